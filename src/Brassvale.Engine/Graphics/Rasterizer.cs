@@ -1,0 +1,97 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Brassvale.Engine;
+
+/// <summary>Draws meshes without a graphics card, through an orthographic view. Pictures of models come from here.</summary>
+internal sealed class Rasterizer
+{
+    private readonly int _width, _height;
+    private readonly Vector4[] _color;
+    private readonly float[] _depth;
+
+    public Rasterizer(int width, int height, Color background)
+    {
+        (_width, _height) = (width, height);
+        _color = new Vector4[width * height];
+        _depth = new float[width * height];
+        Array.Fill(_color, new Vector4(background.R, background.G, background.B, 1) * background.A);
+        Array.Fill(_depth, float.MaxValue);
+    }
+
+    public void Draw(IReadOnlyList<MeshRenderer> renderers, in Matrix4x4 viewProjection)
+    {
+        foreach (var renderer in renderers) Draw(renderer, viewProjection, translucent: false);
+        foreach (var renderer in renderers) Draw(renderer, viewProjection, translucent: true);
+    }
+
+    /// <summary>Averages blocks of <paramref name="samples"/> by <paramref name="samples"/> pixels.</summary>
+    public SKImage ToImage(int samples)
+    {
+        int width = _width / samples, height = _height / samples;
+        var pixels = new uint[width * height];
+        for (var y = 0; y < height; y++)
+            for (var x = 0; x < width; x++)
+            {
+                var sum = Vector4.Zero;
+                for (var i = 0; i < samples * samples; i++) sum += _color[(y * samples + i / samples) * _width + x * samples + i % samples];
+                sum /= samples * samples;
+                pixels[y * width + x] = new Color(sum.X, sum.Y, sum.Z, sum.W).ToRgba();
+            }
+
+        return SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), MemoryMarshal.AsBytes<uint>(pixels));
+    }
+
+    private void Draw(MeshRenderer renderer, in Matrix4x4 viewProjection, bool translucent)
+    {
+        if (renderer.Mesh is not { } mesh) return;
+        var split = renderer.Tint.A < 1 ? 0 : mesh.OpaqueIndexCount;
+        var toClip = renderer.Node.WorldMatrix * viewProjection;
+        Span<Vector3> points = stackalloc Vector3[3];
+        Span<Vector4> colors = stackalloc Vector4[3];
+        for (var i = translucent ? split : 0; i < (translucent ? mesh.Indices.Length : split); i += 3)
+        {
+            for (var k = 0; k < 3; k++)
+            {
+                var clip = Vector3.Transform(mesh.Vertices[mesh.Indices[i + k]].Position, toClip);
+                points[k] = new Vector3((clip.X + 1) * _width / 2, (1 - clip.Y) * _height / 2, clip.Z);
+            }
+
+            if (Edge(points[0], points[1], points[2].X, points[2].Y) <= 0) continue;
+            for (var k = 0; k < 3; k++) colors[k] = Shade(mesh.Vertices[mesh.Indices[i + k]], renderer);
+            Fill(points, colors, translucent);
+        }
+    }
+
+    private static Vector4 Shade(in Vertex vertex, MeshRenderer renderer)
+    {
+        var (rgba, tint, glow) = (vertex.Rgba, renderer.Tint, renderer.Glow);
+        var color = new Vector3((rgba & 255) * tint.R, (rgba >> 8 & 255) * tint.G, (rgba >> 16 & 255) * tint.B) / 255
+                    * Lighting.At(Vector3.TransformNormal(vertex.Normal, renderer.Node.WorldMatrix));
+        color = Vector3.Lerp(color, new Vector3(Vector3.Dot(color, new Vector3(0.3f, 0.59f, 0.11f))), renderer.Grayscale);
+        return new Vector4(Vector3.Lerp(color, new Vector3(glow.R, glow.G, glow.B), glow.A), 1) * ((rgba >> 24) / 255f * tint.A);
+    }
+
+    private static float Edge(Vector3 a, Vector3 b, float x, float y) => (b.X - a.X) * (y - a.Y) - (b.Y - a.Y) * (x - a.X);
+
+    private void Fill(ReadOnlySpan<Vector3> p, ReadOnlySpan<Vector4> colors, bool translucent)
+    {
+        var min = Vector3.Min(p[0], Vector3.Min(p[1], p[2]));
+        var max = Vector3.Max(p[0], Vector3.Max(p[1], p[2]));
+        var area = Edge(p[0], p[1], p[2].X, p[2].Y);
+        for (var y = Math.Max((int)min.Y, 0); y <= Math.Min((int)max.Y, _height - 1); y++)
+            for (var x = Math.Max((int)min.X, 0); x <= Math.Min((int)max.X, _width - 1); x++)
+            {
+                // Sampling slightly off centre keeps pixels from landing exactly on an edge that two triangles share.
+                float px = x + 0.5013f, py = y + 0.5007f;
+                float a = Edge(p[1], p[2], px, py), b = Edge(p[2], p[0], px, py), c = Edge(p[0], p[1], px, py);
+                if (a < 0 || b < 0 || c < 0) continue;
+                var depth = p[0].Z + (b * (p[1].Z - p[0].Z) + c * (p[2].Z - p[0].Z)) / area;
+                var at = y * _width + x;
+                if (depth > _depth[at]) continue;
+                var color = (colors[0] * a + colors[1] * b + colors[2] * c) / (a + b + c);
+                _color[at] = color + _color[at] * (1 - color.W);
+                if (!translucent) _depth[at] = depth;
+            }
+    }
+}

@@ -1,0 +1,35 @@
+namespace Brassvale.Engine;
+
+/// <summary>Where the save lives. Changes are seen at once and kept from the next <see cref="Flush"/> on.</summary>
+public interface IKeyValueStore
+{
+    IEnumerable<string> Keys { get; }
+
+    bool HasKey(string key);
+
+    string GetString(string key, string fallback = "");
+
+    void SetString(string key, string value);
+
+    int GetInt(string key, int fallback = 0);
+
+    void SetInt(string key, int value);
+
+    void DeleteKey(string key);
+
+    void DeleteAll();
+
+    /// <summary>Keeps all changes or none. A failure is logged and the changes wait for the next flush.</summary>
+    void Flush();
+
+    /// <summary>
+    /// Runs <paramref name="write"/> as one transaction, however often it flushes. If it throws, its changes are undone.
+    /// </summary>
+    void Transact(Action write);
+
+    /// <summary>Takes what is stored as the last good copy. Call it only once that is known to load.</summary>
+    void KeepGoodCopy();
+
+    /// <summary>Sets the damaged contents aside, goes back to the last good copy, or to nothing, and tells the player.</summary>
+    void RecoverFromDamage();
+}

@@ -1,0 +1,9 @@
+namespace Brassvale.Scenes;
+
+/// <summary>Makes every scene, template and picture known to the engine.</summary>
+public static class GameAssets
+{
+    public static void Register()
+    {
+    }
+}
