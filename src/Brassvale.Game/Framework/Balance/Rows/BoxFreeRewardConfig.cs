@@ -1,0 +1,11 @@
+namespace Brassvale.Game.Framework;
+
+public sealed class BoxFreeRewardConfig : IParsable
+{
+    public int Id { get; set; }
+    public string RewardText { get; set; } = "";
+    public int Weight { get; set; }
+    [SkipTableValue] public Reward? Reward { get; set; }
+
+    public void OnParsed() => Reward = Progression.RewardText.Last(RewardText);
+}

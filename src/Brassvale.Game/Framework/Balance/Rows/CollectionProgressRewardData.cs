@@ -1,0 +1,11 @@
+namespace Brassvale.Game.Framework;
+
+public sealed class CollectionProgressRewardData : IParsable
+{
+    public int Id { get; set; }
+    public int Points { get; set; }
+    public string RewardText { get; set; } = "";
+    [SkipTableValue] public Reward? Reward { get; set; }
+
+    public void OnParsed() => Reward = Progression.RewardText.Last(RewardText);
+}

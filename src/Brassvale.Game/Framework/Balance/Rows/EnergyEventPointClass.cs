@@ -1,0 +1,6 @@
+namespace Brassvale.Game.Framework;
+
+public enum EnergyEventPointClass
+{
+    None = 0,
+}

@@ -1,0 +1,7 @@
+namespace Brassvale.Game.Framework;
+
+public sealed class TimelineEventConfig
+{
+    public string Name { get; set; } = "";
+    public float Time { get; set; }
+}

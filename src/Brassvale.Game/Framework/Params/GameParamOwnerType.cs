@@ -1,0 +1,37 @@
+namespace Brassvale.Game.Framework;
+
+/// <summary>The numbers are part of the save format.</summary>
+public enum GameParamOwnerType
+{
+    InAppSystem = 0,
+    LevelSystem = 1,
+    CurrencySystem = 2,
+    GameSystem = 3,
+    GameTaskSystem = 4,
+    TutorialSystem = 5,
+    InAppOffersSystem = 6,
+    SevenDayChallengeSystem = 7,
+    TycoonLaboratoryRoom = 8,
+    CollectionSystem = 9,
+    DailyRewardsSystem = 10,
+    Pet = 11,
+    PetSystem = 12,
+    TokenIncomeSystem = 13,
+    WheelFortune = 14,
+    AdPlacement = 15,
+    GrowthFundSystem = 16,
+    PiggyBank = 17,
+    X2Cash = 18,
+    PlayTimeSystem = 19,
+    BattlePassSystem = 20,
+    VersionControl = 21,
+    MiniGames = 22,
+    GameEventSystem = 23,
+    VendingMachine = 24,
+    TimeSimulationSystem = 25,
+    EliteCurrencySystem = 26,
+    EventGameTaskSystem = 27,
+    EventPlayTimeSystem = 28,
+    EventTutorialSystem = 29,
+    ProgressRewardsSystem = 30,
+}

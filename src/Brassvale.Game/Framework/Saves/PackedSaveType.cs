@@ -1,0 +1,7 @@
+namespace Brassvale.Game.Framework;
+
+public enum PackedSaveType
+{
+    LocalSave = 0,
+    CloudSave = 1,
+}

@@ -1,0 +1,7 @@
+namespace Brassvale.Game.Pets;
+
+public enum PetInventoryItemType
+{
+    Eat = 0,
+    Equip = 1,
+}

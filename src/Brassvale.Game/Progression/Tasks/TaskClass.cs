@@ -1,0 +1,7 @@
+namespace Brassvale.Game.Progression;
+
+public enum TaskClass
+{
+    Task = 0,
+    DailyQuest = 1,
+}

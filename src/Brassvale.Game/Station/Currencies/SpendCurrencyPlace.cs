@@ -1,0 +1,38 @@
+namespace Brassvale.Game.Station;
+
+/// <summary>Where currency went; analytics report the name.</summary>
+public enum SpendCurrencyPlace
+{
+    None = 0,
+    UnlockClickerRoom = 1,
+    UpgradeClickerRoom = 2,
+    UpgradeTycoonRoom = 3,
+    UpgradeRoomItem = 4,
+    ReturnToGameWindow = 5,
+    RoomCardsWindow = 6,
+    CharacterCardsWindow = 7,
+    OrdersWindow = 8,
+    AutomateClickerRoomWindow = 9,
+    StoreWindowBox = 10,
+    StoreWindow = 11,
+    StoreWindowTokens = 12,
+    BuyResourcesWindow = 13,
+    X2CashWindow = 14,
+    FastCashWindow = 15,
+    UnlockTycoonRoom = 16,
+    WheelOfFortune = 17,
+    TapGameRewardWindow = 18,
+    RunnerFailWindow = 19,
+    BuyBuilding = 20,
+    BuyResearch = 21,
+    RunnerWinWindow = 22,
+    PetStoreWindowBox = 23,
+    JetPackWindow = 24,
+    StoreCardToken = 25,
+    PetsAutoIncome = 26,
+    PetsMissionsWindow = 27,
+    VendingMachine = 28,
+    PetsMissionItem = 29,
+    EliteEventReturnToGameWindow = 30,
+    StoreWindowCash = 31,
+}

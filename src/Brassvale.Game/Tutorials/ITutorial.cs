@@ -1,0 +1,12 @@
+namespace Brassvale.Game.Tutorials;
+
+public interface ITutorial
+{
+    void InitSceneObjects();
+
+    void StartTutorial(int tutorialId, int stepId = 0);
+
+    void OnAction(GameEvents eventType, params object?[] parameters);
+
+    void AddInQueue(int tutorialId, int stepId = 0);
+}

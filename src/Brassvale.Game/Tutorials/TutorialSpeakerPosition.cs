@@ -1,0 +1,7 @@
+namespace Brassvale.Game.Tutorials;
+
+public enum TutorialSpeakerPosition
+{
+    Left = 0,
+    Right = 1,
+}
