@@ -1,0 +1,3 @@
+namespace Brassvale.Game.Rooms;
+
+public enum AutomateBubbleType { None = 0, UpgradeAvailable = 1, UpgradeProgressCompleted = 2, CharAssignAvailable = 3 }

@@ -1,0 +1,36 @@
+namespace Brassvale.Game.Rooms;
+
+/// <summary>Gives rooms their look at the start, and opens them. Paying and waiting are the build window's business.</summary>
+public sealed class TycoonRoomBuySystem(TycoonRoomFactory rooms) : IInitSceneObjects
+{
+    public void InitSceneObjects()
+    {
+        foreach (var room in rooms.Views)
+        {
+            var visual = room.Get<RoomViewVisualConfig>();
+            visual?.Init(room.Config);
+            if (!room.IsUnlocked())
+            {
+                visual?.ShowInActive();
+                continue;
+            }
+
+            visual?.ShowActive();
+            room.Unlock();
+        }
+    }
+
+    public void StartBuilding(int roomId) => rooms.GetById(roomId)?.StartBuilding();
+
+    public void Unlock(int roomId)
+    {
+        if (rooms.GetById(roomId) is { } room) Unlock(room);
+    }
+
+    /// <summary>Adds a level even to a room that is built already.</summary>
+    public void Unlock(BaseRoomView view)
+    {
+        rooms.Unlock(view);
+        view.Get<RoomViewVisualConfig>()?.ShowActive();
+    }
+}

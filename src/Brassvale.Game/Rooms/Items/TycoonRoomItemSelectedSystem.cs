@@ -1,0 +1,69 @@
+namespace Brassvale.Game.Rooms;
+
+/// <summary>Shows the item that is picked in the room window, and previews it in place while it is not bought.</summary>
+public sealed class TycoonRoomItemSelectedSystem(
+    WindowsSystem windows, GameCamera camera, TycoonItemSingleViewsFactory views, TycoonItemsFactory items) : IInitSceneObjects
+{
+    public const float CameraScale = 3.5f;
+
+    private TycoonRoomItemsWindow? _window;
+    private TycoonItem? _currentItem;
+    private TycoonItemSingleView? _currentItemView;
+
+    public void InitSceneObjects()
+    {
+        _window = windows.GetWindow<TycoonRoomItemsWindow>();
+        _window?.OnItemSelected += RoomItemSelected;
+        _window?.Closed += UnselectRoom;
+        items.OnUpgradeItem += OnUpgradeItem;
+    }
+
+    public void TutorialSelect(TycoonItem item)
+    {
+        if (views.GetItem(item) is { } view) Focus(view, isAction: true);
+    }
+
+    private void RoomItemSelected(TycoonItem item)
+    {
+        if (item == _currentItem) return;
+        UnselectCurrentItem();
+        (_currentItem, _currentItemView) = (item, views.GetItem(item));
+        if (_currentItemView is not { } view) return;
+        Focus(view, isAction: false);
+        if (item.Level > 0 || view.Find<ItemSelectedViewEffect>() is not { } effect) return;
+        view.HideLock();
+        effect.Active();
+    }
+
+    // The window covers the side or the bottom of the screen, so the item goes to the middle of what is left.
+    private void Focus(Node view, bool isAction)
+    {
+        var offset = Vector3.Zero;
+        if (_window != null && Camera.Main?.Node is { } eye)
+        {
+            var shift = _window.FreeAreaCenter * CameraScale;
+            var away = Vector3.Normalize(eye.Forward with { Y = 0 });
+            offset = -eye.Right * shift.X - away * (shift.Y / Vector3.Dot(away, eye.Up));
+        }
+
+        camera.Focus(view.Position + offset, CameraScale, isAction, saveSize: false, callback: null, isOnCompleteNeeded: true);
+    }
+
+    private void UnselectCurrentItem()
+    {
+        if (_currentItemView is not { } view) return;
+        view.Find<ItemSelectedViewEffect>()?.Deactive();
+        if (_currentItem is { Level: <= 0 }) view.ShowLock();
+    }
+
+    private void OnUpgradeItem(TycoonItem item)
+    {
+        if (item.Level <= 1) UnselectCurrentItem();
+    }
+
+    private void UnselectRoom(BaseWindow window)
+    {
+        UnselectCurrentItem();
+        (_currentItem, _currentItemView) = (null, null);
+    }
+}
