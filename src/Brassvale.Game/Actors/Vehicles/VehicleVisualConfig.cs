@@ -1,0 +1,3 @@
+namespace Brassvale.Game.Actors;
+
+public sealed record VehicleVisualConfig(VehicleType Skin, Mesh Mesh);

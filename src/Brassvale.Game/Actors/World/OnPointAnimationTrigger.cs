@@ -1,0 +1,31 @@
+namespace Brassvale.Game.Actors;
+
+/// <summary>Plays a clip and an effect as a map point becomes busy or free.</summary>
+public sealed class OnPointAnimationTrigger : BaseView
+{
+    public PointView? PointView { get; init; }
+    public ClipPlayer? Animation { get; init; }
+    public string BusyPointAnimName { get; init; } = "";
+    public string FreePointAnimName { get; init; } = "";
+    public ParticleSystem? OnBusyParticle { get; init; }
+    public ParticleSystem? OnFreeParticle { get; init; }
+
+    public override void Init()
+    {
+        if (PointView is null || Animation is null)
+        {
+            Log.Warning($"Some of components is NULL {this}");
+            return;
+        }
+        PointView.OnBusy += _ => Switch(BusyPointAnimName, OnBusyParticle, OnFreeParticle);
+        PointView.OnFree += _ => Switch(FreePointAnimName, OnFreeParticle, OnBusyParticle);
+    }
+
+    private void Switch(string clip, ParticleSystem? started, ParticleSystem? stopped)
+    {
+        if (clip.Length == 0) Animation!.Stop();
+        else Animation!.Play(clip);
+        started?.Play();
+        stopped?.Stop();
+    }
+}
