@@ -1,0 +1,3 @@
+namespace Brassvale.Game.Cards;
+
+public sealed record CardCharacterData(int CardId, CharacterView CharacterView, ICardCharacterBehaviour CardCharBehaviour);

@@ -1,0 +1,8 @@
+namespace Brassvale.Game.Cards;
+
+public interface ICardCharacterBehaviour
+{
+    CharacterCard? CardData { get; }
+
+    void SetCardData(CharacterCard cardData);
+}

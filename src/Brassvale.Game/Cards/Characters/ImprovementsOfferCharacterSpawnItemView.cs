@@ -1,0 +1,6 @@
+namespace Brassvale.Game.Cards;
+
+public sealed class ImprovementsOfferCharacterSpawnItemView : OfferCardCharacterSpawnItemView
+{
+    protected override CharacterBehaviourType BehaviourType => CharacterBehaviourType.ImprovementsOfferCharacter;
+}

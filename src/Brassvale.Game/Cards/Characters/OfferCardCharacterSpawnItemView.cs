@@ -1,0 +1,34 @@
+namespace Brassvale.Game.Cards;
+
+/// <summary>The home of a room's offer character. Its child points are where the character stands.</summary>
+public abstract class OfferCardCharacterSpawnItemView : BaseView
+{
+    [Inject] private readonly SpawnCharacterSystem _spawner = null!;
+    [Inject] private readonly TycoonRoomFactory _rooms = null!;
+
+    private List<PointView> _points = [];
+    private TycoonRoomView? _room;
+
+    public required int RoomId { get; init; }
+    public CharacterView? OfferCharacterView { get; private set; }
+
+    protected abstract CharacterBehaviourType BehaviourType { get; }
+    protected OfferCharacterBehaviour? Behaviour { get; private set; }
+
+    [field: Inject]
+    protected CharacterLogicSystem Logic { get; } = null!;
+
+    public override void Init()
+    {
+        _points = FindAll<PointView>();
+        _room = _rooms.GetById(RoomId);
+        base.Init();
+    }
+
+    public void Spawn(CharacterSkin skin)
+    {
+        OfferCharacterView = _spawner.SpawnCardCharacter(skin, BehaviourType, Random.RandomValue(_points)!);
+        Behaviour = (OfferCharacterBehaviour)Logic.GetBehavior(OfferCharacterView)!;
+        Behaviour.SetRoomAndPoints(_room, _points);
+    }
+}

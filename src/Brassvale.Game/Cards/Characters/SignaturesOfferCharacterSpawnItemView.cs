@@ -1,0 +1,6 @@
+namespace Brassvale.Game.Cards;
+
+public sealed class SignaturesOfferCharacterSpawnItemView : OfferCardCharacterSpawnItemView
+{
+    protected override CharacterBehaviourType BehaviourType => CharacterBehaviourType.SignaturesOfferCharacter;
+}

@@ -1,0 +1,8 @@
+namespace Brassvale.Game.Cards;
+
+public sealed class CharacterCardSaveData
+{
+    public List<CharacterCardData> Items { get; set; } = [];
+}
+
+public sealed record CharacterCardData(int Id, int Amount, int Level, bool Viewed, int Cost, bool IsFirstAssignComplete);

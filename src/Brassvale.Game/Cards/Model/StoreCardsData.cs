@@ -1,0 +1,17 @@
+namespace Brassvale.Game.Cards;
+
+public sealed class StoreCardsData
+{
+    public List<StoreCardData> Cards { get; set; } = [];
+}
+
+/// <summary>One offer of the card store.</summary>
+public sealed class StoreCardData
+{
+    public int CardId { get; set; }
+
+    /// <summary>Copies still for sale.</summary>
+    public int CountCard { get; set; }
+    public int CountMax { get; set; }
+    public int Cost { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace Brassvale.Game.Store;
+
+public interface IInAppAvailableListener
+{
+    /// <summary>The platform store has become ready.</summary>
+    void OnInAppAvailable();
+}

@@ -1,0 +1,8 @@
+namespace Brassvale.Game.Store;
+
+public sealed class InAppSaveData
+{
+    public List<InAppData> Items { get; set; } = [];
+}
+
+public sealed record InAppData(int Id, int Count, float Timer);
