@@ -1,7 +1,7 @@
 namespace Brassvale.Game.Rooms;
 
 /// <summary>Gives buildings their look at the start, and opens them. Paying and waiting are the build window's business.</summary>
-public sealed class TycoonBuildingsBuySystem(TycoonBuildingsFactory buildings) : IInitSceneObjects
+public sealed class TycoonBuildingsBuySystem(TycoonBuildingsFactory buildings, ITutorial? tutorial = null) : IInitSceneObjects
 {
     public void InitSceneObjects()
     {
@@ -28,6 +28,7 @@ public sealed class TycoonBuildingsBuySystem(TycoonBuildingsFactory buildings) :
         if (buildings.GetById(buildingId) is not { } view) return;
         view.Unlock();
         view.Get<BuildingViewVisualConfig>()?.ShowActive();
+        tutorial?.RunOpeningAction(view.Config.Action, view.Config.ActionParam1, view.Config.ActionParam2);
         AppEventProvider.TriggerEvent(AppEventType.Tasks, GameEvents.BuildBuilding, buildingId);
     }
 }

@@ -41,6 +41,6 @@ public sealed class TycoonBuildingsFactory(GameBalanceConfigs balance, LevelSyst
     {
         var rows = Views.ConvertAll(view =>
             new BuildingViewData { Region = levels.GetLevelId(), BuildingId = view.BuildingId, IsUnlocked = view.IsUnlocked });
-        return new SaveData { Key = levels.GetSaveKey(KEY), JsonData = Json.ToJson(new BuildingsViewSaveData { Items = rows }) };
+        return SaveData.Of(levels.GetSaveKey(KEY), new BuildingsViewSaveData { Items = rows });
     }
 }

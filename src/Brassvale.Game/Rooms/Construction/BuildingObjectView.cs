@@ -45,12 +45,7 @@ public sealed class BuildingObjectView : BaseView
     private void Clear()
     {
         _timer?.RemoveEvent -= Clear;
-        foreach (var worker in _workers)
-        {
-            _characterLogic.RemoveCharacter(worker);
-            _spawner.DeSpawnCharacter(worker);
-        }
-
+        foreach (var worker in _workers) _spawner.DeSpawnCharacter(worker);
         _workers.Clear();
         _propsFactory.Remove(_props);
         (_timer, _props) = (null, null);

@@ -3,8 +3,6 @@ namespace Brassvale.Game.Rooms;
 /// <summary>A set of construction props. Each child stands on the site's spot of the same number.</summary>
 public sealed class BuildingObjectViewProps : BaseView
 {
-    public const string Template = "Prefabs/BuildingAnimationViewProps";
-
     private PointView[] _spots = [];
 
     public void SetPoints(PointView[] propsPoints) => _spots = propsPoints;

@@ -1,7 +1,7 @@
 namespace Brassvale.Game.Rooms;
 
 /// <summary>Gives rooms their look at the start, and opens them. Paying and waiting are the build window's business.</summary>
-public sealed class TycoonRoomBuySystem(TycoonRoomFactory rooms) : IInitSceneObjects
+public sealed class TycoonRoomBuySystem(TycoonRoomFactory rooms, ITutorial? tutorial = null) : IInitSceneObjects
 {
     public void InitSceneObjects()
     {
@@ -32,5 +32,6 @@ public sealed class TycoonRoomBuySystem(TycoonRoomFactory rooms) : IInitSceneObj
     {
         rooms.Unlock(view);
         view.Get<RoomViewVisualConfig>()?.ShowActive();
+        tutorial?.RunOpeningAction(view.Config.Action, view.Config.ActionParam1, view.Config.ActionParam2);
     }
 }

@@ -69,6 +69,6 @@ public sealed class TycoonItemsFactory(GameBalanceConfigs balance, LevelSystem l
             if (item.Level > 0) row.Level = item.Level;
         }
 
-        return new SaveData { Key = key, JsonData = Json.ToJson(record) };
+        return SaveData.Of(key, record);
     }
 }

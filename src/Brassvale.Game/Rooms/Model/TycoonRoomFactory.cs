@@ -62,7 +62,7 @@ public sealed class TycoonRoomFactory(GameBalanceConfigs balance, LevelSystem le
             row.AutomateId = view.Automate ? view.AutomateCardIdList[0] : levels.IsEvent() ? view.AutomateCardId : 0;
         }
 
-        return new SaveData { Key = key, JsonData = Json.ToJson(record) };
+        return SaveData.Of(key, record);
     }
 
     // Records from before rooms had slots name one card per room.

@@ -21,6 +21,6 @@ public sealed class RoomCardFactory(GameBalanceConfigs balance, LevelSystem leve
     public SaveData GetData()
     {
         var rows = Cards.ConvertAll(card => new RoomCardData { CardId = card.Config.CardId, Level = card.Level, Amount = card.Amount });
-        return new SaveData { Key = levels.GetSaveKey(KEY), JsonData = Json.ToJson(new RoomCardSaveData { Items = rows }) };
+        return SaveData.Of(levels.GetSaveKey(KEY), new RoomCardSaveData { Items = rows });
     }
 }

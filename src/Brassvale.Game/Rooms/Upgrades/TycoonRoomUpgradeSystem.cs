@@ -60,7 +60,7 @@ public sealed class TycoonRoomUpgradeSystem(
     public SaveData GetData()
     {
         var record = new RoomUpgradesSaveData { InUogradeInProcess = [.. _inProgress.Where(room => room.Value).Select(room => room.Key)] };
-        return new SaveData { Key = KEY, JsonData = Json.ToJson(record) };
+        return SaveData.Of(KEY, record);
     }
 
     private void OnRoomItemUpgrade(TycoonItem item)

@@ -1,0 +1,163 @@
+namespace Brassvale.Game.Rooms;
+
+/// <summary>
+/// The station's own systems and pools, bound after the main level installer's. The order matters: every phase, the
+/// loading of the save and the listeners of an event all run in it.
+/// </summary>
+public sealed class BrassvaleNew1Installer : Installer
+{
+    public override void InstallBindings()
+    {
+        BindEconomy();
+        BindRooms();
+        BindFeatures();
+        BindBehaviours();
+        BindViews();
+        BindLateSystems();
+    }
+
+    private void BindEconomy()
+    {
+        Container.Bind<RemoteConfigSystem>();
+        Container.Bind<PlayerPrefsSaveSystem>();
+        Container.Bind<BrassvaleInitGameParams>();
+        Container.Bind<MathSystemNew>();
+        Container.Bind<CalculationNewSystem>();
+        Container.Bind<OrdersSystem>();
+        Container.Bind<CurrencyNewSystem>();
+        Container.Bind<StartSpawnNewSystem>();
+        Container.Bind<GameTaskLogicSystem>();
+        Container.Bind<IncomeSystem>();
+        Container.Bind<RankSystem>();
+        Container.Bind<TokenIncomeSystem>();
+        Container.Bind<CalculationOfflineSystem>();
+        Container.Bind<LevelOfflineSystem>();
+    }
+
+    private void BindRooms()
+    {
+        Container.Bind<RoomQueueSystem>();
+        Container.Bind<RoomCardFactory>();
+        Container.Bind<RoomCardSystem>();
+        Container.Bind<RoomRewardsSystem>();
+        Container.Bind<TycoonRoomFactory>();
+        Container.Bind<TycoonRoomBuySystem>();
+        Container.Bind<TycoonItemsFactory>();
+        Container.Bind<TycoonItemMultipleViewsFactory>();
+        Container.Bind<TycoonItemSingleViewsFactory>();
+        Container.Bind<TycoonRoomAutomateSystem>();
+        Container.Bind<TycoonItemViewUpgradeSystem>();
+        Container.Bind<NeedsRoomSystem>();
+        Container.Bind<TycoonBehavioursIncomeSystem>();
+        Container.Bind<BriefingRoomSystem>();
+        Container.Bind<TycoonRoomUIProgressFactory>();
+        Container.Bind<TycoonBuildingsFactory>();
+        Container.Bind<TycoonBuildingsBuySystem>();
+        Container.Bind<TycoonBuildingBuyAnimationSystem>();
+        Container.Bind<TycoonBuildingUIProgressFactory>();
+        Container.Bind<TycoonRoomItemSelectedSystem>();
+        Container.Bind<CardCharacterSpawnSystem>();
+        Container.Bind<TycoonItemVisualUpgradeSystem>();
+        Container.Bind<TaskCompleteFxPlaySystem>();
+        Container.Bind<TycoonRegistrationOfficersSystem>();
+        Container.Bind<TycoonRoomUpgradeSystem>();
+        Container.Bind<TycoonRoomVisualUpgradeSystem>();
+        Container.Bind<CharactersWithNeedStorageSystem>();
+        Container.Bind<EmojiSystem>();
+        Container.Bind<CharacterNeedBubbleSystem>();
+        Container.Bind<TycoonBuildingAnimationSystem>();
+    }
+
+    private void BindFeatures()
+    {
+        Container.Bind<CardCharacterPowerSystem>();
+        Container.Bind<JetpackAdSystem>();
+        Container.Bind<BoxFreeRewardSystem>();
+        Container.Bind<NoAdsCooldownSystem>();
+        Container.Bind<PlayTimeSystem>();
+        Container.Bind<OnTapRewardSystem>();
+        Container.Bind<OnTapRewardFactory>();
+        Container.BindPool<OnTapRewardView>(10, "Prefabs/OnTapRewardView", "OnTapRewardViews");
+        Container.Bind<EnvironmentControllerSystem>();
+        Container.Bind<CollectionSpawnSystem>();
+        Container.Bind<OffersCardCharacterSpawnSystem>();
+    }
+
+    private void BindBehaviours()
+    {
+        Container.BindPool<BusWardenClaimerBehaviour>(1);
+        Container.BindPool<VanWardenClaimerBehaviour>(1);
+        Container.BindPool<WanderingCharacterBehaviour>(10);
+        Container.BindPool<EnvironmentCharacterBehaviour>(20);
+        Container.BindPool<OrderBus>(1);
+        Container.BindPool<WardenBehaviour>(1);
+        Container.BindPool<VanBehaviour>(1);
+        Container.BindPool<ReceptionOfficerBehaviour>(4);
+        Container.BindPool<ReceptionVisitorBehaviour>(10);
+        Container.BindPool<RegistrationOfficerBehaviour>(10);
+        Container.BindPool<EnvironmentCarBehaviour>(10);
+        Container.BindPool<CarCopBehavior>(10);
+        Container.BindPool<GaragePoliceCarBehaviour>(10);
+        Container.BindPool<PrisonerBehaviorNew1>(20);
+        Container.BindPool<FollowerBehaviour>(20);
+        Container.BindPool<CardCharacterBehavior>(15);
+        Container.BindPool<EmotionBehavior>(50);
+        Container.BindPool<SWATCopBehavior>(20);
+        Container.BindPool<CallCenterOfficerBehaviour>(10);
+        Container.BindPool<SWATGarageCarBehaviour>(10);
+        Container.BindPool<LaboratoryCharacterBehavior>(3);
+        Container.BindPool<WarehouseCharacterBehavior>(1);
+        Container.BindPool<ShootingOfficerBehaviour>(6);
+        Container.BindPool<BriefingOfficerBehaviour>(1);
+        Container.BindPool<BuildingWorkerBehaviour>(15);
+        Container.BindPool<BoatCopBehavior>(10);
+        Container.BindPool<PoliceBoatBehaviour>(10);
+        Container.BindPool<OrdersOfferCharacterBehavior>(1);
+        Container.BindPool<SignaturesOfferCharacterBehavior>(1);
+        Container.BindPool<ImprovementsOfferCharacterBehavior>(1);
+    }
+
+    private void BindViews()
+    {
+        Container.Bind<BuildingAnimationPropsFactory>();
+        Container.BindPool<BuildingObjectViewProps>(15, "Prefabs/BuildingAnimationViewProps", "BuildingAnimationProps");
+        Container.Bind<VerticalProgressBarFactory>();
+        Container.BindPool<VerticalProgressBarView>(40, "Prefabs/VerticalProgressBarView", "ProgressBars");
+        Container.Bind<NeedsViewFactory>();
+        Container.BindPool<NeedsVisualView>(50, "Prefabs/NeedsVisualView", "NeedsVisualView");
+        Container.Bind<CashFxFactory>();
+        Container.BindPool<CashFx>(20, "Prefabs/CashFx", "CashFxs");
+        Container.Bind<HappyFxFactory>();
+        Container.BindPool<HappyFx>(20, "Prefabs/HappyFx", "HappyFx");
+        Container.Bind<MoneyFxFactory>();
+        Container.BindPool<MoneyFx>(5, "Prefabs/MoneyFx", "MoneyFxs");
+        Container.Bind<StreetManFxFactory>();
+        Container.BindPool<StreetManFx>(30, "Prefabs/StreetManFx", "StreetManFxs");
+        Container.Bind<UpgradeItemFxFactory>();
+        Container.BindPool<UpgradeItemFX>(10, "Prefabs/UpgradeItemFX", "UpgradeItemFxPool");
+        Container.Bind<UpgradeRoomFxFactory>();
+        Container.BindPool<UpgradeRoomFX>(2, "Prefabs/UpgradeRoomFX", "UpgradeRoomFxPool");
+        Container.Bind<TaskCompleteFxFactory>();
+        Container.BindPool<TaskCompleteFx>(3, "Prefabs/TaskCompleteFx", "TaskCompleteFxFxPool");
+        Container.BindPool<WorldUIProgressView>(15, "Prefabs/WorldUIProgressView", "WorldUIProgresses");
+        Container.Bind<ImprovementsFxFactory>();
+        Container.BindPool<ImprovementsFx>(20, "Prefabs/ImprovementsFx", "ImprovementsFx");
+        Container.Bind<SignaturesFxFactory>();
+        Container.BindPool<SignaturesFx>(5, "Prefabs/SignaturesFx", "SignaturesFx");
+        Container.Bind<CharacterTextBubbleFactory>();
+        Container.BindPool<CharacterTextBubbleView>(30, "Prefabs/CharacterTextBubbleView", "CharacterTextBubbleView");
+        Container.Bind<TapFxSystem>();
+        Container.Bind<TapFxFactory>();
+        Container.BindPool<TapFx>(20, "Prefabs/Fx/TapFx", "TapFxs");
+    }
+
+    private void BindLateSystems()
+    {
+        Container.Bind<PrisonerDepartureNewSystem>();
+        Container.Bind<BadgesFactory>();
+        Container.Bind<VendingMachineSystem>();
+        Container.Bind<CriminalsCollectionSystem>();
+        Container.Bind<PrisonersSpawnOnStartSystem>();
+        Container.Bind<CharacterSkinControlSystem>();
+    }
+}
