@@ -1,0 +1,81 @@
+namespace Brassvale.Game.Progression;
+
+/// <summary>Counts what waits behind each button and keeps the level's badges drawn.</summary>
+public sealed class BadgesFactory(
+    LevelUI levelUi,
+    BoostSystem boosts,
+    IInAppSystem inApps,
+    GameFlags flags,
+    ICurrencySystem currency,
+    IMath math,
+    CharacterCardSystem characterCardSystem,
+    CharacterCardsFactory characterCards,
+    RoomCardSystem roomCardSystem,
+    RoomCardFactory roomCards,
+    OrdersSystem orders,
+    TokenIncomeSystem idleTokens) : IBadgeFactory, IInitSceneObjects, IResetGameLogic
+{
+    private List<BadgeNotification> _badges = [];
+
+    public void InitSceneObjects()
+    {
+        _badges = levelUi.FindAll<BadgeNotification>(includeInactive: true);
+        currency.Tokens.UpdatedEvent += OnUpdateTokens;
+        characterCardSystem.OnCardChanged += OnCharacterCardChanged;
+        roomCardSystem.OnCardChanged += OnRoomCardChanged;
+        UpdateBadges();
+    }
+
+    public void ResetGameLogic()
+    {
+        _badges.Clear();
+        currency.Tokens.UpdatedEvent -= OnUpdateTokens;
+        characterCardSystem.OnCardChanged -= OnCharacterCardChanged;
+        roomCardSystem.OnCardChanged -= OnRoomCardChanged;
+    }
+
+    public void UpdateBadges(BadgeNotificationType type = BadgeNotificationType.None)
+    {
+        if (type != BadgeNotificationType.None) _badges.Find(badge => badge.Type == type)?.Redraw(GetCount(type));
+        else foreach (var badge in _badges.Where(badge => badge.Type != BadgeNotificationType.None)) badge.Redraw(GetCount(badge.Type));
+    }
+
+    public int GetCount(BadgeNotificationType type) => type switch
+    {
+        BadgeNotificationType.Store when flags.Has(GameFlag.StoreOpened) =>
+            inApps.UpdateInApps.Count(product => product.Config.Reset && product.Count > 0),
+        BadgeNotificationType.CharacterCards when flags.Has(GameFlag.CharacterCardsOpened) => characterCards.Cards.Count(CanUpgrade),
+        BadgeNotificationType.RoomCards when flags.Has(GameFlag.RoomCardsOpened) => roomCards.Cards.Count(CanUpgrade),
+        BadgeNotificationType.X2Cash => One(boosts.GetBoost(BoostSourceType.Ad, 1) is { Counter: 0 }),
+        BadgeNotificationType.Orders => orders.GetAvailableOrders(),
+        BadgeNotificationType.Avatar => characterCards.Cards.Count(card => card.Level > 0 && !card.Viewed),
+        BadgeNotificationType.MapRunner => One(flags.Has(GameFlag.MiniGamesOpened) && idleTokens.GetPossibleMapRunnerEvents()),
+        _ => 0,
+    };
+
+    private static int One(bool waiting) => waiting ? 1 : 0;
+
+    private bool CanUpgrade(CharacterCard card) => CanAfford(card.Amount,
+        math.GetValue(GameParamType.CharacterCardUpgradeCards, card.Level, 0, (int)card.Config.Quality),
+        math.GetValue(GameParamType.CharacterCardUpgradePrice, card.Level, 0, (int)card.Config.Quality));
+
+    private bool CanUpgrade(RoomCard card) => CanAfford(card.Amount,
+        math.GetValue(GameParamType.RoomCardUpgradeCards, card.Level), math.GetValue(GameParamType.RoomCardUpgradePrice, card.Level));
+
+    private bool CanAfford(int held, float needed, float price) =>
+        held >= (int)needed && currency.IsEnoughCurrency(GameParamType.Tokens, (int)price);
+
+    private void OnUpdateTokens()
+    {
+        UpdateBadges(BadgeNotificationType.RoomCards);
+        UpdateBadges(BadgeNotificationType.CharacterCards);
+    }
+
+    private void OnCharacterCardChanged(CharacterCard card)
+    {
+        UpdateBadges(BadgeNotificationType.Avatar);
+        UpdateBadges(BadgeNotificationType.CharacterCards);
+    }
+
+    private void OnRoomCardChanged() => UpdateBadges(BadgeNotificationType.RoomCards);
+}

@@ -1,0 +1,3 @@
+namespace Brassvale.Game.Progression;
+
+public sealed record OnTapRewardData(GameParamType RewardParamType, float Amount, OnTapRewardViewConfig ViewConfig);

@@ -1,0 +1,25 @@
+namespace Brassvale.Game.Station;
+
+public sealed class CalculationOfflineSystem(
+    GameProgressFactory progresses,
+    BoostSystem boosts,
+    InAppSystem inApps,
+    TokenIncomeSystem tokens) : ICalculationOffline
+{
+    public void Calculate(float time)
+    {
+        Advance(progresses.GlobalProgresses, time);
+        Advance(progresses.LevelProgresses, time);
+        foreach (var boost in boosts.Boosts.Concat(boosts.BoostsNew))
+            if (boost.IsActive) boost.Tick(time);
+        foreach (var product in inApps.UpdateInApps) product.Tick(time);
+        tokens.CalculateOffline(time);
+    }
+
+    // Backwards, because a timer that completes may remove itself and others.
+    private static void Advance(IReadOnlyList<GameProgress> timers, float time)
+    {
+        for (var i = timers.Count - 1; i >= 0; i--)
+            if (i < timers.Count) timers[i].Tick(time);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Brassvale.Game.Station;
+
+public interface ICalculationOffline
+{
+    /// <summary>Moves every timer on by <paramref name="time"/> seconds in one step.</summary>
+    void Calculate(float time);
+}
