@@ -47,6 +47,7 @@ internal sealed class Rasterizer
         if (renderer.Mesh is not { } mesh) return;
         var split = renderer.Tint.A < 1 ? 0 : mesh.OpaqueIndexCount;
         var toClip = renderer.Node.WorldMatrix * viewProjection;
+        var shader = new VertexShader(renderer);
         Span<Vector3> points = stackalloc Vector3[3];
         Span<Vector4> colors = stackalloc Vector4[3];
         for (var i = translucent ? split : 0; i < (translucent ? mesh.Indices.Length : split); i += 3)
@@ -58,19 +59,13 @@ internal sealed class Rasterizer
             }
 
             if (Edge(points[0], points[1], points[2].X, points[2].Y) <= 0) continue;
-            for (var k = 0; k < 3; k++) colors[k] = Shade(mesh.Vertices[mesh.Indices[i + k]], renderer);
+            for (var k = 0; k < 3; k++) colors[k] = Premultiplied(shader.Shade(mesh.Vertices[mesh.Indices[i + k]]));
             Fill(points, colors, translucent);
         }
     }
 
-    private static Vector4 Shade(in Vertex vertex, MeshRenderer renderer)
-    {
-        var (rgba, tint, glow) = (vertex.Rgba, renderer.Tint, renderer.Glow);
-        var color = new Vector3((rgba & 255) * tint.R, (rgba >> 8 & 255) * tint.G, (rgba >> 16 & 255) * tint.B) / 255
-                    * Lighting.At(Vector3.TransformNormal(vertex.Normal, renderer.Node.WorldMatrix));
-        color = Vector3.Lerp(color, new Vector3(Vector3.Dot(color, new Vector3(0.3f, 0.59f, 0.11f))), renderer.Grayscale);
-        return new Vector4(Vector3.Lerp(color, new Vector3(glow.R, glow.G, glow.B), glow.A), 1) * ((rgba >> 24) / 255f * tint.A);
-    }
+    private static Vector4 Premultiplied(uint rgba) =>
+        new Vector4(rgba & 255, rgba >> 8 & 255, rgba >> 16 & 255, 255) / 255 * ((rgba >> 24) / 255f);
 
     private static float Edge(Vector3 a, Vector3 b, float x, float y) => (b.X - a.X) * (y - a.Y) - (b.Y - a.Y) * (x - a.X);
 

@@ -11,13 +11,13 @@ public sealed class SoundClip(string name, Func<float[]> render)
     public float[] Samples => _samples.Value;
 }
 
-/// <summary>One looping piece of music and any number of one-shot sounds.</summary>
+/// <summary>One piece of music and any number of one-shot sounds.</summary>
 public interface IAudio
 {
     float MusicVolume { get; set; }
 
     /// <summary>Null stops the music.</summary>
-    void PlayMusic(SoundClip? clip);
+    void PlayMusic(SoundClip? clip, bool loop);
 
     void PlayOneShot(SoundClip clip, float volume);
 }

@@ -1,0 +1,126 @@
+using System.Diagnostics;
+using Brassvale.Scenes;
+using Serilog;
+using Log = Brassvale.Engine.Log;
+
+namespace Brassvale.Desktop;
+
+/// <summary>The game in a window: owns the desktop's services and paces the frames.</summary>
+public sealed class DesktopApp : IDisposable
+{
+    private const float LoadingStep = 1f / 60;
+    private static readonly TimeSpan LoadingDrawPeriod = TimeSpan.FromMilliseconds(100);
+
+    private readonly Stack<IDisposable> _owned = [];
+    private readonly FrameClock _clock = new(TimeProvider.System);
+    private readonly HttpServerClock _serverClock;
+    private readonly SqliteStore _store;
+    private readonly SdlAudio _audio;
+    private readonly EventPump _events;
+    private long _lastFrame = Stopwatch.GetTimestamp();
+    private long _nextFrame;
+    private bool _damageToReport;
+
+    public DesktopApp(string dataFolder)
+    {
+        try
+        {
+            Own(DataFolder.Lock(dataFolder));
+            StartLog(dataFolder);
+            Runtime.Reset(_clock, System.Random.Shared.Next());
+            Window = Own(new GameWindow(1280, 800));
+            Renderer = Own(new FrameRenderer());
+            _store = Own(new SqliteStore(dataFolder, () => _damageToReport = true));
+            _audio = Own(new SdlAudio());
+            _serverClock = Own(new HttpServerClock(TimeSpan.FromSeconds(5)));
+            _events = new EventPump(Window);
+
+            var services = new Container();
+            services.BindInstance(_store);
+            services.BindInstance(_audio);
+            services.BindInstance(_serverClock);
+            services.BindInstance(new DesktopShell(dataFolder, GameWindow.OpenAddress));
+            services.BindInstance(new DeviceInfo(dataFolder, GameWindow.PreferredLanguage(), Environment.OSVersion.ToString()));
+            GameHost.Start(services);
+            Window.SetIcon(Sprites.Get("AppIcon").GetImage(128));
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public GameWindow Window { get; }
+    public FrameRenderer Renderer { get; }
+
+    public void Run()
+    {
+        while (!Runtime.QuitRequested) Frame();
+    }
+
+    public void Frame()
+    {
+        _events.Pump();
+        _clock.Tick(_events.Minimised);
+        _audio.Update(paused: _events.Minimised);
+        if (Runtime.QuitRequested) return;
+        if (_events.Minimised)
+        {
+            _events.WaitForEvent();
+            return;
+        }
+
+        var elapsed = Stopwatch.GetElapsedTime(_lastFrame);
+        _lastFrame = Stopwatch.GetTimestamp();
+        _serverClock.Deliver();
+        Runtime.Step((float)elapsed.TotalSeconds);
+
+        // The loader waits for frames, not for time, so it is hurried through them.
+        while (Runtime.IsLoading && Stopwatch.GetElapsedTime(_lastFrame) < LoadingDrawPeriod) Runtime.Step(LoadingStep);
+
+        Renderer.Draw();
+        Window.Present();
+        Window.ShowHand(Hover.IsOverClickable());
+        if (_damageToReport && !Runtime.IsLoading) ReportDamage();
+        Sleep();
+    }
+
+    public void Dispose()
+    {
+        while (_owned.TryPop(out var owned)) owned.Dispose();
+        Log.Sink = null;
+    }
+
+    private T Own<T>(T disposable) where T : IDisposable
+    {
+        _owned.Push(disposable);
+        return disposable;
+    }
+
+    private void StartLog(string folder)
+    {
+        var file = Own(new LoggerConfiguration().WriteTo.File(Path.Combine(folder, "brassvale.log"),
+            fileSizeLimitBytes: 1 << 20, rollOnFileSizeLimit: true, retainedFileCountLimit: 2).CreateLogger());
+        Log.Sink = (level, message, exception) => file.Write(level switch
+        {
+            LogLevel.Error => Serilog.Events.LogEventLevel.Error,
+            LogLevel.Warning => Serilog.Events.LogEventLevel.Warning,
+            _ => Serilog.Events.LogEventLevel.Information,
+        }, exception, "{Message:l}", message);
+        AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Error("The game stopped", e.ExceptionObject as Exception);
+    }
+
+    private void ReportDamage()
+    {
+        _damageToReport = false;
+        SaveDamageNotice.Show(restored: _store.RestoredFromCopy);
+    }
+
+    private void Sleep()
+    {
+        var now = Stopwatch.GetTimestamp();
+        _nextFrame = Math.Max(_nextFrame + Stopwatch.Frequency / Runtime.TargetFrameRate, now);
+        if (_nextFrame > now) Thread.Sleep(Stopwatch.GetElapsedTime(now, _nextFrame));
+    }
+}

@@ -1,0 +1,14 @@
+using Brassvale.Desktop;
+
+try
+{
+    using var app = new DesktopApp(DataFolder.Default);
+    app.Run();
+    return 0;
+}
+catch (StartException e)
+{
+    Console.Error.WriteLine($"Brassvale: {e.Message}");
+    if (e.ShowInBox) GameWindow.ShowMessage(e.Message);
+    return 1;
+}

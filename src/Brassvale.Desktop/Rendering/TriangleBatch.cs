@@ -1,0 +1,76 @@
+namespace Brassvale.Desktop;
+
+/// <summary>A vertex ready for the screen: in clip space, lit and tinted.</summary>
+internal record struct ScreenVertex(Vector4 Position, uint Rgba);
+
+/// <summary>
+/// Gathers the triangles that will really be seen, placed and lit here. A software driver spends far longer on each
+/// vertex and each draw call than this does, and a graphics card does not mind either way.
+/// </summary>
+internal sealed class TriangleBatch
+{
+    private ScreenVertex[] _vertices = new ScreenVertex[1 << 16];
+    private int[] _indices = new int[1 << 16];
+    private Vector4[] _placed = new Vector4[1 << 12];
+    private int[] _slots = new int[1 << 12];
+    private int _vertexCount;
+
+    public int IndexCount { get; private set; }
+    public ReadOnlySpan<ScreenVertex> Vertices => _vertices.AsSpan(0, _vertexCount);
+    public ReadOnlySpan<int> Indices => _indices.AsSpan(0, IndexCount);
+
+    public void Clear() => (_vertexCount, IndexCount) = (0, 0);
+
+    public void Add(MeshRenderer renderer, in Matrix4x4 viewProjection, bool translucent)
+    {
+        var mesh = renderer.Mesh!;
+        var split = renderer.Tint.A < 1 ? 0 : mesh.OpaqueIndexCount;
+        var indices = translucent ? mesh.Indices.AsSpan(split) : mesh.Indices.AsSpan(0, split);
+        if (indices.IsEmpty) return;
+
+        var vertices = mesh.Vertices;
+        Reserve(vertices.Length, indices.Length);
+        var toClip = renderer.Node.WorldMatrix * viewProjection;
+        var shader = new VertexShader(renderer);
+        const int unplaced = -2, placed = -1;
+        _slots.AsSpan(0, vertices.Length).Fill(unplaced);
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var triangle = indices.Slice(i, 3);
+            foreach (var index in triangle)
+            {
+                if (_slots[index] != unplaced) continue;
+                _placed[index] = Vector4.Transform(vertices[index].Position, toClip);
+                _slots[index] = placed;
+            }
+
+            if (!IsSeen(_placed[triangle[0]], _placed[triangle[1]], _placed[triangle[2]])) continue;
+            foreach (var index in triangle)
+            {
+                if (_slots[index] == placed)
+                {
+                    _vertices[_vertexCount] = new ScreenVertex(_placed[index], shader.Shade(vertices[index]));
+                    _slots[index] = _vertexCount++;
+                }
+
+                _indices[IndexCount++] = _slots[index];
+            }
+        }
+    }
+
+    private static bool IsSeen(Vector4 a, Vector4 b, Vector4 c)
+    {
+        // With the w's in it, this winding test holds for perspective too.
+        var winding = a.X * (b.Y * c.W - c.Y * b.W) - a.Y * (b.X * c.W - c.X * b.W) + a.W * (b.X * c.Y - c.X * b.Y);
+        return winding < 0
+               && (a.X <= a.W || b.X <= b.W || c.X <= c.W) && (a.X >= -a.W || b.X >= -b.W || c.X >= -c.W)
+               && (a.Y <= a.W || b.Y <= b.W || c.Y <= c.W) && (a.Y >= -a.W || b.Y >= -b.W || c.Y >= -c.W);
+    }
+
+    private void Reserve(int vertices, int indices)
+    {
+        if (_placed.Length < vertices) (_placed, _slots) = (new Vector4[vertices * 2], new int[vertices * 2]);
+        if (_vertices.Length < _vertexCount + vertices) Array.Resize(ref _vertices, (_vertexCount + vertices) * 2);
+        if (_indices.Length < IndexCount + indices) Array.Resize(ref _indices, (IndexCount + indices) * 2);
+    }
+}

@@ -1,0 +1,80 @@
+namespace Brassvale.Game.Framework;
+
+/// <summary>The world camera. Its position is the point that it shows in the middle of the screen.</summary>
+public sealed partial class GameCamera : Node, IInitSceneObjects, ITickableProjectSystem
+{
+    private const float ZoomStep = 0.05f;
+    private const float MoveLerpSpeed = 0.6f;
+    private const float HeldLerpSpeed = 0.15f;
+
+    [Inject] private readonly LevelSystem _levels = null!;
+    [Inject] private readonly InputSystem _input = null!;
+
+    private LevelViewConfig? _config;
+
+    public GameCamera()
+    {
+        LocalRotation = MathX.Euler(32, 45, 0);
+        Camera = Attach(new Camera { OrthographicSize = DefaultCamSize });
+    }
+
+    public Camera Camera { get; }
+    public float MinCamSize { get; init; } = 2.5f;
+    public float MaxCamSize { get; init; } = 8;
+    public float DefaultCamSize { get; init; } = 4.5f;
+    public IReadOnlyList<CameraConfig> DistanceConfigs { get; init; } = [];
+    public IReadOnlyList<CameraConfig> ScaleConfigs { get; init; } = [];
+    public float Size => Camera.OrthographicSize;
+
+    public void Init() => SetRenderType(RenderType.Default);
+
+    public void InitSceneObjects()
+    {
+        // Leaving a level kills its tweens but not their handles, which would keep world input dead.
+        KillFollow();
+        _config = _levels.SceneRoot?.Find<LevelViewConfig>(includeInactive: true);
+        if (_config is null) return;
+        Position = _config.DefaultPos;
+        SetCameraSize(DefaultCamSize);
+    }
+
+    public void Tick(float deltaTime)
+    {
+        if (_target is { IsDestroyed: false }) MoveTo(_target.Position);
+    }
+
+    public void SetCameraSize(float value) => Camera.OrthographicSize = value;
+
+    public void Zoom(float delta) => SetCameraSize(Limited(Size + delta * ZoomStep));
+
+    public void Zoom(bool inc, float zoomStep = 0) => SetCameraSize(Limited(Size + (inc ? 1 : -1) * (zoomStep > 0 ? zoomStep : ZoomStep)));
+
+    /// <summary>One frame's pull towards a position. Like the other moves, it answers whether the bounds held it back.</summary>
+    public bool MoveTo(Vector3 position) => Approach(position, 0, MoveLerpSpeed);
+
+    public bool Move(Vector3 delta) => MoveTo(Position + delta with { Y = 0 });
+
+    public bool MoveAnim(Vector3 delta) => Approach(Position + delta with { Y = 0 }, _config?.DeltaBounds ?? 0, HeldLerpSpeed);
+
+    /// <summary>The ray through a screen point; zero stands for the pointer.</summary>
+    public Ray GetRay(Vector2 pos = default) => Camera.ScreenToRay(pos.LengthSquared() < 1e-10f ? Input.PointerPosition : pos);
+
+    public void SetRenderType(RenderType type) => Camera.Enabled = type == RenderType.Default;
+
+    private float Limited(float size) => Math.Clamp(size, MinCamSize, MaxCamSize);
+
+    private bool Approach(Vector3 requested, float margin, float heldSpeed)
+    {
+        var bounded = requested;
+        if (_config != null)
+        {
+            var inset = new Vector3(margin);
+            bounded = Vector3.Clamp(requested, _config.BoundsMin.LocalPosition + inset, _config.BoundsMax.LocalPosition - inset)
+                with { Y = requested.Y };
+        }
+
+        var held = bounded != requested;
+        Position = Vector3.Lerp(Position, bounded, held ? heldSpeed : MoveLerpSpeed);
+        return held;
+    }
+}

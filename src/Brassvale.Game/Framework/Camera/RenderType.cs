@@ -1,0 +1,7 @@
+namespace Brassvale.Game.Framework;
+
+public enum RenderType
+{
+    Default = 0,
+    UI = 1,
+}

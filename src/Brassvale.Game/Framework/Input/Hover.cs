@@ -1,0 +1,13 @@
+namespace Brassvale.Game.Framework;
+
+/// <summary>Tells the host which cursor to show.</summary>
+public static class Hover
+{
+    public static bool IsOverClickable()
+    {
+        if (Pointer.IsOverUi) return Pointer.IsOverClickable;
+        return !Runtime.IsLoading
+               && SceneManager.Loaded[0].Container.Resolve<InputSystem>() is { IsSuspended: false, AreTapsBlocked: false } input
+               && input.Pick(Input.PointerPosition) is { AcceptsTaps: true };
+    }
+}
