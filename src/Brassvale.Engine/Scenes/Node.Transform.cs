@@ -42,7 +42,7 @@ public partial class Node
         set => LocalRotation = MathX.Euler(value);
     }
 
-    public Vector3 Position
+    public virtual Vector3 Position
     {
         get => WorldMatrix.Translation;
         set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
@@ -88,6 +88,9 @@ public partial class Node
         _worldValid = false;
         foreach (var child in ChildSpan) child.InvalidateWorld();
     }
+
+    /// <summary>Where the node is, just before it is re-parented.</summary>
+    protected virtual Matrix4x4 CapturePlacement() => WorldMatrix;
 
     /// <summary>Puts a re-parented node back where it was.</summary>
     protected virtual void PlaceInWorld(Matrix4x4 world)

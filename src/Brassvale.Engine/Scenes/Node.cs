@@ -80,7 +80,7 @@ public partial class Node : SceneObject
     {
         if (parent == Parent) return;
         if (parent != null && parent.IsUnder(this)) throw new InvalidOperationException($"{this} cannot be put under itself.");
-        var world = keepWorldPlacement ? WorldMatrix : default;
+        var world = keepWorldPlacement ? CapturePlacement() : default;
         Parent?._children!.Remove(this);
         Parent?.OnChildrenChanged();
         Parent = parent;

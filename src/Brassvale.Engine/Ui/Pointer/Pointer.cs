@@ -1,0 +1,134 @@
+namespace Brassvale.Engine;
+
+/// <summary>Routes each frame's pointer to the topmost node of the canvases, before anything else sees it.</summary>
+public static class Pointer
+{
+    // In canvas units.
+    private const float DragThreshold = 30;
+
+    // What lies under a resting pointer changes too, but nobody needs to know at once.
+    private const int RestingInterval = 8;
+
+    private static IPressable? _hovered, _pressed;
+    private static IDraggable? _dragged;
+    private static UiNode? _pressedNode;
+    private static Vector2 _pressedAt, _last;
+
+    static Pointer() => Statics.OnReset(() => (_hovered, _pressed, _dragged, _pressedNode, Over) = (null, null, null, null, null));
+
+    /// <summary>The topmost node under the pointer that takes it.</summary>
+    public static UiNode? Over { get; private set; }
+
+    /// <summary>True over a solid node, and for the whole of a press that began on one.</summary>
+    public static bool IsOverUi => Over != null || _pressedNode != null;
+
+    public static bool IsOverClickable => _hovered is { Interactable: true };
+    public static bool IsDragging => _dragged != null;
+
+    public static UiNode? HitTest(Vector2 screenPosition)
+    {
+        var point = screenPosition with { Y = Screen.Height - screenPosition.Y } / UiCanvas.ScaleFactor;
+        for (var i = UiCanvas.Live.Count - 1; i >= 0; i--)
+            if (HitTest(UiCanvas.Live[i], point) is { } hit) return hit;
+        return null;
+    }
+
+    internal static void Listen()
+    {
+        Input.FrameBegan -= Route;
+        Input.FrameBegan += Route;
+    }
+
+    private static UiNode? HitTest(UiNode node, Vector2 point)
+    {
+        if (node.IgnoresPointer || (!node.TakesPointer && node.ChildSpan.IsEmpty)) return null;
+        node.PlaceInParent();
+        if (!Matrix3x2.Invert(node.LocalMatrix, out var inverse)) return null;
+        point = Vector2.Transform(point, inverse);
+        var inside = new UiRect(Vector2.Zero, node.PlacedSize).Contains(point);
+        if (!inside && node.ClipsChildren) return null;
+
+        var children = node.ChildSpan;
+        for (var i = children.Length - 1; i >= 0; i--)
+            if (children[i] is UiNode { Active: true } child && HitTest(child, point) is { } hit) return hit;
+        return inside && node.TakesPointer ? node : null;
+    }
+
+    private static void Route()
+    {
+        var position = Input.PointerPosition;
+        if (!Input.PointerHeld && !Input.PointerUp) _pressedNode = null;
+        var acted = position != _last || Input.PointerDown || Input.PointerUp || Input.Wheel != 0;
+        if (!acted && _dragged is null && Over is not { IsLive: false } && Time.FrameCount % RestingInterval != 0) return;
+
+        // A failing handler must not take the frame down with it.
+        try
+        {
+            Hover(HitTest(position));
+            if (Input.Wheel != 0) Turn(Input.Wheel);
+            if (Input.PointerDown) Press(position);
+            else if (_pressedNode != null) Move(position);
+            if (Input.PointerUp) Release();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"{Over} failed to handle the pointer", e);
+        }
+
+        _last = position;
+    }
+
+    private static void Hover(UiNode? node)
+    {
+        Over = node;
+        var (left, entered) = (_hovered, _dragged is null ? node?.FindInParents<IPressable>() : null);
+        if (left == entered) return;
+        _hovered = entered;
+        left?.OnPointerExit();
+        entered?.OnPointerEnter();
+    }
+
+    private static void Press(Vector2 position)
+    {
+        (_pressedNode, _pressedAt, _pressed) = (Over, position, _hovered);
+        Over?.FindInParents<ScrollView>()?.StopMovement();
+        _pressed?.OnPointerDown();
+    }
+
+    private static void Move(Vector2 position)
+    {
+        var moved = position - _pressedAt;
+        if (_dragged != null) _dragged.Drag(position - _last);
+        else if (moved.Length() > DragThreshold * UiCanvas.ScaleFactor && _pressedNode!.IsLive)
+        {
+            for (Node? node = _pressedNode; node != null && _dragged is null; node = node.Parent)
+                if (node.Get<IDraggable>() is { } draggable && draggable.BeginDrag(moved)) _dragged = draggable;
+            if (_dragged is null) return;
+            EndPress();
+            _dragged.Drag(moved);
+        }
+    }
+
+    private static void Release()
+    {
+        (var dragged, _dragged) = (_dragged, null);
+        dragged?.EndDrag();
+        if (EndPress() is SceneObject { IsLive: true } and IPressable pressed && pressed == _hovered) pressed.OnClick();
+    }
+
+    private static IPressable? EndPress()
+    {
+        (var pressed, _pressed) = (_pressed, null);
+        pressed?.OnPointerUp();
+        return pressed;
+    }
+
+    /// <summary>The wheel belongs to the nearest list that runs up and down, or failing that to one that runs sideways.</summary>
+    private static void Turn(float notches)
+    {
+        ScrollView? target = null;
+        for (Node? node = Over; node != null && target is not { Horizontal: false }; node = node.Parent)
+            if (node is ScrollView { CanScroll: true } scroll && (target is null || !scroll.Horizontal)) target = scroll;
+        target?.TurnWheel(notches);
+    }
+}

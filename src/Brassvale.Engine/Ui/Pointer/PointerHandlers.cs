@@ -1,0 +1,29 @@
+namespace Brassvale.Engine;
+
+/// <summary>A node or component that the pointer presses, on its own rectangle or on anything solid below it in the tree.</summary>
+public interface IPressable
+{
+    bool Interactable { get; }
+
+    void OnPointerEnter() { }
+
+    void OnPointerExit() { }
+
+    void OnPointerDown() { }
+
+    /// <summary>The press ended, wherever the pointer is, or turned into a drag.</summary>
+    void OnPointerUp() { }
+
+    /// <summary>Pressed and released here, without a drag between.</summary>
+    void OnClick() { }
+}
+
+/// <summary>A node or component that takes over a press once the pointer has moved. Distances are screen pixels.</summary>
+public interface IDraggable
+{
+    bool BeginDrag(Vector2 moved);
+
+    void Drag(Vector2 delta);
+
+    void EndDrag();
+}

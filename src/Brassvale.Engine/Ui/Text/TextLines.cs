@@ -1,0 +1,57 @@
+namespace Brassvale.Engine;
+
+/// <summary>Cells broken into lines. All lengths are for a font size of 1.</summary>
+internal sealed class TextLines
+{
+    public const float LineHeight = 1.2f;
+
+    public List<(int Start, int End, float Width, float Scale)> Lines { get; } = [];
+    public float Width { get; private set; }
+    public float Height { get; private set; }
+
+    /// <summary>Breaks after spaces and hyphens only: a word that is too long makes its line too wide.</summary>
+    public TextLines Break(List<TextCell> cells, float maxWidth)
+    {
+        Lines.Clear();
+        (Width, Height) = (0, 0);
+        var (start, lastBreak, x) = (0, 0, 0f);
+        for (var i = 0; i < cells.Count; i++)
+        {
+            var character = cells[i].Character;
+            if (character == '\n')
+            {
+                AddLine(cells, start, i);
+                (start, x) = (i + 1, 0);
+                continue;
+            }
+
+            x += cells[i].Advance;
+            if (character != ' ' && x > maxWidth + 1e-3f && lastBreak > start)
+            {
+                AddLine(cells, start, lastBreak);
+                (start, i, x) = (lastBreak, lastBreak - 1, 0);
+            }
+            else if (CanBreakAfter(cells, i)) lastBreak = i + 1;
+        }
+
+        AddLine(cells, start, cells.Count);
+        return this;
+    }
+
+    // An icon stays with the amount that follows it.
+    private static bool CanBreakAfter(List<TextCell> cells, int index) => index > 0 && cells[index].Character switch
+    {
+        ' ' => cells[index - 1].Sprite is null,
+        '-' => char.IsLetter(cells[index - 1].Character),
+        _ => false,
+    };
+
+    private void AddLine(List<TextCell> cells, int start, int end)
+    {
+        while (end > start && cells[end - 1].Character == ' ') end--;
+        var (width, scale) = (0f, end > start ? 0f : 1);
+        for (var i = start; i < end; i++) (width, scale) = (width + cells[i].Advance, MathF.Max(scale, cells[i].Scale));
+        Lines.Add((start, end, width, scale));
+        (Width, Height) = (MathF.Max(Width, width), Height + scale * LineHeight);
+    }
+}

@@ -1,0 +1,65 @@
+using SkiaSharp;
+
+namespace Brassvale.Engine;
+
+/// <summary>Draws the world panels and then the canvases onto a surface of the screen's size.</summary>
+public static class UiRenderer
+{
+    // Badges, shadows and sparks reach past their node's rectangle.
+    private const float CullMargin = 400;
+
+    private static readonly UiPainter Painter = new();
+    private static readonly List<(WorldPanel Panel, Matrix3x2 Matrix)> Panels = [];
+
+    /// <summary>Off while the world itself is not drawn.</summary>
+    public static bool DrawsWorldPanels { get; set; } = true;
+
+    static UiRenderer() => Statics.OnReset(() => DrawsWorldPanels = true);
+
+    public static void Draw(SKCanvas canvas)
+    {
+        var saved = canvas.Save();
+        Painter.Begin(canvas);
+        var screen = new UiRect(Vector2.Zero, Screen.Size);
+        if (DrawsWorldPanels && Camera.Main is { IsLive: true }) DrawWorldPanels(screen);
+        foreach (var root in UiCanvas.Live) DrawNode(root, root.ParentMatrix, Color.White, grey: false, screen);
+        canvas.RestoreToCount(saved);
+    }
+
+    private static void DrawWorldPanels(UiRect screen)
+    {
+        var near = screen.Inflated(CullMargin * 2 * UiCanvas.ScaleFactor);
+        foreach (var panel in WorldPanel.Live)
+            if (panel.ParentMatrix is var matrix && near.Contains(matrix.Translation)) Panels.Add((panel, matrix));
+
+        Panels.Sort(static (a, b) => a.Panel.Order != b.Panel.Order ? a.Panel.Order - b.Panel.Order : a.Matrix.M32.CompareTo(b.Matrix.M32));
+        foreach (var (panel, matrix) in Panels) DrawNode(panel, matrix, Color.White, grey: false, screen);
+        Panels.Clear();
+    }
+
+    private static void DrawNode(UiNode node, in Matrix3x2 parent, Color tint, bool grey, UiRect clip)
+    {
+        tint *= node.Tint with { A = node.Tint.A * node.Alpha };
+        if (tint.A < 0.004f) return;
+        node.PlaceInParent();
+        var matrix = node.LocalMatrix * parent;
+        if (MathF.Abs(matrix.GetDeterminant()) < 1e-8f) return;
+        var bounds = UiRect.Around(node.PlacedSize, matrix);
+        if (node.InFlow && node.Parent is UiNode { Flow: not UiFlow.Stack }
+                        && !bounds.Inflated(CullMargin / 4 * UiCanvas.ScaleFactor).Overlaps(clip)) return;
+
+        grey |= node.Grey;
+        Painter.Enter(matrix, node.PlacedSize, tint, grey);
+        node.Draw(Painter);
+        if (node.ChildSpan.IsEmpty) return;
+
+        if (node.ClipsChildren) Painter.PushClip(new UiRect(Vector2.Zero, node.PlacedSize));
+        var inner = node.ClipsChildren ? clip.Intersection(bounds) : clip;
+        foreach (var child in node.ChildSpan)
+            if (child is UiNode { Active: true } ui) DrawNode(ui, matrix, tint, grey, inner);
+        if (node.ClipsChildren) Painter.PopClip();
+
+        Painter.Enter(matrix, node.PlacedSize, tint, grey);
+        node.DrawOverChildren(Painter);
+    }
+}
