@@ -1,0 +1,70 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Brassvale.Desktop.Tests;
+
+public class DesktopServiceTests : TempFolder
+{
+    [Theory]
+    [InlineData("https://example.org/terms", true)]
+    [InlineData("mailto:desk@example.org", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("", false)]
+    public void OnlyWebAndMailAddressesReachTheDesktop(string address, bool opened)
+    {
+        List<string> handed = [];
+        new DesktopShell(Folder, link =>
+        {
+            handed.Add(link);
+            return true;
+        }).OpenLink(address);
+        Assert.Equal(opened ? [address] : [], handed);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void BeingMinimisedOrAsleepIsReportedOnceWithTheTimesOfLeavingAndReturning(bool minimised)
+    {
+        var wall = new ManualClock(DateTimeOffset.UnixEpoch);
+        var clock = new FrameClock(wall);
+        Runtime.Reset(clock, seed: 1);
+        List<(bool, long)> reports = [];
+        Runtime.BackgroundChanged += background => reports.Add((background, Time.UnixNow));
+
+        wall.Advance(TimeSpan.FromSeconds(1));
+        clock.Tick(minimised: false);
+        for (var i = 0; i < 3; i++)
+        {
+            wall.Advance(TimeSpan.FromSeconds(100));
+            if (minimised) clock.Tick(minimised: true);
+        }
+
+        clock.Tick(minimised: false);
+        clock.Tick(minimised: false);
+        Assert.Equal([(true, 1), (false, 301)], reports);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task TheServerClockReadsTheDateHeaderOrGivesUp(bool serverAnswers)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        using var clock = new HttpServerClock(TimeSpan.FromSeconds(serverAnswers ? 30 : 0.2));
+        (bool, DateTime?)? answer = null;
+        clock.Request($"http://{server.LocalEndpoint}/", (answered, date) => answer = (answered, date));
+        using var client = serverAnswers ? await server.AcceptSocketAsync() : null;
+        client?.Send("HTTP/1.1 200 OK\r\nDate: Tue, 05 Mar 2030 10:20:30 GMT\r\nContent-Length: 0\r\n\r\n"u8);
+
+        for (var i = 0; i < 3000 && answer is null; i++)
+        {
+            await Task.Delay(20);
+            clock.Deliver();
+        }
+
+        Assert.Equal((serverAnswers, serverAnswers ? new DateTime(2030, 3, 5, 10, 20, 30) : null), answer);
+    }
+}

@@ -1,0 +1,106 @@
+namespace Brassvale.Engine.Tests;
+
+public class SceneTreeTests : Stage
+{
+    private readonly List<string> _calls = [];
+
+    [Fact]
+    public void HooksFollowActivityInTheHierarchy()
+    {
+        var parent = Root.Add(new Node { Active = false });
+        var probe = parent.Add(new Probe(_calls));
+        Run(0.02f);
+        Assert.Empty(_calls);
+
+        parent.Active = true;
+        Run(0.02f);
+        parent.Active = false;
+        parent.Active = true;
+        parent.Destroy();
+        Run(0.02f);
+
+        Assert.Equal(["enable", "start", "update", "disable", "enable", "disable", "destroy"], _calls);
+        Assert.True(probe.IsDestroyed);
+        Assert.Empty(Root.Children);
+    }
+
+    [Fact]
+    public void SearchGoesDepthFirstAndSkipsInactiveBranchesUnlessAsked()
+    {
+        var hidden = Root.Add(new Node { Active = false }).Add(new Node()).Attach(new Body());
+        var deep = Root.Add(new Node()).Add(new Node()).Attach(new Body());
+        var shallow = Root.Add(new Node()).Attach(new Body());
+
+        Assert.Equal([deep, shallow], Root.FindAll<Body>());
+        Assert.Equal([hidden, deep, shallow], Root.FindAll<Body>(includeInactive: true));
+        Assert.Same(deep, deep.Node.Add(new Node()).FindInParents<Body>());
+    }
+
+    [Fact]
+    public void ReparentingKeepsWorldPlacement()
+    {
+        var from = Root.Add(new Node { LocalPosition = new(1, 0, 0), LocalEuler = new(0, 90, 0) });
+        var to = Root.Add(new Node { LocalPosition = new(0, 2, 5), LocalEuler = new(0, -30, 0), LocalScale = new(2) });
+        var child = from.Add(new Node { LocalPosition = new(0, 0, 1) });
+        Near(new(2, 0, 0), child.Position);
+
+        child.SetParent(to);
+
+        Near(new(2, 0, 0), child.Position);
+        Near(Vector3.UnitX, child.Forward);
+        Near(new(0.5f), child.LocalScale);
+    }
+
+    [Fact]
+    public void AFailingUpdateIsLoggedAndTheOthersStillRun()
+    {
+        Root.Add(new Probe(null!) { Quiet = true });
+        Root.Add(new Probe(_calls));
+        Run(0.02f);
+        Assert.Single(Errors);
+        Assert.Contains("update", _calls);
+    }
+
+    [Fact]
+    public void ScenesLoadAndUnloadOnTheNextFrame()
+    {
+        SceneManager.Register("Level", _ => new Probe(_calls));
+        SceneManager.LoadAdditive("Level", _ => _calls.Add("loaded"));
+        Assert.Empty(_calls);
+        Run(0.02f);
+        SceneManager.Unload("Level", () => _calls.Add("unloaded"));
+        Run(0.02f);
+        Assert.Equal(["enable", "loaded", "start", "update", "disable", "destroy", "unloaded"], _calls);
+    }
+
+    [Fact]
+    public void AClickWithinOneFrameIsSeenAsAPressAndThenARelease()
+    {
+        Input.QueueDown(new(5, 5));
+        Input.QueueUp(new(5, 5));
+        Run(0.02f);
+        Assert.True(Input.PointerDown && Input.PointerHeld && !Input.PointerUp);
+        Run(0.02f);
+        Assert.True(Input.PointerUp && !Input.PointerHeld);
+    }
+
+    private sealed class Probe(List<string> calls) : Node, IUpdatable
+    {
+        public bool Quiet { get; init; }
+
+        public void Update(float deltaTime) => calls.Add("update");
+
+        protected override void OnEnable() => Note("enable");
+
+        protected override void OnStart() => Note("start");
+
+        protected override void OnDisable() => Note("disable");
+
+        protected override void OnDestroy() => Note("destroy");
+
+        private void Note(string call)
+        {
+            if (!Quiet) calls.Add(call);
+        }
+    }
+}
