@@ -1,0 +1,6 @@
+namespace Brassvale.Game.Station;
+
+public sealed class BoatCopBehavior : PatrolCopBehaviour
+{
+    protected override GameProgressOwnerType CycleOwner => GameProgressOwnerType.BoatCop;
+}

@@ -1,0 +1,6 @@
+namespace Brassvale.Game.Station;
+
+public sealed class CarCopBehavior : PatrolCopBehaviour
+{
+    protected override GameProgressOwnerType CycleOwner => GameProgressOwnerType.CarCop;
+}

@@ -1,0 +1,8 @@
+namespace Brassvale.Game.Station;
+
+public sealed class LaboratoryCharacterBehavior : RoomWorkerBehaviour
+{
+    protected override GameProgressOwnerType CycleOwner => GameProgressOwnerType.LaboratoryOfficer;
+    protected override int RoomId => StationRooms.Laboratory;
+    protected override PointType WayPointType => PointType.LaboratoryCharacterWayPoint;
+}
