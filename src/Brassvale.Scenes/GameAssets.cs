@@ -5,5 +5,6 @@ public static class GameAssets
 {
     public static void Register()
     {
+        EconomyAssets.Register();
     }
 }

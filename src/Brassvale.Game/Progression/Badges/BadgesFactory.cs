@@ -55,15 +55,11 @@ public sealed class BadgesFactory(
 
     private static int One(bool waiting) => waiting ? 1 : 0;
 
-    private bool CanUpgrade(CharacterCard card) => CanAfford(card.Amount,
-        math.GetValue(GameParamType.CharacterCardUpgradeCards, card.Level, 0, (int)card.Config.Quality),
-        math.GetValue(GameParamType.CharacterCardUpgradePrice, card.Level, 0, (int)card.Config.Quality));
+    private bool CanUpgrade(CharacterCard card) => CardUpgradeCost.Of(card, math).IsCovered(card, currency);
 
-    private bool CanUpgrade(RoomCard card) => CanAfford(card.Amount,
-        math.GetValue(GameParamType.RoomCardUpgradeCards, card.Level), math.GetValue(GameParamType.RoomCardUpgradePrice, card.Level));
-
-    private bool CanAfford(int held, float needed, float price) =>
-        held >= (int)needed && currency.IsEnoughCurrency(GameParamType.Tokens, (int)price);
+    private bool CanUpgrade(RoomCard card) =>
+        card.Amount >= (int)math.GetValue(GameParamType.RoomCardUpgradeCards, card.Level)
+        && currency.IsEnoughCurrency(GameParamType.Tokens, (int)math.GetValue(GameParamType.RoomCardUpgradePrice, card.Level));
 
     private void OnUpdateTokens()
     {

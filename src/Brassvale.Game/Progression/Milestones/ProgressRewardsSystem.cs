@@ -79,9 +79,9 @@ public sealed class ProgressRewardsSystem(
     {
         if (toCollect is null || !LevelRewardsData.Contains(toCollect)) return;
         toCollect.ChangeTakenState(true);
-        if (toCollect.Config.Reward is { } reward)
-            rewards.ClaimRewards([reward], GetRewardPlace.LevelProgressRewards,
-                box: reward.Type.IsCardBox() || reward.Type is GameParamType.CommonCards or GameParamType.RareCards);
+        var reward = toCollect.Config.Reward;
+        rewards.ClaimRewards([reward], GetRewardPlace.LevelProgressRewards,
+            box: reward.Type.IsCardBox() || reward.Type is GameParamType.CommonCards or GameParamType.RareCards);
         OnRewardTaken?.Invoke();
     }
 
@@ -93,8 +93,7 @@ public sealed class ProgressRewardsSystem(
 
     public bool Load(bool clearData)
     {
-        if (clearData || !store.HasKey(Key)) return true;
-        if (Json.FromJson<ProgressRewardSaveData>(store.GetString(Key)) is not { Data: { } items } record) return true;
+        if (clearData || store.ReadRecord<ProgressRewardSaveData>(Key) is not { Data: { } items } record) return true;
         CurrentTarget = GetRewardDataById(record.CurrentTargetId) ?? LevelRewardsData.FirstOrDefault();
         foreach (var item in items)
             LevelRewardsData.Find(m => m.LocationId == item.LocationId && m.ID == item.ID)?.ChangeTakenState(item.IsRewardTaken);

@@ -9,8 +9,8 @@ public sealed class OnTapRewardViewConfig
     public required Mesh ViewMesh { get; init; }
     public Vector3 Scale { get; init; } = Vector3.One;
 
-    /// <summary>The colour of the money that bursts out.</summary>
-    public Color CustomFxMat { get; init; } = Color.White;
+    /// <summary>The picture of the money that bursts out.</summary>
+    public required Sprite CustomFxMat { get; init; }
     public required Func<Node, Clip> ShowAnimation { get; init; }
     public required Func<Node, Clip> IdleAnimation { get; init; }
     public required Func<Node, Clip> HideAnimation { get; init; }

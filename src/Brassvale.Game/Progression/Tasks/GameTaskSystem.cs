@@ -95,12 +95,12 @@ public sealed class GameTaskSystem(
 
     public bool Load(bool clearData)
     {
-        if (clearData || !store.HasKey(Key) || Json.FromJson<GameTaskSaveData>(store.GetString(Key)) is not { } data) return false;
+        if (clearData || store.ReadRecord<GameTaskSaveData>(Key) is not { } data) return false;
         foreach (var saved in data.ItemsTemp.Count > 0 ? data.ItemsTemp : data.Items) RunTaskFromSave(saved);
         return true;
     }
 
-    public SaveData GetData() => new(Key, Json.ToJson(new GameTaskSaveData { Items = _tasks.ConvertAll(GameTaskData.Of) }));
+    public SaveData GetData() => SaveData.Of(Key, new GameTaskSaveData { Items = _tasks.ConvertAll(GameTaskData.Of) });
 
     internal void Announce(GameTask task) => OnTasksCreated?.Invoke(task);
 

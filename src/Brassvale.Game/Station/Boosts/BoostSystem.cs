@@ -63,8 +63,7 @@ public sealed class BoostSystem(GameBalanceConfigs balance, LevelSystem levels, 
 
     public bool Load(bool clearData)
     {
-        var key = levels.GetSaveKey(Key);
-        if (clearData || !store.HasKey(key) || Json.FromJson<BoostSaveData>(store.GetString(key)) is not { } data) return false;
+        if (clearData || store.ReadRecord<BoostSaveData>(levels.GetSaveKey(Key)) is not { } data) return false;
 
         // Older saves have only the one list.
         Restore(BoostsNew, data.ItemsNew.Count > 0 ? data.ItemsNew : data.Items);
@@ -72,8 +71,8 @@ public sealed class BoostSystem(GameBalanceConfigs balance, LevelSystem levels, 
         return true;
     }
 
-    public SaveData GetData() => new(levels.GetSaveKey(Key),
-        Json.ToJson(new BoostSaveData { Items = Boosts.ConvertAll(Record), ItemsNew = BoostsNew.ConvertAll(Record) }));
+    public SaveData GetData() => SaveData.Of(levels.GetSaveKey(Key),
+        new BoostSaveData { Items = Boosts.ConvertAll(Record), ItemsNew = BoostsNew.ConvertAll(Record) });
 
     private static void Tick(List<Boost> boosts, float deltaTime)
     {

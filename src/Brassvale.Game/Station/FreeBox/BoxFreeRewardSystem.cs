@@ -40,11 +40,11 @@ public sealed class BoxFreeRewardSystem(
 
     public bool Load(bool clearData)
     {
-        if (!clearData && store.HasKey(Key)) CurrentReward = Json.FromJson<BoxFreeRewardSaveData>(store.GetString(Key))?.Reward;
+        if (!clearData) CurrentReward = store.ReadRecord<BoxFreeRewardSaveData>(Key)?.Reward;
         return true;
     }
 
-    public SaveData GetData() => new(Key, Json.ToJson(new BoxFreeRewardSaveData(CurrentReward)));
+    public SaveData GetData() => SaveData.Of(Key, new BoxFreeRewardSaveData(CurrentReward));
 
     private sealed record BoxFreeRewardSaveData(Reward? Reward);
 }

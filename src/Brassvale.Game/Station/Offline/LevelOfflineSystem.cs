@@ -24,13 +24,13 @@ public sealed class LevelOfflineSystem(CalculationOfflineSystem catchUp, IKeyVal
     {
         if (!store.HasKey(Key)) return true;
         var now = Time.UtcNow;
-        var text = clearData ? null : Json.FromJson<OfflineData>(store.GetString(Key))?.TimeStr;
+        var text = clearData ? null : store.ReadRecord<OfflineData>(Key)?.TimeStr;
         SaveTime = DateTime.TryParse(text, CultureInfo.InvariantCulture, out var saved) ? saved : now;
         OfflineTime = (float)(now - SaveTime).TotalSeconds;
         return true;
     }
 
-    public SaveData GetData() => new(Key, Json.ToJson(new OfflineData(Time.UtcNow.ToString(CultureInfo.InvariantCulture))));
+    public SaveData GetData() => SaveData.Of(Key, new OfflineData(Time.UtcNow.ToString(CultureInfo.InvariantCulture)));
 
     private sealed record OfflineData(string? TimeStr);
 }
