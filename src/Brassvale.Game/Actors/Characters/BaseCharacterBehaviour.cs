@@ -48,7 +48,7 @@ public abstract class BaseCharacterBehaviour
 
     public virtual void RunNextStep() { }
 
-    /// <summary>A behaviour that walks calls <see cref="UpdateMovement"/> and <see cref="UpdateRotation"/> from here.</summary>
+    /// <summary>A behaviour that walks calls <see cref="Walk"/> from here.</summary>
     public virtual void Tick(float deltaTime) { }
 
     /// <summary>The place to free points and drop listeners before going back to the pool.</summary>
@@ -102,6 +102,13 @@ public abstract class BaseCharacterBehaviour
     {
         if (Character.NavMeshAgent.Enabled) Character.NavMeshAgent.ResetPath();
         _callback = null;
+    }
+
+    /// <summary>One frame of a trip: the arrival test and turning.</summary>
+    public void Walk(float deltaTime)
+    {
+        UpdateMovement(deltaTime);
+        UpdateRotation(deltaTime);
     }
 
     public void UpdateMovement(float deltaTime)

@@ -35,7 +35,7 @@ public abstract class BaseVehicleBehaviour
 
     public virtual void RunNextStep() { }
 
-    /// <summary>A behaviour that drives calls <see cref="UpdateMovement"/> and <see cref="UpdateRotation"/> from here.</summary>
+    /// <summary>A behaviour that drives calls <see cref="Drive"/> from here.</summary>
     public virtual void Tick(float deltaTime) { }
 
     public virtual void DeSpawnBehaviour() { }
@@ -48,6 +48,13 @@ public abstract class BaseVehicleBehaviour
     public void ResetSpeed() => _speed = _baseSpeed;
 
     public void SetState(VehicleState state) => _state = state;
+
+    /// <summary>One frame of a trip: moving and turning.</summary>
+    public void Drive(float deltaTime)
+    {
+        UpdateMovement(deltaTime);
+        UpdateRotation(deltaTime);
+    }
 
     public void UpdateMovement(float deltaTime)
     {
@@ -108,6 +115,8 @@ public abstract class BaseVehicleBehaviour
     /// <summary>Sets the vehicle down on a point, facing the way the point does.</summary>
     protected void PlaceAt(PointView? point)
     {
-        if (point != null) (Vehicle.Position, Vehicle.Rotation) = (point.Position, point.Rotation);
+        if (point is null) return;
+        Vehicle.NavMeshAgent.Warp(point.Position);
+        Vehicle.Rotation = point.Rotation;
     }
 }

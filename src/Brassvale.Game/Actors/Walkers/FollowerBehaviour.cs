@@ -4,18 +4,16 @@ namespace Brassvale.Game.Actors;
 public sealed class FollowerBehaviour : BaseCharacterBehaviour
 {
     private const float CloseSlowdown = 0.2f;
-    private const float RepathDistance = 0.08f;
 
     // Agents do not push each other aside, so a follower has to stop short by itself.
     private const float ClosestShare = 0.8f;
 
     private CharacterView? _target;
     private float _distance;
-    private Vector3? _aim;
 
     public override CharacterBehaviourType BehaviourType => CharacterBehaviourType.Follower;
 
-    public void SetParams(CharacterView? target, float distance) => (_target, _distance, _aim) = (target, distance, null);
+    public void SetParams(CharacterView? target, float distance) => (_target, _distance) = (target, distance);
 
     public override void DeSpawnBehaviour() => SetParams(null, 0);
 
@@ -23,25 +21,17 @@ public sealed class FollowerBehaviour : BaseCharacterBehaviour
     {
         if (_target is null) return;
         var gap = Vector3.Distance(Character.Position, _target.Position);
-        if (gap < _distance * ClosestShare) Halt();
-        else if (_aim is not { } aim || !Character.NavMeshAgent.Enabled || Vector3.Distance(aim, _target.Position) > RepathDistance)
-            GoTo(_target);
+        if (gap < _distance * ClosestShare) Character.NavMeshAgent.ResetPath();
+        else GoTo(_target);
         Character.SetNavMeshSpeed(_target.NavMeshAgent.Speed + (gap >= _distance ? gap : -CloseSlowdown * gap));
         UpdateRotation(deltaTime);
     }
 
     public void GoTo(Node targetPoint)
     {
-        _aim = targetPoint.Position;
         Character.SetNavMeshAgentFlag(true);
         Character.SetNavMeshDestination(targetPoint.Position);
         Character.Animate(CharacterAnimationType.Base, 1);
         SetState(CharacterState.Moving);
-    }
-
-    private void Halt()
-    {
-        if (_aim != null) ResetCallback();
-        _aim = null;
     }
 }

@@ -55,9 +55,7 @@ public sealed class WanderingCharacterBehaviour(MapPointsFactory points) : BaseC
 
     public override void Tick(float deltaTime)
     {
-        if (_state is not (LogicState.MoveToTarget or LogicState.TutorialMovingToTarget)) return;
-        UpdateMovement(deltaTime);
-        UpdateRotation(deltaTime);
+        if (_state is LogicState.MoveToTarget or LogicState.TutorialMovingToTarget) Walk(deltaTime);
     }
 
     public void FreezeOnPoint(PointView point)
