@@ -39,7 +39,7 @@ public abstract class StationBehaviour : BaseCharacterBehaviour
         Character.SetNavMeshAgentFlag(false);
         Character.SetPosition(point.Position);
         Character.SetRotation(point.Rotation);
-        Character.Animate(point.Animation, 0, true);
+        Character.Animate(point.AnimationHash, 0, true);
     }
 
     /// <summary>Appears on the point and takes it, as if it had just walked there.</summary>

@@ -9,6 +9,7 @@ public sealed class WardenBehaviour(LevelViewConfig level, CharacterLogicSystem 
     private IPrisonerBehaviour? _prisoner;
     private bool _paused;
 
+    public override CharacterBehaviourType BehaviourType => CharacterBehaviourType.CellWarden;
     protected override GameProgressOwnerType CycleOwner => GameProgressOwnerType.WardenPost;
     protected override int CycleId => 0;
     protected override int WorkRoomId => level.CellsRoomId;

@@ -22,6 +22,7 @@ public sealed class VanBehaviour(
     // The van leaves by itself, so it never waits for the player.
     public event Action<IPrisonerDeliveryBehaviour>? OnBusWaiting { add { } remove { } }
 
+    public override VehicleBehaviourType BehaviourType => VehicleBehaviourType.LoadPrisonerBus;
     public Node Transform => Vehicle;
 
     /// <summary>True from setting off until it has left the map again.</summary>

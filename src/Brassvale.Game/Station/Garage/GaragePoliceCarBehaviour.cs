@@ -4,6 +4,8 @@ public sealed class GaragePoliceCarBehaviour : PatrolVehicleBehaviour
 {
     private const float CarSpeed = 2;
 
+    public override VehicleBehaviourType BehaviourType => VehicleBehaviourType.GaragePoliceCar;
+
     protected override Route PlanRoute(bool tutorial)
     {
         var usual = new Route(FirstPoint(PointType.GaragePoliceCarTargetPoint), FirstPoint(PointType.GaragePoliceCarExitPoint));

@@ -13,11 +13,7 @@ public abstract class PatrolVehicleBehaviour : StationVehicleBehaviour, IGarageP
 
     protected PointView Door { get; private set; } = null!;
 
-    public override void InitSceneObjects()
-    {
-        Vehicle.LightingParticleAction(false);
-        SetCheckObstacleFlag(false);
-    }
+    public override void InitSceneObjects() => Vehicle.LightingParticleAction(false);
 
     public void SetPoints(PointView parking, PointView door)
     {
@@ -73,6 +69,7 @@ public abstract class PatrolVehicleBehaviour : StationVehicleBehaviour, IGarageP
     private void Finish()
     {
         PlaceAt(_parking);
+        Vehicle.SetNavMeshAgentFlag(false);
         if (_route.OutVia != null) _flags.ReportToTutorial(GameEvents.ArrivedToGarage);
         OnFinishCycle?.Invoke();
     }

@@ -6,6 +6,7 @@ public sealed class SWATCopBehavior : DriverBehaviour
     private PointView _spawnPoint = null!;
     private SWATGarageCarBehaviour? _car;
 
+    public override CharacterBehaviourType BehaviourType => CharacterBehaviourType.SWATCop;
     protected override GameProgressOwnerType CycleOwner => GameProgressOwnerType.SWATCop;
 
     public void SetDefaultPoints(PointView spawnPoint, PointView carEnterPoint) => (_spawnPoint, EnterPoint) = (spawnPoint, carEnterPoint);

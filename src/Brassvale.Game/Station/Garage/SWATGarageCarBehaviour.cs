@@ -6,6 +6,8 @@ public sealed class SWATGarageCarBehaviour : PatrolVehicleBehaviour
     private readonly HashSet<SWATCopBehavior> _aboard = [];
     private int _capacity;
 
+    public override VehicleBehaviourType BehaviourType => VehicleBehaviourType.SWATGaragePoliceCar;
+
     public override void InitSceneObjects()
     {
         OnFinishCycle += _aboard.Clear;

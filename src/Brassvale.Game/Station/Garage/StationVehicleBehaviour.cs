@@ -11,12 +11,4 @@ public abstract class StationVehicleBehaviour : BaseVehicleBehaviour
         UpdateMovement(deltaTime);
         UpdateRotation(deltaTime);
     }
-
-    protected void PlaceAt(PointView? point)
-    {
-        if (point is null) return;
-        Vehicle.SetNavMeshAgentFlag(false);
-        Vehicle.Position = point.Position;
-        Vehicle.Rotation = point.Rotation;
-    }
 }

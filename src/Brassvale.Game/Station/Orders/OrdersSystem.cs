@@ -57,12 +57,12 @@ public sealed partial class OrdersSystem(
 
     public bool Load(bool clearData)
     {
-        if (clearData || !store.HasKey(Key) || Json.FromJson<OrdersSaveData>(store.GetString(Key)) is not { } data) return true;
+        if (clearData || store.ReadRecord<OrdersSaveData>(Key) is not { } data) return true;
         foreach (var order in data.Orders) AddOrderFromSave(order.Id, order.State, order.CharacterType, order.RewardData.Rewards, order.Values);
         return true;
     }
 
-    public SaveData GetData() => new(Key, Json.ToJson(new OrdersSaveData
+    public SaveData GetData() => SaveData.Of(Key, new OrdersSaveData
     {
         Orders = Orders.ConvertAll(order => new OrdersSaveData.OrderData
         {
@@ -72,7 +72,7 @@ public sealed partial class OrdersSystem(
             RewardData = new() { Rewards = order.Rewards },
             Values = order.Values,
         }),
-    }));
+    });
 
     public void AddOrderFromSave(int id, OrderState state, Order.OrderCharacterType customer, List<Reward> rewards, List<Order.OrderValue> values)
     {

@@ -7,11 +7,13 @@ public sealed class EmotionBehavior : BaseCharacterBehaviour
 
     private PointView? _point;
 
+    public override CharacterBehaviourType BehaviourType => CharacterBehaviourType.Emotion;
+
     public void SetPoint(PointView point) => _point = point;
 
     public void StartCycle()
     {
-        if (_point != null) Character.Animate(_point.Animation, 0, false);
+        if (_point != null) Character.Animate(_point.AnimationHash);
         InvokeSystem.StartInvoke(StartCycle, Interval);
     }
 

@@ -24,6 +24,7 @@ public sealed class PrisonerBehaviorNew1(
     public event Action? OnArrivedPoint;
     public event Action? OnMoveToNextBlock;
 
+    public override CharacterBehaviourType BehaviourType => CharacterBehaviourType.Prisoner;
     public LogicState Stage { get; private set; }
     public int ResourceId { get; private set; }
     public int RoomId { get; private set; }

@@ -15,6 +15,7 @@ public sealed class RegistrationOfficerBehaviour(IRegistrationOfficersSystem off
     private bool _isTutorialCycle;
     private bool _paused;
 
+    public override CharacterBehaviourType BehaviourType => CharacterBehaviourType.RegistrationOfficer;
     protected override GameProgressOwnerType CycleOwner => GameProgressOwnerType.RegistrationOfficer;
     protected override int WorkRoomId => StationRooms.Registration;
     protected override float NeedCycleTime => Flags.Has(GameFlag.TutorialRunning) ? TutorialNeedTime : base.NeedCycleTime;
@@ -125,7 +126,7 @@ public sealed class RegistrationOfficerBehaviour(IRegistrationOfficersSystem off
 
     private void HandOver()
     {
-        Release().MoveToWardenPost();
+        LetGo().MoveToWardenPost();
         WalkTo(_dropPoint, FinishPrisoner);
     }
 
@@ -133,11 +134,11 @@ public sealed class RegistrationOfficerBehaviour(IRegistrationOfficersSystem off
     private void DropPrisonerIfBlocked()
     {
         if (_prisoner is null || _paused || !IsWardenLineFull) return;
-        Release().Remove();
+        LetGo().Remove();
         FinishPrisoner();
     }
 
-    private PrisonerBehaviorNew1 Release()
+    private PrisonerBehaviorNew1 LetGo()
     {
         var prisoner = _prisoner!;
         prisoner.OnMoveToNextBlock -= HandOver;

@@ -7,6 +7,7 @@ public sealed class ReceptionOfficerBehaviour(CharacterLogicSystem logic) : Work
     private ReceptionVisitorBehaviour? _visitor;
     private bool _atDesk = true;
 
+    public override CharacterBehaviourType BehaviourType => CharacterBehaviourType.ReceptionOfficer;
     protected override GameProgressOwnerType CycleOwner => GameProgressOwnerType.ReceptionOfficer;
     protected override int WorkRoomId => StationRooms.Reception;
 

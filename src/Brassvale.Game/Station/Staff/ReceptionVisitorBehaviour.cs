@@ -7,6 +7,7 @@ public sealed class ReceptionVisitorBehaviour(
     SpawnCharacterSystem spawner,
     EmojiSystem emoji) : StationBehaviour, IResource
 {
+    public override CharacterBehaviourType BehaviourType => CharacterBehaviourType.ReceptionVisitor;
     public bool IsServed { get; private set; }
 
     public override void Init(params object?[] list)
@@ -25,7 +26,7 @@ public sealed class ReceptionVisitorBehaviour(
     public void OnEndCycle()
     {
         IsServed = true;
-        Character.Animate("Victory", 0, false);
+        Character.Animate("Victory");
         emoji.ShowEmoji(EmojiType.Happy, Character);
         InvokeSystem.StartInvoke(GoAway, 2f);
     }
@@ -33,13 +34,13 @@ public sealed class ReceptionVisitorBehaviour(
     private void GoAway()
     {
         if (points.GetRandomPoint(PointType.EnvironmentCharacterEndPoint, false) is { } streetEnd)
-            WalkTo(streetEnd, () => InvokeSystem.StartInvoke(Vanish, 1f), takePoint: false);
+            WalkTo(streetEnd, Vanish, takePoint: false);
         else Vanish();
     }
 
     private void Vanish()
     {
         Character.SmoothHide();
-        InvokeSystem.NextFrame(() => spawner.DeSpawnCharacter(Character));
+        InvokeSystem.StartInvoke(() => spawner.DeSpawnCharacter(Character), 1f);
     }
 }

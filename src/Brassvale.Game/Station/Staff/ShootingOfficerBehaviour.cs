@@ -7,6 +7,7 @@ public sealed class ShootingOfficerBehaviour : WorkingOfficerBehaviour
 
     private PointView? _wayPoint;
 
+    public override CharacterBehaviourType BehaviourType => CharacterBehaviourType.ShootingOfficer;
     protected override GameProgressOwnerType CycleOwner => GameProgressOwnerType.ShootingOfficer;
     protected override int WorkRoomId => StationRooms.ShootingRange;
 

@@ -49,17 +49,17 @@ public sealed class VendingMachineSystem(
 
     public bool Load(bool clearData)
     {
-        if (clearData || !store.HasKey(Key) || Json.FromJson<VendingMachineSaveData>(store.GetString(Key)) is not { } data) return true;
+        if (clearData || store.ReadRecord<VendingMachineSaveData>(Key) is not { } data) return true;
         Income.SetValue(data.Income, true);
         foreach (var item in data.Items) GetItem(item.Id)?.SetLevel(item.Level);
         return true;
     }
 
-    public SaveData GetData() => new(Key, Json.ToJson(new VendingMachineSaveData
+    public SaveData GetData() => SaveData.Of(Key, new VendingMachineSaveData
     {
         Items = Items.ConvertAll(item => new VendingMachineSaveData.VendingMachineItemData { Id = item.Config.Id, Level = item.Level }),
         Income = (long)Income.Value,
-    }));
+    });
 
     public VendingItem? GetItem(int itemId) => Items.Find(item => item.Config.Id == itemId);
 
@@ -91,7 +91,7 @@ public sealed class VendingMachineSystem(
         effects.Spawn(view);
     }
 
-    private void OnRankChanged(int newRank)
+    private void OnRankChanged(float newRank)
     {
         if (newRank < balance.DefaultBalance.VendingMachineOpenedRank) return;
         rank.OnRankChanged -= OnRankChanged;

@@ -7,6 +7,8 @@ public sealed class BuildingWorkerBehaviour : StationBehaviour
 
     private List<PointView> _wayPoints = [];
 
+    public override CharacterBehaviourType BehaviourType => CharacterBehaviourType.BuildingWorker;
+
     public override void Init(params object?[] list)
     {
         _wayPoints = [];
