@@ -76,6 +76,14 @@ public partial class Node : SceneObject
         return component;
     }
 
+    /// <summary>Removes one component for good.</summary>
+    public void Detach(Component component)
+    {
+        if (component.IsDestroyed || _components?.Remove(component) != true) return;
+        component.Enabled = false;
+        component.MarkDestroyed();
+    }
+
     public void SetParent(Node? parent, bool keepWorldPlacement = true)
     {
         if (parent == Parent) return;

@@ -1,0 +1,6 @@
+namespace Brassvale.Game.Framework;
+
+public sealed class GameFlagsSaveData
+{
+    public List<GameFlag> Items { get; set; } = [];
+}

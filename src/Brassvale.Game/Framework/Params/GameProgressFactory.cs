@@ -1,0 +1,87 @@
+namespace Brassvale.Game.Framework;
+
+/// <summary>Global progresses outlive levels and go into the snapshot; level progresses are saved if they ask for it.</summary>
+public sealed class GameProgressFactory(Pool<GameProgress> pool, IKeyValueStore store)
+    : ITickableProjectSystem, IResetGameLogic, ILoadSystem
+{
+    public const string KEY = "PROGRESSES";
+
+    public List<GameProgress> GlobalProgresses { get; } = [];
+    public List<GameProgress> LevelProgresses { get; } = [];
+
+    /// <summary>An existing progress keeps its target, flags and listeners.</summary>
+    public GameProgress CreateProgress(GameProgressOwnerType owner, GameParamType type, float target, int id = 0,
+        bool looped = true, bool updatable = true, bool global = false, bool save = false, bool resetIfExist = true)
+    {
+        var list = global ? GlobalProgresses : LevelProgresses;
+        if (Find(list, owner, type, id) is { } existing) return resetIfExist ? existing.Reset() : existing;
+
+        var progress = pool.Spawn();
+        progress.ResetCallbacks();
+        progress.SetKey(owner, type, id);
+        progress.SetData(0, target, GameProgressState.Active, looped, updatable, save);
+        list.Add(progress);
+        return progress;
+    }
+
+    public GameProgress? GetProgress(GameProgressOwnerType owner, GameParamType type, int id = 0) =>
+        Find(GlobalProgresses, owner, type, id) ?? Find(LevelProgresses, owner, type, id);
+
+    /// <summary>The object goes back to the pool and will soon be somebody else's: drop every reference to it.</summary>
+    public void RemoveProgress(GameProgress? progress)
+    {
+        if (progress is null) return;
+        progress.Remove();
+        progress.Reset();
+        pool.Despawn(progress);
+        if (!LevelProgresses.Remove(progress)) GlobalProgresses.Remove(progress);
+    }
+
+    public void Tick(float deltaTime)
+    {
+        // By index: listeners add and remove progresses.
+        for (var i = 0; i < GlobalProgresses.Count; i++) GlobalProgresses[i].Tick(deltaTime);
+        for (var i = 0; i < LevelProgresses.Count; i++) LevelProgresses[i].Tick(deltaTime);
+    }
+
+    public void ResetGameLogic()
+    {
+        foreach (var progress in GlobalProgresses) progress.ResetCallbacks();
+        foreach (var progress in LevelProgresses)
+        {
+            progress.ResetCallbacks();
+            progress.Clear();
+            pool.Despawn(progress);
+        }
+
+        LevelProgresses.Clear();
+    }
+
+    public bool Load(bool clearData)
+    {
+        if (store.ReadRecord<GameProgressSaveData>(KEY) is not { } saved || clearData) return false;
+        Restore(saved.Items, global: false);
+        return true;
+    }
+
+    public SaveData GetData() => SaveData.Of(KEY, new GameProgressSaveData
+    {
+        Items = LevelProgresses.FindAll(progress => progress.Save).ConvertAll(GameProgressData.Of),
+    });
+
+    internal void Restore(List<GameProgressData> records, bool global)
+    {
+        foreach (var r in records)
+        {
+            var progress = GetProgress(r.Owner, r.Type, r.OwnerId) ?? CreateProgress(r.Owner, r.Type, r.Target, r.OwnerId, global: global);
+            progress.SetData(r.Current, r.Target, r.State, r.Looped, r.Updatable, r.Save);
+        }
+    }
+
+    private static GameProgress? Find(List<GameProgress> list, GameProgressOwnerType owner, GameParamType type, int id)
+    {
+        foreach (var progress in list)
+            if (progress.Owner == owner && progress.Type == type && progress.OwnerId == id) return progress;
+        return null;
+    }
+}
