@@ -57,12 +57,14 @@ internal sealed partial class NavGrid(int width, int height)
         if (!IsOpen(from) || !IsOpen(to)) return float.MaxValue;
         var length = Vector2.Distance(from, to);
         var steps = (int)(length * 2) + 1;
-        var sum = 0;
+        var (sum, last) = (0, from);
         for (var i = 1; i <= steps; i++)
         {
-            var cost = _cost[IndexOf(Vector2.Lerp(from, to, (float)i / steps))];
-            if (cost == 0) return float.MaxValue;
-            sum += cost;
+            // A step may clip the corner of a cell beside it.
+            var at = Vector2.Lerp(from, to, (float)i / steps);
+            if (!_open[IndexOf(at)] || !_open[IndexOf(new(at.X, last.Y))] || !_open[IndexOf(new(last.X, at.Y))]) return float.MaxValue;
+            sum += _cost[IndexOf(at)];
+            last = at;
         }
 
         return sum * length / steps;

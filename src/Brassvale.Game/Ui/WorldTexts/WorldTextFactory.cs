@@ -1,0 +1,6 @@
+namespace Brassvale.Game.Ui;
+
+public sealed class WorldTextFactory(Pool<WorldTextView> pool)
+{
+    public void SpawnText(string text, Node parent) => pool.Spawn().Show(text, parent, view => pool.Despawn(view));
+}
