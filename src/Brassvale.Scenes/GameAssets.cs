@@ -6,5 +6,6 @@ public static class GameAssets
     public static void Register()
     {
         EconomyAssets.Register();
+        EffectAssets.Register();
     }
 }

@@ -69,7 +69,7 @@ public sealed partial class GameCamera : Node, IInitSceneObjects, ITickableProje
         if (_config != null)
         {
             var inset = new Vector3(margin);
-            bounded = Vector3.Clamp(requested, _config.BoundsMin.LocalPosition + inset, _config.BoundsMax.LocalPosition - inset)
+            bounded = Vector3.Clamp(requested, _config.BoundsMin + inset, _config.BoundsMax - inset)
                 with { Y = requested.Y };
         }
 
