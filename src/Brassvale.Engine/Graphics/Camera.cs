@@ -22,19 +22,23 @@ public sealed class Camera : Component
     public float FieldOfView { get; set; } = 50;
     public Color Background { get; set; } = 0x8fd06e;
 
+    /// <summary>Slides the picture, in half screens to the right and up, to keep its middle clear of a panel.</summary>
+    public Vector2 Shift { get; set; }
+
     /// <summary>World to clip space: x and y from -1 to 1, y up, and depth from 0 to 1.</summary>
     public Matrix4x4 ViewProjection(float aspect)
     {
         Matrix4x4.Invert(Node.WorldMatrix, out var view);
         return view * (Orthographic
             ? Matrix4x4.CreateOrthographicLeftHanded(OrthographicSize * 2 * aspect, OrthographicSize * 2, -Reach, Reach)
-            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * MathX.DegToRad, aspect, 0.1f, Reach * 2));
+            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * MathX.DegToRad, aspect, 0.1f, Reach * 2))
+            * Matrix4x4.CreateTranslation(Shift.X, Shift.Y, 0);
     }
 
     public Vector2 WorldToScreen(Vector3 world)
     {
         var local = ToLocal(world);
-        return Screen.Size / 2 + local.XY() * (Screen.Height / 2f / HalfHeightAt(local.Z));
+        return Middle + local.XY() * (Screen.Height / 2f / HalfHeightAt(local.Z));
     }
 
     /// <summary>How many pixels one world unit covers at a place.</summary>
@@ -42,7 +46,7 @@ public sealed class Camera : Component
 
     public Ray ScreenToRay(Vector2 screen)
     {
-        var offset = (screen - Screen.Size / 2) / (Screen.Height / 2f) * HalfHeightAt(1);
+        var offset = (screen - Middle) / (Screen.Height / 2f) * HalfHeightAt(1);
         return Orthographic
             ? new Ray(Node.TransformPoint(new Vector3(offset, -Reach)), Node.Forward)
             : new Ray(Node.Position, Vector3.Normalize(Vector3.TransformNormal(new Vector3(offset, 1), Node.WorldMatrix)));
@@ -54,10 +58,13 @@ public sealed class Camera : Component
         var local = ToLocal(center);
         var half = HalfHeightAt(local.Z);
         return (Orthographic || local.Z > -radius)
-               && MathF.Abs(local.Y) <= half + radius && MathF.Abs(local.X) <= half * Screen.Aspect + radius;
+               && MathF.Abs(local.Y + Shift.Y * half) <= half + radius
+               && MathF.Abs(local.X + Shift.X * half * Screen.Aspect) <= half * Screen.Aspect + radius;
     }
 
     protected override void OnEnable() => Main = this;
+
+    private Vector2 Middle => Screen.Size / 2 * (Vector2.One + Shift);
 
     private float HalfHeightAt(float depth) =>
         Orthographic ? OrthographicSize : MathF.Max(depth, 0.01f) * MathF.Tan(FieldOfView * MathX.DegToRad / 2);

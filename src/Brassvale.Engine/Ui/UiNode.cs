@@ -82,6 +82,9 @@ public partial class UiNode : Node
         }
     }
 
+    /// <summary>Scales only the picture, about its middle: a pressed button shrinks without slipping from under the pointer.</summary>
+    protected internal float DrawScale { get; set; } = 1;
+
     // Layout and drawing work from the top left corner with y down, as the canvas does.
     internal Matrix3x2 PixelMatrix
     {

@@ -43,6 +43,7 @@ public static class UiRenderer
         if (tint.A < 0.004f) return;
         node.PlaceInParent();
         var matrix = node.LocalMatrix * parent;
+        if (node.DrawScale != 1) matrix = Matrix3x2.CreateScale(node.DrawScale, node.PlacedSize / 2) * matrix;
         if (MathF.Abs(matrix.GetDeterminant()) < 1e-8f) return;
         var bounds = UiRect.Around(node.PlacedSize, matrix);
         if (node.InFlow && node.Parent is UiNode { Flow: not UiFlow.Stack }

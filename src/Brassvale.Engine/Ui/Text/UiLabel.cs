@@ -24,6 +24,8 @@ public class UiLabel : UiGraphic
     private float _builtSize;
     private (Vector2 Size, Insets Padding, Vector2 Anchor, int Visible)? _built;
 
+    static UiLabel() => Statics.OnReset(() => Translate = static token => token);
+
     public UiLabel(string text = "", float fontSize = 48) => (Text, FontSize) = (text, fontSize);
 
     /// <summary>Turns a <see cref="Token"/> into its text. Call <see cref="UiNode.InvalidateAll"/> when its answers change.</summary>

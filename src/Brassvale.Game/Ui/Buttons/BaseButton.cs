@@ -1,0 +1,122 @@
+namespace Brassvale.Game.Ui;
+
+public delegate void ButtonEvent(BaseButton button);
+
+/// <summary>
+/// The one kind of button. It has no look of its own: see <see cref="Kit"/>. Tutorials can block all buttons, or let only
+/// one take the next click.
+/// </summary>
+public partial class BaseButton : BaseUIView, IPressable
+{
+    private const float PressedScale = 0.95f;
+    private const float HoveredScale = 1.02f;
+
+    private static BaseButton? _allowedTutorialButton, _currentOverlapped;
+
+    static BaseButton() => Statics.OnReset(() =>
+    {
+        (ClickSoundEvent, AnyButtonClickedEvent, _allowedTutorialButton, _currentOverlapped) = (null, null, null, null);
+        (IsBlocked, LastInteractionFrame) = (false, 0);
+    });
+
+    public BaseButton() => TakesPointer = true;
+
+    public static event Action<int>? ClickSoundEvent;
+
+    /// <summary>Every accepted click, real or simulated.</summary>
+    public static event ButtonEvent? AnyButtonClickedEvent;
+
+    public static bool IsBlocked { get; private set; }
+    public static bool IsOver => _currentOverlapped != null;
+    public static int LastInteractionFrame { get; private set; }
+
+    /// <summary>The only button that may take the next click, if a tutorial has chosen one.</summary>
+    public static BaseButton? AllowedButton => _allowedTutorialButton;
+
+    public Action? Callback { get; set; }
+    public Action? OnExit { get; set; }
+    public Action? OnDown { get; set; }
+    public Action? OnUp { get; set; }
+    public GameSoundType ClickSound { get; set; } = GameSoundType.ButtonClick;
+    public bool Interactable { get; private set; } = true;
+
+    /// <summary>Swells under the pointer and dips when pressed.</summary>
+    public bool Animated { get; set; } = true;
+
+    public static void SetAllowedButton(BaseButton? button) => _allowedTutorialButton = button;
+
+    public static void BlockAll() => IsBlocked = true;
+
+    public static void UnlockAll() => IsBlocked = false;
+
+    public BaseButton SetCallback(Action? callback)
+    {
+        Callback = callback;
+        return this;
+    }
+
+    public void SetInteractable(bool value)
+    {
+        Interactable = value;
+        SetColors(value);
+    }
+
+    public virtual void OnClick()
+    {
+        if (TryClick()) PlaySound(ClickSound);
+    }
+
+    /// <summary>A click without the sound.</summary>
+    public void SimulateClick() => TryClick();
+
+    public void PlaySound(GameSoundType type) => ClickSoundEvent?.Invoke((int)type);
+
+    public virtual void Tick(float deltaTime) { }
+
+    public virtual void OnPointerEnter()
+    {
+        _currentOverlapped = this;
+        Touch(HoveredScale);
+    }
+
+    public virtual void OnPointerExit()
+    {
+        EndOverlap();
+        OnExit?.Invoke();
+    }
+
+    public virtual void OnPointerDown()
+    {
+        Touch(PressedScale);
+        OnDown?.Invoke();
+    }
+
+    public virtual void OnPointerUp()
+    {
+        Touch(1);
+        OnUp?.Invoke();
+    }
+
+    protected override void OnDisable() => EndOverlap();
+
+    private bool TryClick()
+    {
+        if (!Interactable || IsBlocked || (_allowedTutorialButton != null && _allowedTutorialButton != this)) return false;
+        _allowedTutorialButton = null;
+        Callback?.Invoke();
+        AnyButtonClickedEvent?.Invoke(this);
+        return true;
+    }
+
+    private void EndOverlap()
+    {
+        Touch(1);
+        if (_currentOverlapped == this) _currentOverlapped = null;
+    }
+
+    private void Touch(float scale)
+    {
+        LastInteractionFrame = Time.FrameCount;
+        DrawScale = Animated && Interactable ? scale : 1;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Brassvale.Game.Ui;
+
+/// <summary>A button of the HUD: a picture on a coloured tile, with a caption. Without a caption it is small.</summary>
+public class HudButton : BaseButton
+{
+    public const float Side = 200;
+    public const float SmallSide = 140;
+
+    public HudButton(string icon, string? caption = null, Color? color = null)
+    {
+        this.Size(caption is null ? SmallSide : Side).Backed(Kit.ButtonFace(color ?? Theme.Blue).Rounded(caption is null ? 38 : 46));
+        Image = caption is null ? Kit.Icon(icon, 104).On(Anchors.Center, 0, 6) : Kit.Icon(icon, 150).At(Anchors.Top, 0, 8);
+        var label = AddText(Kit.Outlined(caption, Theme.SmallSize)).Span(Anchors.BottomLeft, Anchors.BottomRight, new Insets(-10, 0, -10, 28));
+        label.TextAnchor = Anchors.Bottom;
+        this.With(Image, new BlindEffect().Hidden(), label, Padlock, Note);
+    }
+
+    /// <summary>Shown while the feature is locked.</summary>
+    public UiImage Padlock { get; } = Kit.Icon("Lock", 76).On(Anchors.TopRight, -26, -26).Hidden();
+
+    /// <summary>A bar across the top with a text on it, for a countdown or progress. Hidden until switched on.</summary>
+    public ProgressBar Note { get; } = Kit.Bar(Theme.Buy, 48).Span(Anchors.TopLeft, Anchors.TopRight, new Insets(0, -18, 0, 0)).Hidden();
+}

@@ -1,0 +1,56 @@
+namespace Brassvale.Game.Ui;
+
+/// <summary>The regions of the main screen, each at its edge. One that gets too full is drawn smaller.</summary>
+public sealed class HudLayout : UiNode
+{
+    public const float TaskPanelWidth = 800;
+
+    private const float Edge = 36;
+    private const float AboveBottomRow = Edge + HudButton.Side + 36;
+    private const float AboveTaskPanel = 800;
+
+    public HudLayout()
+    {
+        Name = BaseWindow.InnerWindow;
+        this.With(Profile, Corner, Left, Right, Bottom, Floating).ByShape(Arrange);
+    }
+
+    /// <summary>Top left: avatar and rank.</summary>
+    public UiNode Profile { get; } = new UiNode("Profile").AsRow();
+
+    /// <summary>Top right: a row of small buttons.</summary>
+    public UiNode Corner { get; } = new UiNode("Corner").AsRow(16);
+
+    /// <summary>Down the left edge: offers.</summary>
+    public UiNode Left { get; } = new UiNode("Left").AsColumn(32);
+
+    /// <summary>Down the right edge: rewards and collections.</summary>
+    public UiNode Right { get; } = new UiNode("Right").AsColumn(32);
+
+    /// <summary>Along the bottom: the main features.</summary>
+    public UiNode Bottom { get; } = new UiNode("Bottom").AsRow(22);
+
+    /// <summary>The whole screen, for things that anchor themselves.</summary>
+    public UiNode Floating { get; } = new("Floating");
+
+    /// <summary>Anchors a panel of another window in the place kept for it, above the bottom row.</summary>
+    public static T PlaceTaskPanel<T>(T panel) where T : UiNode => panel.Width(TaskPanelWidth).At(Anchors.BottomLeft, Edge, AboveBottomRow);
+
+    public HudSlideAnimation CreateAnimation() => new(
+        (Profile, new Vector2(0, 700)), (Corner, new Vector2(0, 700)), (Left, new Vector2(-600, 0)), (Right, new Vector2(600, 0)),
+        (Bottom, new Vector2(0, -500)), (Floating, new Vector2(0, -4000)));
+
+    private void Arrange(bool wide)
+    {
+        // On a narrow screen the currency bar has the top line to itself.
+        var top = wide ? Edge : 190;
+        Pin(Profile, Anchors.TopLeft, new Insets(Edge, top, Edge, 0));
+        Pin(Corner, Anchors.TopRight, new Insets(Edge, top, Edge, 0));
+        Pin(Left, Anchors.TopLeft, new Insets(Edge, top + 240, Edge, AboveTaskPanel));
+        Pin(Right, Anchors.TopRight, new Insets(Edge, top + 200, Edge, wide ? Edge : AboveBottomRow));
+        Pin(Bottom, Anchors.BottomLeft, Edge);
+    }
+
+    private static void Pin(UiNode region, Vector2 corner, Insets margin) =>
+        (region.Anchoring, region.ScalesToFit) = (new Anchoring(corner, corner, corner, Margin: margin), true);
+}

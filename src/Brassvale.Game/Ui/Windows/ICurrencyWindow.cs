@@ -1,0 +1,4 @@
+namespace Brassvale.Game.Ui;
+
+/// <summary>A currency bar: it opens silently and leaves the main screen alone.</summary>
+public interface ICurrencyWindow;
