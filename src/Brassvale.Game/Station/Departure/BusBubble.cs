@@ -1,0 +1,3 @@
+namespace Brassvale.Game.Station;
+
+public sealed class BusBubble() : VehicleBubble("OrderBus");

@@ -1,0 +1,22 @@
+namespace Brassvale.Game.Station;
+
+/// <summary>Also counts down to the next van. It stays hidden until the countdown first runs.</summary>
+public sealed class VanBubble() : VehicleBubble("DepartureVan")
+{
+    private int? _shownSeconds;
+
+    public void UpdateTime(float time)
+    {
+        var seconds = Math.Max((int)MathF.Ceiling(time), 0);
+        if (seconds == _shownSeconds) return;
+        _shownSeconds = seconds;
+        Text = seconds > 0 ? $"{"NEXT_VAN_IN".ToLocalized()} {seconds.ToTimeStr(2, printZeros: true)}" : "COMING".ToLocalized();
+        ShowBubble();
+    }
+
+    public override void UpdateText(int current, int need)
+    {
+        _shownSeconds = null;
+        base.UpdateText(current, need);
+    }
+}

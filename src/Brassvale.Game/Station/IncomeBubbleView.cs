@@ -1,0 +1,32 @@
+namespace Brassvale.Game.Station;
+
+/// <summary>Takings that wait over their source until the player taps them.</summary>
+public abstract class IncomeBubbleView : BaseView
+{
+    private readonly UiLabel _amount = new UiLabel("", 52).Colored(Theme.Ink);
+    private readonly UiNode _bubble;
+
+    protected IncomeBubbleView(string icon)
+    {
+        _bubble = StationBubbles.Speech(Color.White, new UiImage(icon).Size(76), _amount).Hidden();
+        Add(StationBubbles.Panel(_bubble));
+        Button = this.AddTapTarget(new Vector3(0, 0.3f, 0), new Vector3(0.7f, 0.6f, 0.7f));
+        Button.Init(this);
+        Button.OnClick += _ => Collect();
+        Button.Node.Active = false;
+    }
+
+    public ButtonCollider Button { get; }
+    public bool IsShown => _bubble.Active;
+
+    protected abstract void Collect();
+
+    /// <summary>Less than one hides the bubble.</summary>
+    protected void ShowAmount(float amount)
+    {
+        _bubble.Active = Button.Node.Active = amount >= 1;
+        if (!IsShown) return;
+        _amount.Text = MathF.Truncate(amount).ToFormattedString();
+        _bubble.Pop();
+    }
+}
