@@ -6,6 +6,7 @@ public static class GameAssets
     public static void Register()
     {
         EconomyAssets.Register();
+        SimulationAssets.Register();
         EffectAssets.Register();
     }
 }

@@ -18,6 +18,7 @@ public sealed class BrassvaleNew1Installer : Installer
 
     private void BindEconomy()
     {
+        Container.Bind<FlagWaiter>();
         Container.Bind<RemoteConfigSystem>();
         Container.Bind<PlayerPrefsSaveSystem>();
         Container.Bind<BrassvaleInitGameParams>();
@@ -63,6 +64,8 @@ public sealed class BrassvaleNew1Installer : Installer
         Container.Bind<TycoonRoomUpgradeSystem>();
         Container.Bind<TycoonRoomVisualUpgradeSystem>();
         Container.Bind<CharactersWithNeedStorageSystem>();
+        Container.Bind<StaffHiring>();
+        Container.Bind<PrestigePayer>();
         Container.Bind<EmojiSystem>();
         Container.Bind<CharacterNeedBubbleSystem>();
         Container.Bind<TycoonBuildingAnimationSystem>();
