@@ -1,0 +1,79 @@
+namespace Brassvale.Scenes;
+
+public sealed partial class HeadlessGame
+{
+    /// <summary>Long enough for a window to open or close and for the next in line to follow.</summary>
+    private const float SettleSeconds = 0.7f;
+
+    public void ClickAt(Vector2 screenPoint)
+    {
+        Input.QueueMove(screenPoint);
+        Input.QueueDown(screenPoint);
+        Input.QueueUp(screenPoint);
+        Step(2);
+    }
+
+    /// <summary>
+    /// Scrolls a node into view, clicks its middle and, unless told not to, lets the windows settle. Throws when a player
+    /// could not have clicked it.
+    /// </summary>
+    public void Click(UiNode node, bool settle = true)
+    {
+        if (!node.IsLive) throw new InvalidOperationException($"{node} is not shown.");
+        for (var list = node.Parent?.FindInParents<ScrollView>(); list != null; list = list.Parent?.FindInParents<ScrollView>())
+            if (node.VisibleRect != node.ScreenRect) list.ScrollTo(node);
+        var hit = Pointer.HitTest(node.ScreenCenter);
+        if (hit is null || !(hit.IsUnder(node) || (node.IsUnder(hit) && hit.Get<IPressable>() != null)))
+            throw new InvalidOperationException($"A click on {node} would land on {hit?.ToString() ?? "the world"}.");
+        ClickAt(node.ScreenCenter);
+        if (settle) Run(SettleSeconds);
+    }
+
+    /// <summary>Looks at a world view and taps one of its targets. Throws when a player could not have tapped it.</summary>
+    public void Tap(Node view, bool settle = true)
+    {
+        RunUntil(() => !Get<GameCamera>().IsFocus, 10);
+        foreach (var target in view.FindAll<ButtonCollider>().OrderBy(target => target.ParentView != view))
+        {
+            if (target.Node.Get<Collider>() is not { IsLive: true } collider) continue;
+            Get<GameCamera>().Position = collider.WorldCenter with { Y = 0 };
+            if (FindTapPoint(target) is not { } point) continue;
+            ClickAt(point);
+            if (settle) Run(SettleSeconds);
+            return;
+        }
+
+        throw new InvalidOperationException($"{view} has no target that can be tapped.");
+    }
+
+    /// <summary>A screen point where a tap reaches the target, as the camera stands.</summary>
+    public Vector2? FindTapPoint(ButtonCollider target)
+    {
+        var collider = target.Node.Get<Collider>()!;
+        ReadOnlySpan<float> offsets = [0, -0.2f, 0.2f, -0.4f, 0.4f];
+        foreach (var x in offsets)
+            foreach (var z in offsets)
+            {
+                var point = Camera.Main!.WorldToScreen(target.Node.TransformPoint(collider.Center + collider.Size * new Vector3(x, 0, z)));
+                if (new UiRect(Vector2.Zero, Screen.Size).Contains(point) && Pointer.HitTest(point) is null
+                    && Get<InputSystem>().Pick(point) == target) return point;
+            }
+
+        return null;
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 10, int restFrames = 0)
+    {
+        Input.QueueDown(from);
+        Step();
+        for (var i = 1; i <= frames; i++)
+        {
+            Input.QueueMove(Vector2.Lerp(from, to, (float)i / frames));
+            Step();
+        }
+
+        Step(restFrames);
+        Input.QueueUp(to);
+        Step();
+    }
+}

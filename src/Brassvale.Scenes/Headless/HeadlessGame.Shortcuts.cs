@@ -1,0 +1,75 @@
+namespace Brassvale.Scenes;
+
+// Ways to a state that would take a player hours.
+public sealed partial class HeadlessGame
+{
+    /// <summary>The windows that are up, the permanent ones aside.</summary>
+    public List<BaseWindow> ShownWindows =>
+        [.. AllWindows.Where(window => window.IsLive && !window.IsClosed && !(window.OpenAtStart && window.ToOpenOverStack))];
+
+    public List<BaseWindow> AllWindows => [.. SceneManager.Loaded.SelectMany(scene => scene.Root.FindAll<BaseWindow>(includeInactive: true))];
+
+    public T Open<T>(params object?[] list) where T : BaseWindow
+    {
+        Windows.OpenWindow<T>(list);
+        Run(SettleSeconds);
+        return Window<T>();
+    }
+
+    public void CloseWindows()
+    {
+        for (var attempt = 0; ShownWindows is [.., var top]; attempt++)
+        {
+            if (attempt == 100) throw new InvalidOperationException($"{top.Name} does not close.");
+            top.Close();
+            Run(SettleSeconds);
+        }
+    }
+
+    public void Give(GameParamType type, float amount, int id = 0) =>
+        Get<IRewardSystem>().ClaimReward(new Reward(type, amount, id), GetRewardPlace.NewRankWindow);
+
+    /// <summary>Rises rank by rank, with every reward and unlock on the way.</summary>
+    public void SetRank(int rank)
+    {
+        var ranks = Get<RankSystem>();
+        while (ranks.GetRank() < rank && ranks.NextRank is { } next)
+        {
+            var prestige = Get<ICurrencySystem>().GetCurrency(GameParamType.Prestige)!;
+            prestige.SetValue(next.Exp, true);
+            Run(SettleSeconds);
+            CloseWindows();
+        }
+    }
+
+    /// <summary>Opens every building and room of the location, and takes rooms and items as far as they go here.</summary>
+    public void BuildEverything()
+    {
+        var (items, upgrades) = (Get<TycoonItemsFactory>(), Get<TycoonRoomUpgradeSystem>());
+        foreach (var building in Get<TycoonBuildingsFactory>().Views)
+            if (!building.IsUnlocked) Get<TycoonBuildingsBuySystem>().Unlock(building);
+        foreach (var room in Get<TycoonRoomFactory>().Views)
+        {
+            if (!room.IsUnlocked()) Get<TycoonRoomBuySystem>().Unlock(room);
+            while (room.Level < upgrades.MaxLevel && room.Level <= room.Config.PriceUpgrade.Count) upgrades.TryUpgradeRoom(room.RoomId);
+            foreach (var item in items.GetAllRoomItems(room.RoomId))
+                while (!item.IsCap() && item.Config.RequiredLevel <= room.Level) items.Upgrade(item);
+        }
+
+        Run(3);
+        CloseWindows();
+    }
+
+    public void GoToLocation(int location)
+    {
+        while (Get<LevelSystem>().GetLevelId() < location)
+        {
+            Get<LevelSystem>().IncLevel();
+            Get<GameSystem>().PauseGame();
+            Get<LoadingSystem>().LoadNextLevel();
+            RunUntil(() => IsPlaying);
+            Run(SettleSeconds);
+            CloseWindows();
+        }
+    }
+}

@@ -1,0 +1,78 @@
+using System.Reflection;
+
+namespace Brassvale.Scenes;
+
+/// <summary>
+/// Shows any window with real content, for the gallery and for the test that sweeps them all. A window that needs
+/// arguments or some state first has a method here that bears its name; the rest are simply opened.
+/// </summary>
+public static partial class WindowSamples
+{
+    /// <summary>A game far enough on for every feature to be open.</summary>
+    public static HeadlessGame StartGame(HeadlessOptions? options = null)
+    {
+        var game = HeadlessGame.Start(options);
+        game.SetRank(16);
+        game.Give(GameParamType.Soft, 12_400);
+        game.Give(GameParamType.Hard, 850);
+        game.Give(GameParamType.Tokens, 2_000);
+        game.Run(3);
+        game.CloseWindows();
+        return game;
+    }
+
+    /// <summary>Opens, looks over and closes each registered window in a game of its own, and answers what was wrong.</summary>
+    public static IEnumerable<string> Sweep(HeadlessOptions options, Func<string, bool>? wanted = null, Action<string>? shown = null)
+    {
+        List<Type> windows;
+        Dictionary<string, string> save;
+        using (var first = StartGame(options))
+        {
+            windows = first.AllWindows.ConvertAll(window => window.GetType());
+            Runtime.Quit();
+            (save, options) = (new(first.Store.Kept), options with { Now = first.Clock.GetUtcNow() });
+        }
+
+        foreach (var window in windows.Where(window => wanted?.Invoke(window.Name) ?? true))
+        {
+            var store = new MemoryStore();
+            foreach (var (key, value) in save) store.SetString(key, value);
+            using var game = HeadlessGame.Start(options with { Store = store });
+            foreach (var problem in LookOver(game, window, shown).Concat(game.TakeErrors()).Distinct())
+                yield return $"{window.Name}: {problem}";
+        }
+    }
+
+    private static List<string> LookOver(HeadlessGame game, Type window, Action<string>? shown)
+    {
+        try
+        {
+            game.CloseWindows();
+            if (!Show(game, window)) return ["does not open"];
+            List<string> problems = [.. ScreenLint.Problems(game)];
+            shown?.Invoke(window.Name);
+            game.CloseWindows();
+            return problems;
+        }
+        catch (Exception e)
+        {
+            return [e.ToString()];
+        }
+    }
+
+    /// <summary>Answers whether the window is then on screen.</summary>
+    private static bool Show(HeadlessGame game, Type window)
+    {
+        const BindingFlags flags = BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public;
+        var sample = typeof(WindowSamples).GetMethod(window.Name, flags)
+                     ?? typeof(WindowSamples).GetMethod(nameof(JustOpen), flags)!.MakeGenericMethod(window);
+        sample.CreateDelegate<Action<HeadlessGame>>()(game);
+        game.Run(1);
+        return game.AllWindows.Exists(other => other.GetType() == window && other.IsLive);
+    }
+
+    private static void JustOpen<T>(HeadlessGame game) where T : BaseWindow
+    {
+        if (!game.Window<T>().IsLive) game.Open<T>();
+    }
+}

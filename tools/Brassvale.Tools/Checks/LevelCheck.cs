@@ -1,0 +1,36 @@
+namespace Brassvale.Tools;
+
+/// <summary>Every location loads and can be built up, and everybody can get to every point in it.</summary>
+internal static class LevelCheck
+{
+    // People step from the nearest free ground onto a seat or a bed.
+    private const float Reach = 0.6f;
+
+    public static int LocationCount => GameBalanceConfigs.Load().DefaultBalance.LevelConfigs.Count(row => row.SceneName.StartsWith("Level") && char.IsDigit(row.SceneName[^1]));
+
+    public static IEnumerable<string> Run()
+    {
+        for (var location = 1; location <= LocationCount; location++)
+        {
+            using var game = HeadlessGame.Start();
+            game.GoToLocation(location);
+            game.BuildEverything();
+            game.Run(30);
+            foreach (var problem in UnreachablePoints(game).Concat(ScreenLint.Problems(game)).Concat(game.TakeErrors()))
+                yield return $"Level{location}: {problem}";
+        }
+    }
+
+    private static IEnumerable<string> UnreachablePoints(HeadlessGame game)
+    {
+        var points = game.Get<MapPointsFactory>();
+        var cells = points.GetPoint(PointType.BusPrisonerClaimPoint, free: false)!.Position;
+        bool CanWalkTo(Vector3 point) => Near(NavSurface.Find(NavSurface.People, point)?.Clamp(point, cells), point);
+        bool CanDriveTo(Vector3 point) => Near(NavSurface.Find(NavSurface.Cars, point)?.Clamp(point, point), point)
+                                          || Near(NavSurface.Find(NavSurface.Boats, point)?.Clamp(point, point), point);
+        return points.GetAllPoints().Where(point => !CanWalkTo(point.Position) && !CanDriveTo(point.Position))
+            .Select(point => $"{point.Type} at {point.Position} cannot be reached ({point})");
+    }
+
+    private static bool Near(Vector3? reached, Vector3 point) => reached is { } at && Vector2.Distance(at.XZ(), point.XZ()) <= Reach;
+}

@@ -1,0 +1,25 @@
+namespace Brassvale.Tools;
+
+internal static class CheckCommand
+{
+    public static Command Create()
+    {
+        var command = new Command("check", "Load all content and report every unknown name, broken reference and missing piece");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    private static int Run()
+    {
+        Func<IEnumerable<string>>[] passes = [TextCheck.Run, SpriteCheck.Run, LevelCheck.Run, WindowCheck.Run];
+        var count = 0;
+        foreach (var problem in passes.SelectMany(pass => pass()).Distinct())
+        {
+            Console.WriteLine(problem);
+            count++;
+        }
+
+        Console.WriteLine(count == 0 ? "The content is sound." : $"{count} problem(s).");
+        return count == 0 ? 0 : 1;
+    }
+}

@@ -1,0 +1,60 @@
+using System.Text.RegularExpressions;
+
+namespace Brassvale.Tools;
+
+internal static class GalleryCommand
+{
+    public static Command Create()
+    {
+        var folder = new Argument<string>("DIR");
+        var language = new Option<Language>("--language") { DefaultValueFactory = _ => Language.EN };
+        var size = new Option<string>("--size") { DefaultValueFactory = _ => "1280x800" };
+        var only = new Option<string>("--only") { Description = "A pattern for the names of the pictures", DefaultValueFactory = _ => "" };
+        size.Validators.Add(result =>
+        {
+            if (!Regex.IsMatch(result.GetValueOrDefault<string>(), @"^[1-9]\d{2,3}x[1-9]\d{2,3}$")) result.AddError("A size looks like 1280x800.");
+        });
+
+        var command = new Command("gallery", "Draw every window, and every level new and fully built") { folder, language, size, only };
+        command.SetAction(parsed =>
+        {
+            var sides = Array.ConvertAll(parsed.GetRequiredValue(size).Split('x'), int.Parse);
+            var options = new HeadlessOptions { Language = parsed.GetValue(language), Width = sides[0], Height = sides[1] };
+            return Run(parsed.GetRequiredValue(folder), options, new Regex(parsed.GetRequiredValue(only)));
+        });
+        return command;
+    }
+
+    private static int Run(string folder, HeadlessOptions options, Regex only)
+    {
+        using var window = new GameWindow(360, 480, hidden: true);
+        using var renderer = new FrameRenderer { Multisample = true };
+        void Shoot(string name)
+        {
+            using var picture = renderer.Capture();
+            picture.SavePng(Path.Combine(folder, $"{name}.png"));
+        }
+
+        var problems = WindowSamples.Sweep(options, only.IsMatch, Shoot).ToList();
+        for (var location = 1; location <= LevelCheck.LocationCount; location++)
+        {
+            if (!only.IsMatch($"Level{location}")) continue;
+            using var game = HeadlessGame.Start(options);
+            game.GoToLocation(location);
+            game.Run(20);
+            game.CloseWindows();
+            Shoot($"Level{location}-new");
+            game.SetRank(5 + location * 10);
+            game.BuildEverything();
+            game.Run(90);
+            game.CloseWindows();
+            Shoot($"Level{location}-built");
+            game.Get<GameCamera>().SetCameraSize(game.Get<GameCamera>().MaxCamSize);
+            game.Step();
+            Shoot($"Level{location}-built-far");
+        }
+
+        problems.ForEach(Console.WriteLine);
+        return problems.Count == 0 ? 0 : 1;
+    }
+}
