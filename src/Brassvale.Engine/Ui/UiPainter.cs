@@ -34,7 +34,8 @@ public sealed class UiPainter
         get
         {
             if (_matrixSet) return _canvas;
-            _canvas.SetMatrix(new SKMatrix(_matrix.M11, _matrix.M21, _matrix.M31, _matrix.M12, _matrix.M22, _matrix.M32, 0, 0, 1));
+            var matrix = new SKMatrix(_matrix.M11, _matrix.M21, _matrix.M31, _matrix.M12, _matrix.M22, _matrix.M32, 0, 0, 1);
+            _canvas.SetMatrix(in matrix);
             _matrixSet = true;
             return _canvas;
         }

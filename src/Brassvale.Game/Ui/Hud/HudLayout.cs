@@ -25,7 +25,7 @@ public sealed class HudLayout : UiNode
     public UiNode Left { get; } = new UiNode("Left").AsColumn(32);
 
     /// <summary>Down the right edge: rewards and collections.</summary>
-    public UiNode Right { get; } = new UiNode("Right").AsColumn(32);
+    public new UiNode Right { get; } = new UiNode("Right").AsColumn(32);
 
     /// <summary>Along the bottom: the main features.</summary>
     public UiNode Bottom { get; } = new UiNode("Bottom").AsRow(22);

@@ -5,8 +5,6 @@ public abstract class BaseTipsWindow : BaseWindow
 {
     private const float EdgePixels = 20;
 
-    [Inject] private readonly InvokeSystem _invoker = null!;
-
     protected BaseTipsWindow()
     {
         (IgnoreAnimations, IgnoresPointer) = (true, true);
@@ -51,8 +49,8 @@ public abstract class BaseTipsWindow : BaseWindow
 
         var rect = TextBg.ScreenRect.Inflated(EdgePixels);
         TextContainer.ScreenCenter += Vector2.Max(-rect.Min, Vector2.Min(Screen.Size - rect.Max, Vector2.Zero));
-        _invoker.CancelInvoke(HideText);
-        _invoker.StartInvoke(HideText, TimeClose);
+        InvokeSystem.CancelInvoke(HideText);
+        InvokeSystem.StartInvoke(HideText, TimeClose);
     }
 
     protected void PopIn(float size, float duration) => TextContainer.Scaled(size * 0.5f).TweenScale(size, duration).SetEase(Ease.OutBack);

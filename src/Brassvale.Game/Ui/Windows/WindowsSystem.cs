@@ -4,8 +4,7 @@ namespace Brassvale.Game.Ui;
 /// Opens, closes and finds every window. Stack windows are shown one at a time in the order asked for, over-stack windows
 /// appear above them, and plain windows first close everything.
 /// </summary>
-public sealed partial class WindowsSystem(GameCamera camera, GameBalanceConfigs balance, InvokeSystem invoker)
-    : ITickableProjectSystem, IResetGameLogic
+public sealed partial class WindowsSystem(GameCamera camera, GameBalanceConfigs balance) : ITickableProjectSystem, IResetGameLogic
 {
     private const float PauseBetweenWindows = 0.25f;
 
@@ -180,13 +179,13 @@ public sealed partial class WindowsSystem(GameCamera camera, GameBalanceConfigs 
     {
         if (_windowsStack.Count == 0) return;
         _allowedOpenWindows = false;
-        invoker.StartInvoke(OpenFromStack, PauseBetweenWindows);
+        InvokeSystem.StartInvoke(OpenFromStack, PauseBetweenWindows);
     }
 
     private void OpenFromStack()
     {
         _allowedOpenWindows = true;
-        invoker.CancelInvoke(OpenFromStack, true);
+        InvokeSystem.CancelInvoke(OpenFromStack, true);
         if (_windowsStack.Count == 0) return;
         var window = _openedWindow = _windowsStack[0];
         Show(window, window.Params ?? []);
