@@ -9,6 +9,7 @@ public sealed class CardCharacterBehavior : BriefedCharacterBehaviour, ICardChar
 
     private List<PointView> _roomPoints = [];
 
+    public override CharacterBehaviourType BehaviourType => CharacterBehaviourType.CardCharacter;
     public CharacterCard? CardData { get; private set; }
 
     public override void Init(params object?[] list)
@@ -31,7 +32,7 @@ public sealed class CardCharacterBehavior : BriefedCharacterBehaviour, ICardChar
     public void AnimateUpgrade()
     {
         if (IsInBriefing) return;
-        Character.NavMeshAgent.IsStopped = true;
+        Character.NavMeshAgent.ResetPath();
         Character.Animate("Victory", 0, false);
     }
 

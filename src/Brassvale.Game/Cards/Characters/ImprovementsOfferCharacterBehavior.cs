@@ -5,6 +5,8 @@ public sealed class ImprovementsOfferCharacterBehavior : OfferCharacterBehaviour
 {
     private List<CriminalisticItemView> _apparatus = [];
 
+    public override CharacterBehaviourType BehaviourType => CharacterBehaviourType.ImprovementsOfferCharacter;
+
     protected override void OnRoomSet(BaseRoomView room, IReadOnlyList<PointView> points)
     {
         // Apparatus that is not bought yet is hidden now, but must run once it is there.

@@ -5,6 +5,7 @@ public sealed class OrdersOfferCharacterBehavior : OfferCharacterBehaviour
 {
     private PointView? _actionPoint;
 
+    public override CharacterBehaviourType BehaviourType => CharacterBehaviourType.OrdersOfferCharacter;
     public bool IsAtPost { get; private set; }
 
     public void MoveToActionPoint()

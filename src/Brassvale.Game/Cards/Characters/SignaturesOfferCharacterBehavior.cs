@@ -9,6 +9,8 @@ public sealed class SignaturesOfferCharacterBehavior : OfferCharacterBehaviour
 
     private (CollectableItemView Item, PointView Point)? _target;
 
+    public override CharacterBehaviourType BehaviourType => CharacterBehaviourType.SignaturesOfferCharacter;
+
     public override void Init(params object?[] list)
     {
         base.Init(list);

@@ -27,6 +27,7 @@ public sealed class CollectionSystem(
 
     /// <summary>The id of today's boss row.</summary>
     public int CurrentDay => _day.IntValue;
+    public bool IsCountdownOver => _countdown is { IsCompleted: true };
 
     private List<CollectionItemConfig> Bosses => balance.DefaultBalance.Collections;
     private List<CollectionProgressRewardData> Ladder => balance.DefaultBalance.SignatureCollectionRewards;
@@ -94,7 +95,7 @@ public sealed class CollectionSystem(
     public bool Load(bool clearData)
     {
         var key = levels.GetSaveKey(Key);
-        if (clearData || !store.HasKey(key) || Json.FromJson<CollectionsData>(store.GetString(key)) is not { } saved) return true;
+        if (clearData || store.ReadRecord<CollectionsData>(key) is not { } saved) return true;
         _items.AddRange(saved.Items.Where(data => FindBoss(data.Id) != null).Select(data => new CollectionItem(data)));
 
         // Nothing has been collected yet, so this marks the threshold already reached without paying it again.
@@ -107,7 +108,7 @@ public sealed class CollectionSystem(
     {
         var items = _items.ConvertAll(item => item.Data with { });
         foreach (var data in items.Where(data => data.Id == CurrentDay)) CopyPoints(data);
-        return new SaveData { Key = levels.GetSaveKey(Key), JsonData = Json.ToJson(new CollectionsData { Items = items }) };
+        return SaveData.Of(levels.GetSaveKey(Key), new CollectionsData { Items = items });
     }
 
     private GameProgress CreateProgress(GameParamType type, float target, int id, bool updatable) => progresses.CreateProgress(

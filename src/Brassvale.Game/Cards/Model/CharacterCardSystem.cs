@@ -69,11 +69,11 @@ public sealed class CharacterCardSystem(
     public bool Load(bool clearData)
     {
         var key = levels.GetSaveKey(Key);
-        if (store.HasKey(key)) Data = Json.FromJson<StoreCardsData>(store.GetString(key)) ?? new StoreCardsData();
+        if (store.HasKey(key)) Data = store.ReadRecord<StoreCardsData>(key) ?? new StoreCardsData();
         return true;
     }
 
-    public SaveData GetData() => new() { Key = levels.GetSaveKey(Key), JsonData = Json.ToJson(Data) };
+    public SaveData GetData() => SaveData.Of(levels.GetSaveKey(Key), Data);
 
     private static CharacterCard? DrawByWeight(List<CharacterCard> candidates)
     {

@@ -35,7 +35,7 @@ public sealed class CharacterCardsFactory(GameBalanceConfigs balance, LevelSyste
     {
         var key = levels.GetSaveKey(Key);
         if (!store.HasKey(key)) return true;
-        if (Json.FromJson<CharacterCardSaveData>(store.GetString(key)) is not { } data || clearData) return false;
+        if (store.ReadRecord<CharacterCardSaveData>(key) is not { } data || clearData) return false;
         foreach (var item in data.Items)
         {
             if (GetById(item.Id) is not { } card) continue;
@@ -50,6 +50,6 @@ public sealed class CharacterCardsFactory(GameBalanceConfigs balance, LevelSyste
     {
         var items = Cards.ConvertAll(card =>
             new CharacterCardData(card.Config.CardId, card.Amount, card.Level, card.Viewed, card.Cost, card.IsFirstAssigned));
-        return new SaveData { Key = levels.GetSaveKey(Key), JsonData = Json.ToJson(new CharacterCardSaveData { Items = items }) };
+        return SaveData.Of(levels.GetSaveKey(Key), new CharacterCardSaveData { Items = items });
     }
 }

@@ -41,7 +41,7 @@ public sealed class CharacterSkinControlSystem(CharacterCardsFactory cards, ICar
     public bool Load(bool clearData)
     {
         if (!store.HasKey(Key)) return true;
-        if (Json.FromJson<CardSkinsSaveData>(store.GetString(Key)) is not { } saved || clearData) return false;
+        if (store.ReadRecord<CardSkinsSaveData>(Key) is not { } saved || clearData) return false;
         foreach (var record in saved.Data)
         {
             if (DataOf(cards.GetById(record.CardId)) is not { } data) continue;
@@ -60,7 +60,7 @@ public sealed class CharacterSkinControlSystem(CharacterCardsFactory cards, ICar
             CurrentSkin = data.CurrentSkin,
             UnlockedSkins = [.. data.UnlockedData.Keys.Where(data.IsUnlocked)],
         });
-        return new SaveData { Key = Key, JsonData = Json.ToJson(new CardSkinsSaveData { Data = records }) };
+        return SaveData.Of(Key, new CardSkinsSaveData { Data = records });
     }
 
     private CardCharacterSkinData? DataOf(CharacterCard? card) => _skinsData.Find(data => data.CharacterCardData.Equals(card));

@@ -89,7 +89,7 @@ public sealed class InAppSystem(
 
     public bool Load(bool clearData)
     {
-        if (clearData || !store.HasKey(Key) || Json.FromJson<InAppSaveData>(store.GetString(Key)) is not { } saved) return true;
+        if (clearData || store.ReadRecord<InAppSaveData>(Key) is not { } saved) return true;
         foreach (var item in saved.Items) GetInAppById(item.Id)?.SetData(item.Count, item.Timer);
         return true;
     }
@@ -98,7 +98,7 @@ public sealed class InAppSystem(
     {
         var items = InApps.Where(product => product.Config.Update || product.Config.Save)
             .Select(product => new InAppData(product.Config.Id, product.Count, product.Time));
-        return new SaveData { Key = Key, JsonData = Json.ToJson(new InAppSaveData { Items = [.. items] }) };
+        return SaveData.Of(Key, new InAppSaveData { Items = [.. items] });
     }
 
     private static bool IsListed(InAppsConfig config) => !string.IsNullOrEmpty(config.ShopId);

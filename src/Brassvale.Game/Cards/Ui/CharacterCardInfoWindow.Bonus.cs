@@ -1,0 +1,50 @@
+namespace Brassvale.Game.Cards;
+
+public sealed partial class CharacterCardInfoWindow
+{
+    private const string WorkplaceColor = "#FF7800";
+
+    [Inject] private readonly GameBalanceConfigs _balance = null!;
+    [Inject] private readonly BoostSystem _boosts = null!;
+    [Inject] private readonly CardCharacterPowerSystem _power = null!;
+    [Inject] private readonly TycoonRoomFactory _rooms = null!;
+
+    private static string Growth(string icon, int level, Func<int, string> value) => level == 0
+        ? $"<sprite name={icon}><color={Highlight}>{value(1)}</color>"
+        : $"<sprite name={icon}>{value(level)} <sprite name=Arrow> <color={Highlight}>{value(level + 1)}</color>";
+
+    private void RedrawBonus(CharacterCard card)
+    {
+        var boosts = card.BoostIds.Select(_boosts.GetBoostById).OfType<Boost>().ToList();
+        var roomId = card.Config.RoomId;
+        _bonus.Text = string.Join('\n', BonusLines(card, boosts));
+        _bonusIcon.SpriteName = roomId > 0 ? $"boost_room_{roomId}" : CardBonusText.Icon(boosts.LastOrDefault());
+        _bonusTarget.Text = roomId > 0 ? $"{"BONUS_APPLIES_TO".ToLocalized()} {CardLook.RoomToken(roomId).ToLocalized()}"
+            : boosts is [.., { Config.ParamType: GameParamType.TapPower }] ? "BONUS_APPLIES_TO_TAP_POWER".ToLocalized()
+            : "BONUS_APPLIES_TO_ALL_MAKERS".ToLocalized();
+        _workplace.Text = Workplace(card);
+        _powerText.Text = Growth("Power", card.Level, level => $"{_power.GetCharacterPower(card, level > card.Level)}");
+    }
+
+    private IEnumerable<string> BonusLines(CharacterCard card, List<Boost> boosts) => card.Config.CardId switch
+    {
+        CharacterCard.OrdersCharacterId =>
+        [
+            $"{"ORDERS_BONUS_1".ToLocalized()}: {Growth("Prestige", card.Level, level => CardBonusText.OrderPrestige(_math, level))}",
+            $"{"ORDERS_BONUS_2".ToLocalized()}: {Growth("CycleDelay", card.Level, level => CardBonusText.VanInterval(_math, _balance, level))}",
+        ],
+        CharacterCard.SignaturesCharacterId => [$"<color={Highlight}>{"SIGNATURES_CHARACTER_BONUS_DESC".ToLocalized()}</color>"],
+        CharacterCard.ImprovementsCharacterId => boosts.Select(boost =>
+            $"{"IMPROVEMENTS_BONUS_1".ToLocalized()}: {Growth("CycleDelay", card.Level, level => CardBonusText.Percent(boost, level))}"),
+        _ => boosts.Where(boost => CardBonusText.Icon(boost) != null)
+            .Select(boost => Growth($"{boost.Config.ParamType}", card.Level, level => CardBonusText.Value(boost, level))),
+    };
+
+    private string Workplace(CharacterCard card)
+    {
+        if (!card.Config.AssignToRoom) return "CHAR_CANT_BE_ASSIGNED".ToLocalized();
+        return _rooms.Views.FirstOrDefault(room => room.ContainsAutomateCardId(card.Config.CardId)) is { } workplace
+            ? $"{"CHAR_WORKING_IN".ToLocalized()} <color={WorkplaceColor}>{CardLook.RoomToken(workplace.RoomId).ToLocalized()}</color>"
+            : "CHAR_NOT_ASSIGNED".ToLocalized();
+    }
+}
