@@ -1,0 +1,171 @@
+namespace Brassvale.Game.Progression;
+
+/// <summary>Shows rewards that have been granted: the box waits for a tap, opens, and throws them out one by one.</summary>
+public sealed partial class BoxOpeningWindow : BaseWindow
+{
+    private const float OpeningTime = 1.5f;
+
+    [Inject] private readonly CharacterCardsFactory _cards = null!;
+    [Inject] private readonly CharacterCardUpgradeAnimationSystem _levelUps = null!;
+    [Inject] private readonly LevelSystem _levels = null!;
+    [Inject] private readonly GameResources _resources = null!;
+
+    // Boxes granted while another is on screen wait their turn.
+    private readonly Queue<(List<Reward> Rewards, GameParamType Look)> _waiting = [];
+    private Tween? _step;
+    private int _index;
+
+    public enum OpeningState { None, Idle, Opening, AnimatingRewards, Presenting, End }
+
+    public OpeningState Stage { get; private set; }
+    public IReadOnlyList<Reward> Rewards { get; private set; } = [];
+    public GameParamType Look => _box.Look;
+    public BaseButton TapButton => _tapButton;
+    public BaseButton SkipButton => _skipButton;
+
+    public override void Init()
+    {
+        _tapButton.SetCallback(OnPressedTap);
+        _skipButton.SetCallback(OnPressedSkip);
+        base.Init();
+    }
+
+    public override void Open(params object?[] list)
+    {
+        if (list is not [List<Reward> rewards, ..])
+        {
+            Close();
+            return;
+        }
+
+        _waiting.Enqueue((rewards, list is [_, GameParamType look, ..] ? look : GameParamType.Box1));
+        base.Open(list);
+        if (Stage == OpeningState.None) ShowNextBox();
+    }
+
+    public override void Close()
+    {
+        Enter(OpeningState.None);
+        _waiting.Clear();
+        base.Close();
+    }
+
+    public override void OnClosed()
+    {
+        base.OnClosed();
+        if (!_levels.IsEvent()) return;
+        foreach (var reward in Rewards)
+            if (CardOf(reward) is { } card) _levelUps.TryAddCard(card);
+        _levelUps.PlayCardsUpgradeQueue();
+    }
+
+    public override BaseButton GetTutorialButton(int value) => _tapButton;
+
+    private void Enter(OpeningState stage, Tween? step = null)
+    {
+        _step?.Kill();
+        (Stage, _step) = (stage, step);
+        _hint.Active = stage is OpeningState.Idle or OpeningState.Presenting or OpeningState.End;
+        _skipButton.Active = stage is OpeningState.AnimatingRewards or OpeningState.Presenting;
+        _title.Active = stage == OpeningState.End;
+    }
+
+    private void ShowNextBox()
+    {
+        var (rewards, look) = _waiting.Dequeue();
+        (Rewards, _index) = (rewards, 0);
+        _box.Show(look.IsCardBox() ? look : GameParamType.Box1);
+        _presented.Clear();
+        _frame.Active = false;
+        foreach (var item in _items) item.Clear();
+        _tapButton.Active = true;
+        Enter(OpeningState.Idle);
+    }
+
+    private void OnPressedTap()
+    {
+        switch (Stage)
+        {
+            case OpeningState.Idle:
+                PlaySound(GameSoundType.ChestOpen);
+                _box.Play(BoxPicture.OpenAnim);
+                Enter(OpeningState.Opening, Tweens.Delay(OpeningTime, FinishOpening));
+                break;
+            case OpeningState.Presenting:
+                EndPresentation();
+                break;
+            case OpeningState.End:
+                if (_waiting.Count > 0) ShowNextBox();
+                else Close();
+                break;
+        }
+    }
+
+    // Taps are held off for a second, so that a double click does not close the window unseen.
+    private void OnPressedSkip()
+    {
+        LayOutAll(Tweens.Delay(1, () => _tapButton.Active = _hint.Active = true));
+        _tapButton.Active = _hint.Active = false;
+    }
+
+    private void FinishOpening()
+    {
+        _box.Play(BoxPicture.OpenedAnim);
+        ThrowNext();
+    }
+
+    private void ThrowNext()
+    {
+        if (_index >= Rewards.Count)
+        {
+            LayOutAll(null);
+            return;
+        }
+
+        var reward = Rewards[_index];
+        var quality = QualityOf(reward);
+        _frame.Active = quality >= CharacterCardQuality.Epic;
+        _frame.Colors = [ColorOf(quality), Color.White];
+        PlaySound(GameSoundType.CardThrow);
+        _presented.Show(reward);
+        Enter(OpeningState.AnimatingRewards, _presented.FlyIn(FromBox).OnComplete(() => Present(reward, quality)));
+    }
+
+    private void Present(Reward reward, CharacterCardQuality quality)
+    {
+        _presented.ShowQualityParticle(ColorOf(quality));
+        var precious = quality >= CharacterCardQuality.Epic;
+        var wait = Tweens.Sequence();
+        if (precious) wait.Append(_presented.Spin());
+        wait.AppendInterval(reward.Type == GameParamType.RoomCards ? 2 : precious ? 3 : 1);
+        Enter(OpeningState.Presenting, wait.OnComplete(EndPresentation));
+    }
+
+    private void EndPresentation()
+    {
+        _frame.Active = false;
+        _index++;
+        Enter(OpeningState.AnimatingRewards, _presented.PutAway().OnComplete(ThrowNext));
+    }
+
+    private void LayOutAll(Tween? step)
+    {
+        Enter(OpeningState.End, step);
+        _box.Play(BoxPicture.OpenedAnim);
+        _frame.Active = false;
+        _presented.Clear();
+        while (_items.Count < Rewards.Count) AddItem();
+        for (var i = 0; i < Rewards.Count; i++)
+        {
+            _items[i].Show(Rewards[i]);
+            _items[i].ShowSmallInList(ColorOf(QualityOf(Rewards[i])), delay: i * 0.08f);
+        }
+    }
+
+    private CharacterCard? CardOf(Reward reward) => reward.Type == GameParamType.CharacterCards ? _cards.GetById(reward.Id) : null;
+
+    private CharacterCardQuality QualityOf(Reward reward) =>
+        reward.Type == GameParamType.RoomCards ? CharacterCardQuality.Epic : CardOf(reward)?.Config.Quality ?? CharacterCardQuality.Common;
+
+    private Color ColorOf(CharacterCardQuality quality) => _resources.GetRareQualityConfig(quality)?.Color ?? Color.White;
+}

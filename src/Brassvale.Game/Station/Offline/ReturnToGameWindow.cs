@@ -1,0 +1,116 @@
+namespace Brassvale.Game.Station;
+
+/// <summary>Offers what the station earned during an absence: as it is, doubled for a video, or tripled for hard currency.</summary>
+public sealed partial class ReturnToGameWindow : BaseWindow
+{
+    private const float SmallestOffer = 100;
+
+    [Inject] private readonly GameBalanceConfigs _balance = null!;
+    [Inject] private readonly GameFlags _flags = null!;
+    [Inject] private readonly LevelOfflineSystem _offline = null!;
+    [Inject] private readonly SaveSystem _save = null!;
+    [Inject] private readonly GameParamFactory _parameters = null!;
+    [Inject] private readonly AdSystem _ad = null!;
+    [Inject] private readonly GlobalCurrencySystem _globalCurrency = null!;
+    [Inject] private readonly ICurrencySystem _currency = null!;
+    [Inject] private readonly ResourceBubbleFactory _bubbles = null!;
+
+    private float _secondsAway;
+
+    /// <summary>The soft currency on offer; none once it is paid, so that it is multiplied and paid only once.</summary>
+    public float? Offer { get; private set; }
+    public BaseButton AdButton => _adButton;
+    public BaseButton HardButton => _hardButton;
+    public BaseButton ContinueButton => _continueButton;
+
+    private int HardPrice => _balance.DefaultBalance.ReturnWindowHardPrice;
+    private bool CanTriple => _globalCurrency.IsEnoughCurrency(GameParamType.Hard, HardPrice);
+    private float MaxSeconds => _parameters.GetParamValue(GameParamOwnerType.GameSystem, GameParamType.MaxOfflineTime);
+
+    public override void Init()
+    {
+        _continueButton.SetCallback(Close);
+        _hardButton.SetCallback(OnPressedHard);
+        _adButton.SetCallback(OnPressedAd);
+        base.Init();
+    }
+
+    public override bool CanOpen(params object?[] list)
+    {
+        if (!_flags.Has(GameFlag.TutorialFinished) || _flags.Has(GameFlag.TutorialRunning) || _flags.Has(GameFlag.ReturnWindowClose))
+        {
+            _flags.Remove(GameFlag.ReturnWindowClose, true);
+            return false;
+        }
+
+        if (Offer != null || _offline.OfflineTime <= Math.Max(0, _balance.DefaultBalance.ReturnWindowShowOfflineTime)) return false;
+        _secondsAway = _offline.OfflineTime;
+        var income = _currency.GetCurrencyValue(GameParamType.Income);
+        Offer = Math.Max(SmallestOffer, CalculationNewSystem.IdleShare(Math.Min(MaxSeconds, _secondsAway), income));
+        return base.CanOpen(list);
+    }
+
+    public override void Open(params object?[] list)
+    {
+        var limit = $"{(int)(MaxSeconds / 3600)}{"HH".ToLocalized()}";
+        _slider.Fill = _secondsAway / MaxSeconds;
+        _sliderText.Text = _secondsAway.ToTimeStr(2, printZeros: true, printSuffix: true);
+        _maxTimeText.Text = limit;
+        _maxIdleTimeText.Text = "MAX_IDLE_TIME".ToLocalized().Replace("%1", limit);
+        _incomeText.Text = $"<sprite name=Soft>{(Offer ?? 0).ToFormattedString()}";
+        _hardButton.SetText(0, $"<sprite name=Hard>{HardPrice}");
+        _hardButton.SetText(1, "COLLECT_X3".ToLocalized());
+        _hardButton.SetInteractable(CanTriple);
+        RedrawAdButton();
+        base.Open(list);
+    }
+
+    public override void Close()
+    {
+        _adWatch.Stop();
+        if (Offer is { } value)
+        {
+            Offer = null;
+            _currency.AddCurrency(GameParamType.Soft, value, GetRewardPlace.Offline);
+            _bubbles.SpawnResourceBubble(GameParamType.Soft, value, _incomeText.ScreenCenter);
+            _save.Save(false);
+        }
+
+        base.Close();
+    }
+
+    private void RedrawAdButton()
+    {
+        var (text, tickets) = ("COLLECT_X2".ToLocalized(), _globalCurrency.Tickets.IntValue);
+        _adButton.SetText(_flags.Has(GameFlag.AllAdsRemoved) ? text
+            : tickets > 0 ? $"<sprite name=AdTickets>1/{tickets}  {text}"
+            : $"<sprite name=Tv>{text}");
+        _adWatch.WaitFor(() => tickets > 0 || _ad.AdIsAvailable());
+    }
+
+    private void OnPressedHard()
+    {
+        if (Offer is null || !CanTriple) return;
+        _globalCurrency.SpendCurrency(GameParamType.Hard, HardPrice, SpendCurrencyPlace.ReturnToGameWindow);
+        CloseWithBonus(3);
+    }
+
+    private void OnPressedAd()
+    {
+        if (Offer is null) return;
+        _adButton.SetInteractable(false);
+        _ad.ShowReward(AdPlacement.ReturnToWindow, SpendCurrencyPlace.ReturnToGameWindow, success =>
+        {
+            if (Offer is null) return;
+            if (success) CloseWithBonus(2);
+            else RedrawAdButton();
+        });
+    }
+
+    private void CloseWithBonus(int factor)
+    {
+        Offer *= factor;
+        PlaySound(GameSoundType.RewardReceive);
+        Close();
+    }
+}

@@ -1,0 +1,88 @@
+namespace Brassvale.Game.Station;
+
+/// <summary>Celebrates a rank. Its rewards have been granted before it opens; closing it runs the rank's action.</summary>
+public sealed partial class NewRankWindow : BaseWindow
+{
+    private const float AutoCloseTime = 10;
+    private const float LockTime = 0.5f;
+    private const float PrestigeBubbles = 20;
+
+    [Inject] private readonly GameBalanceConfigs _balance = null!;
+    [Inject] private readonly RankSystem _ranks = null!;
+    [Inject] private readonly GameParamFactory _parameters = null!;
+    [Inject] private readonly GameResources _resources = null!;
+    [Inject] private readonly ResourceBubbleFactory _bubbles = null!;
+    [Inject] private readonly WindowsSystem _windows = null!;
+
+    /// <summary>The rank on show; none from the first <see cref="Close"/> on.</summary>
+    public RankConfig? Config { get; private set; }
+    public BaseButton ContinueButton => _continueButton;
+
+    public override void Init()
+    {
+        _continueButton.SetCallback(Close);
+        base.Init();
+    }
+
+    public override void Open(params object?[] list)
+    {
+        Config = list.FirstOrDefault() as RankConfig;
+        if (Config is null)
+        {
+            Close();
+            return;
+        }
+
+        SetUnlocked(false);
+        base.Open(list);
+        var avatar = (int)_parameters.GetParamValue(GameParamOwnerType.GameSystem, GameParamType.PlayerCharacterAvatar);
+        _avatar.Sprite = _resources.GetAvatarIconSprite($"{avatar}");
+        _rankText.Text = $"{"NEW_RANK".ToLocalized()} {Config.Id}";
+        Celebrate(Config.Rewards);
+        InvokeSystem.StartInvoke(Close, AutoCloseTime);
+    }
+
+    public override void OnOpened()
+    {
+        base.OnOpened();
+        InvokeSystem.StartInvoke(Unlock, LockTime);
+    }
+
+    public override void Close()
+    {
+        InvokeSystem.CancelInvoke(Close, true);
+        InvokeSystem.CancelInvoke(Unlock, true);
+        var config = Config;
+        Config = null;
+        if (config != null) _ranks.RunAction(config, config.Action);
+        base.Close();
+        if (config != null) ShowRewards(config.Rewards);
+    }
+
+    public override BaseButton GetTutorialButton(int value) => _continueButton;
+
+    private void Unlock() => SetUnlocked(true);
+
+    private void SetUnlocked(bool unlocked)
+    {
+        _continueButton.SetInteractable(unlocked);
+        _hint.Active = unlocked;
+    }
+
+    private void ShowRewards(List<Reward> rewards)
+    {
+        if (rewards.Exists(reward => reward.Type == GameParamType.CharacterCards))
+        {
+            _windows.OpenWindow<BoxOpeningWindow>(rewards);
+            return;
+        }
+
+        foreach (var reward in rewards)
+        {
+            if (reward.Type == GameParamType.Prestige)
+                _bubbles.SpawnResourceBubble(reward.Type, PrestigeBubbles, _avatar.ScreenCenter,
+                    _windows.GetGamePlayElement(GamePlayElement.MainWindowAvatarButton));
+            else if (reward.Type != GameParamType.Pet) _bubbles.SpawnResourceBubble(reward.Type, reward.Amount, _avatar.ScreenCenter);
+        }
+    }
+}

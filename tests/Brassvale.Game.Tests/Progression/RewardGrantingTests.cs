@@ -1,0 +1,145 @@
+namespace Brassvale.Game.Tests;
+
+public sealed class RewardGrantingTests : IDisposable
+{
+    private readonly HeadlessGame _game = HeadlessGame.Start();
+
+    private RewardSystem Rewards => _game.Get<RewardSystem>();
+    private BoxOpeningWindow Window => _game.Window<BoxOpeningWindow>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("Box1-1-1", false)]
+    [InlineData("Box3-1-3", false)]
+    [InlineData("TaskBox-1", false)]
+    [InlineData("Box1-1-1;Box2-1-2;Tokens-7", true)]
+    [InlineData("Soft-100;Soft-50;CharacterCards-2-5;CharacterCards-1-5", true)]
+    [InlineData("Hard-3;AdTickets-2;Prestige-1;Improvements-4;RoomCards-2-3;RoomCards-1-4;RoomCards-1-3;Box1-1-1", true)]
+    [InlineData("Box1-1-1;CommonCards-3;RareCards-4;EpicCards-2;LegendaryCards-1", true)]
+    [InlineData("RareCards-4;Box2-1-2;Box2-1-2", false)]
+    public void TheBoxWindowShowsExactlyWhatWasGranted(string text, bool box)
+    {
+        // First-unlock gifts come on top of a box's contents.
+        _game.Balance.CharacterCards.ForEach(row => row.Rewards.Clear());
+        var list = RewardText.List(text);
+        var before = Holdings.Of(_game);
+
+        Rewards.ClaimRewards(list, GetRewardPlace.Task, box);
+
+        Assert.NotEmpty(Window.Rewards);
+        Assert.Equal(Holdings.Sum(Window.Rewards), Holdings.Of(_game).GainSince(before));
+        Assert.Equal(RewardText.List(text).Select(r => $"{r}"), list.Select(r => $"{r}"));
+
+        _game.Run(0.5f);
+        _game.Click(Window.TapButton);
+        _game.RunUntil(() => Window.Stage == BoxOpeningWindow.OpeningState.End, 60);
+        _game.Run(1.5f);
+        var cards = Window.FindAll<BoxOpeningWindowItemNew>();
+        Assert.Equal(Window.Rewards, cards.Select(card => card.Reward));
+        Assert.All(cards.SelectMany(card => card.FindAll<UiImage>()), image => Assert.False(image.IsMissing, image.SpriteName));
+    }
+
+    [Fact]
+    public void ARandomCardBesideABoxIsResolved()
+    {
+        Rewards.ClaimRewards(RewardText.List("TaskBox-1;RareCards-40"), GetRewardPlace.Task, box: true);
+        var drawn = Assert.Single(Window.Rewards, reward => reward is { Type: GameParamType.CharacterCards, Amount: 40 });
+        Assert.Equal(CharacterCardQuality.Rare, _game.Get<CharacterCardsFactory>().GetById(drawn.Id)!.Config.Quality);
+    }
+
+    [Fact]
+    public void RewardsThatNameAThingAreNotAddedUp()
+    {
+        var boosts = _game.Get<BoostSystem>();
+        Rewards.ClaimRewards(RewardText.List("Boost-1;Boost-101;RoomCards-2-3;RoomCards-1-4;TaskBox-1"), GetRewardPlace.Task, box: true);
+
+        Assert.Equal([1, 101], boosts.BoostsNew.Where(boost => boost.Counter > 0).Select(boost => boost.Config.Id));
+        Assert.Equal([2, 1], Window.Rewards.Where(r => r.Type == GameParamType.RoomCards).Select(r => r.Amount));
+    }
+
+    [Fact]
+    public void APlainListIsGrantedWithoutAWindow()
+    {
+        var offline = _game.Get<GameParamFactory>().GetParam(GameParamOwnerType.GameSystem, GameParamType.MaxOfflineTime)!;
+        var (before, limit) = (Holdings.Of(_game), offline.Value);
+
+        Rewards.ClaimRewards(RewardText.List("Soft-100;NoAds-1;BattlePass-1;MaxOfflineTime-3600"), GetRewardPlace.Task, box: true);
+        Rewards.ClaimReward(new Reward(GameParamType.Soft, 100), 250, GetRewardPlace.OnlineReward);
+
+        Assert.Equal(Holdings.Sum(RewardText.List("Soft-350")), Holdings.Of(_game).GainSince(before));
+        Assert.Equal(limit + 3600, offline.Value);
+        Assert.True(_game.Get<GameFlags>().Has(GameFlag.AllAdsRemoved) && _game.Get<GameFlags>().Has(GameFlag.BattlePass));
+        Assert.False(Window.Active);
+    }
+
+    [Fact]
+    public void ACardRowsSkinRewardUnlocksTheSkin()
+    {
+        var cards = _game.Get<CharacterCardsFactory>();
+        var wearer = cards.Cards.First(card => card.Config.AvailableSkinsData.Count > 0);
+        var owner = cards.Cards.First(card => card.Config.Skin == wearer.Config.AvailableSkinsData[0]);
+        var skins = _game.Get<CharacterSkinControlSystem>();
+        Assert.False(skins.IsSkinUnlocked(wearer, owner.Config.Skin));
+
+        Rewards.ClaimRewards(RewardText.CardList($"CardCharacterSkin-{owner.Config.CardId}"), GetRewardPlace.CardCharacter);
+
+        Assert.True(skins.IsSkinUnlocked(wearer, owner.Config.Skin));
+    }
+
+    [Fact]
+    public void TwoBoxesAtOnceAreShownInTurnAndCanBeSkipped()
+    {
+        Rewards.ClaimRewards(RewardText.List("Box1-1-1;Box3-1-3"), GetRewardPlace.Store);
+        foreach (var look in (GameParamType[])[GameParamType.Box1, GameParamType.Box3])
+        {
+            _game.Run(0.5f);
+            Assert.Equal(look, Window.Look);
+            _game.Click(Window.TapButton);
+            _game.Click(Window.TapButton);
+            Assert.Equal(BoxOpeningWindow.OpeningState.Opening, Window.Stage);
+            _game.Run(2);
+            _game.Click(Window.SkipButton);
+            _game.Run(1.1f);
+            Assert.Equal(BoxOpeningWindow.OpeningState.End, Window.Stage);
+            _game.Click(Window.TapButton);
+        }
+
+        _game.Run(1);
+        Assert.False(_game.Get<WindowsSystem>().IsWindowOpened());
+    }
+
+    [Fact]
+    public void ABoxIsSoldOnceAndOnlyForItsPrice()
+    {
+        var product = _game.Get<IInAppSystem>().GetInAppById(2)!;
+        var hard = _game.Get<GlobalCurrencySystem>().Hard;
+        var info = _game.Open<BoxInfoWindow>(product);
+        _game.Click(info.BuyButton);
+        Assert.False(Window.Active);
+
+        hard.SetValue(product.Config.Price * 2, true);
+        _game.Balance.CharacterCards.ForEach(row => row.Rewards.Clear());
+        info.BuyButton.SimulateClick();
+        info.BuyButton.SimulateClick();
+        _game.Run(1);
+
+        Assert.Equal(product.Config.Price, hard.Value);
+        Assert.Equal((true, GameParamType.Box2), (Window.Active, Window.Look));
+        Assert.True(_game.Get<WindowsSystem>().IsWindowOpened());
+        Assert.Equal(1, _game.Get<BoxFreeRewardSystem>().Progress.CurrentValue);
+    }
+
+    [Fact]
+    public void TheFreeRewardOnShowSurvivesARestartAndIsTheOneGranted()
+    {
+        _game.Get<BoxFreeRewardSystem>().CurrentReward = new Reward(GameParamType.Hard, 77);
+        _game.Restart();
+        var before = Holdings.Of(_game);
+
+        _game.Get<BoxFreeRewardSystem>().TryClaimReward();
+
+        Assert.Equal(Holdings.Sum(RewardText.List("Hard-77")), Holdings.Of(_game).GainSince(before));
+        Assert.Contains(_game.Get<BoxFreeRewardSystem>().CurrentReward, _game.Balance.FreeBoxRewards.Select(row => row.Reward));
+    }
+}

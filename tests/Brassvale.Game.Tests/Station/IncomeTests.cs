@@ -1,0 +1,150 @@
+namespace Brassvale.Game.Tests;
+
+public sealed class IncomeTests : IDisposable
+{
+    private readonly HeadlessGame _game = HeadlessGame.Start();
+
+    private CurrencyNewSystem Currency => _game.Get<CurrencyNewSystem>();
+    private ReturnToGameWindow Welcome => _game.Window<ReturnToGameWindow>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void EachCyclePaysTheIncomeOfItsLastMoment()
+    {
+        var soft = Currency.Soft.Value;
+        _game.Run(20);
+        Currency.Income.SetValue(5000, true);
+        _game.Run(11);
+        Assert.InRange(Currency.Soft.Value - soft, 5000, 5100);
+        Assert.Equal([10000, 10000, 20000], ((float[])[45, 75, 105]).Select(_game.Get<ICalculationSystem>().GetIncomeByTime));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void DoubleIncomeEndsWithItsBoost(bool whileAway)
+    {
+        var plain = Currency.Income.Value;
+        Assert.True(plain > 0);
+        var boost = _game.Get<BoostSystem>().GetBoost(BoostSourceType.Ad, 1)!;
+        boost.Config.Duration = 5;
+        _game.Get<BoostSystem>().PlayBoost(boost);
+        Assert.True(Currency.Income.Value > plain);
+
+        if (whileAway) _game.Restart(TimeSpan.FromSeconds(10));
+        _game.Run(whileAway ? 0.1f : 5.1f);
+        Assert.Equal(plain, Currency.Income.Value);
+    }
+
+    [Theory]
+    [InlineData("continue", 1, 0)]
+    [InlineData("video", 2, 0)]
+    [InlineData("hard", 3, 1)]
+    public void TheOfflineOfferIsMultipliedAndPaidOnce(string choice, int factor, int pricesSpent)
+    {
+        var price = _game.Balance.ReturnWindowHardPrice;
+        _game.Give(GameParamType.Hard, price * 5);
+        _game.Give(GameParamType.AdTickets, 5);
+        ComeBackAfter(hours: 10, income: 300);
+        Assert.Equal(14400, Welcome.Offer);
+        var soft = Currency.Soft.Value;
+
+        var button = choice switch { "video" => Welcome.AdButton, "hard" => Welcome.HardButton, _ => Welcome.ContinueButton };
+        button.SimulateClick();
+        button.SimulateClick();
+        Welcome.HardButton.SimulateClick();
+        Welcome.Close();
+
+        Assert.Equal(soft + 14400 * factor, Currency.Soft.Value);
+        Assert.Equal(price * (5 - pricesSpent), _game.Get<GlobalCurrencySystem>().Hard.Value);
+        Assert.Equal(choice == "video" ? 4 : 5, _game.Get<GlobalCurrencySystem>().Tickets.Value);
+    }
+
+    [Fact]
+    public void AnUnpaidOfferOutlastsASecondAbsence()
+    {
+        ComeBackAfter(hours: 10, income: 300);
+        _game.Get<LevelOfflineSystem>().SetOfflineTime(600);
+        Assert.Null(_game.Get<WindowsSystem>().OpenWindow<ReturnToGameWindow>());
+        Assert.Equal(14400, Welcome.Offer);
+    }
+
+    [Fact]
+    public void AShortAbsenceBringsNoOffer()
+    {
+        _game.Restart(TimeSpan.FromSeconds(_game.Balance.ReturnWindowShowOfflineTime - 2));
+        Assert.False(Welcome.Active);
+    }
+
+    [Fact]
+    public void IdleTokensTrickleInUpToTheOfflineLimit()
+    {
+        _game.Balance.MiniGames.Insert(0, new() { Id = 1, Idle = 12 });
+        var tokens = _game.Get<TokenIncomeSystem>();
+        _game.Get<GameFlags>().Set(GameFlag.MiniGamesOpened, true, true);
+        _game.Run(62);
+        Assert.Equal(12, tokens.Waiting);
+
+        tokens.CalculateOffline(100_000);
+        _game.Run(10);
+        Assert.Equal(12 + (7200 - 60) / 100f, tokens.Waiting, 0.01f);
+    }
+
+    [Fact]
+    public void AnAdFreeCooldownIsNotRestartedWhileItRunsAndGoesOnWhileAway()
+    {
+        var cooldowns = _game.Get<NoAdsCooldownSystem>();
+        _game.Run(1.1f);
+        cooldowns.TryResetOrderCooldown();
+        _game.Run(10);
+        cooldowns.TryResetOrderCooldown();
+        Assert.Equal(_game.Balance.OrderRewardCooldown - 10, cooldowns.OrderCooldown.LeftValue, 0.2f);
+
+        _game.Restart(TimeSpan.FromSeconds(_game.Balance.OrderRewardCooldown));
+        Assert.True(_game.Get<NoAdsCooldownSystem>().OrderCooldown.IsCompleted);
+    }
+
+    [Fact]
+    public void TheJetpackPaysForAVideoAndComesBackAfterAPause()
+    {
+        _game.Balance.TokensShowJetpackTime = 5;
+        _game.Give(GameParamType.AdTickets, 1);
+        var jetpack = _game.Get<JetpackAdButton>();
+        _game.Get<GameFlags>().Set(GameFlag.AdFastTokensUnlocked, true, true);
+        _game.Run(1.5f);
+        _game.Click(jetpack.Button);
+        _game.Run(0.5f);
+        _game.Click(_game.Window<JetpackAdWindow>().YesButton);
+        _game.Run(1);
+
+        Assert.Equal((_game.Balance.TokensNowValue, false), (Currency.Tokens.Value, jetpack.Active));
+        _game.RunUntil(() => jetpack.Active, 10);
+    }
+
+    [Fact]
+    public void FindsAppearFromTheirRankAndPayWhenTapped()
+    {
+        var finds = _game.Get<OnTapRewardFactory>().Views;
+        _game.Balance.RankConfigs.Clear();
+        _game.Balance.OnTapRewardTrySpawnDelay = 1;
+        Currency.Income.SetValue(500, true);
+        _game.Run(32);
+        Assert.Empty(finds);
+
+        _game.SetRank(_game.Balance.OnTapRewardUnlockRank);
+        Currency.Income.SetValue(500, true);
+        _game.Run(36);
+        Assert.Equal(_game.Balance.OnTapRewardMaxOnScene, finds.Count);
+        var (find, soft) = (finds[0], Currency.Soft.Value);
+        _game.Tap(find);
+        Assert.Equal(soft + 100, Currency.Soft.Value);
+    }
+
+    private void ComeBackAfter(int hours, float income)
+    {
+        Currency.Income.SetValue(income, true);
+        _game.Restart(TimeSpan.FromHours(hours));
+        _game.Run(0.5f);
+    }
+}
