@@ -47,7 +47,7 @@ public sealed partial class HeadlessGame
     {
         var (items, upgrades) = (Get<TycoonItemsFactory>(), Get<TycoonRoomUpgradeSystem>());
         foreach (var building in Get<TycoonBuildingsFactory>().Views)
-            if (!building.IsUnlocked) Get<TycoonBuildingsBuySystem>().Unlock(building);
+            if (!building.IsUnlocked) Get<TycoonBuildingsBuySystem>().Unlock(building.BuildingId);
         foreach (var room in Get<TycoonRoomFactory>().Views)
         {
             if (!room.IsUnlocked()) Get<TycoonRoomBuySystem>().Unlock(room);

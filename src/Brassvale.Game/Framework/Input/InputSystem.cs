@@ -22,7 +22,7 @@ public sealed class InputSystem(GameCamera camera, WindowsSystem windows, GameBa
     public bool AreTapsBlocked => _ignoreTaps;
 
     /// <summary>The world is out of reach behind a window, and while the camera is on its way somewhere.</summary>
-    public bool IsSuspended => camera.IsFocus || windows.IsWindowOpened;
+    public bool IsSuspended => camera.IsFocus || windows.IsWindowOpened();
 
     public void Tick(float deltaTime)
     {
