@@ -3,13 +3,13 @@ namespace Brassvale.Game.Station;
 /// <summary>Takings that wait over their source until the player taps them.</summary>
 public abstract class IncomeBubbleView : BaseView
 {
-    private readonly UiLabel _amount = new UiLabel("", 52).Colored(Theme.Ink);
+    private readonly UiLabel _amount = Kit.Heading();
     private readonly UiNode _bubble;
 
     protected IncomeBubbleView(string icon)
     {
-        _bubble = StationBubbles.Speech(Color.White, new UiImage(icon).Size(76), _amount).Hidden();
-        Add(StationBubbles.Panel(_bubble));
+        _bubble = Kit.Bubble(Kit.Icon(icon, 76), _amount).Hidden();
+        Add(new WorldPanel { MinScale = 0.85f }.At(Anchors.Bottom, y: 20).With(_bubble));
         Button = this.AddTapTarget(new Vector3(0, 0.3f, 0), new Vector3(0.7f, 0.6f, 0.7f));
         Button.Init(this);
         Button.OnClick += _ => Collect();

@@ -3,11 +3,11 @@ namespace Brassvale.Game.Station;
 /// <summary>The sign over a vehicle's stop, which counts prisoners aboard.</summary>
 public abstract class VehicleBubble : BaseView
 {
-    private readonly UiLabel _text = new UiLabel("", 46).Colored(Theme.Ink);
+    private readonly UiLabel _text = Kit.Text();
 
     protected VehicleBubble(string icon)
     {
-        Add(StationBubbles.Panel(StationBubbles.Speech(Color.White, new UiImage(icon).Size(68), _text)));
+        Add(new WorldPanel { MinScale = 0.85f }.At(Anchors.Bottom).With(Kit.Bubble(Kit.Icon(icon, 68), _text)));
         Active = false;
     }
 
