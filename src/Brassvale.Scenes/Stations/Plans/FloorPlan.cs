@@ -1,0 +1,44 @@
+namespace Brassvale.Scenes;
+
+/// <summary>A room in a level, by its south-west corner. A turned room has its door to the west and its tall wall to the east.</summary>
+public sealed record RoomPlace(RoomRecipe Recipe, float X, float Z, bool Turned = false)
+{
+    public Placement Placement => (Turned ? Placement.Turned : Placement.Origin).MovedTo(X, Z);
+    public Plot Plot => Placement.Place(Recipe.Plot);
+}
+
+/// <summary>Walls go round every room and hall by themselves. A hall is open wherever a path meets it.</summary>
+public sealed record BuildingPlan(int Id, RoomPlace[] Rooms, Plot[] Halls)
+{
+    public IEnumerable<Plot> Plots => Rooms.Select(room => room.Plot).Concat(Halls);
+    public Plot Bounds => Plots.Aggregate((all, plot) => all.With(plot));
+}
+
+/// <summary>One location. The main street runs along the south of the grounds, so rooms with vehicles stand at z = 0.</summary>
+public sealed class FloorPlan
+{
+    public required int Location { get; init; }
+    public required Townscape Townscape { get; init; }
+
+    /// <summary>The station's land; the town begins beyond the streets round it.</summary>
+    public required Plot Grounds { get; init; }
+
+    /// <summary>The first is open from the start.</summary>
+    public required BuildingPlan[] Buildings { get; init; }
+    public required Plot[] Paths { get; init; }
+    public Plot[] Water { get; init; } = [];
+
+    /// <summary>The middle of the entrance that prisoners leave by. The van and the bus stop on either side of it.</summary>
+    public required float GateX { get; init; }
+    public required Spot VendingMachine { get; init; }
+
+    /// <summary>A little square with a fountain.</summary>
+    public required Vector2 Plaza { get; init; }
+
+    public string ScenePath => $"_Game/Scenes/Levels/Level{Location}";
+    public IEnumerable<RoomPlace> Rooms => Buildings.SelectMany(building => building.Rooms);
+    public Plot Pavement => new(Grounds.X0 - Street.WalkBeyond, Street.Kerb, Grounds.X1 + Street.WalkBeyond, 0);
+    public Plot LayBy => new(GateX - 2.6f, Street.Road.Z1, GateX + 4.4f, Street.Kerb);
+
+    public RoomPlace Room(RoomRecipe recipe) => Rooms.First(room => room.Recipe.Id == recipe.Id);
+}
