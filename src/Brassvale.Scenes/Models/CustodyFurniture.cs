@@ -19,7 +19,7 @@ public static class CustodyFurniture
     })
     {
         Role = FurnitureRole.BookingDesk,
-        Spots = [new(0, 0.32f, 180, Type), new(0, -0.36f, 0, Answer), new(0.62f, 0, 135)],
+        Spots = [new(0, 0.32f, 180, Typing), new(0, -0.36f, 0, Answer), new(0.62f, 0, 135)],
     };
 
     public static readonly Furniture PrisonerBench = new("ITEM_BENCH", 0.9f, 0.3f, (m, f) =>
@@ -57,7 +57,7 @@ public static class CustodyFurniture
         m.Counter(0, 0, 0.7f, 0.3f, f.Body, f.Top).Chair(0, 0.3f, 180, f.Soft, f.Stage > 1).Computer(0.22f, 0, 200, f);
         for (var i = 0; i < 6; i++) m.Front(-0.275f + i * 0.11f, 0.08f, -0.13f, 0.11f, 0.07f, i % 2 == 0 ? Gold : Ink);
         for (var i = 0; i <= f.Stage; i++) m.Box(-0.22f, DeskHeight + i * 0.028f, 0, 0.16f, 0.024f, 0.14f, Orange.Lighter(i % 2 * 0.3f));
-    }) { Role = FurnitureRole.WardenPost, Spots = [new(0, 0.3f, 180, Type)] };
+    }) { Role = FurnitureRole.WardenPost, Spots = [new(0, 0.3f, 180, Typing)] };
 
     /// <summary>The door, a separate object, slides over the gap in the left half of the front.</summary>
     public static readonly Furniture Cell = new("ITEM_CELL", 1.14f, 1.36f, (m, f) =>
@@ -71,7 +71,7 @@ public static class CustodyFurniture
         m.Box(0.37f, SeatHeight, 0.55f, 0.14f, 0.035f, 0.19f, White, 0.015f).Cylinder(0.43f, 0, -0.02f, 0.07f, 0.12f, f.Stage == 0 ? Steel : White, 8, 0.09f);
         if (f.Stage > 0) m.Box(-0.1f, 0.52f, 0.62f, 0.4f, 0.02f, 0.1f, f.Body).Books(-0.1f, 0.54f, 0.6f, 5, f.Stage);
         if (f.Stage > 1) m.Flat(0, 0.007f, 0.05f, 0.55f, 0.4f, f.Soft);
-        if (f.Stage > 2) m.Display(0.36f, 0.5f, 0.65f, 0.28f, 0.2f, Screen);
+        if (f.Stage > 2) m.Display(0.36f, 0.5f, 0.65f, 0.28f, 0.2f, Cyan);
     })
     {
         Role = FurnitureRole.Cell,
@@ -90,7 +90,7 @@ public static class CustodyFurniture
     public static readonly Furniture Monitors = new("ITEM_MONITORS", 0.72f, 0.3f, (m, f) =>
     {
         m.Counter(0, 0, 0.72f, 0.3f, f.Body, f.Top).Box(0, DeskHeight, -0.06f, 0.3f, 0.015f, 0.08f, Slate).Pole(0.24f, DeskHeight, -0.06f, 0.03f, Red, 0.05f);
-        for (var i = 0; i < 3 + f.Stage; i++) m.Display(i % 3 * 0.235f - 0.235f, 0.29f + i / 3 * 0.18f, 0.1f, 0.225f, 0.17f, i % 2 == 0 ? Screen : Lime);
+        for (var i = 0; i < 3 + f.Stage; i++) m.Display(i % 3 * 0.235f - 0.235f, 0.29f + i / 3 * 0.18f, 0.1f, 0.225f, 0.17f, i % 2 == 0 ? Cyan : Lime);
     });
 
     public static void CellDoor(MeshBuilder m)

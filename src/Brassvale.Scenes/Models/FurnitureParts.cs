@@ -75,7 +75,7 @@ public static class FurnitureParts
         {
             using var place = m.At(x, y, z, yaw);
             if (finish.Stage == 0) return m.Box(0, 0, 0.02f, 0.16f, 0.15f, 0.14f, Cream, 0.015f).Lit(0, 0.03f, -0.05f, 0.11f, 0.09f, Lime);
-            return m.Box(0, 0, 0.02f, 0.07f, 0.05f, 0.04f, finish.Metal).Display(0, 0.04f, 0, 0.2f, 0.14f, Screen);
+            return m.Box(0, 0, 0.02f, 0.07f, 0.05f, 0.04f, finish.Metal).Display(0, 0.04f, 0, 0.2f, 0.14f, Cyan);
         }
 
         public MeshBuilder Papers(float x, float z, float y = Stances.DeskHeight)

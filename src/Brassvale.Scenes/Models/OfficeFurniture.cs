@@ -17,7 +17,7 @@ public static class OfficeFurniture
     })
     {
         Role = FurnitureRole.ReceptionDesk,
-        Spots = [new(0, 0.31f, 180, Type), new(0, -0.38f, 0, Talk), new(0, -0.82f, 0, Wait), new(0, -1.26f, 0, Wait)],
+        Spots = [new(0, 0.31f, 180, Typing), new(0, -0.38f, 0, Talk), new(0, -0.82f, 0, Wait), new(0, -1.26f, 0, Wait)],
     };
 
     public static readonly Furniture CallDesk = new("ITEM_CALL_DESK", 0.84f, 0.34f, (m, f) =>
@@ -48,7 +48,7 @@ public static class OfficeFurniture
     public static readonly Furniture WaterCooler = new("ITEM_WATER_COOLER", 0.3f, 0.26f, (m, f) =>
     {
         m.Box(0, 0, 0, 0.22f, 0.34f, 0.22f, f.Stage == 0 ? White : f.Body, 0.02f).Front(0, 0.17f, -0.11f, 0.14f, 0.12f, Slate);
-        m.Box(-0.035f, 0.25f, -0.12f, 0.03f, 0.03f, 0.03f, Screen).Box(0.035f, 0.25f, -0.12f, 0.03f, 0.03f, 0.03f, Red);
+        m.Box(-0.035f, 0.25f, -0.12f, 0.03f, 0.03f, 0.03f, Cyan).Box(0.035f, 0.25f, -0.12f, 0.03f, 0.03f, 0.03f, Red);
         m.Cylinder(0, 0.34f, 0, 0.04f, 0.04f, f.Metal, 8, 0.09f).Cylinder(0, 0.38f, 0, 0.095f, 0.16f + f.Stage * 0.025f, 0x74ccff, 8);
         if (f.Stage > 1) m.Cylinder(-0.14f, 0.14f, 0, 0.03f, 0.2f, f.Trim, 6);
     });
@@ -89,7 +89,7 @@ public static class OfficeFurniture
         m.Box(0, 0, 0, 0.5f, rows * 0.1f + 0.06f, 0.3f, Ink, 0.015f).Box(0, rows * 0.1f + 0.06f, 0, 0.46f, 0.02f, 0.26f, f.Metal);
         for (var i = 0; i < rows; i++)
             m.Front(0, 0.04f + i * 0.1f, -0.15f, 0.42f, 0.075f, Slate).Lit(-0.15f, 0.06f + i * 0.1f, -0.153f, 0.04f, 0.035f, i % 3 == 1 ? Gold : Lime)
-                .Lit(0.06f, 0.07f + i * 0.1f, -0.153f, 0.22f, 0.016f, Screen);
+                .Lit(0.06f, 0.07f + i * 0.1f, -0.153f, 0.22f, 0.016f, Cyan);
     });
 
     public static readonly Furniture Radio = new("ITEM_RADIO", 0.66f, 0.3f, (m, f) =>
@@ -104,7 +104,7 @@ public static class OfficeFurniture
     public static readonly Furniture CityMap = new("ITEM_CITY_MAP", 0.9f, 0.12f, (m, f) =>
     {
         m.Pole(-0.38f, 0, 0.02f, 0.3f, f.Trim).Pole(0.38f, 0, 0.02f, 0.3f, f.Trim);
-        m.Framed(0, 0.26f, 0.02f, 0.9f, 0.54f, f.Trim, f.Stage < 2 ? 0xbfe8a0 : Navy).Front(0.28f, 0.285f, -0.002f, 0.1f, 0.49f, Screen);
+        m.Framed(0, 0.26f, 0.02f, 0.9f, 0.54f, f.Trim, f.Stage < 2 ? 0xbfe8a0 : Navy).Front(0.28f, 0.285f, -0.002f, 0.1f, 0.49f, Cyan);
         for (var i = 0; i < 3; i++)
             m.Front(-0.28f + i * 0.19f, 0.285f, -0.004f, 0.025f, 0.49f, White).Front(0, 0.37f + i * 0.15f, -0.004f, 0.85f, 0.022f, White);
         for (var i = 0; i < 2 + f.Stage * 2; i++) m.Lit(-0.36f + i * 3 % 8 * 0.1f, 0.31f + i * 2 % 5 * 0.1f, -0.008f, 0.055f, 0.055f, i % 3 == 2 ? Gold : Red);
@@ -147,7 +147,7 @@ public static class OfficeFurniture
         m.Unlit = true;
         m.Disc(0, 0.228f, 0, 0.25f, Navy);
         for (var i = 0; i < 3 + f.Stage * 2; i++)
-            m.Box(i % 3 * 0.13f - 0.13f, 0.23f, 0.13f - i / 3 * 0.13f, 0.08f, 0.3f - i * 5 % 7 * 0.035f, 0.08f, Screen.Lighter(i % 3 * 0.25f));
+            m.Box(i % 3 * 0.13f - 0.13f, 0.23f, 0.13f - i / 3 * 0.13f, 0.08f, 0.3f - i * 5 % 7 * 0.035f, 0.08f, Cyan.Lighter(i % 3 * 0.25f));
         m.Unlit = false;
     });
 }

@@ -57,7 +57,7 @@ public static class StaffFurniture
     {
         var china = f.Stage == 3 ? Gold : White;
         m.Box(0.34f, 0.04f, 0, 0.03f, 0.5f, 0.8f, f.Body).Box(-0.34f, 0.04f, 0.1f, 0.03f, 0.34f, 0.6f, f.Body).Pole(0.34f, 0, -0.4f, 0.56f, f.Trim, 0.04f);
-        m.Cylinder(0, 0, 0.14f, 0.08f, SeatHeight, china, 8, 0.125f).Disc(0, SeatHeight + 0.003f, 0.13f, 0.075f, Screen, 8);
+        m.Cylinder(0, 0, 0.14f, 0.08f, SeatHeight, china, 8, 0.125f).Disc(0, SeatHeight + 0.003f, 0.13f, 0.075f, Cyan, 8);
         m.Box(0, 0.1f, 0.33f, 0.25f, 0.23f, 0.11f, china, 0.02f).Round(0.28f, 0.26f, 0.1f, 0.04f, 0.08f, White, 6);
         if (f.Stage > 0) m.Flat(0, 0.005f, -0.16f, 0.36f, 0.24f, f.Soft);
         if (f.Stage > 1) m.Pot(0, 0.33f, 0.33f, 0.1f, f.Trim);
@@ -72,7 +72,7 @@ public static class StaffFurniture
     {
         m.Counter(0, 0, 0.8f, 0.3f, f.Body, f.Top).Box(0, DeskHeight, 0.135f, 0.76f, 0.4f, 0.03f, f.Trim).Lit(0, 0.36f, 0.12f, 0.68f, 0.26f, Glass.Lighter(0.4f));
         foreach (var x in f.Stage == 0 ? [0] : (float[])[-0.19f, 0.19f])
-            m.Cylinder(x, DeskHeight, -0.03f, 0.08f, 0.04f, White, 8, 0.11f).Disc(x, 0.303f, -0.03f, 0.08f, Screen, 8).Box(x, 0.32f, 0.07f, 0.025f, 0.025f, 0.1f, f.Metal);
+            m.Cylinder(x, DeskHeight, -0.03f, 0.08f, 0.04f, White, 8, 0.11f).Disc(x, 0.303f, -0.03f, 0.08f, Cyan, 8).Box(x, 0.32f, 0.07f, 0.025f, 0.025f, 0.1f, f.Metal);
     });
 
     public static readonly Furniture Towels = new("ITEM_TOWELS", 0.44f, 0.22f, (m, f) =>
@@ -109,7 +109,7 @@ public static class StaffFurniture
         float width = 0.42f + f.Stage * 0.15f, height = 0.3f + f.Stage * 0.06f;
         m.Counter(0, 0, 0.9f, 0.26f, f.Body, f.Top, 0.18f).Box(0, 0.18f, 0, 0.2f, 0.04f, 0.08f, Slate).Box(0, 0.21f, 0.02f, width, height, f.Stage == 0 ? 0.16f : 0.03f, Ink);
         var z = f.Stage == 0 ? -0.06f : 0.005f;
-        m.Lit(0, 0.23f, z, width - 0.04f, height - 0.04f, Screen).Lit(0, 0.23f, z - 0.002f, width - 0.04f, height * 0.4f, Lime);
+        m.Lit(0, 0.23f, z, width - 0.04f, height - 0.04f, Cyan).Lit(0, 0.23f, z - 0.002f, width - 0.04f, height * 0.4f, Lime);
         m.Lit(-0.08f, 0.28f, z - 0.004f, 0.045f, 0.11f, Red).Lit(0.1f, 0.26f, z - 0.004f, 0.04f, 0.04f, White);
     });
 

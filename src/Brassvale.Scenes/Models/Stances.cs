@@ -7,7 +7,7 @@ public static class Stances
     public const float DeskHeight = 0.24f;
 
     public const string Sit = "seat";
-    public const string Type = "typing";
+    public const string Typing = "typing";
     public const string Eat = "eating";
     public const string Phone = "phoning";
     public const string Talk = "talk";

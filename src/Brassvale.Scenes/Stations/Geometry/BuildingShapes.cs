@@ -56,7 +56,7 @@ public static class BuildingShapes
     {
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             m.Box(x + side, 0, 0, 0.2f, 0.92f, 0.2f, White, 0.02f).Box(x + side, 0, 0, 0.26f, 0.14f, 0.26f, town.Trim)
-                .Sphere(x + side * 0.95f, 1.3f, 0, 0.09f, side < 0 ? Red : Screen, sides: 7);
+                .Sphere(x + side * 0.95f, 1.3f, 0, 0.09f, side < 0 ? Red : Cyan, sides: 7);
         m.Box(x, 0.88f, 0, 2.3f, 0.36f, 0.22f, Navy, 0.03f).Word("POLICE", x + 0.17f, 0.93f, -0.11f, 0.052f, White).Badge(x - 0.72f, 1.06f, -0.11f, 0.2f);
     }
 }

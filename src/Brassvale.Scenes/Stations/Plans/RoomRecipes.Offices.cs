@@ -64,7 +64,7 @@ public static partial class RoomRecipes
             using (m.At(2.5f, 0, 3.8f)) Flags.Draw(m, Finish.All[1]);
             using (m.At(2.7f, 0, 0.9f, 90)) m.Couch(0.9f, Navy, Bark);
             using (m.At(0.4f, 0, 0.45f)) Plant.Draw(m, finish);
-            m.Pole(2.7f, 0, 2.2f, 0.25f, Gold, 0.05f).Sphere(2.7f, 0.38f, 2.2f, 0.16f, Screen).Sphere(2.65f, 0.41f, 2.15f, 0.11f, Lime, sides: 6);
+            m.Pole(2.7f, 0, 2.2f, 0.25f, Gold, 0.05f).Sphere(2.7f, 0.38f, 2.2f, 0.16f, Cyan).Sphere(2.65f, 0.41f, 2.15f, 0.11f, Lime, sides: 6);
         },
         Solids = [new(0.95f, 1.85f, 2.05f, 3), new(0, 3.6f, 3, 4), new(2.5f, 0.4f, 3, 2.4f), new(0, 0, 0.55f, 0.6f)],
     };
