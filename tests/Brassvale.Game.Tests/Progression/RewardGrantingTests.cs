@@ -80,11 +80,11 @@ public sealed class RewardGrantingTests : IDisposable
         var wearer = cards.Cards.First(card => card.Config.AvailableSkinsData.Count > 0);
         var owner = cards.Cards.First(card => card.Config.Skin == wearer.Config.AvailableSkinsData[0]);
         var skins = _game.Get<CharacterSkinControlSystem>();
-        Assert.False(skins.IsSkinUnlocked(wearer, owner.Config.Skin));
+        Assert.False(skins.GetAvailableSkinForCardCharacter(wearer)![owner.Config.Skin]);
 
         Rewards.ClaimRewards(RewardText.CardList($"CardCharacterSkin-{owner.Config.CardId}"), GetRewardPlace.CardCharacter);
 
-        Assert.True(skins.IsSkinUnlocked(wearer, owner.Config.Skin));
+        Assert.True(skins.GetAvailableSkinForCardCharacter(wearer)![owner.Config.Skin]);
     }
 
     [Fact]

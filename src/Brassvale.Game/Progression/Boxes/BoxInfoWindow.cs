@@ -33,10 +33,10 @@ public sealed partial class BoxInfoWindow : BaseWindow
 
         (_product, _box) = (product, box);
         _title.Token = _icon.SpriteName = $"BOX{box.Id}";
-        _tokens.Text = $"{box.CoinMax}";
-        _common.Text = $"{box.CommonCardsMax}";
-        _rare.Text = $"{box.RareCardsMax}";
-        _epic.Text = $"{box.EpicCardsMax}";
+        _tokens.Value.Text = $"{box.CoinMax}";
+        _common.Value.Text = $"{box.CommonCardsMax}";
+        _rare.Value.Text = $"{box.RareCardsMax}";
+        _epic.Value.Text = $"{box.EpicCardsMax}";
         RedrawButton();
         base.Open(list);
     }

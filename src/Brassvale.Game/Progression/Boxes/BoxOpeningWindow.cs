@@ -50,7 +50,7 @@ public sealed partial class BoxOpeningWindow : BaseWindow
         base.Close();
     }
 
-    public override void OnClosed()
+    protected override void OnClosed()
     {
         base.OnClosed();
         if (!_levels.IsEvent()) return;

@@ -12,6 +12,15 @@ public static class RewardLooks
         _ => reward.Type.ToString(),
     };
 
+    /// <summary>The name of a currency; none for other rewards.</summary>
+    public static string? NameToken(Reward reward) => reward.Type switch
+    {
+        GameParamType.Soft or GameParamType.Hard or GameParamType.Tokens or GameParamType.AdTickets or GameParamType.Prestige
+            or GameParamType.EliteSoft or GameParamType.EliteTokens => reward.Type.ToString().ToUpperInvariant(),
+        GameParamType.Improvements => "RESEARCH_POINTS",
+        _ => null,
+    };
+
     /// <summary>Empty where the amount is no quantity.</summary>
     public static string Amount(Reward reward) => reward.Type switch
     {

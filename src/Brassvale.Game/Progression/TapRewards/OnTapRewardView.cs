@@ -59,7 +59,7 @@ public sealed class OnTapRewardView : BaseView
         _player.Play(clip.Name);
     }
 
-    private void OnTap()
+    private void OnTap(ButtonCollider button)
     {
         if (_animating) return;
         OnViewTaped?.Invoke(this);

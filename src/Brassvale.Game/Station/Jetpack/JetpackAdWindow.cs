@@ -33,6 +33,7 @@ public sealed partial class JetpackAdWindow : BaseWindow
             + $"<sprite name=Piggy><size=85%><sprite name=Arrow>{piggyShare}</size><size=65%><sprite name=Hard></size>";
         _text2.Token = adsRemoved ? "NO_ADS_BOUGHT" : "CASH_NOW_TEXT2";
         _yesButton.SetText(adsRemoved || tickets <= 0 ? action : $"<sprite name=AdTickets>1/{tickets} {action}");
+        _yesButton.Image!.Active = !adsRemoved && tickets <= 0;
         _adWatch.WaitFor(_ad.AdIsAvailable);
         base.Open(list);
     }

@@ -53,13 +53,12 @@ public sealed partial class ReturnToGameWindow : BaseWindow
     public override void Open(params object?[] list)
     {
         var limit = $"{(int)(MaxSeconds / 3600)}{"HH".ToLocalized()}";
-        _slider.Fill = _secondsAway / MaxSeconds;
-        _sliderText.Text = _secondsAway.ToTimeStr(2, printZeros: true, printSuffix: true);
+        _slider.Value = _secondsAway / MaxSeconds;
+        _slider.Text = _secondsAway.ToTimeStr(2, printZeros: true, printSuffix: true);
         _maxTimeText.Text = limit;
         _maxIdleTimeText.Text = "MAX_IDLE_TIME".ToLocalized().Replace("%1", limit);
         _incomeText.Text = $"<sprite name=Soft>{(Offer ?? 0).ToFormattedString()}";
-        _hardButton.SetText(0, $"<sprite name=Hard>{HardPrice}");
-        _hardButton.SetText(1, "COLLECT_X3".ToLocalized());
+        _hardButton.SetPrice(GameParamType.Hard, HardPrice);
         _hardButton.SetInteractable(CanTriple);
         RedrawAdButton();
         base.Open(list);

@@ -42,7 +42,7 @@ public sealed partial class NewRankWindow : BaseWindow
         InvokeSystem.StartInvoke(Close, AutoCloseTime);
     }
 
-    public override void OnOpened()
+    protected override void OnOpened()
     {
         base.OnOpened();
         InvokeSystem.StartInvoke(Unlock, LockTime);

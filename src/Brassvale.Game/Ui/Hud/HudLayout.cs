@@ -7,7 +7,7 @@ public sealed class HudLayout : UiNode
 
     private const float Edge = 36;
     private const float AboveBottomRow = Edge + HudButton.Side + 36;
-    private const float AboveTaskPanel = 800;
+    private const float AboveTaskPanel = 960;
 
     public HudLayout()
     {
