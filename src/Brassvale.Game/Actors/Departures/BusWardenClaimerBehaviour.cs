@@ -16,8 +16,6 @@ public sealed class BusWardenClaimerBehaviour(OrdersSystem orders, SpawnCharacte
     {
         foreach (var transfer in CancelTransfers())
         {
-            // A prisoner takes itself off the cells' count only when it sets out.
-            if (!transfer.IsSent) orders.ChangeResource(transfer.Prisoner.ResourceId, -1);
             transfer.Prisoner.DeSpawnPrisoner();
             spawner.DeSpawnCharacter(transfer.Character);
         }

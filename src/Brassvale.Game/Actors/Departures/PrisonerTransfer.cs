@@ -7,7 +7,6 @@ internal sealed class PrisonerTransfer(IPrisonerBehaviour prisoner, CharacterVie
 
     public IPrisonerBehaviour Prisoner => prisoner;
     public CharacterView Character => character;
-    public bool IsSent { get; private set; }
 
     public void Schedule(float delay, Action<PrisonerTransfer> onReport)
     {
@@ -30,7 +29,6 @@ internal sealed class PrisonerTransfer(IPrisonerBehaviour prisoner, CharacterVie
 
     private void Send()
     {
-        IsSent = true;
         if (_onReport != null) prisoner.OnArrivedToBus += OnArrived;
         prisoner.GoToTransitExitBus(forOrder, vehiclePoint);
     }
