@@ -44,8 +44,8 @@ public sealed partial class CriminalsCollectionWindow : BaseWindow
     private void RedrawProgress()
     {
         if (_balance.DefaultBalance.RankConfigs.Find(row => row.Id > _rank.IntValue) is { } next)
-            _progress.Show(_currency.Prestige.IntValue, (int)next.Exp);
-        else _progress.Show(1, "MAX".ToLocalized());
+            _progress.Set(_currency.Prestige.IntValue, (int)next.Exp);
+        else (_progress.Value, _progress.Text) = (1, "MAX".ToLocalized());
     }
 
     private void Redraw()

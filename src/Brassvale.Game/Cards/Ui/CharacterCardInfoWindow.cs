@@ -8,7 +8,6 @@ public sealed partial class CharacterCardInfoWindow : BaseWindow
     [Inject] private readonly ICurrencySystem _currency = null!;
     [Inject] private readonly CharacterCardSystem _cardSystem = null!;
     [Inject] private readonly CharacterCardUpgradeAnimationSystem _effects = null!;
-    [Inject] private readonly CalculateHardCurrency _hardPrices = null!;
     [Inject] private readonly CharacterSkinControlSystem _skins = null!;
 
     private bool _upgraded;
@@ -20,6 +19,7 @@ public sealed partial class CharacterCardInfoWindow : BaseWindow
     {
         _upgradeButton.SetCallback(OnPressedUpgrade);
         base.Init();
+        CloseButton!.SetCallback(OnPressedClose);
     }
 
     public override bool CanOpen(params object?[] list) => CardOf(list) != null && base.CanOpen(list);
@@ -29,7 +29,7 @@ public sealed partial class CharacterCardInfoWindow : BaseWindow
         var card = Card = CardOf(list) ?? throw new ArgumentException("The window needs a card or a card's skin.", nameof(list));
         (_fromList, _upgraded) = (list is [CharacterCard] or [CharacterCard, true, ..], false);
         var quality = card.Config.Quality;
-        (_name.Token, _quality.Token) = (card.NameToken, quality.Token());
+        (Frame.Title.Token, _quality.Token) = (card.NameToken, quality.Token());
         (_rarityCard.SpriteName, _stage.SpriteName, _stage.Grey) = (quality.SmallCard(), quality.WideBack(), !card.IsOwned);
         _changer.Show(card);
         Redraw(card);
@@ -41,10 +41,6 @@ public sealed partial class CharacterCardInfoWindow : BaseWindow
     {
         base.Close();
         _changer.FinishSlide();
-        if (!_fromList) return;
-        _fromList = false;
-        if (_upgraded) _effects.PlayCardsUpgradeQueue();
-        else _windows.ForceOpenWindow<CharactersCardsWindow>();
     }
 
     public override BaseButton GetTutorialButton(int value) => _upgradeButton;
@@ -56,12 +52,22 @@ public sealed partial class CharacterCardInfoWindow : BaseWindow
         _ => null,
     };
 
+    // Only the player's own close leads back to the list: whoever closes all windows wants the screen clear.
+    private void OnPressedClose()
+    {
+        Close();
+        if (!_fromList) return;
+        _fromList = false;
+        if (_upgraded) _effects.PlayCardsUpgradeQueue();
+        else _windows.ForceOpenWindow<CharactersCardsWindow>();
+    }
+
     private void Redraw(CharacterCard card)
     {
         var cost = CardUpgradeCost.Of(card, _math);
         _level.Text = $"{"LVL".ToLocalized()}:{card.Level}";
-        _copies.Show(card.Amount, cost.Cards);
-        _upgradeButton.SetText(1, $"<sprite name={card.Config.Quality}Card>{cost.Cards}   <sprite name=Tokens>{cost.Tokens}");
+        _copies.Set(card.Amount, cost.Cards);
+        _upgradeButton.SetText($"<sprite name={card.Config.Quality}Card>{cost.Cards}   <sprite name=Tokens>{cost.Tokens}");
         _upgradeButton.SetInteractable(card.IsOwned);
         RedrawBonus(card);
     }
@@ -80,10 +86,10 @@ public sealed partial class CharacterCardInfoWindow : BaseWindow
         }
 
         var (copies, tokens) = (cost.Cards - held.Cards, cost.Tokens - held.Tokens);
-        var price = _hardPrices.GetHardPriceFromResources(GameParamType.CharacterCards, copies)
-                    + _hardPrices.GetHardPriceFromResources(GameParamType.Tokens, tokens);
-        if (_windows.OpenWindow<BuyResourcesWindow>($"{card.Config.Quality}Card", GameParamType.Tokens, copies, tokens, price)
-            is not BuyResourcesWindow shop) return;
+        var price = CalculateHardCurrency.GetHardPriceFromResources(GameParamType.CharacterCards, copies)
+                    + CalculateHardCurrency.GetHardPriceFromResources(GameParamType.Tokens, tokens);
+        var shop = _windows.OpenWindow<BuyResourcesWindow>($"{card.Config.Quality}Card", GameParamType.Tokens, copies, tokens, price);
+        if (shop is null) return;
         shop.OnBuyResources += OnAnswer;
 
         void OnAnswer(bool bought)

@@ -37,7 +37,7 @@ public partial class CharacterCardUI : BaseUIView
         Turn(faceUp: true);
         _level.Text = $"{card.Level}";
         _levelPlate.Active = card.IsOwned;
-        _copies.Show(card.Amount, cost.Cards);
+        _copies.Set(card.Amount, cost.Cards);
         _badge.Active = cost.IsCovered(card, _currency);
         _portrait.Grey = _frame.Grey = _back.Grey = !card.IsOwned;
     }

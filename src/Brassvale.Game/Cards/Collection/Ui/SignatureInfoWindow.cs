@@ -59,7 +59,7 @@ public sealed partial class SignatureInfoWindow : BaseWindow
         base.Open(list);
     }
 
-    public override void OnOpened()
+    protected override void OnOpened()
     {
         _filling?.Kill();
         if (_unpaid is { } step)
@@ -68,7 +68,7 @@ public sealed partial class SignatureInfoWindow : BaseWindow
         base.OnOpened();
     }
 
-    public override void OnClosed()
+    protected override void OnClosed()
     {
         _filling?.Kill();
         base.OnClosed();

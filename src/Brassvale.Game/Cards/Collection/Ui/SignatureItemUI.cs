@@ -23,7 +23,7 @@ public sealed partial class SignatureItemUI : BaseUIView
         _bonus.Text = boost is null ? "" : $"{(_isHunted ? "TO_GET_BONUS" : "BONUS").ToLocalized()}: {Describe(boost)}";
         Highlight(isToday, earned: isToday && points.IsCompleted);
         (_progress.Active, _daysLeft.Active) = (_isHunted, !isToday);
-        _points.Show((int)points.CurrentValue, (int)points.TargetValue);
+        _points.Set((int)points.CurrentValue, (int)points.TargetValue);
         _daysLeft.Text = $"{"DAYS_LEFT".ToLocalized()}: {day - 1}";
     }
 

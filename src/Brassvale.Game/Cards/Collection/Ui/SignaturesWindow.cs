@@ -25,7 +25,7 @@ public sealed partial class SignaturesWindow : BaseWindow
         base.Open(list);
     }
 
-    public override void OnOpened()
+    protected override void OnOpened()
     {
         foreach (var item in _items) item.PlayAnimation();
         base.OnOpened();
