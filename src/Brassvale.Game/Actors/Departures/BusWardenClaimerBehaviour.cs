@@ -14,11 +14,7 @@ public sealed class BusWardenClaimerBehaviour(OrdersSystem orders, SpawnCharacte
     /// <summary>Lets go of every prisoner who has not been delivered yet, and walks back.</summary>
     public void RejectOrder()
     {
-        foreach (var transfer in CancelTransfers())
-        {
-            transfer.Prisoner.DeSpawnPrisoner();
-            spawner.DeSpawnCharacter(transfer.Character);
-        }
+        foreach (var transfer in CancelTransfers()) spawner.DeSpawnCharacter(transfer.Character);
         MoveToBus();
     }
 

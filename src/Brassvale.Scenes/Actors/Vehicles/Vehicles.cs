@@ -1,0 +1,61 @@
+namespace Brassvale.Scenes;
+
+public enum VehicleModel
+{
+    PoliceCar, PatrolWagon, Interceptor, Van, SwatVan, Bus, EliteBus, Boat, Helicopter,
+    Hatchback, Sedan, Taxi, Pickup, SportsCar, Camper, DeliveryVan, IceCreamVan,
+}
+
+/// <summary>Every vehicle's mesh, and the views that drive them.</summary>
+public static class Vehicles
+{
+    private const float CruisingSpeed = 2.2f;
+
+    private static readonly (VehicleType Type, int Id, VehicleModel Model)[] Variants =
+    [
+        (VehicleType.PoliceCar, 1, VehicleModel.PoliceCar), (VehicleType.PoliceCar, 2, VehicleModel.PatrolWagon),
+        (VehicleType.PoliceCar, 3, VehicleModel.Interceptor), (VehicleType.PrisonerBus, 1, VehicleModel.Bus),
+        (VehicleType.SpecialCar, 1, VehicleModel.Van), (VehicleType.ElitePrisonerBus, 1, VehicleModel.EliteBus),
+        (VehicleType.FBIPrisonerHelicopter, 1, VehicleModel.Helicopter),
+        .. Enum.GetValues<VehicleModel>().Where(model => model >= VehicleModel.Hatchback)
+            .Select((model, index) => (VehicleType.EnvironmentCar, index + 1, model)),
+    ];
+
+    private static readonly Dictionary<VehicleModel, (Mesh Mesh, Vector3 Beacon)> Built =
+        Enum.GetValues<VehicleModel>().ToDictionary(model => model, VehicleModels.Build);
+
+    public static IReadOnlyList<VehicleVisualConfig> Configs { get; } =
+        [.. Variants.DistinctBy(variant => variant.Type).Select(variant => new VehicleVisualConfig(variant.Type, Mesh(variant.Model)))];
+
+    /// <summary>A parked vehicle, facing +z.</summary>
+    public static Mesh Mesh(VehicleModel model) => Built[model].Mesh;
+
+    /// <summary>A vehicle of one model, for a garage or a dock to keep in the scene.</summary>
+    public static VehicleView View(VehicleModel model)
+    {
+        var view = Assemble([Config(VehicleType.PoliceCar, 1, model)], model == VehicleModel.Boat ? NavSurface.Boats : NavSurface.Cars);
+        view.Find<MeshRenderer>()!.Mesh = Mesh(model);
+        view.LightingFX!.LocalPosition = Built[model].Beacon;
+        return view;
+    }
+
+    /// <summary>The pooled vehicle, which can show any type.</summary>
+    public static VehicleView PooledView() =>
+        Assemble([.. Variants.Select(variant => Config(variant.Type, variant.Id, variant.Model))], NavSurface.Cars);
+
+    private static VisualConfig Config(VehicleType type, int id, VehicleModel model) =>
+        new(Mesh(model)) { VehicleType = type, ID = id, Anchor = new FXAnchor { Position = Built[model].Beacon } };
+
+    private static VehicleView Assemble(VisualConfig[] configs, string area)
+    {
+        var body = new Node("Body");
+        body.Attach(new MeshRenderer());
+        body.Attach(new VisualView { Configs = configs });
+        body.Attach(new Settling(turnRate: 9, maxSpeed: 12));
+        var view = new VehicleView { LightingFX = body.Add(new FlashingLights { Active = false }) };
+        view.Add(new Node("Model")).Add(body);
+        view.Attach(new NavAgent { Area = area, Speed = CruisingSpeed, MovesNode = false, Enabled = false });
+        view.Attach(new Body());
+        return view;
+    }
+}
