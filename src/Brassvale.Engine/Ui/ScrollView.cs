@@ -59,12 +59,19 @@ public class ScrollView : UiNode, IDraggable, IUpdatable
 
     public void GlideTo(float position) => (_velocity, _goal) = (0, Math.Clamp(position, 0, MaxScroll));
 
+    /// <summary>From the content's top or left end to that edge of a node inside it.</summary>
+    public float DistanceTo(UiNode node)
+    {
+        node.EnsurePlaced();
+        var distance = 0f;
+        for (var step = node; step != null && step != Content; step = step.Parent as UiNode) distance += Along(step.PlacedCorner);
+        return distance;
+    }
+
     /// <param name="align">Where the node ends up: 0 at the top or left edge, 1 at the other.</param>
     public void ScrollTo(UiNode node, bool animated = false, float align = 0.5f)
     {
-        var (length, start) = (Along(node.Size), 0f);
-        for (var step = node; step != null && step != Content; step = step.Parent as UiNode) start += Along(step.PlacedCorner);
-        var position = start - (Along(Size) - length) * align;
+        var position = DistanceTo(node) - (Along(Size) - Along(node.Size)) * align;
         if (animated) GlideTo(position);
         else ScrollPosition = position;
     }

@@ -13,11 +13,11 @@ public sealed class LevelUI : BaseUIView, ILateUpdatable
         Attach(new ScaleGuiAnim { ShowStartScale = 0.7f, DurationShow = 0.22f, CurveShow = Ease.OutBack });
     }
 
-    public UiNode HudLayer { get; } = new("Hud");
+    public UiNode HudLayer { get; } = Safe("Hud");
     public UiNode WindowLayer { get; } = new("Windows");
 
     /// <summary>Above the windows, so that the player sees what there is to spend.</summary>
-    public UiNode BarLayer { get; } = new("Bars");
+    public UiNode BarLayer { get; } = Safe("Bars");
     public UiNode TipLayer { get; } = new("Tips");
     public UiNode TutorialLayer { get; } = new("Tutorial");
 
@@ -30,4 +30,6 @@ public sealed class LevelUI : BaseUIView, ILateUpdatable
             ? target
             : Vector2.Lerp(target, camera.Shift, MathF.Exp(-ShiftRate * Time.UnscaledDelta));
     }
+
+    private static UiNode Safe(string name) => new UiNode(name).Carrying(new SafeArea { Left = true, Right = true, Top = true, Bottom = true });
 }

@@ -1,0 +1,50 @@
+namespace Brassvale.Game.Ui;
+
+/// <summary>A number that counts up to a higher value in a second, and drops to a lower one at once.</summary>
+internal sealed class CurrencyCounter(UiLabel label, string prefix = "", string suffix = "", bool pulses = false)
+{
+    private const float CountTime = 1;
+    private const float PulseTime = 0.5f;
+    private const float PulseScale = 1.4f;
+
+    private static readonly Color PulseColor = new(0.55f, 0.77f, 0.2f);
+
+    private GameParam? _param;
+    private double _shown, _written = -1;
+    private Tween? _tween;
+
+    public void Follow(GameParam param)
+    {
+        Release();
+        (_param = param).UpdatedEvent += OnUpdate;
+        OnUpdate();
+    }
+
+    public void Release() => _param?.UpdatedEvent -= OnUpdate;
+
+    private void OnUpdate()
+    {
+        _tween?.Kill();
+        if (pulses) label.Scaled(1).Color = Color.White;
+        var target = Math.Floor((double)_param!.Value);
+        if (_shown == 0 || target <= _shown)
+        {
+            Show(target);
+            return;
+        }
+
+        var start = _shown;
+        var sequence = Tweens.Sequence(label)
+            .Append(Tweens.Value(0, 1, CountTime, t => Show(t < 1 ? start + (target - start) * t : target)).SetEase(Ease.Linear));
+        if (pulses)
+            sequence.Join(label.TweenScale(PulseScale, PulseTime)).Join(label.TweenColor(PulseColor, PulseTime))
+                .Append(label.TweenScale(1, PulseTime)).Join(label.TweenColor(Color.White, PulseTime));
+        _tween = sequence;
+    }
+
+    private void Show(double value)
+    {
+        var whole = Math.Floor(_shown = value);
+        if (whole != _written) label.Text = prefix + (_written = whole).ToFormattedString() + suffix;
+    }
+}

@@ -1,0 +1,62 @@
+namespace Brassvale.Game.Ui;
+
+/// <summary>The station's top bar: cash with its income, gems, tokens and research points.</summary>
+public sealed partial class CurrencyNewWindow : BaseWindow, ICurrencyWindow
+{
+    [Inject] private readonly GlobalCurrencySystem _globalCurrency = null!;
+    [Inject] private readonly ICurrencySystem _currencySystem = null!;
+    [Inject] private readonly GameFlags _flags = null!;
+
+    private (CurrencyCounter Counter, GameParam Param)[] _counters = [];
+    private List<CurrencyButton> _currencyButtons = [];
+
+    /// <summary>A plus was pressed: the store should open at that group.</summary>
+    public event Action<GameParamType>? StoreRequested;
+
+    public override void Init()
+    {
+        var currency = (CurrencyNewSystem)_currencySystem;
+        _counters =
+        [
+            (new CurrencyCounter(_incomeText, "+", "<size=70%>/30s</size>"), currency.Income),
+            (new CurrencyCounter(_softText, pulses: true), currency.Soft),
+            (new CurrencyCounter(_hardText), _globalCurrency.Hard),
+            (new CurrencyCounter(_tokensText), currency.Tokens),
+            (new CurrencyCounter(_researchsText), currency.Improvements),
+        ];
+        _currencyButtons = FindAll<CurrencyButton>(includeInactive: true);
+        foreach (var button in _currencyButtons)
+            button.SetCallback(() => StoreRequested?.Invoke(button.StoreGroup)).Active = _flags.Has(GameFlag.StoreOpened);
+        _flags.OnFlagSet += OnFlagSet;
+        base.Init();
+    }
+
+    public override void Open(params object?[] list)
+    {
+        foreach (var (counter, param) in _counters) counter.Follow(param);
+        base.Open(list);
+    }
+
+    public override void Close()
+    {
+        ReleaseCounters();
+        base.Close();
+    }
+
+    // Gems and flags outlive the level, and must not keep its bar alive.
+    public override void ResetGameLogic()
+    {
+        ReleaseCounters();
+        _flags.OnFlagSet -= OnFlagSet;
+    }
+
+    private void ReleaseCounters()
+    {
+        foreach (var (counter, _) in _counters) counter.Release();
+    }
+
+    private void OnFlagSet(GameFlag flag)
+    {
+        if (flag == GameFlag.StoreOpened) _currencyButtons.ForEach(button => button.Active = true);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Brassvale.Game.Ui;
+
+public sealed partial class MainWindow
+{
+    private readonly UiLabel _rankText = Kit.Outlined(null, Theme.HeadingSize);
+    private readonly ProgressBar _expBar = Kit.Bar(Theme.Gold, 68);
+
+    public MainWindow()
+    {
+        AlwaysOpen();
+        var portrait = new BaseButton().Size(190).Backed(new UiShape(Theme.Sky, 48) { BottomColor = Theme.Blue, Shadow = 10 });
+        portrait.With(Avatar.Cover(10), new UiShape(Color.Clear, 48).Bordered(Theme.White, 12).Cover());
+        AvatarButton = new MainWindowButton(GamePlayElement.MainWindowAvatarButton) { Button = portrait }.With(portrait);
+        Hud.Profile.With(AvatarButton, Kit.Column(_rankText.Left(), new CurrencyGamePlayElement(GamePlayElement.Prestige).With(_expBar))
+            .Gap(10).Width(520));
+        Add(Hud);
+        Attach(Hud.CreateAnimation());
+    }
+
+    public HudLayout Hud { get; } = new();
+    public MainWindowButton AvatarButton { get; }
+}

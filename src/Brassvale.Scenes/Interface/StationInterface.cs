@@ -1,0 +1,31 @@
+namespace Brassvale.Scenes;
+
+/// <summary>The interface of a station level: its HUD and every window that it can show.</summary>
+public static class StationInterface
+{
+    public static UiCanvas Build()
+    {
+        var (ui, main) = (new LevelUI(), new MainWindow());
+        Buttons(main.Hud);
+        ui.HudLayer.With(main);
+        ui.WindowLayer.With(Windows());
+        ui.BarLayer.With(new CurrencyNewWindow());
+        ui.TipLayer.With(new TipsWindow(), new ItemTipsWindow());
+        return new UiCanvas().With(ui);
+    }
+
+    private static void Buttons(HudLayout hud)
+    {
+        hud.Corner.Add(new MainWindowSwatReminderButton());
+        hud.Corner.Add(new MainWindowButton(GamePlayElement.SettingsButton, "Gear").Opens<GameSettingsWindow>());
+
+        hud.Left.Add(new MainWindowCashButton());
+    }
+
+    private static BaseWindow[] Windows() =>
+    [
+        new GameSettingsWindow(),
+        new LanguageWindow(),
+        new RateGameWindow(),
+    ];
+}
