@@ -7,7 +7,7 @@ public static class StationInterface
     {
         var (ui, main) = (new LevelUI(), new MainWindow());
         Buttons(main.Hud);
-        ui.HudLayer.With(main);
+        ui.HudLayer.With(main, new TaskListWindow());
         ui.WindowLayer.With(Windows());
         ui.BarLayer.With(new CurrencyNewWindow());
         ui.TipLayer.With(new TipsWindow(), new ItemTipsWindow());
@@ -20,6 +20,8 @@ public static class StationInterface
         hud.Corner.Add(new MainWindowButton(GamePlayElement.SettingsButton, "Gear").Opens<GameSettingsWindow>());
 
         hud.Left.Add(new MainWindowCashButton());
+
+        hud.Floating.Add(new JetpackAdButton());
     }
 
     private static BaseWindow[] Windows() =>
@@ -27,5 +29,11 @@ public static class StationInterface
         new GameSettingsWindow(),
         new LanguageWindow(),
         new RateGameWindow(),
+        new NewRankWindow(),
+        new NewTaskWindow(),
+        new ReturnToGameWindow(),
+        new JetpackAdWindow(),
+        new BoxInfoWindow(),
+        new BoxOpeningWindow(),
     ];
 }

@@ -68,7 +68,7 @@ public sealed class OnTapRewardSystem(
         var (type, amount, look) = view.Data!;
         currency.AddCurrency(type, amount, GetRewardPlace.OnTapRewards);
         texts.SpawnText($"<sprite name={levelView.GetSoftSpriteViewParam()}>+{amount.ToFormattedString()}", view);
-        bubbles.SpawnResourceBubble(type, amount, Input.PointerPosition);
+        bubbles.SpawnResourceBubble(type, amount, Input.PointerPosition, randomOffset: 100);
         sounds.PlaySound(GameSoundType.RewardReceive);
         moneyFx.SpawnWithDifferentMat(view, look.CustomFxMat);
         _spawned.Remove(view);

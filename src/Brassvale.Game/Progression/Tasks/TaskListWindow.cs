@@ -120,7 +120,8 @@ public sealed partial class TaskListWindow : BaseWindow
         var rewards = task.Config.Rewards;
         var hasBox = rewards.Exists(reward => reward.Type.IsBox());
         if (!hasBox && !rewards.Exists(reward => reward.Type == GameParamType.CharacterCards))
-            foreach (var reward in rewards) _bubbles.SpawnResourceBubble(reward.Type, reward.Amount, item.Button.ScreenCenter);
+            foreach (var reward in rewards)
+                _bubbles.SpawnResourceBubble(reward.Type, reward.Amount, item.Button.ScreenCenter, randomOffset: 100);
         _sounds.PlaySound(hasBox ? GameSoundType.Tap : GameSoundType.CollectRewardSound);
         Release(item);
 

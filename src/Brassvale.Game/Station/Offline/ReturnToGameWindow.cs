@@ -71,7 +71,7 @@ public sealed partial class ReturnToGameWindow : BaseWindow
         {
             Offer = null;
             _currency.AddCurrency(GameParamType.Soft, value, GetRewardPlace.Offline);
-            _bubbles.SpawnResourceBubble(GameParamType.Soft, value, _incomeText.ScreenCenter);
+            _bubbles.SpawnResourceBubble(GameParamType.Soft, value, _incomeText.ScreenCenter, randomOffset: 100);
             _save.Save(false);
         }
 

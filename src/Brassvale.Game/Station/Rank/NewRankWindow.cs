@@ -77,12 +77,15 @@ public sealed partial class NewRankWindow : BaseWindow
             return;
         }
 
+        var from = _avatar.ScreenCenter;
         foreach (var reward in rewards)
         {
             if (reward.Type == GameParamType.Prestige)
-                _bubbles.SpawnResourceBubble(reward.Type, PrestigeBubbles, _avatar.ScreenCenter,
-                    _windows.GetGamePlayElement(GamePlayElement.MainWindowAvatarButton));
-            else if (reward.Type != GameParamType.Pet) _bubbles.SpawnResourceBubble(reward.Type, reward.Amount, _avatar.ScreenCenter);
+            {
+                var target = _windows.GetGamePlayElement(GamePlayElement.MainWindowAvatarButton)?.ScreenCenter ?? default;
+                _bubbles.SpawnResourceBubble(reward.Type, PrestigeBubbles, from, target, randomOffset: 100);
+            }
+            else if (reward.Type != GameParamType.Pet) _bubbles.SpawnResourceBubble(reward.Type, reward.Amount, from, randomOffset: 100);
         }
     }
 }

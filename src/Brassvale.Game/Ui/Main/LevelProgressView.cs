@@ -30,7 +30,7 @@ public sealed class LevelProgressView : BaseUIView
     {
         _params.GetParam(GameParamOwnerType.ProgressRewardsSystem, GameParamType.Counter)?.UpdatedEvent += RedrawSeparators;
         _progressRewardsSystem.OnProgressUpdate += AnimateTo;
-        _progressRewardsSystem.OnRewardTaken += UpdateIndication;
+        _progressRewardsSystem.OnRewardTaken += UpdateButtonsIndicationStates;
         UpdateProgress();
     }
 
@@ -42,7 +42,7 @@ public sealed class LevelProgressView : BaseUIView
         {
             (_drawn, _bar.Value) = (true, progress);
             RedrawSeparators();
-            UpdateIndication();
+            UpdateButtonsIndicationStates();
         }
     }
 
@@ -57,7 +57,7 @@ public sealed class LevelProgressView : BaseUIView
                 _bar.Value = 0;
             }).AppendInterval(0.1f);
         _progressTween = sequence.Append(_bar.Filler.TweenFill(progress, FillTime).SetEase(Ease.Linear));
-        UpdateIndication();
+        UpdateButtonsIndicationStates();
     }
 
     private void RedrawSeparators()
@@ -68,7 +68,7 @@ public sealed class LevelProgressView : BaseUIView
             (separator, task) => separator.On(new Vector2((float)task / count, 0.5f)));
     }
 
-    private void UpdateIndication()
+    public void UpdateButtonsIndicationStates()
     {
         _sparkles.Active = _wiggle.Enabled = _progressRewardsSystem.IsNotTakenRewardsAvailable();
         if (!_wiggle.Enabled) RewardsButton.Image!.Scaled(1).Rolled(0);
