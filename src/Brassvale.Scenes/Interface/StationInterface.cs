@@ -19,6 +19,7 @@ public static class StationInterface
         hud.Corner.Add(new MainWindowSwatReminderButton());
         hud.Corner.Add(new MainWindowButton(GamePlayElement.SettingsButton, "Gear").Opens<GameSettingsWindow>());
 
+        hud.Bottom.Add(new MainWindowOrderButton());
         hud.Left.Add(new MainWindowCashButton());
 
         hud.Floating.Add(new JetpackAdButton());
@@ -29,6 +30,8 @@ public static class StationInterface
         new GameSettingsWindow(),
         new LanguageWindow(),
         new RateGameWindow(),
+        new OrdersWindow(),
+        new SlotItemsWindow(),
         new NewRankWindow(),
         new NewTaskWindow(),
         new ReturnToGameWindow(),

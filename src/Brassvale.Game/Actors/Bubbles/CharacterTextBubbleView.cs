@@ -10,6 +10,9 @@ public sealed partial class CharacterTextBubbleView : BaseView
     private CustomEmotionBubbleAnchor? _anchor;
     private Action<CharacterTextBubbleView>? _callback;
 
+    /// <summary>The speaker; null once the bubble is back in its pool.</summary>
+    public Node? Target => _parent;
+
     public void Init(string token, Node parent)
     {
         (_parent, _anchor) = (parent, parent.Get<CustomEmotionBubbleAnchor>());

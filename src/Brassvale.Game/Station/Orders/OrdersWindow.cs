@@ -158,7 +158,7 @@ public sealed partial class OrdersWindow : BaseWindow
         var box = order.IsBoxOrder;
         _rewards.ClaimRewards(order.Rewards, GetRewardPlace.Orders, box);
         if (box) AppEventProvider.TriggerEvent(AppEventType.Tasks, GameEvents.OpenBox, 1);
-        else foreach (var reward in order.Rewards) _bubbles.SpawnResourceBubble(reward.Type, reward.Amount, _claim.Position, randomOffset: RewardScatter);
+        else foreach (var reward in order.Rewards) _bubbles.SpawnResourceBubble(reward.Type, reward.Amount, _claim.ScreenCenter, randomOffset: RewardScatter);
         _orders.ClearCurrentOrder();
         AppEventProvider.TriggerEvent(AppEventType.Tasks, GameEvents.CompleteOrder);
         PlaySound(GameSoundType.RewardReceive);

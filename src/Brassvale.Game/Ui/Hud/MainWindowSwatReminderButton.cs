@@ -30,7 +30,7 @@ public sealed class MainWindowSwatReminderButton() : MainWindowButton(GamePlayEl
     public override void OnPressedButton()
     {
         if (_vehicle is null) return;
-        _camera.Focus(_vehicle.View.Position);
+        _camera.Focus(_vehicle.Transform.Position);
         Deactivate(_vehicle);
         Activate(_vehicle);
     }

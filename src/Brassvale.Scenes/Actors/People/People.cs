@@ -38,6 +38,8 @@ public static class People
         view.Attach(new CustomProgressBarAnchor { Anchor = new Vector3(0, 0.8f, 0) });
         view.Attach(new CustomEmotionBubbleAnchor { Anchor = new Vector3(0, 0.85f, 0) });
         view.Attach(new CustomWorldTextAnchor { Anchor = new Vector3(0, 0.8f, 0) });
+        view.Attach(new NeedsViewAnchor { Anchor = new Vector3(0, 0.72f, 0) });
+        view.Attach(new VerticalProgressBarAnchor { Anchor = new Vector3(0, 0.68f, 0) });
         view.AddTapTarget(new Vector3(0, 0.32f, 0), new Vector3(0.4f, 0.68f, 0.4f));
         view.Tablet.Active = view.CardCharacterVfx.Active = false;
         return view;
