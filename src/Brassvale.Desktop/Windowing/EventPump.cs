@@ -67,6 +67,7 @@ internal sealed unsafe class EventPump(GameWindow window)
     {
         >= 'a' and <= 'z' => ConsoleKey.A + (int)(code - 'a'),
         >= '0' and <= '9' or ' ' or '\r' or 27 => (ConsoleKey)code,
+        >= (uint)SDL_Keycode.SDLK_F1 and <= (uint)SDL_Keycode.SDLK_F12 => ConsoleKey.F1 + (int)(code - (uint)SDL_Keycode.SDLK_F1),
         _ => null,
     };
 }

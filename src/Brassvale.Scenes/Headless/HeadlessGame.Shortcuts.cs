@@ -64,7 +64,7 @@ public sealed partial class HeadlessGame
     {
         while (Get<LevelSystem>().GetLevelId() < location)
         {
-            Get<LevelSystem>().IncLevel();
+            Get<LevelSystem>().IncreaseLevel();
             Get<GameSystem>().PauseGame();
             Get<LoadingSystem>().LoadNextLevel();
             RunUntil(() => IsPlaying);

@@ -1,0 +1,35 @@
+namespace Brassvale.Game.Ui;
+
+/// <summary>The station at a glance: totals, and a row for each room that is built.</summary>
+public sealed partial class StatisticWindow : BaseWindow
+{
+    private const int DoubleIncomeBoostId = 10000;
+
+    [Inject] private readonly CharacterCardsFactory _cards = null!;
+    [Inject] private readonly TycoonRoomFactory _rooms = null!;
+    [Inject] private readonly GameBalanceConfigs _balance = null!;
+    [Inject] private readonly ICurrencySystem _currency = null!;
+    [Inject] private readonly GameParamFactory _params = null!;
+    [Inject] private readonly BoostSystem _boosts = null!;
+    [Inject] private readonly GameFlags _flags = null!;
+
+    public override void Open(params object?[] list)
+    {
+        _cops.Value.Text = $"{_cards.Cards.Count(card => card.IsOwned)} / {_cards.Cards.Count}";
+        _income.Value.Text = $"{Kit.Price(GameParamType.Soft, _currency.GetCurrencyValue(GameParamType.Income) * 2)}/{"MIN".ToLocalized()}";
+        var offline = _params.GetParamValue(GameParamOwnerType.GameSystem, GameParamType.MaxOfflineTime);
+        _offline.Value.Text = $"{(int)(offline / 3600)}{"HH".ToLocalized()}";
+        var bonus = _boosts.GetBoostsByParam(GameParamType.Soft)
+            .Where(boost => boost is { Counter: > 0, Config: { Source: BoostSourceType.Store, Id: not DoubleIncomeBoostId } })
+            .Sum(boost => boost.GetBoostValue());
+        _incomeBonus.Value.Text = bonus > 0 ? $"{bonus * 100:0.##}%" : "100%";
+        _addOfflineButton.Active = _addIncomeButton.Active = _flags.Has(GameFlag.StoreOpened);
+        RedrawRoomsStatistic();
+        base.Open(list);
+    }
+
+    private void RedrawRoomsStatistic() => _list.Content.ShowList(
+        _balance.DefaultBalance.TycoonRoomViews.Where(row => row.Statistic > 0).OrderBy(row => row.Statistic)
+            .Select(row => _rooms.GetById(row.RoomId)).OfType<TycoonRoomView>().Where(room => room.IsUnlocked()),
+        () => new StatisticWindowTycoonRoom(), (row, room) => row.Redraw(room));
+}
