@@ -1,0 +1,66 @@
+namespace Brassvale.Game.Framework;
+
+/// <summary>
+/// Fills a level's scope, runs its phases when the loader says so, and ticks its systems.
+/// Every phase reaches the level's systems first and the project's after them.
+/// </summary>
+public abstract class BaseLevelInstaller : Installer, IUpdatable
+{
+    [Inject] protected readonly WindowsSystem Windows = null!;
+
+    private List<ITickableSystem> _tickSystems = [];
+
+    private List<BaseWindow> LevelWindows => Node.Scene!.Root.FindAll<BaseWindow>(includeInactive: true);
+
+    public override void InstallBindings()
+    {
+        Container.Bind<TestTools>();
+        Container.Bind<ResourceBubbleFactory>();
+        Container.BindPool<ResourceBubbleUI>(10, "Prefabs/ResourceBubbleUI", "ResourceBubbles");
+        Container.Bind<TextMessageFactory>();
+        Container.BindPool<TextMessageUI>(10, "Prefabs/TextMessageUI", "Messages");
+    }
+
+    public virtual void InitGameLogic()
+    {
+        _tickSystems = Container.ResolveAll<ITickableSystem>();
+        foreach (var system in Container.ResolveAll<IInitGameLogic>()) system.InitGameLogic();
+    }
+
+    public virtual void LoadSave(bool clearData) { }
+
+    public virtual void InitNewLevelLogic()
+    {
+        foreach (var system in Container.ResolveAll<IInitNewLevelLogic>()) system.InitNewLevelLogic();
+    }
+
+    public virtual void InitLevelUI()
+    {
+        foreach (var window in LevelWindows) Windows.AddWindow(window);
+        Windows.InitWindows();
+    }
+
+    public virtual void InitSceneObjects()
+    {
+        foreach (var system in Container.ResolveAll<IInitSceneObjects>()) system.InitSceneObjects();
+    }
+
+    public virtual void ResetGameLogic()
+    {
+        // The systems' parameters and progresses go back to their pools now, so nobody may tick with them afterwards.
+        _tickSystems = [];
+        foreach (var system in Container.ResolveAll<IResetGameLogic>()) system.ResetGameLogic();
+        foreach (var window in LevelWindows)
+        {
+            window.ResetGameLogic();
+            Windows.RemoveWindow(window);
+        }
+
+        Windows.ResetGameLogic();
+    }
+
+    public void Update(float deltaTime)
+    {
+        for (var i = 0; i < _tickSystems.Count; i++) _tickSystems[i].Tick(deltaTime);
+    }
+}

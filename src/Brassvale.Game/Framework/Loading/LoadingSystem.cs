@@ -1,0 +1,95 @@
+namespace Brassvale.Game.Framework;
+
+/// <summary>
+/// Runs the steps of a loader state one after the other behind the loading window.
+/// It only moves while the game is loading or paused, so pause the game before any request but the first.
+/// </summary>
+public sealed class LoadingSystem(Container container, WindowsSystem windows, SoundSystem sound)
+{
+    private const int FramesBetweenSteps = 2;
+
+    private readonly Queue<BaseComponent> _steps = [];
+    private LoadingWindow? _loadingWindow;
+    private LoaderState _state;
+
+    public bool IsRunning => _steps.Count > 0;
+
+    /// <summary>Null between steps.</summary>
+    public BaseComponent? CurrentStep { get; private set; }
+
+    public LoadingSystem Init()
+    {
+        _loadingWindow = windows.GetWindow<LoadingWindow>();
+        return this;
+    }
+
+    public void LoadGame() => StartLoader(LoaderState.GameLoading,
+        Step<ATTrackingStatusComponent>(), Step<ConnectionCheckComponent>(), Step<UpdateVersionComponent>(),
+        Step<GameServicesComponent>(), Step<AnalyticsComponent>(), Step<RemoteConfigInitializeComponent>(),
+        Step<InitGameSystemsComponent>(), Step<GooglePlayInitComponent>(), Step<SnapshotLoaderComponent>(),
+        Step<LevelLoaderComponent>(), Step<InitLevelComponent>(), Step<EndLoadingComponent>(), Step<PauseComponent>(),
+        Step<GameStartComponent>());
+
+    public void LoadLevel() => ChangeStation<InitLevelComponent>(LoaderState.LevelLoading);
+
+    public void LoadNextLevel() => ChangeStation<InitNextLevelComponent>(LoaderState.NextLevelLoading);
+
+    public void LeaveEvent() => ChangeStation<InitLevelComponent>(LoaderState.EventLeave);
+
+    /// <summary>Starts over from what is stored, without saving first.</summary>
+    public void ReloadLevel() => StartLoader(LoaderState.ReloadGame,
+        Step<SnapshotLoaderComponent>(), Step<ResetBeforeLoadComponent>().SetSaveBeforeReset(false), Step<UnloadLevelComponent>(),
+        Step<ClearComponent>(), Step<LevelLoaderComponent>(), Step<InitLevelComponent>(), Step<EndLoadingComponent>(),
+        Step<PauseComponent>(), Step<GameStartComponent>());
+
+    private void ChangeStation<TInit>(LoaderState state) where TInit : InitLevelComponent => StartLoader(state,
+        Step<ResetBeforeLoadComponent>().SetSaveBeforeReset(true), Step<LevelLoaderComponent>(), Step<ClearComponent>(),
+        Step<TInit>(), Step<EndLoadingComponent>(), Step<LevelStartComponent>());
+
+    private T Step<T>() where T : BaseComponent => container.Resolve<T>();
+
+    private void StartLoader(LoaderState state, params BaseComponent[] steps)
+    {
+        sound.StopMusic();
+        _loadingWindow?.StartLoading(state);
+        _state = state;
+        AbandonRun();
+        if (state == LoaderState.EventLeave) _loadingWindow?.ChangeObjectMoveDirection(CarMoveDirection.Left);
+        foreach (var step in steps) _steps.Enqueue(step);
+        Runtime.IsLoading = true;
+        GoToNextStep();
+    }
+
+    private void AbandonRun()
+    {
+        _steps.Clear();
+        InvokeSystem.CancelExternalInvoke();
+        if (CurrentStep is null) return;
+        Log.Info($"PreviousSteps was not finished [{CurrentStep.GetType().Name}]");
+        CurrentStep.OnEnd -= OnStepEnded;
+    }
+
+    private void GoToNextStep()
+    {
+        CurrentStep = _steps.Peek();
+        CurrentStep.OnEnd += OnStepEnded;
+        CurrentStep.Start();
+    }
+
+    private void OnStepEnded()
+    {
+        _loadingWindow?.UpdateProgress(1f / _steps.Count);
+        _steps.Dequeue().OnEnd -= OnStepEnded;
+        CurrentStep = null;
+        if (IsRunning) InvokeSystem.StartExternalInvoke(GoToNextStep, FramesBetweenSteps);
+        else OnLoadFinished();
+    }
+
+    private void OnLoadFinished()
+    {
+        Runtime.IsLoading = false;
+        _loadingWindow?.EndLoading();
+        if (_state is not (LoaderState.LoadingMiniGame or LoaderState.RestartMiniGame or LoaderState.ReloadGame))
+            sound.PlayMusic(GameSoundType.Music);
+    }
+}

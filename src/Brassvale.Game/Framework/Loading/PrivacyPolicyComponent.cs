@@ -1,0 +1,20 @@
+namespace Brassvale.Game.Framework;
+
+/// <summary>Has the privacy notice accepted once. No loader state lists it at present.</summary>
+public sealed class PrivacyPolicyComponent(WindowsSystem windows, IKeyValueStore store) : BaseComponent
+{
+    public const string KEY = "PRIVACY_POLICY";
+
+    public override void Start()
+    {
+        if (store.HasKey(KEY) || windows.OpenWindow<PrivacyPolicyWindow>() is not { } window) End();
+        else window.Closed += OnClosed;
+    }
+
+    private void OnClosed(BaseWindow window)
+    {
+        window.Closed -= OnClosed;
+        store.SetInt(KEY, 1);
+        End();
+    }
+}

@@ -1,0 +1,19 @@
+using System.Text.Json.Serialization;
+
+namespace Brassvale.Game.Framework;
+
+public readonly record struct GameSettingsData(
+    bool IsMuteMusic, bool IsMuteSound, bool IsDisablePushNotifications, bool IsVibrationEnabled, bool IsCloudSynActive);
+
+public readonly record struct MailBoxData(int Id, int ConfigId, bool Read, bool Claim, bool Removed);
+
+/// <summary>The state that outlives every level.</summary>
+public sealed class MainSnapshot
+{
+    [JsonPropertyName("_saveVersion")] public int SaveVersion { get; set; }
+    [JsonPropertyName("_gameSettingsData")] public GameSettingsData GameSettings { get; set; }
+    [JsonPropertyName("_globalFlags")] public List<GameFlag> GlobalFlags { get; set; } = [];
+    [JsonPropertyName("_globalParams")] public List<GameParamsData> GlobalParams { get; set; } = [];
+    [JsonPropertyName("_globalProgresses")] public List<GameProgressData> GlobalProgresses { get; set; } = [];
+    [JsonPropertyName("_mailBox")] public List<MailBoxData> MailBox { get; set; } = [];
+}

@@ -1,0 +1,69 @@
+namespace Brassvale.Game.Framework;
+
+public sealed partial class SaveSystem
+{
+    private MainSnapshot _snapshot = new();
+
+    /// <summary>The snapshot as it was last saved or loaded.</summary>
+    public SaveData GetData() => SaveData.Of(KEY, _snapshot);
+
+    public void LoadSnapshot()
+    {
+        if (!settings.Saves) DeleteSave();
+        if (!HasSave) return;
+        var snapshot = Json.FromJson<MainSnapshot>(store.GetString(KEY));
+        if (snapshot is null)
+        {
+            Log.Error($"The record \"{KEY}\" is damaged; going back to the last good copy of the save");
+            store.RecoverFromDamage();
+            snapshot = store.ReadRecord<MainSnapshot>(KEY);
+        }
+
+        if (snapshot is null) return;
+        _snapshot = snapshot;
+        LoadData();
+    }
+
+    /// <summary>Applies the snapshot to the live systems. A section that fails does not hold up the next.</summary>
+    public void LoadData()
+    {
+        LoadSection("settings", LoadGameSettings);
+        LoadSection("flags", () => _snapshot.GlobalFlags.ForEach(flag => flags.Set(flag)));
+        LoadSection("parameters", () => parameters.Restore(_snapshot.GlobalParams, global: true));
+        LoadSection("progresses", () => progresses.Restore(_snapshot.GlobalProgresses, global: true));
+    }
+
+    private void FillSnapshot()
+    {
+        _snapshot.SaveVersion = settings.SaveVersion;
+        _snapshot.GameSettings = new GameSettingsData(gameSettings.IsMuteMusic, gameSettings.IsMuteSound,
+            gameSettings.IsDisablePushNotifications, haptics.Enabled, gameSettings.CloudSaveSyncActivity);
+        _snapshot.GlobalFlags = [.. flags.GlobalFlags];
+        _snapshot.GlobalParams = parameters.GlobalParams.ConvertAll(GameParamsData.Of);
+        _snapshot.GlobalProgresses = progresses.GlobalProgresses.ConvertAll(GameProgressData.Of);
+    }
+
+    private void LoadGameSettings()
+    {
+        var saved = _snapshot.GameSettings;
+        gameSettings.MuteMusic = saved.IsMuteMusic;
+        gameSettings.MuteSound = saved.IsMuteSound;
+        gameSettings.DisablePushNotifications = saved.IsDisablePushNotifications;
+        gameSettings.CloudSaveSyncActivity = saved.IsCloudSynActive;
+        gameSettings.DisableVibration = !saved.IsVibrationEnabled;
+        haptics.Enabled = saved.IsVibrationEnabled;
+    }
+
+    private void LoadSection(string name, Action load)
+    {
+        try
+        {
+            load();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"The {name} of \"{KEY}\" could not be loaded", e);
+            store.SetAside(KEY);
+        }
+    }
+}

@@ -1,0 +1,109 @@
+namespace Brassvale.Game.Framework;
+
+/// <summary>Decides when the game is saved, and writes each save as one transaction.</summary>
+public sealed partial class SaveSystem(
+    ProjectSettings settings, GameSettings gameSettings, GameFlags flags, GameParamFactory parameters, GameProgressFactory progresses,
+    GameSystem game, IKeyValueStore store, Haptics haptics) : ITickableProjectSystem, IResetGameLogic
+{
+    public const string KEY = "MAIN_DATA";
+    public const string KEY_CREATE_DATE = "MAIN_CREATION_DATE";
+    public const string KEY_LAST_MODIFY_DATE = "MAIN_LAST_MODIFY_DATE";
+    public const float SAVE_TIME = 3;
+
+    private const float GoodCopyPeriod = 300;
+    private const int SecondsPerMinute = 60;
+
+    private GameParam _playMinutes = null!;
+    private float _saveTimer;
+    private float _goodCopyTimer;
+    private bool _active = true;
+
+    /// <summary>Raised inside every full save: the level's writer stores the systems' own records.</summary>
+    public event Action? OnSave;
+
+    /// <summary>Whether a save was deleted behind the player's back. That never happens: a damaged one is recovered.</summary>
+    public bool OnDeleteSave => false;
+
+    public bool HasSave => store.HasKey(KEY);
+
+    private bool MayAutosave => _active && !game.GamePaused && !flags.Has(GameFlag.TutorialRunning) && !flags.Has(GameFlag.MiniGameIsRunning);
+
+    public void Init()
+    {
+        _playMinutes = parameters.CreateParam(GameParamOwnerType.PlayTimeSystem, GameParamType.Timer, global: true);
+        Runtime.Quitting += SaveOnLeaving;
+
+        // Nothing is saved while the game is in the background: the time away is counted from the last save.
+        Runtime.BackgroundChanged += background =>
+        {
+            if (background) SaveOnLeaving();
+        };
+    }
+
+    public void SetActive(bool flag) => _active = flag;
+
+    public void Tick(float deltaTime)
+    {
+        if (!MayAutosave) return;
+        _goodCopyTimer += deltaTime;
+        if ((_saveTimer += deltaTime) < SAVE_TIME) return;
+        _saveTimer = 0;
+        if (!TrySave() || _goodCopyTimer < GoodCopyPeriod) return;
+        _goodCopyTimer = 0;
+        store.KeepGoodCopy();
+    }
+
+    /// <param name="onlyMainSave">Write the dates and the snapshot, but not the systems' own records.</param>
+    public void Save(bool onlyMainSave = false) => store.Transact(() =>
+    {
+        var now = Time.UnixNow.ToString();
+        if (!store.HasKey(KEY_CREATE_DATE)) store.SetString(KEY_CREATE_DATE, now);
+        store.SetString(KEY_LAST_MODIFY_DATE, now);
+        FillSnapshot();
+        if (!onlyMainSave) OnSave?.Invoke();
+        store.SetString(KEY, GetData().JsonData);
+    });
+
+    public void ResetGameLogic() => OnSave = null;
+
+    /// <summary>Wipes the store, but not the live systems: the next save writes back whatever they hold.</summary>
+    public void DeleteSave()
+    {
+        if (HasSave) store.DeleteAll();
+    }
+
+    /// <summary>The summary of the local save, whatever the type; null before the first save.</summary>
+    public PackedSaveData? GetPackedSaveData(PackedSaveType type = PackedSaveType.LocalSave) => ReadDate(KEY_LAST_MODIFY_DATE) is { } modified
+        ? new PackedSaveData(ReadDate(KEY_CREATE_DATE) ?? Time.UtcNow, modified, _playMinutes.Value * SecondsPerMinute)
+        : null;
+
+    /// <summary>Where a build with cloud storage would upload the save. This one keeps it on the device.</summary>
+    public void SaveToCloud() { }
+
+    /// <summary>Where a build with cloud storage would take over a downloaded save. This one keeps the device's.</summary>
+    public void LoadCloudSave(string? json) { }
+
+    private DateTimeOffset? ReadDate(string key) =>
+        long.TryParse(store.GetString(key), out var seconds) && seconds >= 0 && seconds <= DateTimeOffset.MaxValue.ToUnixTimeSeconds()
+            ? DateTimeOffset.FromUnixTimeSeconds(seconds)
+            : null;
+
+    private void SaveOnLeaving()
+    {
+        if (MayAutosave) TrySave();
+    }
+
+    private bool TrySave()
+    {
+        try
+        {
+            Save();
+            return true;
+        }
+        catch (Exception e)
+        {
+            Log.Error("The game could not be saved", e);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace Brassvale.Scenes;
+
+/// <summary>
+/// Starts the game on a host's services. A host binds <see cref="IKeyValueStore"/>, <see cref="IAudio"/>, <see cref="DeviceInfo"/>,
+/// <see cref="IShell"/> and <see cref="IServerClock"/>, and may bind any of the others in place of the local one.
+/// </summary>
+public static class GameHost
+{
+    public static void Start(Container services)
+    {
+        GameAssets.Register();
+        AddLocalServices(services);
+        SceneManager.LoadMain(SceneSystem.MainScene, services);
+    }
+
+    /// <summary>Binds the configuration, freshly loaded, and the local services, as far as they are not bound yet.</summary>
+    public static void AddLocalServices(Container services)
+    {
+        Offer(ProjectSettings.Load);
+        Offer(GameBalanceConfigs.Load);
+        Offer(Localization.Load);
+        Offer(() => new GameResources());
+
+        Offer(() => new Haptics());
+        Offer<IConsent>(() => new NoConsent());
+        Offer<IAdMediation>(() => new NoAdMediation());
+        Offer<IRemoteSettings>(() => new DefaultRemoteSettings());
+        Offer<INotifications>(() => new LoggedNotifications());
+        Offer<ICloud>(() => new NoCloud());
+        Offer<IProductStore>(() => new DemoStore());
+
+        // It serves as all four analytics back ends, except those that the host bound before it.
+        Offer(() => new AnalyticsFile(Path.Combine(services.Resolve<DeviceInfo>().DataFolder, "analytics.log")));
+
+        void Offer<T>(Func<T> create) where T : class => _ = services.TryResolve<T>() ?? services.BindInstance(create());
+    }
+}
