@@ -5,6 +5,7 @@ public static class GameAssets
 {
     public static void Register()
     {
+        ActorAssets.Register();
         CardAssets.Register();
         EconomyAssets.Register();
         SimulationAssets.Register();

@@ -13,6 +13,7 @@ public static class ActorAssets
         Templates.Register("Prefabs/CharacterTextBubbleView", () => new CharacterTextBubbleView());
         Templates.Register("Prefabs/ProgressBarView", () => new ProgressBarView());
         Templates.Register("Prefabs/ResourceBubbleUI", () => new ResourceBubbleUI());
+        Templates.Register("Prefabs/HitCloudFx", () => new HitCloudFx());
 
         foreach (var skin in Looks.All.Keys)
         {

@@ -1,15 +1,9 @@
 namespace Brassvale.Game.Actors;
 
 /// <summary>The puff of dust where a blow lands.</summary>
-public sealed class HitCloudFx : BaseFx
+public sealed class HitCloudFx() : BaseFx(0, new UiParticles
 {
-    private const float Seconds = 2;
+    Burst = 7, Colors = [Color.White, 0xdfe7fb], Speed = (60, 160), Lifetime = (0.3f, 0.55f), Damping = 3, EndScale = 0,
+});
 
-    private Action<HitCloudFx>? _callback;
-
-    public override void Init() => InvokeSystem.StartInvoke(Remove, Seconds);
-
-    public void SetCallback(Action<HitCloudFx> callback) => _callback = callback;
-
-    private void Remove() => _callback?.Invoke(this);
-}
+public sealed class CloudHitFxFactory(Pool<HitCloudFx> pool) : TimedFxFactory<HitCloudFx>(pool);

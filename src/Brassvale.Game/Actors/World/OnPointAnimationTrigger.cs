@@ -7,8 +7,8 @@ public sealed class OnPointAnimationTrigger : BaseView
     public ClipPlayer? Animation { get; init; }
     public string BusyPointAnimName { get; init; } = "";
     public string FreePointAnimName { get; init; } = "";
-    public ParticleSystem? OnBusyParticle { get; init; }
-    public ParticleSystem? OnFreeParticle { get; init; }
+    public UiParticles? OnBusyParticle { get; init; }
+    public UiParticles? OnFreeParticle { get; init; }
 
     public override void Init()
     {
@@ -21,7 +21,7 @@ public sealed class OnPointAnimationTrigger : BaseView
         PointView.OnFree += _ => Switch(FreePointAnimName, OnFreeParticle, OnBusyParticle);
     }
 
-    private void Switch(string clip, ParticleSystem? started, ParticleSystem? stopped)
+    private void Switch(string clip, UiParticles? started, UiParticles? stopped)
     {
         if (clip.Length == 0) Animation!.Stop();
         else Animation!.Play(clip);
