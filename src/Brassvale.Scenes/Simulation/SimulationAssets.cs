@@ -1,3 +1,5 @@
+using static Brassvale.Game.Actors.CharacterSkin;
+
 namespace Brassvale.Scenes;
 
 public static class SimulationAssets
@@ -7,11 +9,8 @@ public static class SimulationAssets
     // In the order of the criminals' ids.
     private static readonly CharacterSkin[] Criminals =
     [
-        CharacterSkin.Zek1, CharacterSkin.Zek2, CharacterSkin.Zek3, CharacterSkin.Criminal1, CharacterSkin.Criminal2,
-        CharacterSkin.Criminal3, CharacterSkin.Criminal4, CharacterSkin.Criminal5, CharacterSkin.Criminal6, CharacterSkin.Criminal7,
-        CharacterSkin.Criminal8, CharacterSkin.Criminal9, CharacterSkin.Criminal10, CharacterSkin.Criminal11, CharacterSkin.Criminal12,
-        CharacterSkin.Criminal13, CharacterSkin.Criminal14, CharacterSkin.Criminal15, CharacterSkin.Criminal16, CharacterSkin.Criminal17,
-        CharacterSkin.Criminal18,
+        Zek1, Zek2, Zek3, Criminal1, Criminal2, Criminal3, Criminal4, Criminal5, Criminal6, Criminal7, Criminal8, Criminal9,
+        Criminal10, Criminal11, Criminal12, Criminal13, Criminal14, Criminal15, Criminal16, Criminal17, Criminal18,
     ];
 
     public static void Register()
@@ -22,8 +21,8 @@ public static class SimulationAssets
         Sprites.Alias("BriefingNeedIcon", "NeedBriefing");
         for (var kind = 1; kind <= PrisonerKinds; kind++) Sprites.Alias($"Prisoner{kind}", "Prisoner");
         for (var i = 0; i < Criminals.Length; i++) Sprites.Alias($"criminals_character{i + 1}", $"Figure{Criminals[i]}");
-        Sprites.Alias("OrderCharacter1", $"Bust{CharacterSkin.Card10}");
-        Sprites.Alias("OrderCharacter2", $"Bust{CharacterSkin.Card13}");
-        Sprites.Alias("OrderCharacter3", $"Bust{CharacterSkin.Card15}");
+        Sprites.Alias("OrderCharacter1", $"Bust{Card10}");
+        Sprites.Alias("OrderCharacter2", $"Bust{Card13}");
+        Sprites.Alias("OrderCharacter3", $"Bust{Card15}");
     }
 }

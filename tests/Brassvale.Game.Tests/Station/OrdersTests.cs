@@ -48,7 +48,8 @@ public sealed class OrdersTests
     {
         using var game = Start();
         game.Give(GameParamType.Hard, game.Balance.OrdersHardPrice);
-        var (badge, hard) = (game.InScene<MainWindowOrderButton>().Offers, game.Get<GlobalCurrencySystem>().GetCurrency(GameParamType.Hard)!);
+        var (badge, hard) = (game.InScene<MainWindowOrderButton>().Offers,
+            game.Get<GlobalCurrencySystem>().GetCurrency(GameParamType.Hard)!);
         var window = game.Open<OrdersWindow>();
         Assert.Equal("3", badge.Label.Text);
 
@@ -72,7 +73,8 @@ public sealed class OrdersTests
         var orders = game.Get<OrdersSystem>();
         orders.Orders.ForEach(orders.RejectOrder);
         var timer = orders.OrderTimer;
-        timer.SetData(timer.TargetValue, timer.TargetValue, GameProgressState.Completed, looped: false, updatable: true, save: true);
+        timer.SetData(
+            timer.TargetValue, timer.TargetValue, GameProgressState.Completed, looped: false, updatable: true, save: true);
 
         game.Restart();
 

@@ -10,9 +10,11 @@ public sealed class PrisonerFlowTests
         using var game = Start(prisoners: 0);
         game.RunUntil(() => game.All<PrisonerBehaviorNew1>().Count > 0);
         var prisoner = game.First<PrisonerBehaviorNew1>();
-        var (view, worth) = (prisoner.Character, game.Get<CriminalsCollectionSystem>().GetExpBySkin(prisoner.Character.CurrentCharacterSkin));
+        var (view, worth) = (prisoner.Character,
+            game.Get<CriminalsCollectionSystem>().GetExpBySkin(prisoner.Character.CurrentCharacterSkin));
 
-        foreach (var stage in new[] { LogicState.WaitingRegistration, LogicState.OnRegistration, LogicState.InWardenPost, LogicState.InCell })
+        foreach (var stage in new[] { LogicState.WaitingRegistration, LogicState.OnRegistration, LogicState.InWardenPost,
+            LogicState.InCell })
             game.RunUntil(() => prisoner.Stage == stage, 120, stage.ToString());
         Assert.Equal(1, game.Jailed());
         game.RunUntil(prisoner.IsGoingToBus, 120);
@@ -41,7 +43,8 @@ public sealed class PrisonerFlowTests
     public void TheWardenWaitsWhileTheCellsAreFull()
     {
         using var game = Start(prisoners: 2, balance => balance.BusTimer = 10_000);
-        var cells = game.Get<RoomQueueSystem>().GetQueueBlock(StationRooms.Cells, QueueRoomType.TycoonRoom, StationRooms.PlacesBlock)!;
+        var cells = game.Get<RoomQueueSystem>()
+            .GetQueueBlock(StationRooms.Cells, QueueRoomType.TycoonRoom, StationRooms.PlacesBlock)!;
         game.RunUntil(cells.IsQueueIsFull, 300);
         var jailed = game.Jailed();
 
@@ -59,7 +62,8 @@ public sealed class PrisonerFlowTests
         using var game = HeadlessGame.Start(new() { WaitForPlay = false });
         game.RunUntil(() => game.IsPlaying);
         var van = (VanBehaviour)game.Get<VehicleLogicSystem>().GetLogic(VehicleBehaviourType.LoadPrisonerBus)!;
-        var timer = game.Get<GameProgressFactory>().GetProgress(GameProgressOwnerType.BusDepartureSystem, GameParamType.Timer, 1)!;
+        var timer =
+            game.Get<GameProgressFactory>().GetProgress(GameProgressOwnerType.BusDepartureSystem, GameParamType.Timer, 1)!;
         Assert.True(timer.IsPaused);
 
         game.Get<GameFlags>().Set(GameFlag.TutorialFinished);
@@ -89,7 +93,8 @@ public sealed class PrisonerFlowTests
     {
         using var game = Start(prisoners: 2);
         var officer = game.First<RegistrationOfficerBehaviour>();
-        var line = game.Get<RoomQueueSystem>().GetQueueBlock(StationRooms.Cells, QueueRoomType.TycoonRoom, StationRooms.LineBlock)!;
+        var line = game.Get<RoomQueueSystem>()
+            .GetQueueBlock(StationRooms.Cells, QueueRoomType.TycoonRoom, StationRooms.LineBlock)!;
         foreach (var point in line.BlockPoints) point.SetAvailable(false);
         game.RunUntil(() => officer.IsWorking && game.All<EmotionBehavior>().Count > 0);
         var (prisoner, chair) = (game.First<EmotionBehavior>().Character, game.InScene<RegistrationItemView>().PrisonerPoint);

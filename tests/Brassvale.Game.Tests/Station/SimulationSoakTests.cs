@@ -31,7 +31,8 @@ public sealed class SimulationSoakTests
         Assert.True(game.Prestige() > prestige, "The van has stopped taking prisoners.");
         Assert.True(customer.Completed > completed, "Orders are no longer completed.");
         Assert.True(customer.Abandoned > 0);
-        foreach (var (type, size) in PoolSizes(game)) Assert.True(size <= poolSizes[type] + 10, $"The pool of {type.Name} keeps growing.");
+        foreach (var (type, size) in PoolSizes(game))
+            Assert.True(size <= poolSizes[type] + 10, $"The pool of {type.Name} keeps growing.");
         Assert.DoesNotContain("Target is null", game.Warnings);
 
         void PlaySecond()
@@ -59,7 +60,8 @@ public sealed class SimulationSoakTests
         $"{officer.GetType().Name} bound for {officer.TargetPoint}, need room {officer.NeedRoom?.RoomId}";
 
     private static Dictionary<Type, int> PoolSizes(HeadlessGame game) =>
-        game.Container.ResolveAll<IPool>().DistinctBy(pool => pool.ItemType).ToDictionary(pool => pool.ItemType, pool => pool.TotalCount);
+        game.Container.ResolveAll<IPool>().DistinctBy(pool => pool.ItemType)
+            .ToDictionary(pool => pool.ItemType, pool => pool.TotalCount);
 
     private static void AssertBooksAgree(HeadlessGame game)
     {
@@ -67,13 +69,18 @@ public sealed class SimulationSoakTests
         foreach (var point in game.Get<MapPointsFactory>().GetAllPoints())
         {
             if (point.IsReserved) Assert.True(everybody.Exists(one => one.TargetPoint == point), $"Nobody has reserved {point}.");
-            if (point.Character != null) Assert.True(everybody.Exists(one => one.CurrentPoint == point), $"Nobody stands on {point}.");
+            if (point.Character != null)
+                Assert.True(everybody.Exists(one => one.CurrentPoint == point), $"Nobody stands on {point}.");
         }
 
-        Assert.Equal(everybody.OfType<IPrisonerBehaviour>().Count(one => one.ResourceId > 0 && !one.IsGoingToBus()), game.Jailed());
+        Assert.Equal(
+            everybody.OfType<IPrisonerBehaviour>().Count(one => one.ResourceId > 0 && !one.IsGoingToBus()), game.Jailed());
     }
 
-    /// <summary>Completes one order, abandons the next while prisoners walk to the bus, turns down a whole set, and starts over.</summary>
+    /// <summary>
+    /// Completes one order, abandons the next while prisoners walk to the bus, turns down a whole set, and starts
+    /// over.
+    /// </summary>
     private sealed class Customer(OrdersSystem orders)
     {
         private int _turn;

@@ -26,7 +26,8 @@ public sealed class StaffNeedsTests
         });
         game.BuildEverything();
         var officer = game.First<CallCenterOfficerBehaviour>();
-        foreach (var other in game.All<CharacterWithNeedsBehaviour>().Where(other => other != officer)) other.NeedTimerProgress.SetTarget(1e6f);
+        foreach (var other in game.All<CharacterWithNeedsBehaviour>().Where(other => other != officer))
+            other.NeedTimerProgress.SetTarget(1e6f);
         game.Get<GameFlags>().Set(GameFlag.NeedsUnlocked);
         var rooms = game.Get<NeedsRoomSystem>().GetLevelRooms();
 

@@ -10,7 +10,8 @@ internal static class StationPlay
 
     public static T First<T>(this HeadlessGame game) => game.All<T>()[0];
 
-    public static T InScene<T>(this HeadlessGame game) where T : class => game.Get<LevelSystem>().SceneRoot.Find<T>(includeInactive: true)!;
+    public static T InScene<T>(this HeadlessGame game) where T : class =>
+        game.Get<LevelSystem>().SceneRoot.Find<T>(includeInactive: true)!;
 
     public static float Prestige(this HeadlessGame game) => game.Get<ICurrencySystem>().GetCurrencyValue(GameParamType.Prestige);
 

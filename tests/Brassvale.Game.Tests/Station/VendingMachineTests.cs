@@ -5,7 +5,8 @@ public sealed class VendingMachineTests
     [Fact]
     public void AGoodIsStockedThroughTheWindowAndItsTakingsAreCollectedByATap()
     {
-        using var game = HeadlessGame.Start(new() { Balance = balance => balance.VendingMachineOpenedRank = balance.VendingItems[0].Rank = 2 });
+        using var game = HeadlessGame.Start(
+            new() { Balance = balance => balance.VendingMachineOpenedRank = balance.VendingItems[0].Rank = 2 });
         var machine = game.Get<VendingMachineSystem>();
         var (view, good) = (machine.VendingMachineView!, machine.Items[0]);
         Assert.False(view.Active || machine.Cycle.IsActive);

@@ -18,7 +18,8 @@ public sealed class PrisonerDepartureNewSystem(
 
     public void InitGameLogic()
     {
-        _timer = progresses.CreateProgress(GameProgressOwnerType.BusDepartureSystem, GameParamType.Timer, balance.DefaultBalance.BusTimer, 1,
+        _timer = progresses.CreateProgress(GameProgressOwnerType.BusDepartureSystem, GameParamType.Timer,
+            balance.DefaultBalance.BusTimer, 1,
             looped: false, updatable: true, global: false, save: false, resetIfExist: true);
         _timer.CompletedEvent += StartDeparture;
         _timer.Pause();
@@ -68,7 +69,8 @@ public sealed class PrisonerDepartureNewSystem(
     }
 
     private void UpdateInterval() => _timer.SetTarget(
-        math.GetValue(GameParamType.VanInterval, cards.GetById(OrdersSystem.OfferCharacterCardId)?.Level ?? 0, balance.DefaultBalance.BusTimer));
+        math.GetValue(GameParamType.VanInterval, cards.GetById(OrdersSystem.OfferCharacterCardId)?.Level ?? 0,
+            balance.DefaultBalance.BusTimer));
 
     private void OnOrderRejected(Order order)
     {

@@ -75,5 +75,6 @@ public abstract class PatrolVehicleBehaviour : StationVehicleBehaviour, IGarageP
     }
 
     /// <summary>Only a tutorial's route has the two points in between, where the camera lets go and picks up again.</summary>
-    protected readonly record struct Route(PointView? Target, PointView? Reentry, PointView? OutVia = null, PointView? BackVia = null);
+    protected readonly record struct Route(
+        PointView? Target, PointView? Reentry, PointView? OutVia = null, PointView? BackVia = null);
 }

@@ -9,7 +9,8 @@ public sealed class SWATCopBehavior : DriverBehaviour
     public override CharacterBehaviourType BehaviourType => CharacterBehaviourType.SWATCop;
     protected override GameProgressOwnerType CycleOwner => GameProgressOwnerType.SWATCop;
 
-    public void SetDefaultPoints(PointView spawnPoint, PointView carEnterPoint) => (_spawnPoint, EnterPoint) = (spawnPoint, carEnterPoint);
+    public void SetDefaultPoints(PointView spawnPoint, PointView carEnterPoint) =>
+        (_spawnPoint, EnterPoint) = (spawnPoint, carEnterPoint);
 
     public void SetCar(SWATGarageCarBehaviour car)
     {

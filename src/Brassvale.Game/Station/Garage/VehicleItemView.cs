@@ -21,7 +21,8 @@ public abstract class VehicleItemView : StaffItemView
 
     protected T ParkVehicle<T>() where T : class, IGaragePoliceCarBehaviour
     {
-        var vehicle = _vehicles.GetBehavior(Vehicle) as T ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name}.");
+        var vehicle = _vehicles.GetBehavior(Vehicle) as T
+            ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name}.");
         vehicle.SetPoints(ParkingPoint, DoorPoint);
         return vehicle;
     }

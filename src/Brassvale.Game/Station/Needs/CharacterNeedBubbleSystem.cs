@@ -9,7 +9,8 @@ public sealed class CharacterNeedBubbleSystem(
     LevelSystem levels) : IInitSceneObjects
 {
     public void InitSceneObjects() =>
-        waiter.WhenSet(GameFlag.NeedsUnlocked, () => InvokeSystem.StartInvoke(SpawnWave, balance.DefaultBalance.TextBubblesStartDelay));
+        waiter.WhenSet(
+            GameFlag.NeedsUnlocked, () => InvokeSystem.StartInvoke(SpawnWave, balance.DefaultBalance.TextBubblesStartDelay));
 
     public void SpawnBubble() => staff.GetCharacter()?.SpawnTextBubble();
 
@@ -23,7 +24,8 @@ public sealed class CharacterNeedBubbleSystem(
         {
             var speaker = silent[Random.Range(0, silent.Count)];
             silent.Remove(speaker);
-            InvokeSystem.StartInvoke(speaker.SpawnTextBubble, Random.Range(values.TextBubblesMinPause, values.TextBubblesMaxPause) + i);
+            InvokeSystem.StartInvoke(
+                speaker.SpawnTextBubble, Random.Range(values.TextBubblesMinPause, values.TextBubblesMaxPause) + i);
         }
 
         InvokeSystem.StartInvoke(SpawnWave, values.TextBubblesInterval + count);

@@ -63,7 +63,7 @@ public abstract partial class CharacterWithNeedsBehaviour
     }
 
     protected GameProgress CreateCycle(float time, bool save = false) => Progresses.CreateProgress(
-        CycleOwner, GameParamType.CycleDelay, time, CycleId, looped: false, updatable: true, global: false, save: save, resetIfExist: true);
+        CycleOwner, GameParamType.CycleDelay, time, CycleId, looped: false, save: save);
 
     private QueueIntermediatePoint? NearestDoor(int roomId)
     {

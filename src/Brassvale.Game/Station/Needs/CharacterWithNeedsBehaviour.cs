@@ -67,12 +67,14 @@ public abstract partial class CharacterWithNeedsBehaviour : StationBehaviour, IC
         };
         if (sprite is null) return;
         RemoveTextBubble();
-        _textBubble = _textBubbles.Spawn($"<sprite name={sprite}><size=80%>{$"{token}{variant}".ToLocalized()}</size>", Character);
+        _textBubble =
+            _textBubbles.Spawn($"<sprite name={sprite}><size=80%>{$"{token}{variant}".ToLocalized()}</size>", Character);
     }
 
     protected void CreateNeedCycle()
     {
-        NeedTimerProgress = Progresses.CreateProgress(GameProgressOwnerType.RegistrationOfficer, GameParamType.NeedTimer, NextNeedTime,
+        NeedTimerProgress =
+            Progresses.CreateProgress(GameProgressOwnerType.RegistrationOfficer, GameParamType.NeedTimer, NextNeedTime,
             Character.Id, looped: false, updatable: true, global: false, save: false, resetIfExist: true);
         NeedTimerProgress.UpdatedEvent += OnNeedTimerUpdate;
         NeedTimerProgress.CompletedEvent += OnNeedTimerComplete;

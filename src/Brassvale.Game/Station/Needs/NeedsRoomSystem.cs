@@ -14,6 +14,7 @@ public sealed class NeedsRoomSystem(LevelViewConfig level, TycoonItemsFactory it
     }
 
     private float CountSeats(int roomId) => items.GetAllRoomItems(roomId)
-        .Where(item => item.Level > 0 && item.Config.ParamType is GameParamType.Kitchen or GameParamType.Toilet or GameParamType.Rest)
+        .Where(item => item.Level > 0
+            && item.Config.ParamType is GameParamType.Kitchen or GameParamType.Toilet or GameParamType.Rest)
         .Sum(item => math.GetValue(item.Config.ParamType, item.Level, item.Config.Value));
 }

@@ -6,7 +6,8 @@ public sealed class NeedsVisualView : BaseView
     [Inject] private readonly GameResources _resources = null!;
 
     private readonly Dictionary<NeedType, UiImage> _icons =
-        Enum.GetValues<NeedType>().Where(type => type != NeedType.None).ToDictionary(type => type, _ => new UiImage().Size(58).Hidden());
+        Enum.GetValues<NeedType>().Where(type => type != NeedType.None)
+            .ToDictionary(type => type, _ => new UiImage().Size(58).Hidden());
 
     private readonly UiNode _bubble;
     private Node? _parent;

@@ -29,7 +29,8 @@ public sealed class Order
 
     public void SetState(OrderState state) => State = state;
 
-    public float GetProgress() => (float)Values.Sum(value => value.CurrentValue) / Math.Max(Values.Sum(value => value.TargetValue), 1);
+    public float GetProgress() =>
+        (float)Values.Sum(value => value.CurrentValue) / Math.Max(Values.Sum(value => value.TargetValue), 1);
 
     public int GetLeftValue() => Values.Sum(value => value.TargetValue - value.CurrentValue);
 

@@ -1,6 +1,8 @@
 namespace Brassvale.Game.Station;
 
-/// <summary>A video button that shows what a press will cost: a video, a ticket or, without ads, the wait for a cooldown.</summary>
+/// <summary>
+/// A video button that shows what a press will cost: a video, a ticket or, without ads, the wait for a cooldown.
+/// </summary>
 public sealed class OrderAdButton : WaitingBaseButton, IUpdatable
 {
     [Inject] private readonly AdSystem _ads = null!;

@@ -10,13 +10,15 @@ public sealed class OrderCardView : BaseUIView
 
     public OrderCardView() => this.AsRow(28).With(
         Kit.Framed(_portrait, Theme.Ice).With(_rejected),
-        Kit.Column(Line("NEW_ORDER_DETAILS", _wanted, Theme.Cream), Line("NEW_ORDER_REWARDS", _rewards, Theme.Mint)).Gap(14).Grow());
+        Kit.Column(Line("NEW_ORDER_DETAILS", _wanted, Theme.Cream), Line("NEW_ORDER_REWARDS", _rewards, Theme.Mint)).Gap(14)
+            .Grow());
 
     public void Show(Order order)
     {
         _portrait.SpriteName = order.CharacterType.ToString();
         _portrait.Grey = _rejected.Active = order.State == OrderState.Rejected;
-        _wanted.Text = string.Concat(order.Values.Select(value => $"<sprite name=Prisoner{value.ResourceId}>{value.TargetValue}  "));
+        _wanted.Text =
+            string.Concat(order.Values.Select(value => $"<sprite name=Prisoner{value.ResourceId}>{value.TargetValue}  "));
         _rewards.Text = string.Join("  ", order.Rewards.Select(reward => Kit.Price(reward.Type, reward.Amount)));
     }
 

@@ -1,3 +1,5 @@
+using static Brassvale.Game.Station.Order.OrderCharacterType;
+
 namespace Brassvale.Game.Station;
 
 // What a new set asks for and pays.
@@ -11,8 +13,7 @@ public sealed partial class OrdersSystem
     public void CreateOrders()
     {
         if (Orders.Count > 0 || OrderTimer.IsActive) return;
-        List<Order.OrderCharacterType> customers =
-            [Order.OrderCharacterType.OrderCharacter3, Order.OrderCharacterType.OrderCharacter1, Order.OrderCharacterType.OrderCharacter2];
+        List<Order.OrderCharacterType> customers = [OrderCharacter3, OrderCharacter1, OrderCharacter2];
         for (var id = 1; id <= OrdersInSet; id++)
         {
             var customer = customers[Random.Range(0, customers.Count)];
@@ -28,7 +29,8 @@ public sealed partial class OrdersSystem
     private Reward DrawPayment(int orderId) => orderId switch
     {
         1 => new Reward(GameParamType.Box1, 1, 1),
-        2 => new Reward(GameParamType.Soft, calculation.GetIncomeByTime(PaidSeconds) * rank.GetRank() * balance.DefaultBalance.OrdersCashK / 100),
+        2 => new Reward(GameParamType.Soft,
+            calculation.GetIncomeByTime(PaidSeconds) * rank.GetRank() * balance.DefaultBalance.OrdersCashK / 100),
         _ => new Reward(GameParamType.Tokens, Random.Range(TokensMin, TokensMax)),
     };
 

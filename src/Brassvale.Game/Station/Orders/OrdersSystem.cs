@@ -40,7 +40,8 @@ public sealed partial class OrdersSystem(
 
     public void InitGameLogic()
     {
-        OrderTimer = progresses.CreateProgress(GameProgressOwnerType.OrderSystem, GameParamType.Timer, balance.DefaultBalance.OrdersTimer, 1,
+        OrderTimer = progresses.CreateProgress(GameProgressOwnerType.OrderSystem, GameParamType.Timer,
+            balance.DefaultBalance.OrdersTimer, 1,
             looped: false, updatable: true, global: false, save: true, resetIfExist: true);
         OrderTimer.CompletedEvent += RenewOrders;
         OrderTimer.Pause();
@@ -58,7 +59,8 @@ public sealed partial class OrdersSystem(
     public bool Load(bool clearData)
     {
         if (clearData || store.ReadRecord<OrdersSaveData>(Key) is not { } data) return true;
-        foreach (var order in data.Orders) AddOrderFromSave(order.Id, order.State, order.CharacterType, order.RewardData.Rewards, order.Values);
+        foreach (var order in data.Orders)
+            AddOrderFromSave(order.Id, order.State, order.CharacterType, order.RewardData.Rewards, order.Values);
         return true;
     }
 
@@ -74,7 +76,8 @@ public sealed partial class OrdersSystem(
         }),
     });
 
-    public void AddOrderFromSave(int id, OrderState state, Order.OrderCharacterType customer, List<Reward> rewards, List<Order.OrderValue> values)
+    public void AddOrderFromSave(
+        int id, OrderState state, Order.OrderCharacterType customer, List<Reward> rewards, List<Order.OrderValue> values)
     {
         var order = new Order(id, customer, rewards, values);
         order.SetState(state);
@@ -91,7 +94,8 @@ public sealed partial class OrdersSystem(
         CurrentOrder = order;
         order.Start();
         OrderStarted?.Invoke(order);
-        if (!flags.Has(GameFlag.TutorialRunning)) AppEventProvider.TriggerEvent(AppEventType.Analytics, GameEvents.StartOrder, order.Id);
+        if (!flags.Has(GameFlag.TutorialRunning))
+            AppEventProvider.TriggerEvent(AppEventType.Analytics, GameEvents.StartOrder, order.Id);
     }
 
     public void RejectOrder(Order order)
@@ -112,7 +116,8 @@ public sealed partial class OrdersSystem(
         if (Resources.Find(resource => resource.Id == id) is { } stock) stock.Amount = Math.Max(stock.Amount + amount, 0);
     }
 
-    public void ChangeTransportedResourcesInOrder(int resourceId, int count) => CurrentOrder?.ChangeTransported(resourceId, count);
+    public void ChangeTransportedResourcesInOrder(int resourceId, int count) =>
+        CurrentOrder?.ChangeTransported(resourceId, count);
 
     public void ChangeResourcesInOrder(int resourceId, int count)
     {

@@ -9,7 +9,8 @@ public sealed partial class OrdersWindow
     private readonly UiLabel _piggyText = Kit.Text();
 
     private readonly UiNode _newOrdersBlock;
-    private readonly OrderWindowCharacterButton[] _customers = [.. Enumerable.Range(0, CustomerSlots).Select(_ => new OrderWindowCharacterButton())];
+    private readonly OrderWindowCharacterButton[] _customers =
+        [.. Enumerable.Range(0, CustomerSlots).Select(_ => new OrderWindowCharacterButton())];
     private readonly BaseButton _left = Kit.IconButton("Chevron").Named("Left");
     private readonly BaseButton _right = Kit.IconButton("Chevron").Named("Right");
     private readonly OrderCardView _newOrder = new();
@@ -53,7 +54,8 @@ public sealed partial class OrdersWindow
             Kit.EvenRow(_renew, _renewByAd.Height(null)));
         Dialog("ORDERS",
             Kit.Well(
-                Kit.Column(Kit.Icon("JailBars", 110), Kit.Caption("RESOURCES_BLOCK_TITLE")).Gap(0).AlignItems(UiAlign.Center).MinWidth(220),
+                Kit.Column(Kit.Icon("JailBars", 110), Kit.Caption("RESOURCES_BLOCK_TITLE")).Gap(0).AlignItems(UiAlign.Center)
+                    .MinWidth(220),
                 Kit.Lines(_resourcesText, _capacity)).AsRow().Pad(28, 16),
             _newOrdersBlock,
             _deliveryBlock,

@@ -158,12 +158,15 @@ public sealed partial class OrdersWindow : BaseWindow
         var box = order.IsBoxOrder;
         _rewards.ClaimRewards(order.Rewards, GetRewardPlace.Orders, box);
         if (box) AppEventProvider.TriggerEvent(AppEventType.Tasks, GameEvents.OpenBox, 1);
-        else foreach (var reward in order.Rewards) _bubbles.SpawnResourceBubble(reward.Type, reward.Amount, _claim.ScreenCenter, randomOffset: RewardScatter);
+        else order.Rewards.ForEach(FlyToCounter);
         _orders.ClearCurrentOrder();
         AppEventProvider.TriggerEvent(AppEventType.Tasks, GameEvents.CompleteOrder);
         PlaySound(GameSoundType.RewardReceive);
         Redraw();
     }
+
+    private void FlyToCounter(Reward reward) =>
+        _bubbles.SpawnResourceBubble(reward.Type, reward.Amount, _claim.ScreenCenter, randomOffset: RewardScatter);
 
     private void PayForRenewal()
     {

@@ -1,7 +1,8 @@
 namespace Brassvale.Game.Station;
 
 /// <summary>Decides which criminals can be arrested at the player's rank, and what each is worth.</summary>
-public sealed class CriminalsCollectionSystem(GameBalanceConfigs balance, GameParamFactory parameters, RankSystem rank, GameFlags flags)
+public sealed class CriminalsCollectionSystem(
+    GameBalanceConfigs balance, GameParamFactory parameters, RankSystem rank, GameFlags flags)
     : IInitSceneObjects, IResetGameLogic
 {
     private readonly List<CriminalsCollectionItemConfig> _available = [];
@@ -37,7 +38,8 @@ public sealed class CriminalsCollectionSystem(GameBalanceConfigs balance, GamePa
         return Table.Count > 0 ? Table[0].Skin : CharacterSkin.Zek1;
     }
 
-    public int GetExpBySkin(CharacterSkin skin) => Table.Find(row => row.Skin == skin)?.Exp ?? balance.DefaultBalance.PrestigeForPrisoner;
+    public int GetExpBySkin(CharacterSkin skin) =>
+        Table.Find(row => row.Skin == skin)?.Exp ?? balance.DefaultBalance.PrestigeForPrisoner;
 
     private void OnRankChange()
     {
@@ -49,9 +51,11 @@ public sealed class CriminalsCollectionSystem(GameBalanceConfigs balance, GamePa
     private void Rebuild()
     {
         _available.Clear();
-        _available.AddRange(Table.Where(row => row.Rank <= rank.GetRank() && (row.CharacterId <= 0 || IsBossReached(row.CharacterId))));
+        _available.AddRange(
+            Table.Where(row => row.Rank <= rank.GetRank() && (row.CharacterId <= 0 || IsBossReached(row.CharacterId))));
     }
 
     private bool IsBossReached(int bossId) =>
-        balance.DefaultBalance.MiniGames.Find(game => game.BossId == bossId) is { } challenge && _miniGameId?.Value >= challenge.Id;
+        balance.DefaultBalance.MiniGames.Find(game => game.BossId == bossId) is { } challenge
+            && _miniGameId?.Value >= challenge.Id;
 }

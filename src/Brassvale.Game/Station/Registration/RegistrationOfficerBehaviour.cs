@@ -23,7 +23,8 @@ public sealed class RegistrationOfficerBehaviour(IRegistrationOfficersSystem off
     private bool IsWardenLineFull =>
         Queues.GetQueueBlock(StationRooms.Cells, QueueRoomType.TycoonRoom, StationRooms.LineBlock)?.IsQueueIsFull() ?? true;
 
-    public void InitParams(PointView prisonerPoint, PointView dropPoint) => (_prisonerPoint, _dropPoint) = (prisonerPoint, dropPoint);
+    public void InitParams(PointView prisonerPoint, PointView dropPoint) =>
+        (_prisonerPoint, _dropPoint) = (prisonerPoint, dropPoint);
 
     public void TryTakePrisoner(PointView? point)
     {
@@ -48,7 +49,8 @@ public sealed class RegistrationOfficerBehaviour(IRegistrationOfficersSystem off
     public void ForceGoToWardenPost()
     {
         if (_prisoner is null) return;
-        Queues.SetResourceInQueue(StationRooms.Cells, QueueRoomType.TycoonRoom, _prisoner, _prisoner.Character, StationRooms.LineBlock);
+        Queues.SetResourceInQueue(
+            StationRooms.Cells, QueueRoomType.TycoonRoom, _prisoner, _prisoner.Character, StationRooms.LineBlock);
     }
 
     public ProgressBarView? GetTutorialProgressBar() => WorkBar;

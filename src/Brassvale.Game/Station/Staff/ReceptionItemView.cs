@@ -15,7 +15,8 @@ public sealed class ReceptionItemView : StaffItemView
 
     protected override void BringStaff()
     {
-        Hire<ReceptionOfficerBehaviour>(CharacterBehaviourType.ReceptionOfficer, CharacterSkin.SimpleCop4, OfficerPoint).SetItemId(ItemId);
+        Hire<ReceptionOfficerBehaviour>(CharacterBehaviourType.ReceptionOfficer, CharacterSkin.SimpleCop4, OfficerPoint)
+            .SetItemId(ItemId);
         FeedVisitors();
     }
 

@@ -6,5 +6,6 @@ public sealed class ShootingItemView : StaffItemView
     public required PointView WayPoint { get; init; }
 
     protected override void BringStaff() =>
-        Hire<ShootingOfficerBehaviour>(CharacterBehaviourType.ShootingOfficer, CharacterSkin.SimpleCop2, CyclePoint).SetWayPoint(WayPoint);
+        Hire<ShootingOfficerBehaviour>(CharacterBehaviourType.ShootingOfficer, CharacterSkin.SimpleCop2, CyclePoint)
+            .SetWayPoint(WayPoint);
 }

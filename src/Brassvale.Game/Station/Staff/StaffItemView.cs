@@ -21,7 +21,8 @@ public abstract class StaffItemView : TycoonItemSingleView
     /// <summary>Spawns a character in the skin that the item's row names, or else in <paramref name="usualSkin"/>.</summary>
     protected T Hire<T>(CharacterBehaviourType type, CharacterSkin usualSkin, PointView point) where T : class
     {
-        var skin = Balance.DefaultBalance.TycoonRoomItems.Find(row => row.RoomId == RoomId && row.ItemId == ItemId)?.CharacterSkin;
+        var skin =
+            Balance.DefaultBalance.TycoonRoomItems.Find(row => row.RoomId == RoomId && row.ItemId == ItemId)?.CharacterSkin;
         return _hiring.Hire<T>(type, skin is null or CharacterSkin.None ? usualSkin : skin.Value, point, RoomId);
     }
 }

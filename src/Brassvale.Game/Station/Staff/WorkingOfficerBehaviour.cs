@@ -1,6 +1,9 @@
 namespace Brassvale.Game.Station;
 
-/// <summary>An officer with a work place and timed work, shown by a bar that the player may tap once to hurry it for prestige.</summary>
+/// <summary>
+/// An officer with a work place and timed work, shown by a bar that the player may tap once to hurry it for
+/// prestige.
+/// </summary>
 public abstract class WorkingOfficerBehaviour : CharacterWithNeedsBehaviour
 {
     private const float HurriedTime = 1;

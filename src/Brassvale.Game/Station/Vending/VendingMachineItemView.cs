@@ -44,6 +44,7 @@ public sealed class VendingMachineItemView : BaseView
     private void OnClicked()
     {
         if (_machine.IsOpen) _windows.OpenWindow<SlotItemsWindow>();
-        else _messages.SpawnMessage("UNLOCK_AT_RANK".ToLocalized().Replace("%1", $"{_balance.DefaultBalance.VendingMachineOpenedRank}"));
+        else _messages.SpawnMessage(
+            "UNLOCK_AT_RANK".ToLocalized().Replace("%1", $"{_balance.DefaultBalance.VendingMachineOpenedRank}"));
     }
 }

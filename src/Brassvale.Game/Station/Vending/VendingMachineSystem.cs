@@ -1,6 +1,8 @@
 namespace Brassvale.Game.Station;
 
-/// <summary>The snack machine: its goods earn a little every cycle, and the takings wait in it until they are collected.</summary>
+/// <summary>
+/// The snack machine: its goods earn a little every cycle, and the takings wait in it until they are collected.
+/// </summary>
 public sealed class VendingMachineSystem(
     GameBalanceConfigs balance,
     GameParamFactory parameters,
@@ -57,7 +59,8 @@ public sealed class VendingMachineSystem(
 
     public SaveData GetData() => SaveData.Of(Key, new VendingMachineSaveData
     {
-        Items = Items.ConvertAll(item => new VendingMachineSaveData.VendingMachineItemData { Id = item.Config.Id, Level = item.Level }),
+        Items = Items.ConvertAll(
+            item => new VendingMachineSaveData.VendingMachineItemData { Id = item.Config.Id, Level = item.Level }),
         Income = (long)Income.Value,
     });
 

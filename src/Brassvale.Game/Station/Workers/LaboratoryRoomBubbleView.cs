@@ -1,6 +1,8 @@
 namespace Brassvale.Game.Station;
 
-/// <summary>The laboratory's production: a gauge for the running cycle, and a bubble with all that has not been collected.</summary>
+/// <summary>
+/// The laboratory's production: a gauge for the running cycle, and a bubble with all that has not been collected.
+/// </summary>
 public sealed class LaboratoryRoomBubbleView : IncomeBubbleView
 {
     [Inject] private readonly GameProgressFactory _progresses = null!;
@@ -32,7 +34,8 @@ public sealed class LaboratoryRoomBubbleView : IncomeBubbleView
     {
         _room = room;
         _stored = _parameters.CreateParam(GameParamOwnerType.TycoonLaboratoryRoom, GameParamType.Improvements);
-        _cycle = _progresses.CreateProgress(GameProgressOwnerType.TycoonLaboratoryRoom, GameParamType.TycoonRoomItemCycle, CycleTime, 1);
+        _cycle = _progresses.CreateProgress(
+            GameProgressOwnerType.TycoonLaboratoryRoom, GameParamType.TycoonRoomItemCycle, CycleTime, 1);
         _cycle.UpdatedEvent += () => _fill.Fill = _cycle.ProgressValue;
         _cycle.CompletedEvent += Produce;
         _cycle.Pause();
