@@ -19,8 +19,7 @@ public sealed class PrisonerDepartureNewSystem(
     public void InitGameLogic()
     {
         _timer = progresses.CreateProgress(GameProgressOwnerType.BusDepartureSystem, GameParamType.Timer,
-            balance.DefaultBalance.BusTimer, 1,
-            looped: false, updatable: true, global: false, save: false, resetIfExist: true);
+            balance.DefaultBalance.BusTimer, 1, looped: false);
         _timer.CompletedEvent += StartDeparture;
         _timer.Pause();
         orders.OrderStarted += _ => OrderBus?.TryToMoveTransitPoint();

@@ -8,8 +8,7 @@ public sealed class BriefingRoomSystem(GameProgressFactory progresses, GameBalan
     public void InitSceneObjects()
     {
         var timer = progresses.CreateProgress(GameProgressOwnerType.BriefingRoomSystem, GameParamType.NeedTimer,
-            balance.DefaultBalance.NeedTimeCycle, 1, looped: true, updatable: true, global: false, save: false,
-                resetIfExist: true);
+            balance.DefaultBalance.NeedTimeCycle, 1, looped: true);
         timer.CompletedEvent += () => NeedTimerComplete?.Invoke();
     }
 }

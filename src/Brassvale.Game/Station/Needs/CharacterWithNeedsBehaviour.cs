@@ -73,9 +73,8 @@ public abstract partial class CharacterWithNeedsBehaviour : StationBehaviour, IC
 
     protected void CreateNeedCycle()
     {
-        NeedTimerProgress =
-            Progresses.CreateProgress(GameProgressOwnerType.RegistrationOfficer, GameParamType.NeedTimer, NextNeedTime,
-            Character.Id, looped: false, updatable: true, global: false, save: false, resetIfExist: true);
+        NeedTimerProgress = Progresses.CreateProgress(
+            GameProgressOwnerType.RegistrationOfficer, GameParamType.NeedTimer, NextNeedTime, Character.Id, looped: false);
         NeedTimerProgress.UpdatedEvent += OnNeedTimerUpdate;
         NeedTimerProgress.CompletedEvent += OnNeedTimerComplete;
         NeedTimerProgress.Pause();

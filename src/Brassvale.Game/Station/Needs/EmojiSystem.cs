@@ -10,8 +10,8 @@ public sealed class EmojiSystem(EmotionsBubbleFactory bubbles) : ITickableSystem
     public EmotionBubbleView ShowEmoji(EmojiType type, Node parent, float duration = UsualDuration, bool follow = true) =>
         Keep(bubbles.Spawn(IconOf(type), parent), duration, follow);
 
-    public EmotionBubbleView? ShowEmoji(EmojiItemConfig? config, Node parent, float duration = UsualDuration,
-        bool follow = true) =>
+    public EmotionBubbleView? ShowEmoji(
+        EmojiItemConfig? config, Node parent, float duration = UsualDuration, bool follow = true) =>
         config is null ? null : Keep(bubbles.Spawn(config.Sprite, parent), duration, follow);
 
     public void Tick(float deltaTime)

@@ -41,8 +41,7 @@ public sealed partial class OrdersSystem(
     public void InitGameLogic()
     {
         OrderTimer = progresses.CreateProgress(GameProgressOwnerType.OrderSystem, GameParamType.Timer,
-            balance.DefaultBalance.OrdersTimer, 1,
-            looped: false, updatable: true, global: false, save: true, resetIfExist: true);
+            balance.DefaultBalance.OrdersTimer, 1, looped: false, save: true);
         OrderTimer.CompletedEvent += RenewOrders;
         OrderTimer.Pause();
     }

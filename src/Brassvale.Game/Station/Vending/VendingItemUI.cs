@@ -13,8 +13,8 @@ public sealed class VendingItemUI : BaseUIView
     private readonly UiImage _badge = Kit.Icon("ArrowUp", 70).On(Anchors.TopRight, -26, -26);
 
     public VendingItemUI() =>
-        Add(Button = Kit.CardButton(_icon, _note, _lock, _plus, _badge).Gap(0).Pad(10, 20, 10,
-            22).Does(() => OnPressed?.Invoke(this)));
+        Add(Button = Kit.CardButton(_icon, _note, _lock, _plus, _badge).Gap(0).Pad(10, 20, 10, 22)
+            .Does(() => OnPressed?.Invoke(this)));
 
     public event Action<VendingItemUI>? OnPressed;
 

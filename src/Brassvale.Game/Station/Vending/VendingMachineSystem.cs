@@ -35,8 +35,7 @@ public sealed class VendingMachineSystem(
     {
         Items.AddRange(balance.DefaultBalance.VendingItems.Select(row => new VendingItem(row)));
         Income = parameters.CreateParam(GameParamOwnerType.VendingMachine, GameParamType.Income, 0, false, false);
-        Cycle = progresses.CreateProgress(GameProgressOwnerType.VendingMachine, GameParamType.CycleDelay, CycleTime, 1,
-            looped: true, updatable: true, global: false, save: false, resetIfExist: true);
+        Cycle = progresses.CreateProgress(GameProgressOwnerType.VendingMachine, GameParamType.CycleDelay, CycleTime, 1);
         Cycle.CompletedEvent += Earn;
         Cycle.Pause();
     }
