@@ -6,6 +6,7 @@ public static class GameAssets
     public static void Register()
     {
         ActorAssets.Register();
+        MainScene.Register();
         CardAssets.Register();
         EconomyAssets.Register();
         SimulationAssets.Register();

@@ -16,7 +16,7 @@ public static class MainScene
         root.Attach(new ConnectionSystem());
         root.Add(new SoundSystem { Sounds = SoundTable.Rows });
         root.Add(new GameCamera());
-        root.Add(new UiCanvas { Order = CanvasOrder }).With(new LoadingWindow(), new NoConnectionWindow(), new PrivacyPolicyWindow());
+        root.Add(new UiCanvas(CanvasOrder)).With(new LoadingWindow(), new NoConnectionWindow(), new PrivacyPolicyWindow());
         return root;
     }
 }

@@ -61,7 +61,6 @@ public sealed class ProjectInstaller : Installer, IUpdatable
         Container.Bind<LoadingSystem>();
         Container.Bind<GameFlags>();
         Container.Bind<GlobalCurrencySystem>();
-        Container.Bind<CalculateHardCurrency>();
         Container.Bind<GameParamFactory>();
         Container.BindPool<GameParam>(100);
         Container.Bind<GameProgressFactory>();
