@@ -19,7 +19,7 @@ public static class GameHost
         Offer(ProjectSettings.Load);
         Offer(GameBalanceConfigs.Load);
         Offer(Localization.Load);
-        Offer(() => new GameResources());
+        Offer(() => new GameResources().WithActors());
 
         Offer(() => new Haptics());
         Offer<IConsent>(() => new NoConsent());

@@ -3,11 +3,16 @@ namespace Brassvale.Scenes;
 /// <summary>The templates and pictures of people and vehicles, and of the bars and bubbles over them.</summary>
 public static class ActorAssets
 {
+    public static GameResources WithActors(this GameResources resources)
+    {
+        resources.CharacterConfigs = [.. People.Configs];
+        resources.VehicleConfigs = [.. Vehicles.Configs];
+        resources.CarryItemConfigs = [.. HandProps.Carried];
+        return resources;
+    }
+
     public static void Register()
     {
-        (GameResources.CharacterConfigs, GameResources.VehicleConfigs) = (People.Configs, Vehicles.Configs);
-        GameResources.CarryItemConfigs = HandProps.Carried;
-
         Templates.Register("Prefabs/CharacterView", People.View);
         Templates.Register("Prefabs/VehicleView", Vehicles.PooledView);
         Templates.Register("Prefabs/CharacterTextBubbleView", () => new CharacterTextBubbleView());

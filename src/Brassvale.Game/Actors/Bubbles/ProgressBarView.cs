@@ -27,7 +27,7 @@ public sealed partial class ProgressBarView : BaseView
         progress.UpdatedEvent += OnUpdate;
         Position = parent.Position + (parent.Get<CustomProgressBarAnchor>()?.Anchor ?? Vector3.Zero);
         _button.Init(this);
-        if (!_levelSystem.IsEvent) _button.OnClick += OnClick;
+        if (!_levelSystem.IsEvent()) _button.OnClick += OnClick;
         OnUpdate();
         SetIcon(null);
     }

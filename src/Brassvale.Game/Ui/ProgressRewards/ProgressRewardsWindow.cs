@@ -67,7 +67,7 @@ public sealed partial class ProgressRewardsWindow : BaseWindow
         }
         else
         {
-            _bubbles.SpawnResourceBubble(reward.Type, reward.Amount, from, Sprites.Find(row.SpriteStr), 100);
+            _bubbles.SpawnResourceBubble(reward.Type, reward.Amount, from, spriteIcon: Sprites.Find(row.SpriteStr), randomOffset: 100);
         }
 
         _sounds.PlaySound(GameSoundType.RewardReceive);

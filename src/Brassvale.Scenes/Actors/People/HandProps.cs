@@ -58,5 +58,5 @@ public static class HandProps
     };
 
     private static CarryItemConfig Carry(CarryItemType type, Action<MeshBuilder> draw) =>
-        new() { Type = type, ItemMesh = Mesh.Build(draw), PosOffset = new Vector3(0, 0.12f, 0.16f) };
+        new(type, Mesh.Build(draw)) { PosOffset = new Vector3(0, 0.12f, 0.16f) };
 }

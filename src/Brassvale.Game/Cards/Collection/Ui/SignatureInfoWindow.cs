@@ -89,7 +89,7 @@ public sealed partial class SignatureInfoWindow : BaseWindow
         marker.Unlock();
         marker.TweenPunchScale(0.35f, 0.4f);
         _rewards.ClaimReward(reward, GetRewardPlace.SignatureInfoWindow);
-        _bubbles.SpawnResourceBubble(reward.Type, reward.Amount, marker.Position, default, null, false, false, 100);
+        _bubbles.SpawnResourceBubble(reward.Type, reward.Amount, marker.ScreenCenter, randomOffset: 100);
     }
 
     private void StampClosed()
