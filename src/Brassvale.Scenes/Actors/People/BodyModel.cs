@@ -39,15 +39,15 @@ internal static class BodyModel
     {
         var x = side * Width * (look.Girth - 1) / 2;
         var sleeve = look.Has(Wear.ShortSleeves) ? 0.07f : 0.125f;
-        m.Box(x, 0.02f - sleeve, 0, 0.056f, sleeve, 0.066f, look.Top.Darker(0.06f));
-        m.Box(x, -ArmLength + 0.005f, 0, 0.05f, ArmLength + 0.015f - sleeve, 0.058f, look.Skin);
+        m.Stump(x, 0.02f - sleeve, 0.056f, sleeve, 0.066f, look.Top.Darker(0.06f), lidOnTop: true);
+        m.Stump(x, 0.005f - ArmLength, 0.056f, ArmLength + 0.015f - sleeve, 0.066f, look.Skin, lidOnTop: false);
         if (look.Has(Wear.Epaulettes)) m.Box(x, 0.008f, 0, 0.068f, 0.02f, 0.074f, Gold);
     }
 
     public static void DrawLeg(MeshBuilder m, Look look)
     {
         var bare = look.Has(Wear.Skirt);
-        m.Box(0, 0.04f - LegLength, 0, bare ? 0.056f : 0.076f, LegLength - 0.03f, bare ? 0.056f : 0.08f, bare ? look.Skin : look.Legs);
+        m.Band(0.04f - LegLength, bare ? 0.056f : 0.076f, LegLength - 0.03f, bare ? 0.056f : 0.08f, bare ? look.Skin : look.Legs);
         m.Box(0, -LegLength, 0.012f, 0.08f, 0.042f, 0.11f, Ink);
     }
 

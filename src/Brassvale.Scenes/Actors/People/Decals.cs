@@ -31,6 +31,14 @@ internal static class Decals
         m.Face(color, Vector3.UnitZ, new(x - top / 2, up, z), new(x + top / 2, up, z), new(x + bottom / 2, down, z), new(x - bottom / 2, down, z));
     }
 
+    /// <summary>A box with only its top or only its bottom, for a limb whose other end is hidden.</summary>
+    public static void Stump(this MeshBuilder m, float x, float y, float width, float height, float depth, Color color, bool lidOnTop)
+    {
+        using var placed = m.At(x, y, 0);
+        m.Band(0, width, height, depth, color);
+        using (m.At(0, lidOnTop ? height : 0, 0, roll: lidOnTop ? 0 : 180)) m.Flat(0, 0, 0, width, depth, color);
+    }
+
     /// <summary>The four walls of a box, for what is wrapped round something else.</summary>
     public static void Band(this MeshBuilder m, float y, float width, float height, float depth, Color color)
     {

@@ -18,7 +18,8 @@ internal static partial class HeadModel
         switch (look.Hat)
         {
             case Hat.PoliceCap:
-                m.Box(0, 0, 0, 0.268f, 0.04f, 0.245f, Ink).Box(0, 0.036f, 0.004f, 0.3f, 0.055f, 0.275f, color, 0.035f);
+                m.Band(0, 0.268f, 0.04f, 0.245f, Ink);
+                m.Box(0, 0.036f, 0.004f, 0.3f, 0.055f, 0.275f, color, 0.035f);
                 m.Box(0, 0, 0.14f, 0.2f, 0.012f, 0.055f, Ink);
                 m.Oval(0, 0.048f, 0.144f, 0.028f, 0.03f, Gold, 5);
                 break;

@@ -8,9 +8,9 @@ namespace Brassvale.Scenes;
 /// <summary>The cast. Officers wear blue and prisoners some orange, so that both read at a glance.</summary>
 public static class Looks
 {
-    private const int Pale = 0xffdcbf, Fair = 0xffc9a0, Tan = 0xe8a872, Brown = 0xb87a4b, Dark = 0x8a5636;
-    private const int Black = 0x2c2f45, Chestnut = 0x6e4026, Blond = 0xf7cf55, Ginger = 0xe2642b, Grey = 0xb9c0d0, White = 0xf7f9ff;
-    private const int Blue = 0x3d7bf0, Sky = 0x7db8ff, Navy = 0x27418f, Orange = 0xff8a1f, Rust = 0xe86f12, Denim = 0x3f62a8;
+    private const int Pale = 0xffdcbf, Fair = 0xffc9a0, Tan = 0xe8a872, Brown = 0xcf8f5a, Dark = 0xab6f45;
+    private const int Black = 0x353952, Chestnut = 0x6e4026, Blond = 0xf7cf55, Ginger = 0xe2642b, Grey = 0xb9c0d0, White = 0xf7f9ff;
+    private const int Blue = 0x3d7bf0, Sky = 0x7db8ff, Navy = 0x2c4dab, Orange = 0xff9226, Rust = 0xf57a1a, Denim = 0x3f62a8;
     private const int Red = 0xf0483e, Wine = 0x9c2748, Pink = 0xff7ab8, Purple = 0x8e54e0, Green = 0x3cb865, Teal = 0x20b8b0;
     private const int Gold = 0xffc83d, Lime = 0xc8f03c, Khaki = 0xd9b779, Leather = 0x8f5a32, Slate = 0x4a5272, Olive = 0x66873f;
 

@@ -4,9 +4,9 @@ namespace Brassvale.Scenes;
 public static class Portraits
 {
     // Turned towards the sun, so that the face is lit.
-    private const float Turn = 180;
-    private static readonly Framing Bust = new(Yaw: 18, Pitch: 8, Zoom: 1.32f, Lift: 0.17f);
-    private static readonly Framing Full = new(Yaw: 22, Pitch: 12, Zoom: 0.96f);
+    private const float Turn = 200;
+    private static readonly Framing Bust = new(Yaw: 36, Pitch: 6, Zoom: 1.42f, Lift: 0.18f);
+    private static readonly Framing Full = new(Yaw: 42, Pitch: 12, Zoom: 0.96f);
 
     public static void AddBust(string name, CharacterSkin skin) => Sprites.AddPicture(name, () => Posed(skin, "portrait"), Bust);
 
