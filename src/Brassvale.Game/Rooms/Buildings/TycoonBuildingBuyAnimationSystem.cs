@@ -23,7 +23,7 @@ public sealed class TycoonBuildingBuyAnimationSystem(GameCamera camera, TycoonBu
         if (!_effects.TryGetValue(view.BuildingId, out var effect)) return;
         view.UnlockEvent -= PlayBuyAnimation;
         windows.CloseAllWindows();
-        camera.Focus(view.Position, CameraScale, isAction: true, saveSize: true, callback: Celebrate, isOnCompleteNeeded: true);
+        camera.Focus(view.Position, CameraScale, isAction: true, saveSize: true, callback: Celebrate);
 
         void Celebrate()
         {

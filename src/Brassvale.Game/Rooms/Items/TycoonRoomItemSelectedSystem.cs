@@ -6,15 +6,14 @@ public sealed class TycoonRoomItemSelectedSystem(
 {
     public const float CameraScale = 3.5f;
 
-    private TycoonRoomItemsWindow? _window;
     private TycoonItem? _currentItem;
     private TycoonItemSingleView? _currentItemView;
 
     public void InitSceneObjects()
     {
-        _window = windows.GetWindow<TycoonRoomItemsWindow>();
-        _window?.OnItemSelected += RoomItemSelected;
-        _window?.Closed += UnselectRoom;
+        var window = windows.GetWindow<TycoonRoomItemsWindow>();
+        window?.OnItemSelected += RoomItemSelected;
+        window?.Closed += UnselectRoom;
         items.OnUpgradeItem += OnUpgradeItem;
     }
 
@@ -35,19 +34,7 @@ public sealed class TycoonRoomItemSelectedSystem(
         effect.Active();
     }
 
-    // The window covers the side or the bottom of the screen, so the item goes to the middle of what is left.
-    private void Focus(Node view, bool isAction)
-    {
-        var offset = Vector3.Zero;
-        if (_window != null && Camera.Main?.Node is { } eye)
-        {
-            var shift = _window.FreeAreaCenter * CameraScale;
-            var away = Vector3.Normalize(eye.Forward with { Y = 0 });
-            offset = -eye.Right * shift.X - away * (shift.Y / Vector3.Dot(away, eye.Up));
-        }
-
-        camera.Focus(view.Position + offset, CameraScale, isAction, saveSize: false, callback: null, isOnCompleteNeeded: true);
-    }
+    private void Focus(Node view, bool isAction) => camera.Focus(view.Position, CameraScale, isAction);
 
     private void UnselectCurrentItem()
     {

@@ -34,7 +34,7 @@ public sealed class TycoonBuildingUISelectedSystem(TycoonBuildingsFactory buildi
     {
         if (flags.Has(GameFlag.TutorialRunning) || buildings.GetById(button.BuildingId) is not { } building) return;
         Light(button);
-        camera.Focus(building.Position, CameraScale, isAction: false, saveSize: false, callback: null, isOnCompleteNeeded: true);
+        camera.Focus(building.Position, CameraScale);
     }
 
     private void Light(BuildingAreaMainWindowButton selected)

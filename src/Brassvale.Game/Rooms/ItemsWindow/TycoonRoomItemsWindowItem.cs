@@ -1,0 +1,53 @@
+namespace Brassvale.Game.Rooms;
+
+/// <summary>A cell of a room window's grid. It keeps its size while a tutorial borrows its button.</summary>
+public sealed class TycoonRoomItemsWindowItem : BaseUIView
+{
+    public const float CellHeight = 226;
+    private const string EmptySprite = "EMPTY_ROOM_ITEM";
+
+    private readonly UiImage _icon = new UiImage().Height(146);
+    private readonly UiLabel _level = Kit.Caption().Height(52);
+    private readonly UiImage _lock = Kit.Icon("Lock", 88).On(Anchors.Center, 0, 26);
+    private readonly UiNode _plus = Marker("Plus", Theme.Buy);
+    private readonly UiNode _badge = Marker(TycoonRoomAutomateSystem.ROOM_UPGRADE_AVAILABLE_NAME, Color.Clear);
+
+    public TycoonRoomItemsWindowItem()
+    {
+        Button = Kit.CardButton(_icon, _level, _lock, _plus, _badge).Gap(0).Pad(10, 10, 10, 18).Does(() => OnPressed?.Invoke(this));
+        this.Height(CellHeight).With(Button);
+    }
+
+    public event Action<TycoonRoomItemsWindowItem>? OnPressed;
+
+    public BaseButton Button { get; }
+    public TycoonItem? Item { get; private set; }
+
+    public void SetItem(TycoonItem item) => (Item, _icon.SpriteName) = (item, item.Config.ParamSprite);
+
+    public void SetFakeItem()
+    {
+        (Item, _icon.SpriteName, _level.Text) = (null, EmptySprite, "");
+        _plus.Active = _lock.Active = _badge.Active = false;
+        Paint(Theme.Well, selected: false);
+    }
+
+    public void Redraw(bool selected, bool canBuy, bool isEnoughLevel)
+    {
+        if (Item is not { Config: var row } item) return;
+        var (bought, buyable) = (item.Level > 0, canBuy && isEnoughLevel && !item.IsCap());
+        Paint(selected ? Theme.Cream : row.PriceType == GameParamType.Hard ? Theme.Lilac : bought ? Theme.White : Theme.Well, selected);
+        (_badge.Active, _plus.Active, _lock.Active) = (buyable && bought, buyable && !bought, !isEnoughLevel);
+        (_icon.Grey, _icon.Alpha) = (!isEnoughLevel, !isEnoughLevel ? 0.4f : bought ? 1 : 0.75f);
+        (_level.Text, _level.Color) =
+            !isEnoughLevel ? ($"{"LV".ToLocalized()} {row.RequiredLevel}", Theme.Muted)
+            : item.IsCap() ? ("MAX".ToLocalized(), Theme.Good)
+            : bought ? ($"{"LV".ToLocalized()} {item.Level}", Theme.Ink)
+            : (Kit.Price(row.PriceType, row.Price), canBuy ? Theme.Ink : Theme.Muted);
+    }
+
+    private static UiNode Marker(string sprite, Color ground) =>
+        Kit.Disc(ground, 64).At(Anchors.TopRight, -8, -8).With(Kit.Icon(sprite, ground == Color.Clear ? 64 : 48).On(Anchors.Center));
+
+    private void Paint(Color ground, bool selected) => Button.Back!.Colored(ground).Bordered(Theme.Gold, selected ? 10 : 0);
+}
