@@ -11,5 +11,6 @@ public static class GameAssets
         EconomyAssets.Register();
         SimulationAssets.Register();
         EffectAssets.Register();
+        StationAssets.Register();
     }
 }

@@ -9,6 +9,7 @@ public static class YardFurniture
     public static readonly Furniture CarBay = new("ITEM_PATROL_CAR", 1.06f, 1.8f, (m, f) => Bay(m, f, 1.06f, 1.8f, Gold))
     {
         Role = FurnitureRole.CarBay,
+        Showpiece = m => Park(m, VehicleModel.PoliceCar, 0),
         Spots = [new(0, 0, 0), new(0.5f, 1.35f), new(0.25f, 1.25f, 45), new(0.56f, 0.2f, 270), new(0.56f, 0.8f, 0)],
         Solids = [Plot.Around(0, 0, 0.6f, 1.3f)],
     };
@@ -17,6 +18,7 @@ public static class YardFurniture
     public static readonly Furniture SwatBay = new("ITEM_SWAT_VAN", 1.3f, 2, (m, f) => Bay(m, f, 1.3f, 2, Red))
     {
         Role = FurnitureRole.SwatBay,
+        Showpiece = m => Park(m, VehicleModel.SwatVan, 0),
         Spots = [new(0, 0, 0), new(-0.3f, 1.6f), new(-0.62f, 0.2f, 90), new(0.3f, 1.6f), new(0.62f, 0.2f, 270)],
         Solids = [Plot.Around(0, 0, 0.7f, 1.6f)],
     };
@@ -31,6 +33,7 @@ public static class YardFurniture
     })
     {
         Role = FurnitureRole.Berth,
+        Showpiece = m => Park(m.Flat(-0.45f, -0.03f, 0, 1.7f, 2.1f, Townscape.Sea), VehicleModel.Boat, -0.78f),
         Spots = [new(-0.78f, -0.1f, 0), new(0, 1.5f), new(0, 0.6f, 0), new(0, -0.3f, 270), new(0, 0.1f, 0)],
         Solids = [],
     };
@@ -124,6 +127,11 @@ public static class YardFurniture
         m.Cylinder(0, rings * 0.2f, 0, 0.24f, 0.04f, f.Metal).Cylinder(0, rings * 0.2f + 0.04f, 0, 0.13f, 0.17f, 0xfff08a, 8);
         m.Cylinder(0, rings * 0.2f + 0.21f, 0, 0.19f, 0.16f, f.Trim, 8, 0);
     });
+
+    private static void Park(MeshBuilder m, VehicleModel model, float x)
+    {
+        using (m.At(x, 0, 0, 180)) m.Add(Vehicles.Mesh(model));
+    }
 
     private static void Bay(MeshBuilder m, Finish f, float width, float depth, Color lines)
     {

@@ -7,7 +7,7 @@ public static class BuildingShapes
 {
     private static readonly Color Sand = 0xf3dca4, Brick = 0xf0906c;
 
-    public static void DrawShell(MeshBuilder m, FloorPlan plan, BuildingPlan building, List<Wall> walls)
+    public static void DrawShell(MeshBuilder m, FloorPlan plan, BuildingPlan building)
     {
         var town = plan.Townscape;
         foreach (var hall in building.Halls)
@@ -18,14 +18,14 @@ public static class BuildingShapes
             else m.Flat(center.X, 0.004f, center.Z, 0.5f, hall.Depth - 0.6f, runner);
         }
 
-        foreach (var wall in walls) Walls.Draw(m, wall, town);
+        foreach (var wall in plan.Walls[building]) Walls.Draw(m, wall, town);
         if (building == plan.Buildings[0]) Portal(m, plan.GateX, town);
     }
 
-    public static void DrawSite(MeshBuilder m, BuildingPlan building, List<Wall> walls)
+    public static void DrawSite(MeshBuilder m, FloorPlan plan, BuildingPlan building)
     {
         foreach (var plot in building.Plots) m.Flat(plot.Center.X, 0, plot.Center.Z, plot.Width, plot.Depth, Sand);
-        foreach (var wall in walls.Where(wall => !wall.IsDoor)) Footing(m, wall);
+        foreach (var wall in plan.Walls[building].Where(wall => !wall.IsDoor)) Footing(m, wall);
         foreach (var (index, room) in building.Rooms.Index())
         {
             using var place = m.At(room.Placement.Matrix);
@@ -56,6 +56,7 @@ public static class BuildingShapes
     {
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             m.Box(x + side, 0, 0, 0.2f, 0.92f, 0.2f, White, 0.02f).Box(x + side, 0, 0, 0.26f, 0.14f, 0.26f, town.Trim)
+                .Front(x + side * 0.68f, 0, 0, 0.45f, 0.88f, Glass.WithAlpha(0.4f)).Pole(x + side * 0.47f, 0, 0, 0.88f, White)
                 .Sphere(x + side * 0.95f, 1.3f, 0, 0.09f, side < 0 ? Red : Cyan, sides: 7);
         m.Box(x, 0.88f, 0, 2.3f, 0.36f, 0.22f, Navy, 0.03f).Word("POLICE", x + 0.17f, 0.93f, -0.11f, 0.052f, White).Badge(x - 0.72f, 1.06f, -0.11f, 0.2f);
     }

@@ -30,7 +30,7 @@ public sealed class Surroundings(FloorPlan plan)
         return root;
     }
 
-    public void DrawGarden(MeshBuilder m, Plot chunk)
+    private void DrawGarden(MeshBuilder m, Plot chunk)
     {
         var plaza = Plot.Around(plan.Plaza.X, plan.Plaza.Y, 3, 3);
         List<Plot> used = [.. plan.Buildings.SelectMany(building => building.Plots), .. plan.Paths, plaza];
@@ -93,8 +93,8 @@ public sealed class Surroundings(FloorPlan plan)
         foreach (var drive in Driveways()) Fill(m, drive, -0.004f, Townscape.Asphalt.Lighter(0.3f));
         for (var x = Street.Road.X0; x < Street.Road.X1; x += 1.5f)
             m.Flat(x, -0.002f, Street.Middle, 0.7f, 0.07f, Cream).Flat(x, -0.006f, -0.5f, 0.025f, 1, _town.Paving.Darker(0.08f));
-        for (var i = 0; i < 6; i++) m.Flat(Crossing, 0, Street.Road.Z0 + 0.22f + i * 0.35f, 0.9f, 0.2f, White);
-        Fill(m, new Plot(Crossing - 0.45f, Street.Road.Z1, Crossing + 0.45f, Street.Kerb), -0.008f, _town.Paving);
+        for (var i = 0; i < 6; i++) m.Flat(plan.Crossing.Center.X, 0, Street.Road.Z0 + 0.22f + i * 0.35f, 0.9f, 0.2f, White);
+        Fill(m, plan.Crossing, -0.008f, _town.Paving);
 
         foreach (var x in (ReadOnlySpan<float>)[_grounds.X0 - side / 2, _grounds.X1 + side / 2])
         {
@@ -105,8 +105,6 @@ public sealed class Surroundings(FloorPlan plan)
 
         using (m.At(0, 0, _grounds.Z1 + side / 2)) SideStreet(m, IsWater(_grounds.X0 - 1, 1) ? _grounds.X0 : -far, far + 6, 0.0005f);
     }
-
-    private float Crossing => plan.LayBy.X1 + 1;
 
     /// <summary>Runs along x through the origin, and below the main street so that it may cross it.</summary>
     private void SideStreet(MeshBuilder m, float from, float to, float lift)
@@ -136,7 +134,7 @@ public sealed class Surroundings(FloorPlan plan)
     /// <summary>The strip of grass between the pavement and the road.</summary>
     private void DrawVerge(MeshBuilder m, Plot chunk)
     {
-        List<Plot> paved = [.. Driveways(), plan.LayBy, Plot.Around(Crossing, -1.5f, 0.9f, 1)];
+        List<Plot> paved = [.. Driveways(), plan.LayBy, plan.Crossing];
         for (var x = chunk.X0 + 0.5f; x < chunk.X1; x++)
         {
             var step = (int)(x - _grounds.X0);

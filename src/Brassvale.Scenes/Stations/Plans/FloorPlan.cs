@@ -39,6 +39,16 @@ public sealed class FloorPlan
     public IEnumerable<RoomPlace> Rooms => Buildings.SelectMany(building => building.Rooms);
     public Plot Pavement => new(Grounds.X0 - Street.WalkBeyond, Street.Kerb, Grounds.X1 + Street.WalkBeyond, 0);
     public Plot LayBy => new(GateX - 2.6f, Street.Road.Z1, GateX + 4.4f, Street.Kerb);
+    public Plot Crossing => new(LayBy.X1 + 0.5f, Street.Road.Z0 - 0.2f, LayBy.X1 + 1.5f, Street.Kerb);
+
+    /// <summary>Where the camera starts: between the garage, the registration and the cells.</summary>
+    public Vector3 Start => (Room(RoomRecipes.Garage).Plot.Center + Room(RoomRecipes.Cells).Plot.Center) / 2;
+
+    public Dictionary<BuildingPlan, List<Wall>> Walls => field ??= Buildings.ToDictionary(building => building, building => Scenes.Walls.Of(this, building));
+
+    /// <summary>A room's items, without those that only come with a later location.</summary>
+    public IEnumerable<ItemPlace> ItemsOf(RoomRecipe recipe, BalanceConfig balance) => recipe.Items.Where(item =>
+        balance.TycoonRoomItems.Exists(row => row.RoomId == recipe.Id && row.ItemId == item.Id && row.Region <= Location));
 
     public RoomPlace Room(RoomRecipe recipe) => Rooms.First(room => room.Recipe.Id == recipe.Id);
 }
