@@ -7,6 +7,7 @@ public static class GameAssets
     {
         ActorAssets.Register();
         MainScene.Register();
+        RoomsAssets.Register();
         CardAssets.Register();
         EconomyAssets.Register();
         SimulationAssets.Register();

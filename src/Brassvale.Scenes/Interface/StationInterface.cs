@@ -19,6 +19,7 @@ public static class StationInterface
         hud.Corner.Add(new MainWindowSwatReminderButton());
         hud.Corner.Add(new MainWindowButton(GamePlayElement.SettingsButton, "Gear").Opens<GameSettingsWindow>());
 
+        hud.Bottom.Add(new MainWindowButton(GamePlayElement.RoomCardsButton, "HudRoomCards", "HUD_ROOMS").Opens<RoomCardsWindow>());
         hud.Bottom.Add(new MainWindowOrderButton());
         hud.Left.Add(new MainWindowCashButton());
 
@@ -30,6 +31,10 @@ public static class StationInterface
         new GameSettingsWindow(),
         new LanguageWindow(),
         new RateGameWindow(),
+        new TycoonRoomItemsWindow(),
+        new NewRoomWindow(),
+        new NewBuildingWindow(),
+        new RoomCardsWindow(),
         new OrdersWindow(),
         new SlotItemsWindow(),
         new NewRankWindow(),

@@ -34,6 +34,7 @@ public class TycoonRoomView : BaseRoomView
             case IMPROVEMENT_ROOM_ID:
                 break;
             case CHIEF_ROOM_ID:
+                _windows.OpenWindow<StatisticWindow>();
                 break;
             default:
                 _windows.OpenWindow<TycoonRoomItemsWindow>(this, button);

@@ -7,7 +7,6 @@ public sealed partial class RoomCardsWindow : BaseWindow
 
     [Inject] private readonly GameBalanceConfigs _balance = null!;
     [Inject] private readonly ICurrencySystem _currency = null!;
-    [Inject] private readonly CalculateHardCurrency _hardPrices = null!;
     [Inject] private readonly TycoonRoomFactory _rooms = null!;
     [Inject] private readonly TycoonBuildingsFactory _buildings = null!;
     [Inject] private readonly TycoonItemsFactory _items = null!;
@@ -116,8 +115,8 @@ public sealed partial class RoomCardsWindow : BaseWindow
             return;
         }
 
-        var hardPrice = _hardPrices.GetHardPriceFromResources(GameParamType.RoomCards, missingCopies)
-                        + _hardPrices.GetHardPriceFromResources(currency, missingPrice);
+        var hardPrice = CalculateHardCurrency.GetHardPriceFromResources(GameParamType.RoomCards, missingCopies)
+                        + CalculateHardCurrency.GetHardPriceFromResources(currency, missingPrice);
         if (_windows.OpenWindow<BuyResourcesWindow>(nameof(GameParamType.RoomCards), currency, missingCopies, missingPrice, hardPrice) != null)
             _pending = (card, copies - missingCopies, price - missingPrice);
     }
