@@ -4,6 +4,8 @@ RootCommand root = new("Brassvale's content and testing tools")
 {
     CheckCommand.Create(),
     GalleryCommand.Create(),
+    BenchCommand.Create(),
+    BenchCommand.CreateMeasure(),
 };
 
 try

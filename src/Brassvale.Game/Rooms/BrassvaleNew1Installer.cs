@@ -20,6 +20,7 @@ public sealed class BrassvaleNew1Installer : Installer
     {
         Container.Bind<FlagWaiter>();
         Container.Bind<RemoteConfigSystem>();
+        Container.Bind<CheatsSystem>();
         Container.Bind<PlayerPrefsSaveSystem>();
         Container.Bind<BrassvaleInitGameParams>();
         Container.Bind<MathSystemNew>();

@@ -20,7 +20,7 @@ public sealed partial class StatisticWindow : BaseWindow
         var offline = _params.GetParamValue(GameParamOwnerType.GameSystem, GameParamType.MaxOfflineTime);
         _offline.Value.Text = $"{(int)(offline / 3600)}{"HH".ToLocalized()}";
         var bonus = _boosts.GetBoostsByParam(GameParamType.Soft)
-            .Where(boost => boost is { Counter: > 0, Config: { Source: BoostSourceType.Store, Id: not DoubleIncomeBoostId } })
+            .Where(boost => boost is { Counter: > 0, Config: { BoostSourceType: BoostSourceType.Store, Id: not DoubleIncomeBoostId } })
             .Sum(boost => boost.GetBoostValue());
         _incomeBonus.Value.Text = bonus > 0 ? $"{bonus * 100:0.##}%" : "100%";
         _addOfflineButton.Active = _addIncomeButton.Active = _flags.Has(GameFlag.StoreOpened);

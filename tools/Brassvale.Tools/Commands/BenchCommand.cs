@@ -1,0 +1,120 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Brassvale.Tools;
+
+/// <summary>Measures the real game, in a process of its own, on a save of the last location fully built.</summary>
+internal static class BenchCommand
+{
+    private const string MeasureName = "bench-measure";
+    private const float FrameTime = 1f / 60;
+
+    public static Command Create()
+    {
+        var command = new Command("bench", "Measure speed and memory on the fully built last location (needs a screen)");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    public static Command CreateMeasure()
+    {
+        var folder = new Argument<string>("DIR");
+        var command = new Command(MeasureName) { folder };
+        command.Hidden = true;
+        command.SetAction(parsed => Measure(parsed.GetRequiredValue(folder)));
+        return command;
+    }
+
+    private static int Run()
+    {
+        var folder = Directory.CreateTempSubdirectory("brassvale-bench-");
+        try
+        {
+            using (var store = new SqliteStore(folder.FullName))
+            using (var game = HeadlessGame.Start(new HeadlessOptions { Store = store, Now = TimeProvider.System.GetUtcNow() }))
+            {
+                game.GoToLocation(LevelCheck.LocationCount);
+                game.SetRank(game.Balance.RankConfigs[^1].Id);
+                game.BuildEverything();
+                Runtime.Quit();
+            }
+
+            using var measuring = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, MeasureName, folder.FullName]);
+            measuring.WaitForExit();
+            return measuring.ExitCode;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static void Measure(string folder)
+    {
+        using var app = new DesktopApp(folder);
+        do app.Frame();
+        while (Runtime.IsLoading);
+        var startToPlay = TimeProvider.System.GetUtcNow() - Process.GetCurrentProcess().StartTime;
+
+        // Five minutes fill the station with people, and let the compiler settle.
+        var level = SceneManager.Loaded[^1].Container;
+        for (var frame = 0; frame < 18_000; frame++)
+        {
+            if (frame % 60 == 0) level.Resolve<WindowsSystem>().GetOpenedWindow()?.Close();
+            Runtime.Step(FrameTime);
+            if (frame % 60 == 0) Draw(app);
+        }
+
+        var saves = level.Resolve<SaveSystem>();
+        saves.SetActive(false);
+        var updates = Timed(7200, () => Runtime.Step(FrameTime));
+        var draws = Timed(600, () => Draw(app), between: () => Runtime.Step(FrameTime));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 600; frame++)
+        {
+            Runtime.Step(FrameTime);
+            Draw(app);
+        }
+
+        var allocated = (GC.GetAllocatedBytesForCurrentThread() - before) / 600;
+        var saveTimes = Timed(100, () => saves.Save(false), between: () =>
+        {
+            for (var frame = 0; frame < 180; frame++) Runtime.Step(FrameTime);
+        });
+
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            characters = level.Resolve<Pool<CharacterView>>().ActiveCount,
+            updateMsMedian = Percentile(updates, 50),
+            updateMsP99 = Percentile(updates, 99),
+            drawMsMedian = Percentile(draws, 50),
+            allocatedBytesPerFrame = allocated,
+            saveMs = Percentile(saveTimes, 50),
+            startToPlayMs = (int)startToPlay.TotalMilliseconds,
+            residentMb = Environment.WorkingSet >> 20,
+        }));
+    }
+
+    private static void Draw(DesktopApp app)
+    {
+        app.Renderer.Draw();
+        app.Window.Present();
+        app.Renderer.Finish();
+    }
+
+    private static double[] Timed(int count, Action work, Action? between = null)
+    {
+        var milliseconds = new double[count];
+        for (var i = 0; i < count; i++)
+        {
+            between?.Invoke();
+            var start = Stopwatch.GetTimestamp();
+            work();
+            milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        return milliseconds;
+    }
+
+    private static double Percentile(double[] values, int percent) => Math.Round(values.Order().ElementAt(values.Length * percent / 100), 3);
+}
