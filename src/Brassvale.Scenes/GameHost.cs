@@ -28,6 +28,7 @@ public static class GameHost
         Offer<INotifications>(() => new LoggedNotifications());
         Offer<ICloud>(() => new NoCloud());
         Offer<IProductStore>(() => new DemoStore());
+        Offer<IRewardedVideo>(() => new SafetyNoticeVideo());
 
         // It serves as all four analytics back ends, except those that the host bound before it.
         Offer(() => new AnalyticsFile(Path.Combine(services.Resolve<DeviceInfo>().DataFolder, "analytics.log")));

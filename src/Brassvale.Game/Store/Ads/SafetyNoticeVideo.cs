@@ -1,8 +1,9 @@
 namespace Brassvale.Game.Store;
 
 /// <summary>The rewarded video that the game ships with: a short public-safety notice, always ready and never fetched.</summary>
-public sealed class SafetyNoticeVideo(SafetyNoticeView view) : IRewardedVideo
+public sealed class SafetyNoticeVideo : IRewardedVideo
 {
+    private SafetyNoticeView _view = null!;
     private int _shown;
 
     public event Action? Loaded;
@@ -13,17 +14,22 @@ public sealed class SafetyNoticeVideo(SafetyNoticeView view) : IRewardedVideo
     event Action<string, string>? IRewardedVideo.LoadFailed { add { } remove { } }
     event Action<VideoInfo, int>? IRewardedVideo.DisplayFailed { add { } remove { } }
 
-    public void Initialize(string sdkKey, Action initialized) => initialized();
+    public void Initialize(string sdkKey, Action initialized)
+    {
+        // In the main scene, which outlives every level.
+        _view = SceneManager.Loaded[0].Root.Add(new SafetyNoticeView());
+        initialized();
+    }
 
     public void Load(string unitId) => Loaded?.Invoke();
 
-    public bool IsReady(string unitId) => !view.IsPlaying;
+    public bool IsReady(string unitId) => !_view.IsPlaying;
 
     public void Show(string unitId)
     {
         var film = SafetyFilm.Create(_shown++);
         var video = new VideoInfo(unitId, film.Token, "local");
-        view.Play(film, watched =>
+        _view.Play(film, watched =>
         {
             if (watched) RewardReceived?.Invoke(video);
             Hidden?.Invoke(video);
