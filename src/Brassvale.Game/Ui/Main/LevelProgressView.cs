@@ -28,6 +28,8 @@ public sealed class LevelProgressView : BaseUIView
 
     public void Init()
     {
+        RewardsButton.SetCallback(() => _windowsSystem.OpenWindow<ProgressRewardsWindow>());
+        LocationsButton.SetCallback(() => _windowsSystem.OpenWindow<LocationsWindow>());
         _params.GetParam(GameParamOwnerType.ProgressRewardsSystem, GameParamType.Counter)?.UpdatedEvent += RedrawSeparators;
         _progressRewardsSystem.OnProgressUpdate += AnimateTo;
         _progressRewardsSystem.OnRewardTaken += UpdateButtonsIndicationStates;

@@ -19,9 +19,6 @@ public sealed partial class GameSettingsWindow : BaseWindow
     [Inject] private readonly Haptics _haptics = null!;
     [Inject] private readonly DeviceInfo _device = null!;
 
-    /// <summary>The hidden cheats button was pressed for the third time, in a build that allows cheats.</summary>
-    public event Action? CheatsRequested;
-
     public override void Init()
     {
         _languageButton.SetCallback(() => _windows.OpenWindow<LanguageWindow>());
@@ -37,7 +34,7 @@ public sealed partial class GameSettingsWindow : BaseWindow
         _restorePurchasesButton.SetCallback(RestorePurchases);
         _cmpButton.SetCallback(ShowConsent).Active = _consent.IsRequiredInSettings;
         BindDeveloperTaps(_adDebuggerButton, _ad.ShowDebugger);
-        BindDeveloperTaps(_cheatsButton, () => CheatsRequested?.Invoke());
+        BindDeveloperTaps(_cheatsButton, () => _windows.OpenWindow<CheatsWindow>());
         _versionText.Text = $"v.{_device.Version}";
         base.Init();
     }
