@@ -20,9 +20,15 @@ public static class StationInterface
         hud.Corner.Add(new MainWindowButton(GamePlayElement.StatisticButton, "HudStatistic").Opens<StatisticWindow>());
         hud.Corner.Add(new MainWindowButton(GamePlayElement.SettingsButton, "Gear").Opens<GameSettingsWindow>());
 
+        hud.Bottom.Add(new MainWindowButton(GamePlayElement.CharacterCardsButton, "HudCards", "HUD_CARDS").Opens<CharactersCardsWindow>())
+            .Face.With(new BadgeNotification(BadgeNotificationType.CharacterCards));
         hud.Bottom.Add(new MainWindowButton(GamePlayElement.RoomCardsButton, "HudRoomCards", "HUD_ROOMS").Opens<RoomCardsWindow>());
         hud.Bottom.Add(new MainWindowOrderButton());
         hud.Left.Add(new MainWindowCashButton());
+
+        hud.Right.Add(new MainWindowButton(GamePlayElement.SignaturesButton, "HudSignatures", "COLLECTED_EVIDENCES").Opens<SignaturesWindow>());
+        hud.Right.Add(new MainWindowButton(GamePlayElement.CriminalsCollection, "HudCriminals", "HUD_ALBUM").Opens<CriminalsCollectionWindow>());
+        hud.Right.Add(new MainWindowButton(GamePlayElement.BossesButton, "HudBosses", "HUD_WANTED").Opens<BossesWindow>());
 
         hud.Floating.Add(new JetpackAdButton());
     }

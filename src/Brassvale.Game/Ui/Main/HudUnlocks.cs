@@ -10,7 +10,7 @@ internal static class HudUnlocks
         (GamePlayElement.CharacterCardsButton, Rule.GreyUntil, GameFlag.CharacterCardsOpened),
         (GamePlayElement.RoomCardsButton, Rule.GreyUntil, GameFlag.RoomCardsOpened),
         (GamePlayElement.OrdersButton, Rule.GreyUntil, GameFlag.OrdersOpened),
-        (GamePlayElement.BossesButton, Rule.GreyUntil, GameFlag.MiniGamesOpened),
+        (GamePlayElement.BossesButton, Rule.HiddenUntil, GameFlag.BossesOpened),
         (GamePlayElement.LocationsButton, Rule.GreyUntil, GameFlag.LocationsOpened),
         (GamePlayElement.PetsButton, Rule.GreyUntil, GameFlag.PetsOpened),
         (GamePlayElement.CriminalsCollection, Rule.GreyUntil, GameFlag.CriminalsCollectionOpened),
