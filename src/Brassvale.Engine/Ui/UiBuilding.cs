@@ -92,9 +92,9 @@ public static class UiBuilding
 
     public static T Carrying<T>(this T node, Component component) where T : UiNode => node.Then(node.Attach(component));
 
-    public static UiShape Rounded(this UiShape shape, float radius) => shape.Then(shape.Radius = radius);
+    public static T Rounded<T>(this T shape, float radius) where T : UiShape => shape.Then(shape.Radius = radius);
 
-    public static UiShape Bordered(this UiShape shape, Color color, float width = 8) =>
+    public static T Bordered<T>(this T shape, Color color, float width = 8) where T : UiShape =>
         shape.Then((shape.BorderColor, shape.BorderWidth) = (color, width));
 
     public static UiLabel Left(this UiLabel label) => label.Then(label.TextAnchor = label.TextAnchor with { X = 0 });
