@@ -7,6 +7,11 @@ public sealed class ClipPlayer(params Clip[] clips) : Component, IUpdatable
     private float _time;
     private int _run;
 
+    public event Action<string>? Started;
+
+    /// <summary>A clip was stopped or replaced before its end.</summary>
+    public event Action<string>? Interrupted;
+
     /// <summary>A clip that does not loop reached its end.</summary>
     public event Action<string>? Ended;
 
@@ -28,13 +33,16 @@ public sealed class ClipPlayer(params Clip[] clips) : Component, IUpdatable
         Stop();
         Current = clip;
         clip.Pose(0);
+        Started?.Invoke(clip.Name);
         return true;
     }
 
     public void Stop()
     {
+        var stopped = Current;
         (Current, _time) = (null, 0);
         _run++;
+        if (stopped != null) Interrupted?.Invoke(stopped.Name);
     }
 
     public void Update(float deltaTime)
@@ -49,6 +57,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Component, IUpdatable
         if (!ended || run != _run) return;
         _time = 0;
         if (clip.Loop) return;
+        Current = null;
         Stop();
         Ended?.Invoke(clip.Name);
     }

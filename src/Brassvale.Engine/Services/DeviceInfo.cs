@@ -7,4 +7,5 @@ public sealed record DeviceInfo(string DataFolder, string Language = "en", strin
     public string ProductName { get; init; } = "Brassvale";
     public string Identifier { get; init; } = "game.brassvale";
     public string Version { get; init; } = "1.0.0";
+    public bool IsIpad => Model.StartsWith("iPad", StringComparison.Ordinal);
 }
