@@ -3,9 +3,6 @@ namespace Brassvale.Scenes;
 /// <summary>The scene that stays loaded: the project's systems, the camera and the windows that need no level.</summary>
 public static class MainScene
 {
-    // Above every level's interface.
-    private const int CanvasOrder = 100;
-
     public static void Register() => SceneManager.Register(SceneSystem.MainScene, _ => Build());
 
     private static Node Build()
@@ -16,7 +13,7 @@ public static class MainScene
         root.Attach(new ConnectionSystem());
         root.Add(new SoundSystem { Sounds = SoundTable.Rows });
         root.Add(new GameCamera());
-        root.Add(new UiCanvas(CanvasOrder)).With(new LoadingWindow(), new NoConnectionWindow(), new PrivacyPolicyWindow());
+        root.Add(ProjectInterface.Build());
         return root;
     }
 }

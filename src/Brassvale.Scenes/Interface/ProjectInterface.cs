@@ -5,6 +5,9 @@ public static class ProjectInterface
 {
     public static UiCanvas Build() => new UiCanvas(order: 10).With(
         new WaitingWindow(),
+        new SaveSelectWindow(),
+        new SyncSavesWindow(),
+        new SyncSuccessWindow(),
         new LoadingWindow(
             new GameLoadingWindow(),
             new TravelLoader(LoaderState.NextLevelLoading, "HEADING_TO_THE_POLICE_STATION"),

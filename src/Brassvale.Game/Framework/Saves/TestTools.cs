@@ -3,10 +3,16 @@ namespace Brassvale.Game.Framework;
 /// <summary>Dumps the live state of the game for the feedback mail.</summary>
 public sealed class TestTools(Container container, SaveSystem saveSystem, DeviceInfo device)
 {
-    public void SaveToFile(out string path, out string json)
+    /// <summary>One JSON object, with each record's text under its key.</summary>
+    public string Dump()
     {
         var records = container.ResolveAll<ILoadSystem>().Select(system => system.GetData()).Prepend(saveSystem.GetData());
-        json = Json.ToJson(records.DistinctBy(record => record.Key).ToDictionary(record => record.Key, record => record.JsonData));
+        return Json.ToJson(records.DistinctBy(record => record.Key).ToDictionary(record => record.Key, record => record.JsonData));
+    }
+
+    public void SaveToFile(out string path, out string json)
+    {
+        json = Dump();
         path = Path.Combine(Directory.CreateDirectory(device.DataFolder).FullName, "data.json");
         Log.Info($"File save to: {path}");
         File.WriteAllText(path, json);

@@ -14,7 +14,7 @@ public sealed class MainWindowCashButton() : MainWindowButton(GamePlayElement.X2
 
     public override void Init(WindowsSystem windows, GameBalanceConfigs balance)
     {
-        if (_boosts.GetBoost(BoostSourceType.Ad, _levelSystem.IsEvent ? EventBoostId : StationBoostId) is { } boost)
+        if (_boosts.GetBoost(BoostSourceType.Ad, _levelSystem.IsEvent() ? EventBoostId : StationBoostId) is { } boost)
         {
             boost.PlayEvent += _ => Face.Note.Active = true;
             boost.UpdateEvent += RedrawProgress;

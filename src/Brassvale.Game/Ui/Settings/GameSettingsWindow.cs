@@ -13,7 +13,7 @@ public sealed partial class GameSettingsWindow : BaseWindow
     [Inject] private readonly RestoreInAppsSystem _restoreInAppsSystem = null!;
     [Inject] private readonly TextMessageFactory _textMessageFactory = null!;
     [Inject] private readonly TestTools _testTools = null!;
-    [Inject] private readonly IConsentService _consent = null!;
+    [Inject] private readonly IConsent _consent = null!;
     [Inject] private readonly IKeyValueStore _store = null!;
     [Inject] private readonly IShell _shell = null!;
     [Inject] private readonly Haptics _haptics = null!;

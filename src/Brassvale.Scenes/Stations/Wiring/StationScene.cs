@@ -28,7 +28,7 @@ public static class StationScene
         StationPoints.Add(root, plan);
         root.Add(new Surroundings(plan).Build());
 
-        Node[] singles = [new WorldSpaceCanvas(), new BuyItemFX(), new LevelUpFx(), new ClothVFX(), new CharacterLevelUpFx(), new StationInterface()];
+        Node[] singles = [new WorldSpaceCanvas(), new BuyItemFX(), new LevelUpFx(), new ClothVFX(), new CharacterLevelUpFx(), StationInterface.Build()];
         foreach (var single in singles) root.Add(single);
         return root;
     }
