@@ -85,8 +85,12 @@ public sealed partial class GameSettingsWindow : BaseWindow
         _store.SetString(AppRatedKey, "");
     }
 
-    private void WriteUs() => _shell.ComposeMail(_settings.FeedbackEmail, $"{"EMAIL_FEEDBACK_SUBJECT".ToLocalized()} ({_device.Version})",
-        "", "data.json", System.Text.Encoding.UTF8.GetBytes(_testTools.Dump()));
+    private void WriteUs()
+    {
+        _testTools.SaveToFile(out _, out var dump);
+        var subject = $"{"EMAIL_FEEDBACK_SUBJECT".ToLocalized()} ({_device.Version})";
+        _shell.ComposeMail(_settings.FeedbackEmail, subject, "", "data.json", System.Text.Encoding.UTF8.GetBytes(dump));
+    }
 
     private void ShowConsent() => _consent.ShowFromSettings(shown =>
     {
