@@ -17,7 +17,7 @@ public class RealWindowTests : TempFolder
             var gear = rehearsal.Get<LevelUI>().FindAll<MainWindowButton>().Single(button => button.Type == GamePlayElement.SettingsButton);
             var gearAt = gear.ScreenCenter;
             rehearsal.Click(gear);
-            clicks = [gearAt, rehearsal.Window<GameSettingsWindow>().MusicButton.ScreenCenter];
+            clicks = [gearAt, rehearsal.Window<GameSettingsWindow>().Frame.Body.Find<BaseButton>()!.ScreenCenter];
             Runtime.Quit();
         }
 
