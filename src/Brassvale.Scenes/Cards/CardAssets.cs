@@ -48,7 +48,8 @@ public static class CardAssets
                     .Disc(0.04f, 0.04f, 0, 0.04f, 0xff5252);
             using (m.At(-0.1f, 0.016f, 0.15f, yaw: 45)) m.Wedge(0, 0, 0, 0.13f, 0.15f, 0.11f, 0xffc83d, ridge: 0);
         }));
-        view.Add(new WorldPanel { WorldOffset = new Vector3(0, 0.3f, 0) }.With(Kit.Bubble(Kit.Icon("Evidence", 90)).At(Anchors.Bottom).Bobbing(8)));
+        view.Add(new WorldPanel { WorldOffset = new Vector3(0, 0.3f, 0) }.With(Kit.Bubble(Kit.Icon("Evidence", 90))
+            .At(Anchors.Bottom).Bobbing(8)));
         view.AddTapTarget(new Vector3(0, 0.45f, 0), new Vector3(0.6f, 0.9f, 0.6f));
         return view;
     }

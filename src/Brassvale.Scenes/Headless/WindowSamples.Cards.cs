@@ -32,7 +32,8 @@ public static partial class WindowSamples
         game.Run(1);
     }
 
-    private static void BuyResourcesWindow(HeadlessGame game) => game.Open<BuyResourcesWindow>("RareCard", GameParamType.Tokens, 3, 40, 121);
+    private static void BuyResourcesWindow(HeadlessGame game) =>
+        game.Open<BuyResourcesWindow>("RareCard", GameParamType.Tokens, 3, 40, 121);
 
     private static HeadlessGame WithStaff(HeadlessGame game)
     {

@@ -93,7 +93,8 @@ public class CardCharacterTests
         game.Restart();
         game.Run(25);
 
-        Assert.All([4, 6, 15], room => Assert.True(game.Get<OffersCardCharacterSpawnSystem>().GetAssignedCardCharacterView(room)?.IsLive));
+        Assert.All([4, 6, 15], room =>
+            Assert.True(game.Get<OffersCardCharacterSpawnSystem>().GetAssignedCardCharacterView(room)?.IsLive));
     }
 
     private static HeadlessOptions EvidenceOptions => new() { Balance = balance => balance.SignatureSpawnTime = 1 };

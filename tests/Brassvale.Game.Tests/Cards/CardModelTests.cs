@@ -53,7 +53,8 @@ public class CardModelTests
         using var game = HeadlessGame.Start();
         var box = new BoxConfig
         {
-            Id = boxId, CoinMin = 10, CoinMax = 11, CommonCardsChance = chance, RareCardsChance = chance, EpicCardsChance = chance,
+            Id = boxId, CoinMin = 10, CoinMax = 11, CommonCardsChance = chance, RareCardsChance = chance,
+                EpicCardsChance = chance,
         };
 
         var loot = game.Get<CharacterCardsLootSystem>().GetRewardsForBox(box);
@@ -65,7 +66,8 @@ public class CardModelTests
     [Fact]
     public void CardsOfALaterLocationComeOnlyFromTheTutorialBox()
     {
-        using var game = HeadlessGame.Start(new() { Balance = balance => balance.CharacterCards.ForEach(card => card.RegionUnlocked = 2) });
+        using var game = HeadlessGame.Start(
+            new() { Balance = balance => balance.CharacterCards.ForEach(card => card.RegionUnlocked = 2) });
         var loot = game.Get<CharacterCardsLootSystem>();
 
         Assert.Null(loot.GetRandomCards(GameParamType.RareCards));
@@ -79,7 +81,8 @@ public class CardModelTests
         using var game = HeadlessGame.Start();
         var (power, card) = (game.Get<CardCharacterPowerSystem>(), game.Hire(8));
         card.SetData(3, 0, false, 0);
-        var prices = game.Balance.CharacterCardUpgradeConfigs.Where(row => row is { Quality: CharacterCardQuality.Rare, Level: <= 2 });
+        var prices = game.Balance.CharacterCardUpgradeConfigs.Where(row =>
+            row is { Quality: CharacterCardQuality.Rare, Level: <= 2 });
 
         Assert.Equal(100 + prices.Sum(row => row.Price), power.GetPlayerPower());
         Assert.Equal((0, 100), (power.GetCharacterPower(game.Card(1)), power.GetCharacterPower(game.Card(1), nextLevel: true)));
@@ -97,7 +100,8 @@ public class CardModelTests
             Assert.NotEqual(card.NameToken, card.NameToken.ToLocalized());
             Assert.NotNull(Sprites.Find(CardLook.Portrait(card.Config.CardId)));
             if (card.Config.AssignToRoom)
-                Assert.Equal(card.BoostIds.Single(), game.Get<BoostSystem>().GetBoost(BoostSourceType.CharacterCard, card.Config.CardId)?.Config.Id);
+                Assert.Equal(card.BoostIds.Single(),
+                    game.Get<BoostSystem>().GetBoost(BoostSourceType.CharacterCard, card.Config.CardId)?.Config.Id);
         });
     }
 }

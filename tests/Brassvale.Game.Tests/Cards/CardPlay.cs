@@ -17,9 +17,11 @@ internal static class CardPlay
         return game.Hire(id);
     }
 
-    public static GameParam Purse(this HeadlessGame game, GameParamType type) => type is GameParamType.Hard or GameParamType.AdTickets
+    public static GameParam Purse(this HeadlessGame game, GameParamType type) =>
+        type is GameParamType.Hard or GameParamType.AdTickets
         ? game.Get<GlobalCurrencySystem>().GetCurrency(type)!
         : game.Get<ICurrencySystem>().GetCurrency(type)!;
 
-    public static bool Shows(this Node window, string text) => window.FindAll<UiLabel>().Exists(label => label.Text.Contains(text));
+    public static bool Shows(this Node window, string text) =>
+        window.FindAll<UiLabel>().Exists(label => label.Text.Contains(text));
 }

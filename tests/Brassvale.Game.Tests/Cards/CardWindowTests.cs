@@ -105,7 +105,8 @@ public class CardWindowTests
     {
         using var game = HeadlessGame.Start();
         var card = game.Hire(8);
-        int Avatar() => game.Get<GameParamFactory>().GetParam(GameParamOwnerType.GameSystem, GameParamType.PlayerCharacterAvatar)!.IntValue;
+        int Avatar() => game.Get<GameParamFactory>()
+            .GetParam(GameParamOwnerType.GameSystem, GameParamType.PlayerCharacterAvatar)!.IntValue;
         var window = game.Open<ChangeAvatarWindow>();
         var slots = window.FindAll<AvatarUI>();
 

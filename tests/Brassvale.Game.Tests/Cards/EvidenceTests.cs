@@ -41,7 +41,8 @@ public class EvidenceTests
         Assert.Equal(tokens + ladder.Where(row => row.Reward!.Type == GameParamType.Tokens).Sum(row => row.Reward!.Amount),
             game.Purse(GameParamType.Tokens).Value);
         Assert.Equal(1, game.Card(ladder[^1].Reward!.Id).Amount);
-        Assert.Equal(1, game.Get<BoostSystem>().GetBoost(BoostSourceType.BossBoost, game.Balance.Collections[0].BoostId)!.Counter);
+        Assert.Equal(1, game.Get<BoostSystem>()
+            .GetBoost(BoostSourceType.BossBoost, game.Balance.Collections[0].BoostId)!.Counter);
     }
 
     [Fact]
@@ -74,7 +75,8 @@ public class EvidenceTests
             game.CloseWindows();
         }
 
-        var countdown = game.Get<GameProgressFactory>().GetProgress(GameProgressOwnerType.CollectionSystem, GameParamType.Timer, 2)!;
+        var countdown = game.Get<GameProgressFactory>()
+            .GetProgress(GameProgressOwnerType.CollectionSystem, GameParamType.Timer, 2)!;
         Assert.Equal(1, game.Get<CollectionSystem>().CurrentDay);
         Assert.Equal(game.Get<TimeSystem>().GetSecondsToNextReset(), countdown.LeftValue, tolerance: 5);
     }

@@ -27,7 +27,8 @@ public class CatalogueTests
         catalogue.Purchase(gems, InAppPlacement.Shop);
         game.Restart(kill: true);
 
-        Assert.Equal((before.Item1 + 80, before.Item2 + 7), (game.Purse(GameParamType.Hard).Value, game.Purse(GameParamType.Tokens).Value));
+        Assert.Equal((before.Item1 + 80, before.Item2 + 7),
+            (game.Purse(GameParamType.Hard).Value, game.Purse(GameParamType.Tokens).Value));
         Assert.True(game.Get<GameFlags>().Has(GameFlag.InAppWasBought));
     }
 

@@ -74,7 +74,8 @@ public class RewardedVideoTests
         var failedAt = Time.Now;
         game.RunUntil(() => service.Retries.Count == 5, 160);
 
-        Assert.Equal([3, 7, 20, 55, 64], service.Retries.Prepend(failedAt).Zip(service.Retries, (from, to) => MathF.Round(to - from)));
+        Assert.Equal([3, 7, 20, 55, 64],
+            service.Retries.Prepend(failedAt).Zip(service.Retries, (from, to) => MathF.Round(to - from)));
     }
 
     private static List<(bool, AdPlacement)> Listen(HeadlessGame game)

@@ -10,6 +10,7 @@ public sealed partial class BossCardInfoWindow
     private readonly UiLabel _signs = Kit.Paragraph();
 
     public BossCardInfoWindow() => Dialog("CRIMINAL_BOSS",
-        Kit.Panel(Theme.Cream, _photo.Rolled(3), Kit.Lines(_name, Kit.Space(10), _nickname, _dateOfBirth, _height, _weight).Gap(16)).AsRow(44).Pad(44),
+        Kit.Panel(Theme.Cream, _photo.Rolled(3),
+            Kit.Lines(_name, Kit.Space(10), _nickname, _dateOfBirth, _height, _weight).Gap(16)).AsRow(44).Pad(44),
         Kit.Card(Kit.Icon("Evidence", 120), _signs.Left().Grow()).AsRow(28)).WithIcon("HudBosses").Themed(Theme.Alert);
 }

@@ -21,8 +21,10 @@ public sealed partial class BossCardInfoWindow : BaseWindow
         base.Open(list);
     }
 
-    private static string Line(string captionToken, string value) => $"{captionToken.ToLocalized()}: <color={ValueColor}>{value}</color>";
+    private static string Line(string captionToken, string value) =>
+        $"{captionToken.ToLocalized()}: <color={ValueColor}>{value}</color>";
 
     private BossInfoConfig? BossOf(object?[] list) =>
-        list.FirstOrDefault() as BossInfoConfig ?? _balance.DefaultBalance.BossConfigs.Find(row => row.Id == _levels.GetLevelId());
+        list.FirstOrDefault() as BossInfoConfig
+            ?? _balance.DefaultBalance.BossConfigs.Find(row => row.Id == _levels.GetLevelId());
 }

@@ -12,5 +12,6 @@ public sealed class BossPortrait : BaseUIView
     public void Redraw(int bossId, bool arrested) => Redraw($"Boss{bossId}", arrested);
 
     public void Redraw(string? sprite, bool arrested) =>
-        (_photo.SpriteName, _photo.Color, _bars.Active) = (sprite ?? "CardSilhouette", sprite is null ? Theme.Muted : Theme.White, arrested);
+        (_photo.SpriteName, _photo.Color, _bars.Active) =
+            (sprite ?? "CardSilhouette", sprite is null ? Theme.Muted : Theme.White, arrested);
 }

@@ -5,5 +5,6 @@ public sealed partial class BossesWindow
     private readonly UiNode _grid = Kit.Grid(2).Gap(Theme.Gap);
 
     public BossesWindow() =>
-        Dialog("BOSSES_WINDOW_TITLE", Kit.Paragraph("BOSSES_WINDOW_TEXT"), Kit.Scroll(_grid)).WithIcon("HudBosses").Themed(Theme.Alert);
+        Dialog("BOSSES_WINDOW_TITLE", Kit.Paragraph("BOSSES_WINDOW_TEXT"), Kit.Scroll(_grid)).WithIcon("HudBosses")
+            .Themed(Theme.Alert);
 }

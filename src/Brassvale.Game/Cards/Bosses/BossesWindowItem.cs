@@ -29,7 +29,8 @@ public sealed partial class BossesWindowItem : BaseUIView
 
         StopAnimation();
         if (known && !arrested)
-            _sway = Tweens.Value(-2.5f, 2.5f, 0.9f, roll => _portrait.Roll = roll, this).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+            _sway = Tweens.Value(-2.5f, 2.5f, 0.9f, roll => _portrait.Roll = roll, this).SetEase(Ease.InOutSine)
+                .SetLoops(-1, LoopType.Yoyo);
     }
 
     public void StopAnimation()

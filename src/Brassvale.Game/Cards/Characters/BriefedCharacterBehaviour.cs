@@ -104,7 +104,8 @@ public abstract class BriefedCharacterBehaviour : BaseCharacterBehaviour, IResou
     protected virtual float GetCycleTime()
     {
         var saved = _items.Items
-            .Where(item => item.Config.RoomId == _needRoom!.RoomId && item is { Level: > 0, Config.ParamType1: GameParamType.CycleDelay })
+            .Where(item => item.Config.RoomId == _needRoom!.RoomId
+                && item is { Level: > 0, Config.ParamType1: GameParamType.CycleDelay })
             .Sum(item => _math.GetValue(GameParamType.CycleDelay, item.Level, item.Config.Value1, 0, 0));
         var time = _needRoom!.Config.CycleDelay - saved;
         return time == 0 ? FallbackCycleTime : time;
@@ -113,7 +114,8 @@ public abstract class BriefedCharacterBehaviour : BaseCharacterBehaviour, IResou
     protected void MoveIn(BaseRoomView room)
     {
         Room = room;
-        _needRoom = _rooms.GetAllRoomsByBuildingId(BriefingBuildingId).FirstOrDefault(other => other.Config.NeedType == NeedType.Briefing);
+        _needRoom = _rooms.GetAllRoomsByBuildingId(BriefingBuildingId)
+            .FirstOrDefault(other => other.Config.NeedType == NeedType.Briefing);
         RunNextStep();
     }
 
@@ -145,7 +147,8 @@ public abstract class BriefedCharacterBehaviour : BaseCharacterBehaviour, IResou
         else JoinQueue(OuterQueueBlock);
     }
 
-    private void JoinQueue(int block) => _queues.SetResourceInQueue(_needRoom!.RoomId, QueueRoomType.TycoonRoom, this, Character, block);
+    private void JoinQueue(int block) =>
+        _queues.SetResourceInQueue(_needRoom!.RoomId, QueueRoomType.TycoonRoom, this, Character, block);
 
     private void StartCycle()
     {
@@ -185,7 +188,8 @@ public abstract class BriefedCharacterBehaviour : BaseCharacterBehaviour, IResou
     private void ListenAgain() => _listening = true;
 
     private GameProgress CreateTimer(GameParamType type, float seconds) => _progresses.CreateProgress(
-        GameProgressOwnerType.CardCharacter, type, seconds, Character.Id, looped: false, updatable: true, global: false, save: false,
+        GameProgressOwnerType.CardCharacter, type, seconds, Character.Id, looped: false, updatable: true, global: false,
+            save: false,
         resetIfExist: true);
 
     private void RemoveCycle()

@@ -36,7 +36,8 @@ public sealed class CardCharacterSpawnSystem(
             return;
         }
 
-        var view = spawner.SpawnCardCharacter(skins.GetAssignedSkinByDefault(card.Config.Skin), CharacterBehaviourType.CardCharacter, point);
+        var view = spawner.SpawnCardCharacter(skins.GetAssignedSkinByDefault(card.Config.Skin),
+            CharacterBehaviourType.CardCharacter, point);
         if (!startSpawn && !card.IsFirstAssigned)
         {
             card.ChangeFirstAssignState(true);

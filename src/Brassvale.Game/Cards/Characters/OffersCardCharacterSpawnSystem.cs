@@ -24,7 +24,8 @@ public sealed class OffersCardCharacterSpawnSystem(
         effects.Introduce(card);
     }
 
-    private OfferCardCharacterSpawnItemView? PlaceOf(CharacterCard card) => card.Config.RoomId == 0 ? null : PlaceOf(card.Config.RoomId);
+    private OfferCardCharacterSpawnItemView? PlaceOf(CharacterCard card) =>
+        card.Config.RoomId == 0 ? null : PlaceOf(card.Config.RoomId);
 
     private OfferCardCharacterSpawnItemView? PlaceOf(int roomId) => _places.Find(place => place.RoomId == roomId);
 }

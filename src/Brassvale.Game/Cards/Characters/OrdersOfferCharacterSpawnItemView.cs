@@ -15,7 +15,8 @@ public sealed class OrdersOfferCharacterSpawnItemView : OfferCardCharacterSpawnI
 
     private void OnCharacterInTrigger(CharacterView character)
     {
-        if (Behaviour is OrdersOfferCharacterBehavior guard && Logic.GetBehavior(character)?.BehaviourType == CharacterBehaviourType.Prisoner)
+        if (Behaviour is OrdersOfferCharacterBehavior guard
+            && Logic.GetBehavior(character)?.BehaviourType == CharacterBehaviourType.Prisoner)
             guard.OnPrisonerInFront();
     }
 }

@@ -2,7 +2,8 @@ namespace Brassvale.Game.Cards;
 
 /// <summary>Drops evidence on free spots of the map, never more than the case still needs.</summary>
 public sealed class CollectionSpawnSystem(
-    CollectionSystem collection, MapPointsFactory points, GameProgressFactory progresses, GameFlags flags, GameBalanceConfigs balance)
+    CollectionSystem collection, MapPointsFactory points, GameProgressFactory progresses, GameFlags flags,
+    GameBalanceConfigs balance)
     : IInitSceneObjects
 {
     private const int TimerId = 100;
@@ -20,7 +21,8 @@ public sealed class CollectionSpawnSystem(
     {
         _freePoints = [.. points.GetAllPoints(PointType.SignatureSpawn)];
         _timer = progresses.CreateProgress(GameProgressOwnerType.CollectionSystem, GameParamType.Timer,
-            balance.DefaultBalance.SignatureSpawnTime, TimerId, looped: true, updatable: true, global: false, save: false, resetIfExist: true);
+            balance.DefaultBalance.SignatureSpawnTime, TimerId, looped: true, updatable: true, global: false, save: false,
+                resetIfExist: true);
         _timer.CompletedEvent += TrySpawn;
         collection.DespawnItem += OnItemLeft;
         collection.Reset += RestartTimer;

@@ -35,7 +35,8 @@ public sealed class CollectionSystem(
     public void InitGameLogic()
     {
         _dossiers = new DossierQueue(windows);
-        _day = parameters.CreateParam(GameParamOwnerType.CollectionSystem, GameParamType.CollectionDay, 0, global: false, redraw: false);
+        _day = parameters.CreateParam(GameParamOwnerType.CollectionSystem, GameParamType.CollectionDay, 0, global: false,
+            redraw: false);
         _points = CreateProgress(GameParamType.SignaturePoints, Ladder[^1].Points, id: 1, updatable: false);
         _points.SetTarget(Ladder[^1].Points);
         _points.UpdatedEvent += OnPointsChanged;
@@ -58,7 +59,8 @@ public sealed class CollectionSystem(
 
     public string GetTimeString() => _countdown?.LeftValue.ToTimeStr(3, false, true) ?? "";
 
-    public CollectionItem? GetItem(Func<CollectionItem, bool>? predicate = null) => _items.FirstOrDefault(predicate ?? (_ => true));
+    public CollectionItem? GetItem(Func<CollectionItem, bool>? predicate = null) =>
+        _items.FirstOrDefault(predicate ?? (_ => true));
 
     /// <param name="region">Negative for the current location.</param>
     public void AddItem(int id, int region = -1)
@@ -72,7 +74,8 @@ public sealed class CollectionSystem(
         CollectionUpdated?.Invoke();
     }
 
-    public CollectableItemView? SpawnItem(Vector3 position) => FindBoss(CurrentDay) is { } boss ? SpawnItemView(boss.Id, position) : null;
+    public CollectableItemView? SpawnItem(Vector3 position) =>
+        FindBoss(CurrentDay) is { } boss ? SpawnItemView(boss.Id, position) : null;
 
     public CollectableItemView? SpawnItemView(int id, Vector3 position)
     {
@@ -112,7 +115,8 @@ public sealed class CollectionSystem(
     }
 
     private GameProgress CreateProgress(GameParamType type, float target, int id, bool updatable) => progresses.CreateProgress(
-        GameProgressOwnerType.CollectionSystem, type, target, id, looped: false, updatable, global: true, save: true, resetIfExist: false);
+        GameProgressOwnerType.CollectionSystem, type, target, id, looped: false, updatable, global: true, save: true,
+            resetIfExist: false);
 
     private CollectionItemConfig? FindBoss(int id) => Bosses.Find(boss => boss.Id == id);
 
@@ -154,7 +158,8 @@ public sealed class CollectionSystem(
     }
 
     private void CopyPoints(CollectionItemData data) =>
-        (data.Progress, data.ProgressCurrentValue, data.ProgressTargetValue) = (_points.ProgressValue, _points.CurrentValue, _points.TargetValue);
+        (data.Progress, data.ProgressCurrentValue, data.ProgressTargetValue) =
+            (_points.ProgressValue, _points.CurrentValue, _points.TargetValue);
 
     private void CheckThresholds(GameProgress points)
     {

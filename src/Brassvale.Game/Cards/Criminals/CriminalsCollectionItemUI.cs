@@ -15,7 +15,8 @@ public sealed partial class CriminalsCollectionItemUI : BaseUIView
         }
 
         var open = _rank.GetRank() >= config.Rank;
-        Draw(config.Sprite, config.Token, open, open ? Prestige(config) : "UNLOCK_AT_RANK".ToLocalized().Replace("%1", $"{config.Rank}"));
+        Draw(config.Sprite, config.Token, open,
+            open ? Prestige(config) : "UNLOCK_AT_RANK".ToLocalized().Replace("%1", $"{config.Rank}"));
     }
 
     public void RedrawBoss(CriminalsCollectionItemConfig config, bool available, int gameId) => Draw(

@@ -44,7 +44,8 @@ public sealed class CharacterCard(CharacterCardConfig config)
         OnUpgrade?.Invoke(this);
     }
 
-    public void SetData(int level, int amount, bool viewed, int cost) => (Level, Amount, Viewed, Cost) = (level, amount, viewed, cost);
+    public void SetData(int level, int amount, bool viewed, int cost) =>
+        (Level, Amount, Viewed, Cost) = (level, amount, viewed, cost);
 
     public void UpgradeCost() => Cost += Config.StorePriceInc;
 

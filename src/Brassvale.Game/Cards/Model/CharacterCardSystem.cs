@@ -2,7 +2,8 @@ namespace Brassvale.Game.Cards;
 
 /// <summary>The one place where cards change. Also keeps the card store's offers.</summary>
 public sealed class CharacterCardSystem(
-    CharacterCardsFactory cards, GameProgressFactory progresses, GameBalanceConfigs balance, LevelSystem levels, IKeyValueStore store)
+    CharacterCardsFactory cards, GameProgressFactory progresses, GameBalanceConfigs balance, LevelSystem levels,
+    IKeyValueStore store)
     : ILoadSystem, IInitSceneObjects
 {
     private const string Key = "CARD_STORE";
@@ -35,7 +36,8 @@ public sealed class CharacterCardSystem(
         OnCardChanged?.Invoke(card);
         TryOpenStore();
         AppEventProvider.TriggerEvent(AppEventType.Tasks, GameEvents.GetAnyCard, amount);
-        AppEventProvider.TriggerEvent(AppEventType.Analytics, GameEvents.GetAnyCard, $"Character{id}", amount, card.Amount, place);
+        AppEventProvider.TriggerEvent(AppEventType.Analytics, GameEvents.GetAnyCard, $"Character{id}", amount, card.Amount,
+            place);
     }
 
     /// <summary>The caller has checked the cost and spends the tokens.</summary>
@@ -49,7 +51,8 @@ public sealed class CharacterCardSystem(
             OnCardUpgrade?.Invoke(card);
         }
 
-        AppEventProvider.TriggerEvent(AppEventType.Analytics, GameEvents.UpgradeCharacterCard, $"Character{id}", card?.Level ?? 1);
+        AppEventProvider.TriggerEvent(AppEventType.Analytics, GameEvents.UpgradeCharacterCard, $"Character{id}", card?.Level
+            ?? 1);
     }
 
     /// <summary>Draws three different owned cards by weight.</summary>
@@ -62,7 +65,8 @@ public sealed class CharacterCardSystem(
         {
             candidates.Remove(card);
             var stock = card.Config.StoreMaxCount;
-            Data.Cards.Add(new StoreCardData { CardId = card.Config.CardId, CountCard = stock, CountMax = stock, Cost = card.Cost });
+            Data.Cards.Add(new StoreCardData { CardId = card.Config.CardId, CountCard = stock, CountMax = stock,
+                Cost = card.Cost });
         }
     }
 

@@ -35,7 +35,8 @@ public sealed class CharacterCardUpgradeAnimationSystem(
             return;
         }
 
-        var character = characters.GetBySkin(card.Config.Skin) ?? characters.GetBySkin(skins.GetAssignedSkinByDefault(card.Config.Skin));
+        var character = characters.GetBySkin(card.Config.Skin)
+            ?? characters.GetBySkin(skins.GetAssignedSkinByDefault(card.Config.Skin));
         if (character is null)
         {
             PlayNextLater();

@@ -40,7 +40,8 @@ public sealed class CharacterCardsLootSystem(GameBalanceConfigs balance, LevelSy
 
     private static bool Roll(float chance) => Random.Range(0f, 100f) <= chance;
 
-    private static Reward Tokens(BoxConfig box) => new() { Type = GameParamType.Tokens, Amount = Random.Range(box.CoinMin, box.CoinMax) };
+    private static Reward Tokens(BoxConfig box) =>
+        new() { Type = GameParamType.Tokens, Amount = Random.Range(box.CoinMin, box.CoinMax) };
 
     private static Reward Cards(CharacterCardConfig card, int copies) =>
         new() { Type = GameParamType.CharacterCards, Id = card.CardId, Amount = copies };

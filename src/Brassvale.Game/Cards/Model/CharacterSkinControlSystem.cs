@@ -1,14 +1,16 @@
 namespace Brassvale.Game.Cards;
 
 /// <summary>Which skins each card has unlocked and which it wears.</summary>
-public sealed class CharacterSkinControlSystem(CharacterCardsFactory cards, ICardCharacterSpawnSystem spawner, IKeyValueStore store)
+public sealed class CharacterSkinControlSystem(CharacterCardsFactory cards, ICardCharacterSpawnSystem spawner,
+    IKeyValueStore store)
     : IInitGameLogic, ILoadSystem
 {
     private const string Key = "CARD_CHARACTER_SKINS";
 
     private readonly List<CardCharacterSkinData> _skinsData = [];
 
-    public void InitGameLogic() => _skinsData.AddRange(cards.Cards.Select(card => new CardCharacterSkinData(card, card.Config.Skin)));
+    public void InitGameLogic() =>
+        _skinsData.AddRange(cards.Cards.Select(card => new CardCharacterSkinData(card, card.Config.Skin)));
 
     public void ChangeSkinOnCardCharacter(CharacterCard? card, CharacterSkin skin)
     {
@@ -25,18 +27,21 @@ public sealed class CharacterSkinControlSystem(CharacterCardsFactory cards, ICar
 
     /// <summary>The card seen in that skin: the one dressed in it, else the one whose own it is.</summary>
     public CharacterCard? GetWearer(CharacterSkin skin) =>
-        _skinsData.Find(data => data.CurrentSkin == skin && data.CharacterCardData.IsOwned)?.CharacterCardData ?? cards.GetBySkin(skin);
+        _skinsData.Find(data => data.CurrentSkin == skin && data.CharacterCardData.IsOwned)?.CharacterCardData
+            ?? cards.GetBySkin(skin);
 
     public void UnlockSkinForCardCharacter(CharacterCard? card, CharacterSkin skin)
     {
         if (skin != CharacterSkin.None) DataOf(card)?.UnlockSkin(skin);
     }
 
-    public OrderedDictionary<CharacterSkin, bool>? GetAvailableSkinForCardCharacter(CharacterCard card) => DataOf(card)?.UnlockedData;
+    public OrderedDictionary<CharacterSkin, bool>? GetAvailableSkinForCardCharacter(CharacterCard card) =>
+        DataOf(card)?.UnlockedData;
 
     /// <summary>Whether this card's own skin is unlocked on the card that offers it as an extra.</summary>
     public bool SkinIsAvailableByCard(CharacterCard card) =>
-        DataOf(cards.Cards.Find(other => other.Config.AvailableSkinsData.Contains(card.Config.Skin)))?.IsUnlocked(card.Config.Skin) ?? false;
+        DataOf(cards.Cards.Find(other => other.Config.AvailableSkinsData.Contains(card.Config.Skin)))?.IsUnlocked(
+            card.Config.Skin) ?? false;
 
     public bool Load(bool clearData)
     {

@@ -19,7 +19,8 @@ public sealed partial class AssignCharacterWindow
         OverStack();
         Page("ASSIGN_CHARACTER_WINDOW",
             Kit.Card(
-                new UiShape(Theme.Well, 32).Size(300).With(_characterBack.Cover(), _characterImage.Cover(), _silhouette.Cover(new Insets(30, 40, 30, 0))),
+                new UiShape(Theme.Well, 32).Size(300)
+                    .With(_characterBack.Cover(), _characterImage.Cover(), _silhouette.Cover(new Insets(30, 40, 30, 0))),
                 Kit.Lines(_roomName, _characterNotAssigned,
                     _container = Kit.Row(Kit.Lines(_characterName, Kit.Caption("BONUSES"), _bonusText), RecallButton))).AsRow(32),
             _scroll = Kit.Scroll(_grid, _nobody)).WithIcon("HudCards");

@@ -17,7 +17,8 @@ public sealed partial class AssignCharacterWindow : BaseWindow
     public event Action? OnRecalled;
 
     /// <summary>The card in the slot that the panel shows.</summary>
-    public CharacterCard? AssignedCard => _room.TryGetCharacterCardByIndex(_characterIndex, out var id) ? _cards.GetById(id) : null;
+    public CharacterCard? AssignedCard =>
+        _room.TryGetCharacterCardByIndex(_characterIndex, out var id) ? _cards.GetById(id) : null;
 
     public override void Init()
     {
@@ -46,7 +47,8 @@ public sealed partial class AssignCharacterWindow : BaseWindow
 
     public override BaseButton GetTutorialButton(int value) => _items[0].AssignButton;
 
-    private TycoonRoomView? RoomOf(CharacterCard card) => _rooms.Views.FirstOrDefault(room => room.ContainsAutomateCardId(card.Config.CardId));
+    private TycoonRoomView? RoomOf(CharacterCard card) =>
+        _rooms.Views.FirstOrDefault(room => room.ContainsAutomateCardId(card.Config.CardId));
 
     private void Redraw()
     {
@@ -61,9 +63,11 @@ public sealed partial class AssignCharacterWindow : BaseWindow
         _container.Active = _characterBack.Active = _characterImage.Active = assigned != null;
         _characterNotAssigned.Active = _silhouette.Active = assigned is null;
         if (assigned is null) return;
-        (_characterImage.SpriteName, _characterBack.SpriteName) = (CardLook.Portrait(assigned.Config.CardId), assigned.Config.Quality.Back());
+        (_characterImage.SpriteName, _characterBack.SpriteName) =
+            (CardLook.Portrait(assigned.Config.CardId), assigned.Config.Quality.Back());
         _characterName.Token = assigned.NameToken;
-        _bonusText.Text = CardBonusText.Current(assigned, _boosts.GetBoost(BoostSourceType.CharacterCard, assigned.Config.CardId));
+        _bonusText.Text = CardBonusText.Current(assigned,
+            _boosts.GetBoost(BoostSourceType.CharacterCard, assigned.Config.CardId));
     }
 
     private void OnAssignedCard(CharacterCard card)
@@ -83,7 +87,8 @@ public sealed partial class AssignCharacterWindow : BaseWindow
     {
         if (AssignedCard is not { } card) return;
         Dismiss(card);
-        _characterIndex = Math.Min(Math.Max(_balance.DefaultBalance.CardCharacterSlotConfigs.Count - 1, 0), _room.AutomateCardIdList.Count);
+        _characterIndex = Math.Min(Math.Max(_balance.DefaultBalance.CardCharacterSlotConfigs.Count - 1, 0),
+            _room.AutomateCardIdList.Count);
         Redraw();
         OnRecalled?.Invoke();
     }

@@ -32,7 +32,8 @@ public static class CardBonusText
         _ => null,
     };
 
-    public static string OrderPrestige(IMath math, int level) => $"x{math.GetValue(GameParamType.OrdersCharacterPrestige, level, 1, 0, 0):0.##}";
+    public static string OrderPrestige(IMath math, int level) =>
+        $"x{math.GetValue(GameParamType.OrdersCharacterPrestige, level, 1, 0, 0):0.##}";
 
     public static string VanInterval(IMath math, GameBalanceConfigs balance, int level) =>
         $"{math.GetValue(GameParamType.VanInterval, level, balance.DefaultBalance.BusTimer, 0, 0):0.#}{"SS".ToLocalized()}";

@@ -1,6 +1,8 @@
 namespace Brassvale.Game.Cards;
 
-/// <summary>One card in full, with its level-up. Opened with a skin, or with a card and whether it came from the staff list.</summary>
+/// <summary>
+/// One card in full, with its level-up. Opened with a skin, or with a card and whether it came from the staff list.
+/// </summary>
 public sealed partial class CharacterCardInfoWindow : BaseWindow
 {
     [Inject] private readonly WindowsSystem _windows = null!;
@@ -88,7 +90,8 @@ public sealed partial class CharacterCardInfoWindow : BaseWindow
         var (copies, tokens) = (cost.Cards - held.Cards, cost.Tokens - held.Tokens);
         var price = CalculateHardCurrency.GetHardPriceFromResources(GameParamType.CharacterCards, copies)
                     + CalculateHardCurrency.GetHardPriceFromResources(GameParamType.Tokens, tokens);
-        var shop = _windows.OpenWindow<BuyResourcesWindow>($"{card.Config.Quality}Card", GameParamType.Tokens, copies, tokens, price);
+        var shop = _windows.OpenWindow<BuyResourcesWindow>($"{card.Config.Quality}Card", GameParamType.Tokens, copies, tokens,
+            price);
         if (shop is null) return;
         shop.OnBuyResources += OnAnswer;
 

@@ -56,5 +56,6 @@ public partial class CharacterCardUI : BaseUIView
         _name.Text = "";
     }
 
-    private void Turn(bool faceUp) => (Active, LocalScale, _faceUp.Active, _faceDown.Active) = (true, Vector3.One, faceUp, !faceUp);
+    private void Turn(bool faceUp) =>
+        (Active, LocalScale, _faceUp.Active, _faceDown.Active) = (true, Vector3.One, faceUp, !faceUp);
 }

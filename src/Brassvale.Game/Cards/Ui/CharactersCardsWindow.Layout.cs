@@ -10,7 +10,8 @@ public sealed partial class CharactersCardsWindow
     private readonly ScrollView _scroll;
 
     public CharactersCardsWindow() => Page("CHARACTER_CARDS_WINDOW_ALL_TITLE",
-        Kit.Well(Kit.Paragraph("CHARACTER_CARDS_WINDOW_CURRENT_TEXT").Left().Grow(), Kit.Chip(Theme.White, Kit.Icon("epic_card", 76), _count)).AsRow(),
+        Kit.Well(Kit.Paragraph("CHARACTER_CARDS_WINDOW_CURRENT_TEXT").Left().Grow(),
+            Kit.Chip(Theme.White, Kit.Icon("epic_card", 76), _count)).AsRow(),
         _scroll = Kit.Scroll(_owned, _missingTitle, _missing),
         _hireMore).WithIcon("HudCards");
 }

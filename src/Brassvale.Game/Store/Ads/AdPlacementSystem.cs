@@ -31,7 +31,8 @@ public sealed class AdPlacementSystem(
     private void StartCounting()
     {
         time.NewDayCome += Refill;
-        _allowance = parameters.CreateParam(GameParamOwnerType.AdPlacement, GameParamType.Timer, TimeCountAdPlacement, global: true, redraw: false);
+        _allowance = parameters.CreateParam(GameParamOwnerType.AdPlacement, GameParamType.Timer, TimeCountAdPlacement,
+            global: true, redraw: false);
         ads.OnCompleted += (success, _) =>
         {
             if (success) _allowance.Change(-1);

@@ -48,7 +48,8 @@ public sealed class SafetyFilm : UiNode
         film.Pose = time =>
         {
             var (left, came, fled) = (Phase(time, 1.1f, 2.6f), Phase(time, 2, 3.2f), Phase(time, 4.1f, 4.9f));
-            padlock.Scaled(Ease.OutBack.Apply(Phase(time, 0.4f, 0.9f))).Rolled(14 * MathF.Sin(Phase(time, 3.3f, 4) * 3 * MathF.Tau));
+            padlock.Scaled(Ease.OutBack.Apply(Phase(time, 0.4f, 0.9f)))
+                .Rolled(14 * MathF.Sin(Phase(time, 3.3f, 4) * 3 * MathF.Tau));
             owner.Offset = new Vector2(780 * left, Hop(left, 6));
             burglar.Offset = new Vector2(400 * (came - fled), Hop(came, 4) + Hop(fled, 5));
         };
@@ -77,5 +78,6 @@ public sealed class SafetyFilm : UiNode
 
     private static float Hop(float phase, int steps) => 22 * MathF.Abs(MathF.Sin(phase * steps * MathF.PI));
 
-    private UiImage Prop(string sprite, float height, float x, float y) => Add(new UiImage(sprite) { Height = height }.At(Anchors.Bottom, x, y));
+    private UiImage Prop(string sprite, float height, float x, float y) =>
+        Add(new UiImage(sprite) { Height = height }.At(Anchors.Bottom, x, y));
 }

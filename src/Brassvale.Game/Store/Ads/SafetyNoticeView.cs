@@ -17,7 +17,8 @@ public sealed class SafetyNoticeView : Node, IUpdatable
 
     public SafetyNoticeView() => Add(new UiCanvas(AboveAllWindows)).Add(_screen.With(
         Kit.Panel(Theme.Blue,
-                Kit.Row(Kit.Icon("Badge", 120), Kit.Title("NOTICE_TITLE").Left().Grow(), CloseButton.Does(() => End(watched: false))),
+                Kit.Row(Kit.Icon("Badge", 120), Kit.Title("NOTICE_TITLE").Left().Grow(),
+                    CloseButton.Does(() => End(watched: false))),
                 _picture, _message.Height(200), _time)
             .Pad(Theme.Padding).Rounded(Theme.WindowRadius).Bordered(Theme.White, 10).Width(SafetyFilm.Width + 2 * Theme.Padding)
             .At(Anchors.Center)));

@@ -1,8 +1,11 @@
 namespace Brassvale.Game.Store;
 
-/// <summary>Grants the products whose effect follows from their row alone; the others are granted by whoever offers them.</summary>
+/// <summary>
+/// Grants the products whose effect follows from their row alone; the others are granted by whoever offers them.
+/// </summary>
 public sealed class InAppRewardSystem(
-    IInAppSystem catalogue, GlobalCurrencySystem currency, ResourceBubbleFactory bubbles, SaveSystem save, GameParamFactory parameters)
+    IInAppSystem catalogue, GlobalCurrencySystem currency, ResourceBubbleFactory bubbles, SaveSystem save,
+    GameParamFactory parameters)
     : IInitGameLogic
 {
     public void InitGameLogic()

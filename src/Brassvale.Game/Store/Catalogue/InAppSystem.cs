@@ -30,11 +30,13 @@ public sealed class InAppSystem(
         var rows = balance.DefaultBalance.InApps;
         InApps.AddRange(rows.Select(row => new InApp(row)));
         UpdateInApps.AddRange(InApps.Where(product => product.Config.Update));
-        shop.Start([.. rows.Where(IsListed).Select(row => new StoreProduct(StoreId(row), row.Price, row.NonConsumable))], OnShopReady,
+        shop.Start([.. rows.Where(IsListed).Select(row => new StoreProduct(StoreId(row), row.Price, row.NonConsumable))],
+            OnShopReady,
             reason => Log.Warning($"InApp initialization failed: {reason}"));
         IsInitialized = true;
         OnSystemInit?.Invoke();
-        _purchaseCount = parameters.CreateParam(GameParamOwnerType.InAppSystem, GameParamType.PurchaseCount, 0, global: true, redraw: true);
+        _purchaseCount = parameters.CreateParam(GameParamOwnerType.InAppSystem, GameParamType.PurchaseCount, 0, global: true,
+            redraw: true);
     }
 
     public void Tick(float deltaTime)
@@ -51,7 +53,8 @@ public sealed class InAppSystem(
 
     public InApp? GetInAppById(int id) => InApps.Find(product => product.Config.Id == id);
 
-    public string GetInAppPrice(InAppsConfig config) => ListingOf(config)?.PriceLabel ?? config.Price.ToString(CultureInfo.InvariantCulture);
+    public string GetInAppPrice(InAppsConfig config) =>
+        ListingOf(config)?.PriceLabel ?? config.Price.ToString(CultureInfo.InvariantCulture);
 
     public void Purchase(InAppsConfig config, InAppPlacement placement)
     {

@@ -7,7 +7,8 @@ public sealed class RestoreInAppsSystem(IInAppSystem catalogue, IRewardSystem re
     {
         // The demo store keeps no receipts. Only the no-ads right is restored: granting it twice does no harm.
         var owned = catalogue.InApps.Where(product => product.Config.NonConsumable && product.Count < product.Config.Count);
-        foreach (var reward in owned.SelectMany(product => product.Config.Rewards).Where(reward => reward.Type == GameParamType.NoAds))
+        foreach (var reward in owned.SelectMany(product => product.Config.Rewards)
+            .Where(reward => reward.Type == GameParamType.NoAds))
             rewards.ClaimReward(reward, GetRewardPlace.Store);
     }
 }

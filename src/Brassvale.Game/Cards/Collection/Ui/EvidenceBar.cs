@@ -11,7 +11,8 @@ public sealed partial class EvidenceBar : BaseUIView
             _markers.Add(PlaceMarker(new CollectionProgressRewardItem(step), (float)step.Points / ladder[^1].Points));
     }
 
-    public CollectionProgressRewardItem? MarkerOf(CollectionProgressRewardData step) => _markers.Find(marker => marker.Data == step);
+    public CollectionProgressRewardItem? MarkerOf(CollectionProgressRewardData step) =>
+        _markers.Find(marker => marker.Data == step);
 
     /// <summary>Opens the markers up to that many points and closes the others.</summary>
     public void ShowReached(float points)

@@ -9,7 +9,8 @@ public sealed partial class SignatureInfoWindow
     private readonly UiLabel _caseName = Kit.Caption();
     private readonly UiLabel _bonusText = Kit.Paragraph();
     private readonly EvidenceBar _bar = new();
-    private readonly UiShape _stamp = Kit.Tag(Kit.Title("CASE_CLOSED")).Rounded(24).Rolled(10).On(Anchors.Center, 0, -130).Hidden();
+    private readonly UiShape _stamp = Kit.Tag(Kit.Title("CASE_CLOSED")).Rounded(24).Rolled(10).On(Anchors.Center, 0, -130)
+        .Hidden();
     private readonly UiParticles _confetti = Kit.Confetti();
 
     public SignatureInfoWindow()
@@ -17,7 +18,8 @@ public sealed partial class SignatureInfoWindow
         _confetti.PlayOnEnable = false;
         Dialog("CRIMINAL_BOSS",
             Kit.Hero(_top.Rolled(3), Theme.Orange, 520).With(_stamp),
-            Kit.Column(_bossName, _caseName).Gap(0), _bar, _bonusText, ContinueButton, _confetti).WithIcon("HudSignatures").WithoutClose();
+            Kit.Column(_bossName, _caseName).Gap(0), _bar, _bonusText, ContinueButton, _confetti).WithIcon("HudSignatures")
+                .WithoutClose();
     }
 
     public BaseButton ContinueButton { get; } = Kit.Button("CONTINUE", Theme.Buy).Width(560);

@@ -1,6 +1,8 @@
 namespace Brassvale.Game.Cards;
 
-/// <summary>The dossier, opened with a boss row and a threshold row. It pays the threshold and, at the last one, closes the case.</summary>
+/// <summary>
+/// The dossier, opened with a boss row and a threshold row. It pays the threshold and, at the last one, closes the case.
+/// </summary>
 public sealed partial class SignatureInfoWindow : BaseWindow
 {
     private const float FillTime = 1f;
@@ -63,7 +65,8 @@ public sealed partial class SignatureInfoWindow : BaseWindow
     {
         _filling?.Kill();
         if (_unpaid is { } step)
-            _filling = Tweens.To(() => _bar.Fill, value => _bar.Fill = value, (float)step.Points / Ladder[^1].Points, FillTime, this)
+            _filling = Tweens.To(() => _bar.Fill, value => _bar.Fill = value, (float)step.Points / Ladder[^1].Points, FillTime,
+                this)
                 .SetEase(Ease.Linear).OnComplete(Pay);
         base.OnOpened();
     }

@@ -13,9 +13,11 @@ public sealed partial class SignatureItemUI
     {
         Config = config;
         _progress = Kit.Row(Kit.Caption("COLLECTED_EVIDENCES"), _points.Grow());
-        _card = Add(Kit.Card(_portrait, Kit.Lines(Kit.Heading(config.Token), _bonus, _daysLeft, _progress)).AsRow(28).Pad(20, 20, 28, 28));
+        _card = Add(Kit.Card(_portrait, Kit.Lines(Kit.Heading(config.Token), _bonus, _daysLeft, _progress)).AsRow(28)
+            .Pad(20, 20, 28, 28));
     }
 
     private void Highlight(bool isToday, bool earned) =>
-        (_card.Color, _bonus.Color) = (isToday ? Theme.Cream : Theme.White, earned ? Theme.Good : isToday ? Theme.Ink : Theme.Muted);
+        (_card.Color, _bonus.Color) =
+            (isToday ? Theme.Cream : Theme.White, earned ? Theme.Good : isToday ? Theme.Ink : Theme.Muted);
 }

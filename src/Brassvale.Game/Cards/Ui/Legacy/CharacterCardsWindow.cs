@@ -1,6 +1,9 @@
 namespace Brassvale.Game.Cards;
 
-/// <summary>The cards sorted into groups, for the current location or for all. The station lists them in <see cref="CharactersCardsWindow"/>.</summary>
+/// <summary>
+/// The cards sorted into groups, for the current location or for all. The station lists them in
+/// <see cref="CharactersCardsWindow"/>.
+/// </summary>
 public sealed partial class CharacterCardsWindow : BaseWindow
 {
     private static readonly CharacterCardGroup[] MainGroups =
@@ -20,7 +23,8 @@ public sealed partial class CharacterCardsWindow : BaseWindow
     {
         _hireMore.SetCallback(OnPressedHireMore);
         foreach (var type in MainGroups) AddGroup(type, 0, _cards.GetByGroup(type));
-        foreach (var room in _cards.GetByGroup(CharacterCardGroup.Room).GroupBy(card => card.Config.RoomId).Where(room => room.Key != 0))
+        foreach (var room in _cards.GetByGroup(CharacterCardGroup.Room).GroupBy(card => card.Config.RoomId)
+            .Where(room => room.Key != 0))
             AddGroup(CharacterCardGroup.Room, room.Key, room);
         base.Init();
         foreach (var tab in Tabs) tab.OnPressedTab += ShowTab;
@@ -39,7 +43,8 @@ public sealed partial class CharacterCardsWindow : BaseWindow
             ? [.. _rooms.Views.Where(room => room.Config.Automated).Select(room => room.RoomId)]
             : [.. _roomCards.Cards.Select(card => card.Config.CardId)];
         var counted = _cards.Cards.FindAll(card => !current
-            || card.Config.RegionUnlocked <= _levels.GetLevelId() && (card.Config.RoomId == 0 || roomIds.Contains(card.Config.RoomId)));
+            || card.Config.RegionUnlocked <= _levels.GetLevelId()
+                && (card.Config.RoomId == 0 || roomIds.Contains(card.Config.RoomId)));
         var stem = current ? "CHARACTER_CARDS_WINDOW_CURRENT" : "CHARACTER_CARDS_WINDOW_ALL";
         _summary.Text = $"{$"{stem}_TITLE".ToLocalized()}: {counted.Count(card => card.IsOwned)}/{counted.Count}";
         _text.Token = $"{stem}_TEXT";
@@ -57,12 +62,14 @@ public sealed partial class CharacterCardsWindow : BaseWindow
     public CharacterCardUI? GetItem(int cardId) => _faces.Find(face => face.Card?.Config.CardId == cardId);
 
     public void FocusOnElement(int groupIndex, Action callback) => Tweens.Sequence(this).AppendInterval(0.3f)
-        .AppendCallback(() => _scroll.ScrollTo(_groups[groupIndex], animated: true, align: 0)).AppendInterval(0.5f).AppendCallback(callback);
+        .AppendCallback(() => _scroll.ScrollTo(_groups[groupIndex], animated: true, align: 0)).AppendInterval(0.5f)
+            .AppendCallback(callback);
 
     public void ActivateHorizontalLayout(int groupIndex) => _groups[groupIndex].Container.MinHeight = 0;
 
     /// <summary>Keeps the block's size while a face is lifted out of it.</summary>
-    public void DeactivateHorizontalLayout(int groupIndex) => _groups[groupIndex].Container.MinHeight = _groups[groupIndex].Container.Size.Y;
+    public void DeactivateHorizontalLayout(int groupIndex) =>
+        _groups[groupIndex].Container.MinHeight = _groups[groupIndex].Container.Size.Y;
 
     private void AddGroup(CharacterCardGroup type, int roomId, IEnumerable<CharacterCard> cards)
     {

@@ -1,6 +1,9 @@
 namespace Brassvale.Game.Cards;
 
-/// <summary>Shows in a room's window what its offer character brings. The window calls <see cref="Init"/> and <see cref="Redraw"/>.</summary>
+/// <summary>
+/// Shows in a room's window what its offer character brings. The window calls <see cref="Init"/> and
+/// <see cref="Redraw"/>.
+/// </summary>
 public abstract partial class OfferCharacterUIItem : BaseUIView
 {
     [Inject] private readonly CharacterCardsFactory _cards = null!;
@@ -22,7 +25,8 @@ public abstract partial class OfferCharacterUIItem : BaseUIView
     {
         if (_cards.GetById(_characterId) is not { } card) return;
         (_icon.SpriteName, _iconBack.SpriteName) = (CardLook.Icon(_characterId), card.Config.Quality.Back());
-        (_iconBack.Grey, _bonusTitle.Active, _bonusText.Active, _inactive.Active) = (!card.IsOwned, card.IsOwned, card.IsOwned, !card.IsOwned);
+        (_iconBack.Grey, _bonusTitle.Active, _bonusText.Active, _inactive.Active) =
+            (!card.IsOwned, card.IsOwned, card.IsOwned, !card.IsOwned);
         if (card.IsOwned) _bonusText.Text = DescribeBonus(card);
     }
 

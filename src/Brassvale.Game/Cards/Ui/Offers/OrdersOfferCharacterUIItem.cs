@@ -8,7 +8,9 @@ public sealed class OrdersOfferCharacterUIItem() : OfferCharacterUIItem(Characte
     protected override string DescribeBonus(CharacterCard card)
     {
         var (now, next) = (card.Level, card.Level + 1);
-        return Line("ORDERS_BONUS_1", "Prestige", CardBonusText.OrderPrestige(_math, now), CardBonusText.OrderPrestige(_math, next)) + "\n"
-            + Line("ORDERS_BONUS_2", "CycleDelay", CardBonusText.VanInterval(_math, _balance, now), CardBonusText.VanInterval(_math, _balance, next));
+        return Line("ORDERS_BONUS_1", "Prestige", CardBonusText.OrderPrestige(_math, now),
+            CardBonusText.OrderPrestige(_math, next)) + "\n"
+            + Line("ORDERS_BONUS_2", "CycleDelay", CardBonusText.VanInterval(_math, _balance, now),
+                CardBonusText.VanInterval(_math, _balance, next));
     }
 }

@@ -1,6 +1,7 @@
 namespace Brassvale.Game.Cards;
 
-public sealed class SignaturesOfferCharacterUIItem() : OfferCharacterUIItem(CharacterCard.SignaturesCharacterId, "SIGNATURES_BOOST")
+public sealed class SignaturesOfferCharacterUIItem()
+    : OfferCharacterUIItem(CharacterCard.SignaturesCharacterId, "SIGNATURES_BOOST")
 {
     protected override string DescribeBonus(CharacterCard card) => "SIGNATURES_CHARACTER_BONUS_DESC".ToLocalized();
 }
