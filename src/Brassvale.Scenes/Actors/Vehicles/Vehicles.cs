@@ -30,10 +30,11 @@ public static class Vehicles
     /// <summary>A parked vehicle, facing +z.</summary>
     public static Mesh Mesh(VehicleModel model) => Built[model].Mesh;
 
-    /// <summary>A vehicle of one model, for a garage or a dock to keep in the scene.</summary>
-    public static VehicleView View(VehicleModel model)
+    /// <summary>A vehicle for a garage or a dock to keep in the scene. It changes into the upgrades at its item's steps.</summary>
+    public static VehicleView View(VehicleModel model, params VehicleModel[] upgrades)
     {
-        var view = Assemble([Config(VehicleType.PoliceCar, 1, model)], model == VehicleModel.Boat ? NavSurface.Boats : NavSurface.Cars);
+        VisualConfig[] stages = [Config(VehicleType.PoliceCar, 1, model), .. upgrades.Select(upgrade => Config(VehicleType.None, 0, upgrade))];
+        var view = Assemble(stages, model == VehicleModel.Boat ? NavSurface.Boats : NavSurface.Cars);
         view.Find<MeshRenderer>()!.Mesh = Mesh(model);
         view.LightingFX!.LocalPosition = Built[model].Beacon;
         return view;

@@ -37,7 +37,8 @@ public sealed class ItemAssembly(FloorPlan plan, RoomPlace room, ItemPlace item,
             case FurnitureRole.CarBay:
                 return new TycoonGarageItemView
                 {
-                    RoomId = roomId, ItemId = id, ActiveContainer = _bought, InactiveContainer = _vacant, Vehicle = Vehicle(VehicleModel.PoliceCar),
+                    RoomId = roomId, ItemId = id, ActiveContainer = _bought, InactiveContainer = _vacant,
+                    Vehicle = Vehicle(VehicleModel.PoliceCar, VehicleModel.PoliceCar, VehicleModel.PatrolWagon, VehicleModel.Interceptor),
                     ParkingPoint = Point(0), DoorPoint = Kerbside(), CharacterSpawnPoint = Point(1), WaitingPoint = Point(2),
                     EnterPoint = Point(3), ExitPoint = Point(4),
                 };
@@ -131,7 +132,8 @@ public sealed class ItemAssembly(FloorPlan plan, RoomPlace room, ItemPlace item,
     /// <summary>Where a vehicle from this bay turns into the street.</summary>
     private PointView Kerbside() => _bought.AddPoint(new Spot(_place.Position.X, Street.Middle));
 
-    private VehicleView Vehicle(VehicleModel model) => _bought.AddAt(Vehicles.View(model), _place.Place(_furniture.Spots[0]));
+    private VehicleView Vehicle(VehicleModel model, params VehicleModel[] upgrades) =>
+        _bought.AddAt(Vehicles.View(model, upgrades), _place.Place(_furniture.Spots[0]));
 
     private Node Plate(float x)
     {

@@ -9,6 +9,7 @@ public static class StationScene
         root.Attach(new MainGameLevelInstaller());
         root.Attach(new BrassvaleNew1Installer());
         root.Add(new Node("Pause")).Attach(new GamePauseSystem());
+        root.Attach(new ResourceBubbleConfigs());
         root.Attach(new GroundColor(plan.Townscape.Grass));
         root.Attach(new LevelViewConfig
         {
