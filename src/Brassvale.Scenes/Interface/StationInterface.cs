@@ -22,7 +22,8 @@ public static class StationInterface
 
         hud.Bottom.Add(new MainWindowButton(GamePlayElement.CharacterCardsButton, "HudCards", "HUD_CARDS").Opens<CharactersCardsWindow>())
             .Face.With(new BadgeNotification(BadgeNotificationType.CharacterCards));
-        hud.Bottom.Add(new MainWindowButton(GamePlayElement.RoomCardsButton, "HudRoomCards", "HUD_ROOMS").Opens<RoomCardsWindow>());
+        hud.Bottom.Add(new MainWindowButton(GamePlayElement.RoomCardsButton, "HudRoomCards", "HUD_ROOMS").Opens<RoomCardsWindow>())
+            .Face.With(new BadgeNotification(BadgeNotificationType.RoomCards));
         hud.Bottom.Add(new MainWindowOrderButton());
         hud.Left.Add(new MainWindowCashButton());
 

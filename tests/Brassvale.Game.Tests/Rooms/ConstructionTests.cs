@@ -12,7 +12,7 @@ public class ConstructionTests
         using var game = Start(buildTime);
         game.Tap(game.Room(RoomId));
         game.DoubleClick(game.Window<NewRoomWindow>().Stages.StartButton);
-        Assert.Equal(700, game.Purse().Value);
+        Assert.Equal(700, game.Cash().Value);
 
         if (buildTime > 0)
         {
@@ -38,7 +38,7 @@ public class ConstructionTests
         TycoonBuildingView Building() => game.Get<TycoonBuildingsFactory>().GetById(BuildingId)!;
         game.Tap(Building());
         game.DoubleClick(game.Window<NewBuildingWindow>().Stages.StartButton);
-        Assert.Equal(700, game.Purse().Value);
+        Assert.Equal(700, game.Cash().Value);
 
         if (buildTime > 0)
         {
@@ -66,12 +66,12 @@ public class ConstructionTests
             foreach (var row in balance.TycoonRoomViews) row.ReqRank = row.RoomId == RoomId ? 2 : 4;
         });
         RoomInfoView Board(int id) => game.Room(id).Find<RoomInfoView>(includeInactive: true)!;
-        game.Purse().SetValue(1e6f);
+        game.Cash().SetValue(1e6f);
         Assert.Equal((SiteBoardView.BoardState.NextToOpen, 0.5f), (Board(RoomId).State, Board(RoomId).RankProgress));
         Assert.Equal(SiteBoardView.BoardState.Locked, Board(12).State);
 
         game.Click(game.Open<NewRoomWindow>(RoomId).Stages.StartButton);
-        Assert.Equal(1e6f, game.Purse().Value);
+        Assert.Equal(1e6f, game.Cash().Value);
 
         game.CloseWindows();
         game.SetRank(2);
@@ -101,7 +101,7 @@ public class ConstructionTests
             var (room, building) = (balance.RoomRow(RoomId), balance.TycoonBuildings.First(row => row.BuildingId == BuildingId));
             (room.Price, room.ReqRank, room.BuildTime) = (building.Price, building.ReqRank, building.BuildTime) = (300, 1, buildTime);
         });
-        game.Purse().SetValue(1000);
+        game.Cash().SetValue(1000);
         return game;
     }
 }

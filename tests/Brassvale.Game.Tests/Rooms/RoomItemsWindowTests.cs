@@ -8,7 +8,7 @@ public class RoomItemsWindowTests
     public void AnItemIsPreviewedBoughtAndUpgradedToANewModelThatSurvivesARestart()
     {
         using var game = RoomPlay.Start();
-        game.Purse().SetValue(1e6f);
+        game.Cash().SetValue(1e6f);
         var window = game.TapRoom(RoomId);
         var item = game.Get<TycoonItemsFactory>().GetAllRoomItems(RoomId).First(item => item is { Level: 0, Config.RequiredLevel: <= 1 });
         TycoonItemSingleView View() => game.Get<TycoonItemSingleViewsFactory>().GetItem(item)!;
@@ -18,7 +18,7 @@ public class RoomItemsWindowTests
         Assert.True(Model().IsLive && Model().Glow.A > 0 && !View().Unlocked);
 
         game.Click(window.UpgradeItemButton);
-        Assert.Equal(1e6f - item.Config.Price, game.Purse().Value);
+        Assert.Equal(1e6f - item.Config.Price, game.Cash().Value);
         Assert.True(Model().IsLive && Model().Glow.A == 0 && View().Unlocked);
 
         var firstModel = Model().Mesh!.Indices.Length;
@@ -56,7 +56,7 @@ public class RoomItemsWindowTests
     public void ARoomWithoutItemsSellsNothingOfTheRoomShownBefore()
     {
         using var game = RoomPlay.Start();
-        game.Purse().SetValue(1e6f);
+        game.Cash().SetValue(1e6f);
         var window = game.TapRoom(RoomId);
         game.CloseWindows();
         game.Get<TycoonItemsFactory>().Items.RemoveAll(item => item.Config.RoomId == RoomPlay.Cells);
@@ -65,7 +65,7 @@ public class RoomItemsWindowTests
 
         Assert.Null(window.SelectedItem);
         Assert.Null(window.GetItem(1));
-        Assert.Equal(1e6f, game.Purse().Value);
+        Assert.Equal(1e6f, game.Cash().Value);
     }
 
     [Fact]

@@ -26,8 +26,7 @@ internal static class RoomPlay
     public static TycoonRoomAutomateBubbleView StatusBubble(this HeadlessGame game, int roomId) =>
         game.Room(roomId).Find<TycoonRoomAutomateBubbleView>(includeInactive: true)!;
 
-    public static GameParam Purse(this HeadlessGame game, GameParamType type = GameParamType.Soft) =>
-        type == GameParamType.Hard ? game.Get<GlobalCurrencySystem>().Hard : game.Get<ICurrencySystem>().GetCurrency(type)!;
+    public static GameParam Cash(this HeadlessGame game) => game.Purse(GameParamType.Soft);
 
     public static TycoonRoomItemsWindow TapRoom(this HeadlessGame game, int id)
     {

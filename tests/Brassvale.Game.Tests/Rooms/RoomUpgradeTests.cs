@@ -12,7 +12,7 @@ public class RoomUpgradeTests
         Assert.True(game.StatusBubble(RoomId).Active);
 
         game.DoubleClick(OpenOffer(game).UpgradeButton);
-        Assert.Equal(100, game.Purse().Value);
+        Assert.Equal(100, game.Cash().Value);
 
         game.Restart();
         var site = game.Room(RoomId).Find<BuildingObjectView>()!;
@@ -54,7 +54,7 @@ public class RoomUpgradeTests
         game.Click(OpenOffer(game).UpgradeButton);
 
         Assert.Equal(starts, game.Get<TycoonRoomUpgradeSystem>().IsUpgradeInProgress(RoomId));
-        Assert.Equal(starts ? 0 : money, game.Purse().Value);
+        Assert.Equal(starts ? 0 : money, game.Cash().Value);
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public class RoomUpgradeTests
             balance.CardCharacterSlotConfigs = [new() { Index = 0, Rank = 1 }];
             balance.RankConfigs.ForEach(rank => rank.Exp = int.MaxValue);
         });
-        game.Purse().SetValue(money);
+        game.Cash().SetValue(money);
         game.MaxOutItems(RoomId);
         return game;
     }
