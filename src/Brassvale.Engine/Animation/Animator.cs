@@ -126,7 +126,8 @@ public sealed class Animator(IReadOnlyList<Node> joints, IReadOnlyList<AnimatorS
         {
             ref var pose = ref _pose[i];
             if (old > 0)
-                pose = new(Vector3.Lerp(pose.Offset, _fadeFrom[i].Offset, old), Vector3.Lerp(pose.Angles, _fadeFrom[i].Angles, old));
+                pose = new(Vector3.Lerp(pose.Offset, _fadeFrom[i].Offset, old),
+                    Vector3.Lerp(pose.Angles, _fadeFrom[i].Angles, old));
             joints[i].LocalPosition = _rest[i] + pose.Offset;
             joints[i].LocalRotation = pose.Angles == Vector3.Zero ? Quaternion.Identity : MathX.Euler(pose.Angles);
         }

@@ -8,6 +8,7 @@ internal static class Steering
         if (!agent.Enabled) return;
         var ahead = (agent.SteeringTarget - agent.Node.Position) with { Y = 0 };
         if (ahead.Length() > 0.01f)
-            agent.Node.Rotation = Quaternion.Normalize(Quaternion.Slerp(agent.Node.Rotation, MathX.LookRotation(ahead), MathX.Clamp01(share)));
+            agent.Node.Rotation = Quaternion.Normalize(Quaternion.Slerp(agent.Node.Rotation, MathX.LookRotation(ahead),
+                MathX.Clamp01(share)));
     }
 }

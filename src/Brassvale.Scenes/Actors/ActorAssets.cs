@@ -26,6 +26,7 @@ public static class ActorAssets
             Portraits.AddFigure($"Figure{skin}", skin);
         }
         foreach (var model in Enum.GetValues<VehicleModel>())
-            Sprites.AddPicture($"Vehicle{model}", () => new Node().AddMesh(Vehicles.Mesh(model), yaw: 180), new Framing(Yaw: 50, Pitch: 22));
+            Sprites.AddPicture($"Vehicle{model}", () => new Node().AddMesh(Vehicles.Mesh(model), yaw: 180),
+                new Framing(Yaw: 50, Pitch: 22));
     }
 }

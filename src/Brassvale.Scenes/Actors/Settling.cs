@@ -18,7 +18,8 @@ internal sealed class Settling(float turnRate, float maxSpeed) : Component, ILat
     {
         var (position, rotation) = (Node.Parent!.Position, Node.Parent.Rotation);
         var move = position - _lastPosition;
-        if (move is not { } step || step.Length() > Teleport || Camera.Main?.Sees(position, 1.5f) != true) (_lag, _shown) = (default, rotation);
+        if (move is not { } step || step.Length() > Teleport || Camera.Main?.Sees(position, 1.5f) != true)
+            (_lag, _shown) = (default, rotation);
         else if (step.Length() > maxSpeed * deltaTime) _lag -= step;
         _lastPosition = position;
         _lag = MathX.MoveTowards(_lag, Vector3.Zero, CatchUpSpeed * deltaTime);

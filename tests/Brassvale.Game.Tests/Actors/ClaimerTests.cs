@@ -147,7 +147,8 @@ public sealed class ClaimerTests : IDisposable
 
     private List<PrisonerBehaviorNew1> Jail(int count) => [.. Enumerable.Range(0, count).Select(_ =>
     {
-        var prisoner = Spawn<PrisonerBehaviorNew1>(CharacterSkin.Criminal1, CharacterBehaviourType.Prisoner, Point(PointType.TransitExitBusPoint));
+        var prisoner = Spawn<PrisonerBehaviorNew1>(CharacterSkin.Criminal1, CharacterBehaviourType.Prisoner,
+            Point(PointType.TransitExitBusPoint));
         prisoner.GoToCell();
         return prisoner;
     })];

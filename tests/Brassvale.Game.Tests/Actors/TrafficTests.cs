@@ -59,7 +59,8 @@ public sealed class TrafficTests : ActorStage
     }
 
     /// <summary>Runs a behaviour that the station does not bind, in a registry of its own.</summary>
-    private (T Behaviour, Action<float> Tick) Drive<T>(VehicleBehaviourType type, params object?[] list) where T : BaseVehicleBehaviour
+    private (T Behaviour, Action<float> Tick) Drive<T>(VehicleBehaviourType type, params object?[] list)
+        where T : BaseVehicleBehaviour
     {
         var scope = new Container(Game.Container);
         scope.BindPool<T>(1);

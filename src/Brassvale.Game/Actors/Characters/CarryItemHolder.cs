@@ -8,7 +8,8 @@ public sealed class CarryItemHolder : BaseView
     [Inject] private readonly GameResources _resources = null!;
     private readonly MeshRenderer _renderer;
 
-    public CarryItemHolder() => _renderer = (ViewHolderTransform = Add(new Node("Item") { Active = false })).Attach(new MeshRenderer());
+    public CarryItemHolder() =>
+        _renderer = (ViewHolderTransform = Add(new Node("Item") { Active = false })).Attach(new MeshRenderer());
 
     public Node ViewHolderTransform { get; }
 

@@ -61,7 +61,8 @@ public sealed class CharacterLogicSystem(Container container, Pool<CharacterLogi
     /// <summary>The first behaviour of a type that is on top of its stack.</summary>
     public BaseCharacterBehaviour? GetLogic(CharacterBehaviourType type) => Tops.FirstOrDefault(top => top.BehaviourType == type);
 
-    public List<BaseCharacterBehaviour> GetLogics(CharacterBehaviourType type) => [.. Tops.Where(top => top.BehaviourType == type)];
+    public List<BaseCharacterBehaviour> GetLogics(CharacterBehaviourType type) =>
+        [.. Tops.Where(top => top.BehaviourType == type)];
 
     private IEnumerable<BaseCharacterBehaviour> Tops =>
         _logics.Select(logic => logic.GetLastBehaviour()).OfType<BaseCharacterBehaviour>();

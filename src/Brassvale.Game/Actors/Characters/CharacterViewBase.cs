@@ -94,7 +94,8 @@ public class CharacterViewBase : BaseView
         state ??= BaseState;
         if (state == CurrentAnimation) return;
         CurrentAnimation = state;
-        if (!(playInstantly ? Animator.Play(state) : Animator.CrossFade(state, StateFade))) Log.Warning($"{this} has no state \"{state}\"");
+        if (!(playInstantly ? Animator.Play(state) : Animator.CrossFade(state, StateFade)))
+            Log.Warning($"{this} has no state \"{state}\"");
     }
 
     public float GetAnimationLength(string state) => Animator?.Find(state)?.Length ?? 0;

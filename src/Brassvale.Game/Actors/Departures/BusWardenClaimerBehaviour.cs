@@ -34,7 +34,8 @@ public sealed class BusWardenClaimerBehaviour(OrdersSystem orders, SpawnCharacte
 
         var seated = SeatedPrisoners();
         var wanted = order.Values.SelectMany(value =>
-            seated.Where(inmate => inmate.Prisoner.IsNeedPrisoner(value.ResourceId)).Take(order.GetLeftValue(value.ResourceId))).ToList();
+            seated.Where(inmate => inmate.Prisoner.IsNeedPrisoner(value.ResourceId)).Take(order.GetLeftValue(value.ResourceId)))
+                .ToList();
         foreach (var (prisoner, entry) in wanted)
         {
             orders.ChangeTransportedResourcesInOrder(prisoner.ResourceId, 1);

@@ -1,7 +1,8 @@
 namespace Brassvale.Game.Actors;
 
 /// <summary>One claimed prisoner, from leaving the cell's list until it reports on its way to the vehicle.</summary>
-internal sealed class PrisonerTransfer(IPrisonerBehaviour prisoner, CharacterView character, bool forOrder, PointView vehiclePoint)
+internal sealed class PrisonerTransfer(
+    IPrisonerBehaviour prisoner, CharacterView character, bool forOrder, PointView vehiclePoint)
 {
     private Action<PrisonerTransfer>? _onReport;
 

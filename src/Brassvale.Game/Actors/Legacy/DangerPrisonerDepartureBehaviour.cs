@@ -1,6 +1,8 @@
 namespace Brassvale.Game.Actors;
 
-/// <summary>Leads a dangerous prisoner, with a second warden pushing from behind, from the helicopter to the special car.</summary>
+/// <summary>
+/// Leads a dangerous prisoner, with a second warden pushing from behind, from the helicopter to the special car.
+/// </summary>
 public sealed class DangerPrisonerDepartureBehaviour(
     MapPointsFactory points, CharacterLogicSystem characterLogic, TycoonRoomFactory rooms, SpawnCharacterSystem spawner)
     : BaseCharacterBehaviour

@@ -37,7 +37,8 @@ public sealed class TutorialPoliceCarBehaviour(MapPointsFactory points, SpawnCha
         AppEventProvider.TriggerEvent(AppEventType.Tutorial, GameEvents.ArrivedTutorialPoliceCar);
         foreach (var (index, skin) in Passengers.Index())
             InvokeSystem.StartInvoke(
-                () => spawner.SpawnCharacter(skin, CharacterBehaviourType.Prisoner, _characterPoint), (index + 1) * SecondsBetweenPrisoners);
+                () => spawner.SpawnCharacter(skin, CharacterBehaviourType.Prisoner, _characterPoint),
+                    (index + 1) * SecondsBetweenPrisoners);
         InvokeSystem.StartInvoke(GoToExit, 2f);
     }
 }

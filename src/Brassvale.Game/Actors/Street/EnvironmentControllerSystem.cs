@@ -2,7 +2,8 @@ namespace Brassvale.Game.Actors;
 
 /// <summary>Keeps the streets alive: each pedestrian or car that reaches the edge is replaced at once.</summary>
 public sealed class EnvironmentControllerSystem(
-    SpawnCharacterSystem characters, CharacterLogicSystem characterLogic, SpawnVehicleSystem vehicles, VehicleLogicSystem vehicleLogic,
+    SpawnCharacterSystem characters, CharacterLogicSystem characterLogic, SpawnVehicleSystem vehicles,
+    VehicleLogicSystem vehicleLogic,
     MapPointsFactory points, LevelViewConfig levelView) : IInitSceneObjects
 {
     private const float SecondsBetweenSpawns = 1.5f;
@@ -25,8 +26,10 @@ public sealed class EnvironmentControllerSystem(
 
     private void SpawnNewEnvironmentCharacter()
     {
-        var citizen = characters.SpawnCitizen(DrawRoute(PointType.EnvironmentCharacterSpawnPoint, PointType.EnvironmentCharacterEndPoint));
-        if (characterLogic.GetBehavior(citizen) is EnvironmentCharacterBehaviour walker) walker.OnCycleEnd += OnCompleteCharacterCycle;
+        var citizen = characters.SpawnCitizen(DrawRoute(PointType.EnvironmentCharacterSpawnPoint,
+            PointType.EnvironmentCharacterEndPoint));
+        if (characterLogic.GetBehavior(citizen) is EnvironmentCharacterBehaviour walker)
+            walker.OnCycleEnd += OnCompleteCharacterCycle;
     }
 
     private void SpawnNewEnvironmentCar()

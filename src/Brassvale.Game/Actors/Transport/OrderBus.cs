@@ -2,7 +2,8 @@ namespace Brassvale.Game.Actors;
 
 /// <summary>Comes for a customer's order, lets out a claimer, and leaves when he is back.</summary>
 public sealed class OrderBus(
-    CharacterLogicSystem characterLogic, SpawnCharacterSystem spawner, OrdersSystem orders, GameFlags flags, BusBubble? bubble = null)
+    CharacterLogicSystem characterLogic, SpawnCharacterSystem spawner, OrdersSystem orders, GameFlags flags,
+    BusBubble? bubble = null)
     : BusBehaviour
 {
     private PointView? _wardenSpawnPoint;

@@ -41,7 +41,8 @@ public sealed class PrisonBus(GameFlags flags) : BusBehaviour
     {
         Drive(deltaTime);
         Vehicle.SetSpeed(GetCurrentSpeed());
-        if (_isStopping || TargetPoint is null || Vector3.Distance(Vehicle.Position, TargetPoint.Position) > SpeedReduceDistance) return;
+        if (_isStopping || TargetPoint is null || Vector3.Distance(Vehicle.Position, TargetPoint.Position) > SpeedReduceDistance)
+            return;
         _isStopping = true;
         EaseSpeed(_maxSpeed * CrawlShare, Ease.OutCubic);
     }
@@ -82,7 +83,8 @@ public sealed class PrisonBus(GameFlags flags) : BusBehaviour
     private void ArrivedToTransitPoint()
     {
         AlignWithStop();
-        if (flags.Has(GameFlag.TutorialRunning)) AppEventProvider.TriggerEvent(AppEventType.Tutorial, GameEvents.ArrivedToTransitPoint);
+        if (flags.Has(GameFlag.TutorialRunning))
+            AppEventProvider.TriggerEvent(AppEventType.Tutorial, GameEvents.ArrivedToTransitPoint);
         OnTransitionPointArrived?.Invoke();
     }
 

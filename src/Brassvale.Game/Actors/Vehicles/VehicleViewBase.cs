@@ -16,7 +16,8 @@ public class VehicleViewBase : BaseView
     public Node? LightingFX { get; init; }
 
     public int Id { get; private set; }
-    public NavAgent NavMeshAgent => field ??= Get<NavAgent>() ?? throw new InvalidOperationException($"{this} has no navigation agent.");
+    public NavAgent NavMeshAgent =>
+        field ??= Get<NavAgent>() ?? throw new InvalidOperationException($"{this} has no navigation agent.");
     public VehicleType Type { get; private set; }
     public Node ModelTransform => Children[0];
 
@@ -48,7 +49,8 @@ public class VehicleViewBase : BaseView
 
     /// <param name="rotation">Degrees.</param>
     /// <param name="toDefaultRotation">Breaks the smoke trail, which would otherwise swing round with the vehicle.</param>
-    public void SetRotation(Vector3 rotation, bool toDefaultRotation = false) => SetRotation(MathX.Euler(rotation), toDefaultRotation);
+    public void SetRotation(Vector3 rotation, bool toDefaultRotation = false) =>
+        SetRotation(MathX.Euler(rotation), toDefaultRotation);
 
     public void SetRotation(Quaternion rotation, bool toDefaultRotation = false)
     {

@@ -61,7 +61,8 @@ internal static class BodyModel
             m.Bar(-0.04f, 0.095f, z, 0.06f, 0.034f, Color.White);
             m.Bar(-0.04f, 0.095f, z + 0.001f, 0.042f, 0.012f, Ink);
         }
-        if (look.Has(Wear.Tie)) m.Taper(0, 0.115f, z + 0.002f, 0.016f, 0.034f, 0.1f, look.Has(Wear.Coat) ? 0xf0483e : look.Accent);
+        if (look.Has(Wear.Tie)) m.Taper(0, 0.115f, z + 0.002f, 0.016f, 0.034f, 0.1f,
+            look.Has(Wear.Coat) ? 0xf0483e : look.Accent);
         if (look.Has(Wear.BowTie))
             using (m.At(0, 0.145f, z + 0.002f, roll: 90))
             {

@@ -6,7 +6,8 @@ internal static class Decals
     public const int Ink = 0x232842;
     public const int Gold = 0xffc83d;
 
-    public static void Oval(this MeshBuilder m, float x, float y, float z, float radiusX, float radiusY, Color color, int sides = 8)
+    public static void Oval(this MeshBuilder m, float x, float y, float z, float radiusX, float radiusY, Color color,
+        int sides = 8)
     {
         Span<Vector3> corners = stackalloc Vector3[sides];
         for (var i = 0; i < sides; i++)
@@ -28,11 +29,13 @@ internal static class Decals
         float up = y + height / 2, down = y - height / 2;
         top = MathF.Max(top, 0.001f);
         bottom = MathF.Max(bottom, 0.001f);
-        m.Face(color, Vector3.UnitZ, new(x - top / 2, up, z), new(x + top / 2, up, z), new(x + bottom / 2, down, z), new(x - bottom / 2, down, z));
+        m.Face(color, Vector3.UnitZ, new(x - top / 2, up, z), new(x + top / 2, up, z), new(x + bottom / 2, down, z),
+            new(x - bottom / 2, down, z));
     }
 
     /// <summary>A box with only its top or only its bottom, for a limb whose other end is hidden.</summary>
-    public static void Stump(this MeshBuilder m, float x, float y, float width, float height, float depth, Color color, bool lidOnTop)
+    public static void Stump(this MeshBuilder m, float x, float y, float width, float height, float depth, Color color,
+        bool lidOnTop)
     {
         using var placed = m.At(x, y, 0);
         m.Band(0, width, height, depth, color);

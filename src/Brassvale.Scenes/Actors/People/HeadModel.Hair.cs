@@ -17,7 +17,8 @@ internal static partial class HeadModel
                 return;
             case Hairdo.Mohawk:
                 for (var i = 0; i < 3; i++)
-                    using (m.At(0, 0.2f - (i == 2 ? 0.02f : 0), 0.06f - i * 0.07f, pitch: 22 - i * 28)) m.Wedge(0, 0, 0, 0.05f, 0.12f, 0.11f, hair, 0);
+                    using (m.At(0, 0.2f - (i == 2 ? 0.02f : 0), 0.06f - i * 0.07f, pitch: 22 - i * 28))
+                        m.Wedge(0, 0, 0, 0.05f, 0.12f, 0.11f, hair, 0);
                 return;
             case Hairdo.Fringe:
                 m.Box(0, 0.07f, -0.04f, Width + 0.024f, 0.095f, Depth - 0.055f, hair, 0.025f);
@@ -32,7 +33,8 @@ internal static partial class HeadModel
         switch (look.Hair)
         {
             case Hairdo.Quiff when bareheaded:
-                using (m.At(0.015f, 0.185f, 0.075f, roll: 8, pitch: -14)) m.Box(0, 0, 0, 0.17f, 0.08f, 0.12f, hair.Lighter(0.08f), 0.03f);
+                using (m.At(0.015f, 0.185f, 0.075f, roll: 8, pitch: -14))
+                    m.Box(0, 0, 0, 0.17f, 0.08f, 0.12f, hair.Lighter(0.08f), 0.03f);
                 break;
             case Hairdo.Bun:
                 m.Sphere(0, bareheaded ? 0.25f : 0.1f, bareheaded ? -0.05f : -0.15f, 0.06f, hair, sides: 6);
@@ -50,7 +52,8 @@ internal static partial class HeadModel
                 break;
             case Hairdo.Wild:
                 for (var i = -3; i <= 3; i++)
-                    using (m.At(i * 0.036f, 0.2f - i * i * 0.008f, -0.01f, roll: i * -29)) m.Cylinder(0, 0, 0, 0.06f, 0.12f, hair, 4, topRadius: 0);
+                    using (m.At(i * 0.036f, 0.2f - i * i * 0.008f, -0.01f, roll: i * -29))
+                        m.Cylinder(0, 0, 0, 0.06f, 0.12f, hair, 4, topRadius: 0);
                 break;
         }
     }

@@ -10,7 +10,8 @@ internal static partial class HeadModel
         var color = look.HatColor;
         if (look.Hat == Hat.Hood)
         {
-            m.Box(0, 0, -0.022f, Width + 0.04f, 0.2f, Depth + 0.01f, color).Box(0, 0.178f, -0.005f, Width + 0.04f, 0.08f, Depth + 0.045f, color, 0.04f);
+            m.Box(0, 0, -0.022f, Width + 0.04f, 0.2f, Depth + 0.01f, color)
+                .Box(0, 0.178f, -0.005f, Width + 0.04f, 0.08f, Depth + 0.045f, color, 0.04f);
             return;
         }
 
@@ -41,13 +42,15 @@ internal static partial class HeadModel
                 m.Box(0, 0.004f, 0.13f, 0.2f, 0.04f, 0.025f, 0x8fdcff);
                 break;
             case Hat.HardHat:
-                Dome(m, color, 0.1f).Box(0, 0, 0.015f, 0.29f, 0.016f, 0.3f, color.Darker(0.1f)).Box(0, 0.05f, 0, 0.05f, 0.062f, 0.22f, color.Lighter(0.3f));
+                Dome(m, color, 0.1f).Box(0, 0, 0.015f, 0.29f, 0.016f, 0.3f, color.Darker(0.1f))
+                    .Box(0, 0.05f, 0, 0.05f, 0.062f, 0.22f, color.Lighter(0.3f));
                 break;
             case Hat.Toque:
                 m.Box(0, 0, 0, 0.262f, 0.09f, 0.24f, color).Sphere(0, 0.125f, 0, 0.18f, color, squash: 0.45f);
                 break;
             case Hat.Beret:
-                using (m.At(0.015f, 0.075f, 0, roll: -12)) m.Sphere(0, 0, 0, 0.17f, color, squash: 0.34f).Box(0, 0.05f, 0, 0.016f, 0.03f, 0.016f, color);
+                using (m.At(0.015f, 0.075f, 0, roll: -12))
+                    m.Sphere(0, 0, 0, 0.17f, color, squash: 0.34f).Box(0, 0.05f, 0, 0.016f, 0.03f, 0.016f, color);
                 break;
             case Hat.Pirate:
                 Dome(m, color, 0.08f).Wedge(0, 0.01f, 0.07f, 0.38f, 0.07f, 0.1f, color);

@@ -49,7 +49,8 @@ internal static partial class HeadModel
             else DrawEye(m, look, s, masked);
             if (masked) continue;
             var tilt = look.Has(Features.Frown) ? 20 : -6;
-            m.Bar(x, EyeY + (tilt > 0 ? 0.034f : 0.044f), Front + Layer * 6, 0.05f, 0.012f, look.HairColor.Darker(0.3f), s * tilt);
+            m.Bar(x, EyeY + (tilt > 0 ? 0.034f : 0.044f), Front + Layer * 6, 0.05f, 0.012f, look.HairColor.Darker(0.3f),
+                s * tilt);
         }
         if (look.Has(Features.Shades | Features.Glasses)) m.Bar(0, EyeY + 0.014f, Front + Layer / 2, 0.196f, 0.009f, Ink);
         if (look.Has(Features.EyePatch)) m.Bar(0, EyeY + 0.03f, Front + Layer, 0.2f, 0.009f, Ink, -18);
@@ -86,7 +87,8 @@ internal static partial class HeadModel
         }
         else if (look.Has(Features.Stubble)) m.Taper(0, 0.047f, Front + Layer, 0.15f, 0.196f, 0.036f, look.Skin.Darker(0.22f));
         else
-            foreach (var s in Sides) m.Oval(s * 0.078f, 0.06f, Front + Layer / 2, 0.019f, 0.013f, Color.Lerp(look.Skin, 0xff5a6a, 0.38f), 6);
+            foreach (var s in Sides) m.Oval(s * 0.078f, 0.06f, Front + Layer / 2, 0.019f, 0.013f,
+                Color.Lerp(look.Skin, 0xff5a6a, 0.38f), 6);
 
         Color lips = look.Has(Features.Lashes | Features.RedNose) ? 0xd93050 : 0x7a2b33;
         if (look.Has(Features.Frown)) m.Bar(0, 0.04f, z, 0.05f, 0.01f, lips, 8);

@@ -4,14 +4,16 @@ public enum Hairdo { Bald, Short, Quiff, Bob, Long, Bun, Ponytail, Pigtails, Moh
 
 public enum Hat
 {
-    None, PoliceCap, Cap, Beanie, Fedora, Cowboy, TopHat, Helmet, HardHat, Toque, Beret, Bandana, Hood, Pirate, Crown, Viking, Santa,
+    None, PoliceCap, Cap, Beanie, Fedora, Cowboy, TopHat, Helmet, HardHat, Toque, Beret, Bandana, Hood, Pirate, Crown, Viking,
+    Santa,
     Antenna,
 }
 
 [Flags]
 public enum Features
 {
-    None = 0, Lashes = 1, Frown = 2, Moustache = 4, Beard = 8, Stubble = 16, Glasses = 32, Shades = 64, Mask = 128, EyePatch = 256,
+    None = 0, Lashes = 1, Frown = 2, Moustache = 4, Beard = 8, Stubble = 16, Glasses = 32, Shades = 64, Mask = 128,
+    EyePatch = 256,
     Scar = 512, RedNose = 1024, Headset = 2048, Earrings = 4096, Kerchief = 8192, Fangs = 16384, Monocle = 32768, Visor = 65536,
 }
 
@@ -25,7 +27,8 @@ public enum Wear
 }
 
 /// <summary>Everything that tells one person from another. They all share one rig.</summary>
-public sealed record Look(Color Top, Color Legs, Color Skin, Hairdo Hair, Color HairColor, Features Face = default, Wear Wear = default)
+public sealed record Look(
+    Color Top, Color Legs, Color Skin, Hairdo Hair, Color HairColor, Features Face = default, Wear Wear = default)
 {
     public Hat Hat { get; init; }
     public Color HatColor { get; init; }

@@ -9,7 +9,8 @@ namespace Brassvale.Scenes;
 public static class Looks
 {
     private const int Pale = 0xffdcbf, Fair = 0xffc9a0, Tan = 0xe8a872, Brown = 0xcf8f5a, Dark = 0xab6f45;
-    private const int Black = 0x353952, Chestnut = 0x6e4026, Blond = 0xf7cf55, Ginger = 0xe2642b, Grey = 0xb9c0d0, White = 0xf7f9ff;
+    private const int Black = 0x353952, Chestnut = 0x6e4026, Blond = 0xf7cf55, Ginger = 0xe2642b, Grey = 0xb9c0d0;
+    private const int White = 0xf7f9ff;
     private const int Blue = 0x3d7bf0, Sky = 0x7db8ff, Navy = 0x2c4dab, Orange = 0xff9226, Rust = 0xf57a1a, Denim = 0x3f62a8;
     private const int Red = 0xf0483e, Wine = 0x9c2748, Pink = 0xff7ab8, Purple = 0x8e54e0, Green = 0x3cb865, Teal = 0x20b8b0;
     private const int Gold = 0xffc83d, Lime = 0xc8f03c, Khaki = 0xd9b779, Leather = 0x8f5a32, Slate = 0x4a5272, Olive = 0x66873f;
@@ -76,10 +77,13 @@ public static class Looks
         [Card6] = new Look(Sky, Navy, Dark, Curls, Black, Lashes | Headset | Earrings, Badge | Scarf | Skirt).Trim(Gold),
         [Card7] = new Look(Khaki, Slate, Fair, Short, Black, Stubble, Coat | Tie | Belt).In(Hat.Fedora, Leather).Trim(White),
         [Card8] = new Look(White, Teal, Pale, Bun, Black, Lashes | Glasses, Coat | Badge).Trim(Teal),
-        [Card9] = new Look(Black, Navy, Tan, Short, Chestnut, Shades | Moustache, Badge | Belt | Scarf).In(Hat.Helmet, White).Trim(Blue),
+        [Card9] = new Look(Black, Navy, Tan, Short, Chestnut, Shades | Moustache, Badge | Belt | Scarf).In(Hat.Helmet, White)
+            .Trim(Blue),
         [Card10] = new Look(Khaki, Denim, Tan, Short, Grey, Moustache, Vest | Badge | Belt).In(Hat.Cowboy, White).Trim(Leather),
-        [Card11] = new Look(Olive, Leather, Fair, Pigtails, Ginger, Lashes, Badge | Scarf | ShortSleeves).In(Hat.Cowboy, Khaki).Trim(Gold),
-        [Card12] = new Look(Navy, Black, Dark, Short, Black, Beard | Frown, Vest | Badge | Belt).In(Hat.Beret, Red).Trim(Slate).Stout(),
+        [Card11] = new Look(Olive, Leather, Fair, Pigtails, Ginger, Lashes, Badge | Scarf | ShortSleeves).In(Hat.Cowboy, Khaki)
+            .Trim(Gold),
+        [Card12] = new Look(Navy, Black, Dark, Short, Black, Beard | Frown, Vest | Badge | Belt).In(Hat.Beret, Red).Trim(Slate)
+            .Stout(),
         [Card13] = new Look(Black, Black, Pale, Bob, Wine, Lashes | Shades | Earrings, Suit).Trim(Red),
         [Card14] = new Look(Leather, Olive, Brown, Quiff, Black, Shades | Headset, Scarf | Badge).Trim(White),
         [Card15] = new Look(Navy, White, Fair, Short, White, Beard, Suit | Epaulettes | Badge).In(Hat.PoliceCap, White).Stout(),
@@ -89,12 +93,14 @@ public static class Looks
         [Card19] = new Look(Wine, Black, Tan, Long, Chestnut, Lashes | Monocle, Coat | Belt).In(Hat.Beret, Purple).Trim(White),
         [Card20] = new Look(White, Slate, Pale, Wild, White, Glasses | Moustache, Coat | BowTie).Trim(Green),
         [Card21] = new Look(White, White, Fair, Quiff, Chestnut, Wear: Uniform | Epaulettes).In(Hat.PoliceCap, White).Trim(Blue),
-        [Card22] = new Look(Teal, Pink, Fair, Ponytail, Blond, Lashes | Shades, Scarf | Skirt | ShortSleeves).In(Hat.Fedora, Gold).Trim(Pink),
+        [Card22] = new Look(Teal, Pink, Fair, Ponytail, Blond, Lashes | Shades, Scarf | Skirt | ShortSleeves).In(Hat.Fedora, Gold)
+            .Trim(Pink),
         [Card23] = new Look(Red, Red, Pale, Short, White, Beard | RedNose, Belt | Badge | Sack).In(Hat.Santa, Red).Stout(1.35f),
         [Card24] = new Look(Blue, Red, Tan, Quiff, Black, Mask, Cape | Belt | Badge).Trim(Red),
 
         [Boss1] = Boss(Black, Fair, Short, Grey, Scar | Moustache, Suit).In(Hat.Fedora, Black).Trim(Red),
-        [Boss2] = Boss(Wine, Tan, Long, Ginger, Lashes | EyePatch | Earrings, Coat | Belt | Epaulettes).In(Hat.Pirate, Wine).Trim(White),
+        [Boss2] = Boss(Wine, Tan, Long, Ginger, Lashes | EyePatch | Earrings, Coat | Belt | Epaulettes).In(Hat.Pirate, Wine)
+            .Trim(White),
         [Boss3] = Boss(White, Pale, Wild, Purple, Monocle | Scar, Coat).Trim(Black),
         [Boss4] = Boss(Green, Fair, Fringe, White, Monocle | Moustache, Shirt | BowTie | Chain).In(Hat.TopHat, Slate).Trim(Gold),
         [Boss5] = Boss(Purple, Brown, Short, Black, Mask | Beard, Cape | Chain).In(Hat.Crown, Gold).Trim(Red),

@@ -9,7 +9,8 @@ public static class People
         [.. Looks.All.Select(entry => new CharacterVisualConfig(entry.Key, () => BuildParts(entry.Value)))];
 
     /// <summary>An animated person without any logic, for scenery and pictures.</summary>
-    public static Node Figure(CharacterSkin skin, string state = CharacterViewBase.BaseState, float progress = 0, bool shadow = true)
+    public static Node Figure(
+        CharacterSkin skin, string state = CharacterViewBase.BaseState, float progress = 0, bool shadow = true)
     {
         var figure = new Node(skin.ToString());
         var rig = AddRig(figure);

@@ -29,17 +29,20 @@ public static class PersonClips
         Clip("wash", p => p.Lean(12).Left(72 + p.Wave(14) * 8, 0, 32).Right(72 - p.Wave(14) * 8, 0, 32).Head(8)),
         Clip("shooting", p => p.Legs(12, -10, 7).Arms(88 + Kick(p) * 22, 0, 24).Lean(4 - Kick(p) * 8).Head(0, 0, -5)),
         Clip("hammering", p => p.Legs(14, -10).Right(95 + p.Wave(11) * 50, 8).Left(45, 0, 15).Lean(12 - p.Wave(11) * 7)),
-        Clip("pointing", p => p.Breathe().Right(100 + p.Wave(3) * 16, 0, p.Wave(1) * 30 - 25).Head(p.Wave(7) * 3, p.Wave(1) * -22)),
+        Clip("pointing", p => p.Breathe().Right(100 + p.Wave(3) * 16, 0, p.Wave(1) * 30 - 25)
+            .Head(p.Wave(7) * 3, p.Wave(1) * -22)),
         Clip("scan", p => p.Right(80 + p.Wave(3) * 28, 0, 10).Lean(7 - p.Wave(3) * 6)),
         Clip("identification", p => p.Arms(52, 0, 18).Head(0, p.Wave(1) * 5)),
         Clip("salute", p => p.Right(140, 28).Lean(-4).Head(-5)),
         Clip("push", p => p.Lean(16).Arms(100).Legs(p.Wave(10) * 30, p.Wave(10) * -30).Head(-12)),
-        Clip("angry", p => p.Right(135 + p.Wave(18) * 18, 25).Left(-10, 25).Lean(8).Head(0, p.Wave(9) * 12).Shift(Hop(p, 6) * 0.015f)),
+        Clip("angry", p => p.Right(135 + p.Wave(18) * 18, 25).Left(-10, 25).Lean(8).Head(0, p.Wave(9) * 12)
+            .Shift(Hop(p, 6) * 0.015f)),
         Clip("pick", p => p.Lean(p.Pulse(3) * 48).Right(p.Pulse(3) * 90).Left(p.Pulse(3) * -15, 12).Head(p.Pulse(3) * -12)),
         Clip("Victory", p => p.Shift(Hop(p, 6) * 0.1f).Arms(20, 112 + Hop(p, 6) * 26).Legs(0, 0, Hop(p, 6) * 16).Head(-10)),
         Clip("parking guard", p => p.Legs(0, 0, 6).Right(40, 85 + p.Wave(8) * 35).Left(0, 80).Head(0, p.Wave(1) * 22)),
         Clip("seat", p => p.Sit().Breathe().Arms(28).Head(0, p.Wave(1) * 16)),
-        Clip("typing", p => p.Sit(2).Lean(7).Left(82 + p.Wave(26) * 8, 0, 14).Right(82 - p.Wave(22) * 8, 0, 14).Head(p.Wave(3) * 3 - 4)),
+        Clip("typing", p => p.Sit(2).Lean(7).Left(82 + p.Wave(26) * 8, 0, 14).Right(82 - p.Wave(22) * 8, 0, 14)
+            .Head(p.Wave(3) * 3 - 4)),
         Clip("eating", p => p.Sit(9).Left(72, 0, 14).Right(72 + p.Pulse(4) * 36, 0, 20 + p.Pulse(4) * 16).Head(p.Wave(16) * 3)),
         Clip("phoning", p => Call(p.Sit()).Left(76 + p.Wave(5) * 8, 0, 10)),
         Clip("seat talk", p => Chat(p.Sit().Arms(30))),
@@ -47,10 +50,12 @@ public static class PersonClips
         Clip("reading", p => p.Sit().Arms(70, 0, 10).Head(8, p.Wave(4) * 7)),
         Clip("toilet", p => p.Sit(14).Arms(75, 0, 10).Head(5, p.Wave(3) * 6)),
         Clip("relax", p => p.Sit(3).Lean(-14 + p.Wave(2) * 1.5f).Arms(-8, 45).Head(-2, 0, p.Wave(1) * 7)),
-        Clip("sleeping", p => p.Lie().Shift(p.Wave(2) * 0.004f).Arms(8 + p.Wave(2) * 4, 8).Legs(0, 0, 5).Head(0, 20 + p.Wave(1) * 4)),
+        Clip("sleeping", p => p.Lie().Shift(p.Wave(2) * 0.004f).Arms(8 + p.Wave(2) * 4, 8).Legs(0, 0, 5)
+            .Head(0, 20 + p.Wave(1) * 4)),
     ];
 
-    private static AnimatorState Clip(string name, Move move) => new(name, Seconds, (pose, progress, _) => move(new Posture(pose, progress)));
+    private static AnimatorState Clip(string name, Move move) =>
+        new(name, Seconds, (pose, progress, _) => move(new Posture(pose, progress)));
 
     private static Posture Chat(Posture p) =>
         p.Right(42 + p.Wave(5) * 20, 12).Left(16 + p.Pulse(2) * 28, 8).Head(p.Wave(9) * 4, p.Wave(1) * 9);
@@ -66,7 +71,8 @@ public static class PersonClips
     {
         var p = new Posture(pose, progress);
         var moving = MathX.Clamp01(animator.GroundSpeed / 0.4f);
-        var run = moving * MathX.Clamp01(MathF.Max(animator.GetFloat(CharacterViewBase.SpeedParameter) - 1, animator.GroundSpeed - 1.1f));
+        var run = moving * MathX.Clamp01(MathF.Max(animator.GetFloat(CharacterViewBase.SpeedParameter) - 1,
+            animator.GroundSpeed - 1.1f));
         var step = MathF.Sin(animator.Travelled / Stride * MathF.Tau) * moving;
         var swing = step * (40 + run * 16);
         p.Breathe().Head(0, p.Wave(1) * 12 * (1 - moving), step * 2.5f).Legs(swing, -swing)

@@ -24,7 +24,8 @@ internal readonly ref struct Posture(Span<JointPose> pose, float progress)
 
     /// <summary>Bends at the hips; the legs stay as they are.</summary>
     public Posture Lean(float forward, float twist = 0, float sway = 0) =>
-        Turn(Joint.Trunk, forward, twist, sway).Turn(Joint.LeftLeg, -forward, -twist, -sway).Turn(Joint.RightLeg, -forward, -twist, -sway);
+        Turn(Joint.Trunk, forward, twist, sway).Turn(Joint.LeftLeg, -forward, -twist, -sway)
+            .Turn(Joint.RightLeg, -forward, -twist, -sway);
 
     public Posture Head(float down, float turn = 0, float tilt = 0) => Turn(Joint.Head, down, turn, tilt);
 
@@ -32,7 +33,8 @@ internal readonly ref struct Posture(Span<JointPose> pose, float progress)
 
     public Posture Right(float forward, float outward = 0, float inward = 0) => Turn(Joint.RightArm, -forward, -inward, outward);
 
-    public Posture Arms(float forward, float outward = 0, float inward = 0) => Left(forward, outward, inward).Right(forward, outward, inward);
+    public Posture Arms(float forward, float outward = 0, float inward = 0) =>
+        Left(forward, outward, inward).Right(forward, outward, inward);
 
     public Posture Legs(float left, float right, float apart = 0) =>
         Turn(Joint.LeftLeg, -left, 0, -apart).Turn(Joint.RightLeg, -right, 0, apart);
@@ -40,9 +42,11 @@ internal readonly ref struct Posture(Span<JointPose> pose, float progress)
     public Posture Breathe() => Lean(Wave(2) * 1.2f).Head(Wave(2, 0.2f) * 1.5f).Arms(0, 5 + Wave(2) * 2);
 
     /// <summary>Toy legs have no knees: they stick out over the seat's edge, and swing.</summary>
-    public Posture Sit(float swing = 5) => Shift(SeatHeight + 0.012f - BodyModel.LegLength).Legs(68 + Wave(3) * swing, 68 - Wave(3) * swing, 4);
+    public Posture Sit(float swing = 5) =>
+        Shift(SeatHeight + 0.012f - BodyModel.LegLength).Legs(68 + Wave(3) * swing, 68 - Wave(3) * swing, 4);
 
-    public Posture Lie() => Shift(SeatHeight + BodyModel.Depth / 2 - BodyModel.LegLength, 0.14f).Turn(Joint.Trunk, -90, 0, 0).Head(16);
+    public Posture Lie() => Shift(SeatHeight + BodyModel.Depth / 2 - BodyModel.LegLength, 0.14f).Turn(Joint.Trunk, -90, 0, 0)
+        .Head(16);
 
     private Posture Turn(Joint joint, float x, float y, float z)
     {

@@ -35,8 +35,10 @@ internal static class Coachwork
     {
         float low = width / 2, high = low - 0.035f, top = y + height, roofBack = back + backRake, roofFront = front - frontRake;
         m.Box(0, top, (roofBack + roofFront) / 2, high * 2 + 0.016f, 0.026f, roofFront - roofBack + 0.016f, roof ?? paint, 0.02f);
-        Glazed(m, paint, Vector3.UnitZ, new(-low, y, front), new(low, y, front), new(high, top, roofFront), new(-high, top, roofFront), 1);
-        Glazed(m, paint, -Vector3.UnitZ, new(-low, y, back), new(low, y, back), new(high, top, roofBack), new(-high, top, roofBack), 1);
+        Glazed(m, paint, Vector3.UnitZ, new(-low, y, front), new(low, y, front), new(high, top, roofFront),
+            new(-high, top, roofFront), 1);
+        Glazed(m, paint, -Vector3.UnitZ, new(-low, y, back), new(low, y, back), new(high, top, roofBack),
+            new(-high, top, roofBack), 1);
         foreach (var s in Sides)
             Glazed(m, paint, Vector3.UnitX * s, new(s * low, y, back), new(s * low, y, front),
                 new(s * high, top, roofFront), new(s * high, top, roofBack), sideWindows);

@@ -20,6 +20,7 @@ internal sealed class FlashingLights : Node, IUpdatable
     private static Mesh Flash(float x, Color color) => Mesh.Build(m =>
     {
         m.Unlit = true;
-        m.Box(x, 0.018f, 0, 0.17f, 0.064f, 0.11f, color.Lighter(0.55f)).Sphere(x, 0.06f, 0, 0.17f, color.WithAlpha(0.4f), squash: 0.7f);
+        m.Box(x, 0.018f, 0, 0.17f, 0.064f, 0.11f, color.Lighter(0.55f))
+            .Sphere(x, 0.06f, 0, 0.17f, color.WithAlpha(0.4f), squash: 0.7f);
     });
 }

@@ -46,7 +46,8 @@ internal static class VehicleModels
                 break;
             case VehicleModel.Pickup:
                 Car(m, 0x46b866, 1.3f, -0.12f, 0.32f, 0.23f);
-                m.Flat(0, 0.272f, -0.36f, 0.46f, 0.42f, 0x2c7a48).Box(0.05f, 0.27f, -0.36f, 0.26f, 0.15f, 0.26f, 0xd9a35f, 0.015f);
+                m.Flat(0, 0.272f, -0.36f, 0.46f, 0.42f, 0x2c7a48)
+                    .Box(0.05f, 0.27f, -0.36f, 0.26f, 0.15f, 0.26f, 0xd9a35f, 0.015f);
                 break;
             case VehicleModel.SportsCar:
                 Car(m, 0xf03555, 1.2f, -0.36f, 0.22f, 0.15f, Tyre);
@@ -65,7 +66,8 @@ internal static class VehicleModels
             case VehicleModel.IceCreamVan:
                 BoxVan(m, 0xff9ccb, White);
                 m.Flanks(0.66f, -0.27f, side => side.Bar(0, 0.5f, 0, 0.55f, 0.2f, Glass));
-                m.Cylinder(0, 0.72f, -0.25f, 0.02f, 0.2f, 0xe0a45c, 7, topRadius: 0.1f).Sphere(0, 0.97f, -0.25f, 0.115f, 0xff7ab8);
+                m.Cylinder(0, 0.72f, -0.25f, 0.02f, 0.2f, 0xe0a45c, 7, topRadius: 0.1f)
+                    .Sphere(0, 0.97f, -0.25f, 0.115f, 0xff7ab8);
                 break;
         }
         return Vector3.Zero;
@@ -136,7 +138,8 @@ internal static class VehicleModels
     // The waterline is at the origin.
     private static Vector3 Boat(MeshBuilder m)
     {
-        Vector2[] outline = [new(-0.3f, -0.72f), new(0.3f, -0.72f), new(0.35f, 0.1f), new(0.24f, 0.52f), new(0, 0.82f), new(-0.24f, 0.52f), new(-0.35f, 0.1f)];
+        Vector2[] outline = [new(-0.3f, -0.72f), new(0.3f, -0.72f), new(0.35f, 0.1f), new(0.24f, 0.52f), new(0, 0.82f),
+            new(-0.24f, 0.52f), new(-0.35f, 0.1f)];
         Vector3[] Ring(float y, float scale) => [.. outline.Select(corner => new Vector3(corner.X * scale, y, corner.Y * scale))];
         void Strake(Vector3[] low, Vector3[] high, Color color)
         {
@@ -153,7 +156,8 @@ internal static class VehicleModels
         Strake(Ring(0.12f, 0.96f), Ring(0.2f, 1), White);
         m.Face(White, Vector3.UnitY, Ring(0.2f, 1)).Face(0xe8bf85, Vector3.UnitY, Ring(0.203f, 0.86f));
         m.Cabin(0.2f, -0.24f, 0.32f, 0.46f, 0.26f, White, roof: Blue);
-        m.Box(0, 0.06f, -0.74f, 0.18f, 0.24f, 0.13f, Tyre, 0.03f).Cylinder(0, 0.204f, -0.44f, 0.1f, 0.035f, Orange, 8).Disc(0, 0.241f, -0.44f, 0.05f, White, 8);
+        m.Box(0, 0.06f, -0.74f, 0.18f, 0.24f, 0.13f, Tyre, 0.03f).Cylinder(0, 0.204f, -0.44f, 0.1f, 0.035f, Orange, 8)
+            .Disc(0, 0.241f, -0.44f, 0.05f, White, 8);
         return m.LightBar(0.486f, 0);
     }
 
@@ -169,7 +173,8 @@ internal static class VehicleModels
         foreach (var s in (ReadOnlySpan<float>)[-1, 1])
         {
             m.Box(s * 0.27f, 0, 0.02f, 0.045f, 0.04f, 0.9f, Tyre);
-            m.Box(s * 0.24f, 0.03f, 0.2f, 0.035f, 0.25f, 0.035f, Chrome).Box(s * 0.24f, 0.03f, -0.2f, 0.035f, 0.25f, 0.035f, Chrome);
+            m.Box(s * 0.24f, 0.03f, 0.2f, 0.035f, 0.25f, 0.035f, Chrome)
+                .Box(s * 0.24f, 0.03f, -0.2f, 0.035f, 0.25f, 0.035f, Chrome);
             using (m.At(0, 0.87f, -0.05f, yaw: 20 + s * 45)) m.Box(0, 0, 0, 0.08f, 0.014f, 1.8f, Tyre);
         }
         return new Vector3(0, 0.8f, -0.25f);

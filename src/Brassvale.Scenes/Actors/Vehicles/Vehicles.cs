@@ -25,15 +25,19 @@ public static class Vehicles
         Enum.GetValues<VehicleModel>().ToDictionary(model => model, VehicleModels.Build);
 
     public static IReadOnlyList<VehicleVisualConfig> Configs { get; } =
-        [.. Variants.DistinctBy(variant => variant.Type).Select(variant => new VehicleVisualConfig(variant.Type, Mesh(variant.Model)))];
+        [.. Variants.DistinctBy(variant => variant.Type)
+            .Select(variant => new VehicleVisualConfig(variant.Type, Mesh(variant.Model)))];
 
     /// <summary>A parked vehicle, facing +z.</summary>
     public static Mesh Mesh(VehicleModel model) => Built[model].Mesh;
 
-    /// <summary>A vehicle for a garage or a dock to keep in the scene. It changes into the upgrades at its item's steps.</summary>
+    /// <summary>
+    /// A vehicle for a garage or a dock to keep in the scene. It changes into the upgrades at its item's steps.
+    /// </summary>
     public static VehicleView View(VehicleModel model, params VehicleModel[] upgrades)
     {
-        VisualConfig[] stages = [Config(VehicleType.PoliceCar, 1, model), .. upgrades.Select(upgrade => Config(VehicleType.None, 0, upgrade))];
+        VisualConfig[] stages = [Config(VehicleType.PoliceCar, 1, model),
+            .. upgrades.Select(upgrade => Config(VehicleType.None, 0, upgrade))];
         var view = Assemble(stages, model == VehicleModel.Boat ? NavSurface.Boats : NavSurface.Cars);
         view.Find<MeshRenderer>()!.Mesh = Mesh(model);
         view.LightingFX!.LocalPosition = Built[model].Beacon;
