@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -18,6 +19,7 @@ internal sealed unsafe class SdlAudio : IAudio, IDisposable
 
     public SdlAudio()
     {
+        QuietenAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) _device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
         if (_device == 0)
         {
@@ -74,6 +76,16 @@ internal sealed unsafe class SdlAudio : IAudio, IDisposable
     }
 
     public void Dispose() => SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+
+    // Without a sound card ALSA fills the terminal with complaints; the one line in the log says enough.
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
+    }
 
     private static void Put(SDL_AudioStream* stream, ReadOnlySpan<float> samples)
     {

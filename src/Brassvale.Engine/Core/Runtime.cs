@@ -39,7 +39,9 @@ public static class Runtime
     public static void Step(float seconds)
     {
         Time.Advance(seconds);
-        Input.BeginFrame();
+        try { Input.BeginFrame(); }
+        catch (Exception e) { Log.Error("A click failed", e); }
+
         SceneManager.RunPending();
         foreach (var starting in Starting) starting.Start();
 
