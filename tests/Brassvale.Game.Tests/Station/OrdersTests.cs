@@ -103,14 +103,7 @@ public sealed class OrdersTests
 
     private static HeadlessGame Start()
     {
-        var game = HeadlessGame.Start(new()
-        {
-            Balance = balance =>
-            {
-                StationPlay.FreezeRank(balance);
-                balance.BusTimer = 10_000;
-            },
-        });
+        var game = StationPlay.StartStaffed(balance => balance.BusTimer = 10_000);
         game.Get<GameFlags>().Set(GameFlag.OrdersOpened);
         return game;
     }

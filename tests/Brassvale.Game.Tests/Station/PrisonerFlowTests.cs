@@ -132,13 +132,9 @@ public sealed class PrisonerFlowTests
         Assert.InRange(Draw()[CharacterSkin.Zek3], 1850, 2150);
     }
 
-    private static HeadlessGame Start(int prisoners, Action<BalanceConfig>? change = null) => HeadlessGame.Start(new()
+    private static HeadlessGame Start(int prisoners, Action<BalanceConfig>? change = null) => StationPlay.StartStaffed(balance =>
     {
-        Balance = balance =>
-        {
-            balance.MinSpawnPrisoners = balance.MaxSpawnPrisoners = prisoners;
-            StationPlay.FreezeRank(balance);
-            change?.Invoke(balance);
-        },
+        balance.MinSpawnPrisoners = balance.MaxSpawnPrisoners = prisoners;
+        change?.Invoke(balance);
     });
 }

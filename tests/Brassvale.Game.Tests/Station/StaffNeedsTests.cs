@@ -112,13 +112,9 @@ public sealed class StaffNeedsTests
         Assert.False(game.InScene<LaboratoryRoomBubbleView>().IsShown);
     }
 
-    private static HeadlessGame Start(Action<BalanceConfig>? change = null) => HeadlessGame.Start(new()
+    private static HeadlessGame Start(Action<BalanceConfig>? change = null) => StationPlay.StartStaffed(balance =>
     {
-        Balance = balance =>
-        {
-            (balance.NeedTimeCycle, balance.NeedTimeCycleMax, balance.NeedTimeActivate) = (20, 20, 5);
-            StationPlay.FreezeRank(balance);
-            change?.Invoke(balance);
-        },
+        (balance.NeedTimeCycle, balance.NeedTimeCycleMax, balance.NeedTimeActivate) = (20, 20, 5);
+        change?.Invoke(balance);
     });
 }

@@ -5,6 +5,16 @@ internal static class StationPlay
 {
     public const int Kitchen = 9;
 
+    private const int Garage = 2;
+
+    /// <summary>A station with one patrol car, one registration desk and its warden, and a rank that stays put.</summary>
+    public static HeadlessGame StartStaffed(Action<BalanceConfig> change)
+    {
+        var game = HeadlessGame.Start(new() { Balance = FreezeRank + change });
+        foreach (var room in new[] { Garage, StationRooms.Registration, StationRooms.Cells }) game.BuildRoom(room);
+        return game;
+    }
+
     public static List<T> All<T>(this HeadlessGame game) =>
         [.. Enum.GetValues<CharacterBehaviourType>().SelectMany(game.Get<CharacterLogicSystem>().GetBehaviors).OfType<T>()];
 
