@@ -1,0 +1,20 @@
+namespace Brassvale.Scenes;
+
+public static partial class WindowSamples
+{
+    private static void LoadingWindow(HeadlessGame game)
+    {
+        game.Window<LoadingWindow>().StartLoading(LoaderState.GameLoading);
+        game.Window<LoadingWindow>().UpdateProgress(0.64f);
+    }
+
+    private static void WaitingWindow(HeadlessGame game) => game.Windows.ActivateWindow<WaitingWindow>();
+
+    private static void TipsWindow(HeadlessGame game) =>
+        game.Window<TipsWindow>().ShowTextInWorldSpace("LOADING_HINT_1".ToLocalized(), CardsButton(game));
+
+    private static void ItemTipsWindow(HeadlessGame game) => game.Window<ItemTipsWindow>()
+        .ShowTip(Sprites.Get("Hard"), "HARD".ToLocalized(), "LOADING_HINT_2".ToLocalized(), CardsButton(game));
+
+    private static UiNode CardsButton(HeadlessGame game) => game.Windows.GetGamePlayElement(GamePlayElement.CharacterCardsButton)!;
+}

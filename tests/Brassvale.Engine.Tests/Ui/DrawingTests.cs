@@ -1,0 +1,82 @@
+using SkiaSharp;
+
+namespace Brassvale.Engine.Tests;
+
+public sealed class DrawingTests : UiStage, IDisposable
+{
+    private readonly SKBitmap _bitmap = new(1370, 2436);
+
+    public void Dispose() => _bitmap.Dispose();
+
+    [Fact]
+    public void Groups_clip_fade_tint_and_grey_what_is_below_them()
+    {
+        var group = Show(Box(100, 100).Clipped().With(new UiShape(0xffff00).Size(400)));
+        Assert.Equal(SKColors.Yellow, PixelAt(50, 50));
+        Assert.Equal(SKColors.Black, PixelAt(150, 50));
+
+        (group.Alpha, group.Tint) = (0.5f, 0xff00ff);
+        Assert.Equal(new SKColor(128, 0, 0), PixelAt(50, 50));
+
+        (group.Alpha, group.Tint, group.Grey) = (1, Color.White, true);
+        Assert.InRange(PixelAt(50, 50).Blue - PixelAt(50, 50).Red, 0, 30);
+    }
+
+    [Theory]
+    [InlineData(FillMode.Horizontal, 30, 100, 70, 100)]
+    [InlineData(FillMode.Vertical, 100, 30, 100, 70)]
+    [InlineData(FillMode.Ring, 130, 130, 130, 70)]
+    public void A_quarter_fill_draws_the_first_quarter(FillMode mode, int litX, int litY, int darkX, int darkY)
+    {
+        foreach (var graphic in new UiGraphic[] { new UiShape(), new UiImage("Check") })
+        {
+            (graphic.Fill, graphic.FillMode) = (0.25f, mode);
+            Show(graphic.Size(200));
+            Assert.NotEqual(SKColors.Black, PixelAt(litX, litY));
+            Assert.Equal(SKColors.Black, PixelAt(darkX, darkY));
+            graphic.Destroy();
+        }
+    }
+
+    [Fact]
+    public void Typing_shows_only_the_visible_characters()
+    {
+        var label = Show(new UiLabel("<color=#00ff00>I</color>I", 400) { VisibleCharacters = 1 });
+        var (first, second, y) = ((int)label.Size.X / 4, (int)label.Size.X * 3 / 4, (int)label.Size.Y / 2);
+        Assert.Equal((SKColors.Lime, SKColors.Black), (PixelAt(first, y), PixelAt(second, y)));
+        label.VisibleCharacters = 2;
+        Assert.Equal(SKColors.White, PixelAt(second, y));
+    }
+
+    [Fact]
+    public void A_burst_of_particles_ends_by_itself()
+    {
+        var particles = Canvas.Add(new UiParticles { Burst = 5, Speed = (0, 0), ParticleSize = (50, 50), Lifetime = (1, 1) });
+        particles.Play();
+        Run(0.5f);
+        Assert.Equal(SKColors.White, PixelAt(685, 1218));
+        Run(0.6f);
+        Assert.False(particles.IsPlaying);
+    }
+
+    [Fact]
+    public void Drawing_an_unchanged_tree_allocates_nothing()
+    {
+        Show(new UiShape(0x3d7bf0, 40) { BottomColor = 0x102030, Lip = 10, Gloss = 0.2f, SquareTop = true }.AsRow().Clipped().With(
+            new UiImage("Soft") { Grey = true }, new UiLabel("<sprite name=Hard>12 <color=#ff0000>경찰") { OutlineWidth = 0.1f }));
+        using var canvas = new SKCanvas(_bitmap);
+        UiRenderer.Draw(canvas);
+        UiRenderer.Draw(canvas);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        UiRenderer.Draw(canvas);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private SKColor PixelAt(int x, int y)
+    {
+        using var canvas = new SKCanvas(_bitmap);
+        canvas.Clear(SKColors.Black);
+        UiRenderer.Draw(canvas);
+        return _bitmap.GetPixel(x, Screen.Height - 1 - y);
+    }
+}
