@@ -2,8 +2,6 @@ namespace Brassvale.Game.Cards;
 
 public sealed partial class BossesWindowItem
 {
-    private static readonly string WantedColor = Theme.Bad.ToHex(), ArrestedColor = Theme.Good.ToHex();
-
     private readonly BossPortrait _portrait = new(380);
     private readonly UiLabel _name = Kit.Heading();
     private readonly UiLabel _area = Kit.Caption();

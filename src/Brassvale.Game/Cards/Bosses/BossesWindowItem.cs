@@ -24,7 +24,8 @@ public sealed partial class BossesWindowItem : BaseUIView
         _name.Token = known ? Config!.Name : "UNKNOWN";
         _portrait.Redraw(known ? Config!.Sprite : null, arrested);
         _area.Text = $"{"LOCATION".ToLocalized()}: {Config?.Id.ToString() ?? "UNKNOWN".ToLocalized()}";
-        _state.Text = $"{"STATE".ToLocalized()}: <color={(arrested ? ArrestedColor : WantedColor)}>{(arrested ? "ARRESTED" : "WANTED").ToLocalized()}</color>";
+        var state = arrested ? "ARRESTED".ToLocalized().Painted(Theme.Good) : "WANTED".ToLocalized().Painted(Theme.Bad);
+        _state.Text = $"{"STATE".ToLocalized()}: {state}";
         Button.SetInteractable(known);
 
         StopAnimation();

@@ -22,6 +22,9 @@ public static class CardBonusText
         };
     }
 
+    public static string OfBoss(Boost boost) =>
+        $"+<sprite name={boost.Config.ParamType}> {boost.GetBoostValue().ToPercentageString(false, false)}";
+
     public static string Percent(Boost boost, int level) => $"{Step(boost.Config, level) * 100:0.##}%";
 
     public static string? Icon(Boost? boost) => boost?.Config.ParamType switch

@@ -2,7 +2,7 @@ namespace Brassvale.Game.Cards;
 
 public sealed partial class CharacterCardInfoWindow
 {
-    private const string WorkplaceColor = "#FF7800";
+    private const int WorkplaceColor = 0xff7800;
 
     [Inject] private readonly GameBalanceConfigs _balance = null!;
     [Inject] private readonly BoostSystem _boosts = null!;
@@ -12,6 +12,9 @@ public sealed partial class CharacterCardInfoWindow
     private static string Growth(string icon, int level, Func<int, string> value) => level == 0
         ? $"<sprite name={icon}><color={Highlight}>{value(1)}</color>"
         : $"<sprite name={icon}>{value(level)} <sprite name=Arrow> <color={Highlight}>{value(level + 1)}</color>";
+
+    private static string Line(string labelToken, string icon, CharacterCard card, Func<int, string> value) =>
+        $"{labelToken.ToLocalized()}: {Growth(icon, card.Level, value)}";
 
     private void RedrawBonus(CharacterCard card)
     {
@@ -30,12 +33,12 @@ public sealed partial class CharacterCardInfoWindow
     {
         CharacterCard.OrdersCharacterId =>
         [
-            $"{"ORDERS_BONUS_1".ToLocalized()}: {Growth("Prestige", card.Level, level => CardBonusText.OrderPrestige(_math, level))}",
-            $"{"ORDERS_BONUS_2".ToLocalized()}: {Growth("CycleDelay", card.Level, level => CardBonusText.VanInterval(_math, _balance, level))}",
+            Line("ORDERS_BONUS_1", "Prestige", card, level => CardBonusText.OrderPrestige(_math, level)),
+            Line("ORDERS_BONUS_2", "CycleDelay", card, level => CardBonusText.VanInterval(_math, _balance, level)),
         ],
         CharacterCard.SignaturesCharacterId => [$"<color={Highlight}>{"SIGNATURES_CHARACTER_BONUS_DESC".ToLocalized()}</color>"],
         CharacterCard.ImprovementsCharacterId => boosts.Select(boost =>
-            $"{"IMPROVEMENTS_BONUS_1".ToLocalized()}: {Growth("CycleDelay", card.Level, level => CardBonusText.Percent(boost, level))}"),
+            Line("IMPROVEMENTS_BONUS_1", "CycleDelay", card, level => CardBonusText.Percent(boost, level))),
         _ => boosts.Where(boost => CardBonusText.Icon(boost) != null)
             .Select(boost => Growth($"{boost.Config.ParamType}", card.Level, level => CardBonusText.Value(boost, level))),
     };
@@ -44,7 +47,7 @@ public sealed partial class CharacterCardInfoWindow
     {
         if (!card.Config.AssignToRoom) return "CHAR_CANT_BE_ASSIGNED".ToLocalized();
         return _rooms.Views.FirstOrDefault(room => room.ContainsAutomateCardId(card.Config.CardId)) is { } workplace
-            ? $"{"CHAR_WORKING_IN".ToLocalized()} <color={WorkplaceColor}>{CardLook.RoomToken(workplace.RoomId).ToLocalized()}</color>"
+            ? $"{"CHAR_WORKING_IN".ToLocalized()} {CardLook.RoomToken(workplace.RoomId).ToLocalized().Painted(WorkplaceColor)}"
             : "CHAR_NOT_ASSIGNED".ToLocalized();
     }
 }

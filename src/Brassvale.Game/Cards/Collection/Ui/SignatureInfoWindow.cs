@@ -53,7 +53,7 @@ public sealed partial class SignatureInfoWindow : BaseWindow
         (_bossName.Token, _caseName.Token, _stamp.Active) = ($"BOSS_NAME_{_boss.BossId}", _boss.Token, false);
 
         var boost = _boosts.GetBoost(BoostSourceType.BossBoost, _boss.BoostId);
-        var bonus = boost is null ? "" : $"+<sprite name={boost.Config.ParamType}> {boost.GetBoostValue().ToPercentageString(false, false)}";
+        var bonus = boost is null ? "" : CardBonusText.OfBoss(boost);
         if (ClosesCase(step)) _boosts.PlayBoost(boost);
         _bonusText.Text = (ClosesCase(step) ? "SIGNATURE_COMPLETED" : "SIGNATURE_NOT_COMPLETED").ToLocalized()
             .Replace("%1", bonus).Replace("{", $"<color={Highlight}>").Replace("}", "</color>");

@@ -36,8 +36,7 @@ public sealed partial class SignatureItemUI : BaseUIView
 
     private static string Describe(Boost boost)
     {
-        var type = boost.Config.ParamType;
-        var name = type switch
+        var name = boost.Config.ParamType switch
         {
             GameParamType.Soft => "BOSS_BONUS_SOFT".ToLocalized(),
             GameParamType.Kitchen => "BOSS_BONUS_KITCHEN".ToLocalized(),
@@ -46,6 +45,6 @@ public sealed partial class SignatureItemUI : BaseUIView
             GameParamType.Morality => "BOSS_BONUS_MORALITY".ToLocalized(),
             _ => "",
         };
-        return $"{name} +<sprite name={type}> {boost.GetBoostValue().ToPercentageString(false, false)} {"PERMANENTLY".ToLocalized()}";
+        return $"{name} {CardBonusText.OfBoss(boost)} {"PERMANENTLY".ToLocalized()}";
     }
 }

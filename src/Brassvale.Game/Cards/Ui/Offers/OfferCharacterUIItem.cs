@@ -31,7 +31,8 @@ public abstract partial class OfferCharacterUIItem : BaseUIView
     }
 
     protected static string Line(string labelToken, string icon, string now, string next) =>
-        $"{labelToken.ToLocalized()}: <sprite name={icon}> <color=#FA581E>{now}</color> <sprite name=Arrow> <color=#8DC534>{next}</color>";
+        $"{labelToken.ToLocalized()}: <sprite name={icon}> <color=#FA581E>{now}</color> "
+        + $"<sprite name=Arrow> <color=#8DC534>{next}</color>";
 
     protected abstract string DescribeBonus(CharacterCard card);
 }
