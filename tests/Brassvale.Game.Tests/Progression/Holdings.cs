@@ -7,8 +7,10 @@ public sealed class Holdings(List<Reward> owned)
 
     public static Holdings Of(HeadlessGame game) => new([
         .. game.Get<CurrencyNewSystem>().Currencies.Concat(game.Get<GlobalCurrencySystem>().Currencies)
-            .Where(currency => currency.Type != GameParamType.Income).Select(currency => new Reward(currency.Type, currency.Value)),
-        .. game.Get<CharacterCardsFactory>().Cards.Select(card => new Reward(GameParamType.CharacterCards, card.Amount, card.Config.CardId)),
+            .Where(currency => currency.Type != GameParamType.Income)
+            .Select(currency => new Reward(currency.Type, currency.Value)),
+        .. game.Get<CharacterCardsFactory>().Cards
+            .Select(card => new Reward(GameParamType.CharacterCards, card.Amount, card.Config.CardId)),
         .. game.Get<RoomCardFactory>().Cards.Select(card => new Reward(GameParamType.RoomCards, card.Amount, card.Config.CardId)),
     ]);
 
@@ -20,5 +22,6 @@ public sealed class Holdings(List<Reward> owned)
         .Select(total => total.ToString())
         .Order());
 
-    public string GainSince(Holdings earlier) => Sum(owned.Concat(earlier.Owned.Select(r => new Reward(r.Type, -r.Amount, r.Id))));
+    public string GainSince(Holdings earlier) =>
+        Sum(owned.Concat(earlier.Owned.Select(r => new Reward(r.Type, -r.Amount, r.Id))));
 }

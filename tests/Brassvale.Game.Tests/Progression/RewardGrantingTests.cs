@@ -52,7 +52,8 @@ public sealed class RewardGrantingTests : IDisposable
     public void RewardsThatNameAThingAreNotAddedUp()
     {
         var boosts = _game.Get<BoostSystem>();
-        Rewards.ClaimRewards(RewardText.List("Boost-1;Boost-101;RoomCards-2-3;RoomCards-1-4;TaskBox-1"), GetRewardPlace.Task, box: true);
+        Rewards.ClaimRewards(RewardText.List("Boost-1;Boost-101;RoomCards-2-3;RoomCards-1-4;TaskBox-1"), GetRewardPlace.Task,
+            box: true);
 
         Assert.Equal([1, 101], boosts.BoostsNew.Where(boost => boost.Counter > 0).Select(boost => boost.Config.Id));
         Assert.Equal([2, 1], Window.Rewards.Where(r => r.Type == GameParamType.RoomCards).Select(r => r.Amount));
@@ -64,7 +65,8 @@ public sealed class RewardGrantingTests : IDisposable
         var offline = _game.Get<GameParamFactory>().GetParam(GameParamOwnerType.GameSystem, GameParamType.MaxOfflineTime)!;
         var (before, limit) = (Holdings.Of(_game), offline.Value);
 
-        Rewards.ClaimRewards(RewardText.List("Soft-100;NoAds-1;BattlePass-1;MaxOfflineTime-3600"), GetRewardPlace.Task, box: true);
+        Rewards.ClaimRewards(RewardText.List("Soft-100;NoAds-1;BattlePass-1;MaxOfflineTime-3600"), GetRewardPlace.Task,
+            box: true);
         Rewards.ClaimReward(new Reward(GameParamType.Soft, 100), 250, GetRewardPlace.OnlineReward);
 
         Assert.Equal(Holdings.Sum(RewardText.List("Soft-350")), Holdings.Of(_game).GainSince(before));

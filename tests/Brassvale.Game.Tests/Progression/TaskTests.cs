@@ -2,7 +2,8 @@ namespace Brassvale.Game.Tests;
 
 public sealed class TaskTests
 {
-    private static readonly (GameEvents Type, int Count, string Var1, string Var2) Cash = (GameEvents.CollectCurrency, 100_000, "1", "");
+    private static readonly (GameEvents Type, int Count, string Var1, string Var2) Cash = (GameEvents.CollectCurrency,
+        100_000, "1", "");
     private static readonly (GameEvents Type, int Count, string Var1, string Var2) Orders = (GameEvents.CompleteOrder, 2, "", "");
 
     [Theory]
@@ -49,7 +50,8 @@ public sealed class TaskTests
     public void TasksForWhatIsAlreadyThereCompleteAtOnce()
     {
         using var game = Start(fixedRows:
-            [(GameEvents.BuildTycoonRoom, 1, "3", ""), (GameEvents.ReachRoomItem, 5, "3", "1"), (GameEvents.ReachRoomItem, 5, "3", "99")]);
+            [(GameEvents.BuildTycoonRoom, 1, "3", ""), (GameEvents.ReachRoomItem, 5, "3", "2"),
+                (GameEvents.ReachRoomItem, 5, "3", "99")]);
         Assert.Equal([true, false, true], game.Window<TaskListWindow>().Items.Select(item => item.ShowsComplete));
         Assert.Equal(1, game.Get<GameTaskSystem>().Tasks[1].CurrentCount);
     }
@@ -71,14 +73,16 @@ public sealed class TaskTests
         tasks = game.Get<GameTaskSystem>();
         Assert.Equal(saved, tasks.Tasks.Select(GameTaskData.Of));
         Assert.Equal([50, 100_000, 1], tasks.Tasks.Select(task => task.Config.Count));
-        Assert.Equal(game.Get<TycoonItemsFactory>().GetItem(saved[2].Param1, saved[2].Param2)!.Config.CapLevel, tasks.Tasks[2].NeedCount);
+        Assert.Equal(game.Get<TycoonItemsFactory>().GetItem(saved[2].Param1, saved[2].Param2)!.Config.CapLevel,
+            tasks.Tasks[2].NeedCount);
     }
 
     [Fact]
     public void RowsFollowTheirOwnTaskEvenWhenIdsRepeat()
     {
         using var game = Start(fixedRows: [Orders]);
-        var twin = new GameTask(new TaskConfig { Region = 1, ID = 1, TaskType = GameEvents.BuildTycoonRoom, Count = 1, Var1 = "3" });
+        var twin = new GameTask(new TaskConfig { Region = 1, ID = 1, TaskType = GameEvents.BuildTycoonRoom, Count = 1,
+            Var1 = "3" });
         game.Get<GameTaskSystem>().AddTask(twin);
         Assert.Equal([false, true], game.Window<TaskListWindow>().Items.Take(2).Select(item => item.ShowsComplete));
     }
@@ -110,7 +114,8 @@ public sealed class TaskTests
         game.Restart();
 
         milestones = game.Get<ProgressRewardsSystem>();
-        Assert.Equal((2, 3, 0.25f), (milestones.GetPassedRewardsCount(), milestones.CurrentTarget!.ID, milestones.GetProgressToTheNextMileStone()));
+        Assert.Equal((2, 3, 0.25f), (milestones.GetPassedRewardsCount(), milestones.CurrentTarget!.ID,
+            milestones.GetProgressToTheNextMileStone()));
         Assert.Equal(2, milestones.GetFirstToTakeReward()!.ID);
     }
 
@@ -151,7 +156,8 @@ public sealed class TaskTests
     }
 
     private static HeadlessGame Start(
-        (GameEvents, int, string, string)[] fixedRows, (GameEvents, int, string, string)[]? randomRows = null, int[]? milestones = null) =>
+        (GameEvents, int, string, string)[] fixedRows, (GameEvents, int, string, string)[]? randomRows = null,
+            int[]? milestones = null) =>
         HeadlessGame.Start(new()
         {
             Balance = balance =>

@@ -11,7 +11,8 @@ public class FormulaTests
     [InlineData(99.5, 100)]
     [InlineData(-12345, -10000)]
     [InlineData(12_340_000_000, 12_300_000_000)]
-    public void ValuesAreRoundedToTwoDigits(double value, float expected) => Assert.Equal(expected, MathSystemNew.GetRoundedValue(value));
+    public void ValuesAreRoundedToTwoDigits(double value, float expected) =>
+        Assert.Equal(expected, MathSystemNew.GetRoundedValue(value));
 
     [Theory]
     [InlineData(GameParamType.Soft, 0, 0)]

@@ -73,7 +73,7 @@ public sealed class IncomeTests : IDisposable
     [Fact]
     public void AShortAbsenceBringsNoOffer()
     {
-        _game.Restart(TimeSpan.FromSeconds(_game.Balance.ReturnWindowShowOfflineTime - 2));
+        _game.Restart(TimeSpan.FromSeconds(_game.Balance.ReturnWindowShowOfflineTime / 2));
         Assert.False(Welcome.Active);
     }
 

@@ -40,7 +40,8 @@ public sealed class RankTests : IDisposable
         UseRows(Row(2, 10, flags: "13"), Row(3, 10, flags: "18;21"));
         flags.Set(GameFlag.TutorialRunning, false, true);
         Gain(20);
-        Assert.All([GameFlag.ResearchesOpened, GameFlag.AdSpeedUpUnlocked, GameFlag.AdPrisonersUnlocked], f => Assert.True(flags.Has(f)));
+        Assert.All([GameFlag.ResearchesOpened, GameFlag.AdSpeedUpUnlocked, GameFlag.AdPrisonersUnlocked],
+            f => Assert.True(flags.Has(f)));
         Assert.False(Window.Active);
 
         flags.Remove(GameFlag.TutorialRunning, false);
@@ -74,7 +75,8 @@ public sealed class RankTests : IDisposable
         Assert.False(_game.Get<WindowsSystem>().IsWindowOpened());
     }
 
-    private void Gain(float prestige) => _game.Get<ICurrencySystem>().AddCurrency(GameParamType.Prestige, prestige, GetRewardPlace.Task);
+    private void Gain(float prestige) =>
+        _game.Get<ICurrencySystem>().AddCurrency(GameParamType.Prestige, prestige, GetRewardPlace.Task);
 
     private void UseRows(params RankConfig[] rows)
     {

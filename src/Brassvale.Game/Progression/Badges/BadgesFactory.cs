@@ -37,14 +37,16 @@ public sealed class BadgesFactory(
     public void UpdateBadges(BadgeNotificationType type = BadgeNotificationType.None)
     {
         if (type != BadgeNotificationType.None) _badges.Find(badge => badge.Type == type)?.Redraw(GetCount(type));
-        else foreach (var badge in _badges.Where(badge => badge.Type != BadgeNotificationType.None)) badge.Redraw(GetCount(badge.Type));
+        else foreach (var badge in _badges.Where(badge => badge.Type != BadgeNotificationType.None))
+            badge.Redraw(GetCount(badge.Type));
     }
 
     public int GetCount(BadgeNotificationType type) => type switch
     {
         BadgeNotificationType.Store when flags.Has(GameFlag.StoreOpened) =>
             inApps.UpdateInApps.Count(product => product.Config.Reset && product.Count > 0),
-        BadgeNotificationType.CharacterCards when flags.Has(GameFlag.CharacterCardsOpened) => characterCards.Cards.Count(CanUpgrade),
+        BadgeNotificationType.CharacterCards when flags.Has(GameFlag.CharacterCardsOpened) =>
+            characterCards.Cards.Count(CanUpgrade),
         BadgeNotificationType.RoomCards when flags.Has(GameFlag.RoomCardsOpened) => roomCards.Cards.Count(CanUpgrade),
         BadgeNotificationType.X2Cash => One(boosts.GetBoost(BoostSourceType.Ad, 1) is { Counter: 0 }),
         BadgeNotificationType.Orders => orders.GetAvailableOrders(),

@@ -25,7 +25,8 @@ public sealed partial class BoxInfoWindow : BaseWindow
 
     public override void Open(params object?[] list)
     {
-        if (list is not [InApp product, ..] || _balance.DefaultBalance.Boxes.Find(row => row.Id == product.Config.Id) is not { } box)
+        if (list is not [InApp product, ..]
+            || _balance.DefaultBalance.Boxes.Find(row => row.Id == product.Config.Id) is not { } box)
         {
             Close();
             return;

@@ -162,10 +162,13 @@ public sealed partial class BoxOpeningWindow : BaseWindow
         }
     }
 
-    private CharacterCard? CardOf(Reward reward) => reward.Type == GameParamType.CharacterCards ? _cards.GetById(reward.Id) : null;
+    private CharacterCard? CardOf(Reward reward) =>
+        reward.Type == GameParamType.CharacterCards ? _cards.GetById(reward.Id) : null;
 
     private CharacterCardQuality QualityOf(Reward reward) =>
-        reward.Type == GameParamType.RoomCards ? CharacterCardQuality.Epic : CardOf(reward)?.Config.Quality ?? CharacterCardQuality.Common;
+        reward.Type == GameParamType.RoomCards
+            ? CharacterCardQuality.Epic
+            : CardOf(reward)?.Config.Quality ?? CharacterCardQuality.Common;
 
     private Color ColorOf(CharacterCardQuality quality) => _resources.GetRareQualityConfig(quality)?.Color ?? Color.White;
 }

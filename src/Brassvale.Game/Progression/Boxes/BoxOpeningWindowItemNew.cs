@@ -25,7 +25,8 @@ public sealed partial class BoxOpeningWindowItemNew : BaseUIView
         }
         else if (reward.Type == GameParamType.RoomCards && _roomCards.GetById(reward.Id) is { } room)
         {
-            Draw(RoomNames.Picture(reward.Id), RoomNames.Title(reward.Id), "ROOM_CARD", $"X{reward.Amount:0}", CharacterCardQuality.Epic);
+            Draw(RoomNames.Picture(reward.Id), RoomNames.Title(reward.Id), "ROOM_CARD", $"X{reward.Amount:0}",
+                CharacterCardQuality.Epic);
             ShowStock(room.Amount, (int)_math.GetValue(GameParamType.RoomCardUpgradeCards, room.Level));
         }
         else

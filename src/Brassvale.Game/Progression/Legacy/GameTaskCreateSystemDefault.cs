@@ -9,7 +9,8 @@ public sealed class GameTaskCreateSystemDefault : GameTaskCreateSystem
     {
         if (TaskSystem.Tasks.Count >= MaxTasks) return;
         if (NextFixedRow is { } row) AddTask(new GameTask(row));
-        else if ((RandomTasksEnabled || !TaskSystem.Progress.IsCompleted) && CreateRandomTask(GameEvents.None) is { } task) AddTask(task);
+        else if ((RandomTasksEnabled || !TaskSystem.Progress.IsCompleted) && CreateRandomTask(GameEvents.None) is { } task)
+            AddTask(task);
         TaskSystem.TaskId.Change(1);
     }
 

@@ -56,7 +56,8 @@ public sealed class GameTaskCreateSystem_v2 : GameTaskCreateSystem
         foreach (var task in TaskSystem.Tasks.Where(task => task.RandomTask).ToArray()) TaskSystem.Announce(Scale(task));
     }
 
-    private bool IsRunning(TaskConfig row) => TaskSystem.Tasks.Any(task => task.Type == row.TaskType && task.Config.Var1 == row.Var1);
+    private bool IsRunning(TaskConfig row) =>
+        TaskSystem.Tasks.Any(task => task.Type == row.TaskType && task.Config.Var1 == row.Var1);
 
     private GameTask Scale(GameTask task)
     {

@@ -73,7 +73,8 @@ public sealed class ProgressRewardsSystem(
     public bool IsNotTakenRewardsAvailable() => FirstPassedAndNotTaken() != null;
 
     public ProgressRewardData? GetFirstToTakeReward() =>
-        FirstPassedAndNotTaken() ?? LevelRewardsData.Find(milestone => !milestone.IsRewardTaken) ?? LevelRewardsData.LastOrDefault();
+        FirstPassedAndNotTaken() ?? LevelRewardsData.Find(milestone => !milestone.IsRewardTaken)
+        ?? LevelRewardsData.LastOrDefault();
 
     public void CollectReward(ProgressRewardData? toCollect)
     {
@@ -101,7 +102,8 @@ public sealed class ProgressRewardsSystem(
     }
 
     public SaveData GetData() => new(Key, CurrentTarget is null ? "" : Json.ToJson(new ProgressRewardSaveData(
-        CurrentTarget.ID, LevelRewardsData.ConvertAll(m => new ProgressRewardSaveDataItem(m.LocationId, m.ID, m.IsRewardTaken)))));
+        CurrentTarget.ID, LevelRewardsData.ConvertAll(m => new ProgressRewardSaveDataItem(m.LocationId, m.ID,
+            m.IsRewardTaken)))));
 
     private ProgressRewardData? FirstPassedAndNotTaken()
     {

@@ -57,7 +57,9 @@ public sealed class RewardSystem(
         }
     }
 
-    /// <summary>Grants <paramref name="amount"/> in place of a soft reward's own, unless it is 0. Skins are not granted.</summary>
+    /// <summary>
+    /// Grants <paramref name="amount"/> in place of a soft reward's own, unless it is 0. Skins are not granted.
+    /// </summary>
     public void ClaimReward(Reward reward, float amount, GetRewardPlace place)
     {
         if (reward.Type == GameParamType.CardCharacterSkin) return;
@@ -85,7 +87,8 @@ public sealed class RewardSystem(
 
     private void ClaimRewardsAction(List<Reward> rewards, GetRewardPlace place, bool box, GameParamType look)
     {
-        var opensBox = box && (rewards.Count == 0 || rewards.Exists(r => r.Type.IsBox() || r.Type == GameParamType.CharacterCards));
+        var opensBox =
+            box && (rewards.Count == 0 || rewards.Exists(r => r.Type.IsBox() || r.Type == GameParamType.CharacterCards));
         if (opensBox || rewards.Exists(reward => reward.Type.IsRandomCards())) GrantAndShow(rewards, place, look);
         else foreach (var reward in rewards.ToArray()) ClaimReward(reward, place);
     }

@@ -23,7 +23,8 @@ public sealed class OnTapRewardSystem(
     public void InitGameLogic()
     {
         _timer = progresses.CreateProgress(GameProgressOwnerType.OnTapRewardSystem, GameParamType.Timer,
-            balance.DefaultBalance.OnTapRewardStartDelay, 1, looped: true, updatable: true, global: false, save: false, resetIfExist: true);
+            balance.DefaultBalance.OnTapRewardStartDelay, 1, looped: true, updatable: true, global: false, save: false,
+                resetIfExist: true);
         _timer.Pause().CompletedEvent += TrySpawn;
     }
 
@@ -53,7 +54,8 @@ public sealed class OnTapRewardSystem(
         if (_spawned.Count >= values.OnTapRewardMaxOnScene) return;
         _timer.SetTarget(values.OnTapRewardTrySpawnDelay);
 
-        var amount = CalculationNewSystem.IdleShare(values.OnTapRewardTimeToAmount, currency.GetCurrencyValue(GameParamType.Income));
+        var amount =
+            CalculationNewSystem.IdleShare(values.OnTapRewardTimeToAmount, currency.GetCurrencyValue(GameParamType.Income));
         if (amount <= 0 || levelView.GetOnTapRewardViewConfig(OnTapRewardViewType.None) is not { } look) return;
         if (Random.RandomValue(_points.Except(_spawned.Values).ToList()) is not { } point) return;
 

@@ -12,7 +12,8 @@ public sealed class GameTask(TaskConfig config)
     public int ID { get; } = config.ID;
     public int Region { get; } = config.Region;
     public GameEvents Type { get; } = config.TaskType;
-    public float NeedCount { get; private set; } = config.TaskType is GameEvents.Launch or GameEvents.WatchAdVideo ? 1 : config.Count;
+    public float NeedCount { get; private set; } =
+        config.TaskType is GameEvents.Launch or GameEvents.WatchAdVideo ? 1 : config.Count;
     public float CurrentCount { get; private set; }
 
     /// <summary>What the task is about, by its type: a room and an item, a currency.</summary>

@@ -49,7 +49,8 @@ public abstract class GameTaskCreateSystem
         var isItemTask = saved.Type == GameEvents.ReachRoomItem;
         var rows = Balance.RandomTasks.FindAll(row =>
             row.Region == Region && row.TaskType == saved.Type && (isItemTask || ActionText.Number(row.Var1) == saved.Param1));
-        if ((rows.Find(row => _tasks.Tasks.All(task => task.Config != row)) ?? rows.FirstOrDefault()) is not { } match) return null;
+        if ((rows.Find(row => _tasks.Tasks.All(task => task.Config != row)) ?? rows.FirstOrDefault()) is not { } match)
+            return null;
         match.ID = saved.Id;
         if (!isItemTask) return ScaledTask(match);
         return _items.GetItem(saved.Param1, saved.Param2) is { } item ? ItemTask(match, item) : null;

@@ -1,6 +1,8 @@
 namespace Brassvale.Game.Progression;
 
-/// <summary>The main task list of a station. Its strategy says which tasks come; the task logic counts events into them.</summary>
+/// <summary>
+/// The main task list of a station. Its strategy says which tasks come; the task logic counts events into them.
+/// </summary>
 public sealed class GameTaskSystem(
     GameBalanceConfigs balance,
     GameParamFactory parameters,

@@ -69,7 +69,8 @@ public sealed partial class TaskListWindow : BaseWindow
             {
                 if (item.Task == announced) item.Redraw();
             }
-            else if (_tasks.Tasks.FirstOrDefault(task => !task.IsFinished && GetTaskItem(task) is null) is { } task) Bind(item, task);
+            else if (_tasks.Tasks.FirstOrDefault(task => !task.IsFinished && GetTaskItem(task) is null) is { } task)
+                Bind(item, task);
         }
 
         RedrawContainer();

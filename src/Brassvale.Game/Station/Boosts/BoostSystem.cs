@@ -41,7 +41,8 @@ public sealed class BoostSystem(GameBalanceConfigs balance, LevelSystem levels, 
     public Boost? GetBoost(BoostSourceType source, int id) =>
         BoostsNew.Find(boost => boost.Config.BoostSourceType == source && boost.Config.SourceId == id);
 
-    public List<Boost> GetBoostsByParam(GameParamType paramType) => BoostsNew.FindAll(boost => boost.Config.ParamType == paramType);
+    public List<Boost> GetBoostsByParam(GameParamType paramType) =>
+        BoostsNew.FindAll(boost => boost.Config.ParamType == paramType);
 
     public void RunBoost(BoostSourceType sourceType, int id) => PlayBoost(GetBoost(sourceType, id));
 
@@ -89,6 +90,7 @@ public sealed class BoostSystem(GameBalanceConfigs balance, LevelSystem levels, 
     private static void Restore(List<Boost> boosts, List<BoostData> records)
     {
         foreach (var saved in records)
-            boosts.Find(boost => boost.Config.Id == saved.Id)?.SetData(saved.State, saved.LeftDuration, saved.Counter, saved.TargetId);
+            boosts.Find(boost => boost.Config.Id == saved.Id)
+                ?.SetData(saved.State, saved.LeftDuration, saved.Counter, saved.TargetId);
     }
 }

@@ -16,7 +16,8 @@ public sealed class MathSystemNew(GameBalanceConfigs balance, BoostSystem boosts
         _improvementsBoosts = boosts.GetBoostsByParam(GameParamType.ImprovementsCycle);
     }
 
-    public float GetValue(GameParamType type, int level, float value = 0, int targetParam1 = 0, int targetParam2 = 0) => type switch
+    public float GetValue(
+        GameParamType type, int level, float value = 0, int targetParam1 = 0, int targetParam2 = 0) => type switch
     {
         GameParamType.Soft or GameParamType.Prestige or GameParamType.Cash when level == 0 => 0,
         GameParamType.Soft => BoostIncome(Curve(type, value, level - 1), targetParam1),

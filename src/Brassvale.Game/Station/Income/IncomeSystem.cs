@@ -26,7 +26,8 @@ public sealed class IncomeSystem(
     {
         var income = 0f;
         foreach (var item in items.Items)
-            if (item.Level > 0) income += math.GetValue(item.Config.ParamType1, item.Level, item.Config.Value1, item.Config.RoomId);
+            if (item.Level > 0)
+                income += math.GetValue(item.Config.ParamType1, item.Level, item.Config.Value1, item.Config.RoomId);
         currency.GetCurrency(GameParamType.Income)?.SetValue(income, true);
     }
 

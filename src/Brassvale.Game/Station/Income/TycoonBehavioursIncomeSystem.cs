@@ -15,5 +15,6 @@ public sealed class TycoonBehavioursIncomeSystem(TycoonItemsFactory items, IMath
 
     /// <summary>The second yields of all items.</summary>
     public float GetIncome(GameParamType type) =>
-        items.Items.Where(item => item.Config.ParamType2 == type).Sum(item => math.GetValue(type, item.Level, item.Config.Value2));
+        items.Items.Where(item => item.Config.ParamType2 == type)
+            .Sum(item => math.GetValue(type, item.Level, item.Config.Value2));
 }

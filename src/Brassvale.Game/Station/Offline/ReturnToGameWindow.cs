@@ -1,6 +1,8 @@
 namespace Brassvale.Game.Station;
 
-/// <summary>Offers what the station earned during an absence: as it is, doubled for a video, or tripled for hard currency.</summary>
+/// <summary>
+/// Offers what the station earned during an absence: as it is, doubled for a video, or tripled for hard currency.
+/// </summary>
 public sealed partial class ReturnToGameWindow : BaseWindow
 {
     private const float SmallestOffer = 100;
@@ -37,13 +39,15 @@ public sealed partial class ReturnToGameWindow : BaseWindow
 
     public override bool CanOpen(params object?[] list)
     {
-        if (!_flags.Has(GameFlag.TutorialFinished) || _flags.Has(GameFlag.TutorialRunning) || _flags.Has(GameFlag.ReturnWindowClose))
+        if (!_flags.Has(GameFlag.TutorialFinished) || _flags.Has(GameFlag.TutorialRunning)
+            || _flags.Has(GameFlag.ReturnWindowClose))
         {
             _flags.Remove(GameFlag.ReturnWindowClose, true);
             return false;
         }
 
-        if (Offer != null || _offline.OfflineTime <= Math.Max(0, _balance.DefaultBalance.ReturnWindowShowOfflineTime)) return false;
+        if (Offer != null || _offline.OfflineTime <= Math.Max(0, _balance.DefaultBalance.ReturnWindowShowOfflineTime))
+            return false;
         _secondsAway = _offline.OfflineTime;
         var income = _currency.GetCurrencyValue(GameParamType.Income);
         Offer = Math.Max(SmallestOffer, CalculationNewSystem.IdleShare(Math.Min(MaxSeconds, _secondsAway), income));

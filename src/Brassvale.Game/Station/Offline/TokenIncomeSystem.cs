@@ -71,5 +71,6 @@ public sealed class TokenIncomeSystem(
         if (GetPossibleMapRunnerEvents()) badges.UpdateBadges(BadgeNotificationType.MapRunner);
     }
 
-    private void Accrue(float tokens) => _income.SetValue(Math.Min(Waiting + tokens, balance.DefaultBalance.RunnerMaxIdleIncome), true);
+    private void Accrue(float tokens) =>
+        _income.SetValue(Math.Min(Waiting + tokens, balance.DefaultBalance.RunnerMaxIdleIncome), true);
 }

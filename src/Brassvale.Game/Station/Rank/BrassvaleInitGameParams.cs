@@ -28,8 +28,10 @@ public sealed class BrassvaleInitGameParams(
         Create(GameParamType.WatchedAdCounter, 0);
         flags.Set(GameFlag.LocationsOpened, true, false);
         if (!settings.UnlockFlags) return;
-        foreach (var flag in DeveloperUnlocks) flags.Set(flag, true, flag is GameFlag.SignaturesUnlocked or GameFlag.BattlePassUnlocked);
+        foreach (var flag in DeveloperUnlocks)
+            flags.Set(flag, true, flag is GameFlag.SignaturesUnlocked or GameFlag.BattlePassUnlocked);
     }
 
-    private void Create(GameParamType type, float value) => parameters.CreateParam(GameParamOwnerType.GameSystem, type, value, true, false);
+    private void Create(GameParamType type, float value) =>
+        parameters.CreateParam(GameParamOwnerType.GameSystem, type, value, true, false);
 }

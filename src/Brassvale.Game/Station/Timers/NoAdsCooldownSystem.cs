@@ -24,7 +24,8 @@ public sealed class NoAdsCooldownSystem(GameProgressFactory progresses, GameBala
 
     public void TryResetRunnerFailCooldown() => TryReset(RunnerFailCooldown, balance.DefaultBalance.RunnerFailCooldown);
 
-    private GameProgress Create(int id) => progresses.CreateProgress(GameProgressOwnerType.CooldownSystem, GameParamType.Timer, 1, id,
+    private GameProgress Create(int id) =>
+        progresses.CreateProgress(GameProgressOwnerType.CooldownSystem, GameParamType.Timer, 1, id,
         looped: false, updatable: true, global: true, save: true, resetIfExist: false);
 
     private static void TryReset(GameProgress cooldown, float seconds)
