@@ -126,7 +126,6 @@ public sealed class IncomeTests : IDisposable
     public void FindsAppearFromTheirRankAndPayWhenTapped()
     {
         var finds = _game.Get<OnTapRewardFactory>().Views;
-        _game.Balance.RankConfigs.Clear();
         _game.Balance.OnTapRewardTrySpawnDelay = 1;
         Currency.Income.SetValue(500, true);
         _game.Run(32);

@@ -9,7 +9,7 @@ public sealed partial class GameResources
     private static readonly BoxCardQualityConfig[] Qualities =
     [
         new(CharacterCardQuality.Common, 0x8fd3ff),
-        new(CharacterCardQuality.Rare, 0x47c356),
+        new(CharacterCardQuality.Rare, 0xff9533),
         new(CharacterCardQuality.Epic, 0xc46bff),
         new(CharacterCardQuality.Legendary, 0xffc83d),
     ];

@@ -61,7 +61,9 @@ public sealed partial class BoxOpeningWindowItemNew : BaseUIView
 
     public void ShowSmallInList(Color glow, float delay)
     {
+        // Wider, it would wash over the neighbours.
         ShowQualityParticle(glow);
+        _glow.Scaled(0.62f);
         _card.Scaled(0).TweenScale(1, 0.2f).SetDelay(delay).SetEase(Ease.OutBack);
     }
 
