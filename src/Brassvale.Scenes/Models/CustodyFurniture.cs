@@ -15,7 +15,7 @@ public static class CustodyFurniture
         m.Counter(0, 0, 0.76f, 0.34f, f.Body, f.Top).Front(0, 0.06f, -0.15f, 0.6f, 0.11f, f.Trim).Computer(0.22f, 0, 205, f).Papers(-0.05f, -0.02f);
         m.Chair(0, 0.32f, 180, f.Soft, f.Stage > 1).Cylinder(0, 0, -0.36f, 0.08f, SeatHeight, f.Metal, 8, 0.115f);
         if (f.Stage > 0) m.DeskLamp(-0.29f, 0.07f, f.Soft);
-        if (f.Stage > 1) m.Rug(0, 0, 1.05f, 1.2f, f.Stage == 3 ? Purple : Teal);
+        if (f.Stage > 1) m.Rug(0, 0, 1.05f, 1.2f, f.Stage == 3 ? Red : Teal);
     })
     {
         Role = FurnitureRole.BookingDesk,
@@ -66,6 +66,7 @@ public static class CustodyFurniture
         m.Flat(0, 0.004f, 0, 1.14f, 1.36f, Color.Lerp(0xe9edf7, f.Top, 0.35f));
         using (m.At(0.28f, 0, CellFront)) Bars(m, 0.58f, bars);
         using (m.At(-0.57f, 0, 0, 90)) Bars(m, 1.36f, bars);
+        using (m.At(0.57f, 0, 0, 90)) Bars(m, 1.36f, bars);
         m.Pole(-0.57f, 0, CellFront, 0.7f, bars, 0.05f).Pole(0.57f, 0, CellFront, 0.7f, bars, 0.05f).Box(0, 0.66f, CellFront, 1.14f, 0.04f, 0.04f, bars);
         m.Box(0, 0, 0.5f, 0.92f, 0.08f, 0.32f, f.Body).Box(0, 0.08f, 0.5f, 0.88f, SeatHeight - 0.08f, 0.3f, Orange, 0.015f);
         m.Box(0.37f, SeatHeight, 0.55f, 0.14f, 0.035f, 0.19f, White, 0.015f).Cylinder(0.43f, 0, -0.02f, 0.07f, 0.12f, f.Stage == 0 ? Steel : White, 8, 0.09f);
@@ -101,7 +102,7 @@ public static class CustodyFurniture
 
     private static void Bars(MeshBuilder m, float width, Color color)
     {
-        var count = (int)MathF.Round(width / 0.14f);
+        var count = (int)MathF.Round(width / 0.17f);
         for (var i = 0; i <= count; i++) m.Pole((i / (float)count - 0.5f) * width, 0, 0, 0.64f, color, 0.018f);
         m.Box(0, 0, 0, width, 0.04f, 0.03f, color).Box(0, 0.63f, 0, width, 0.03f, 0.03f, color);
     }

@@ -140,6 +140,29 @@ public static class FurnitureParts
         public MeshBuilder Rug(float x, float z, float width, float depth, Color color) =>
             m.Flat(x, 0.003f, z, width, depth, color).Flat(x, 0.005f, z, width - 0.14f, depth - 0.14f, color.Lighter(0.3f));
 
+        /// <summary>The police badge, inlaid in the floor.</summary>
+        public MeshBuilder Emblem(float x, float z, float radius)
+        {
+            m.Disc(x, 0.0065f, z, radius, White, 16).Disc(x, 0.008f, z, radius * 0.86f, Blue.Lighter(0.25f), 16);
+            using (m.At(x, 0.0055f, z, 45, 90)) return m.Star(0, 0, 0, radius * 0.7f, Gold);
+        }
+
+        /// <summary>An arrowhead on the floor, pointing to -z.</summary>
+        public MeshBuilder Chevron(float x, float z, Color color) =>
+            m.Face(color, Vector3.UnitY, new(x - 0.16f, 0.004f, z + 0.1f), new(x + 0.16f, 0.004f, z + 0.1f), new(x, 0.004f, z - 0.12f));
+
+        public MeshBuilder Extinguisher(float x, float z) => m.Cylinder(x, 0, z, 0.05f, 0.2f, Red, 6).Pole(x, 0.2f, z, 0.05f, Ink, 0.04f);
+
+        public MeshBuilder Printer(float x, float z) =>
+            m.Box(x, Stances.DeskHeight, z, 0.28f, 0.12f, 0.2f, Steel, 0.02f).Papers(x, z, Stances.DeskHeight + 0.12f);
+
+        public MeshBuilder Bookcase(float x, float z, float width, int boards)
+        {
+            m.Shelves(x, z, width, 0.22f, boards, Wood).Pot(x + width * 0.3f, boards * 0.2f + 0.05f, z, 0.12f, White);
+            for (var i = 0; i < boards; i++) m.Books(x, 0.05f + i * 0.2f, z - 0.09f, (int)(width / 0.07f), i);
+            return m;
+        }
+
         /// <summary>Lines on the floor round a rectangle.</summary>
         public MeshBuilder Outline(float x, float z, float width, float depth, Color color, float line = 0.04f, float y = 0.007f) => m
             .Flat(x, y, z - (depth - line) / 2, width, line, color).Flat(x, y, z + (depth - line) / 2, width, line, color)

@@ -13,7 +13,7 @@ public static class OfficeFurniture
         m.Star(0, 0.118f, -0.145f, 0.085f, f.Stage == 3 ? White : Gold).Computer(0.26f, 0, 205, f).Papers(-0.04f, 0);
         m.Sphere(-0.2f, DeskHeight, -0.08f, 0.04f, Gold, sides: 6);
         if (f.Stage > 0) m.Pot(-0.34f, DeskHeight, 0.04f, 0.11f, White);
-        if (f.Stage > 1) m.Rug(0, -0.82f, 0.5f, 1.25f, f.Stage == 3 ? Red : Blue);
+        if (f.Stage > 1) m.Flat(0, 0.007f, -0.82f, 0.5f, 1.25f, f.Stage == 3 ? Red : Blue);
     })
     {
         Role = FurnitureRole.ReceptionDesk,

@@ -58,6 +58,10 @@ public static class Scenery
             return m.Table(0, 0, 0.7f, 0.22f, Wood, Navy, 0.14f).Box(0, 0.16f, 0.12f, 0.7f, 0.12f, 0.03f, Wood);
         }
 
+        public MeshBuilder BusShelter(float x, float z, Color color) => m.Box(x, 0, z, 1.1f, 0.74f, 0.04f, White)
+            .Box(x - 0.53f, 0, z + 0.25f, 0.04f, 0.74f, 0.5f, Glass).Box(x, 0.74f, z + 0.24f, 1.25f, 0.06f, 0.66f, color, 0.02f)
+            .Front(x, 0.2f, z - 0.02f, 0.9f, 0.44f, Blue).Star(x, 0.41f, z - 0.024f, 0.17f, Gold);
+
         public MeshBuilder Parasol(float x, float z, Color color) => m.Shade(x + 0.1f, z + 0.15f, 0.45f).Pole(x, 0, z, 0.7f, White)
             .Cylinder(x, 0.62f, z, 0.48f, 0.1f, color, 8, 0.26f).Cylinder(x, 0.72f, z, 0.26f, 0.1f, White, 8, 0).Cylinder(x, 0.2f, z, 0.2f, 0.03f, White, 8);
 

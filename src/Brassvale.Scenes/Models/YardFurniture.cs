@@ -107,7 +107,7 @@ public static class YardFurniture
     public static readonly Furniture Radar = new("ITEM_RADAR", 0.5f, 0.5f, (m, f) =>
     {
         m.Box(0, 0, 0, 0.44f, 0.26f, 0.44f, f.Body, 0.03f).Lit(0, 0.09f, -0.22f, 0.2f, 0.1f, Lime).Cylinder(0, 0.26f, 0, 0.1f, 0.24f, f.Metal, 6, 0.04f);
-        using var dish = m.At(0, 0.5f, 0, 30, pitch: -50);
+        using var dish = m.At(0, 0.5f, 0, -25, pitch: -35);
         var radius = 0.22f + f.Stage * 0.04f;
         m.Cylinder(0, 0, 0, 0.05f, 0.09f, f.Metal, 10, radius).Disc(0, 0.093f, 0, radius * 0.88f, White).Pole(0, 0.09f, 0, 0.18f, Slate, 0.02f).Pole(0, 0.26f, 0, 0.045f, Red, 0.045f);
     });
@@ -135,7 +135,7 @@ public static class YardFurniture
 
     private static void Bay(MeshBuilder m, Finish f, float width, float depth, Color lines)
     {
-        m.Flat(0, 0.004f, 0, width, depth, f.Stage == 0 ? 0x8791ad : Color.Lerp(Slate, f.Trim, 0.55f)).Outline(0, 0, width, depth, f.Stage == 0 ? White : lines);
+        m.Flat(0, 0.004f, 0, width, depth, f.Stage == 0 ? 0x8791ad : Color.Lerp(Slate, Navy, f.Stage / 3f).Lighter(0.12f)).Outline(0, 0, width, depth, f.Stage == 0 ? White : lines);
         m.Box(0, 0, depth / 2 - 0.1f, 0.5f, 0.04f, 0.06f, lines);
         if (f.Stage > 0) m.Cone(0.1f - width / 2, 0.1f - depth / 2);
         if (f.Stage > 1) m.Pole(0.06f - width / 2, 0, depth / 2 - 0.06f, 0.5f, f.Metal).Badge(0.06f - width / 2, 0.55f, depth / 2 - 0.07f, 0.1f);

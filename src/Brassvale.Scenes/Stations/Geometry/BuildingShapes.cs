@@ -12,8 +12,8 @@ public static class BuildingShapes
         var town = plan.Townscape;
         foreach (var hall in building.Halls)
         {
-            RoomShapes.Tiles(m, hall, town.Hall, town.Hall.Darker(0.04f));
-            var (center, runner) = (hall.Center, Color.Lerp(town.Hall, town.Trim, 0.3f));
+            RoomShapes.Tiles(m, hall, town.Hall, town.Hall.Darker(0.05f));
+            var (center, runner) = (hall.Center, Color.Lerp(town.Hall, Blue, 0.4f));
             if (hall.Width > hall.Depth) m.Flat(center.X, 0.003f, center.Z + 0.2f, hall.Width - 0.6f, 0.5f, runner);
             else m.Flat(center.X, 0.004f, center.Z, 0.5f, hall.Depth - 0.6f, runner);
         }

@@ -5,6 +5,8 @@ namespace Brassvale.Scenes;
 /// <summary>The meshes of a room, from its south-west corner, and of its items, from their middles.</summary>
 public static class RoomShapes
 {
+    public static readonly Color GhostTint = new(0.8f, 0.92f, 1, 0.62f);
+
     private static readonly Color Blueprint = 0x86b9f7;
 
     public static Mesh Built(RoomPlace room) => StillMeshes.Get(("built", room.Recipe.Id), room.Placement, m => DrawEmpty(m, room.Recipe));
@@ -24,13 +26,13 @@ public static class RoomShapes
         {
             using var place = plain.At(room.Placement.Orientation.Matrix);
             recipe.Fixtures(plain);
-            DrawItems(plain, recipe.Items.Take(3), Finish.All[0]);
+            DrawItems(plain, recipe.Items.Take(6), Finish.All[0], showpieces: true);
         });
         m.Add(StillMeshes.Plain(StillMeshes.Upright(model), 0xe2efff));
     });
 
     public static Mesh Item(Furniture furniture, Finish finish, Placement placement) =>
-        StillMeshes.Get((furniture.Name, finish.Stage), placement, m =>
+        StillMeshes.Get((furniture.Name, finish), placement, m =>
         {
             if (furniture.Solids is [var solid] && solid.Width == furniture.Width)
                 m.Flat(0.02f, 0.011f, 0, furniture.Width + 0.08f, furniture.Depth + 0.08f, Ink.WithAlpha(0.12f));
@@ -45,10 +47,19 @@ public static class RoomShapes
         m.Flat(0, 0.008f, 0.0475f, 0.04f, 0.055f, color).Flat(0, 0.008f, -0.0475f, 0.04f, 0.055f, color);
     });
 
+    /// <summary>A pale likeness of an item that could be bought now.</summary>
+    public static Mesh Ghost(Furniture furniture, Placement placement) => StillMeshes.Get((furniture.Name, "ghost", placement.Orientation), m =>
+        m.Add(StillMeshes.Plain(StillMeshes.Upright(Mesh.Build(plain =>
+        {
+            using var place = plain.At(placement.Orientation.Matrix);
+            furniture.Draw(plain, Finish.All[0]);
+            furniture.Showpiece?.Invoke(plain);
+        })), White)));
+
     public static void DrawEmpty(MeshBuilder m, RoomRecipe recipe)
     {
         if (recipe.Outdoors) m.Flat(recipe.Width / 2, 0, 2, recipe.Width, RoomRecipe.Depth, recipe.Floor);
-        else Tiles(m, recipe.Plot, recipe.Floor, recipe.Floor.Lighter(0.22f));
+        else Tiles(m, recipe.Plot, recipe.Floor, recipe.Floor.Lighter(0.27f));
         recipe.Fixtures(m);
     }
 

@@ -73,9 +73,10 @@ public sealed class Surroundings(FloorPlan plan)
     private void AddLot(Node root, (float Middle, float Size) x, (float Middle, float Size) z)
     {
         var seed = Hash(x.Middle, z.Middle);
-        var near = z.Middle < 0 ? z.Middle > -15 : x.Middle < _grounds.X0 && x.Middle > _grounds.X0 - 14 && z.Middle < _grounds.Z1;
+        var near = z.Middle < 0 ? z.Middle > -11 : x.Middle < _grounds.X0 && x.Middle > _grounds.X0 - 10 && z.Middle < _grounds.Z1;
+        var turn = (int)(x.Middle / Lot + 20) + (int)(z.Middle / Lot + 20) * 2;
         var lots = IsWater(x.Middle, z.Middle) ? [Lots.OpenSea] : near ? _town.LowLots : _town.TallLots;
-        var (draw, variant) = (lots[seed % lots.Length], seed / 16 % (lots.Length == 1 ? 8 : 3));
+        var (draw, variant) = (lots[turn % lots.Length], seed / 16 % (lots.Length == 1 ? 8 : 3));
         var lot = root.AddMesh(StillMeshes.Get((draw.Method, variant), m => draw(m, variant)), new Vector3(x.Middle, 0, z.Middle), name: "Lot");
         lot.LocalScale = new Vector3(x.Size / Lot, 1, z.Size / Lot);
     }
@@ -135,10 +136,11 @@ public sealed class Surroundings(FloorPlan plan)
     private void DrawVerge(MeshBuilder m, Plot chunk)
     {
         List<Plot> paved = [.. Driveways(), plan.LayBy, plan.Crossing];
+        if (chunk.Contains(plan.Shelter.X, plan.Shelter.Y)) m.BusShelter(plan.Shelter.X, plan.Shelter.Y, _town.Trim);
         for (var x = chunk.X0 + 0.5f; x < chunk.X1; x++)
         {
             var step = (int)(x - _grounds.X0);
-            if (step % 5 == 2) m.StreetLamp(x, Street.Road.Z0 - 0.1f);
+            if (step % 5 == 2 && MathF.Abs(x - plan.Shelter.X - 0.7f) > 1.6f) m.StreetLamp(x, Street.Road.Z0 - 0.1f);
             if (paved.Exists(plot => plot.Grown(0.35f).Contains(x, -1.5f))) continue;
             if (step % 4 == 0) m.StreetLamp(x, -1.5f);
             else if (step % 2 == 0) m.Bush(x, -1.45f, Leaf);

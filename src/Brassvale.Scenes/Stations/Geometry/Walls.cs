@@ -73,6 +73,7 @@ public static class Walls
 
         m.Box(0, 0, 0, length + Thickness - 0.012f, height, Thickness, color).Box(0, height, 0, length + 0.124f, 0.035f, 0.13f, town.Trim);
         if (wall is { Tall: true, Inside: { } room })
-            m.Front(0, 0, -Thickness / 2, length, 0.27f, Color.Lerp(room.Floor, town.Trim, 0.35f)).Front(0, 0.27f, -Thickness / 2, length, 0.025f, Paints.White);
+            m.Front(0, 0, -Thickness / 2, length, 0.27f, room.Accent.Lighter(0.3f)).Front(0, 0.27f, -Thickness / 2, length, 0.025f, Paints.White);
+        m.Flat(0, 0.0105f + hair / 4, -0.05f - height * 0.09f, length, height * 0.18f, Paints.Ink.WithAlpha(0.09f));
     }
 }

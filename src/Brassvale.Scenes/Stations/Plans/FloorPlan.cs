@@ -41,6 +41,9 @@ public sealed class FloorPlan
     public Plot LayBy => new(GateX - 2.6f, Street.Road.Z1, GateX + 4.4f, Street.Kerb);
     public Plot Crossing => new(LayBy.X1 + 0.5f, Street.Road.Z0 - 0.2f, LayBy.X1 + 1.5f, Street.Kerb);
 
+    /// <summary>The bus shelter across the street. Visitors appear inside it, where the camera cannot see.</summary>
+    public Vector2 Shelter => new(Crossing.X0 - 1.3f, Street.FarPavement.Z0 - 0.05f);
+
     /// <summary>Where the camera starts: between the garage, the registration and the cells.</summary>
     public Vector3 Start => (Room(RoomRecipes.Garage).Plot.Center + Room(RoomRecipes.Cells).Plot.Center) / 2;
 

@@ -59,7 +59,7 @@ public static class Locations
             new(1,
             [
                 new(Reception, -1, 0), new(Garage, 4, 0), new(Kitchen, -1, 6), new(Registration, 5, 6), new(Cells, 10, 6),
-                new(Toilet, 12, 0, Turned: true), new(Briefing, 5, 12.5f, Turned: true), new(Statistics, 0, 13), new(Helipad, 23, 0),
+                new(Toilet, 12, 1, Turned: true), new(Briefing, 5, 12.5f, Turned: true), new(Statistics, 0, 13), new(Helipad, 23, 0),
             ], [new(-1, 4, 16, 6), new(10, 0, 12, 4), new(3, 6, 5, 17), new(0, 11.5f, 3, 13)]),
             new(2, [new(RestRoom, 12, 13), new(CallCentre, 16, 13), new(Warehouse, 20, 13)], [new(12, 11.5f, 23, 13)]),
             new(3, [new(SwatGarage, 18.5f, 0), new(Laboratory, 18.5f, 6), new(ShootingRange, 22.5f, 6)], [new(18.5f, 4, 26.5f, 6)]),

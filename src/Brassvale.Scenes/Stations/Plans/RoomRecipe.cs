@@ -10,7 +10,7 @@ public sealed record ItemPlace(int Id, Furniture Furniture, float X, float Z, fl
 /// A room in its own coordinates, from the south-west corner. The north wall is the tall one that things hang on.
 /// Widths and doors keep to half units.
 /// </summary>
-public sealed record RoomRecipe(int Id, float Width, Color Floor, Color Wall)
+public sealed record RoomRecipe(int Id, float Width, Color Floor, Color Wall, Color Accent)
 {
     public const float Depth = 4;
 
@@ -34,6 +34,7 @@ public sealed record RoomRecipe(int Id, float Width, Color Floor, Color Wall)
     public Spot[] Rounds { get; init; } = [];
     public bool Outdoors { get; init; }
 
+    public Finish[] Finishes => field ??= Finish.For(Accent);
     public Plot Plot => new(0, 0, Width, Depth);
 
     /// <summary>Places that are in nobody's way however full the room gets, well spread out.</summary>

@@ -10,7 +10,7 @@ namespace Brassvale.Scenes;
 /// <summary>Every room of the station. Rooms keep their items from one location to the next, so all locations use these.</summary>
 public static partial class RoomRecipes
 {
-    public static readonly RoomRecipe Reception = new(1, 5, 0xc6ecf7, 0xf4f8ff)
+    public static readonly RoomRecipe Reception = new(1, 5, 0xb5e8fa, 0xeaf8ff, 0x3fa0f5)
     {
         Doors = [South(2), North(0.5f)],
         Items =
@@ -23,12 +23,13 @@ public static partial class RoomRecipes
         {
             m.Rug(2.5f, 0.45f, 0.9f, 0.6f, Blue).Framed(2.65f, 0.36f, Back, 1.9f, 0.46f, White, Navy).Badge(1.98f, 0.59f, Back - 0.02f, 0.16f);
             m.Word("POLICE", 2.87f, 0.48f, Back - 0.025f, 0.045f, White).WallClock(0.27f, Back);
-            using (m.At(0.35f, 0, 2, 270)) m.Couch(0.9f, Blue, Navy);
+            m.Rug(3, 2.9f, 3.3f, 1.3f, Cream).Emblem(1.3f, 0.95f, 0.5f).Cylinder(1.85f, 0, 3.8f, 0.08f, 0.2f, Steel, 8, 0.1f);
+            for (var i = 0; i < 3; i++) m.Chair(0.28f, 1.7f + i * 0.32f, 90, i == 1 ? Gold : Orange);
         },
         Solids = [Plot.Around(0.35f, 2, 0.4f, 0.9f)],
     };
 
-    public static readonly RoomRecipe Garage = new(2, 6, 0xb4bdd2, 0xe3e9f7)
+    public static readonly RoomRecipe Garage = new(2, 6, 0xb2bdd8, 0xfff3c9, 0xff6b57)
     {
         Doors = [South(0, 5), North(2.5f)],
         Items =
@@ -41,11 +42,15 @@ public static partial class RoomRecipes
         {
             for (var i = 0; i < 20; i++) m.Flat(0.125f + i * 0.25f, 0.004f, 0.08f, 0.25f, 0.14f, i % 2 == 0 ? Gold : Ink);
             m.Barrel(5.7f, 3.7f, Blue).Barrel(5.42f, 3.75f, Red).Cone(5.6f, 0.4f).Cone(5.75f, 0.7f).WallWindow(5.15f, Back).Badge(1.05f, 0.6f, Back, 0.17f);
+            m.Flat(3, 0.003f, 2.85f, 5.2f, 0.8f, 0x8fa0cf).Flat(3, 0.004f, 3.6f, 0.9f, 0.7f, 0x8fa0cf).Emblem(3, 2.85f, 0.36f);
+            for (var i = 0; i < 12; i++)
+                if (i is < 5 or > 6) m.Flat(0.8f + i * 0.4f, 0.006f, 2.85f, 0.18f, 0.6f, White);
+            m.Counter(4.88f, 3.78f, 0.42f, 0.28f, Gold, Ink, 0.3f).Crate(4.88f, 0.3f, 3.78f, 0.16f, Card).Extinguisher(2.38f, 3.85f);
         },
-        Solids = [new(5.3f, 3.55f, 6, 4), new(5.5f, 0.3f, 6, 0.8f)],
+        Solids = [new(4.65f, 3.55f, 6, 4), new(5.5f, 0.3f, 6, 0.8f)],
     };
 
-    public static readonly RoomRecipe Registration = new(3, 5, 0xffe9bd, 0xfff8ea)
+    public static readonly RoomRecipe Registration = new(3, 5, 0xffe3a8, 0xfffbe0, 0xff9a3d)
     {
         Doors = [South(2.5f), Side(5, 0.5f)],
         Items =
@@ -58,11 +63,13 @@ public static partial class RoomRecipes
         {
             m.WallWindow(1.3f, Back).WallWindow(3.95f, Back).Framed(2.35f, 0.42f, Back, 0.8f, 0.34f, Bark, Card).Pot(0.3f, 0, 0.3f, 0.26f, Orange);
             for (var i = 0; i < 4; i++) m.Wanted(2.08f + i * 0.18f, 0.49f, Back - 0.024f, i);
+            m.Rug(1.35f, 1.2f, 2.3f, 0.9f, 0xffb860).Emblem(3.55f, 1.45f, 0.5f).Pot(4.7f, 0, 0.28f, 0.3f, White).Bookcase(1.3f, 3.83f, 0.9f, 1);
+            m.Counter(2.35f, 3.8f, 0.7f, 0.26f, White, Orange).Printer(2.22f, 3.8f).Papers(2.55f, 3.78f).Crate(3.95f, 0, 3.78f, 0.24f, Card);
         },
-        Solids = [new(0, 0, 0.42f, 0.42f)],
+        Solids = [new(0, 0, 0.42f, 0.42f), new(4.55f, 0, 5, 0.42f), new(0.8f, 3.66f, 4.2f, 4)],
     };
 
-    public static readonly RoomRecipe Cells = new(4, 6, 0xbfc8e6, 0xd5dbee)
+    public static readonly RoomRecipe Cells = new(4, 6, 0xb7c3ee, 0xdfe6ff, 0x6c7fe0)
     {
         Doors = [Side(0, 0.5f), South(4.5f)],
         Items =
@@ -74,7 +81,9 @@ public static partial class RoomRecipes
         Line = [new(2.1f, 1.05f, 90, Stances.Talk), .. Row(1.68f, 1.05f, -0.42f, 90)],
         Fixtures = m =>
         {
-            m.Flat(3, 0.004f, 2.3f, 5.8f, 0.06f, Gold).Flat(1.15f, 0.004f, 1.05f, 2.2f, 0.42f, Orange.Lighter(0.45f));
+            m.Flat(3, 0.004f, 2.3f, 5.8f, 0.06f, Gold).Flat(1.15f, 0.004f, 1.05f, 2.2f, 0.42f, Orange.Lighter(0.45f)).Rug(2.85f, 1.05f, 1.1f, 1.2f, Navy.Lighter(0.35f));
+            m.Extinguisher(5.85f, 2.2f).Box(0.5f, 0.04f, 0.28f, 0.5f, 0.2f, 0.3f, White, 0.02f).Box(0.5f, 0.24f, 0.28f, 0.42f, 0.04f, 0.22f, Orange);
+            for (var i = 0; i < 3; i++) m.Chevron(5, 1.6f - i * 0.45f, Gold);
             for (var i = 0; i < 5; i++)
             {
                 var x = 0.5f + i * 1.17f;
@@ -82,9 +91,10 @@ public static partial class RoomRecipes
                 for (var bar = -1; bar <= 1; bar++) m.Front(x + bar * 0.09f, 0.62f, Back - 0.003f, 0.02f, 0.2f, Slate);
             }
         },
+        Solids = [new(0, 0, 0.75f, 0.42f)],
     };
 
-    public static readonly RoomRecipe SwatGarage = new(14, 4, 0x9aa5c0, 0xcfd6ea)
+    public static readonly RoomRecipe SwatGarage = new(14, 4, 0x9aa8cc, 0xd8e2ff, 0x4d62b5)
     {
         Doors = [South(0, 3), North(2.5f)],
         Items =
@@ -96,12 +106,13 @@ public static partial class RoomRecipes
         Fixtures = m =>
         {
             for (var i = 0; i < 12; i++) m.Flat(0.125f + i * 0.25f, 0.004f, 0.08f, 0.25f, 0.14f, i % 2 == 0 ? Red : White);
-            m.Framed(1.9f, 0.65f, Back, 0.9f, 0.23f, Ink, Ink).Word("SWAT", 1.9f, 0.69f, Back - 0.025f, 0.03f, Gold).Barrel(3.75f, 3.75f, Slate);
+            m.Framed(1.9f, 0.65f, Back, 0.9f, 0.23f, Ink, Ink).Word("SWAT", 1.9f, 0.69f, Back - 0.025f, 0.03f, Gold).Barrel(3.75f, 3.75f, Red);
+            m.Rug(1.6f, 2.95f, 2.6f, 0.9f, Navy.Lighter(0.2f)).Emblem(1.6f, 2.95f, 0.34f);
         },
         Solids = [new(3.6f, 3.6f, 4, 4)],
     };
 
-    public static readonly RoomRecipe Helipad = new(5, 4, 0x9fabc6, White)
+    public static readonly RoomRecipe Helipad = new(5, 4, 0xa9b6d6, White, Blue)
     {
         Outdoors = true,
         Doors = [North(1.5f)],
@@ -118,7 +129,7 @@ public static partial class RoomRecipes
     };
 
     /// <summary>The water lies along its south edge.</summary>
-    public static readonly RoomRecipe Dock = new(16, 4, 0xe9bd82, White)
+    public static readonly RoomRecipe Dock = new(16, 4, 0xe9bd82, White, Teal)
     {
         Outdoors = true,
         Doors = [North(1.5f)],

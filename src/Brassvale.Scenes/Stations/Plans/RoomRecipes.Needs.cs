@@ -7,26 +7,27 @@ namespace Brassvale.Scenes;
 
 public static partial class RoomRecipes
 {
-    public static readonly RoomRecipe Kitchen = new(9, 4, 0xffd3c6, 0xfff5ef)
+    public static readonly RoomRecipe Kitchen = new(9, 4, 0xffc6b5, 0xfff6e6, 0xff6470)
     {
         Doors = [South(1.5f)],
         Items =
         [
-            new(1, DiningTable, 1.05f, 2.5f), new(2, Fridge, 0.45f, 3.77f), new(3, Stove, 1.15f, 3.77f), new(4, DiningTable, 2.95f, 2.5f),
+            new(1, DiningTable, 1.05f, 2.5f), new(2, Fridge, 0.45f, 3.77f), new(3, Stove, 1.15f, 3.77f), new(4, DiningTable, 3, 2.5f),
             new(5, CoffeeMachine, 2.75f, 3.77f), new(6, Doughnuts, 3.45f, 3.75f), new(7, DiningTable, 1.05f, 1.25f),
-            new(8, DiningTable, 3.05f, 1.25f),
+            new(8, DiningTable, 3, 1.25f),
         ],
         Line = LineOutside(2),
         Fixtures = m =>
         {
             m.Counter(2, 3.77f, 0.9f, 0.34f, White, Red, 0.3f).Flat(1.9f, 0.303f, 3.76f, 0.36f, 0.22f, Glass).Pole(1.9f, 0.3f, 3.9f, 0.1f, Steel);
             m.Cylinder(2.27f, 0.3f, 3.77f, 0.07f, 0.04f, White, 8, 0.1f).Sphere(2.27f, 0.36f, 3.77f, 0.06f, Orange, sides: 6).WallWindow(2, Back, 0.8f);
-            m.Cylinder(0.3f, 0, 0.35f, 0.1f, 0.24f, Leaf, 8, 0.12f);
+            m.Cylinder(0.3f, 0, 0.35f, 0.1f, 0.24f, Leaf, 8, 0.12f).Pot(3.7f, 0, 0.3f, 0.3f, White).Rug(2, 3.2f, 3, 0.5f, Cream);
+            for (var i = 0; i < 4; i++) m.Disc(1.05f + i % 2 * 1.95f, 0.004f, 1.25f + i / 2 * 1.25f, 0.6f, White.Darker(0.02f), 14);
         },
-        Solids = [new(1.55f, 3.6f, 2.45f, 4), new(0, 0, 0.42f, 0.47f)],
+        Solids = [new(1.55f, 3.6f, 2.45f, 4), new(0, 0, 0.42f, 0.47f), new(3.55f, 0, 4, 0.45f)],
     };
 
-    public static readonly RoomRecipe Toilet = new(12, 3, 0xc4e4ff, 0xeaf7ff)
+    public static readonly RoomRecipe Toilet = new(12, 3, 0xaedcff, 0xeafaff, 0x35b5f0)
     {
         Doors = [South(0.5f)],
         Items =
@@ -43,7 +44,7 @@ public static partial class RoomRecipes
         Solids = [Plot.Around(2.05f, 0.45f, 0.18f, 0.16f)],
     };
 
-    public static readonly RoomRecipe RestRoom = new(13, 4, 0xffe2a6, 0xfff0f4)
+    public static readonly RoomRecipe RestRoom = new(13, 4, 0xffdc9a, 0xffeaf3, 0xf56fb0)
     {
         Doors = [South(0.5f)],
         Items =
@@ -57,8 +58,9 @@ public static partial class RoomRecipes
             m.Rug(1.9f, 2.75f, 2.3f, 1.5f, Pink).Table(1.9f, 2.6f, 0.6f, 0.36f, White, Bark, 0.15f).Pot(2.02f, 0.15f, 2.6f, 0.12f, Orange);
             m.Papers(1.78f, 2.58f, 0.15f).WallWindow(0.8f, Back).WallWindow(2.75f, Back).Framed(1.75f, 0.46f, Back, 0.7f, 0.34f, Gold, Glass);
             m.Front(1.75f, 0.485f, Back - 0.024f, 0.65f, 0.1f, Lime).Round(1.9f, 0.68f, Back - 0.022f, 0.055f, 0.004f, Gold);
+            m.Sphere(3, 0.1f, 2.75f, 0.22f, Teal, 0.65f).Sphere(2.95f, 0.1f, 2.2f, 0.22f, Orange, 0.65f).Rug(2.9f, 1, 1.6f, 1.1f, Lime);
         },
-        Solids = [Plot.Around(1.9f, 2.6f, 0.6f, 0.36f)],
+        Solids = [Plot.Around(1.9f, 2.6f, 0.6f, 0.36f), new(2.75f, 2, 3.2f, 2.95f)],
     };
 
     public static IReadOnlyList<RoomRecipe> All => field ??=

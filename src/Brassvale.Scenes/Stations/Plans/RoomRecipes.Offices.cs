@@ -8,7 +8,7 @@ namespace Brassvale.Scenes;
 
 public static partial class RoomRecipes
 {
-    public static readonly RoomRecipe CallCentre = new(10, 4, 0xc9f0dd, 0xf1fbf6)
+    public static readonly RoomRecipe CallCentre = new(10, 4, 0xb9efd2, 0xeafff3, 0x25c29a)
     {
         Doors = [South(1.5f)],
         Items =
@@ -18,13 +18,14 @@ public static partial class RoomRecipes
         ],
         Fixtures = m =>
         {
-            m.Rug(2.05f, 1.8f, 0.7f, 2.8f, Teal).WallWindow(2.95f, Back).WallClock(0.3f, Back);
-            m.Counter(3.55f, 0.4f, 0.5f, 0.32f, White, Teal).Box(3.55f, 0.24f, 0.4f, 0.3f, 0.12f, 0.22f, Steel, 0.02f).Papers(3.55f, 0.38f, 0.36f);
+            m.Rug(1, 2.05f, 1.3f, 2.6f, 0x8fdfe8).Rug(3.1f, 2.05f, 1.3f, 2.6f, 0x8fdfe8).WallWindow(2.95f, Back).WallClock(0.3f, Back);
+            m.Bookcase(2.95f, 3.83f, 0.7f, 1).Emblem(2.05f, 2.2f, 0.34f).Printer(3.55f, 0.4f);
+            m.Counter(3.55f, 0.4f, 0.5f, 0.32f, White, Teal);
         },
         Solids = [new(3.3f, 0, 4, 0.56f)],
     };
 
-    public static readonly RoomRecipe ShootingRange = new(11, 4, 0xd3e3ac, 0xeef0dc)
+    public static readonly RoomRecipe ShootingRange = new(11, 4, 0xcde69b, 0xf7ffd9, 0x74b544)
     {
         Doors = [South(0.5f)],
         Items =
@@ -36,7 +37,7 @@ public static partial class RoomRecipes
             .Round(1.05f, 0.66f, Back - 0.02f, 0.09f, 0.006f, Red).Round(1.05f, 0.66f, Back - 0.02f, 0.04f, 0.01f, White),
     };
 
-    public static readonly RoomRecipe Briefing = new(7, 4, 0xdcd6fa, 0xf6f3ff)
+    public static readonly RoomRecipe Briefing = new(7, 4, 0xd8cffc, 0xf6eeff, 0x9d6bf0)
     {
         Doors = [South(0.5f)],
         Items =
@@ -45,11 +46,12 @@ public static partial class RoomRecipes
             new(5, Flags, 3.4f, 3.8f), new(6, ChairRow, 2.3f, 0.8f), new(7, TrophyCase, 0.5f, 3.8f), new(8, Hologram, 0.6f, 2.4f),
         ],
         Line = LineOutside(1),
-        Fixtures = m => m.Rug(2.3f, 1.55f, 1.9f, 2.3f, Purple.Lighter(0.2f)).Badge(1.3f, 0.66f, Back, 0.16f).Pot(3.7f, 0, 0.35f, 0.28f, White),
-        Solids = [new(3.55f, 0, 4, 0.5f)],
+        Fixtures = m => m.Rug(2.3f, 1.55f, 1.9f, 2.3f, Purple.Lighter(0.2f)).Badge(1.3f, 0.66f, Back, 0.16f).Pot(3.7f, 0, 0.35f, 0.28f, White)
+            .Counter(3.78f, 1.3f, 0.32f, 0.8f, White, Purple).Cylinder(3.78f, 0.24f, 1.5f, 0.06f, 0.16f, Red, 7).Papers(3.78f, 1.15f),
+        Solids = [new(3.55f, 0, 4, 1.7f)],
     };
 
-    public static readonly RoomRecipe Statistics = new(8, 3, 0xf0cb9c, 0xfff4e0)
+    public static readonly RoomRecipe Statistics = new(8, 3, 0xf5c68c, 0xfff6d6, 0xd9774a)
     {
         Doors = [South(1)],
         Fixtures = m =>
@@ -69,7 +71,7 @@ public static partial class RoomRecipes
         Solids = [new(0.95f, 1.85f, 2.05f, 3), new(0, 3.6f, 3, 4), new(2.5f, 0.4f, 3, 2.4f), new(0, 0, 0.55f, 0.6f)],
     };
 
-    public static readonly RoomRecipe Warehouse = new(6, 3, 0xe3d3b5, 0xf3ead8)
+    public static readonly RoomRecipe Warehouse = new(6, 3, 0xecd7ae, 0xfff7dc, 0xf2b23c)
     {
         Doors = [South(1)],
         Rounds = [new(0.9f, 3.3f, 0, "write"), new(2.25f, 2.2f, 90, "look"), new(1.3f, 1.55f, 0, "scan"), new(2, 3.3f, 0, "pick")],
@@ -90,7 +92,7 @@ public static partial class RoomRecipes
         Solids = [new(0, 3.6f, 3, 4), new(2.55f, 0, 3, 4), new(0.75f, 1.8f, 1.65f, 2.3f), new(0, 0, 0.75f, 0.9f)],
     };
 
-    public static readonly RoomRecipe Laboratory = new(15, 4, 0xdcf6f6, 0xf7feff)
+    public static readonly RoomRecipe Laboratory = new(15, 4, 0xc5f3f3, 0xf0ffff, 0x2cc3d9)
     {
         Doors = [South(1.5f)],
         Rounds = [new(1, 3.3f, 0, "scan"), new(1.2f, 2.55f, 180, "write"), new(3.3f, 1.3f, 90, "look"), new(2.1f, 3.3f, 0, "wash")],
@@ -104,7 +106,7 @@ public static partial class RoomRecipes
             }
 
             m.Box(0.85f, 0.24f, 2.05f, 0.16f, 0.03f, 0.16f, Slate).Pole(0.85f, 0.27f, 2.11f, 0.2f, White, 0.05f).Box(0.85f, 0.36f, 2.04f, 0.05f, 0.17f, 0.06f, Ink);
-            m.Framed(1.8f, 0.48f, Back, 1, 0.36f, Slate, White);
+            m.Rug(1.3f, 2.05f, 2, 1.3f, 0x7fdcf0).Disc(3.3f, 0.004f, 3.4f, 0.55f, Gold).Extinguisher(2.7f, 3.85f).Framed(1.8f, 0.48f, Back, 1, 0.36f, Slate, White);
             for (var i = 0; i < 18; i++) m.Front(1.48f + i % 6 * 0.13f, 0.53f + i / 6 * 0.09f, Back - 0.024f, 0.11f, 0.07f, Any(i / 2).Lighter(0.3f));
             m.Cylinder(3.3f, 0, 3.4f, 0.4f, 0.16f, Slate).Cylinder(3.3f, 0.16f, 3.4f, 0.3f, 0.55f, 0x8af5c0).Cylinder(3.3f, 0.71f, 3.4f, 0.36f, 0.12f, Steel, 10, 0.2f);
             using (m.At(3.77f, 0, 1.3f, 90)) Monitors.Draw(m, Finish.All[2]);

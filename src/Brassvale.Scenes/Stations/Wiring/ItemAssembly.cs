@@ -8,11 +8,14 @@ public sealed class ItemAssembly(FloorPlan plan, RoomPlace room, ItemPlace item,
     private readonly Placement _place = item.In(room.Placement);
     private readonly Node _bought = new("Bought"), _vacant = new("Vacant");
 
-    public void AddTo(Node parent)
+    public void AddTo(Node parent, ItemPreviews previews, int requiredLevel)
     {
-        var model = _bought.AddMesh(RoomShapes.Item(_furniture, Finish.All[0], _place));
-        model.Attach(new VisualView { Configs = [.. Finish.All.Select(finish => new VisualConfig(RoomShapes.Item(_furniture, finish, _place)))] });
+        var model = _bought.AddMesh(RoomShapes.Item(_furniture, room.Recipe.Finishes[0], _place));
+        model.Attach(new VisualView { Configs = [.. room.Recipe.Finishes.Select(finish => new VisualConfig(RoomShapes.Item(_furniture, finish, _place)))] });
         _vacant.AddMesh(RoomShapes.Vacancy(_furniture, _place));
+        var ghost = _vacant.AddMesh(RoomShapes.Ghost(_furniture, _place));
+        ghost.Get<MeshRenderer>()!.Tint = RoomShapes.GhostTint;
+        previews.Add(ghost, requiredLevel);
 
         // The looks wait at the item's place until the view, which needs their points, can be made.
         _bought.LocalPosition = _vacant.LocalPosition = _place.Position;
@@ -32,7 +35,7 @@ public sealed class ItemAssembly(FloorPlan plan, RoomPlace room, ItemPlace item,
                 return new ReceptionItemView
                 {
                     RoomId = roomId, ItemId = id, ActiveContainer = _bought, InactiveContainer = _vacant, OfficerPoint = Point(0),
-                    VisitorSpawnPoint = loosePoints.AddPoint(new Spot(plan.Pavement.X1 - id * 0.3f, -0.35f, 270)),
+                    VisitorSpawnPoint = loosePoints.AddPoint(new Spot(plan.Shelter.X, plan.Shelter.Y + 0.25f, 0)),
                 };
             case FurnitureRole.CarBay:
                 return new TycoonGarageItemView

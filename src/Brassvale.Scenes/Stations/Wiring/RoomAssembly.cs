@@ -31,7 +31,7 @@ public sealed class RoomAssembly(FloorPlan plan, RoomPlace place, BalanceConfig 
         if (_recipe.Line.Length > 0) room.AddLine(LineBlock, _recipe.Line.Select(place.Placement.Place));
         if (row.NeedType != NeedType.None) AddEntry(row.NeedType);
         if (room is TycoonLaboratoryRoomView laboratory) FitLaboratory(laboratory, built);
-        AddItems(built);
+        AddItems(built, built.Attach(new ItemPreviews(room)));
     }
 
     private TycoonRoomView CreateView()
@@ -81,7 +81,7 @@ public sealed class RoomAssembly(FloorPlan plan, RoomPlace place, BalanceConfig 
         }));
     }
 
-    private void AddItems(Node built)
+    private void AddItems(Node built, ItemPreviews previews)
     {
         // Benches form the line of the registration; everywhere else seats are the places behind the line.
         Node? places = null;
@@ -91,7 +91,8 @@ public sealed class RoomAssembly(FloorPlan plan, RoomPlace place, BalanceConfig 
             var parent = role is FurnitureRole.PrisonerBench or FurnitureRole.Cell or FurnitureRole.Seats or FurnitureRole.DiningTable
                 ? places ??= built.Add(new QueueBlock { BlockID = role == FurnitureRole.PrisonerBench ? LineBlock : PlacesBlock, MoveQueue = false })
                 : built;
-            new ItemAssembly(plan, place, item, _points).AddTo(parent);
+            var row = balance.TycoonRoomItems.First(config => config.RoomId == _recipe.Id && config.ItemId == item.Id);
+            new ItemAssembly(plan, place, item, _points).AddTo(parent, previews, row.RequiredLevel);
         }
     }
 }
