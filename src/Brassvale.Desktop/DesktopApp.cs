@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Brassvale.Scenes;
 using Serilog;
 using Log = Brassvale.Engine.Log;
@@ -10,6 +11,8 @@ public sealed class DesktopApp : IDisposable
 {
     private const float LoadingStep = 1f / 60;
     private static readonly TimeSpan LoadingDrawPeriod = TimeSpan.FromMilliseconds(100);
+
+    private static bool _signalled;
 
     private readonly Stack<IDisposable> _owned = [];
     private readonly FrameClock _clock = new(TimeProvider.System);
@@ -34,6 +37,8 @@ public sealed class DesktopApp : IDisposable
             _audio = Own(new SdlAudio());
             _serverClock = Own(new HttpServerClock(TimeSpan.FromSeconds(5)));
             _events = new EventPump(Window);
+            Own(PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder));
+            Own(PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder));
 
             var services = new Container();
             services.BindInstance(_store);
@@ -90,6 +95,14 @@ public sealed class DesktopApp : IDisposable
     {
         while (_owned.TryPop(out var owned)) owned.Dispose();
         Log.Sink = null;
+    }
+
+    private static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        // A second signal ends a game that did not answer the first.
+        signal.Cancel = !_signalled;
+        _signalled = true;
+        EventPump.PostQuit();
     }
 
     private T Own<T>(T disposable) where T : IDisposable

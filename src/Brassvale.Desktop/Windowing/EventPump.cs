@@ -10,6 +10,13 @@ internal sealed unsafe class EventPump(GameWindow window)
 
     public bool Minimised { get; private set; }
 
+    /// <summary>Has the same effect as closing the window, from any thread.</summary>
+    public static void PostQuit()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
     public void Pump()
     {
         SDL_Event e;

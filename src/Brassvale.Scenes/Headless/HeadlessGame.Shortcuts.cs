@@ -56,6 +56,7 @@ public sealed partial class HeadlessGame
                 while (!item.IsCap() && item.Config.RequiredLevel <= room.Level) items.Upgrade(item);
         }
 
+        Get<IncomeSystem>().UpdateIncome();
         Run(3);
         CloseWindows();
     }

@@ -48,6 +48,8 @@ internal static class GalleryCommand
             game.BuildEverything();
             game.Run(90);
             game.CloseWindows();
+            game.Get<GameCamera>().InitSceneObjects();
+            game.Step();
             Shoot($"Level{location}-built");
             game.Get<GameCamera>().SetCameraSize(game.Get<GameCamera>().MaxCamSize);
             game.Step();

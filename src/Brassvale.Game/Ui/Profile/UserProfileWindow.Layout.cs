@@ -15,7 +15,7 @@ public sealed partial class UserProfileWindow
     {
         AvatarButton = Kit.CardButton(Kit.Framed(_avatar, Theme.Ice), Kit.Icon("Pen", 100).On(Anchors.BottomRight, -24, 30), _badge);
         Dialog("USER_PROFILE",
-            Kit.Hero(AvatarButton.Does(OnPressedAvatar), Theme.Sky, 520),
+            Kit.Hero(AvatarButton.Does(OnPressedAvatar).Size(420, 430), Theme.Sky, 520),
             Kit.Row(_expText, _expProgress.Grow()),
             Kit.Section("PLAYER_INFO"),
             Kit.Grid(2, _rank, _cops, _currentArea, _areasCleared)).WithIcon("Badge");
