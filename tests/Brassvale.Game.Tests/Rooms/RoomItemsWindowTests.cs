@@ -52,6 +52,23 @@ public class RoomItemsWindowTests
         Assert.Equal(10_000 - PriceAt(1) - PriceAt(2), game.Purse(currency).Value);
     }
 
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 0)]
+    public void HoldingTheButtonKeepsBuyingExceptInATutorial(bool tutorial, int levels)
+    {
+        using var game = RoomPlay.Start();
+        game.Cash().SetValue(1e6f);
+        var window = game.TapRoom(RoomId);
+        var before = window.SelectedItem!.Level;
+        if (tutorial) game.Get<GameFlags>().Set(GameFlag.TutorialRunning);
+
+        Input.QueueDown(window.UpgradeItemButton.ScreenCenter);
+        game.Run(1.1f);
+
+        Assert.Equal(before + levels, window.SelectedItem.Level);
+    }
+
     [Fact]
     public void ARoomWithoutItemsSellsNothingOfTheRoomShownBefore()
     {
@@ -71,7 +88,11 @@ public class RoomItemsWindowTests
     [Fact]
     public void ACardIsAssignedByClicksAndOneWithoutABoostAddsNoBonus()
     {
-        using var game = RoomPlay.Start(balance => balance.Boosts.RemoveAll(row => row is { BoostSourceType: BoostSourceType.CharacterCard, SourceId: 2 }));
+        using var game = RoomPlay.Start(balance =>
+        {
+            balance.Boosts.RemoveAll(row => row is { BoostSourceType: BoostSourceType.CharacterCard, SourceId: 2 });
+            balance.CardCharacterSlotConfigs[0].Rank = 1;
+        });
         game.Get<GameFlags>().Set(GameFlag.AutomateRoomOpened);
         game.Get<CharacterCardSystem>().AddCards(2, 1, GetRewardPlace.None);
         Assert.Equal(AutomateBubbleType.CharAssignAvailable, game.StatusBubble(RoomId).Type);

@@ -19,7 +19,9 @@ public sealed class TycoonRoomAutomateBubbleView : BaseView
         var tail = new UiShape(Theme.White, 8).Size(56).Rolled(45).On(Anchors.Bottom, 0, 14);
         _body = Kit.Stack(_glow, tail, _tablet, _icon, _timeChip);
         _motion = Attach(new IdleMotion(time => _body.Offset = new Vector2(0, 14 * MathF.Sin(time * 4))));
-        Add(new WorldPanel().With(_body));
+
+        // Out of the way while a sheet is up: the bubble would cover the very item that is being shown.
+        Add(new WorldPanel { MaxScale = 1 }.With(_body)).Attach(new IdleMotion(_ => _body.Alpha = SheetFrame.Shown is null ? 1 : 0));
         this.AddTapTarget(Vector3.Zero, new Vector3(0.6f));
     }
 

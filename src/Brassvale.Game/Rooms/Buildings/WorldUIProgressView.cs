@@ -12,7 +12,7 @@ public sealed class WorldUIProgressView : BaseView
     {
         _watch = new TimerWatch(
             timer => _bar.Text = timer.LeftValue.ToTimeStr(3, false, true), () => Show(finished: true), timer => _bar.Value = timer.ProgressValue);
-        Add(new WorldPanel().At(Anchors.Bottom).With(
+        Add(new WorldPanel { MaxScale = 1 }.At(Anchors.Bottom).With(
             Kit.Bubble(Kit.Icon(TycoonRoomAutomateSystem.ROOM_BUILD_PROGRESS_NAME, 130), Kit.Column(_title, _bar, _finished).Gap(8))));
     }
 

@@ -16,7 +16,7 @@ public abstract partial class BaseConstructionWindow
         Stages.StartButton.SetCallback(OnPressedBuy);
         Stages.FinishButton.SetCallback(OnPressedFinish);
         Stages.CompleteButton.SetCallback(OnPressedContinue);
-        Dialog(title, Kit.Hero(_picture.Cover(16), height: 660), Kit.Column(_name, _text).Gap(8), Stages)
+        Dialog(title, Kit.Hero(_picture.Cover(-30), height: 660), Kit.Column(_name, _text).Gap(8), Stages)
             .WithIcon(TycoonRoomAutomateSystem.ROOM_BUILD_PROGRESS_NAME);
     }
 

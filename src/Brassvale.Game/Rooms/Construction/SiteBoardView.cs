@@ -26,7 +26,7 @@ public abstract class SiteBoardView : BaseView
         _priceTag = Kit.ButtonFace(Theme.Buy).AsRow(12).Centered().Pad(24, 10, 32, 10 + Theme.Lip)
             .With(Kit.Icon(TycoonRoomAutomateSystem.ROOM_BUILD_PROGRESS_NAME, 80), _price);
         _available = Kit.Bubble(Kit.Column(_title, _requirement, _priceTag).Gap(8));
-        Add(new WorldPanel().With(_locked.Hidden(), _available.Hidden()));
+        Add(new WorldPanel { MaxScale = 1 }.With(_locked.Hidden(), _available.Hidden()));
         this.AddTapTarget(Vector3.Zero, new Vector3(1, 0.5f, 1));
     }
 

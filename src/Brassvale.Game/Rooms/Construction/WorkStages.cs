@@ -61,7 +61,7 @@ public sealed class WorkStages : BaseUIView
     private void DrawTime(GameProgress timer)
     {
         var price = FinishPrice(timer);
-        _bar.Text = timer.LeftValue.ToTimeStr(3, true, false);
+        _bar.Text = $"<sprite name=Clock>{timer.LeftValue.ToTimeStr(3, true, false)}";
         FinishButton.SetText(price == 0 ? "FREE_COMPLETE".ToLocalized() : $"{GameParamType.Hard.ToParamText()}{price}");
         FinishButton.SetColorBack(price == 0 ? Theme.Buy : Theme.Premium);
     }

@@ -18,7 +18,7 @@ public sealed class RoomAssignCharacterItem : BaseUIView
         _lock = Kit.Column(Kit.Icon("Lock", 150), _lockedText);
         _emptyBack = Kit.Well(_plus, _lock).Pad(16).Justify(UiJustify.Center);
         _avatarBack = Kit.Banner(Theme.Gold).AsStack().Pad(0).Clipped()
-            .With(Kit.Rays(900).Faded(0.6f), _avatar.Size(440).At(Anchors.Bottom));
+            .With(Kit.Rays(900).Faded(0.6f), _avatar.Size(400).At(Anchors.Bottom));
         AvatarButton = Kit.CardButton(Kit.Stack(_emptyBack, _avatarBack).Grow(), _automationText, _badge)
             .Does(() => _onPressed?.Invoke(_characterIndex));
         Add(AvatarButton);

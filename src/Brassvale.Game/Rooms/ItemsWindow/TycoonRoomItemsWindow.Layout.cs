@@ -7,7 +7,7 @@ public sealed partial class TycoonRoomItemsWindow
 
     private readonly RoomFiguresRow _figures = new();
     private readonly UiImage _itemIcon = Kit.Icon(null, 290);
-    private readonly UiLabel _itemName = Kit.Heading(), _itemInfo = Kit.Text(), _itemLevel = Kit.Text();
+    private readonly UiLabel _itemName = Kit.Heading(), _itemInfo = Kit.Heading(), _itemLevel = Kit.Text();
     private readonly ProgressBar _itemExp = Kit.Bar(Theme.Gold, 44), _roomExp = Kit.Bar(Theme.Sky, 56);
     private readonly UiNode _grid = Kit.Grid(5).Gap(16);
     private readonly CountBadge _upgradeBadge = Kit.Badge(), _staffBadge = Kit.Badge();
@@ -16,7 +16,7 @@ public sealed partial class TycoonRoomItemsWindow
     private readonly UiLabel _upgradeLevels = Kit.Title();
     private readonly UiNode _slotRow = Kit.Row().AlignItems(UiAlign.Stretch);
     private readonly UiLabel _bonus = Kit.Outlined(null, Theme.HeadingSize);
-    private readonly UiNode _moodGrid = Kit.Grid(3).Justify(UiJustify.Center);
+    private readonly UiNode _moodList = Kit.Column().Gap(16);
     private readonly BaseButton _moodInfoButton = Kit.IconButton("Info", size: 100);
     private readonly MoodInfoUI _moodInfo = new();
     private readonly ScrollView _gridScroll;
@@ -28,7 +28,7 @@ public sealed partial class TycoonRoomItemsWindow
         _detail = BuildDetail();
         _gridScroll = Kit.Scroll(_grid);
         _upgradePanel = BuildUpgradePanel();
-        _moodBack = Kit.Card(Kit.Row(Kit.Heading("MOOD_BONUS").Left().Grow(), _moodInfoButton), Kit.Scroll(_moodGrid));
+        _moodBack = Kit.Card(Kit.Row(Kit.Heading("MOOD_BONUS").Left().Grow(), _moodInfoButton), Kit.Scroll(_moodList));
 
         var roomProgress = Kit.Row(Kit.Lines(Kit.Caption("ROOM_PROGRESS"), _roomExp), OpenUpgradeButton.With(_upgradeBadge));
         var items = Kit.Column(_detail, _gridScroll, roomProgress.Gap(28).Pad(8, 0, 20, 0).Height(140), _upgradePanel).Gap(14).Clipped();
@@ -50,11 +50,11 @@ public sealed partial class TycoonRoomItemsWindow
 
     private UiNode BuildDetail() => Kit.Card(
         Kit.Framed(_itemIcon),
-        Kit.Lines(_itemName.Height(72), _itemInfo.Height(66), Kit.Row(Kit.Lines(_itemLevel, _itemExp), UpgradeItemButton).Gap(28)))
+        Kit.Lines(_itemName.Height(72), _itemInfo.Height(72), Kit.Row(Kit.Lines(_itemLevel, _itemExp), UpgradeItemButton).Gap(28)))
         .AsRow(28);
 
     private UiNode BuildUpgradePanel() => Kit.Card(
         Kit.Row(Kit.Heading("UPGRADE_COST").Left().Grow(), _closeUpgradeButton),
-        Kit.Hero(Kit.Stack(_upgradePicture.Cover(10), _upgradeLevels.At(Anchors.BottomLeft, 36, 20)).Cover(), height: 506),
+        Kit.Hero(Kit.Stack(_upgradePicture.Cover(-20), _upgradeLevels.At(Anchors.BottomLeft, 36, 20)).Cover(), height: 506),
         Stages).Cover().Solid().Hidden();
 }

@@ -39,7 +39,7 @@ public sealed partial class TycoonRoomItemsWindow
             _slots.Add(slot);
         }
 
-        for (var i = MostInOneRoom(IsPost); i > 0; i--) _moods.Add(_moodGrid.Add(new TycoonMoodCharacterItem()));
+        for (var i = MostInOneRoom(IsPost); i > 0; i--) _moods.Add(_moodList.Add(new TycoonMoodCharacterItem()));
         _moodInfoButton.SetCallback(_moodInfo.Show);
         _moodInfo.Init();
     }

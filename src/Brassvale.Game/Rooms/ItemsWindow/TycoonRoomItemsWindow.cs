@@ -147,6 +147,7 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow
 
         var forSale = IsLevelReached(item) && !item.IsCap();
         UpgradeItemButton.SetText(item.IsCap() ? "MAX".ToLocalized() : Kit.Price(row.PriceType, PriceOf(item)));
+        UpgradeItemButton.Texts[1].Active = !item.IsCap();
         UpgradeItemButton.SetText(1, IsLevelReached(item)
             ? (item.Level > 0 ? "UPGRADE" : "BUY").ToLocalized()
             : $"{"REQ_LVL".ToLocalized()}:{row.RequiredLevel}");

@@ -3,10 +3,10 @@ namespace Brassvale.Game.Rooms;
 /// <summary>A cell of a room window's grid. It keeps its size while a tutorial borrows its button.</summary>
 public sealed class TycoonRoomItemsWindowItem : BaseUIView
 {
-    public const float CellHeight = 226;
+    private const float CellHeight = 238;
     private const string EmptySprite = "EMPTY_ROOM_ITEM";
 
-    private readonly UiImage _icon = new UiImage().Height(146);
+    private readonly UiImage _icon = new UiImage().Height(158).Scaled(1.12f);
     private readonly UiLabel _level = Kit.Caption().Height(52);
     private readonly UiImage _lock = Kit.Icon("Lock", 88).On(Anchors.Center, 0, 26);
     private readonly UiNode _plus = Marker("Plus", Theme.Buy);

@@ -3,7 +3,7 @@ namespace Brassvale.Game.Rooms;
 /// <summary>An entry of the room cards window.</summary>
 public sealed class RoomCardUI : BaseUIView
 {
-    private readonly UiImage _icon = Kit.Icon(null, 330);
+    private readonly UiImage _icon = Kit.Icon(null, 330).Scaled(1.1f);
     private readonly UiLabel _title = Kit.Heading(), _level = Kit.Outlined(null, Theme.SmallSize);
     private readonly UiLabel _income = Kit.Caption(), _cycle = Kit.Caption(), _automation = Kit.Caption();
     private readonly UiLabel _boost = Kit.Text(), _unlockText = Kit.Paragraph();
@@ -13,7 +13,8 @@ public sealed class RoomCardUI : BaseUIView
 
     public RoomCardUI()
     {
-        UpgradeButton = Kit.PriceButton("PROMOTE").Size(420, 164).With(new BlindEffect().Hidden()).Does(() => OnPressedUpgrade?.Invoke(this));
+        UpgradeButton = Kit.PriceButton("PROMOTE").Size(420, 164).Does(() => OnPressedUpgrade?.Invoke(this));
+        UpgradeButton.Back!.Add(new BlindEffect().Hidden());
         BuildButton = Kit.PriceButton("BUILD", Theme.Orange).Size(420, 164).Does(() => OnPressedBuild?.Invoke(this));
         var picture = Kit.Framed(_icon, Theme.Lilac).With(Kit.Tag(_level, Theme.Premium).At(Anchors.TopLeft, 8, -8));
         _activeContainer = Kit.Column(
