@@ -41,14 +41,14 @@ public sealed class BubbleTests : ActorStage
         var bar = factory.SpawnProgressBar(progress, Point(1, 1));
         var presses = 0;
         bar.OnPressed += () => presses++;
-        progress.SetCurrent(30);
+        progress.Change(30);
         bar.Find<ButtonCollider>()!.ClickCollider();
         Game.Step(3);
         bar.Find<ButtonCollider>()!.ClickCollider();
         Assert.Equal((0.5f, 2, Vector3.One), (bar.Fill, presses, bar.LocalScale));
 
         factory.RemoveProgressBar(bar);
-        progress.SetCurrent(45);
+        progress.Change(15);
         Assert.Equal(0.5f, bar.Fill);
         Assert.Same(bar, factory.SpawnProgressBar(progress, Point(1, 1)));
         bar.Find<ButtonCollider>()!.ClickCollider();

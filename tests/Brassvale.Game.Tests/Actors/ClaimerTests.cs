@@ -13,6 +13,7 @@ public sealed class ClaimerTests : IDisposable
 
     public ClaimerTests()
     {
+        foreach (var prisoner in _game.All<PrisonerBehaviorNew1>()) prisoner.Remove();
         _game.BuildEverything();
 
         // With the cars gone, the only prisoners are those that a test locks up itself.

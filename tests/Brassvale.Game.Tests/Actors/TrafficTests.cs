@@ -38,6 +38,18 @@ public sealed class TrafficTests : ActorStage
         Assert.Equal((1, stop.Position, false), (arrivals, car.Vehicle.Position, car.Vehicle.LightingFX.Active));
     }
 
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(12, -1)]
+    public void ACarBacksOutOfABayButTurnsRoundForAJourney(float distance, float facing)
+    {
+        var (car, tick) = Drive<BossCarBehaviour>(VehicleBehaviourType.BossCar, Point(20, 1), Point(20 - distance, 1.01f));
+        car.SetSpeed(1);
+        car.TryToMoveTransitPoint();
+        tick(2.5f);
+        Assert.Equal(facing, car.Vehicle.Forward.X, 0.01f);
+    }
+
     [Fact]
     public void ThePrisonBusPullsAwayGentlyAndSlowsForTheGates()
     {

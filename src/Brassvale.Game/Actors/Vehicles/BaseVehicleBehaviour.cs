@@ -7,6 +7,7 @@ public abstract class BaseVehicleBehaviour
 
     private const float RotationSpeed = 3.5f;
     private const float StoppingDistance = 0.01f;
+    private const float LongestReverse = 4.5f;
     private const int ObstacleMask = 1 << 11;
     private const float ProbeLength = 2.5f;
     private const float GiveUpSeconds = 10;
@@ -16,6 +17,7 @@ public abstract class BaseVehicleBehaviour
     private VehicleState _state;
     private float _baseSpeed, _speed;
     private int _probe;
+    private bool _reversing;
 
     public abstract VehicleBehaviourType BehaviourType { get; }
     public VehicleViewBase Vehicle { get; private set; } = null!;
@@ -70,7 +72,7 @@ public abstract class BaseVehicleBehaviour
 
     public void UpdateRotation(float deltaTime)
     {
-        if (IsMoving) Vehicle.NavMeshAgent.TurnAlongPath(deltaTime * RotationSpeed);
+        if (IsMoving) Vehicle.NavMeshAgent.TurnAlongPath(deltaTime * RotationSpeed, _reversing);
     }
 
     /// <summary>Halts for what is ahead, probing a little right, a little left and straight on in turn.</summary>
@@ -102,6 +104,10 @@ public abstract class BaseVehicleBehaviour
         if (targetPoint != null) Vehicle.SetNavMeshDestination(targetPoint.Position);
         Vehicle.SetSpeed(_speed);
         _state = VehicleState.Moving;
+
+        // There is no room to turn round in a bay, so a short trip to a place straight behind is made in reverse.
+        var way = Vehicle.NavMeshAgent.Destination - Vehicle.Position;
+        _reversing = way.Length() < LongestReverse && Vector3.Dot(way, Vehicle.Forward) < -0.9f * way.Length();
     }
 
     protected virtual void Stop()

@@ -20,7 +20,7 @@ public static class Looks
         [SimpleCop1] = Officer(Fair, Short, Chestnut),
         [SimpleCop2] = Officer(Tan, Bun, Black, Lashes) with { Top = Sky },
         [SimpleCop3] = new Look(Navy, Black, Tan, Short, Black, Frown, Vest | Belt | Badge).In(Hat.Helmet, Slate).Trim(Black),
-        [SimpleCop4] = Officer(Brown, Curls, Black, Headset) with { Hat = Hat.None },
+        [SimpleCop4] = Officer(Brown, Bob, Chestnut, Headset | Lashes).In(Hat.Cap, Blue),
         [Warden1] = Officer(Pale, Short, Grey, Moustache | Frown).Stout() with { Top = Denim },
         [BusCop] = Officer(Dark, Short, Black, Shades).Trim(Lime) with { Wear = Vest | Belt },
         [CopMan] = Officer(Pale, Short, Ginger, Moustache),

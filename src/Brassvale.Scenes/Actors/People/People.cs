@@ -25,7 +25,7 @@ public static class People
     public static CharacterView View()
     {
         var model = new Node("Model");
-        model.Attach(new Settling(turnRate: 14, maxSpeed: 3));
+        model.Attach(new Settling());
         var rig = AddRig(model);
         var view = new CharacterView
         {

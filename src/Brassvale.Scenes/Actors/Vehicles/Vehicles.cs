@@ -56,7 +56,7 @@ public static class Vehicles
         var body = new Node("Body");
         body.Attach(new MeshRenderer());
         body.Attach(new VisualView { Configs = configs });
-        body.Attach(new Settling(turnRate: 9, maxSpeed: 12));
+        body.Attach(new Inertia());
         var view = new VehicleView { LightingFX = body.Add(new FlashingLights { Active = false }) };
         view.Add(new Node("Model")).Add(body);
         view.Attach(new NavAgent { Area = area, Speed = CruisingSpeed, MovesNode = false, Enabled = false });
