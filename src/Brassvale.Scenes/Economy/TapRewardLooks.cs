@@ -10,6 +10,7 @@ public static class TapRewardLooks
     {
         ViewType = OnTapRewardViewType.SoftBug,
         ViewMesh = BagMesh(),
+        Scale = new Vector3(1.25f),
         CustomFxMat = Sprites.Get("Soft"),
         ShowAnimation = bag => new Clip("bag_show", 0.6f, t => Pose(bag, Ease.OutBack.Apply(t), 1.2f * (1 - t) * (1 - t), 0)),
         IdleAnimation = bag => new Clip("bag_idle", 1.3f, t => Hop(bag, t), Loop: true),

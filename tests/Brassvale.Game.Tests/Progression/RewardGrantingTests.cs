@@ -41,6 +41,19 @@ public sealed class RewardGrantingTests : IDisposable
     }
 
     [Fact]
+    public void AHaulLongerThanTheShelfIsAllShownWithPictures()
+    {
+        const string haul = "Box3-1-3;Box3-1-3;Boost-1;NoAds-1;BattlePass-1;MaxOfflineTime-3600;CardCharacterSkin-21";
+        Rewards.ClaimRewards(RewardText.List(haul), GetRewardPlace.Mailbox, box: true);
+        Window.TapButton.SimulateClick();
+        _game.Run(2);
+        _game.Click(Window.SkipButton);
+
+        Assert.Equal(13, Window.FindAll<BoxOpeningWindowItemNew>().Count);
+        Assert.All(Window.FindAll<UiImage>(), image => Assert.False(image.IsMissing, image.SpriteName));
+    }
+
+    [Fact]
     public void ARandomCardBesideABoxIsResolved()
     {
         Rewards.ClaimRewards(RewardText.List("TaskBox-1;RareCards-40"), GetRewardPlace.Task, box: true);

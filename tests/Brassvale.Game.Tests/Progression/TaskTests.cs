@@ -120,6 +120,34 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void EveryLocationsRoomTasksCanBeDoneThereAndItsLastMilestoneEndsThem()
+    {
+        using var game = HeadlessGame.Start();
+        for (var location = 1; location <= 3; location++)
+        {
+            if (location > 1) game.GoToLocation(location);
+            game.BuildEverything();
+            var (tasks, milestones) = (game.Get<GameTaskSystem>(), game.Get<ProgressRewardsSystem>());
+            while (!tasks.Progress.IsCompleted)
+            {
+                Assert.True(milestones.GetPassedRewardsCount() < milestones.LevelRewardsData.Count);
+                var task = tasks.Tasks.First(task => !task.RandomTask);
+                if (task.Type is GameEvents.ReachRoomItem or GameEvents.BuildTycoonRoom or GameEvents.UpgradeTycoonRoom)
+                {
+                    game.Get<GameTaskLogicSystem>().CheckIfComplete(task);
+                    Assert.True(task.IsCompleted, $"Task {task.ID} of location {location}");
+                }
+
+                Assert.NotNull(Sprites.Find(TaskTexts.Icon(task, game.Get<TycoonItemsFactory>()) ?? ""));
+                task.Finish();
+            }
+
+            Assert.Equal(milestones.LevelRewardsData.Count, milestones.GetPassedRewardsCount());
+            game.CloseWindows();
+        }
+    }
+
+    [Fact]
     public void TheEarlierStrategiesFillTheListInTheirOwnWay()
     {
         using var game = Start(fixedRows: [Orders, Orders], randomRows: [Cash]);

@@ -75,6 +75,7 @@ public sealed partial class BoxOpeningWindow : BaseWindow
         var (rewards, look) = _waiting.Dequeue();
         (Rewards, _index) = (rewards, 0);
         _box.Show(look.IsCardBox() ? look : GameParamType.Box1);
+        CentreBox();
         _presented.Clear();
         _frame.Active = false;
         foreach (var item in _items) item.Clear();
@@ -111,6 +112,7 @@ public sealed partial class BoxOpeningWindow : BaseWindow
     private void FinishOpening()
     {
         _box.Play(BoxPicture.OpenedAnim);
+        LowerBox();
         ThrowNext();
     }
 
@@ -151,10 +153,9 @@ public sealed partial class BoxOpeningWindow : BaseWindow
     private void LayOutAll(Tween? step)
     {
         Enter(OpeningState.End, step);
-        _box.Play(BoxPicture.OpenedAnim);
         _frame.Active = false;
         _presented.Clear();
-        while (_items.Count < Rewards.Count) AddItem();
+        FitShelf(Rewards.Count);
         for (var i = 0; i < Rewards.Count; i++)
         {
             _items[i].Show(Rewards[i]);

@@ -44,7 +44,7 @@ public sealed partial class TaskListItem : BaseUIView
 
     private static string RewardIcon(List<Reward> rewards) => rewards switch
     {
-        [{ Type: GameParamType.RoomCards } one] => SpriteOr($"{one.Id}Large", one.Type),
+        [{ Type: GameParamType.RoomCards } one] => SpriteOr(RoomNames.Picture(one.Id), one.Type),
         [{ Type: GameParamType.CharacterCards } one] => SpriteOr(CardLook.Icon(one.Id), one.Type),
         [var one] => $"{one.Type}",
         _ => nameof(GameParamType.TaskBox),

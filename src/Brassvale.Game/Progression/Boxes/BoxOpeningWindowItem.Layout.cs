@@ -1,11 +1,9 @@
 namespace Brassvale.Game.Progression;
 
-public sealed partial class BoxOpeningWindowItemNew
+public partial class BoxOpeningWindowItem
 {
-    private const float CardWidth = 340, CardHeight = 472;
+    public const float CardWidth = 340, CardHeight = 472;
 
-    private readonly UiNode _card = new();
-    private readonly UiNode _glow = Kit.Stack(Kit.Glow(CardHeight * 1.7f), Kit.Rays(CardHeight * 1.7f).Faded(0.7f));
     private readonly UiImage _frame = new() { Fit = ImageFit.Stretch };
     private readonly UiImage _back = new() { Fit = ImageFit.Stretch };
     private readonly UiImage _picture = new();
@@ -16,20 +14,22 @@ public sealed partial class BoxOpeningWindowItemNew
     private readonly ProgressBar _stock = Kit.Bar(height: 56);
 
     /// <param name="withKind">Also says, above the card, what kind of reward it is.</param>
-    public BoxOpeningWindowItemNew(bool withKind = false)
+    public BoxOpeningWindowItem(bool withKind = false)
     {
         var window = Kit.Stack(_back.Cover(), _picture.Cover()).Size(CardWidth - 40).Clipped();
         _kind.Active = withKind;
-        _card.Size(CardWidth, CardHeight).With(
-            _glow.Cover(),
+        Card.Size(CardWidth, CardHeight).With(
             _frame.Cover(),
             window.At(Anchors.Top, 0, -20).With(_count.At(Anchors.BottomRight, -10, 0)),
             _rarity.On(Anchors.TopLeft, 26, -30),
             _title.Size(CardWidth - 30, 112).At(Anchors.Bottom, 0, 36),
             _stock.Width(CardWidth - 60).On(Anchors.Bottom, 0, 6),
             _kind.On(Anchors.Top, 0, 44));
-        this.With(_card).Hidden();
+        this.With(Card).Hidden();
     }
+
+    /// <summary>The part that moves and scales, while the item keeps its place in the list.</summary>
+    protected UiNode Card { get; } = new();
 
     private void Draw(string picture, string? title, string? kind, string count, CharacterCardQuality? quality)
     {
