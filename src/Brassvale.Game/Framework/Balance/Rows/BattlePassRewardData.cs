@@ -4,8 +4,8 @@ public sealed class BattlePassRewardData : IParsable
 {
     public int Id { get; set; }
     public int Points { get; set; }
-    public string DefaultRewardStr { get; set; } = "";
-    public string ExtraRewardStr { get; set; } = "";
+    [RewardList] public string DefaultRewardStr { get; set; } = "";
+    [RewardList] public string ExtraRewardStr { get; set; } = "";
     public string BaseRewardSprite { get; set; } = "";
     public string ExtraRewardSprite { get; set; } = "";
     [SkipTableValue] public Reward BaseReward { get; set; } = new();

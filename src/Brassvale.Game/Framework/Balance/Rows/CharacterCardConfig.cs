@@ -22,7 +22,7 @@ public sealed class CharacterCardConfig : IParsable
     public int StorePrice { get; set; }
     public int StorePriceInc { get; set; }
     public bool AssignToRoom { get; set; }
-    public string RewardText { get; set; } = "";
+    [RewardList] public string RewardText { get; set; } = "";
     public bool AvailableTutorial { get; set; }
     public int EventId { get; set; }
     public string AvailableSkins { get; set; } = "";

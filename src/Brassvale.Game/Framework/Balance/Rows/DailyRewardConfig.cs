@@ -4,7 +4,7 @@ public sealed class DailyRewardConfig : IParsable
 {
     public int Day { get; set; }
     public string DayText { get; set; } = "";
-    public string RewardText { get; set; } = "";
+    [RewardList] public string RewardText { get; set; } = "";
     public string SpriteStr { get; set; } = "";
     [SkipTableValue] public Reward? Reward { get; set; }
 

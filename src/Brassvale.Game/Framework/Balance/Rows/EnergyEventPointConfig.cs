@@ -6,7 +6,7 @@ public sealed class EnergyEventPointConfig : IParsable
     public EnergyEventPointClass Class { get; set; }
     public GameParamType PriceType { get; set; }
     public int Price { get; set; }
-    public string RewardStr { get; set; } = "";
+    [RewardList] public string RewardStr { get; set; } = "";
     [SkipTableValue] public List<Reward> Rewards { get; set; } = [];
 
     public void OnParsed() => Rewards.AddRange(Progression.RewardText.List(RewardStr));

@@ -14,7 +14,7 @@ public sealed class InAppsConfig : IParsable
     public float Price { get; set; }
     public int Count { get; set; }
     public int Timer { get; set; }
-    public string PackRewards { get; set; } = "";
+    [RewardList] public string PackRewards { get; set; } = "";
     public bool Android { get; set; }
     public bool IOS { get; set; }
     public string SKUGroup { get; set; } = "";

@@ -6,7 +6,7 @@ public sealed class MailboxConfig : IParsable
     public string Title { get; set; } = "";
     public string Text { get; set; } = "";
     public MailboxTrigger Trigger { get; set; }
-    public string RewardText { get; set; } = "";
+    [RewardList] public string RewardText { get; set; } = "";
     public bool Repeatable { get; set; }
     [SkipTableValue] public List<Reward> Rewards { get; set; } = [];
 

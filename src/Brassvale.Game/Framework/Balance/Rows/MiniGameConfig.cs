@@ -6,7 +6,7 @@ public sealed class MiniGameConfig : IParsable
     public int Power { get; set; }
     public int PowerK { get; set; }
     public int Idle { get; set; }
-    public string RewardsText { get; set; } = "";
+    [RewardList] public string RewardsText { get; set; } = "";
     public int BossId { get; set; }
     public bool Locked { get; set; }
     public int VisualConfigId { get; set; } = 1;

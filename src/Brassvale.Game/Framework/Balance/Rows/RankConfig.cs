@@ -4,7 +4,7 @@ public sealed class RankConfig : IParsable
 {
     public int Id { get; set; }
     public int Exp { get; set; }
-    public string RewardText { get; set; } = "";
+    [RewardList] public string RewardText { get; set; } = "";
     public TaskAction Action { get; set; }
     public string ActionParam1 { get; set; } = "";
     public string ActionParam2 { get; set; } = "";

@@ -9,7 +9,7 @@ public sealed class TaskConfig : IParsable
     public float Count { get; set; }
     public string Var1 { get; set; } = "";
     public string Var2 { get; set; } = "";
-    public string RewardText { get; set; } = "";
+    [RewardList] public string RewardText { get; set; } = "";
     public string Token { get; set; } = "";
     public string Sprite { get; set; } = "";
     public TaskAction ActionStart { get; set; }

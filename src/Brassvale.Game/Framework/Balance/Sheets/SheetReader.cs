@@ -88,8 +88,14 @@ public static class SheetReader
 
     private static void Assign(object target, PropertyInfo property, DataCell? cell)
     {
-        if (Value(cell, property.PropertyType) is { } value) property.SetValue(target, value);
+        if (Value(cell, property.PropertyType) is not { } value) return;
+        property.SetValue(target, value);
+        if (value is string text && property.IsDefined(typeof(RewardListAttribute)) && HasBadReward(text))
+            Report(cell!, "has an item without a type or an amount");
     }
+
+    private static bool HasBadReward(string text) =>
+        text.Split([';', ','], StringSplitOptions.RemoveEmptyEntries).Any(item => RewardText.First(item) is null);
 
     private static object? Value(DataCell? cell, Type type)
     {

@@ -15,6 +15,10 @@ public sealed class SkipTableAttribute : Attribute;
 [AttributeUsage(AttributeTargets.Property)]
 public sealed class SkipTableValueAttribute : Attribute;
 
+/// <summary>The text lists rewards. Reading them stops silently at a bad item, so the sheet reader reports one.</summary>
+[AttributeUsage(AttributeTargets.Property)]
+public sealed class RewardListAttribute : Attribute;
+
 /// <summary>The list is filled from <see cref="Count"/> columns side by side, which follow those of the values before it.</summary>
 [AttributeUsage(AttributeTargets.Property)]
 public sealed class RepetitiveTableValuesAttribute(int count, bool insertDefault) : Attribute

@@ -1,0 +1,44 @@
+namespace Brassvale.Game.Tests;
+
+public sealed class DayCounterTests
+{
+    private static readonly DateTimeOffset Morning = new(2030, 3, 4, 10, 0, 0, TimeSpan.Zero);
+
+    [Fact]
+    public void AGameLeftRunningSeesEveryNewDay()
+    {
+        using var game = HeadlessGame.Start(new() { Now = Morning });
+        var (time, days) = (game.Get<TimeSystem>(), 0);
+        time.NewDayCome += () => days++;
+
+        // The first evening's reset is skipped: day 1 counts from it.
+        foreach (var (hours, day) in new[] { (8.5, 1), (31.9, 1), (32, 2), (56, 3) })
+        {
+            game.Clock.Advance(Morning.AddHours(hours) - game.Clock.GetUtcNow());
+            game.Run(61);
+            Assert.Equal((day, day - 1), (time.GetCurrentDay(), days));
+        }
+    }
+
+    [Theory]
+    [InlineData(3.5, 4)]
+    [InlineData(-3, 1)]
+    public void DaysAwayCountAtOnceButNeverBackwards(double away, int day)
+    {
+        using var game = HeadlessGame.Start();
+        game.Restart(TimeSpan.FromDays(away));
+        Assert.Equal(day, game.Get<TimeSystem>().GetCurrentDay());
+    }
+
+    [Theory]
+    [InlineData(17, true, 3600)]
+    [InlineData(19, true, 82800)]
+    [InlineData(17, false, 90000)]
+    public void SecondsToTheNextReset(int hour, bool counted, int seconds)
+    {
+        Runtime.Reset(new ManualClock(Morning.AddHours(hour - Morning.Hour)), 1);
+        var time = new TimeSystem(new MemoryStore());
+        if (counted) time.InitSceneObjects();
+        Assert.Equal(seconds, time.GetSecondsToNextReset());
+    }
+}

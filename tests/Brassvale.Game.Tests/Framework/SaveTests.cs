@@ -1,0 +1,204 @@
+namespace Brassvale.Game.Tests;
+
+public sealed class SaveTests
+{
+    [Fact]
+    public void SaveLoadSaveGivesTheSameRecords()
+    {
+        using var game = HeadlessGame.Start();
+        game.SetRank(12);
+        game.BuildEverything();
+        game.Give(GameParamType.Hard, 40);
+        game.Run(40);
+        Runtime.Quit();
+        var before = new Dictionary<string, string>(game.Store.Kept);
+
+        // The clock stands still, and the save that counts is the one that ends the level's loading.
+        var store = new MemoryStore();
+        foreach (var (key, value) in before) store.SetString(key, value);
+        using var again = HeadlessGame.Start(new() { Store = store, Now = game.Clock.GetUtcNow(), FrameTime = 0, WaitForPlay = false });
+        while (again.Get<LoadingSystem>().CurrentStep is not EndLoadingComponent && again.TakeErrors() is []) again.Step();
+
+        Assert.Equal(before.Keys.Order(), store.Kept.Keys.Order());
+        foreach (var (key, text) in before) Assert.Equal((key, text), (key, store.Kept[key]));
+    }
+
+    [Fact]
+    public void TheSnapshotKeepsItsFormAndTheSettings()
+    {
+        using var game = HeadlessGame.Start();
+        var created = game.Store.GetString("MAIN_CREATION_DATE");
+        game.Get<GameSettings>().MuteMusic = true;
+        game.Get<Haptics>().Enabled = false;
+        game.Restart(TimeSpan.FromSeconds(30));
+
+        Assert.Matches("""^\{"_saveVersion":6,"_gameSettingsData":\{"IsMuteMusic":true,"IsMuteSound":false,"IsDisablePushNotifications":false,"""
+            + """.IsVibrationEnabled":false,"IsCloudSynActive":false},"_globalFlags":\[.*],"_globalParams":\[.*],"_globalProgresses":\[.*],"_mailBox":\[""",
+            game.Store.GetString("MAIN_DATA"));
+        Assert.Equal(created, game.Store.GetString("MAIN_CREATION_DATE"));
+        Assert.NotEqual(created, game.Store.GetString("MAIN_LAST_MODIFY_DATE"));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{broken")]
+    [InlineData("""{"Items":null}""")]
+    public void OneBadRecordCostsNothingButItself(string? text)
+    {
+        using var game = RichGame();
+        var soft = Soft(game);
+        if (text is null) game.Store.DeleteKey("INNAPP");
+        else game.Store.SetString("INNAPP", text);
+        KillAndRestart(game);
+
+        Assert.Equal((soft, 70), (Soft(game), Hard(game)));
+        Assert.Contains(text is null ? game.Warnings : game.TakeErrors(), line => line.Contains("\"INNAPP\""));
+        Assert.Equal(text, game.Store.Kept.GetValueOrDefault("INNAPP_UNREADABLE"));
+        Assert.StartsWith("""{"Items":[""", game.Store.GetString("INNAPP"));
+    }
+
+    [Fact]
+    public void ADamagedSnapshotFallsBackToTheCopyOfTheLastGoodLoad()
+    {
+        using var game = RichGame();
+        game.Restart();
+        game.Give(GameParamType.Hard, 1000);
+        game.Run(4);
+        game.Store.SetString("MAIN_DATA", "{broken");
+        KillAndRestart(game);
+        Assert.Contains("damaged", Assert.Single(game.TakeErrors()));
+        Assert.Equal(70, Hard(game));
+        Assert.True(Soft(game) >= 5000);
+    }
+
+    [Fact]
+    public void TheGoodCopyIsRenewedEveryFiveMinutes()
+    {
+        using var game = RichGame();
+        game.Run(305);
+        game.Store.RecoverFromDamage();
+        KillAndRestart(game);
+        Assert.Equal(70, Hard(game));
+    }
+
+    [Fact]
+    public void AFailingSectionOfTheSnapshotIsLoggedAndTheOthersLoad()
+    {
+        const string snapshot = """{"_globalFlags":null,"_globalParams":[{"Owner":2,"Type":2,"Value":12}]}""";
+        using var game = HeadlessGame.Start();
+        game.Store.SetString("MAIN_DATA", snapshot);
+        KillAndRestart(game);
+        Assert.Contains("flags", Assert.Single(game.TakeErrors()));
+        Assert.Equal((12, snapshot), (Hard(game), game.Store.GetString("MAIN_DATA_UNREADABLE")));
+    }
+
+    [Fact]
+    public void AFailingAutosaveLeavesTheOldSaveWholeAndTheGameRunning()
+    {
+        using var game = RichGame();
+        var (before, called) = (new Dictionary<string, string>(game.Store.Kept), false);
+        game.Get<SaveSystem>().OnSave += () => throw new IOException("No room");
+        game.Give(GameParamType.Soft, 1);
+        InvokeSystem.StartInvoke(() => called = true, 5f);
+        game.Run(6.2f);
+        game.Store.Flush();
+
+        Assert.True(called);
+        Assert.Equal(2, game.TakeErrors().Count);
+        Assert.Equal(before, game.Store.Kept);
+    }
+
+    [Theory]
+    [InlineData(GameFlag.None, 75)]
+    [InlineData(GameFlag.TutorialRunning, 70)]
+    [InlineData(GameFlag.MiniGameIsRunning, 70)]
+    public void ClosingSavesWheneverTheAutosaveWould(GameFlag flag, int hard)
+    {
+        using var game = RichGame();
+        game.Get<GameFlags>().Set(flag, global: false);
+        game.Run(4);
+        game.Give(GameParamType.Hard, 5);
+        game.Restart();
+        Assert.Equal(hard, Hard(game));
+    }
+
+    [Fact]
+    public void ClosingWhileMinimisedKeepsBothTheProgressAndTheTimeAway()
+    {
+        using var game = RichGame();
+        game.Give(GameParamType.Hard, 5);
+        Runtime.SetBackground(true);
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.Restart();
+        Assert.Equal(75, Hard(game));
+        Assert.InRange(game.Get<LevelOfflineSystem>().OfflineTime, 3600, 3630);
+    }
+
+    [Fact]
+    public void ClosingDuringTheFirstLoadingLeavesTheSaveAlone()
+    {
+        using var first = RichGame();
+        var before = new Dictionary<string, string>(first.Store.Kept);
+        using var game = HeadlessGame.Start(new() { Store = first.Store, WaitForPlay = false });
+        game.RunUntil(() => game.Get<LoadingSystem>().CurrentStep is LevelLoaderComponent);
+        Runtime.Quit();
+        Assert.Equal(before, game.Store.Kept);
+    }
+
+    [Theory]
+    [InlineData(true, 20)]
+    [InlineData(false, 0)]
+    public void TheSummaryChangesNothing(bool saves, int hardAfterRestart)
+    {
+        using var game = HeadlessGame.Start(new() { Settings = settings => settings.Saves = saves });
+        game.Run(125);
+        game.Give(GameParamType.Hard, 20);
+        Assert.Equal(120, game.Get<SaveSystem>().GetPackedSaveData()!.TotalPlaySeconds);
+        Assert.Equal((20, true), (Hard(game), game.Store.HasKey("FLAGS")));
+        game.Restart();
+        Assert.Equal(hardAfterRestart, Hard(game));
+    }
+
+    [Fact]
+    public void TheDumpHoldsEveryRecord()
+    {
+        using var game = HeadlessGame.Start();
+        game.Get<TestTools>().SaveToFile(out var path, out _);
+        var records = Json.FromJson<Dictionary<string, string>>(File.ReadAllText(path))!;
+        Assert.Equal(["Localization", "MAIN_CREATION_DATE", "MAIN_LAST_MODIFY_DATE"], game.Store.Keys.Except(records.Keys).Order());
+    }
+
+    [Fact]
+    public void TheOlderLevelSaveBringsBackFlagsAndTheTimeAway()
+    {
+        using var game = HeadlessGame.Start();
+        var (older, flags) = (game.Container.Create<LevelSaveSystem>(), game.Get<GameFlags>());
+        older.InitGameLogic();
+        flags.Set(GameFlag.RoomUpgraded, global: false);
+        game.Get<SaveSystem>().Save();
+        flags.LevelFlags.Clear();
+        game.Clock.Advance(TimeSpan.FromMinutes(10));
+        older.Load(clearData: false);
+        Assert.True(older.IsSave && flags.Has(GameFlag.RoomUpgraded));
+        Assert.InRange(older.OfflineTime, 600, 601);
+    }
+
+    private static int Soft(HeadlessGame game) => game.Get<ICurrencySystem>().Soft.IntValue;
+
+    private static int Hard(HeadlessGame game) => game.Get<GlobalCurrencySystem>().Hard.IntValue;
+
+    private static HeadlessGame RichGame()
+    {
+        var game = HeadlessGame.Start();
+        game.Give(GameParamType.Soft, 5000);
+        game.Get<GlobalCurrencySystem>().Hard.SetValue(70);
+        game.Get<SaveSystem>().Save();
+        return game;
+    }
+
+    private static void KillAndRestart(HeadlessGame game)
+    {
+        game.Store.Flush();
+        game.Restart(kill: true);
+    }
+}
