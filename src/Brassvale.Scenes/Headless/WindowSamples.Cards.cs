@@ -4,8 +4,6 @@ public static partial class WindowSamples
 {
     private static void CharactersCardsWindow(HeadlessGame game) => WithStaff(game).Open<CharactersCardsWindow>();
 
-    private static void CharacterCardsWindow(HeadlessGame game) => WithStaff(game).Open<CharacterCardsWindow>();
-
     private static void CharacterCardInfoWindow(HeadlessGame game) =>
         WithStaff(game).Open<CharacterCardInfoWindow>(game.Get<CharacterCardsFactory>().GetById(13), false);
 

@@ -30,6 +30,43 @@ public class CardWindowTests
     }
 
     [Fact]
+    public void TheHudButtonsOpenTheirWindowsOnceTheRankIsReached()
+    {
+        using var game = HeadlessGame.Start();
+        game.SetRank(8);
+        game.Run(10);
+
+        foreach (var (kind, window) in new[]
+                 {
+                     (GamePlayElement.CharacterCardsButton, typeof(CharactersCardsWindow)),
+                     (GamePlayElement.SignaturesButton, typeof(SignaturesWindow)),
+                     (GamePlayElement.CriminalsCollection, typeof(CriminalsCollectionWindow)),
+                     (GamePlayElement.BossesButton, typeof(BossesWindow)),
+                 })
+        {
+            game.Click(game.Windows.GetGamePlayElement(kind)!.Button!);
+            Assert.IsType(window, Assert.Single(game.ShownWindows));
+            game.Click(game.ShownWindows[0].CloseButton!);
+        }
+    }
+
+    [Fact]
+    public void TheGroupedListCountsOwnedCardsAndOpensThem()
+    {
+        using var game = HeadlessGame.Start();
+        var card = game.Hire(16);
+        game.Windows.AddWindow(game.Get<LevelUI>().WindowLayer.Add(new CharacterCardsWindow()));
+        game.Windows.InitWindows();
+
+        var window = game.Open<CharacterCardsWindow>();
+        game.Click(window.Tabs[1]);
+        Assert.True(window.Shows($"{"CHARACTER_CARDS_WINDOW_ALL_TITLE".ToLocalized()}: 1/{game.Balance.CharacterCards.Count}"));
+
+        game.Click(window.GetItem(16)!.Button);
+        Assert.Equal(card, game.Window<CharacterCardInfoWindow>().Card);
+    }
+
+    [Fact]
     public void WhatIsMissingCanStillBeBoughtAfterAPressWithTooFewGems()
     {
         using var game = HeadlessGame.Start();

@@ -75,10 +75,15 @@ public class EvidenceTests
             game.CloseWindows();
         }
 
-        var countdown = game.Get<GameProgressFactory>()
-            .GetProgress(GameProgressOwnerType.CollectionSystem, GameParamType.Timer, 2)!;
         Assert.Equal(1, game.Get<CollectionSystem>().CurrentDay);
-        Assert.Equal(game.Get<TimeSystem>().GetSecondsToNextReset(), countdown.LeftValue, tolerance: 5);
+        AssertCountdownIsRight();
+        game.Restart(TimeSpan.FromHours(3));
+        AssertCountdownIsRight();
+
+        // The countdown stands still while the game loads.
+        void AssertCountdownIsRight() => Assert.Equal(game.Get<TimeSystem>().GetSecondsToNextReset(),
+            game.Get<GameProgressFactory>().GetProgress(GameProgressOwnerType.CollectionSystem, GameParamType.Timer, 2)!.LeftValue,
+            tolerance: 30);
     }
 
     [Fact]

@@ -49,7 +49,7 @@ public sealed class CollectionSystem(
 
         OnPointsProgressUpdate += CheckThresholds;
         time.NewDayCome += StartNewDay;
-        if (flags.Has(GameFlag.SignaturesUnlocked)) StartCountdown(GameFlag.SignaturesUnlocked);
+        if (flags.Has(GameFlag.SignaturesUnlocked)) countdown.Play();
         else flags.OnFlagSet += StartCountdown;
     }
 
@@ -130,10 +130,8 @@ public sealed class CollectionSystem(
 
     private void StartCountdown(GameFlag flag)
     {
-        if (flag != GameFlag.SignaturesUnlocked) return;
-
         // It stood still while the hunt was locked, so it has fallen behind the clock.
-        if (!_countdown!.IsCompleted) RestartCountdown();
+        if (flag == GameFlag.SignaturesUnlocked) RestartCountdown();
     }
 
     private void RestartCountdown()
