@@ -51,7 +51,8 @@ public static class ConstructionProps
         for (var layer = 0; layer < 3; layer++)
         for (var i = 0; i < 3 - layer; i++)
         foreach (var z in new[] { -0.06f, 0.06f })
-            m.Box((i - 1 + layer * 0.5f) * 0.13f, 0.04f + layer * 0.065f, z, 0.12f, 0.06f, 0.11f, Brick.Lighter((i + layer) % 2 * 0.12f));
+            m.Box((i - 1 + layer * 0.5f) * 0.13f, 0.04f + layer * 0.065f, z, 0.12f, 0.06f, 0.11f,
+                Brick.Lighter((i + layer) % 2 * 0.12f));
     }
 
     private static void Mixer(MeshBuilder m)
@@ -62,7 +63,8 @@ public static class ConstructionProps
             using (m.At(x, 0.07f, -0.08f, roll: 90)) m.Cylinder(0, 0, 0, 0.07f, 0.04f, Tyre);
         using (m.At(0, 0.19f, 0.06f, pitch: -35))
         {
-            m.Cylinder(0, 0, 0, 0.1f, 0.1f, Orange, topRadius: 0.15f).Cylinder(0, 0.1f, 0, 0.15f, 0.15f, Orange, topRadius: 0.09f);
+            m.Cylinder(0, 0, 0, 0.1f, 0.1f, Orange, topRadius: 0.15f)
+                .Cylinder(0, 0.1f, 0, 0.15f, 0.15f, Orange, topRadius: 0.09f);
             m.Disc(0, 0.252f, 0, 0.07f, Tyre);
         }
     }
@@ -81,7 +83,8 @@ public static class ConstructionProps
         foreach (var (x, z) in new[] { (-0.13f, -0.05f), (0.13f, 0.06f) })
         {
             m.Shadow(x, z, 0.11f, 0.11f).Box(x, 0, z, 0.15f, 0.02f, 0.15f, Orange.Darker(0.15f));
-            m.Cylinder(x, 0.02f, z, 0.06f, 0.07f, Orange, topRadius: 0.045f).Cylinder(x, 0.09f, z, 0.045f, 0.05f, Color.White, topRadius: 0.033f);
+            m.Cylinder(x, 0.02f, z, 0.06f, 0.07f, Orange, topRadius: 0.045f)
+                .Cylinder(x, 0.09f, z, 0.045f, 0.05f, Color.White, topRadius: 0.033f);
             m.Cylinder(x, 0.14f, z, 0.033f, 0.07f, Orange, topRadius: 0.015f);
         }
     }

@@ -9,7 +9,8 @@ public static class RoomsAssets
 
         // The icons of item parameters go by the parameter's name.
         Sprites.Alias(nameof(GameParamType.Cop), "Officer");
-        foreach (var need in Enum.GetValues<NeedType>().Where(need => need != NeedType.None)) Sprites.Alias($"{need}", $"Need{need}");
+        foreach (var need in Enum.GetValues<NeedType>().Where(need => need != NeedType.None))
+            Sprites.Alias($"{need}", $"Need{need}");
         Sprites.Alias(nameof(GameParamType.RoomCards), "HudRoomCards");
         Sprites.Alias("Automate", "HudCards");
     }

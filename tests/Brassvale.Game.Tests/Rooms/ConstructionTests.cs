@@ -51,7 +51,8 @@ public class ConstructionTests
         }
 
         game.Run(3);
-        Assert.Equal(0, game.Get<Pool<WorldUIProgressView>>().ActiveCount + game.Get<Pool<BuildingObjectViewProps>>().ActiveCount);
+        Assert.Equal(
+            0, game.Get<Pool<WorldUIProgressView>>().ActiveCount + game.Get<Pool<BuildingObjectViewProps>>().ActiveCount);
         game.Tap(game.Get<TycoonRoomFactory>().GetAllRoomsByBuildingId(BuildingId).First());
         Assert.IsType<NewRoomWindow>(Assert.Single(game.ShownWindows));
         game.Restart();
@@ -75,7 +76,8 @@ public class ConstructionTests
 
         game.CloseWindows();
         game.SetRank(2);
-        Assert.Equal((SiteBoardView.BoardState.Buyable, SiteBoardView.BoardState.NextToOpen), (Board(RoomId).State, Board(12).State));
+        Assert.Equal(
+            (SiteBoardView.BoardState.Buyable, SiteBoardView.BoardState.NextToOpen), (Board(RoomId).State, Board(12).State));
     }
 
     [Fact]
@@ -99,7 +101,8 @@ public class ConstructionTests
         var game = RoomPlay.Start(balance =>
         {
             var (room, building) = (balance.RoomRow(RoomId), balance.TycoonBuildings.First(row => row.BuildingId == BuildingId));
-            (room.Price, room.ReqRank, room.BuildTime) = (building.Price, building.ReqRank, building.BuildTime) = (300, 1, buildTime);
+            (room.Price, room.ReqRank, room.BuildTime) = (building.Price, building.ReqRank, building.BuildTime) =
+                (300, 1, buildTime);
         });
         game.Cash().SetValue(1000);
         return game;

@@ -78,9 +78,11 @@ public class RoomCardTests
     {
         Rng.Seed(1);
         var cards = Array.ConvertAll(weights, weight => new RoomCardConfig { RoomWeight = weight });
-        var draws = Enumerable.Range(0, 5000).Select(_ => RoomRewardsSystem.PickByWeight(cards, card => card.RoomWeight)).ToList();
+        var draws =
+            Enumerable.Range(0, 5000).Select(_ => RoomRewardsSystem.PickByWeight(cards, card => card.RoomWeight)).ToList();
 
-        Assert.All(cards, card => Assert.Equal((double)card.RoomWeight / weights.Sum(), draws.Count(drawn => drawn == card) / 5000.0, 0.03));
+        Assert.All(cards,
+            card => Assert.Equal((double)card.RoomWeight / weights.Sum(), draws.Count(drawn => drawn == card) / 5000.0, 0.03));
     }
 
     private static RoomCardUI Entry(HeadlessGame game, int cardId) =>

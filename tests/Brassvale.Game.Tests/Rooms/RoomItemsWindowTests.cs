@@ -10,7 +10,8 @@ public class RoomItemsWindowTests
         using var game = RoomPlay.Start();
         game.Cash().SetValue(1e6f);
         var window = game.TapRoom(RoomId);
-        var item = game.Get<TycoonItemsFactory>().GetAllRoomItems(RoomId).First(item => item is { Level: 0, Config.RequiredLevel: <= 1 });
+        var item = game.Get<TycoonItemsFactory>().GetAllRoomItems(RoomId)
+            .First(item => item is { Level: 0, Config.RequiredLevel: <= 1 });
         TycoonItemSingleView View() => game.Get<TycoonItemSingleViewsFactory>().GetItem(item)!;
         MeshRenderer Model() => View().Find<VisualView>(includeInactive: true)!.Node.Get<MeshRenderer>()!;
 

@@ -16,7 +16,8 @@ internal static class RoomPlay
         },
     });
 
-    public static RoomViewConfig RoomRow(this BalanceConfig balance, int id) => balance.TycoonRoomViews.Single(row => row.RoomId == id);
+    public static RoomViewConfig RoomRow(this BalanceConfig balance, int id) =>
+        balance.TycoonRoomViews.Single(row => row.RoomId == id);
 
     public static TycoonRoomView Room(this HeadlessGame game, int id) => game.Get<TycoonRoomFactory>().GetById(id)!;
 

@@ -7,7 +7,8 @@ public class RoomSaveTests
     {
         using var game = RoomPlay.Start();
         var rooms = game.Get<TycoonRoomFactory>();
-        game.Store.SetString(TycoonRoomFactory.KEY, """{"Items":[{"RoomId":77,"Level":4},{"RoomId":3,"Level":2,"AutomateId":12}]}""");
+        game.Store.SetString(
+            TycoonRoomFactory.KEY, """{"Items":[{"RoomId":77,"Level":4},{"RoomId":3,"Level":2,"AutomateId":12}]}""");
 
         Assert.True(rooms.Load(false));
         var saved = Json.FromJson<RoomViewSaveData>(rooms.GetData().JsonData)!.Items;

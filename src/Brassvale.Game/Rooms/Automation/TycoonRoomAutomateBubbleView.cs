@@ -21,7 +21,8 @@ public sealed class TycoonRoomAutomateBubbleView : BaseView
         _motion = Attach(new IdleMotion(time => _body.Offset = new Vector2(0, 14 * MathF.Sin(time * 4))));
 
         // Out of the way while a sheet is up: the bubble would cover the very item that is being shown.
-        Add(new WorldPanel { MaxScale = 1 }.With(_body)).Attach(new IdleMotion(_ => _body.Alpha = SheetFrame.Shown is null ? 1 : 0));
+        Add(new WorldPanel { MaxScale = 1 }.With(_body))
+            .Attach(new IdleMotion(_ => _body.Alpha = SheetFrame.Shown is null ? 1 : 0));
         this.AddTapTarget(Vector3.Zero, new Vector3(0.6f));
     }
 

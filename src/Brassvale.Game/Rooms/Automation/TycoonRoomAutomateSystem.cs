@@ -2,8 +2,9 @@ namespace Brassvale.Game.Rooms;
 
 /// <summary>Owns the rule of the card slots, and picks what each room's status bubble shows.</summary>
 public sealed class TycoonRoomAutomateSystem(
-    LevelSystem levels, TycoonRoomFactory rooms, GameBalanceConfigs balance, CharacterCardsFactory cards, CharacterCardSystem cardSystem,
-    GameResources resources, GameProgressFactory progresses, TycoonRoomUpgradeSystem upgrades, RankSystem ranks) : IInitSceneObjects
+    LevelSystem levels, TycoonRoomFactory rooms, GameBalanceConfigs balance, CharacterCardsFactory cards,
+    CharacterCardSystem cardSystem, GameResources resources, GameProgressFactory progresses, TycoonRoomUpgradeSystem upgrades,
+    RankSystem ranks) : IInitSceneObjects
 {
     public const string ROOM_UPGRADE_AVAILABLE_NAME = "AvailableUpgradeIcon";
     public const string ROOM_BUILD_PROGRESS_NAME = "HammerIcon";
@@ -22,7 +23,8 @@ public sealed class TycoonRoomAutomateSystem(
 
             // Out of the built and the unbuilt look: it shows over both.
             bubble.SetParent(room);
-            var row = balance.DefaultBalance.RoomViewMapConfigs.Find(map => map.RegionId == levels.GetLevelId() && map.RoomId == room.RoomId);
+            var row = balance.DefaultBalance.RoomViewMapConfigs
+                .Find(map => map.RegionId == levels.GetLevelId() && map.RoomId == room.RoomId);
             bubble.Init(room, row?.AutomatePrice ?? 0, row?.AutomateLevel ?? 0);
             _bubbles[room.RoomId] = bubble;
             room.AutomateEvent += OnCardsChanged;
@@ -39,7 +41,8 @@ public sealed class TycoonRoomAutomateSystem(
 
     /// <summary>The first owned card that may work in a room and works in none.</summary>
     public CharacterCard? FindIdleCard() => cards.Cards.FirstOrDefault(card =>
-        card is { Level: > 0, Config.AssignToRoom: true } && !rooms.Views.Exists(room => room.ContainsAutomateCardId(card.Config.CardId)));
+        card is { Level: > 0, Config.AssignToRoom: true }
+        && !rooms.Views.Exists(room => room.ContainsAutomateCardId(card.Config.CardId)));
 
     public void UpdateBubbleForRoom(int roomId)
     {
@@ -69,7 +72,8 @@ public sealed class TycoonRoomAutomateSystem(
         else if (upgrades.IsUpgradeInProgress(room.RoomId))
             ShowWork(bubble, ROOM_UPGRADE_AVAILABLE_NAME, progresses.GetRoomUpgrade(room.RoomId));
         else if (room.Config.Automated && room.IsUnlocked() && !IsRoomFullAutomate(room) && FindIdleCard() is { } card)
-            ShowOffer(bubble, resources.GetAvatarIconSprite(card.Config.CardId.ToString()), AutomateBubbleType.CharAssignAvailable);
+            ShowOffer(
+                bubble, resources.GetAvatarIconSprite(card.Config.CardId.ToString()), AutomateBubbleType.CharAssignAvailable);
         else
             bubble.Hide();
     }

@@ -7,7 +7,8 @@ public sealed class TycoonRoomUIProgressFactory(
     public void InitSceneObjects()
     {
         foreach (var room in rooms.Views)
-            if ((progresses.GetRoomConstruction(room.RoomId) ?? progresses.GetRoomUpgrade(room.RoomId)) != null) Spawn(room.RoomId);
+            if ((progresses.GetRoomConstruction(room.RoomId) ?? progresses.GetRoomUpgrade(room.RoomId)) != null)
+                Spawn(room.RoomId);
     }
 
     public void Spawn(int roomId) => automation.UpdateBubbleForRoom(roomId);

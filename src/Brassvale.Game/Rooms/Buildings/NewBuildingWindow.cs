@@ -11,7 +11,8 @@ public sealed class NewBuildingWindow() : BaseConstructionWindow("NEW_BUILDING")
     protected override SpendCurrencyPlace SpendPlace => SpendCurrencyPlace.BuyBuilding;
     protected override bool IsBuilt => _buildings.GetById(SiteId)?.IsUnlocked == true;
 
-    protected override SiteOffer? FindOffer(int id) => _buildings.GetById(id) is { } building ? SiteOffer.Of(building.Config) : null;
+    protected override SiteOffer? FindOffer(int id) =>
+        _buildings.GetById(id) is { } building ? SiteOffer.Of(building.Config) : null;
 
     protected override void StartBuilding() => _buySystem.StartBuilding(SiteId);
 

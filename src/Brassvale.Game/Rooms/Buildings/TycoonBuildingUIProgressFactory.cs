@@ -10,7 +10,8 @@ public sealed class TycoonBuildingUIProgressFactory(
     public void InitSceneObjects()
     {
         foreach (var view in buildings.Views)
-            if (!view.IsUnlocked && progresses.GetBuildingConstruction(view.BuildingId) is { } timer) Spawn(timer, view.BuildingId);
+            if (!view.IsUnlocked && progresses.GetBuildingConstruction(view.BuildingId) is { } timer)
+                Spawn(timer, view.BuildingId);
     }
 
     public WorldUIProgressView? Spawn(GameProgress progress, int buildingId)

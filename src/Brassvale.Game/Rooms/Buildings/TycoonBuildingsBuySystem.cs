@@ -1,6 +1,8 @@
 namespace Brassvale.Game.Rooms;
 
-/// <summary>Gives buildings their look at the start, and opens them. Paying and waiting are the build window's business.</summary>
+/// <summary>
+/// Gives buildings their look at the start, and opens them. Paying and waiting are the build window's business.
+/// </summary>
 public sealed class TycoonBuildingsBuySystem(TycoonBuildingsFactory buildings, ITutorial? tutorial = null) : IInitSceneObjects
 {
     public void InitSceneObjects()

@@ -13,7 +13,8 @@ public sealed class TycoonBuildingsFactory(GameBalanceConfigs balance, LevelSyst
         var location = levels.GetLevelId();
         foreach (var view in levels.SceneRoot.FindAll<TycoonBuildingView>(includeInactive: true))
         {
-            var config = balance.DefaultBalance.TycoonBuildings.Find(row => row.Region == location && row.BuildingId == view.BuildingId);
+            var config =
+                balance.DefaultBalance.TycoonBuildings.Find(row => row.Region == location && row.BuildingId == view.BuildingId);
             if (config is null)
             {
                 Log.Warning($"Config not found for tycoon building view {view.BuildingId}");

@@ -11,9 +11,12 @@ public sealed class WorldUIProgressView : BaseView
     public WorldUIProgressView()
     {
         _watch = new TimerWatch(
-            timer => _bar.Text = timer.LeftValue.ToTimeStr(3, false, true), () => Show(finished: true), timer => _bar.Value = timer.ProgressValue);
+            timer => _bar.Text = timer.LeftValue.ToTimeStr(3, false, true),
+            () => Show(finished: true),
+            timer => _bar.Value = timer.ProgressValue);
         Add(new WorldPanel { MaxScale = 1 }.At(Anchors.Bottom).With(
-            Kit.Bubble(Kit.Icon(TycoonRoomAutomateSystem.ROOM_BUILD_PROGRESS_NAME, 130), Kit.Column(_title, _bar, _finished).Gap(8))));
+            Kit.Bubble(
+                Kit.Icon(TycoonRoomAutomateSystem.ROOM_BUILD_PROGRESS_NAME, 130), Kit.Column(_title, _bar, _finished).Gap(8))));
     }
 
     public void SetTitle(string token) => _title.Token = token;

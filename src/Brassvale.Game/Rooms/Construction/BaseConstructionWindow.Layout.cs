@@ -12,7 +12,8 @@ public abstract partial class BaseConstructionWindow
     protected BaseConstructionWindow(string title)
     {
         _rankNeeded = Kit.Chip(Theme.Rose, Kit.Icon("Lock", 64), _rankText);
-        Stages = new WorkStages(Kit.Row(_duration, _rankNeeded).Justify(UiJustify.Center), "BUY", "BUILDING", "BUILDING_COMPLETED");
+        Stages =
+            new WorkStages(Kit.Row(_duration, _rankNeeded).Justify(UiJustify.Center), "BUY", "BUILDING", "BUILDING_COMPLETED");
         Stages.StartButton.SetCallback(OnPressedBuy);
         Stages.FinishButton.SetCallback(OnPressedFinish);
         Stages.CompleteButton.SetCallback(OnPressedContinue);

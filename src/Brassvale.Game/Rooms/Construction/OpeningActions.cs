@@ -2,7 +2,9 @@ namespace Brassvale.Game.Rooms;
 
 internal static class OpeningActions
 {
-    /// <summary>Runs the action of a room's or a building's row as it opens. Only starting a tutorial means anything here.</summary>
+    /// <summary>
+    /// Runs the action of a room's or a building's row as it opens. Only starting a tutorial means anything here.
+    /// </summary>
     public static void RunOpeningAction(this ITutorial tutorial, TaskAction action, string tutorialId, string stepId)
     {
         if (action == TaskAction.StartTutorial) tutorial.StartTutorial(Number(tutorialId), Number(stepId));

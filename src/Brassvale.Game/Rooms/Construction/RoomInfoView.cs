@@ -6,7 +6,8 @@ public sealed class RoomInfoView : SiteBoardView
     [Inject] private readonly TycoonRoomFactory _rooms = null!;
     [Inject] private readonly GameProgressFactory _progresses = null!;
 
-    protected override IEnumerable<int> WaitingRanks => _rooms.Views.Where(room => !room.IsUnlocked()).Select(room => room.Config.ReqRank);
+    protected override IEnumerable<int> WaitingRanks =>
+        _rooms.Views.Where(room => !room.IsUnlocked()).Select(room => room.Config.ReqRank);
 
     public void Init(RoomViewConfig config)
     {

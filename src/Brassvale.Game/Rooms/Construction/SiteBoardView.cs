@@ -21,7 +21,8 @@ public abstract class SiteBoardView : BaseView
     protected SiteBoardView()
     {
         _locked = Kit.Panel(Theme.Smoke, Kit.Icon("Lock", 84),
-            Kit.Column(_lockedTitle, Words(Kit.Outlined("RANK", Theme.SmallSize), _lockedRank)).Gap(0)).AsRow(12).Pad(18, 10, 28, 10);
+            Kit.Column(_lockedTitle, Words(Kit.Outlined("RANK", Theme.SmallSize), _lockedRank)).Gap(0)).AsRow(12)
+                .Pad(18, 10, 28, 10);
         _requirement = Kit.Column(Words(Kit.Icon("Lock", 56), Kit.Caption("REQ"), Kit.Caption("RANK"), _rank), _rankBar).Gap(6);
         _priceTag = Kit.ButtonFace(Theme.Buy).AsRow(12).Centered().Pad(24, 10, 32, 10 + Theme.Lip)
             .With(Kit.Icon(TycoonRoomAutomateSystem.ROOM_BUILD_PROGRESS_NAME, 80), _price);

@@ -9,8 +9,8 @@ public readonly record struct SiteOffer(
         row.PriceType, row.Price, row.ReqRank, row.BuildTime);
 
     public static SiteOffer Of(BuildingItemConfig row) => new(
-        RoomNames.BuildingTitle(row.BuildingId), RoomNames.BuildingText(row.BuildingId), RoomNames.BuildingPicture(row.BuildingId),
-        row.PriceType, row.Price, row.ReqRank, row.BuildTime);
+        RoomNames.BuildingTitle(row.BuildingId), RoomNames.BuildingText(row.BuildingId),
+        RoomNames.BuildingPicture(row.BuildingId), row.PriceType, row.Price, row.ReqRank, row.BuildTime);
 
     public bool IsAffordable(ICurrencySystem currency) => Price <= 0 || currency.IsEnoughCurrency(PriceType, Price);
 }

@@ -2,8 +2,8 @@ namespace Brassvale.Game.Rooms;
 
 /// <summary>Puts workers on the site of whatever is being built or upgraded.</summary>
 public sealed class TycoonBuildingAnimationSystem(
-    TycoonRoomFactory rooms, TycoonBuildingsFactory buildings, GameProgressFactory progresses, TycoonRoomAutomateSystem automation)
-    : IInitSceneObjects
+    TycoonRoomFactory rooms, TycoonBuildingsFactory buildings, GameProgressFactory progresses,
+    TycoonRoomAutomateSystem automation) : IInitSceneObjects
 {
     public void InitSceneObjects()
     {

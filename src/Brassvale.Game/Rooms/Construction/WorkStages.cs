@@ -1,6 +1,8 @@
 namespace Brassvale.Game.Rooms;
 
-/// <summary>The part of a window that leads through timed work: the offer, the wait with its short cut, and the last press.</summary>
+/// <summary>
+/// The part of a window that leads through timed work: the offer, the wait with its short cut, and the last press.
+/// </summary>
 public sealed class WorkStages : BaseUIView
 {
     private const float ButtonWidth = 620, ButtonHeight = 176;
@@ -54,9 +56,11 @@ public sealed class WorkStages : BaseUIView
     private static UiNode Stage(UiNode top, BaseButton button) =>
         Kit.Column(Kit.Column(top).Justify(UiJustify.Center).Grow(), button).Hidden();
 
-    private int FinishPrice(GameProgress timer) => RoomTimers.GetFinishPrice(timer.LeftValue, _balance.DefaultBalance.TimeToFreeUpgrade);
+    private int FinishPrice(GameProgress timer) =>
+        RoomTimers.GetFinishPrice(timer.LeftValue, _balance.DefaultBalance.TimeToFreeUpgrade);
 
-    private void Show(UiNode stage) => (_offer.Active, _running.Active, _done.Active) = (stage == _offer, stage == _running, stage == _done);
+    private void Show(UiNode stage) =>
+        (_offer.Active, _running.Active, _done.Active) = (stage == _offer, stage == _running, stage == _done);
 
     private void DrawTime(GameProgress timer)
     {

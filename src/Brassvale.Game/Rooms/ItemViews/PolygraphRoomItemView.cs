@@ -2,5 +2,6 @@ namespace Brassvale.Game.Rooms;
 
 public sealed class PolygraphRoomItemView : OccupiedItemView
 {
-    protected override void OnEnter(CharacterView character) => character.Animate(CharacterPoint.AnimationHash, 0, playInstantly: true);
+    protected override void OnEnter(CharacterView character) =>
+        character.Animate(CharacterPoint.AnimationHash, 0, playInstantly: true);
 }

@@ -22,7 +22,8 @@ public sealed class TycoonItemSingleViewsFactory(LevelSystem levels, TycoonItems
 
     public TycoonItemSingleView? GetItem(TycoonItem item) => GetItem(item.Config.RoomId, item.Config.ItemId);
 
-    public TycoonItemSingleView? GetItem(int roomId, int itemId) => Views.Find(view => view.RoomId == roomId && view.ItemId == itemId);
+    public TycoonItemSingleView? GetItem(int roomId, int itemId) =>
+        Views.Find(view => view.RoomId == roomId && view.ItemId == itemId);
 
     /// <summary>A single view stands for every level of its item.</summary>
     public TycoonItemSingleView? GetItem(int roomId, int itemId, int itemLevel) => GetItem(roomId, itemId);

@@ -2,7 +2,8 @@ namespace Brassvale.Game.Rooms;
 
 /// <summary>Plays an effect on an item when it is bought or upgraded.</summary>
 public sealed class TycoonItemViewUpgradeSystem(
-    TycoonItemsFactory items, TycoonItemSingleViewsFactory views, UpgradeItemFxFactory upgradeFx, BuyItemFX buyFx) : IInitGameLogic
+    TycoonItemsFactory items, TycoonItemSingleViewsFactory views, UpgradeItemFxFactory upgradeFx, BuyItemFX buyFx)
+    : IInitGameLogic
 {
     public void InitGameLogic() => items.OnUpgradeItem += OnUpgradeItem;
 

@@ -3,7 +3,9 @@ namespace Brassvale.Game.Rooms;
 /// <summary>What the detail pane says about an item.</summary>
 public static class ItemDescription
 {
-    /// <summary>A text for each of the item's parameters: its value now and what the next level adds. Empty for an unused one.</summary>
+    /// <summary>
+    /// A text for each of the item's parameters: its value now and what the next level adds. Empty for an unused one.
+    /// </summary>
     public static string[] Effects(TycoonItem item, float roomCycleSeconds, IMath math, Color riseColor)
     {
         var row = item.Config;

@@ -41,7 +41,8 @@ public sealed class RoomAssignCharacterItem : BaseUIView
     public void UpdateLockedText(bool rankAvailable, bool automateOpened)
     {
         if (rankAvailable && automateOpened) return;
-        _lockedText.Text = rankAvailable ? "PLAY_TO_UNLOCK".ToLocalized() : "OPEN_AT_RANK".ToLocalized().Replace("%1", $"{_openRank}");
+        _lockedText.Text =
+            rankAvailable ? "PLAY_TO_UNLOCK".ToLocalized() : "OPEN_AT_RANK".ToLocalized().Replace("%1", $"{_openRank}");
     }
 
     public void BadgeSetActive(bool active) => _badge.Active = active;

@@ -3,7 +3,8 @@ namespace Brassvale.Game.Rooms;
 /// <summary>The row of a room's totals. A figure that means nothing in the room is left out.</summary>
 public sealed class RoomFiguresRow : BaseUIView
 {
-    private readonly Figure _income = new("TOTAL_INCOME"), _cycle = new("CYCLE_TIME"), _people = new("COPS"), _prisoners = new("PRISONERS");
+    private readonly Figure _income = new("TOTAL_INCOME"), _cycle = new("CYCLE_TIME");
+    private readonly Figure _people = new("COPS"), _prisoners = new("PRISONERS");
 
     public RoomFiguresRow() => this.AsRow(14).Height(136).AlignItems(UiAlign.Stretch)
         .With(_income.Grow(1.3f), _cycle.Grow(), _people.Grow(), _prisoners.Grow());

@@ -26,11 +26,13 @@ public sealed class TycoonMoodCharacterItem : BaseUIView
         (_avatar.Color, _mood.Active, _bar.Active, _lock.Active) = (Color.White, true, true, false);
     }
 
-    public void RedrawDetails(string nameStr, Sprite sprite) => (_name.Token, _name.Active, _avatar.Sprite) = (nameStr, true, sprite);
+    public void RedrawDetails(string nameStr, Sprite sprite) =>
+        (_name.Token, _name.Active, _avatar.Sprite) = (nameStr, true, sprite);
 
     public void Lock()
     {
-        (_avatar.Color, _ground.Color, _name.Active, _state.Token) = (Theme.Ink.WithAlpha(0.25f), Theme.Well, false, "MOOD_VACANT");
+        (_avatar.Color, _ground.Color, _name.Active, _state.Token) =
+            (Theme.Ink.WithAlpha(0.25f), Theme.Well, false, "MOOD_VACANT");
         (_mood.Active, _bar.Active, _lock.Active) = (false, false, true);
     }
 }

@@ -31,8 +31,10 @@ public sealed partial class TycoonRoomItemsWindow
         _moodBack = Kit.Card(Kit.Row(Kit.Heading("MOOD_BONUS").Left().Grow(), _moodInfoButton), Kit.Scroll(_moodList));
 
         var roomProgress = Kit.Row(Kit.Lines(Kit.Caption("ROOM_PROGRESS"), _roomExp), OpenUpgradeButton.With(_upgradeBadge));
-        var items = Kit.Column(_detail, _gridScroll, roomProgress.Gap(28).Pad(8, 0, 20, 0).Height(140), _upgradePanel).Gap(14).Clipped();
-        var staff = Kit.Column(_slotRow.Grow(), Kit.Banner(Theme.Sky, _bonus).Height(200).Justify(UiJustify.Center)).Gap(Theme.Gap);
+        var items =
+            Kit.Column(_detail, _gridScroll, roomProgress.Gap(28).Pad(8, 0, 20, 0).Height(140), _upgradePanel).Gap(14).Clipped();
+        var staff =
+            Kit.Column(_slotRow.Grow(), Kit.Banner(Theme.Sky, _bonus).Height(200).Justify(UiJustify.Center)).Gap(Theme.Gap);
         var mood = Kit.Stack(_moodBack, _moodInfo.Cover());
         _tabRow = Kit.Row(
             Kit.Tab(WindowTabType.TycoonItemsWindow1, "ROOM_TAB_ITEMS", items),
@@ -50,7 +52,8 @@ public sealed partial class TycoonRoomItemsWindow
 
     private UiNode BuildDetail() => Kit.Card(
         Kit.Framed(_itemIcon),
-        Kit.Lines(_itemName.Height(72), _itemInfo.Height(72), Kit.Row(Kit.Lines(_itemLevel, _itemExp), UpgradeItemButton).Gap(28)))
+        Kit.Lines(
+            _itemName.Height(72), _itemInfo.Height(72), Kit.Row(Kit.Lines(_itemLevel, _itemExp), UpgradeItemButton).Gap(28)))
         .AsRow(28);
 
     private UiNode BuildUpgradePanel() => Kit.Card(

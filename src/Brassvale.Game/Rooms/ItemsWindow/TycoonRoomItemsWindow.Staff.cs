@@ -21,7 +21,8 @@ public sealed partial class TycoonRoomItemsWindow
         .Append(_moodBack.TweenColor(new Color(1, 0.89f, 0.35f), 0.4f)).Join(_moodBack.TweenScale(1.02f, 0.4f))
         .Append(_moodBack.TweenColor(Color.White, 0.4f)).Join(_moodBack.TweenScale(1, 0.4f))
         .SetLoops(2)
-        .OnComplete(() => AppEventProvider.TriggerEvent(AppEventType.Tutorial, GameEvents.TycoonRoomWindowMoralityTutorialComplete));
+        .OnComplete(
+            () => AppEventProvider.TriggerEvent(AppEventType.Tutorial, GameEvents.TycoonRoomWindowMoralityTutorialComplete));
 
     public override void UpdateLocalization()
     {
@@ -46,7 +47,8 @@ public sealed partial class TycoonRoomItemsWindow
 
     private static bool IsPost(TycoonRoomItemConfig row) => row.ParamType == GameParamType.Cop;
 
-    private CardCharacterSlotConfig? SlotRow(int index) => _balance.DefaultBalance.CardCharacterSlotConfigs.Find(row => row.Index == index);
+    private CardCharacterSlotConfig? SlotRow(int index) =>
+        _balance.DefaultBalance.CardCharacterSlotConfigs.Find(row => row.Index == index);
 
     private bool IsSlotOpen(int index) => SlotRow(index)?.Rank <= _ranks.GetRank();
 
@@ -76,7 +78,8 @@ public sealed partial class TycoonRoomItemsWindow
         }
 
         // A boost's value is a factor, of which the part above 1 is the bonus.
-        var bonus = _room.AutomateCardIdList.Sum(id => _boosts.GetBoost(BoostSourceType.CharacterCard, id)?.GetCharacterBoostValue() - 1 ?? 0);
+        var bonus = _room.AutomateCardIdList.Sum(
+            id => _boosts.GetBoost(BoostSourceType.CharacterCard, id)?.GetCharacterBoostValue() - 1 ?? 0);
         _bonus.Text = _room.Automate
             ? $"{"ROOM_BONUS".ToLocalized()}: <sprite name=Soft> +{bonus.ToPercentageString(false, false)}"
             : "ROOM_NO_BONUS".ToLocalized();

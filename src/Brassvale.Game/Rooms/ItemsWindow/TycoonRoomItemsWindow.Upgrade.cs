@@ -16,9 +16,10 @@ public sealed partial class TycoonRoomItemsWindow
     private bool IsRoomMaxedOut => _items.GetRoomProgress(_room) >= 1;
 
     /// <summary>A level beyond the row's lists takes their last entries; without any there is no upgrade.</summary>
-    private (float Price, int Seconds)? UpgradeTerms => _room.Config is { PriceUpgrade: [_, ..] prices, UpgradeTimer: [_, ..] times }
-        ? (prices[Math.Clamp(_room.Level, 1, prices.Count) - 1], times[Math.Clamp(_room.Level, 1, times.Count) - 1])
-        : null;
+    private (float Price, int Seconds)? UpgradeTerms =>
+        _room.Config is { PriceUpgrade: [_, ..] prices, UpgradeTimer: [_, ..] times }
+            ? (prices[Math.Clamp(_room.Level, 1, prices.Count) - 1], times[Math.Clamp(_room.Level, 1, times.Count) - 1])
+            : null;
 
     private bool CanStartUpgrade => UpgradeTimer is null && IsRoomMaxedOut && _room.Level < _upgrades.MaxLevel
                                     && UpgradeTerms is { } terms && _currency.IsEnoughCurrency(GameParamType.Soft, terms.Price);
@@ -89,7 +90,8 @@ public sealed partial class TycoonRoomItemsWindow
     {
         if (!CanStartUpgrade || UpgradeTerms is not var (price, seconds)) return;
         _currency.SpendCurrency(GameParamType.Soft, price, SpendCurrencyPlace.UpgradeTycoonRoom);
-        var timer = _progresses.StartWork(GameProgressOwnerType.UpgradeRoom, GameParamType.TycoonRoomUpgradeTimer, _room.RoomId, seconds);
+        var timer =
+            _progresses.StartWork(GameProgressOwnerType.UpgradeRoom, GameParamType.TycoonRoomUpgradeTimer, _room.RoomId, seconds);
         Stages.Follow(timer);
         _flags.Set(GameFlag.RoomUpgraded);
         _sites.StartBuildingAnimationRoom(timer, _room.RoomId);
@@ -116,6 +118,7 @@ public sealed partial class TycoonRoomItemsWindow
 
     private void ReportUpgradeToTutorial()
     {
-        if (_flags.Has(GameFlag.TutorialRunning)) AppEventProvider.TriggerEvent(AppEventType.Tutorial, GameEvents.UpgradeRoomProgressComplete);
+        if (_flags.Has(GameFlag.TutorialRunning))
+            AppEventProvider.TriggerEvent(AppEventType.Tutorial, GameEvents.UpgradeRoomProgressComplete);
     }
 }

@@ -100,7 +100,8 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow
     {
         FollowCurrencies(true);
         var level = _room.Level == _upgrades.MaxLevel ? " " + "MAX".ToLocalized() : $"{_room.Level}";
-        Frame.Title.Text = $"{RoomNames.Title(_room.RoomId).ToLocalized()} <size=70%>{("LV".ToLocalized() + level).Painted(Theme.Gold)}</size>";
+        Frame.Title.Text =
+            $"{RoomNames.Title(_room.RoomId).ToLocalized()} <size=70%>{("LV".ToLocalized() + level).Painted(Theme.Gold)}</size>";
 
         var items = _items.GetAllRoomItems(_room.RoomId);
         foreach (var (index, cell) in _cells.Index())
@@ -143,7 +144,8 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow
         (_itemIcon.SpriteName, _itemName.Token) = (row.Name, row.Name);
         _itemLevel.Text = $"{"LV".ToLocalized()}: {item.Level}{$"/{row.CapLevel}".Painted(Theme.Muted)}";
         _itemExp.Value = ItemDescription.StepProgress(item);
-        _itemInfo.Text = string.Join("  ", ItemDescription.Effects(item, figures.CycleSeconds, _math, Theme.Good).Where(text => text != ""));
+        _itemInfo.Text =
+            string.Join("  ", ItemDescription.Effects(item, figures.CycleSeconds, _math, Theme.Good).Where(text => text != ""));
 
         var forSale = IsLevelReached(item) && !item.IsCap();
         UpgradeItemButton.SetText(item.IsCap() ? "MAX".ToLocalized() : Kit.Price(row.PriceType, PriceOf(item)));
@@ -188,7 +190,8 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow
         var price = PriceOf(item);
         _items.Upgrade(item);
         _income.UpdateIncome();
-        if (row.PriceType == GameParamType.Hard) _globalCurrency.SpendCurrency(row.PriceType, price, SpendCurrencyPlace.UpgradeRoomItem);
+        if (row.PriceType == GameParamType.Hard)
+            _globalCurrency.SpendCurrency(row.PriceType, price, SpendCurrencyPlace.UpgradeRoomItem);
         else _currency.SpendCurrency(row.PriceType, price, SpendCurrencyPlace.UpgradeRoomItem);
         Redraw();
         _itemIcon.Pop(0.12f);

@@ -14,7 +14,8 @@ public sealed class TycoonRoomItemsWindowItem : BaseUIView
 
     public TycoonRoomItemsWindowItem()
     {
-        Button = Kit.CardButton(_icon, _level, _lock, _plus, _badge).Gap(0).Pad(10, 10, 10, 18).Does(() => OnPressed?.Invoke(this));
+        Button =
+            Kit.CardButton(_icon, _level, _lock, _plus, _badge).Gap(0).Pad(10, 10, 10, 18).Does(() => OnPressed?.Invoke(this));
         this.Height(CellHeight).With(Button);
     }
 
@@ -36,7 +37,8 @@ public sealed class TycoonRoomItemsWindowItem : BaseUIView
     {
         if (Item is not { Config: var row } item) return;
         var (bought, buyable) = (item.Level > 0, canBuy && isEnoughLevel && !item.IsCap());
-        Paint(selected ? Theme.Cream : row.PriceType == GameParamType.Hard ? Theme.Lilac : bought ? Theme.White : Theme.Well, selected);
+        Paint(selected ? Theme.Cream : row.PriceType == GameParamType.Hard ? Theme.Lilac : bought ? Theme.White : Theme.Well,
+            selected);
         (_badge.Active, _plus.Active, _lock.Active) = (buyable && bought, buyable && !bought, !isEnoughLevel);
         (_icon.Grey, _icon.Alpha) = (!isEnoughLevel, !isEnoughLevel ? 0.4f : bought ? 1 : 0.75f);
         (_level.Text, _level.Color) =
@@ -47,7 +49,8 @@ public sealed class TycoonRoomItemsWindowItem : BaseUIView
     }
 
     private static UiNode Marker(string sprite, Color ground) =>
-        Kit.Disc(ground, 64).At(Anchors.TopRight, -8, -8).With(Kit.Icon(sprite, ground == Color.Clear ? 64 : 48).On(Anchors.Center));
+        Kit.Disc(ground, 64).At(Anchors.TopRight, -8, -8)
+            .With(Kit.Icon(sprite, ground == Color.Clear ? 64 : 48).On(Anchors.Center));
 
     private void Paint(Color ground, bool selected) => Button.Back!.Colored(ground).Bordered(Theme.Gold, selected ? 10 : 0);
 }

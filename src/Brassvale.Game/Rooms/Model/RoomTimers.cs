@@ -1,6 +1,8 @@
 namespace Brassvale.Game.Rooms;
 
-/// <summary>The saved timers of building work. Work is under way, or waits to be opened, for as long as its timer exists.</summary>
+/// <summary>
+/// The saved timers of building work. Work is under way, or waits to be opened, for as long as its timer exists.
+/// </summary>
 public static class RoomTimers
 {
     public static GameProgress? GetRoomConstruction(this GameProgressFactory progresses, int roomId) =>
@@ -14,7 +16,8 @@ public static class RoomTimers
 
     public static GameProgress StartWork(
         this GameProgressFactory progresses, GameProgressOwnerType owner, GameParamType type, int id, float seconds) =>
-        progresses.CreateProgress(owner, type, seconds, id, looped: false, updatable: true, global: false, save: true, resetIfExist: true);
+        progresses.CreateProgress(
+            owner, type, seconds, id, looped: false, updatable: true, global: false, save: true, resetIfExist: true);
 
     /// <summary>The hard currency that finishing now costs: one per whole minute left, and nothing near the end.</summary>
     public static int GetFinishPrice(float secondsLeft, float freeSeconds) =>

@@ -1,7 +1,10 @@
 namespace Brassvale.Game.Rooms;
 
-/// <summary>The level's rooms. All locations share one stored record, so a room keeps its level when the player moves on.</summary>
-public sealed class TycoonRoomFactory(GameBalanceConfigs balance, LevelSystem levels, RoomCardFactory roomCards, IKeyValueStore store)
+/// <summary>
+/// The level's rooms. All locations share one stored record, so a room keeps its level when the player moves on.
+/// </summary>
+public sealed class TycoonRoomFactory(
+    GameBalanceConfigs balance, LevelSystem levels, RoomCardFactory roomCards, IKeyValueStore store)
     : IInitGameLogic, ILoadSystem
 {
     public const string KEY = "TYCOON_ROOMS";
@@ -44,7 +47,8 @@ public sealed class TycoonRoomFactory(GameBalanceConfigs balance, LevelSystem le
     {
         if (store.ReadRecord<RoomViewSaveData>(levels.GetSaveKey(KEY)) is not { } record || clearData) return false;
         MoveSingleCardsIntoSlots(record);
-        foreach (var row in record.Items) GetById(row.RoomId)?.SetData(row.Level, row.AutomateId, row.AutomateCardList, row.Automate);
+        foreach (var row in record.Items)
+            GetById(row.RoomId)?.SetData(row.Level, row.AutomateId, row.AutomateCardList, row.Automate);
         return true;
     }
 

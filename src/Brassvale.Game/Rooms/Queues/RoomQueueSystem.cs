@@ -18,7 +18,8 @@ public sealed class RoomQueueSystem(LevelSystem levels) : IInitGameLogic
     }
 
     /// <summary>Answers true only when the character was sent to a point at once.</summary>
-    public bool SetResourceInQueue(int roomID, QueueRoomType roomType, IResource resource, CharacterView character, int blockID = 1)
+    public bool SetResourceInQueue(
+        int roomID, QueueRoomType roomType, IResource resource, CharacterView character, int blockID = 1)
     {
         if (Require(roomID, roomType, blockID) is not { } block) return false;
         if (!block.IsQueueIsFull()) return block.AddResourceToQueue(resource, character);
@@ -29,7 +30,8 @@ public sealed class RoomQueueSystem(LevelSystem levels) : IInitGameLogic
 
     public void SetResourceInWaitQueue(int roomID, QueueRoomType roomType, IResource resource, CharacterView character)
     {
-        if (Require(roomID, roomType, 1) is { } block) _waiting.Add(new QueueResource(new ResourceInRoom(resource, character), block));
+        if (Require(roomID, roomType, 1) is { } block)
+            _waiting.Add(new QueueResource(new ResourceInRoom(resource, character), block));
     }
 
     public void RemoveFromAllQueue(IResource resource)

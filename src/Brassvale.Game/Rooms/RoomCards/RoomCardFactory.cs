@@ -1,6 +1,7 @@
 namespace Brassvale.Game.Rooms;
 
-public sealed class RoomCardFactory(GameBalanceConfigs balance, LevelSystem levels, IKeyValueStore store) : IInitGameLogic, ILoadSystem
+public sealed class RoomCardFactory(GameBalanceConfigs balance, LevelSystem levels, IKeyValueStore store)
+    : IInitGameLogic, ILoadSystem
 {
     public const string KEY = "ROOM_CARDS";
 
@@ -20,7 +21,8 @@ public sealed class RoomCardFactory(GameBalanceConfigs balance, LevelSystem leve
 
     public SaveData GetData()
     {
-        var rows = Cards.ConvertAll(card => new RoomCardData { CardId = card.Config.CardId, Level = card.Level, Amount = card.Amount });
+        var rows =
+            Cards.ConvertAll(card => new RoomCardData { CardId = card.Config.CardId, Level = card.Level, Amount = card.Amount });
         return SaveData.Of(levels.GetSaveKey(KEY), new RoomCardSaveData { Items = rows });
     }
 }

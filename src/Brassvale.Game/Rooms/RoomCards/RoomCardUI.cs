@@ -45,7 +45,8 @@ public sealed class RoomCardUI : BaseUIView
     public void DrawValues(GameParamType incomeType, RoomFigures figures, Boost? boost)
     {
         _income.Text = $"{"INCOME".ToLocalized()}: {Kit.Price(incomeType, figures.Income).Painted(Theme.Ink)}";
-        _cycle.Text = $"{"CYCLE".ToLocalized()}: <sprite name=CycleDelay>{figures.CycleSeconds.ToTimeStr(2, false, true).Painted(Theme.Ink)}";
+        var cycle = figures.CycleSeconds.ToTimeStr(2, false, true);
+        _cycle.Text = $"{"CYCLE".ToLocalized()}: <sprite name=CycleDelay>{cycle.Painted(Theme.Ink)}";
         _boost.Text = boost?.GetBoostValue() is { } value
             ? $"{boost.Config.ParamType.ToParamText()}x{value}<sprite name=Arrow>{$"x{value + value}".Painted(Theme.Good)}"
             : "N/A";

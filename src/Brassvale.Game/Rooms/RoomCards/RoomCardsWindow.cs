@@ -74,7 +74,8 @@ public sealed partial class RoomCardsWindow : BaseWindow
         var (location, all) = (_levels.GetLevelId(), SelectedTab() == WindowTabType.RoomCardsWindow2);
         var rooms = _rooms.Views.FindAll(room => room.Config.Automated && room.RoomCard?.Config.RegionUnlocked <= location);
         var cards = all ? _cards.Cards : rooms.ConvertAll(room => room.RoomCard!);
-        var (name, owned) = all ? ("ALL", cards.Count(card => card.Level > 0)) : ("CURRENT", rooms.Count(room => room.IsUnlocked()));
+        var (name, owned) =
+            all ? ("ALL", cards.Count(card => card.Level > 0)) : ("CURRENT", rooms.Count(room => room.IsUnlocked()));
         Frame.Title.Text = $"{$"ROOM_CARDS_WINDOW_{name}_TITLE".ToLocalized()}: {owned}/{cards.Count}";
         _description.Token = $"ROOM_CARDS_WINDOW_{name}_TEXT";
         foreach (var (index, entry) in _entries.Index())
@@ -95,10 +96,12 @@ public sealed partial class RoomCardsWindow : BaseWindow
         var (copies, price) = CostOf(card);
         var room = _rooms.GetById(card.Config.CardId);
         entry.Show(card, copies);
-        entry.DrawValues(room?.Config.IncomeType ?? GameParamType.Soft, room is null ? default : RoomFigures.Of(room.Config, _items, _math),
+        entry.DrawValues(
+            room?.Config.IncomeType ?? GameParamType.Soft, room is null ? default : RoomFigures.Of(room.Config, _items, _math),
             _boosts.GetBoost(BoostSourceType.RoomCard, card.Config.CardId));
         entry.DrawAutomation(room is { Level: > 0 } ? room.Automate : null);
-        if (room is { Level: 0, Config: var row }) entry.DrawBuildButton(row.PriceType, row.Price, SiteOffer.Of(row).IsAffordable(_currency));
+        if (room is { Level: 0, Config: var row })
+            entry.DrawBuildButton(row.PriceType, row.Price, SiteOffer.Of(row).IsAffordable(_currency));
         else entry.DrawUpgradeButton(copies, price, _currency.IsEnoughCurrency(card.Config.PriceType, price));
     }
 
@@ -117,8 +120,9 @@ public sealed partial class RoomCardsWindow : BaseWindow
 
         var hardPrice = CalculateHardCurrency.GetHardPriceFromResources(GameParamType.RoomCards, missingCopies)
                         + CalculateHardCurrency.GetHardPriceFromResources(currency, missingPrice);
-        if (_windows.OpenWindow<BuyResourcesWindow>(nameof(GameParamType.RoomCards), currency, missingCopies, missingPrice, hardPrice) != null)
-            _pending = (card, copies - missingCopies, price - missingPrice);
+        var purchase = _windows.OpenWindow<BuyResourcesWindow>(
+            nameof(GameParamType.RoomCards), currency, missingCopies, missingPrice, hardPrice);
+        if (purchase != null) _pending = (card, copies - missingCopies, price - missingPrice);
     }
 
     private void OnBuyResources(bool bought)
@@ -145,7 +149,8 @@ public sealed partial class RoomCardsWindow : BaseWindow
         FlyToRoom(entry.Card.Config.CardId, room =>
         {
             // A room cannot be built before the building around it.
-            if (_buildings.GetById(room.Config.BuildingId) is { IsUnlocked: false }) _windows.OpenWindow<NewBuildingWindow>(room.Config.BuildingId);
+            if (_buildings.GetById(room.Config.BuildingId) is { IsUnlocked: false })
+                _windows.OpenWindow<NewBuildingWindow>(room.Config.BuildingId);
             else _windows.OpenWindow<NewRoomWindow>(room.RoomId);
         });
     }

@@ -12,7 +12,8 @@ public sealed class RoomRewardsSystem(GameBalanceConfigs balance, CharacterCards
             Add(GameParamType.Hard, Random.Range(values.HardMin, values.HardMax));
 
         var copies = Random.Range(values.CharacterCardsMin, values.CharacterCardsMax);
-        var candidates = cards.Cards.Where(card => card.Level > 0 && card.Config.RegionId <= levels.GetLevelId() && card.Config.RoomWeight > 0);
+        var candidates = cards.Cards
+            .Where(card => card.Level > 0 && card.Config.RegionId <= levels.GetLevelId() && card.Config.RoomWeight > 0);
         if (PickByWeight([.. candidates], card => card.Config.RoomWeight) is { } picked)
             Add(GameParamType.CharacterCards, copies, picked.Config.CardId);
         return rewards;

@@ -2,8 +2,8 @@ namespace Brassvale.Game.Rooms;
 
 /// <summary>Knows when a room may rise a level and which rooms are on their way, and raises them.</summary>
 public sealed class TycoonRoomUpgradeSystem(
-    TycoonRoomFactory rooms, TycoonItemsFactory items, LevelSystem levels, GameProgressFactory progresses, ICurrencySystem currency,
-    GameBalanceConfigs balance, IKeyValueStore store) : IInitGameLogic, ILoadSystem
+    TycoonRoomFactory rooms, TycoonItemsFactory items, LevelSystem levels, GameProgressFactory progresses,
+    ICurrencySystem currency, GameBalanceConfigs balance, IKeyValueStore store) : IInitGameLogic, ILoadSystem
 {
     public const string KEY = "ROOM_UPGRADE_SYSTEM";
 
@@ -31,7 +31,8 @@ public sealed class TycoonRoomUpgradeSystem(
         && !IsUpgradeInProgress(roomId);
 
     /// <summary>The timer counts too: it can outlive the stored list, which every level writes.</summary>
-    public bool IsUpgradeInProgress(int roomId) => _inProgress.GetValueOrDefault(roomId) || progresses.GetRoomUpgrade(roomId) != null;
+    public bool IsUpgradeInProgress(int roomId) =>
+        _inProgress.GetValueOrDefault(roomId) || progresses.GetRoomUpgrade(roomId) != null;
 
     public void StartUpgradeProcess(int roomId)
     {
@@ -59,12 +60,14 @@ public sealed class TycoonRoomUpgradeSystem(
 
     public SaveData GetData()
     {
-        var record = new RoomUpgradesSaveData { InUogradeInProcess = [.. _inProgress.Where(room => room.Value).Select(room => room.Key)] };
+        var record =
+            new RoomUpgradesSaveData { InUogradeInProcess = [.. _inProgress.Where(room => room.Value).Select(room => room.Key)] };
         return SaveData.Of(KEY, record);
     }
 
     private void OnRoomItemUpgrade(TycoonItem item)
     {
-        if (rooms.GetById(item.Config.RoomId) is { } room && IsRoomUpgradeAvailable(room.RoomId)) OnRoomUpgradeAvailable?.Invoke(room);
+        if (rooms.GetById(item.Config.RoomId) is { } room && IsRoomUpgradeAvailable(room.RoomId))
+            OnRoomUpgradeAvailable?.Invoke(room);
     }
 }
