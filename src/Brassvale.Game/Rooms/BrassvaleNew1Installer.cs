@@ -75,6 +75,7 @@ public sealed class BrassvaleNew1Installer : Installer
     private void BindFeatures()
     {
         Container.Bind<CardCharacterPowerSystem>();
+        Container.Bind<InAppOffersSystem>();
         Container.Bind<JetpackAdSystem>();
         Container.Bind<BoxFreeRewardSystem>();
         Container.Bind<NoAdsCooldownSystem>();
@@ -163,5 +164,6 @@ public sealed class BrassvaleNew1Installer : Installer
         Container.Bind<CriminalsCollectionSystem>();
         Container.Bind<PrisonersSpawnOnStartSystem>();
         Container.Bind<CharacterSkinControlSystem>();
+        Container.Bind<AdPlacementSystem>();
     }
 }

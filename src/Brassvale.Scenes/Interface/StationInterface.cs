@@ -27,7 +27,7 @@ public static class StationInterface
         hud.Bottom.Add(new MainWindowOrderButton());
         hud.Left.Add(new MainWindowCashButton());
 
-        hud.Right.Add(new MainWindowButton(GamePlayElement.SignaturesButton, "HudSignatures", "COLLECTED_EVIDENCES").Opens<SignaturesWindow>());
+        hud.Right.Add(new MainWindowButton(GamePlayElement.SignaturesButton, "Evidence", "COLLECTED_EVIDENCES").Opens<SignaturesWindow>());
         hud.Right.Add(new MainWindowButton(GamePlayElement.CriminalsCollection, "HudCriminals", "HUD_ALBUM").Opens<CriminalsCollectionWindow>());
         hud.Right.Add(new MainWindowButton(GamePlayElement.BossesButton, "HudBosses", "HUD_WANTED").Opens<BossesWindow>());
 

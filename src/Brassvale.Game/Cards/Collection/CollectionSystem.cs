@@ -34,7 +34,7 @@ public sealed class CollectionSystem(
 
     public void InitGameLogic()
     {
-        _dossiers = new DossierQueue(windows);
+        _dossiers = new DossierQueue(windows, flags);
         _day = parameters.CreateParam(GameParamOwnerType.CollectionSystem, GameParamType.CollectionDay, 0, global: false,
             redraw: false);
         _points = CreateProgress(GameParamType.SignaturePoints, Ladder[^1].Points, id: 1, updatable: false);

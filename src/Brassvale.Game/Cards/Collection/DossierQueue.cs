@@ -4,7 +4,7 @@ namespace Brassvale.Game.Cards;
 /// The dossier pays its threshold's reward, and the detective keeps collecting while windows are open, so every
 /// threshold waits here until its dossier has really been shown.
 /// </summary>
-internal sealed class DossierQueue(WindowsSystem windows)
+internal sealed class DossierQueue(WindowsSystem windows, GameFlags flags)
 {
     private const float RetryDelay = 0.5f;
 
@@ -19,7 +19,7 @@ internal sealed class DossierQueue(WindowsSystem windows)
     private void ShowNext()
     {
         if (!_waiting.TryPeek(out var next) || windows.GetWindow<SignatureInfoWindow>() is not { } dossier) return;
-        if (dossier.IsClosed)
+        if (dossier.IsClosed && !flags.Has(GameFlag.TutorialRunning))
         {
             dossier.Shown = () => _waiting.TryDequeue(out _);
             windows.OpenWindow<SignatureInfoWindow>(next.Boss, next.Step);

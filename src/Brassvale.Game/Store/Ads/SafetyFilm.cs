@@ -41,8 +41,8 @@ public sealed class SafetyFilm : UiNode
     private static SafetyFilm Locking()
     {
         var film = new SafetyFilm("NOTICE_LOCK");
-        film.Prop("NoticeDoor", 330, -200, Pavement + 30);
-        var padlock = film.Prop("NoticePadlock", 170, -200, Pavement + 80);
+        film.Prop("NoticeHouse", 520, -130, Pavement + 30);
+        var padlock = film.Prop("NoticePadlock", 170, -200, Pavement + 70);
         var owner = film.Prop("FigureCitizen2", 290, 0, Pavement - 30);
         var burglar = film.Prop("FigureCriminal2", 290, -800, Pavement - 30);
         film.Pose = time =>
@@ -60,7 +60,7 @@ public sealed class SafetyFilm : UiNode
     {
         var film = new SafetyFilm("NOTICE_SPEED");
         var sign = film.Prop("NoticeSchoolSign", 400, -60, Pavement);
-        var pupil = film.Prop("FigureCitizen3", 210, 170, Pavement - 10);
+        var pupil = film.Prop("FigureCitizen2", 210, 170, Pavement - 10);
         film.Prop("FigureCard4", 290, 380, Pavement - 20);
         var car = film.Prop("NoticeCar", 220, 0, Road);
         film.Pose = time =>

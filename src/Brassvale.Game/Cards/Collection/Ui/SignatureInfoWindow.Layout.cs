@@ -18,7 +18,7 @@ public sealed partial class SignatureInfoWindow
         _confetti.PlayOnEnable = false;
         Dialog("CRIMINAL_BOSS",
             Kit.Hero(_top.Rolled(3), Theme.Orange, 520).With(_stamp),
-            Kit.Column(_bossName, _caseName).Gap(0), _bar, _bonusText, ContinueButton, _confetti).WithIcon("HudSignatures")
+            Kit.Column(_bossName, _caseName).Gap(0), _bar, _bonusText, ContinueButton, _confetti).WithIcon("Evidence")
                 .WithoutClose();
     }
 

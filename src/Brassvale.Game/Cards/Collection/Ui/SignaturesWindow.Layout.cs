@@ -12,5 +12,5 @@ public sealed partial class SignaturesWindow
         Kit.Banner(Theme.Orange, _top.Rolled(3),
             Kit.Lines(Kit.Outlined("SIGNATURES_TEXT").Wrapped(),
                 Kit.Chip(Theme.Smoke, Kit.Icon("Clock", 60), _countdown).AlignSelf(UiAlign.Start)).Gap(16)).AsRow(32),
-        _bar, _scroll, _offerPanel).WithIcon("HudSignatures");
+        _bar, _scroll, _offerPanel).WithIcon("Evidence");
 }
