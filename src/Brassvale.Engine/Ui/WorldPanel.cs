@@ -17,7 +17,7 @@ public class WorldPanel : UiNode
 
     /// <summary>The limits of the panel's size against the screen canvas, so that it stays readable at any zoom.</summary>
     public float MinScale { get; set; } = 0.6f;
-    public float MaxScale { get; set; } = 1.4f;
+    public float MaxScale { get; set; } = 1.15f;
 
     public Vector3 WorldOffset { get; set; }
 

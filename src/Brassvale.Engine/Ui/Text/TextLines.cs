@@ -38,6 +38,22 @@ internal sealed class TextLines
         return this;
     }
 
+    /// <summary>Narrows the text as far as its number of lines allows, so that no word is left alone on the last.</summary>
+    public void Balance(List<TextCell> cells)
+    {
+        var count = Lines.Count;
+        if (count < 2) return;
+        var (tooNarrow, enough) = (Width / 2, Width);
+        for (var step = 0; step < 5; step++)
+        {
+            var width = (tooNarrow + enough) / 2;
+            if (Break(cells, width).Lines.Count > count) tooNarrow = width;
+            else enough = width;
+        }
+
+        Break(cells, enough);
+    }
+
     // An icon stays with the amount that follows it.
     private static bool CanBreakAfter(List<TextCell> cells, int index) => index > 0 && cells[index].Character switch
     {

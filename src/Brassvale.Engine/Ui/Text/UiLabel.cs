@@ -113,6 +113,7 @@ public class UiLabel : UiGraphic
         {
             var inner = Inner(painter.Size);
             _builtSize = Fit(inner);
+            if (TextAnchor.X == 0.5f) Scratch.Balance(_cells);
             _drawing.Build(_cells, Scratch, _builtSize, new UiRect(new Vector2(Padding.Left, Padding.Top), inner), TextAnchor, VisibleCharacters);
             _built = key;
         }

@@ -5,15 +5,11 @@ public sealed class InfoButton : BaseButton
 {
     [Inject] private readonly GameFlags _flags = null!;
 
-    /// <summary>Raised with <see cref="InfoToken"/>, for whoever shows the explanation.</summary>
-    public event Action<string>? InfoRequested;
-
+    /// <summary>The text that explains what the button stands beside.</summary>
     public required string InfoToken { get; init; }
 
     public override void OnClick()
     {
-        if (_flags.Has(GameFlag.TutorialRunning)) return;
-        base.OnClick();
-        InfoRequested?.Invoke(InfoToken);
+        if (!_flags.Has(GameFlag.TutorialRunning)) base.OnClick();
     }
 }

@@ -12,20 +12,24 @@ public sealed partial class CurrencyNewWindow
     {
         AlwaysOpen();
         IgnoreAnimations = true;
-        Add(Kit.Row(
-            Pill(GamePlayElement.Soft, "Soft", _softText, GameParamType.Soft, 390).With(_incomeText.At(Anchors.Bottom, 0, -2, Anchors.Top)),
-            Pill(GamePlayElement.Hard, "Hard", _hardText, GameParamType.Hard, 320),
-            Pill(GamePlayElement.Tokens, "Tokens", _tokensText, GameParamType.Tokens, 320),
-            Pill(GamePlayElement.Improvements, "Improvements", _researchsText, null, 260)).Gap(14).At(Anchors.Top, 0, -24));
+        var soft = Pill(GamePlayElement.Soft, _softText, GameParamType.Soft).Grow(1.2f);
+        var bar = Add(Kit.Row(
+            soft.With(_incomeText.At(Anchors.Bottom, 40, -2, Anchors.Top)),
+            Pill(GamePlayElement.Hard, _hardText, GameParamType.Hard).Grow(),
+            Pill(GamePlayElement.Tokens, _tokensText, GameParamType.Tokens).Grow(),
+            Pill(GamePlayElement.Improvements, _researchsText, null).Grow()));
+        bar.ByShape(wide => bar.Width(wide ? 1480 : 1330).Gap(wide ? 30 : 12).At(Anchors.Top, wide ? 90 : 0, wide ? -36 : -20));
     }
 
     private static UiLabel Counter() => Kit.Heading().Colored(Theme.White).Height(56);
 
-    private static CurrencyGamePlayElement Pill(GamePlayElement type, string icon, UiLabel text, GameParamType? storeGroup, float width)
+    private static CurrencyGamePlayElement Pill(GamePlayElement type, UiLabel text, GameParamType? storeGroup)
     {
+        // The plus is small, so the whole pill is its button.
         var back = new UiShape(Theme.Smoke, UiShape.Pill).Cover(new Insets(30, 4, 0, 4));
-        var plus = storeGroup is { } group ? new CurrencyButton { StoreGroup = group }.StyledAsIcon("Plus", Theme.Buy, 72) : null;
-        return new CurrencyGamePlayElement(type) { AnimatingRect = back }.AsRow(4).Size(width, 100).Pad(0, 0, 14, 0)
-            .With(back, Kit.Icon(icon, 100), text.Grow(), plus);
+        var plus = Kit.Disc(Theme.Buy, 54).Bordered(Theme.Ink, 5).With(Kit.Icon("Plus", 32)).At(Anchors.BottomLeft, 58, -12);
+        var button = storeGroup is { } group ? new CurrencyButton { StoreGroup = group }.Cover().With(plus) : null;
+        return new CurrencyGamePlayElement(type) { AnimatingRect = back }.AsRow(2).Height(100).Pad(0, 0, 20, 0)
+            .With(back, Kit.Icon(type.ToString(), 104), text.Grow(), button);
     }
 }

@@ -8,9 +8,10 @@ public class HudButton : BaseButton
 
     public HudButton(string icon, string? caption = null, Color? color = null)
     {
-        this.Size(caption is null ? SmallSide : Side).Backed(Kit.ButtonFace(color ?? Theme.Blue).Rounded(caption is null ? 38 : 46));
-        Image = caption is null ? Kit.Icon(icon, 104).On(Anchors.Center, 0, 6) : Kit.Icon(icon, 150).At(Anchors.Top, 0, 8);
-        var label = AddText(Kit.Outlined(caption, Theme.SmallSize)).Span(Anchors.BottomLeft, Anchors.BottomRight, new Insets(-10, 0, -10, 28));
+        (Width, Height) = caption is null ? (SmallSide, SmallSide) : (Side, Side - 12);
+        this.Backed(Kit.ButtonFace(color ?? Theme.Blue).Rounded(caption is null ? 38 : 46));
+        Image = caption is null ? Kit.Icon(icon, 104).On(Anchors.Center, 0, 6) : Kit.Icon(icon, 144).At(Anchors.Top, 0, 14);
+        var label = AddText(Kit.Outlined(caption, Theme.SmallSize)).Span(Anchors.BottomLeft, Anchors.BottomRight, new Insets(-12, 0, -12, 22));
         label.TextAnchor = Anchors.Bottom;
         this.With(Image, new BlindEffect().Hidden(), label, Padlock, Note);
     }

@@ -1,6 +1,6 @@
 namespace Brassvale.Game.Ui;
 
-/// <summary>The regions of the main screen, each at its edge. One that gets too full is drawn smaller.</summary>
+/// <summary>The regions of the main screen, each at its edge. A row that gets too full is drawn smaller.</summary>
 public sealed class HudLayout : UiNode
 {
     public const float TaskPanelWidth = 800;
@@ -22,10 +22,10 @@ public sealed class HudLayout : UiNode
     public UiNode Corner { get; } = new UiNode("Corner").AsRow(16);
 
     /// <summary>Down the left edge: offers.</summary>
-    public UiNode Left { get; } = new UiNode("Left").AsColumn(32);
+    public UiNode Left { get; } = new HudColumn(fromRight: false) { Name = "Left" };
 
     /// <summary>Down the right edge: rewards and collections.</summary>
-    public new UiNode Right { get; } = new UiNode("Right").AsColumn(32);
+    public new UiNode Right { get; } = new HudColumn(fromRight: true) { Name = "Right" };
 
     /// <summary>Along the bottom: the main features.</summary>
     public UiNode Bottom { get; } = new UiNode("Bottom").AsRow(22);
@@ -46,8 +46,8 @@ public sealed class HudLayout : UiNode
         var top = wide ? Edge : 190;
         Pin(Profile, Anchors.TopLeft, new Insets(Edge, top, Edge, 0));
         Pin(Corner, Anchors.TopRight, new Insets(Edge, top, Edge, 0));
-        Pin(Left, Anchors.TopLeft, new Insets(Edge, top + 240, Edge, AboveTaskPanel));
-        Pin(Right, Anchors.TopRight, new Insets(Edge, top + 200, Edge, wide ? Edge : AboveBottomRow));
+        Left.Span(Anchors.BottomLeft, Anchors.TopLeft, new Insets(Edge, top + 230, 0, AboveTaskPanel));
+        Right.Span(Anchors.BottomRight, Anchors.TopRight, new Insets(0, top + 180, Edge, wide ? Edge : AboveBottomRow));
         Pin(Bottom, Anchors.BottomLeft, Edge);
     }
 

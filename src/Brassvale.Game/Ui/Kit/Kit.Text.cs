@@ -15,7 +15,7 @@ public static partial class Kit
     public static UiLabel Outlined(string? token = null, float size = Theme.TextSize)
     {
         var label = Label(token, size, Theme.White);
-        (label.OutlineColor, label.OutlineWidth) = (Theme.Ink, 0.11f);
+        (label.OutlineColor, label.OutlineWidth) = (Theme.Ink, size > Theme.TitleSize ? 0.1f : 0.13f);
         return label;
     }
 

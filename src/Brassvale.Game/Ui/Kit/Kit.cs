@@ -88,5 +88,5 @@ public static partial class Kit
         return views[..count];
     }
 
-    internal static UiShape CardFace(Color color) => new(color, Theme.CardRadius) { Lip = 8 };
+    internal static UiShape CardFace(Color color) => new(color, Theme.CardRadius) { Lip = 10 };
 }

@@ -19,7 +19,7 @@ public static class Theme
     /// <summary>Gains and losses as text on a light ground.</summary>
     public static readonly Color Good = 0x23993a, Bad = 0xe03a3a;
 
-    public static readonly Color Dim = new(0.05f, 0.08f, 0.2f, 0.6f), DeepDim = new(0.05f, 0.08f, 0.2f, 0.88f);
+    public static readonly Color Dim = new(0.04f, 0.1f, 0.32f, 0.64f), DeepDim = new(0.04f, 0.08f, 0.24f, 0.92f);
 
     /// <summary>The ground of a chip that floats over the world.</summary>
     public static readonly Color Smoke = Ink.WithAlpha(0.82f);

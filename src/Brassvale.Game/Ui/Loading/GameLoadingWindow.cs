@@ -5,7 +5,7 @@ public sealed class GameLoadingWindow : WindowLoader
 {
     [Inject] private readonly DeviceInfo _device = null!;
 
-    private readonly ProgressBar _progress = Kit.Bar(Theme.Gold, 84).Bordered(Theme.White, 7);
+    private readonly ProgressBar _progress = Kit.Bar(Theme.Buy, 84).Bordered(Theme.White, 7);
     private readonly UiLabel _name = Kit.Outlined(null, 230).Colored(Theme.Gold);
     private readonly UiLabel _loadingText = Kit.Outlined();
     private readonly UiLabel _tipText = Kit.Outlined().Wrapped().Height(130);

@@ -15,6 +15,10 @@ public sealed partial class GameSettingsWindow
     private readonly BaseButton _termsButton = Link("TERMS_OF_USE");
     private readonly BaseButton _privacyButton = Link("PRIVACY_POLICY");
     private readonly UiLabel _versionText = Kit.Caption();
+    private readonly UiShape _syncPanel = Kit.Well().AsRow();
+    private readonly UiLabel _syncStatusText = Kit.Text();
+    private readonly UiLabel _syncMsgText = Kit.Caption();
+    private readonly BaseButton _syncButton = Kit.Button("SYNCHRONIZE").Size(420, 124);
 
     // Invisible, on either side of the version.
     private readonly BaseButton _adDebuggerButton = new BaseButton().Size(200, 80);
@@ -27,6 +31,7 @@ public sealed partial class GameSettingsWindow
             Setting("Bell", "NOTIFICATIONS", _notificationsButton),
             Setting("Vibration", "VIBRATION", _vibrationButton),
             Setting("Globe", "LANGUAGE", _languageButton)).Gap(16),
+        _syncPanel.With(Kit.Lines(_syncStatusText, _syncMsgText), _syncButton),
         Kit.EvenRow(_rateUsButton, _discordButton),
         _writeUsButton,
         _cmpButton,

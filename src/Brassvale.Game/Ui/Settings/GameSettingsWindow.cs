@@ -25,7 +25,11 @@ public sealed partial class GameSettingsWindow : BaseWindow
         BindToggle(_musicButton, () => _gameSettings.MuteMusic ^= true);
         BindToggle(_soundButton, () => _gameSettings.MuteSound ^= true);
         BindToggle(_notificationsButton, () => _gameSettings.DisablePushNotifications ^= true);
-        BindToggle(_vibrationButton, () => _haptics.Enabled = !(_gameSettings.DisableVibration ^= true));
+        BindToggle(_vibrationButton, () =>
+        {
+            _gameSettings.DisableVibration ^= true;
+            _haptics.Enabled ^= true;
+        });
         _termsButton.SetCallback(() => _shell.OpenLink(_settings.TermsLink));
         _privacyButton.SetCallback(() => _shell.OpenLink(_settings.PrivacyLink));
         _discordButton.SetCallback(() => _shell.OpenLink(_settings.DiscordLink));
@@ -64,7 +68,8 @@ public sealed partial class GameSettingsWindow : BaseWindow
         DrawToggle(_musicButton, !_gameSettings.MuteMusic);
         DrawToggle(_soundButton, !_gameSettings.MuteSound);
         DrawToggle(_notificationsButton, !_gameSettings.DisablePushNotifications);
-        DrawToggle(_vibrationButton, !_gameSettings.DisableVibration);
+        DrawToggle(_vibrationButton, _haptics.Enabled);
+        RedrawSync();
     }
 
     private void BindToggle(BaseButton button, Action toggle) => button.SetCallback(toggle + Redraw);

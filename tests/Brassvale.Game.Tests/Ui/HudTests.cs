@@ -1,0 +1,93 @@
+namespace Brassvale.Game.Tests;
+
+public sealed class HudTests : IDisposable
+{
+    private readonly HeadlessGame _game = HeadlessGame.Start();
+
+    public HudTests() => _game.CloseWindows();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_locked_button_says_what_opens_it_and_its_flag_unlocks_it()
+    {
+        var orders = Element(GamePlayElement.OrdersButton);
+        _game.Click(orders.Button!, settle: false);
+        Assert.Contains("UNLOCK_AT_RANK".ToLocalized().Replace("%1", $"{_game.Balance.OrdersOpenedRegion}"), TextsOf(_game.Get<LevelUI>()));
+        Assert.False(_game.Windows.IsWindowOpened());
+        Assert.False(Element(GamePlayElement.X2CashButton).Active);
+
+        _game.Get<GameFlags>().Set(GameFlag.OrdersOpened);
+        _game.Get<GameFlags>().Set(GameFlag.X2CashOpened);
+        Assert.True(Element(GamePlayElement.X2CashButton).Active);
+        _game.Click(orders.Button!);
+        Assert.IsType<OrdersWindow>(_game.Windows.GetOpenedWindow());
+    }
+
+    [Theory]
+    [InlineData(450, 800)]
+    [InlineData(880, 800)]
+    [InlineData(900, 800)]
+    [InlineData(1280, 800)]
+    [InlineData(2560, 1440)]
+    public void With_every_feature_shown_each_element_is_on_screen_and_clear_of_the_others(int width, int height)
+    {
+        Screen.Resize(width, height);
+        var ui = _game.Get<LevelUI>();
+        var elements = ui.HudLayer.FindAll<BaseGamePlayElement>(includeInactive: true)
+            .Where(element => element.Button != null && !element.IsUnder(_game.Window<MainWindow>().Hud.Floating)).ToList();
+        _game.Step();
+        elements.ForEach(element => element.Active = true);
+
+        List<UiNode> parts = [.. elements, .. ui.BarLayer.FindAll<CurrencyGamePlayElement>(), Element(GamePlayElement.Prestige), ui.Find<LevelProgressView>()!];
+        foreach (var part in parts)
+        {
+            Assert.True(Vector2.Distance(part.VisibleRect.Size, part.ScreenRect.Size) < 0.1f, $"{part} is cut off");
+            Assert.DoesNotContain(parts, other => !other.IsUnder(part) && !part.IsUnder(other) && other.ScreenRect.Overlaps(part.ScreenRect));
+        }
+    }
+
+    [Fact]
+    public void Counters_count_up_drop_at_once_and_hold_more_than_32_bits()
+    {
+        var (hard, counter) = (_game.Get<GlobalCurrencySystem>().Hard, Element(GamePlayElement.Hard).Find<UiLabel>()!);
+        hard.SetValue(900);
+        _game.Run(1.1f);
+        hard.SetValue(100);
+        Assert.Equal("100", counter.Text);
+
+        hard.SetValue(700);
+        _game.Run(0.5f);
+        Assert.InRange(int.Parse(counter.Text), 350, 450);
+
+        hard.SetValue(5e9f);
+        _game.Run(1.1f);
+        Assert.Equal("5.00B", counter.Text);
+    }
+
+    [Fact]
+    public void The_prestige_line_shows_the_next_rank_and_max_after_the_last()
+    {
+        Assert.EndsWith($"/{_game.Get<RankSystem>().NextRank!.Exp}", Element(GamePlayElement.Prestige).Find<UiLabel>()!.Text);
+        _game.Get<GameParamFactory>().UpdateParamValue(GameParamOwnerType.GameSystem, GameParamType.Rank, _game.Balance.RankConfigs[^1].Id);
+        Assert.EndsWith(".: MAX", Element(GamePlayElement.Prestige).Find<UiLabel>()!.Text);
+    }
+
+    [Fact]
+    public void A_tip_stays_on_the_screen_and_goes_three_seconds_after_it_was_last_shown()
+    {
+        var (tips, gear) = (_game.Window<TipsWindow>(), Element(GamePlayElement.SettingsButton));
+        tips.ShowTextInWorldSpace("first", gear);
+        _game.Run(2);
+        tips.ShowTextInWorldSpace("a rather long line\\nand another", gear, tipsPosition: TipsPosition.Down);
+        _game.Run(2);
+        Assert.Equal(["a rather long line\nand another"], TextsOf(tips));
+        Assert.Equal(Screen.Width - 20, tips.Find<UiShape>()!.ScreenRect.Max.X, 0.1f);
+        _game.Run(1.1f);
+        Assert.False(tips.Active);
+    }
+
+    private static IEnumerable<string> TextsOf(Node node) => node.FindAll<UiLabel>().Select(label => label.Text);
+
+    private BaseGamePlayElement Element(GamePlayElement type) => _game.Windows.GetGamePlayElement(type)!;
+}
