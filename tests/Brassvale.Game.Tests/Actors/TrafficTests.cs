@@ -22,6 +22,39 @@ public sealed class TrafficTests : ActorStage
     }
 
     [Fact]
+    public void AStreetCarStaysBehindASlowerOne()
+    {
+        BaseVehicleBehaviour Start(float x)
+        {
+            var view = Game.Get<SpawnVehicleSystem>().SpawnVehicle(
+                VehicleType.EnvironmentCar, VehicleBehaviourType.EnviromentCar, Point(x, Street.Middle), Point(40, Street.Middle));
+            return Game.Get<VehicleLogicSystem>().GetBehavior(view)!;
+        }
+
+        var (slow, fast) = (Start(15).Vehicle, Start(10).Vehicle);
+        slow.SetSpeed(0.5f);
+        Game.Run(10);
+        Assert.InRange(slow.Position.X - fast.Position.X, 1.9f, 2.8f);
+    }
+
+    [Fact]
+    public void TheTutorialCarDropsThreePrisonersAndLeavesForGood()
+    {
+        Point(1, 1, PointType.TutorialPoliceCarSpawnPoint);
+        Point(4.5f, 1, PointType.TutorialPoliceCarTargetPoint);
+        Point(8, 1, PointType.TutorialPoliceCarExitPoint);
+        var before = Game.All<PrisonerBehaviorNew1>();
+        var (car, tick) = Drive<TutorialPoliceCarBehaviour>(VehicleBehaviourType.TutorialPoliceCar);
+
+        tick(3.5f);
+        Assert.Equal([CharacterSkin.Zek1, CharacterSkin.Zek2, CharacterSkin.Zek3],
+            Game.All<PrisonerBehaviorNew1>().Except(before).Select(prisoner => prisoner.Character.CurrentCharacterSkin));
+        Assert.False(car.IsMoving);
+        tick(2);
+        Assert.False(car.Vehicle.Active);
+    }
+
+    [Fact]
     public void ACarDrivesAtItsSpeedWithItsLightsOnAndLandsOnItsPoint()
     {
         var stop = Point(5.37f, 1);

@@ -6,6 +6,8 @@ public sealed class VehicleLogicSystem(Container container, Pool<VehicleLogic> p
     private readonly List<VehicleLogic> _logics = [];
     private readonly BehaviourPools<VehicleBehaviourType, BaseVehicleBehaviour> _pools = new();
 
+    public IReadOnlyList<VehicleLogic> Logics => _logics;
+
     public void InitGameLogic() => _pools.Discover(container, behaviour => behaviour.BehaviourType);
 
     public void Tick(float deltaTime)

@@ -3,7 +3,7 @@ namespace Brassvale.Scenes;
 /// <summary>Builds people: one rig of six joints for everybody, with meshes that all wearers of a skin share.</summary>
 public static class People
 {
-    private static readonly Mesh Shadow = Mesh.Build(m => m.Shadow(0, 0, 0.15f, 0.15f));
+    private static readonly Mesh Shadow = Mesh.Build(m => m.Shadow(0, 0, 0.17f, 0.17f, strength: 0.34f, y: 0.015f));
 
     public static IReadOnlyList<CharacterVisualConfig> Configs { get; } =
         [.. Looks.All.Select(entry => new CharacterVisualConfig(entry.Key, () => BuildParts(entry.Value)))];

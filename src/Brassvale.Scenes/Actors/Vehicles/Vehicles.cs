@@ -9,6 +9,9 @@ public enum VehicleModel
 /// <summary>Every vehicle's mesh, and the views that drive them.</summary>
 public static class Vehicles
 {
+    /// <summary>The navigation area of the pooled vehicles, which are drawn in the lane beside their path.</summary>
+    public const string TrafficArea = "Traffic";
+
     private const float CruisingSpeed = 2.2f;
 
     private static readonly (VehicleType Type, int Id, VehicleModel Model)[] Variants =
@@ -46,7 +49,7 @@ public static class Vehicles
 
     /// <summary>The pooled vehicle, which can show any type.</summary>
     public static VehicleView PooledView() =>
-        Assemble([.. Variants.Select(variant => Config(variant.Type, variant.Id, variant.Model))], NavSurface.Cars);
+        Assemble([.. Variants.Select(variant => Config(variant.Type, variant.Id, variant.Model))], TrafficArea);
 
     private static VisualConfig Config(VehicleType type, int id, VehicleModel model) =>
         new(Mesh(model)) { VehicleType = type, ID = id, Anchor = new FXAnchor { Position = Built[model].Beacon } };
