@@ -54,6 +54,31 @@ public class CardCharacterTests
     }
 
     [Fact]
+    public void TheOrdersGuardWavesDepartingPrisonersThrough()
+    {
+        using var game = StationPlay.StartStaffed(_ => { });
+        var guard = Offer<OrdersOfferCharacterBehavior>(game, 18, CharacterBehaviourType.OrdersOfferCharacter);
+
+        game.RunUntil(() => guard.Character.CurrentAnimation == "parking guard", 400);
+
+        Assert.True(guard.IsAtPost);
+    }
+
+    [Fact]
+    public void TheLaboratoryApparatusRunsOnlyWhileTheProfessorIsAtTheBench()
+    {
+        using var game = HeadlessGame.Start();
+        var professor = Offer<ImprovementsOfferCharacterBehavior>(game, 20, CharacterBehaviourType.ImprovementsOfferCharacter);
+        game.BuildRoom(15);
+        var running = game.InScene<CriminalisticItemView>().ActiveContainer!;
+
+        game.RunUntil(() => running.IsLive, 300);
+        Assert.Equal(PointType.LaboratoryOfferCharacterActionPoint, professor.CurrentPoint!.Type);
+        game.RunUntil(() => professor.TargetPoint!.Type != PointType.LaboratoryOfferCharacterActionPoint, 300);
+        Assert.False(running.IsLive);
+    }
+
+    [Fact]
     public void TheDetectiveCollectsEvidenceButNotWhatThePlayerTookOrADistantPiece()
     {
         using var game = StartWithEvidence(HeadlessGame.Start(EvidenceOptions));
