@@ -109,6 +109,41 @@ public sealed class PrisonerFlowTests
     }
 
     [Fact]
+    public void ATutorialCanHoldAndReleaseEveryoneOnThePrisonersRoad()
+    {
+        using var game = Start(prisoners: 0);
+        var (cop, officer, warden) =
+            (game.First<CarCopBehavior>(), game.First<RegistrationOfficerBehaviour>(), game.First<WardenBehaviour>());
+        var desks = game.Get<TycoonRegistrationOfficersSystem>();
+        game.Get<GameFlags>().Set(GameFlag.TutorialRunning);
+        cop.Pause();
+        desks.SetPauseFlag(true);
+        officer.SetPauseFlag(true);
+        warden.SetPauseFlag(true);
+
+        game.Run(40);
+        Assert.Empty(game.All<PrisonerBehaviorNew1>());
+        cop.Play();
+        StaysAt(LogicState.WaitingRegistration);
+        desks.SetPauseFlag(false);
+        desks.Play();
+        StaysAt(LogicState.OnRegistration);
+        officer.ForceGoToWardenPost();
+        StaysAt(LogicState.InWardenPost);
+        warden.SetPauseFlag(false);
+        warden.TryTakePrisoner();
+        warden.SetTimerTime(1);
+        game.RunUntil(() => game.Jailed() == 1, 1.1f);
+
+        void StaysAt(LogicState stage)
+        {
+            game.RunUntil(() => game.All<PrisonerBehaviorNew1>().FirstOrDefault()?.Stage == stage, what: stage.ToString());
+            game.Run(20);
+            Assert.Equal(stage, game.First<PrisonerBehaviorNew1>().Stage);
+        }
+    }
+
+    [Fact]
     public void CriminalsAreDrawnByWeightFromThoseTheRankHasOpened()
     {
         using var game = HeadlessGame.Start(new()

@@ -8,6 +8,7 @@ public abstract class PatrolVehicleBehaviour : StationVehicleBehaviour, IGarageP
 
     private PointView _parking = null!;
     private Route _route;
+    private bool _reversing;
 
     public event Action? OnFinishCycle;
 
@@ -24,7 +25,15 @@ public abstract class PatrolVehicleBehaviour : StationVehicleBehaviour, IGarageP
     public void StartCycle()
     {
         _route = PlanRoute(_flags.Has(GameFlag.TutorialRunning));
+        _reversing = Vector3.Dot(Vehicle.Forward, Door.Position - Vehicle.Position) < 0;
         GoTo(LeaveGarage, Door);
+    }
+
+    // A bay is too narrow to turn in, so a vehicle that is parked nose in backs out.
+    public override void Tick(float deltaTime)
+    {
+        UpdateMovement(deltaTime);
+        if (!_reversing) UpdateRotation(deltaTime);
     }
 
     protected abstract Route PlanRoute(bool tutorial);
@@ -40,6 +49,7 @@ public abstract class PatrolVehicleBehaviour : StationVehicleBehaviour, IGarageP
 
     private void LeaveGarage()
     {
+        _reversing = false;
         Vehicle.MoveToRoadLine(RoadLineSpeed);
         Pass(_route.OutVia, GameEvents.ArrivedToTransitPoint, () => GoTo(TurnBack, _route.Target));
     }

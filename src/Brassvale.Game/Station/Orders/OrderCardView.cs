@@ -6,17 +6,16 @@ public sealed class OrderCardView : BaseUIView
     private readonly UiImage _portrait = Kit.Icon(null, 280);
     private readonly UiLabel _wanted = Kit.Heading();
     private readonly UiLabel _rewards = Kit.Heading();
-    private readonly UiNode _rejected = Kit.Tag("REJECTED").Rolled(-10).On(Anchors.Center, 0, -80).Hidden();
 
     public OrderCardView() => this.AsRow(28).With(
-        Kit.Framed(_portrait, Theme.Ice).With(_rejected),
+        Kit.Framed(_portrait, Theme.Ice),
         Kit.Column(Line("NEW_ORDER_DETAILS", _wanted, Theme.Cream), Line("NEW_ORDER_REWARDS", _rewards, Theme.Mint)).Gap(14)
             .Grow());
 
     public void Show(Order order)
     {
         _portrait.SpriteName = order.CharacterType.ToString();
-        _portrait.Grey = _rejected.Active = order.State == OrderState.Rejected;
+        _portrait.Grey = order.State == OrderState.Rejected;
         _wanted.Text =
             string.Concat(order.Values.Select(value => $"<sprite name=Prisoner{value.ResourceId}>{value.TargetValue}  "));
         _rewards.Text = string.Join("  ", order.Rewards.Select(reward => Kit.Price(reward.Type, reward.Amount)));

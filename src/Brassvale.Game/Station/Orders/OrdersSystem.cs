@@ -115,6 +115,12 @@ public sealed partial class OrdersSystem(
         if (Resources.Find(resource => resource.Id == id) is { } stock) stock.Amount = Math.Max(stock.Amount + amount, 0);
     }
 
+    public void LoadResourceFromSave(int id, int amount)
+    {
+        if (Resources.Find(resource => resource.Id == id) is not { } stock) Resources.Add(stock = new OrderResource(id));
+        stock.Amount = amount;
+    }
+
     public void ChangeTransportedResourcesInOrder(int resourceId, int count) =>
         CurrentOrder?.ChangeTransported(resourceId, count);
 

@@ -15,6 +15,7 @@ public sealed partial class OrdersWindow
     private readonly BaseButton _right = Kit.IconButton("Chevron").Named("Right");
     private readonly OrderCardView _newOrder = new();
     private readonly UiNode _offerButtons;
+    private readonly UiNode _rejected = Kit.Panel(Theme.Rose, Kit.Heading("REJECTED").Colored(Theme.Bad)).Centered();
     private readonly BaseButton _reject = Kit.Button("REJECT", Theme.Alert).Named("Reject");
     private readonly BaseButton _accept = Kit.Button("ACCEPT", Theme.Buy).Named("Accept");
     private readonly OrderAdButton _acceptByAd = new() { Name = "AcceptByAd" };
@@ -40,7 +41,7 @@ public sealed partial class OrdersWindow
             Kit.Heading("NEW_ORDERS_BLOCK_TITLE"),
             Kit.Row([_left, Kit.Spacer(), .. _customers, Kit.Spacer(), _right]).Gap(40).Pad(0, 12),
             _newOrder,
-            _offerButtons);
+            Kit.Stack(_offerButtons, _rejected).MinHeight(2 * Theme.ButtonHeight + 20));
         _deliveryBlock = Kit.Card(
             Kit.Heading("IN_DELIVERY_BLOCK_TITLE"),
             _currentOrder,

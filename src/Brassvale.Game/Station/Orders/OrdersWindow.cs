@@ -103,7 +103,8 @@ public sealed partial class OrdersWindow : BaseWindow
         _left.SetInteractable(_orderIndex > 0);
         _right.SetInteractable(_orderIndex < orders.Count - 1);
         _newOrder.Show(order);
-        _offerButtons.Active = order.State != OrderState.Rejected;
+        _rejected.Active = order.State == OrderState.Rejected;
+        _offerButtons.Active = !_rejected.Active;
         _accept.Active = !order.IsBoxOrder;
         _acceptByAd.Show(order.IsBoxOrder ? "DO_IT" : "VALUE_X2", _cooldowns.OrderCooldown);
     }

@@ -98,6 +98,15 @@ public sealed class PrisonerBehaviorNew1(
         emoji.ShowEmoji(EmojiType.Sad, Character);
     }
 
+    /// <summary>Puts a prisoner that the order stock already counts straight into a cell.</summary>
+    public void LoadInBlockC(PointView point, int roomId, int resourceId)
+    {
+        queues.RemoveFromAllQueue(this);
+        (RoomId, ResourceId, _inStock) = (roomId, resourceId, true);
+        AppearAt(point);
+        queues.SetResourceInQueue(roomId, QueueRoomType.TycoonRoom, this, Character, StationRooms.PlacesBlock);
+    }
+
     public void GoToTransitExitBus(bool prisonerOrder, PointView? busPoint)
     {
         (_prisonerOrder, _busPoint, Stage) = (prisonerOrder, busPoint, LogicState.MovingToBus);

@@ -7,9 +7,9 @@ public sealed class VendingItemUI : BaseUIView
     [Inject] private readonly ICurrencySystem _currency = null!;
 
     private readonly UiImage _icon = Kit.Icon(null, 160);
-    private readonly UiLabel _note = Kit.Text();
-    private readonly UiImage _lock = Kit.Icon("Lock", 90).On(Anchors.Center, 0, 20);
-    private readonly UiImage _plus = Kit.Icon("Plus", 90).On(Anchors.Center, 0, 20);
+    private readonly UiLabel _note = Kit.Caption();
+    private readonly UiImage _lock = Kit.Icon("Lock", 84).On(Anchors.Center, 56, -16);
+    private readonly UiNode _plus = Kit.Disc(Theme.Buy, 84).Pad(12).With(new UiImage("Plus")).On(Anchors.Center, 56, -16);
     private readonly UiImage _badge = Kit.Icon("ArrowUp", 70).On(Anchors.TopRight, -26, -26);
 
     public VendingItemUI() =>
@@ -32,6 +32,6 @@ public sealed class VendingItemUI : BaseUIView
         _lock.Active = !open;
         _plus.Active = affordable && Item.Level == 0;
         _badge.Active = affordable && !Item.IsCap();
-        _note.Text = open ? $"{Item.Level}/{Item.Config.LvlCap}" : $"<sprite name=Prestige>{Item.Config.Rank}";
+        _note.Text = open ? $"{Item.Level}/{Item.Config.LvlCap}" : $"{"RANK".ToLocalized()} {Item.Config.Rank}";
     }
 }

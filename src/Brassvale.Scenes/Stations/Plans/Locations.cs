@@ -22,7 +22,7 @@ public static class Locations
         ],
         Paths = [new(-2, 4.5f, 0, 5.5f), new(-1.5f, 0, -0.5f, 4.5f), new(-1.5f, 5.5f, -0.5f, 11.5f), new(10, 12, 11, 13)],
         GateX = 12,
-        VendingMachine = new(6.6f, 5.75f, 0),
+        VendingMachine = new(8.5f, 5.75f, 0),
         Plaza = new(-6, 14.5f),
     };
 
@@ -71,7 +71,7 @@ public static class Locations
         ],
         Water = [new(-10, -41, -6, 60)],
         GateX = 11,
-        VendingMachine = new(12, 5.75f, 0),
+        VendingMachine = new(13.5f, 5.75f, 0),
         Plaza = new(-3.3f, 13),
     };
 

@@ -21,7 +21,9 @@ public sealed class RoomAssembly(FloorPlan plan, RoomPlace place, BalanceConfig 
         unbuilt.AddMeshAt(RoomShapes.Unbuilt(place), place.Placement.Position);
         var board = unbuilt.AddAt(new RoomInfoView(), _center with { Y = 0.6f });
         room.Attach(new TycoonRoomVisualView { ActiveContainer = built, InactiveContainer = unbuilt, Info = board });
-        room.AddAt(new TycoonRoomAutomateBubbleView(), _center with { Y = 1.3f });
+
+        // In the near corner, so that it never covers the work bars over the desks.
+        room.AddAt(new TycoonRoomAutomateBubbleView(), place.Placement.Point(0.55f, 0.55f, 0.3f));
         room.AddTapArea(place.Plot, Layers.SecondSelection);
         room.AddPoint(new Spot(_center.X, _center.Z), PointType.FocusPoint);
         BuildingAssembly.AddWorks(room, [.. FreeSpots.Take(3)], [.. FreeSpots.Skip(4).Distinct()]);

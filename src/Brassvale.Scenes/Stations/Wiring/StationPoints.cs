@@ -70,7 +70,7 @@ public static class StationPoints
         points.AddPoint(new Spot(plan.GateX, -0.4f), PointType.TransitExitBusPoint);
         points.AddPoint(new Spot(plan.GateX, 0.6f), PointType.MainBuildingEnterPoint);
         points.AddPoint(plan.Room(RoomRecipes.Cells).Placement.Place(new Spot(4.3f, 1.6f, 0, Stances.Point)), PointType.BusPrisonerClaimPoint);
-        points.AddAt(new VanBubble(), new Vector3(van, 1.1f, plan.LayBy.Center.Z));
+        points.AddAt(new VanBubble(), new Vector3(van - 0.5f, 0.95f, plan.LayBy.Center.Z - 0.4f));
         points.AddAt(new BusBubble(), new Vector3(bus, 1.3f, plan.LayBy.Center.Z));
     }
 
