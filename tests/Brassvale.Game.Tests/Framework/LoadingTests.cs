@@ -85,12 +85,12 @@ public sealed class LoadingTests
         using var game = HeadlessGame.Start(services.With(settings => settings.Internet = true, waitForPlay: false));
         var window = game.Window<NoConnectionWindow>();
         game.RunUntil(() => window.IsLive);
-        game.Click(window.Find<BaseButton>()!);
+        game.Click(window.Frame!.Body.Find<BaseButton>()!);
         game.Run(20);
         Assert.True(window.IsLive && !game.IsPlaying);
 
         services.ServerDate = new DateTime(1994, 11, 15, 8, 12, 31);
-        game.Click(window.Find<BaseButton>()!);
+        game.Click(window.Frame!.Body.Find<BaseButton>()!);
         game.RunUntil(() => game.IsPlaying);
         game.Run(10);
         Assert.False(window.IsLive);

@@ -9,7 +9,11 @@ public sealed class SaveTests
         game.SetRank(12);
         game.BuildEverything();
         game.Give(GameParamType.Hard, 40);
+        game.Restart();
         game.Run(40);
+
+        // Dates are stored in whole seconds.
+        game.Clock.Advance(TimeSpan.FromTicks(-game.Clock.GetUtcNow().Ticks % TimeSpan.TicksPerSecond));
         Runtime.Quit();
         var before = new Dictionary<string, string>(game.Store.Kept);
 
@@ -17,10 +21,11 @@ public sealed class SaveTests
         var store = new MemoryStore();
         foreach (var (key, value) in before) store.SetString(key, value);
         using var again = HeadlessGame.Start(new() { Store = store, Now = game.Clock.GetUtcNow(), FrameTime = 0, WaitForPlay = false });
-        while (again.Get<LoadingSystem>().CurrentStep is not EndLoadingComponent && again.TakeErrors() is []) again.Step();
+        for (var i = 0; i < 300 && again.Get<LoadingSystem>().CurrentStep is not EndLoadingComponent; i++) again.Step();
+        Assert.IsType<EndLoadingComponent>(again.Get<LoadingSystem>().CurrentStep);
 
         Assert.Equal(before.Keys.Order(), store.Kept.Keys.Order());
-        foreach (var (key, text) in before) Assert.Equal((key, text), (key, store.Kept[key]));
+        Assert.All(before, record => Assert.Equal(record.Value, store.Kept[record.Key]));
     }
 
     [Fact]
@@ -42,19 +47,19 @@ public sealed class SaveTests
     [Theory]
     [InlineData(null)]
     [InlineData("{broken")]
-    [InlineData("""{"Items":null}""")]
+    [InlineData("""{"Items":[null]}""")]
     public void OneBadRecordCostsNothingButItself(string? text)
     {
         using var game = RichGame();
         var soft = Soft(game);
-        if (text is null) game.Store.DeleteKey("INNAPP");
-        else game.Store.SetString("INNAPP", text);
+        if (text is null) game.Store.DeleteKey("TYCOON_ITEMS");
+        else game.Store.SetString("TYCOON_ITEMS", text);
         KillAndRestart(game);
 
         Assert.Equal((soft, 70), (Soft(game), Hard(game)));
-        Assert.Contains(text is null ? game.Warnings : game.TakeErrors(), line => line.Contains("\"INNAPP\""));
-        Assert.Equal(text, game.Store.Kept.GetValueOrDefault("INNAPP_UNREADABLE"));
-        Assert.StartsWith("""{"Items":[""", game.Store.GetString("INNAPP"));
+        Assert.Contains(text is null ? game.Warnings : game.TakeErrors(), line => line.Contains("\"TYCOON_ITEMS\""));
+        Assert.Equal(text, game.Store.Kept.GetValueOrDefault("TYCOON_ITEMS_UNREADABLE"));
+        Assert.StartsWith("""{"Items":[""", game.Store.GetString("TYCOON_ITEMS"));
     }
 
     [Fact]
@@ -84,12 +89,21 @@ public sealed class SaveTests
     [Fact]
     public void AFailingSectionOfTheSnapshotIsLoggedAndTheOthersLoad()
     {
-        const string snapshot = """{"_globalFlags":null,"_globalParams":[{"Owner":2,"Type":2,"Value":12}]}""";
         using var game = HeadlessGame.Start();
-        game.Store.SetString("MAIN_DATA", snapshot);
-        KillAndRestart(game);
-        Assert.Contains("flags", Assert.Single(game.TakeErrors()));
-        Assert.Equal((12, snapshot), (Hard(game), game.Store.GetString("MAIN_DATA_UNREADABLE")));
+        game.Store.SetString("MAIN_DATA", """{"_globalFlags":null,"_globalParams":[{"Owner":2,"Type":2,"Value":12}]}""");
+        game.Get<GameSettings>().SoundChangedEvent += () => throw new InvalidOperationException();
+        game.Get<SaveSystem>().LoadSnapshot();
+        Assert.Contains("settings", Assert.Single(game.TakeErrors()));
+        Assert.Equal(12, Hard(game));
+    }
+
+    [Fact]
+    public void ASystemThatThrowsWhileLoadingDoesNotStopTheStart()
+    {
+        using var game = HeadlessGame.Start(new() { Configure = services => services.Bind<Fragile>() });
+        game.Restart();
+        Assert.Contains("\"FRAGILE\"", Assert.Single(game.TakeErrors()));
+        Assert.Equal("{}", game.Store.GetString("FRAGILE_UNREADABLE"));
     }
 
     [Fact]
@@ -200,5 +214,12 @@ public sealed class SaveTests
     {
         game.Store.Flush();
         game.Restart(kill: true);
+    }
+
+    private sealed class Fragile(IKeyValueStore store) : ILoadSystem
+    {
+        public bool Load(bool clearData) => store.HasKey("FRAGILE") ? throw new FormatException() : false;
+
+        public SaveData GetData() => new("FRAGILE", "{}");
     }
 }

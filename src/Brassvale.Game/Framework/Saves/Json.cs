@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -14,7 +15,7 @@ public static class Json
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         PreferredObjectCreationHandling = JsonObjectCreationHandling.Populate,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropComputedMembers } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropComputedMembers, KeepNullsOutOfLists } },
     };
 
     public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, record?.GetType() ?? typeof(T), Options);
@@ -34,13 +35,31 @@ public static class Json
         }
     }
 
+    // Systems take over lists as they come, so a null would only show at the next save: a null list is empty, a null item is damage.
+    private static void KeepNullsOutOfLists(JsonTypeInfo type)
+    {
+        if (type.Kind == JsonTypeInfoKind.Enumerable && type.Type.IsAssignableTo(typeof(IList)) && !type.Type.IsArray)
+        {
+            type.OnDeserialized = list =>
+            {
+                if (((IList)list).Contains(null)) throw new JsonException("A list holds a null.");
+            };
+        }
+
+        foreach (var member in type.Properties)
+        {
+            if (member is { Set: { } set, IsSetNullable: false } && member.PropertyType.IsAssignableTo(typeof(IList)))
+                member.Set = (record, list) => set(record, list ?? member.Get!(record));
+        }
+    }
+
     // A list without a setter is still data: it is filled in place.
     private static void DropComputedMembers(JsonTypeInfo type)
     {
         for (var i = type.Kind == JsonTypeInfoKind.Object ? type.Properties.Count - 1 : -1; i >= 0; i--)
         {
             var member = type.Properties[i];
-            if (member is { Set: null, AssociatedParameter: null } && !member.PropertyType.IsAssignableTo(typeof(System.Collections.IList)))
+            if (member is { Set: null, AssociatedParameter: null } && !member.PropertyType.IsAssignableTo(typeof(IList)))
                 type.Properties.RemoveAt(i);
         }
     }

@@ -14,5 +14,9 @@ public static class StoreExtensions
     }
 
     /// <summary>Copies a record's text to where the next save will not overwrite it.</summary>
-    public static void SetAside(this IKeyValueStore store, string key) => store.SetString(key + UnreadableSuffix, store.GetString(key));
+    public static void SetAside(this IKeyValueStore store, string key)
+    {
+        Log.Warning($"The record \"{key}\" is unreadable; its text is kept as \"{key}{UnreadableSuffix}\"");
+        store.SetString(key + UnreadableSuffix, store.GetString(key));
+    }
 }
