@@ -57,6 +57,7 @@ public sealed partial class HeadlessGame
         }
 
         Get<IncomeSystem>().UpdateIncome();
+        foreach (var task in Get<GameTaskSystem>().Tasks.ToArray()) Get<GameTaskLogicSystem>().CheckIfComplete(task);
         Run(3);
         CloseWindows();
     }

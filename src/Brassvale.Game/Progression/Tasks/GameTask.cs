@@ -42,6 +42,14 @@ public sealed class GameTask(TaskConfig config)
         OnUpdated?.Invoke(this);
     }
 
+    /// <summary>A running task whose saved count reaches its need completes now.</summary>
+    public void Restore(TaskState state, float count)
+    {
+        CurrentCount = count;
+        SetState(state);
+        SetValue(count);
+    }
+
     public void Complete()
     {
         State = TaskState.Completed;

@@ -91,8 +91,7 @@ public sealed class GameTaskSystem(
     {
         if (_tasks.Count >= _strategy.MaxTasks || Rebuild(saved) is not { } task) return;
         AddTask(task, loadTask: true);
-        task.SetState(saved.State);
-        task.SetValue(saved.CurrentCount);
+        task.Restore(saved.State, saved.CurrentCount);
     }
 
     public bool Load(bool clearData)
