@@ -1,7 +1,8 @@
 namespace Brassvale.Scenes;
 
 /// <summary>
-/// Starts the game on a host's services. A host binds <see cref="IKeyValueStore"/>, <see cref="IAudio"/>, <see cref="DeviceInfo"/>,
+/// Starts the game on a host's services. A host binds <see cref="IKeyValueStore"/>, <see cref="IAudio"/>, <see
+/// cref="DeviceInfo"/>,
 /// <see cref="IShell"/> and <see cref="IServerClock"/>, and may bind any of the others in place of the local one.
 /// </summary>
 public static class GameHost

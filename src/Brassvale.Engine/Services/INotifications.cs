@@ -4,7 +4,8 @@ public enum NotificationStatus { Unavailable = -1, Unknown, Scheduled, Delivered
 
 public sealed record NotificationChannel(string Id, string Name, int Importance, string Description);
 
-public sealed record Notification(string Title = "", string Text = "", DateTime FireTime = default, string SmallIcon = "", string LargeIcon = "");
+public sealed record Notification(string Title = "", string Text = "", DateTime FireTime = default, string SmallIcon = "",
+    string LargeIcon = "");
 
 /// <summary>Reminders that the device shows while the game is away.</summary>
 public interface INotifications

@@ -48,7 +48,8 @@ internal sealed class RecordingServices
 
     public void LogEvent(string name, IReadOnlyDictionary<string, object> parameters) => Report($"platform:{name}", parameters);
 
-    public void ReportCustom(string name, IReadOnlyDictionary<string, object> parameters) => Report($"revenue:{name}", parameters);
+    public void ReportCustom(string name, IReadOnlyDictionary<string, object> parameters) =>
+        Report($"revenue:{name}", parameters);
 
     public void CheckDependencies(Action<bool> done) => done(PlatformAvailable);
 
@@ -68,7 +69,8 @@ internal sealed class RecordingServices
         done();
     }
 
-    public void Request(string address, Action<bool, DateTime?> done) => Answer("request", date => done(date != null, date), ServerDate);
+    public void Request(string address, Action<bool, DateTime?> done) =>
+        Answer("request", date => done(date != null, date), ServerDate);
 
     public void CheckNetwork(Action<Reachability> done) => done(Network);
 

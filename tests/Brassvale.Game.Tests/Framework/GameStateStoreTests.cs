@@ -9,7 +9,8 @@ public sealed class GameStateStoreTests
     private readonly GameParamFactory _parameters;
     private readonly GameProgressFactory _progresses;
 
-    public GameStateStoreTests() => (_parameters, _progresses) = (new(new(0, () => new()), _store), new(new(0, () => new()), _store));
+    public GameStateStoreTests() =>
+        (_parameters, _progresses) = (new(new(0, () => new()), _store), new(new(0, () => new()), _store));
 
     [Fact]
     public void CreatingAParameterAgainKeepsItUnlessRedrawn()
@@ -38,7 +39,8 @@ public sealed class GameStateStoreTests
 
         _parameters.ResetGameLogic();
         _progresses.ResetGameLogic();
-        Assert.Equal((0, 7), (_parameters.GetParamValue(Owner, GameParamType.Soft), _parameters.GetParamValue(Owner, GameParamType.Hard)));
+        Assert.Equal((0, 7),
+            (_parameters.GetParamValue(Owner, GameParamType.Soft), _parameters.GetParamValue(Owner, GameParamType.Hard)));
         Assert.False(_parameters.Load(false));
         foreach (var record in saved) _store.SetString(record.Key, record.JsonData);
         Assert.True(_parameters.Load(false) && _progresses.Load(false));
@@ -73,7 +75,8 @@ public sealed class GameStateStoreTests
             _progresses.RemoveProgress(progress);
         };
         _progresses.RemoveProgress(progress);
-        var (first, second) = (_progresses.CreateProgress(Officer, GameParamType.Timer, 8, 1), _progresses.CreateProgress(Officer, GameParamType.Timer, 8, 2));
+        var (first, second) = (_progresses.CreateProgress(Officer, GameParamType.Timer, 8, 1),
+            _progresses.CreateProgress(Officer, GameParamType.Timer, 8, 2));
         Assert.NotSame(first, second);
         Assert.Equal((1, 8f, 2), (removals, first.LeftValue, _progresses.LevelProgresses.Count));
     }

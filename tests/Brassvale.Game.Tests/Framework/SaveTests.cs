@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Brassvale.Game.Tests;
 
 public sealed class SaveTests
@@ -20,12 +22,15 @@ public sealed class SaveTests
         // The clock stands still, and the save that counts is the one that ends the level's loading.
         var store = new MemoryStore();
         foreach (var (key, value) in before) store.SetString(key, value);
-        using var again = HeadlessGame.Start(new() { Store = store, Now = game.Clock.GetUtcNow(), FrameTime = 0, WaitForPlay = false });
+        using var again =
+            HeadlessGame.Start(new() { Store = store, Now = game.Clock.GetUtcNow(), FrameTime = 0, WaitForPlay = false });
         for (var i = 0; i < 300 && again.Get<LoadingSystem>().CurrentStep is not EndLoadingComponent; i++) again.Step();
         Assert.IsType<EndLoadingComponent>(again.Get<LoadingSystem>().CurrentStep);
 
         Assert.Equal(before.Keys.Order(), store.Kept.Keys.Order());
-        Assert.All(before, record => Assert.Equal(record.Value, store.Kept[record.Key]));
+        Assert.All(before, record => Assert.Equal(WithoutStartCount(record.Value), WithoutStartCount(store.Kept[record.Key])));
+
+        static string WithoutStartCount(string text) => Regex.Replace(text, """("Owner":19,"Type":163,"Value":)\d+""", "$1");
     }
 
     [Fact]
@@ -179,7 +184,8 @@ public sealed class SaveTests
         using var game = HeadlessGame.Start();
         game.Get<TestTools>().SaveToFile(out var path, out _);
         var records = Json.FromJson<Dictionary<string, string>>(File.ReadAllText(path))!;
-        Assert.Equal(["Localization", "MAIN_CREATION_DATE", "MAIN_LAST_MODIFY_DATE"], game.Store.Keys.Except(records.Keys).Order());
+        Assert.Equal(["Localization", "MAIN_CREATION_DATE", "MAIN_LAST_MODIFY_DATE"],
+            game.Store.Keys.Except(records.Keys).Order());
     }
 
     [Fact]

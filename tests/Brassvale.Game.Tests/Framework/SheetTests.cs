@@ -23,7 +23,8 @@ public sealed class SheetTests
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
         Assert.StartsWith("Sheet MiniGames, row 2", Assert.Single(log.Lines));
-        Assert.Equal((1234.5f, GameParamType.Soft, 0.55f), (balance.BusTimer, balance.SoftCurrency, balance.CameraSensitivityValue));
+        Assert.Equal((1234.5f, GameParamType.Soft, 0.55f),
+            (balance.BusTimer, balance.SoftCurrency, balance.CameraSensitivityValue));
         Assert.Equal([(3, true), (4, false)], balance.TycoonRoomViews.Select(room => (room.RoomId, room.Automated)));
         Assert.Equal([100, 2.5f, 400], balance.TycoonRoomViews[0].PriceUpgrade);
         Assert.Empty(balance.ClickerRoomViews[0].PriceUpgrade);
@@ -31,18 +32,23 @@ public sealed class SheetTests
         Assert.Equal([CharacterSkin.Card1, CharacterSkin.Card2], balance.CharacterCards[0].AvailableSkinsData);
         Assert.Equal([(1, 1), (2, 0)], balance.MiniGames[0].Stages.Select(stage => (stage.StageId, stage.Rewards.Count)));
         Assert.Equal([GameParamType.Soft, GameParamType.PetPoint], balance.PetsMissions[0].DefaultReward);
-        Assert.Equal((60.5f, 1, 2), (balance.PetsBoxes[0].Rare.Chance, balance.PetsBoxes[0].Rare.Min, balance.PetsBoxes[0].Rare.Max));
+        Assert.Equal((60.5f, 1, 2),
+            (balance.PetsBoxes[0].Rare.Chance, balance.PetsBoxes[0].Rare.Min, balance.PetsBoxes[0].Rare.Max));
         Assert.Empty(balance.Tasks);
     }
 
     [Theory]
-    [InlineData("Currencies", "#n|ParamType|Value\n#\nx|Soft|1.5", "Sheet Currencies, row 3, column Value: \"1.5\" is not a valid Int32")]
-    [InlineData("Currencies", "ParamType\nGold", "Sheet Currencies, row 2, column ParamType: \"Gold\" is not a valid GameParamType")]
+    [InlineData("Currencies", "#n|ParamType|Value\n#\nx|Soft|1.5",
+        "Sheet Currencies, row 3, column Value: \"1.5\" is not a valid Int32")]
+    [InlineData("Currencies", "ParamType\nGold",
+        "Sheet Currencies, row 2, column ParamType: \"Gold\" is not a valid GameParamType")]
     [InlineData("Currencies", "Valeu\n1", "Sheet Currencies, row 1, column Valeu: \"Valeu\" is not a value of CurrencyConfig")]
     [InlineData("Currencies", "Value\n1|2", "Sheet Currencies, row 2, column 2: \"2\" has no column")]
     [InlineData("Values", "key|value\nBusTimr|1", "Sheet Values, row 2, column key: \"BusTimr\" is not a value of BalanceConfig")]
-    [InlineData("RankConfigs", "RewardText\nSoft-5;Hard;Soft-1", "Sheet RankConfigs, row 2, column RewardText: \"Soft-5;Hard;Soft-1\" has")]
-    [InlineData("EventsOld", "Id|PrevDate|StartDate|EndDate\n7|soon|1/2/2030|1/3/2030", "PrevDate not parsed in EventConfig 7 | ")]
+    [InlineData("RankConfigs", "RewardText\nSoft-5;Hard;Soft-1",
+        "Sheet RankConfigs, row 2, column RewardText: \"Soft-5;Hard;Soft-1\" has")]
+    [InlineData("EventsOld", "Id|PrevDate|StartDate|EndDate\n7|soon|1/2/2030|1/3/2030",
+        "PrevDate not parsed in EventConfig 7 | ")]
     public void ABadCellIsNamed(string sheet, string text, string error)
     {
         using var log = new LogTap();
@@ -55,7 +61,8 @@ public sealed class SheetTests
     {
         using var log = new LogTap();
         using var folder = new SheetFolder();
-        var (target, credentials) = (Directory.CreateDirectory($"{folder.Root}/balance").FullName, $"{folder.Root}/credentials.tsv");
+        var (target, credentials) = (Directory.CreateDirectory($"{folder.Root}/balance").FullName,
+            $"{folder.Root}/credentials.tsv");
         var downloader = new SheetCsvDownloader(new Sheets(
             new("Ranks", [["Id", "Text"], ["1", "a\tb"]]), new("Old", []), new("../credentials", []), new("a/b", [["x"]])));
         File.WriteAllText($"{target}/Old.tsv", "stale");
@@ -70,7 +77,8 @@ public sealed class SheetTests
         Assert.Equal(2, log.Lines.Count(line => line.Contains("is not a name")));
     }
 
-    private static BalanceConfig Read(params (string, string)[] sheets) => SheetReader.Read<BalanceConfig>(SheetFolder.Workbook(sheets));
+    private static BalanceConfig Read(params (string, string)[] sheets) =>
+        SheetReader.Read<BalanceConfig>(SheetFolder.Workbook(sheets));
 
     private sealed class Sheets(params Sheet[] sheets) : ISheetService
     {

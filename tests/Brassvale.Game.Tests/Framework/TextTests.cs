@@ -36,8 +36,10 @@ public sealed class TextTests
     [Fact]
     public void OtherForms() => Assert.Equal(["1 234 567", "", "N/A", "25%", "20%", "-20%", "35%", "Cash<sprite name=Soft>"],
     [
-        1234567.ToFormattedStringToSpace(), 0.ToFormattedStringToSpace(), 0.ToFormattedString(printNa: true), 1.25f.ToPercentageString(),
-        0.8f.ToPercentageString(), 0.8f.ToPercentageString(true, true), 0.35f.ToPercentageString(false), GameParamType.Soft.ToParamText(true),
+        1234567.ToFormattedStringToSpace(), 0.ToFormattedStringToSpace(), 0.ToFormattedString(printNa: true),
+            1.25f.ToPercentageString(),
+        0.8f.ToPercentageString(), 0.8f.ToPercentageString(true, true), 0.35f.ToPercentageString(false),
+            GameParamType.Soft.ToParamText(true),
     ]);
 
     [Fact]
@@ -70,7 +72,8 @@ public sealed class TextTests
     {
         var resources = new GameResources();
         Assert.Equal(["Soft", "Placeholder", "PlaceholderAvatar"],
-            [resources.GetSprite(GameParamType.Soft).Name, resources.GetSprite("Nope").Name, resources.GetAvatarSprite("Nobody").Name]);
+            [resources.GetSprite(GameParamType.Soft).Name, resources.GetSprite("Nope").Name,
+                resources.GetAvatarSprite("Nobody").Name]);
         Assert.Equal(["Nope", "CharacterNobody"], resources.MissingSprites);
         Assert.Same(resources.GetSprite("NeedKitchen"), resources.GetNeedIcon(NeedType.Kitchen, EventType.FBI));
     }

@@ -13,7 +13,8 @@ internal sealed class XlsxSheetService : ISheetService
     public IEnumerable<Sheet> GetSheets(string spreadsheetId, string credentialsPath)
     {
         using var zip = new ZipArchive(new MemoryStream(Fetch(spreadsheetId, credentialsPath)));
-        var texts = Elements(zip, "xl/sharedStrings.xml", "si").ConvertAll(item => string.Concat(Below(item, "t").Select(t => t.Value)));
+        var texts = Elements(zip, "xl/sharedStrings.xml",
+            "si").ConvertAll(item => string.Concat(Below(item, "t").Select(t => t.Value)));
         var files = Elements(zip, "xl/_rels/workbook.xml.rels", "Relationship")
             .ToDictionary(link => Attribute(link, "Id"), link => Attribute(link, "Target"));
         return Elements(zip, "xl/workbook.xml", "sheet").ConvertAll(sheet =>
@@ -39,7 +40,8 @@ internal sealed class XlsxSheetService : ISheetService
         List<string> cells = [];
         foreach (var cell in Below(row, "c"))
         {
-            var column = Attribute(cell, "r").TakeWhile(char.IsAsciiLetterUpper).Aggregate(0, (sum, letter) => sum * 26 + letter - 'A' + 1);
+            var column = Attribute(cell, "r").TakeWhile(char.IsAsciiLetterUpper).Aggregate(0,
+                (sum, letter) => sum * 26 + letter - 'A' + 1);
             while (cells.Count < column - 1) cells.Add("");
             var value = Below(cell, "v").FirstOrDefault()?.Value ?? string.Concat(Below(cell, "t").Select(t => t.Value));
             cells.Add((Attribute(cell, "t") switch
@@ -59,7 +61,8 @@ internal sealed class XlsxSheetService : ISheetService
         return stream is null ? [] : [.. Below(XElement.Load(stream), name)];
     }
 
-    private static IEnumerable<XElement> Below(XElement parent, string name) => parent.Descendants().Where(e => e.Name.LocalName == name);
+    private static IEnumerable<XElement> Below(XElement parent, string name) =>
+        parent.Descendants().Where(e => e.Name.LocalName == name);
 
     private static string Attribute(XElement element, string name) =>
         element.Attributes().FirstOrDefault(attribute => attribute.Name.LocalName == name)?.Value ?? "";

@@ -23,11 +23,15 @@ public sealed class AnalyticsFile(string path, long maxBytes = 256 * 1024)
     public void ReportPurchase(IReadOnlyDictionary<string, object> parameters) => Report("attribution.purchase", parameters);
 
     public void ReportAdRevenue(AdRevenue revenue, string currency) => Report("attribution.ad_revenue",
-        new Dictionary<string, object> { ["network"] = revenue.NetworkName, ["value"] = revenue.Revenue, ["currency"] = currency });
+        new Dictionary<string, object>
+        {
+            ["network"] = revenue.NetworkName, ["value"] = revenue.Revenue, ["currency"] = currency,
+        });
 
     public void LogEvent(string name, IReadOnlyDictionary<string, object> parameters) => Report($"platform.{name}", parameters);
 
-    public void ReportCustom(string name, IReadOnlyDictionary<string, object> parameters) => Report($"revenue.{name}", parameters);
+    public void ReportCustom(string name, IReadOnlyDictionary<string, object> parameters) =>
+        Report($"revenue.{name}", parameters);
 
     public void Report(string name, IReadOnlyDictionary<string, object> parameters)
     {

@@ -7,7 +7,8 @@ public sealed class AnalyticsSystem(
 {
     private readonly List<IAnalyticsWrapper> _analyticsWrappers = [];
 
-    public bool PlatformServicesReady => _analyticsWrappers.Exists(w => w is PlatformAnalyticsWrapper { PlatformServicesReady: true });
+    public bool PlatformServicesReady =>
+        _analyticsWrappers.Exists(w => w is PlatformAnalyticsWrapper { PlatformServicesReady: true });
 
     /// <summary>Until this has run, and for good while analytics are off, events are dropped.</summary>
     public void Connect()

@@ -21,7 +21,8 @@ public sealed class AttributionWrapper(IAttribution service, IAdMediation mediat
         if (eventType != GameEvents.InAppPurchased) return;
         var p = new AnalyticsArguments(parameters);
         (string Name, string Value)[] all =
-            [("currency", p[0].ToUpperInvariant()), ("revenue", p.Lower(1)), ("content_id", p.Lower(2)), ("content_type", p.Lower(4))];
+            [("currency", p[0].ToUpperInvariant()), ("revenue", p.Lower(1)), ("content_id", p.Lower(2)),
+                ("content_type", p.Lower(4))];
         var purchase = all.Where(pair => pair.Value != "").ToDictionary(pair => pair.Name, object (pair) => pair.Value);
         service.ReportPurchase(purchase);
         if (_isDebug) AnalyticsArguments.LogSent("purchase", purchase);

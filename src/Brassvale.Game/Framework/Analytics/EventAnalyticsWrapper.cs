@@ -76,7 +76,9 @@ public sealed class EventAnalyticsWrapper(IEventAnalytics client) : IAnalyticsWr
         switch (eventType)
         {
             case OpenBox: Send("open_box", ("id", p.Lower(0))); break;
-            case GetAnyCard: Send("card_get", ("character_name", p.Lower(0)), ("value", p[1]), ("total", p[2]), ("place", p[3])); break;
+            case GetAnyCard:
+                Send("card_get", ("character_name", p.Lower(0)), ("value", p[1]), ("total", p[2]), ("place", p[3]));
+                break;
             case Evidence: Send("evidence", ("day", p[0]), ("milestone", p[1])); break;
             case Runner: Send("runner", ("level", p[0]), ("value", p[1]), ("player_power", p[2])); break;
             case PetsMissionComplete: Send("pet_task", ("id", p[0]), ("difficulty", p.Lower(1))); break;

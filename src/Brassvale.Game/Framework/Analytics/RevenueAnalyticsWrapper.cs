@@ -7,7 +7,8 @@ public sealed class RevenueAnalyticsWrapper(IRevenueAnalytics service, IAdMediat
         service.Start();
         mediation.RevenuePaid += paid =>
         {
-            if (paid.Revenue >= 0) service.ReportCustom("ad_impression", AnalyticsArguments.OfImpression(paid, $"{paid.Revenue}", mediation));
+            if (paid.Revenue >= 0)
+                service.ReportCustom("ad_impression", AnalyticsArguments.OfImpression(paid, $"{paid.Revenue}", mediation));
         };
         return this;
     }

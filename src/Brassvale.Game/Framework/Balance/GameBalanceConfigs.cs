@@ -6,7 +6,8 @@ public sealed class GameBalanceConfigs(BalanceConfig shipped, params IReadOnlyLi
     public enum TableType { Localization, Balance, EnergyEventBalance }
 
     /// <param name="Name">The table's folder below content/.</param>
-    public sealed record TableInfo(TableType Type, string Name, IParsable Asset, string Version = "", string SpreadSheetLink = "");
+    public sealed record TableInfo(TableType Type, string Name, IParsable Asset, string Version = "",
+        string SpreadSheetLink = "");
 
     public BalanceConfig DefaultBalance { get; private set; } = shipped;
     public IReadOnlyList<TableInfo> TableInfos => tableInfos;
@@ -17,7 +18,8 @@ public sealed class GameBalanceConfigs(BalanceConfig shipped, params IReadOnlyLi
     public static GameBalanceConfigs Load()
     {
         var balance = Table<BalanceConfig>(TableType.Balance, "balance");
-        return new((BalanceConfig)balance.Asset, balance, Table<EnergyEventBalance>(TableType.EnergyEventBalance, "energy-event"));
+        return new((BalanceConfig)balance.Asset, balance,
+            Table<EnergyEventBalance>(TableType.EnergyEventBalance, "energy-event"));
     }
 
     public void SetDefaultBalance() => DefaultBalance = Shipped;

@@ -1,7 +1,10 @@
 namespace Brassvale.Game.Framework;
 
-/// <summary>Signs the player in, and offers the cloud save on the first launch of an installation. No level binds it at present.</summary>
-public sealed class AuthCloudSystem(WindowsSystem windows, SaveSystem saves, GameSettings settings, IKeyValueStore store, ICloud cloud)
+/// <summary>
+/// Signs the player in, and offers the cloud save on the first launch of an installation. No level binds it at present.
+/// </summary>
+public sealed class AuthCloudSystem(WindowsSystem windows, SaveSystem saves, GameSettings settings, IKeyValueStore store,
+    ICloud cloud)
 {
     public const string REINSTALL_CHECK_MARK = "INSTALLED";
     public const string CLOUD_SAVE_KEY = "CLOUD_SAVE";
@@ -107,7 +110,8 @@ public sealed class AuthCloudSystem(WindowsSystem windows, SaveSystem saves, Gam
     private void CompareWithCloud()
     {
         if (Json.FromJson<MainSnapshot>(store.GetString(SaveSystem.KEY)) is not { GameSettings.IsCloudSynActive: true }) return;
-        var (local, remote) = (saves.GetPackedSaveData(PackedSaveType.LocalSave), saves.GetPackedSaveData(PackedSaveType.CloudSave));
+        var (local, remote) = (saves.GetPackedSaveData(PackedSaveType.LocalSave),
+            saves.GetPackedSaveData(PackedSaveType.CloudSave));
         if (local?.CreateDate != remote?.CreateDate || remote?.ModifyDate > local?.ModifyDate) SwitchSyncOn();
     }
 

@@ -34,7 +34,8 @@ public sealed class SaveSelectItemUi : BaseUIView
 
     private static UiNode Line(string title, UiLabel value) => Kit.Row(Kit.Caption(title), Kit.Spacer(), value);
 
-    private static string DateText(DateTimeOffset? date) => date?.UtcDateTime is { } utc ? $"{utc.Month}/{utc.Day}/{utc.Year}" : "";
+    private static string DateText(DateTimeOffset? date) =>
+        date?.UtcDateTime is { } utc ? $"{utc.Month}/{utc.Day}/{utc.Year}" : "";
 
     private static string TimeText(double seconds) => seconds.ToTimeStr(4, printZeros: false, printSuffix: true);
 }

@@ -47,7 +47,8 @@ public sealed partial class SaveSelectWindow : BaseWindow
     {
         if (_selected != null) return;
         _selected = item;
-        _alertMessage.Text = (item.Type == PackedSaveType.CloudSave ? "CLOUD_SAVE_DOWNLOAD_ALERT" : "LOCAL_SAVE_UPLOAD_ALERT").ToLocalized();
+        _alertMessage.Text = (item.Type == PackedSaveType.CloudSave
+            ? "CLOUD_SAVE_DOWNLOAD_ALERT" : "LOCAL_SAVE_UPLOAD_ALERT").ToLocalized();
         ShowAlert(true);
         _alert.LocalScale = new Vector3(0.3f);
         _alert.TweenScale(Vector3.One, 0.2f);

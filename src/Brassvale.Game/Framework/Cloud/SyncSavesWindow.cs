@@ -13,7 +13,8 @@ public sealed class SyncSavesWindow : BaseWindow
         IgnoreAnimations = true;
         _offer = Kit.Column(Kit.Hero(Kit.Icon("DownloadCloud", 300), Theme.Sky), Kit.Paragraph("LAUNCH_SAVE_SYNC_MSG"),
             Kit.Button("PLAY", Theme.Buy, "LoadToCloud").Does(ForceClose), LoadButton);
-        _cloudSave = Kit.Column(Kit.Paragraph("SAVE_SYNC_CONFLICT_MSG"), SaveItem, Kit.Caption("SAVE_SELECT_CANCEL_MSG").Wrapped(),
+        _cloudSave = Kit.Column(Kit.Paragraph("SAVE_SYNC_CONFLICT_MSG"), SaveItem,
+            Kit.Caption("SAVE_SELECT_CANCEL_MSG").Wrapped(),
             Kit.Button("CANCEL", Theme.Alert).Width(520).Does(ShowOffer));
         _finished = Kit.Column(Kit.Hero(Kit.Icon("Check", 280), Theme.Buy), Kit.Paragraph("CLOUD_SAVES_SYNC"), ApplyButton);
         Dialog("LAUNCH_SAVE_SYNC_TITLE", _offer, _cloudSave, _finished).WithoutClose();

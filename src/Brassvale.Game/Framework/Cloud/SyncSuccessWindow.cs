@@ -1,6 +1,8 @@
 namespace Brassvale.Game.Framework;
 
-/// <summary>Says which way the save went. Opened with a callback for its closing, and the type of the save that was kept.</summary>
+/// <summary>
+/// Says which way the save went. Opened with a callback for its closing, and the type of the save that was kept.
+/// </summary>
 public sealed class SyncSuccessWindow : BaseWindow
 {
     private readonly UiLabel _message = Kit.Paragraph();
@@ -20,7 +22,8 @@ public sealed class SyncSuccessWindow : BaseWindow
     public override void Open(params object?[] list)
     {
         _closeCallBack = list.FirstValue() as Action;
-        _message.Text = (list is [_, not PackedSaveType.CloudSave, ..] ? "LOCAL_SAVES_UPLOAD_SYNC" : "CLOUD_SAVES_SYNC").ToLocalized();
+        _message.Text = (list is [_, not PackedSaveType.CloudSave, ..]
+            ? "LOCAL_SAVES_UPLOAD_SYNC" : "CLOUD_SAVES_SYNC").ToLocalized();
         base.Open(list);
     }
 

@@ -10,7 +10,8 @@ public sealed class AppEventProvider
 
     static AppEventProvider() => Statics.OnReset(() => (_settings, _analytics, _tasks, _tutorial) = (null, null, null, null));
 
-    public AppEventProvider(ProjectSettings settings, AnalyticsSystem analytics, ITaskSystem? tasks = null, ITutorial? tutorial = null) =>
+    public AppEventProvider(ProjectSettings settings, AnalyticsSystem analytics, ITaskSystem? tasks = null,
+        ITutorial? tutorial = null) =>
         (_settings, _analytics, _tasks, _tutorial) = (settings, analytics, tasks, tutorial);
 
     public static void TriggerEvent(AppEventType type, GameEvents gameEvent, params object?[] list)

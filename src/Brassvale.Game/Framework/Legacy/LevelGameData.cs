@@ -6,7 +6,9 @@ namespace Brassvale.Game.Framework;
 
 public readonly record struct ClickerCycleData(int RoomId, float Amount, int ResourceIn, int ResourceOut);
 
-/// <summary>The single record in which a level used to be saved. The lists that nothing fills any more are kept as they come.</summary>
+/// <summary>
+/// The single record in which a level used to be saved. The lists that nothing fills any more are kept as they come.
+/// </summary>
 public sealed class LevelGameData
 {
     public string TimeStr { get; set; } = Time.LocalNow.ToString(CultureInfo.InvariantCulture);
@@ -29,7 +31,8 @@ public sealed class LevelGameData
 
     public DateTime SaveTime => DateTime.Parse(TimeStr, CultureInfo.InvariantCulture);
 
-    public void ChangeSaveTime(int deltaMinutes) => TimeStr = SaveTime.AddMinutes(-deltaMinutes).ToString(CultureInfo.InvariantCulture);
+    public void ChangeSaveTime(int deltaMinutes) =>
+        TimeStr = SaveTime.AddMinutes(-deltaMinutes).ToString(CultureInfo.InvariantCulture);
 
     public void ClearData()
     {

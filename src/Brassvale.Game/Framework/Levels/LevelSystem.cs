@@ -1,7 +1,8 @@
 namespace Brassvale.Game.Framework;
 
 /// <summary>Knows which level is current, and loads and unloads its scene.</summary>
-public sealed class LevelSystem(ProjectSettings settings, GameParamFactory parameters, GameBalanceConfigs balance, SceneSystem scenes)
+public sealed class LevelSystem(ProjectSettings settings, GameParamFactory parameters, GameBalanceConfigs balance,
+    SceneSystem scenes)
     : IInitProjectSystem, IResetGameLogic, IInitSceneObjects
 {
     private string _sceneName = "";
@@ -67,7 +68,8 @@ public sealed class LevelSystem(ProjectSettings settings, GameParamFactory param
 
     public string GetLevelName() => $"LOCATION_TITLE_{GetLevelId()}".ToLocalized();
 
-    public string GetLevelLongName() => GetLevelId() < 10 ? $"[0{GetLevelId()}] {$"LEVEL_NAME_{GetLevelId()}".ToLocalized()}" : $"{GetLevelId()}";
+    public string GetLevelLongName() =>
+        GetLevelId() < 10 ? $"[0{GetLevelId()}] {$"LEVEL_NAME_{GetLevelId()}".ToLocalized()}" : $"{GetLevelId()}";
 
     public int GetTutorialId() => _config.TutorialId;
 
@@ -102,9 +104,10 @@ public sealed class LevelSystem(ProjectSettings settings, GameParamFactory param
     // The level number is saved before the level loads, so one that does not exist would stop every later start as well.
     private LevelConfig CurrentStation()
     {
-        if (Levels.Find(level => level.Id == GetLevelId()) is { } current && SceneSystem.Exists(current.SceneName)) return current;
-        var last = Levels.Where(level => level.LevelType == LevelType.MainGame && SceneSystem.Exists(level.SceneName)).MaxBy(level => level.Id)
-            ?? throw new InvalidOperationException("There is no station level to load.");
+        if (Levels.Find(level => level.Id == GetLevelId()) is { } current && SceneSystem.Exists(current.SceneName))
+            return current;
+        var last = Levels.Where(level => level.LevelType == LevelType.MainGame && SceneSystem.Exists(level.SceneName))
+            .MaxBy(level => level.Id) ?? throw new InvalidOperationException("There is no station level to load.");
         Log.Error($"There is no level {GetLevelId()}; loading level {last.Id}");
         SetLevel(last.Id);
         return last;

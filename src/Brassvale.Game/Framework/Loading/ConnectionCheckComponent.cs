@@ -1,7 +1,8 @@
 namespace Brassvale.Game.Framework;
 
 /// <summary>Holds the loading until a check succeeds. The window's button asks for another one.</summary>
-public sealed class ConnectionCheckComponent(ProjectSettings settings, ConnectionSystem connection, WindowsSystem windows) : BaseComponent
+public sealed class ConnectionCheckComponent(ProjectSettings settings, ConnectionSystem connection,
+    WindowsSystem windows) : BaseComponent
 {
     public override void Start()
     {

@@ -67,7 +67,8 @@ public class InitLevelComponent(LevelSystem levels, SaveSystem save) : BaseCompo
 
     protected override void Run()
     {
-        var installer = levels.SceneRoot.Find<BaseLevelInstaller>() ?? throw new InvalidOperationException("The level has no installer.");
+        var installer = levels.SceneRoot.Find<BaseLevelInstaller>()
+            ?? throw new InvalidOperationException("The level has no installer.");
         installer.InitGameLogic();
         installer.LoadSave(clearData: false);
         if (IsNewLocation) installer.InitNewLevelLogic();

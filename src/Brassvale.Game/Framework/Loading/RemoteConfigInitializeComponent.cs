@@ -1,9 +1,11 @@
 namespace Brassvale.Game.Framework;
 
-/// <summary>Selects the balance and fetches the remote settings. Whatever goes wrong, loading goes on with the defaults.</summary>
+/// <summary>
+/// Selects the balance and fetches the remote settings. Whatever goes wrong, loading goes on with the defaults.
+/// </summary>
 public sealed class RemoteConfigInitializeComponent(
-    GameBalanceConfigs balance, ProjectSettings settings, AnalyticsSystem analytics, IPlatformServices platform, IRemoteSettings remote)
-    : BaseComponent
+    GameBalanceConfigs balance, ProjectSettings settings, AnalyticsSystem analytics, IPlatformServices platform,
+    IRemoteSettings remote) : BaseComponent
 {
     private const int FramesBetweenChecks = 60;
 
@@ -48,7 +50,8 @@ public sealed class RemoteConfigInitializeComponent(
             return;
         }
 
-        Log.Info(status == FetchStatus.Pending ? "Retrieval hasn't finished." : $"FetchComplete was unsuccessful\nLastFetchStatus: {status}");
+        Log.Info(status == FetchStatus.Pending
+            ? "Retrieval hasn't finished." : $"FetchComplete was unsuccessful\nLastFetchStatus: {status}");
         End();
     }
 

@@ -8,7 +8,9 @@ public sealed class GameParamFactory(Pool<GameParam> pool, IKeyValueStore store)
     public List<GameParam> GlobalParams { get; } = [];
     public List<GameParam> LevelParams { get; } = [];
 
-    /// <summary>An existing parameter is answered as it is, unless <paramref name="redraw"/> resets its value and listeners.</summary>
+    /// <summary>
+    /// An existing parameter is answered as it is, unless <paramref name="redraw"/> resets its value and listeners.
+    /// </summary>
     public GameParam CreateParam(
         GameParamOwnerType owner, GameParamType type, float value = 0, bool global = false, bool redraw = false)
     {
@@ -27,7 +29,8 @@ public sealed class GameParamFactory(Pool<GameParam> pool, IKeyValueStore store)
 
     public float GetParamValue(GameParamOwnerType owner, GameParamType type) => GetParam(owner, type)?.Value ?? 0;
 
-    public void UpdateParamValue(GameParamOwnerType owner, GameParamType type, float value) => GetParam(owner, type)?.SetValue(value);
+    public void UpdateParamValue(GameParamOwnerType owner, GameParamType type, float value) =>
+        GetParam(owner, type)?.SetValue(value);
 
     public void Remove(GameParamOwnerType owner, GameParamType type) => RemoveParam(GetParam(owner, type));
 

@@ -73,7 +73,8 @@ public sealed class GameProgressFactory(Pool<GameProgress> pool, IKeyValueStore 
     {
         foreach (var r in records)
         {
-            var progress = GetProgress(r.Owner, r.Type, r.OwnerId) ?? CreateProgress(r.Owner, r.Type, r.Target, r.OwnerId, global: global);
+            var progress = GetProgress(r.Owner, r.Type, r.OwnerId)
+                ?? CreateProgress(r.Owner, r.Type, r.Target, r.OwnerId, global: global);
             progress.SetData(r.Current, r.Target, r.State, r.Looped, r.Updatable, r.Save);
         }
     }

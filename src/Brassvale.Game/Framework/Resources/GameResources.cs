@@ -39,13 +39,15 @@ public sealed partial class GameResources
     public Sprite GetQualityBackSprite<T>(T key) => GetSprite($"{key}_back");
 
     public RewardSpriteConfig? GetRewardSpriteConfig(GameParamType type) =>
-        Sprites.Find(type.ToString()) is { } icon ? new RewardSpriteConfig(type, icon, Sprites.Find($"{type}Large") ?? icon) : null;
+        Sprites.Find(type.ToString()) is { } icon
+            ? new RewardSpriteConfig(type, icon, Sprites.Find($"{type}Large") ?? icon) : null;
 
     /// <summary>An event may bring an icon of its own, such as "NeedKitchenFBI".</summary>
     public Sprite? GetNeedIcon(NeedType needType, EventType eventType = EventType.None) =>
         Sprites.Find($"Need{needType}{eventType}") ?? Sprites.Find($"Need{needType}");
 
-    public BoxCardQualityConfig? GetRareQualityConfig(CharacterCardQuality quality) => Array.Find(Qualities, q => q.Quality == quality);
+    public BoxCardQualityConfig? GetRareQualityConfig(CharacterCardQuality quality) =>
+        Array.Find(Qualities, q => q.Quality == quality);
 
     public BoxCardQualityConfig? GetRareQualityConfigForPet(PetQuality quality) =>
         GetRareQualityConfig(BoxCardQualityConfig.GetQualityForPet(quality));

@@ -35,7 +35,8 @@ public static class Json
         }
     }
 
-    // Systems take over lists as they come, so a null would only show at the next save: a null list is empty, a null item is damage.
+    // Systems take over lists as they come, so a null would only show at the next save: a null list is empty, a null
+    // item is damage.
     private static void KeepNullsOutOfLists(JsonTypeInfo type)
     {
         if (type.Kind == JsonTypeInfoKind.Enumerable && type.Type.IsAssignableTo(typeof(IList)) && !type.Type.IsArray)

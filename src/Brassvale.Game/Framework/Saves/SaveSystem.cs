@@ -2,8 +2,9 @@ namespace Brassvale.Game.Framework;
 
 /// <summary>Decides when the game is saved, and writes each save as one transaction.</summary>
 public sealed partial class SaveSystem(
-    ProjectSettings settings, GameSettings gameSettings, GameFlags flags, GameParamFactory parameters, GameProgressFactory progresses,
-    GameSystem game, IKeyValueStore store, Haptics haptics) : ITickableProjectSystem, IResetGameLogic
+    ProjectSettings settings, GameSettings gameSettings, GameFlags flags, GameParamFactory parameters,
+    GameProgressFactory progresses, GameSystem game, IKeyValueStore store, Haptics haptics)
+    : ITickableProjectSystem, IResetGameLogic
 {
     public const string KEY = "MAIN_DATA";
     public const string KEY_CREATE_DATE = "MAIN_CREATION_DATE";
@@ -26,7 +27,8 @@ public sealed partial class SaveSystem(
 
     public bool HasSave => store.HasKey(KEY);
 
-    private bool MayAutosave => _active && !game.GamePaused && !flags.Has(GameFlag.TutorialRunning) && !flags.Has(GameFlag.MiniGameIsRunning);
+    private bool MayAutosave =>
+        _active && !game.GamePaused && !flags.Has(GameFlag.TutorialRunning) && !flags.Has(GameFlag.MiniGameIsRunning);
 
     public void Init()
     {
@@ -73,9 +75,10 @@ public sealed partial class SaveSystem(
     }
 
     /// <summary>The summary of the local save, whatever the type; null before the first save.</summary>
-    public PackedSaveData? GetPackedSaveData(PackedSaveType type = PackedSaveType.LocalSave) => ReadDate(KEY_LAST_MODIFY_DATE) is { } modified
-        ? new PackedSaveData(ReadDate(KEY_CREATE_DATE) ?? Time.UtcNow, modified, _playMinutes.Value * SecondsPerMinute)
-        : null;
+    public PackedSaveData? GetPackedSaveData(PackedSaveType type = PackedSaveType.LocalSave) =>
+        ReadDate(KEY_LAST_MODIFY_DATE) is { } modified
+            ? new PackedSaveData(ReadDate(KEY_CREATE_DATE) ?? Time.UtcNow, modified, _playMinutes.Value * SecondsPerMinute)
+            : null;
 
     /// <summary>Where a build with cloud storage would upload the save. This one keeps it on the device.</summary>
     public void SaveToCloud() { }
@@ -84,7 +87,8 @@ public sealed partial class SaveSystem(
     public void LoadCloudSave(string? json) { }
 
     private DateTimeOffset? ReadDate(string key) =>
-        long.TryParse(store.GetString(key), out var seconds) && seconds >= 0 && seconds <= DateTimeOffset.MaxValue.ToUnixTimeSeconds()
+        long.TryParse(store.GetString(key), out var seconds) && seconds >= 0
+            && seconds <= DateTimeOffset.MaxValue.ToUnixTimeSeconds()
             ? DateTimeOffset.FromUnixTimeSeconds(seconds)
             : null;
 

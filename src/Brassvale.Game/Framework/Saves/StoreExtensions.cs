@@ -4,7 +4,9 @@ public static class StoreExtensions
 {
     public const string UnreadableSuffix = "_UNREADABLE";
 
-    /// <summary>The record under a key; null when there is none, or when it is unreadable, in which case it is set aside.</summary>
+    /// <summary>
+    /// The record under a key; null when there is none, or when it is unreadable, in which case it is set aside.
+    /// </summary>
     public static T? ReadRecord<T>(this IKeyValueStore store, string key) where T : class
     {
         if (!store.HasKey(key)) return null;

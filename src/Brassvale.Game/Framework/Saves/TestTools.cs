@@ -7,7 +7,7 @@ public sealed class TestTools(Container container, SaveSystem saveSystem, Device
     public string Dump()
     {
         var records = container.ResolveAll<ILoadSystem>().Select(system => system.GetData()).Prepend(saveSystem.GetData());
-        return Json.ToJson(records.DistinctBy(record => record.Key).ToDictionary(record => record.Key, record => record.JsonData));
+        return Json.ToJson(records.DistinctBy(data => data.Key).ToDictionary(data => data.Key, data => data.JsonData));
     }
 
     public void SaveToFile(out string path, out string json)

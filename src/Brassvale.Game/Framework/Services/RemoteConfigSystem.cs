@@ -1,6 +1,8 @@
 namespace Brassvale.Game.Framework;
 
-/// <summary>Typed remote settings. Without a remote value a key answers its row of the balance, and without that 0, false or "".</summary>
+/// <summary>
+/// Typed remote settings. Without a remote value a key answers its row of the balance, and without that 0, false or "".
+/// </summary>
 public sealed class RemoteConfigSystem(GameBalanceConfigs balance, IRemoteSettings service) : IInitGameLogic
 {
     public const string REMOTE_CONFIG_KEY_FAST_CASH_CD = "fast_cash_cd";
@@ -11,7 +13,8 @@ public sealed class RemoteConfigSystem(GameBalanceConfigs balance, IRemoteSettin
 
     public void InitGameLogic()
     {
-        service.SetDefaults(balance.DefaultBalance.RemoteConfigDefaults.DistinctBy(row => row.Key).ToDictionary(row => row.Key, row => row.Value));
+        var rows = balance.DefaultBalance.RemoteConfigDefaults;
+        service.SetDefaults(rows.DistinctBy(row => row.Key).ToDictionary(row => row.Key, row => row.Value));
         _hasDefaults = true;
     }
 

@@ -36,7 +36,8 @@ public sealed class VersionControlSystem(GameFlags flags, WindowsSystem windows,
 
     public bool Load(bool clearData)
     {
-        if (!clearData && store.ReadRecord<RecordedVerSaveData>(KEY)?.LastRecordedVer is { } version) LastRecordedVersion = version;
+        if (!clearData && store.ReadRecord<RecordedVerSaveData>(KEY)?.LastRecordedVer is { } version)
+            LastRecordedVersion = version;
         return true;
     }
 

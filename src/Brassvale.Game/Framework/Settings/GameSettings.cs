@@ -47,5 +47,6 @@ public sealed class GameSettings
 
     /// <summary>Takes the sound and notification switches without telling anybody.</summary>
     public void CopyFrom(GameSettings source) =>
-        (IsMuteMusic, IsMuteSound, IsDisablePushNotifications) = (source.IsMuteMusic, source.IsMuteSound, source.IsDisablePushNotifications);
+        (IsMuteMusic, IsMuteSound, IsDisablePushNotifications) = (source.IsMuteMusic, source.IsMuteSound,
+            source.IsDisablePushNotifications);
 }

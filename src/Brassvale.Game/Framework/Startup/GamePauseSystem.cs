@@ -43,7 +43,8 @@ public sealed class GamePauseSystem : Component
         {
             if (elapsed > 0) _offlineCalculation.Calculate(elapsed);
             _levelOffline.SetOfflineTime(elapsed);
-            if (elapsed > _balance.DefaultBalance.ReturnWindowShowOfflineTime && !leftForTheGame) _windows.OpenWindow<ReturnToGameWindow>();
+            if (elapsed > _balance.DefaultBalance.ReturnWindowShowOfflineTime && !leftForTheGame)
+                _windows.OpenWindow<ReturnToGameWindow>();
         }
         finally
         {

@@ -77,7 +77,8 @@ public sealed class Localization : IParsable
     }
 
     private static Language LanguageOf(DeviceInfo device) =>
-        Enum.TryParse(device.Language, ignoreCase: true, out Language language) && language != Language.None ? language : Language.EN;
+        Enum.TryParse(device.Language, ignoreCase: true, out Language language) && language != Language.None
+            ? language : Language.EN;
 
     private static string? Text(LocalizationData row, Language language) =>
         row.Translations.ElementAtOrDefault((int)language) is { Length: > 0 } text ? text : null;

@@ -4,10 +4,12 @@ public static partial class PrettyPrint
 {
     public static TimeInfo ToTimeInfo(this float seconds) => new(seconds);
 
-    public static string ToTimeStr(this float seconds, int maxValuesCount = 2, bool printZeros = false, bool printSuffix = false) =>
+    public static string ToTimeStr(this float seconds, int maxValuesCount = 2, bool printZeros = false,
+        bool printSuffix = false) =>
         new TimeInfo(seconds).ToTimeStr(maxValuesCount, printZeros, printSuffix);
 
-    public static string ToTimeStr(this double seconds, int maxValuesCount = 2, bool printZeros = false, bool printSuffix = false) =>
+    public static string ToTimeStr(this double seconds, int maxValuesCount = 2, bool printZeros = false,
+        bool printSuffix = false) =>
         new TimeInfo(seconds).ToTimeStr(maxValuesCount, printZeros, printSuffix);
 
     public static string ToTimeStr(this int seconds, int maxValuesCount = 2, bool printZeros = false, bool printSuffix = false) =>

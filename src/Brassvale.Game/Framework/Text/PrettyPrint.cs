@@ -59,9 +59,11 @@ public static partial class PrettyPrint
     public static string ToFormattedStringToSpace(this double value, string format = " ") =>
         value.ToString("##,##", new NumberFormatInfo { NumberGroupSeparator = format });
 
-    public static string ToFormattedStringToSpace(this float value, string format = " ") => ToFormattedStringToSpace((double)value, format);
+    public static string ToFormattedStringToSpace(this float value, string format = " ") =>
+        ToFormattedStringToSpace((double)value, format);
 
-    public static string ToFormattedStringToSpace(this int value, string format = " ") => ToFormattedStringToSpace((double)value, format);
+    public static string ToFormattedStringToSpace(this int value, string format = " ") =>
+        ToFormattedStringToSpace((double)value, format);
 
     /// <param name="isDelta">The value is a multiplier, and the text shows the change that it makes.</param>
     public static string ToPercentageString(this float value, bool isDelta = true, bool canBeNegative = false)

@@ -6,7 +6,8 @@ public readonly record struct TimeInfo
     public TimeInfo(double seconds)
     {
         var total = (long)Math.Ceiling(seconds);
-        (Days, Hours, Minutes, Seconds) = ((int)(total / 86400), (int)(total / 3600 % 24), (int)(total / 60 % 60), (int)(total % 60));
+        (Days, Hours, Minutes, Seconds) = ((int)(total / 86400), (int)(total / 3600 % 24), (int)(total / 60 % 60),
+            (int)(total % 60));
     }
 
     public int Days { get; }

@@ -28,10 +28,12 @@ public static class InvokeSystem
 
     public static void NextFrame(Action method, bool checkExisting = false) => StartInvoke(method, 1, checkExisting);
 
-    public static void NextFrame(Action method, int frames, bool checkExisting = false) => StartInvoke(method, frames, checkExisting);
+    public static void NextFrame(Action method, int frames, bool checkExisting = false) =>
+        StartInvoke(method, frames, checkExisting);
 
     /// <summary>Fills the one slot that counts frames while the game is loading or paused.</summary>
-    public static void StartExternalInvoke(Action method, int frames) => _external = new InvokeClass(method, frames, countsFrames: true);
+    public static void StartExternalInvoke(Action method, int frames) =>
+        _external = new InvokeClass(method, frames, countsFrames: true);
 
     public static void CancelExternalInvoke() => _external = null;
 
@@ -60,7 +62,8 @@ public static class InvokeSystem
                 calls++;
                 entry.Callback();
                 if (calls < MaxCallsPerPass) continue;
-                Log.Error($"{entry.Callback.Method.DeclaringType}.{entry.Callback.Method.Name} keeps queueing calls within one frame");
+                var method = entry.Callback.Method;
+                Log.Error($"{method.DeclaringType}.{method.Name} keeps queueing calls within one frame");
                 return;
             }
         }

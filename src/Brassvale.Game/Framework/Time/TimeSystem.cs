@@ -32,7 +32,8 @@ public sealed class TimeSystem(IKeyValueStore store) : IInitGameLogic, IInitScen
     }
 
     public SaveData GetData() =>
-        SaveData.Of(KEY, new TimeGameData { LastLoginDate = _lastLoginDate, LastOnlineDate = Time.UnixNow, CurrentDay = CurrentDay });
+        SaveData.Of(KEY,
+            new TimeGameData { LastLoginDate = _lastLoginDate, LastOnlineDate = Time.UnixNow, CurrentDay = CurrentDay });
 
     public void InitSceneObjects() => RefreshTimeInfo();
 

@@ -12,7 +12,8 @@ public static class MathExtensionMethods
 
     public static float Clamp(this float value, float min = 0, float max = 1) => value > max ? max : value < min ? min : value;
 
-    public static double Clamp(this double value, double min = 0, double max = 1) => value > max ? max : value < min ? min : value;
+    public static double Clamp(this double value, double min = 0, double max = 1) =>
+        value > max ? max : value < min ? min : value;
 
     public static float ClampRange(this float value, float range = 1) => value.Clamp(-range, range);
 

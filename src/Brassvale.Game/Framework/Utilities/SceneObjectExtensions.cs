@@ -28,7 +28,8 @@ public static class SceneObjectExtensions
 
     /// <summary>Another view of the same class, which builds its own tree, at the original's local placement.</summary>
     [return: NotNullIfNotNull(nameof(original))]
-    public static T? Copy<T>(this T? original, Node? parent = null, string? name = null, bool activate = true) where T : Node, new()
+    public static T? Copy<T>(this T? original, Node? parent = null, string? name = null, bool activate = true) where T : Node,
+        new()
     {
         if (original is null)
         {
@@ -37,7 +38,8 @@ public static class SceneObjectExtensions
         }
 
         var copy = new T { Name = name.IsNullOrEmpty() ? original.Name : name, Active = activate };
-        (copy.LocalPosition, copy.LocalRotation, copy.LocalScale) = (original.LocalPosition, original.LocalRotation, original.LocalScale);
+        (copy.LocalPosition, copy.LocalRotation, copy.LocalScale) = (original.LocalPosition, original.LocalRotation,
+            original.LocalScale);
         copy.SetParent(parent ?? original.Parent, keepWorldPlacement: false);
         return copy;
     }
@@ -48,7 +50,8 @@ public static class SceneObjectExtensions
         else After(delay, node.Destroy);
     }
 
-    public static void Destroy<T>(this Node? node, float delay = 0) where T : Component => (node?.Get<T>()).DestroyComponent(delay);
+    public static void Destroy<T>(this Node? node, float delay = 0) where T : Component =>
+        (node?.Get<T>()).DestroyComponent(delay);
 
     public static void DestroyComponent(this Component? component, float delay = 0)
     {
@@ -64,7 +67,8 @@ public static class SceneObjectExtensions
 
     public static List<Node> GetChilds(this Node node) => [.. node.Children];
 
-    public static T? GetNearest<T>(this IEnumerable<T> items, Node target) where T : SceneObject => items.GetNearest(target.Position);
+    public static T? GetNearest<T>(this IEnumerable<T> items, Node target) where T : SceneObject =>
+        items.GetNearest(target.Position);
 
     /// <summary>Of several at the same distance, the last.</summary>
     public static T? GetNearest<T>(this IEnumerable<T> items, Vector3 position) where T : SceneObject

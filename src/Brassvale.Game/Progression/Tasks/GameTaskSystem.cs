@@ -43,7 +43,6 @@ public sealed class GameTaskSystem(
         _strategy = container.Create<GameTaskCreateSystem_v3>();
     }
 
-    // The old record stays for the next save to overwrite: a launch that finds none throws the whole save away.
     public void InitNewLevelLogic()
     {
         var count = _strategy.GetTasksCount();

@@ -14,7 +14,8 @@ public sealed class SheetCsvDownloader(ISheetService service)
             return;
         }
 
-        foreach (var sheet in service.GetSheets(spreadsheetId, credentialsPath)) SaveCSVToFile(ValuesToCSV(sheet.Values), savePath, sheet.Name);
+        foreach (var sheet in service.GetSheets(spreadsheetId, credentialsPath))
+            SaveCSVToFile(ValuesToCSV(sheet.Values), savePath, sheet.Name);
     }
 
     public static string ValuesToCSV(IEnumerable<IEnumerable<string>> sheetValues) => string.Join(NEW_LINE,

@@ -37,7 +37,8 @@ public static class EntityConverter
         text = text.Trim();
         if (text.Equals(NONE, StringComparison.OrdinalIgnoreCase) && !type.IsEnum) return GetDefaultValue(type);
         if (type.IsEnum) return ConvertEnum(text, type);
-        if (type == typeof(bool)) return bool.TryParse(text, out var flag) ? flag : text switch { "1" => true, "0" => false, _ => null };
+        if (type == typeof(bool))
+            return bool.TryParse(text, out var flag) ? flag : text switch { "1" => true, "0" => false, _ => null };
         if (type.IsAssignableTo(typeof(IList))) return ConvertList(text, type);
         if (!TryParseNumber(text, out var number) || !double.IsFinite(number)) return null;
         if (type == typeof(float)) return (float)number;
@@ -63,5 +64,6 @@ public static class EntityConverter
     }
 
     private static bool TryParseNumber(string text, out double value) => double.TryParse(
-        text.Replace(',', '.').Replace(" ", "").Replace("\u00a0", ""), NumberStyles.Float, CultureInfo.InvariantCulture, out value);
+        text.Replace(',', '.').Replace(" ", "").Replace("\u00a0", ""), NumberStyles.Float, CultureInfo.InvariantCulture,
+            out value);
 }

@@ -76,7 +76,8 @@ public static class SheetReader
         }
     }
 
-    private static IEnumerable<DataRow> Body(DataTable table) => table.Rows.Skip(1).Where(row => row.Cells.Exists(cell => !cell.IsBlank));
+    private static IEnumerable<DataRow> Body(DataTable table) =>
+        table.Rows.Skip(1).Where(row => row.Cells.Exists(cell => !cell.IsBlank));
 
     private static PropertyInfo? Column(Type type, DataCell name)
     {
@@ -101,7 +102,8 @@ public static class SheetReader
     {
         if (cell is null or { IsBlank: true }) return null;
         var value = EntityConverter.Convert(cell.RawData, type);
-        if (value is null) Report(cell, $"is not a valid {(type.IsGenericType ? $"list of {type.GenericTypeArguments[0].Name}" : type.Name)}");
+        if (value is null)
+            Report(cell, $"is not a valid {(type.IsGenericType ? $"list of {type.GenericTypeArguments[0].Name}" : type.Name)}");
         return value;
     }
 

@@ -19,7 +19,9 @@ public sealed class SkipTableValueAttribute : Attribute;
 [AttributeUsage(AttributeTargets.Property)]
 public sealed class RewardListAttribute : Attribute;
 
-/// <summary>The list is filled from <see cref="Count"/> columns side by side, which follow those of the values before it.</summary>
+/// <summary>
+/// The list is filled from <see cref="Count"/> columns side by side, which follow those of the values before it.
+/// </summary>
 [AttributeUsage(AttributeTargets.Property)]
 public sealed class RepetitiveTableValuesAttribute(int count, bool insertDefault) : Attribute
 {
