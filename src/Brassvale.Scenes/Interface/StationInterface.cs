@@ -16,7 +16,6 @@ public static class StationInterface
 
     private static void Buttons(HudLayout hud)
     {
-        hud.Corner.Add(new MainWindowSwatReminderButton());
         hud.Corner.Add(new MainWindowButton(GamePlayElement.StatisticButton, "HudStatistic").Opens<StatisticWindow>());
         hud.Corner.Add(new MainWindowButton(GamePlayElement.SettingsButton, "Gear").Opens<GameSettingsWindow>());
 
@@ -31,6 +30,7 @@ public static class StationInterface
         hud.Right.Add(new MainWindowButton(GamePlayElement.CriminalsCollection, "HudCriminals", "HUD_ALBUM").Opens<CriminalsCollectionWindow>());
         hud.Right.Add(new MainWindowButton(GamePlayElement.BossesButton, "HudBosses", "HUD_WANTED").Opens<BossesWindow>());
 
+        hud.Right.Add(new MainWindowSwatReminderButton());
         hud.Floating.Add(new JetpackAdButton());
     }
 

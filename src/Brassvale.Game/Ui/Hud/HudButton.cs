@@ -9,8 +9,10 @@ public class HudButton : BaseButton
     public HudButton(string icon, string? caption = null, Color? color = null)
     {
         (Width, Height) = caption is null ? (SmallSide, SmallSide) : (Side, Side - 12);
-        this.Backed(Kit.ButtonFace(color ?? Theme.Blue).Rounded(caption is null ? 38 : 46));
-        Image = caption is null ? Kit.Icon(icon, 104).On(Anchors.Center, 0, 6) : Kit.Icon(icon, 144).At(Anchors.Top, 0, 14);
+
+        // The white rim parts the tile from the station's own blues.
+        this.Backed(Kit.ButtonFace(color ?? Theme.Blue, lip: 20).Rounded(caption is null ? 38 : 46).Bordered(Theme.White, 7)).Back!.Shadow = 10;
+        Image = caption is null ? Kit.Icon(icon, 98).On(Anchors.Center, 0, 5) : Kit.Icon(icon, 144).At(Anchors.Top, 0, 14);
         var label = AddText(Kit.Outlined(caption, Theme.SmallSize)).Span(Anchors.BottomLeft, Anchors.BottomRight, new Insets(-12, 0, -12, 22));
         label.TextAnchor = Anchors.Bottom;
         this.With(Image, new BlindEffect().Hidden(), label, Padlock, Note);

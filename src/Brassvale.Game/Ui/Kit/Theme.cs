@@ -22,7 +22,7 @@ public static class Theme
     public static readonly Color Dim = new(0.04f, 0.1f, 0.32f, 0.64f), DeepDim = new(0.04f, 0.08f, 0.24f, 0.92f);
 
     /// <summary>The ground of a chip that floats over the world.</summary>
-    public static readonly Color Smoke = Ink.WithAlpha(0.82f);
+    public static readonly Color Smoke = Ink.WithAlpha(0.92f);
 
     public static readonly Color[] Festive = [Gold, Alert, Sky, Buy, Premium, White];
 }
