@@ -13,4 +13,5 @@ public static class Anchors
 /// <paramref name="Max"/> differ the node stretches between them, less the margin; on the other its own
 /// <paramref name="Origin"/> point sits on the anchor, moved by <paramref name="Shift"/>.
 /// </summary>
-public readonly record struct Anchoring(Vector2 Min, Vector2 Max, Vector2 Origin, Vector2 Shift = default, Insets Margin = default);
+public readonly record struct Anchoring(Vector2 Min, Vector2 Max, Vector2 Origin, Vector2 Shift = default,
+    Insets Margin = default);

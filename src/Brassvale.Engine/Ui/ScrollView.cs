@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Brassvale.Engine;
 
-/// <summary>A window onto <see cref="Content"/>, which is dragged, flung and wheeled. It is as long as its content until room runs out.</summary>
+/// <summary>
+/// A window onto <see cref="Content"/>, which is dragged, flung and wheeled. It is as long as its content until room runs
+/// out.
+/// </summary>
 public class ScrollView : UiNode, IDraggable, IUpdatable
 {
     private const float WheelStep = 260;
@@ -119,7 +122,8 @@ public class ScrollView : UiNode, IDraggable, IUpdatable
 
     internal void TurnWheel(float notches) => GlideTo((_goal ?? _position) - notches * WheelStep);
 
-    protected override float MeasureHeight(float width) => Content.PreferredHeight(Horizontal ? MathF.Max(Content.PreferredWidth, width) : width);
+    protected override float MeasureHeight(float width) =>
+        Content.PreferredHeight(Horizontal ? MathF.Max(Content.PreferredWidth, width) : width);
 
     protected override void PlaceChildren(UiRect box) => Place(Content, 0, 0,
         Horizontal ? MathF.Max(Content.PreferredWidth, PlacedSize.X) : PlacedSize.X,

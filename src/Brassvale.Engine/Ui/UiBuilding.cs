@@ -11,18 +11,22 @@ public static class UiBuilding
         return node;
     }
 
-    public static T AsRow<T>(this T node, float gap = 20) where T : UiNode => node.Then((node.Flow, node.Gap) = (UiFlow.Row, gap));
+    public static T AsRow<T>(this T node, float gap = 20) where T : UiNode =>
+        node.Then((node.Flow, node.Gap) = (UiFlow.Row, gap));
 
-    public static T AsColumn<T>(this T node, float gap = 20) where T : UiNode => node.Then((node.Flow, node.Gap) = (UiFlow.Column, gap));
+    public static T AsColumn<T>(this T node, float gap = 20) where T : UiNode =>
+        node.Then((node.Flow, node.Gap) = (UiFlow.Column, gap));
 
     public static T AsStack<T>(this T node) where T : UiNode => node.Then(node.Flow = UiFlow.Stack);
 
-    public static T AsWrap<T>(this T node, float gap = 20) where T : UiNode => node.Then((node.Flow, node.Gap) = (UiFlow.Wrap, gap));
+    public static T AsWrap<T>(this T node, float gap = 20) where T : UiNode =>
+        node.Then((node.Flow, node.Gap) = (UiFlow.Wrap, gap));
 
     public static T AsGrid<T>(this T node, int columns, float gap = 20) where T : UiNode =>
         node.Then((node.Flow, node.GridColumns, node.Gap) = (UiFlow.Grid, columns, gap));
 
-    public static T Size<T>(this T node, float width, float height) where T : UiNode => node.Then((node.Width, node.Height) = (width, height));
+    public static T Size<T>(this T node, float width, float height) where T : UiNode =>
+        node.Then((node.Width, node.Height) = (width, height));
 
     public static T Size<T>(this T node, float side) where T : UiNode => node.Size(side, side);
 
@@ -64,10 +68,12 @@ public static class UiBuilding
         node.Then(node.Anchoring = new Anchoring(anchor, anchor, origin ?? anchor, new Vector2(x, y)));
 
     /// <summary>Anchors the node's middle on a point of its parent, as a badge sits on a corner.</summary>
-    public static T On<T>(this T node, Vector2 anchor, float x = 0, float y = 0) where T : UiNode => node.At(anchor, x, y, Anchors.Center);
+    public static T On<T>(this T node, Vector2 anchor, float x = 0, float y = 0) where T : UiNode =>
+        node.At(anchor, x, y, Anchors.Center);
 
     /// <summary>Anchors the node over the whole of its parent, whatever the parent's padding.</summary>
-    public static T Cover<T>(this T node, Insets margin = default) where T : UiNode => node.Span(Vector2.Zero, Vector2.One, margin);
+    public static T Cover<T>(this T node, Insets margin = default) where T : UiNode =>
+        node.Span(Vector2.Zero, Vector2.One, margin);
 
     /// <summary>Stretches the node between two anchors, such as along an edge.</summary>
     public static T Span<T>(this T node, Vector2 from, Vector2 to, Insets margin = default) where T : UiNode =>

@@ -45,7 +45,8 @@ public class UiImage : UiGraphic
 
     protected override float MeasureWidth() => (Height ?? DefaultSide) * Aspect;
 
-    protected override float MeasureHeight(float width) => Width is null && Fit == ImageFit.Contain ? DefaultSide : width / Aspect;
+    protected override float MeasureHeight(float width) =>
+        Width is null && Fit == ImageFit.Contain ? DefaultSide : width / Aspect;
 
     protected internal override void Draw(UiPainter painter)
     {

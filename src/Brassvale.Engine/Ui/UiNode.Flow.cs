@@ -103,7 +103,8 @@ public partial class UiNode
         foreach (var child in FlowChildren)
         {
             count++;
-            if (child.Grow > 0) (reserved, shares) = (reserved + MathF.Min(child.PreferredWidth, width * GrowReserve), shares + child.Grow);
+            if (child.Grow > 0)
+                (reserved, shares) = (reserved + MathF.Min(child.PreferredWidth, width * GrowReserve), shares + child.Grow);
             else if (child.Width is { } own) rigid += own;
             else (rigid, flexible) = (rigid + child.MinWidth, flexible + child.PreferredWidth - child.MinWidth);
         }
@@ -171,7 +172,8 @@ public partial class UiNode
         };
     }
 
-    private UiAlign AlignOf(UiNode child) => child.AlignSelf ?? AlignItems ?? (Flow == UiFlow.Row ? UiAlign.Center : UiAlign.Stretch);
+    private UiAlign AlignOf(UiNode child) =>
+        child.AlignSelf ?? AlignItems ?? (Flow == UiFlow.Row ? UiAlign.Center : UiAlign.Stretch);
 
     private float Lean(UiNode child) => AlignOf(child) switch { UiAlign.Start => 0, UiAlign.End => 1, _ => 0.5f };
 

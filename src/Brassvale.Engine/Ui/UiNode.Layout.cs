@@ -159,7 +159,8 @@ public partial class UiNode
     {
         get
         {
-            var stretch = Parent is UiNode { Flow: UiFlow.Stack } ? new Vector2(Width is null ? 0.5f : 0, Height is null ? 0.5f : 0) : default;
+            var stretch = Parent is UiNode { Flow: UiFlow.Stack } ? new Vector2(Width is null ? 0.5f : 0,
+                Height is null ? 0.5f : 0) : default;
             return new Anchoring(Anchors.Center - stretch, Anchors.Center + stretch, Anchors.Center);
         }
     }

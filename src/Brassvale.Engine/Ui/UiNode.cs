@@ -82,7 +82,9 @@ public partial class UiNode : Node
         }
     }
 
-    /// <summary>Scales only the picture, about its middle: a pressed button shrinks without slipping from under the pointer.</summary>
+    /// <summary>
+    /// Scales only the picture, about its middle: a pressed button shrinks without slipping from under the pointer.
+    /// </summary>
     protected internal float DrawScale { get; set; } = 1;
 
     // Layout and drawing work from the top left corner with y down, as the canvas does.
@@ -151,7 +153,8 @@ public partial class UiNode : Node
     protected override void PlaceInWorld(Matrix4x4 world)
     {
         if (_left.Parent is null || Parent is not UiNode { Flow: UiFlow.Stack } || _returned) return;
-        _lifted = new Lifted(_home?.Parent ?? _left.Parent, _home?.Index ?? _left.Index, Anchoring, Width, Height, Offset, LocalScale);
+        _lifted = new Lifted(_home?.Parent ?? _left.Parent, _home?.Index ?? _left.Index, Anchoring, Width, Height, Offset,
+            LocalScale);
         (Anchoring, Width, Height) = (new Anchoring(Anchors.Center, Anchors.Center, Anchors.Center), _left.Size.X, _left.Size.Y);
         var parentScale = MathF.Sqrt(MathF.Abs(ParentMatrix.GetDeterminant()));
         if (parentScale > 0) LocalScale = new Vector3(world.M11 / parentScale);
@@ -174,5 +177,6 @@ public partial class UiNode : Node
         Offset += local with { Y = -local.Y };
     }
 
-    private sealed record Lifted(UiNode Parent, int Index, Anchoring? Anchoring, float? Width, float? Height, Vector2 Offset, Vector3 Scale);
+    private sealed record Lifted(UiNode Parent, int Index, Anchoring? Anchoring, float? Width, float? Height, Vector2 Offset,
+        Vector3 Scale);
 }

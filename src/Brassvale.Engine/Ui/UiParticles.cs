@@ -126,13 +126,17 @@ public class UiParticles : UiNode, IUpdatable
             canvas.RotateDegrees(particle.Spin * particle.Age);
             canvas.Scale(size);
             if (sprite != null)
-                painter.DrawSprite(sprite, SKRect.Create(-sprite.Aspect / 2, -0.5f, sprite.Aspect, 1), color, ParticleSize.Max * painter.Scale);
+                painter.DrawSprite(sprite, SKRect.Create(-sprite.Aspect / 2, -0.5f, sprite.Aspect, 1), color,
+                    ParticleSize.Max * painter.Scale);
             else if (Shape == ParticleShape.Circle) canvas.DrawCircle(0, 0, 0.5f, painter.Fill(color));
             else if (Shape == ParticleShape.Sparkle) canvas.DrawPath(SparklePath, painter.Fill(color));
-            else canvas.DrawRect(-0.5f, -0.3f, 1, 0.1f + 0.5f * MathF.Abs(MathF.Sin(particle.Age * 7 + particle.Size)), painter.Fill(color));
+            else canvas.DrawRect(-0.5f, -0.3f, 1, Flutter(particle), painter.Fill(color));
             canvas.Restore();
         }
     }
+
+    /// <summary>The height of a scrap of paper as it tumbles.</summary>
+    private static float Flutter(in Particle particle) => 0.1f + 0.5f * MathF.Abs(MathF.Sin(particle.Age * 7 + particle.Size));
 
     private struct Particle
     {

@@ -32,7 +32,8 @@ public static class UiRenderer
         foreach (var panel in WorldPanel.Live)
             if (panel.ParentMatrix is var matrix && near.Contains(matrix.Translation)) Panels.Add((panel, matrix));
 
-        Panels.Sort(static (a, b) => a.Panel.Order != b.Panel.Order ? a.Panel.Order - b.Panel.Order : a.Matrix.M32.CompareTo(b.Matrix.M32));
+        Panels.Sort(static (a, b) =>
+            a.Panel.Order != b.Panel.Order ? a.Panel.Order - b.Panel.Order : a.Matrix.M32.CompareTo(b.Matrix.M32));
         foreach (var (panel, matrix) in Panels) DrawNode(panel, matrix, Color.White, grey: false, screen);
         Panels.Clear();
     }

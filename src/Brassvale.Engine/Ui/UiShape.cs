@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Brassvale.Engine;
 
-/// <summary>A rounded box: panel, button face, bar or disc. With a ring fill it is a pie, or an arc if it has a thickness.</summary>
+/// <summary>
+/// A rounded box: panel, button face, bar or disc. With a ring fill it is a pie, or an arc if it has a thickness.
+/// </summary>
 public class UiShape : UiGraphic
 {
     /// <summary>A radius that makes the ends half circles at any size.</summary>
@@ -62,15 +64,20 @@ public class UiShape : UiGraphic
     private void DrawBody(UiPainter painter, SKRect rect)
     {
         var radius = MathF.Min(Radius, MathF.Min(rect.Width, rect.Height) / 2);
-        if (Shadow > 0) DrawBox(painter, rect with { Top = rect.Top + Shadow, Bottom = rect.Bottom + Shadow }, radius, painter.Fill(ShadowColor));
-        if (Lip > 0) DrawBox(painter, rect with { Top = rect.Top + Lip }, radius, painter.Fill(Color.Darker(Color.R + Color.G > 1.85f ? 0.16f : 0.3f)));
+        if (Shadow > 0)
+            DrawBox(painter, rect with { Top = rect.Top + Shadow, Bottom = rect.Bottom + Shadow }, radius,
+                painter.Fill(ShadowColor));
+        if (Lip > 0)
+            DrawBox(painter, rect with { Top = rect.Top + Lip }, radius,
+                painter.Fill(Color.Darker(Color.R + Color.G > 1.85f ? 0.16f : 0.3f)));
 
         var face = rect with { Bottom = rect.Bottom - Lip };
         if (BottomColor is { } bottom)
         {
             var paint = painter.Fill(Color.White);
             paint.Color = Color.White.WithAlpha(painter.Resolve(Color.White).A).ToSkia();
-            paint.Shader = Gradient(painter.Resolve(Color).WithAlpha(Color.A), painter.Resolve(bottom).WithAlpha(bottom.A), face.Bottom);
+            paint.Shader = Gradient(painter.Resolve(Color).WithAlpha(Color.A), painter.Resolve(bottom).WithAlpha(bottom.A),
+                face.Bottom);
             DrawBox(painter, face, radius, paint);
             paint.Shader = null;
         }
@@ -79,8 +86,10 @@ public class UiShape : UiGraphic
         if (Gloss > 0)
         {
             var inset = MathF.Min(face.Height * 0.1f, 12);
-            var shine = new SKRect(face.Left + inset * 1.3f, face.Top + inset, face.Right - inset * 1.3f, face.Top + face.Height * 0.46f);
-            if (shine.Width > 0) DrawBox(painter, shine, MathF.Max(radius - inset, 0), painter.Fill(Color.White.WithAlpha(Gloss * Color.A)));
+            var shine = new SKRect(face.Left + inset * 1.3f, face.Top + inset, face.Right - inset * 1.3f,
+                face.Top + face.Height * 0.46f);
+            if (shine.Width > 0)
+                DrawBox(painter, shine, MathF.Max(radius - inset, 0), painter.Fill(Color.White.WithAlpha(Gloss * Color.A)));
         }
 
         if (BorderWidth <= 0) return;
@@ -117,6 +126,7 @@ public class UiShape : UiGraphic
         if (_gradient != null && _gradientKey == (top, bottom, height)) return _gradient;
         _gradient?.Dispose();
         _gradientKey = (top, bottom, height);
-        return _gradient = SKShader.CreateLinearGradient(default, new SKPoint(0, height), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+        return _gradient = SKShader.CreateLinearGradient(default, new SKPoint(0, height), [top.ToSkia(), bottom.ToSkia()],
+            SKShaderTileMode.Clamp);
     }
 }

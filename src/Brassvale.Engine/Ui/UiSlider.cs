@@ -56,6 +56,7 @@ public class UiSlider : UiNode, IPressable, IDraggable
     private void FollowPointer()
     {
         var half = _handle.Size.X / 2;
-        if (Interactable) Value = MathX.Lerp(MinValue, MaxValue, MathX.InverseLerp(half, Size.X - half, FromScreen(Input.PointerPosition).X));
+        if (Interactable)
+            Value = MathX.Lerp(MinValue, MaxValue, MathX.InverseLerp(half, Size.X - half, FromScreen(Input.PointerPosition).X));
     }
 }

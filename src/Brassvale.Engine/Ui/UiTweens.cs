@@ -32,7 +32,8 @@ public static class UiTweens
     public static Tween TweenTyping(this UiLabel label, float duration)
     {
         label.VisibleCharacters = 0;
-        return Tweens.Value(0, 1, duration, t => label.VisibleCharacters = t < 1 ? (int)(t * label.CharacterCount) : int.MaxValue, label)
+        return Tweens.Value(0, 1, duration, t =>
+            label.VisibleCharacters = t < 1 ? (int)(t * label.CharacterCount) : int.MaxValue, label)
             .SetEase(Ease.Linear);
     }
 }

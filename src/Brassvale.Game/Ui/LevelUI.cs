@@ -31,5 +31,6 @@ public sealed class LevelUI : BaseUIView, ILateUpdatable
             : Vector2.Lerp(target, camera.Shift, MathF.Exp(-ShiftRate * Time.UnscaledDelta));
     }
 
-    private static UiNode Safe(string name) => new UiNode(name).Carrying(new SafeArea { Left = true, Right = true, Top = true, Bottom = true });
+    private static UiNode Safe(string name) =>
+        new UiNode(name).Carrying(new SafeArea { Left = true, Right = true, Top = true, Bottom = true });
 }

@@ -62,7 +62,8 @@ public sealed class DrawingTests : UiStage, IDisposable
     [Fact]
     public void Drawing_an_unchanged_tree_allocates_nothing()
     {
-        Show(new UiShape(0x3d7bf0, 40) { BottomColor = 0x102030, Lip = 10, Gloss = 0.2f, SquareTop = true }.AsRow().Clipped().With(
+        Show(new UiShape(0x3d7bf0, 40) { BottomColor = 0x102030, Lip = 10, Gloss = 0.2f, SquareTop = true }.AsRow().Clipped()
+            .With(
             new UiImage("Soft") { Grey = true }, new UiLabel("<sprite name=Hard>12 <color=#ff0000>경찰") { OutlineWidth = 0.1f }));
         using var canvas = new SKCanvas(_bitmap);
         UiRenderer.Draw(canvas);

@@ -34,7 +34,8 @@ public sealed class LabelTests : UiStage
     [InlineData("<sprite name=\"Soft\"><b>1</b>", 2)]
     [InlineData("1 < 2 > 0", 9)]
     [InlineData("<size=>x</color>", 8)]
-    public void Tags_are_not_characters_but_other_brackets_are(string text, int count) => Assert.Equal(count, new UiLabel(text).CharacterCount);
+    public void Tags_are_not_characters_but_other_brackets_are(string text, int count) =>
+        Assert.Equal(count, new UiLabel(text).CharacterCount);
 
     [Fact]
     public void Sizes_in_tags_are_relative_or_absolute()

@@ -6,7 +6,8 @@ public sealed class LayoutTests : UiStage
     public void A_column_fits_its_active_children_and_follows_their_changes()
     {
         var (top, middle, bottom) = (Box(100, 50), Box(300, 70), new UiNode().Height(40));
-        var column = Show(new UiNode().AsColumn(10).Pad(20).With(top, new UiNode().With(middle), bottom, Box(900, 900).On(Anchors.Top)));
+        var column = Show(new UiNode().AsColumn(10).Pad(20)
+            .With(top, new UiNode().With(middle), bottom, Box(900, 900).On(Anchors.Top)));
         AssertRect(0, 0, 340, 220, column);
         AssertRect(120, 150, 100, 50, top);
         AssertRect(20, 20, 300, 40, bottom);

@@ -13,7 +13,8 @@ public sealed class HudTests : IDisposable
     {
         var orders = Element(GamePlayElement.OrdersButton);
         _game.Click(orders.Button!, settle: false);
-        Assert.Contains("UNLOCK_AT_RANK".ToLocalized().Replace("%1", $"{_game.Balance.OrdersOpenedRegion}"), TextsOf(_game.Get<LevelUI>()));
+        Assert.Contains("UNLOCK_AT_RANK".ToLocalized().Replace("%1", $"{_game.Balance.OrdersOpenedRegion}"),
+            TextsOf(_game.Get<LevelUI>()));
         Assert.False(_game.Windows.IsWindowOpened());
         Assert.False(Element(GamePlayElement.X2CashButton).Active);
 
@@ -39,11 +40,13 @@ public sealed class HudTests : IDisposable
         _game.Step();
         elements.ForEach(element => element.Active = true);
 
-        List<UiNode> parts = [.. elements, .. ui.BarLayer.FindAll<CurrencyGamePlayElement>(), Element(GamePlayElement.Prestige), ui.Find<LevelProgressView>()!];
+        List<UiNode> parts = [.. elements, .. ui.BarLayer.FindAll<CurrencyGamePlayElement>(), Element(GamePlayElement.Prestige),
+            ui.Find<LevelProgressView>()!];
         foreach (var part in parts)
         {
             Assert.True(Vector2.Distance(part.VisibleRect.Size, part.ScreenRect.Size) < 0.1f, $"{part} is cut off");
-            Assert.DoesNotContain(parts, other => !other.IsUnder(part) && !part.IsUnder(other) && other.ScreenRect.Overlaps(part.ScreenRect));
+            Assert.DoesNotContain(parts, other =>
+                !other.IsUnder(part) && !part.IsUnder(other) && other.ScreenRect.Overlaps(part.ScreenRect));
         }
     }
 
@@ -69,7 +72,8 @@ public sealed class HudTests : IDisposable
     public void The_prestige_line_shows_the_next_rank_and_max_after_the_last()
     {
         Assert.EndsWith($"/{_game.Get<RankSystem>().NextRank!.Exp}", Element(GamePlayElement.Prestige).Find<UiLabel>()!.Text);
-        _game.Get<GameParamFactory>().UpdateParamValue(GameParamOwnerType.GameSystem, GameParamType.Rank, _game.Balance.RankConfigs[^1].Id);
+        _game.Get<GameParamFactory>()
+            .UpdateParamValue(GameParamOwnerType.GameSystem, GameParamType.Rank, _game.Balance.RankConfigs[^1].Id);
         Assert.EndsWith(".: MAX", Element(GamePlayElement.Prestige).Find<UiLabel>()!.Text);
     }
 

@@ -48,7 +48,8 @@ public sealed class SettingsAndDialogTests
         var line = new Line();
         using var game = HeadlessGame.Start(new()
         {
-            WaitForPlay = false, Settings = settings => settings.Internet = true, Configure = services => services.BindInstance<IServerClock>(line),
+            WaitForPlay = false, Settings = settings => settings.Internet = true, Configure = services =>
+                services.BindInstance<IServerClock>(line),
         });
         var window = game.Window<NoConnectionWindow>();
         game.RunUntil(() => window.IsLive);
@@ -115,6 +116,7 @@ public sealed class SettingsAndDialogTests
 
         public void OpenLink(string address) { }
 
-        public void ComposeMail(string to, string subject, string body, string attachmentName, byte[] attachment) => Attachment = attachment;
+        public void ComposeMail(string to, string subject, string body, string attachmentName, byte[] attachment) =>
+            Attachment = attachment;
     }
 }

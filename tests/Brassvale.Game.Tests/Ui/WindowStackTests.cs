@@ -13,7 +13,8 @@ public sealed class WindowStackTests : IDisposable
     [Fact]
     public void Stack_windows_take_turns_and_nothing_opens_in_the_pause_between()
     {
-        var (first, second, over) = (Register(), Register(), Register(new Probe { AddToOpenedStack = false, ToOpenOverStack = true }));
+        var (first, second, over) =
+            (Register(), Register(), Register(new Probe { AddToOpenedStack = false, ToOpenOverStack = true }));
         Windows.OpenWindow(first);
         Windows.OpenWindow(second, "early");
         Windows.OpenWindow(second, "late");
@@ -103,7 +104,8 @@ public sealed class WindowStackTests : IDisposable
     [InlineData(true)]
     public void The_hud_leaves_for_a_window_and_returns_after_it(bool ignoreAnimations)
     {
-        var (window, gear) = (Register(new Probe { IgnoreAnimations = ignoreAnimations }), Windows.GetGamePlayElement(GamePlayElement.SettingsButton)!);
+        var (window, gear) = (Register(new Probe { IgnoreAnimations = ignoreAnimations }),
+            Windows.GetGamePlayElement(GamePlayElement.SettingsButton)!);
         var home = gear.ScreenRect;
         Windows.OpenWindow(window);
         _game.Run(1);
@@ -167,7 +169,8 @@ public sealed class WindowStackTests : IDisposable
         public Probe()
         {
             var (one, two) = (Kit.Card(), Kit.Card());
-            Dialog(null, one, two, Kit.Row(Kit.Tab(WindowTabType.DailyRewards, null, one), Kit.Tab(WindowTabType.OnlineRewards, null, two)));
+            Dialog(null, one, two,
+                Kit.Row(Kit.Tab(WindowTabType.DailyRewards, null, one), Kit.Tab(WindowTabType.OnlineRewards, null, two)));
         }
 
         public List<object?> Openings { get; } = [];

@@ -14,7 +14,8 @@ public static class Pointer
     private static UiNode? _pressedNode;
     private static Vector2 _pressedAt, _last;
 
-    static Pointer() => Statics.OnReset(() => (_hovered, _pressed, _dragged, _pressedNode, Over) = (null, null, null, null, null));
+    static Pointer() =>
+        Statics.OnReset(() => (_hovered, _pressed, _dragged, _pressedNode, Over) = (null, null, null, null, null));
 
     /// <summary>The topmost node under the pointer that takes it.</summary>
     public static UiNode? Over { get; private set; }

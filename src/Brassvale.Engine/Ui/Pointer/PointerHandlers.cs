@@ -1,6 +1,8 @@
 namespace Brassvale.Engine;
 
-/// <summary>A node or component that the pointer presses, on its own rectangle or on anything solid below it in the tree.</summary>
+/// <summary>
+/// A node or component that the pointer presses, on its own rectangle or on anything solid below it in the tree.
+/// </summary>
 public interface IPressable
 {
     bool Interactable { get; }

@@ -7,6 +7,9 @@ public static class Fonts
 {
     private const float UnitSize = 256;
 
+    // The Hangul face is drawn small for its size.
+    private const float HangulScale = 1.1f;
+
     private static readonly SKFont[] Faces = [Load("Nunito-ExtraBold.ttf"), Load("Jua-Regular.ttf")];
     private static readonly Dictionary<char, Glyph> Glyphs = [];
 
@@ -24,14 +27,15 @@ public static class Fonts
     /// <summary>The shared font of a face: good until the next call.</summary>
     internal static SKFont Sized(int face, float size)
     {
-        Faces[face].Size = size;
+        Faces[face].Size = face == 0 ? size : size * HangulScale;
         return Faces[face];
     }
 
     private static int FaceWith(char character) => Array.FindIndex(Faces, font => font.ContainsGlyph(character));
 
     private static SKFont Load(string file) =>
-        new(SKTypeface.FromFile(ContentFiles.PathOf($"fonts/{file}")) ?? throw new FileNotFoundException($"Cannot read the font {file}."))
+        new(SKTypeface.FromFile(ContentFiles.PathOf($"fonts/{file}"))
+            ?? throw new FileNotFoundException($"Cannot read the font {file}."))
         {
             Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias,
         };

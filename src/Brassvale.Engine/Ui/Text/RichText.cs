@@ -32,7 +32,8 @@ internal static class RichText
 
         return missing;
 
-        void Add(char character, Sprite? sprite) => cells.Add(new TextCell(character, sprite is null ? Fonts.Find(character) : default,
+        void Add(char character, Sprite? sprite) =>
+            cells.Add(new TextCell(character, sprite is null ? Fonts.Find(character) : default,
             sprite, Scales.TryPeek(out var scale) ? scale : 1, Colors.TryPeek(out var color) ? color : (Color?)null));
 
         bool ReadTag(ReadOnlySpan<char> tag)

@@ -31,12 +31,14 @@ internal sealed class TextDrawing
                 if (cell.Sprite != null)
                 {
                     var height = TextCell.SpriteHeight * cell.Scale * size;
-                    _sprites.Add((cell.Sprite, SKRect.Create(x + 0.05f * cell.Scale * size, y + (lineSize * TextLines.LineHeight - height) / 2,
+                    _sprites.Add((cell.Sprite,
+                        SKRect.Create(x + 0.05f * cell.Scale * size, y + (lineSize * TextLines.LineHeight - height) / 2,
                         height * cell.Sprite.Aspect, height)));
                 }
                 else if (!char.IsWhiteSpace(cell.Character))
                 {
-                    if (cell.Glyph.Face != run.Glyph.Face || cell.Scale != run.Scale || cell.Color != run.Color) EndRun(run, size);
+                    if (cell.Glyph.Face != run.Glyph.Face || cell.Scale != run.Scale || cell.Color != run.Color)
+                        EndRun(run, size);
                     if (cell.Color != run.Color) EndBlob(run);
                     run = cell;
                     RunGlyphs.Add(cell.Glyph.Id);
@@ -58,8 +60,10 @@ internal sealed class TextDrawing
         // The outline sits a little low, which reads as a shadow.
         if (outlineWidth > 0)
             foreach (var (blob, _) in _blobs)
-                painter.Canvas.DrawText(blob, 0, outlineWidth * 0.22f, painter.Stroke(outline.WithAlpha(outline.A * color.A), outlineWidth * 2));
-        foreach (var (blob, own) in _blobs) painter.Canvas.DrawText(blob, 0, 0, painter.Fill(own?.WithAlpha(own.Value.A * color.A) ?? color));
+                painter.Canvas.DrawText(blob, 0, outlineWidth * 0.22f,
+                    painter.Stroke(outline.WithAlpha(outline.A * color.A), outlineWidth * 2));
+        foreach (var (blob, own) in _blobs)
+            painter.Canvas.DrawText(blob, 0, 0, painter.Fill(own?.WithAlpha(own.Value.A * color.A) ?? color));
         foreach (var (sprite, rect) in _sprites) painter.DrawSprite(sprite, rect, Color.White.WithAlpha(color.A));
     }
 

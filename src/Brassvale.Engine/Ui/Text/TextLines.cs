@@ -54,10 +54,10 @@ internal sealed class TextLines
         Break(cells, enough);
     }
 
-    // An icon stays with the amount that follows it.
+    // An icon stays with the amount that follows it, and French punctuation with the word before it.
     private static bool CanBreakAfter(List<TextCell> cells, int index) => index > 0 && cells[index].Character switch
     {
-        ' ' => cells[index - 1].Sprite is null,
+        ' ' => cells[index - 1].Sprite is null && !(index + 1 < cells.Count && cells[index + 1].Character is '!' or '?' or ':'),
         '-' => char.IsLetter(cells[index - 1].Character),
         _ => false,
     };

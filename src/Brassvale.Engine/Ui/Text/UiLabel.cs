@@ -28,7 +28,9 @@ public class UiLabel : UiGraphic
 
     public UiLabel(string text = "", float fontSize = 48) => (Text, FontSize) = (text, fontSize);
 
-    /// <summary>Turns a <see cref="Token"/> into its text. Call <see cref="UiNode.InvalidateAll"/> when its answers change.</summary>
+    /// <summary>
+    /// Turns a <see cref="Token"/> into its text. Call <see cref="UiNode.InvalidateAll"/> when its answers change.
+    /// </summary>
     public static Func<string, string> Translate { get; set; } = static token => token;
 
     /// <summary>Setting it drops the <see cref="Token"/>.</summary>
@@ -114,7 +116,8 @@ public class UiLabel : UiGraphic
             var inner = Inner(painter.Size);
             _builtSize = Fit(inner);
             if (TextAnchor.X == 0.5f) Scratch.Balance(_cells);
-            _drawing.Build(_cells, Scratch, _builtSize, new UiRect(new Vector2(Padding.Left, Padding.Top), inner), TextAnchor, VisibleCharacters);
+            _drawing.Build(_cells, Scratch, _builtSize, new UiRect(new Vector2(Padding.Left, Padding.Top), inner), TextAnchor,
+                VisibleCharacters);
             _built = key;
         }
 

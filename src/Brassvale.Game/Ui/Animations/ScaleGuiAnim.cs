@@ -14,7 +14,8 @@ public sealed class ScaleGuiAnim : BaseUIAnimation
     public ScaleGuiAnim CopyFrom(ScaleGuiAnim? source)
     {
         if (source is null) return this;
-        (DurationShow, DurationHide, CurveShow, CurveHide) = (source.DurationShow, source.DurationHide, source.CurveShow, source.CurveHide);
+        (DurationShow, DurationHide, CurveShow, CurveHide) =
+            (source.DurationShow, source.DurationHide, source.CurveShow, source.CurveHide);
         (ShowStartScale, HideEndScale) = (source.ShowStartScale, source.HideEndScale);
         return this;
     }

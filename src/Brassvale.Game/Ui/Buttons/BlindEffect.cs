@@ -19,7 +19,8 @@ public sealed class BlindEffect : BaseUIView, IUpdatable
         _image ??= Add<UiGraphic>(mask is UiImage ? new UiImage() : new UiShape());
         if (mask is UiImage image) ((UiImage)_image).Sprite = image.Sprite;
         if (mask is UiShape shape) ((UiShape)_image).Radius = shape.Radius;
-        if (MaskImage != null) (Anchoring, Width, Height, Offset) = (mask.Anchoring ?? Anchoring, mask.Width, mask.Height, mask.Offset);
+        if (MaskImage != null)
+            (Anchoring, Width, Height, Offset) = (mask.Anchoring ?? Anchoring, mask.Width, mask.Height, mask.Offset);
         return this;
     }
 

@@ -10,7 +10,8 @@ public class WaitingBaseButton : BaseButton
     private readonly UiNode _waitObject;
     private Tween? _tween;
 
-    public WaitingBaseButton() => _waitObject = Add(new UiShape(Theme.Ink.WithAlpha(0.6f), Theme.ButtonRadius).Cover().With(_waitIcon).Hidden());
+    public WaitingBaseButton() =>
+        _waitObject = Add(new UiShape(Theme.Ink.WithAlpha(0.6f), Theme.ButtonRadius).Cover().With(_waitIcon).Hidden());
 
     public bool IsWaiting => _waitObject.Active;
 

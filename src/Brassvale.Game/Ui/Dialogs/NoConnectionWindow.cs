@@ -10,7 +10,8 @@ public sealed class NoConnectionWindow : BaseWindow
     public NoConnectionWindow()
     {
         IgnoreAnimations = true;
-        Dialog("NOCONNECTION_TITLE", Kit.Hero(Kit.Icon("NoSignal", 300), Theme.Orange), Kit.Paragraph("NOCONNECTION_TEXT"), _button)
+        Dialog("NOCONNECTION_TITLE", Kit.Hero(Kit.Icon("NoSignal", 300), Theme.Orange), Kit.Paragraph("NOCONNECTION_TEXT"),
+            _button)
             .WithoutClose();
     }
 

@@ -10,6 +10,7 @@ public sealed class UpdateVersionWindow : BaseWindow
     {
         IgnoreAnimations = true;
         Dialog("UPDATE_VERSION_WINDOW_TITLE", Kit.Hero(Kit.Icon("AppIcon", 300)), Kit.Paragraph("UPDATE_VERSION_WINDOW_TEXT"),
-            Kit.Button("UPDATE_VERSION_WINDOW_BUTTON", Theme.Buy).Width(640).Does(() => _shell.OpenLink(_settings.GooglePlayLink))).WithoutClose();
+            Kit.Button("UPDATE_VERSION_WINDOW_BUTTON", Theme.Buy).Width(640).Does(() => _shell.OpenLink(_settings.GooglePlayLink)))
+                .WithoutClose();
     }
 }

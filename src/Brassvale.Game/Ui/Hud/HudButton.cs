@@ -11,9 +11,12 @@ public class HudButton : BaseButton
         (Width, Height) = caption is null ? (SmallSide, SmallSide) : (Side, Side - 12);
 
         // The white rim parts the tile from the station's own blues.
-        this.Backed(Kit.ButtonFace(color ?? Theme.Blue, lip: 20).Rounded(caption is null ? 38 : 46).Bordered(Theme.White, 7)).Back!.Shadow = 10;
+        var tile = Kit.ButtonFace(color ?? Theme.Blue, lip: 20).Rounded(caption is null ? 38 : 46).Bordered(Theme.White, 7);
+        tile.Shadow = 10;
+        this.Backed(tile);
         Image = caption is null ? Kit.Icon(icon, 98).On(Anchors.Center, 0, 5) : Kit.Icon(icon, 144).At(Anchors.Top, 0, 14);
-        var label = AddText(Kit.Outlined(caption, Theme.SmallSize)).Span(Anchors.BottomLeft, Anchors.BottomRight, new Insets(-12, 0, -12, 22));
+        var label = AddText(Kit.Outlined(caption, Theme.SmallSize))
+            .Span(Anchors.BottomLeft, Anchors.BottomRight, new Insets(-12, 0, -12, 22));
         label.TextAnchor = Anchors.Bottom;
         this.With(Image, new BlindEffect().Hidden(), label, Padlock, Note);
     }
@@ -22,5 +25,6 @@ public class HudButton : BaseButton
     public UiImage Padlock { get; } = Kit.Icon("Lock", 76).On(Anchors.TopRight, -26, -26).Hidden();
 
     /// <summary>A bar across the top with a text on it, for a countdown or progress. Hidden until switched on.</summary>
-    public ProgressBar Note { get; } = Kit.Bar(Theme.Buy, 48).Span(Anchors.TopLeft, Anchors.TopRight, new Insets(0, -18, 0, 0)).Hidden();
+    public ProgressBar Note { get; } = Kit.Bar(Theme.Buy, 48).Span(Anchors.TopLeft, Anchors.TopRight, new Insets(0, -18, 0, 0))
+        .Hidden();
 }

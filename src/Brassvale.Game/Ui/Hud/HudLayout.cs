@@ -34,7 +34,8 @@ public sealed class HudLayout : UiNode
     public UiNode Floating { get; } = new("Floating");
 
     /// <summary>Anchors a panel of another window in the place kept for it, above the bottom row.</summary>
-    public static T PlaceTaskPanel<T>(T panel) where T : UiNode => panel.Width(TaskPanelWidth).At(Anchors.BottomLeft, Edge, AboveBottomRow);
+    public static T PlaceTaskPanel<T>(T panel) where T : UiNode =>
+        panel.Width(TaskPanelWidth).At(Anchors.BottomLeft, Edge, AboveBottomRow);
 
     public HudSlideAnimation CreateAnimation() => new(
         (Profile, new Vector2(0, 700)), (Corner, new Vector2(0, 700)), (Left, new Vector2(-600, 0)), (Right, new Vector2(600, 0)),

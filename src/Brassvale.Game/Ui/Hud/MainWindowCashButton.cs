@@ -1,7 +1,8 @@
 namespace Brassvale.Game.Ui;
 
 /// <summary>The double-income button, which shows how long the boost has left.</summary>
-public sealed class MainWindowCashButton() : MainWindowButton(GamePlayElement.X2CashButton, "HudX2", "X2_CASH_BUTTON", Theme.Orange)
+public sealed class MainWindowCashButton()
+    : MainWindowButton(GamePlayElement.X2CashButton, "HudX2", "X2_CASH_BUTTON", Theme.Orange)
 {
     private const int StationBoostId = 1;
     private const int EventBoostId = 10000;

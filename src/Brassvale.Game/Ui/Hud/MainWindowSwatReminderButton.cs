@@ -1,7 +1,8 @@
 namespace Brassvale.Game.Ui;
 
 /// <summary>Appears while a van has been waiting for a while, and takes the camera to it.</summary>
-public sealed class MainWindowSwatReminderButton() : MainWindowButton(GamePlayElement.SwatReminderButton, "HudSwat", color: Theme.Alert)
+public sealed class MainWindowSwatReminderButton()
+    : MainWindowButton(GamePlayElement.SwatReminderButton, "HudSwat", color: Theme.Alert)
 {
     private const float ShowButtonDelay = 5;
 

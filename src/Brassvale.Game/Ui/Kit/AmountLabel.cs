@@ -9,5 +9,6 @@ public sealed class AmountLabel : UiNode
     public UiImage Icon { get; }
     public UiLabel Label { get; }
 
-    public void Set(GameParamType type, double amount) => (Icon.SpriteName, Label.Text) = (type.ToString(), amount.ToFormattedString());
+    public void Set(GameParamType type, double amount) =>
+        (Icon.SpriteName, Label.Text) = (type.ToString(), amount.ToFormattedString());
 }

@@ -9,7 +9,8 @@ public sealed class ItemTile : UiShape
         Icon = Kit.Icon(sprite, size * 0.74f).On(Anchors.Center, 0, size * 0.06f);
         Label = Kit.Outlined(null, size < 200 ? Theme.SmallSize : 54).Height(64);
         Tick = Kit.Icon("Check", size * 0.42f).On(Anchors.TopRight, -size * 0.14f, -size * 0.14f).Hidden();
-        this.Size(size).Bordered(ground.Darker(0.14f), 6).With(Icon, Label.Span(Anchors.BottomLeft, Anchors.BottomRight, 4), Tick);
+        this.Size(size).Bordered(ground.Darker(0.14f), 6)
+            .With(Icon, Label.Span(Anchors.BottomLeft, Anchors.BottomRight, 4), Tick);
     }
 
     public UiImage Icon { get; }

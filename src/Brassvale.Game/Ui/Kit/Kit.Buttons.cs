@@ -7,11 +7,13 @@ public static partial class Kit
         new BaseButton().Styled(token, color, icon);
 
     /// <summary>Green, with a caption (label 1) above the price (label 0).</summary>
-    public static BaseButton PriceButton(string? caption = null, Color? color = null) => new BaseButton().StyledAsPrice(caption, color);
+    public static BaseButton PriceButton(string? caption = null, Color? color = null) =>
+        new BaseButton().StyledAsPrice(caption, color);
 
     public static WaitingBaseButton AdButton(string? token = null) => new WaitingBaseButton().Styled(token, Theme.Orange, "Tv");
 
-    public static BaseButton IconButton(string icon, Color? color = null, float size = 120) => new BaseButton().StyledAsIcon(icon, color, size);
+    public static BaseButton IconButton(string icon, Color? color = null, float size = 120) =>
+        new BaseButton().StyledAsIcon(icon, color, size);
 
     public static CloseWindowButton CloseButton() => new CloseWindowButton().StyledAsIcon("Close", Theme.Alert, 124);
 
@@ -67,7 +69,8 @@ public static partial class Kit
     /// <summary>Sets the callback.</summary>
     public static T Does<T>(this T button, Action callback) where T : BaseButton => (T)button.SetCallback(callback);
 
-    public static UiShape ButtonFace(Color color, float lip = Theme.Lip) => new(color, Theme.ButtonRadius) { Lip = lip, Gloss = 0.2f };
+    public static UiShape ButtonFace(Color color, float lip = Theme.Lip) =>
+        new(color, Theme.ButtonRadius) { Lip = lip, Gloss = 0.2f };
 
     public static UiLabel ButtonText(string? token) => Outlined(token, 54);
 }

@@ -7,11 +7,13 @@ public static partial class Kit
     public static UiImage Icon(GameParamType type, float size = 96) => Icon(type.ToString(), size);
 
     /// <summary>A picture on a pale square.</summary>
-    public static UiShape Framed(UiImage image, Color? ground = null) => Panel(ground ?? Theme.Cream, image).AsStack().Pad(14).Rounded(32);
+    public static UiShape Framed(UiImage image, Color? ground = null) =>
+        Panel(ground ?? Theme.Cream, image).AsStack().Pad(14).Rounded(32);
 
     /// <summary>A big picture on a glowing banner with turning rays: the top of a dialog.</summary>
     public static UiShape Hero(UiNode picture, Color? color = null, float height = 440) =>
-        Banner(color ?? Theme.Sky).AsStack().Height(height).Clipped().With(Rays(height * 1.9f).Faded(0.6f), picture, Sparkles(900, height));
+        Banner(color ?? Theme.Sky).AsStack().Height(height).Clipped()
+            .With(Rays(height * 1.9f).Faded(0.6f), picture, Sparkles(900, height));
 
     public static ProgressBar Bar(Color? color = null, float height = 52) => new(color ?? Theme.Gold, height);
 
@@ -21,13 +23,15 @@ public static partial class Kit
 
     public static UiShape Disc(Color color, float size) => new UiShape(color, UiShape.Pill).Size(size);
 
-    public static AmountLabel Amount(string? icon = null, bool outlined = false) => new(icon, outlined ? Outlined(null, 54) : Heading());
+    public static AmountLabel Amount(string? icon = null, bool outlined = false) =>
+        new(icon, outlined ? Outlined(null, 54) : Heading());
 
     public static StatChip Stat(string icon, string? caption) => new(icon, caption);
 
     public static TimerChip Timer() => new();
 
-    public static ItemTile Tile(string? sprite = null, float size = 240, Color? ground = null) => new(sprite, size, ground ?? Theme.Cream);
+    public static ItemTile Tile(string? sprite = null, float size = 240, Color? ground = null) =>
+        new(sprite, size, ground ?? Theme.Cream);
 
     /// <summary>A red mark on its parent's top right corner, hidden until it is given a count or switched on.</summary>
     public static CountBadge Badge() => new CountBadge().On(Anchors.TopRight, -16, -12).Hidden();
@@ -39,18 +43,21 @@ public static partial class Kit
 
     /// <summary>A heading between two rules, to part the sections of a list.</summary>
     public static UiNode Section(string token) =>
-        Row(Divider().Colored(Theme.Disabled).Grow().MinWidth(40), Heading(token), Divider().Colored(Theme.Disabled).Grow().MinWidth(40));
+        Row(Divider().Colored(Theme.Disabled).Grow().MinWidth(40), Heading(token),
+            Divider().Colored(Theme.Disabled).Grow().MinWidth(40));
 
     /// <summary>Turning rays behind a picture. Like the other effects, they take no room.</summary>
     public static UiImage Rays(float size = 900, Color? color = null) =>
         Icon("Rays", size).Colored(color ?? Theme.White).On(Anchors.Center).Spinning(-14);
 
-    public static UiImage Glow(float size = 500, Color? color = null) => Icon("Glow", size).Colored(color ?? Theme.White).On(Anchors.Center);
+    public static UiImage Glow(float size = 500, Color? color = null) =>
+        Icon("Glow", size).Colored(color ?? Theme.White).On(Anchors.Center);
 
     public static UiParticles Sparkles(float width = 400, float height = 400) => new()
     {
         Shape = ParticleShape.Sparkle, Colors = [Theme.White, Theme.Gold.Lighter(0.5f)], Area = new Vector2(width, height),
-        Rate = 7, Burst = 3, Speed = (5, 40), ParticleSize = (36, 80), Lifetime = (0.7f, 1.3f), EndScale = 0.2f, PlayOnEnable = true,
+        Rate = 7, Burst = 3, Speed = (5, 40), ParticleSize = (36, 80), Lifetime =
+            (0.7f, 1.3f), EndScale = 0.2f, PlayOnEnable = true,
     };
 
     /// <summary>Bursts whenever it is switched on, and on <see cref="UiParticles.Play"/>.</summary>

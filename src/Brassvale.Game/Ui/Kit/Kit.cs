@@ -20,7 +20,8 @@ public static partial class Kit
     public static UiNode Grid(int columns, params IEnumerable<UiNode?> children) => new UiNode().AsGrid(columns).With(children);
 
     /// <summary>Centred rows that break where the width ends.</summary>
-    public static UiNode Wrap(params IEnumerable<UiNode?> children) => new UiNode().AsWrap(24).Justify(UiJustify.Center).With(children);
+    public static UiNode Wrap(params IEnumerable<UiNode?> children) =>
+        new UiNode().AsWrap(24).Justify(UiJustify.Center).With(children);
 
     /// <summary>Takes the free room of a row or column.</summary>
     public static UiNode Spacer() => new() { Grow = 1 };
@@ -49,7 +50,8 @@ public static partial class Kit
         new UiShape(color, Theme.CardRadius).AsColumn().Pad(28).With(children);
 
     /// <summary>A white panel that stands out from the paper.</summary>
-    public static UiShape Card(params IEnumerable<UiNode?> children) => CardFace(Theme.White).AsColumn().Pad(28, 28, 28, 36).With(children);
+    public static UiShape Card(params IEnumerable<UiNode?> children) =>
+        CardFace(Theme.White).AsColumn().Pad(28, 28, 28, 36).With(children);
 
     /// <summary>A panel sunk into the paper.</summary>
     public static UiShape Well(params IEnumerable<UiNode?> children) => Panel(Theme.Well, children);

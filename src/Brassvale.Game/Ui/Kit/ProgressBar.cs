@@ -28,5 +28,6 @@ public sealed class ProgressBar : UiShape
 
     /// <summary>Fills the bar and writes "current/target".</summary>
     public void Set(double current, double target) =>
-        (Value, Text) = (target > 0 ? (float)(current / target) : 1, $"{current.ToFormattedString()}/{target.ToFormattedString()}");
+        (Value, Text) =
+            (target > 0 ? (float)(current / target) : 1, $"{current.ToFormattedString()}/{target.ToFormattedString()}");
 }

@@ -17,7 +17,8 @@ public sealed class SafeArea : Component, IUpdatable
         if (Screen.SafeArea == _lastSafeArea) return;
         _lastSafeArea = Screen.SafeArea;
         var (min, max) = (_lastSafeArea.Min / Screen.Size, _lastSafeArea.Max / Screen.Size);
-        ((UiNode)Node).Span(new Vector2(X && Left ? min.X : 0, Y && Bottom ? min.Y : 0), new Vector2(X && Right ? max.X : 1, Y && Top ? max.Y : 1));
+        ((UiNode)Node).Span(new Vector2(X && Left ? min.X : 0, Y && Bottom ? min.Y : 0),
+            new Vector2(X && Right ? max.X : 1, Y && Top ? max.Y : 1));
     }
 
     protected override void OnEnable()

@@ -1,6 +1,15 @@
 namespace Brassvale.Game.Ui;
 
-public enum DeviceType { None = 0, iPhoneX = 1, iPhoneXsMax = 2, Pixel3XL_LSL = 3, Pixel3XL_LSR = 4, XiaomiMi8Se = 5, HuaweiP20 = 6 }
+public enum DeviceType
+{
+    None = 0,
+    iPhoneX = 1,
+    iPhoneXsMax = 2,
+    Pixel3XL_LSL = 3,
+    Pixel3XL_LSR = 4,
+    XiaomiMi8Se = 5,
+    HuaweiP20 = 6,
+}
 
 /// <summary>The safe areas of a few phones, for trying a layout out.</summary>
 public static class SafeAreaData

@@ -1,6 +1,8 @@
 namespace Brassvale.Game.Ui;
 
-/// <summary>Covers the screen while a load runs, with the variant that suits it. It never goes through the window stack.</summary>
+/// <summary>
+/// Covers the screen while a load runs, with the variant that suits it. It never goes through the window stack.
+/// </summary>
 public sealed class LoadingWindow : BaseWindow
 {
     [Inject] private readonly GameResources _resources = null!;
@@ -24,7 +26,12 @@ public sealed class LoadingWindow : BaseWindow
     public void StartLoading(LoaderState state)
     {
         (_currentLoaderState, Active) = (state, true);
-        var wanted = state switch { LoaderState.ReloadGame => LoaderState.GameLoading, LoaderState.EventLeave => _lastLoaderState, _ => state };
+        var wanted = state switch
+        {
+            LoaderState.ReloadGame => LoaderState.GameLoading,
+            LoaderState.EventLeave => _lastLoaderState,
+            _ => state,
+        };
 
         // One run may start the next without having ended.
         _needLoader?.EndLoading();

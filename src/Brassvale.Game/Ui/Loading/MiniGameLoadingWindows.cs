@@ -4,5 +4,6 @@ namespace Brassvale.Game.Ui;
 public sealed class MiniGameLoadingWindows : TravelLoader
 {
     public MiniGameLoadingWindows(LoaderState state, CarMoveDirection direction)
-        : base(state, direction == CarMoveDirection.Left ? "HEADING_TO_THE_POLICE_STATION" : "PREPARING_FOR_THE_CHALLENGE") => Face(direction);
+        : base(state, direction == CarMoveDirection.Left ? "HEADING_TO_THE_POLICE_STATION" : "PREPARING_FOR_THE_CHALLENGE") =>
+            Face(direction);
 }

@@ -27,15 +27,18 @@ internal static class HudUnlocks
 
     private static readonly GamePlayElement[] AlwaysOpen =
     [
-        GamePlayElement.SettingsButton, GamePlayElement.StatisticButton, GamePlayElement.MailboxButton, GamePlayElement.AreaButton,
-        GamePlayElement.MainWindowAvatarButton, GamePlayElement.WheelOfFortuneButton, GamePlayElement.PiggyBank,
+        GamePlayElement.SettingsButton, GamePlayElement.StatisticButton, GamePlayElement.MailboxButton,
+        GamePlayElement.AreaButton, GamePlayElement.MainWindowAvatarButton, GamePlayElement.WheelOfFortuneButton,
+        GamePlayElement.PiggyBank,
     ];
 
     public static void Apply(BaseGamePlayElement element, GameFlags flags)
     {
         if (element.Type == GamePlayElement.ChallengeButton) return;
         var index = Array.FindIndex(Rules, row => row.Type == element.Type);
-        var open = index < 0 ? AlwaysOpen.Contains(element.Type) : flags.Has(Rules[index].Flag) != (Rules[index].Rule == Rule.ShownUntil);
+        var open = index < 0
+            ? AlwaysOpen.Contains(element.Type)
+            : flags.Has(Rules[index].Flag) != (Rules[index].Rule == Rule.ShownUntil);
         var hides = index >= 0 && Rules[index].Rule != Rule.GreyUntil;
         element.SetActive(open, open || hides ? null : Material.Grayscale, hides);
     }

@@ -66,7 +66,8 @@ public sealed class LevelProgressView : BaseUIView
     {
         // The last task's separator would sit on the bar's round end.
         var count = _progressRewardsSystem.CurrentTarget?.Config.TaskCount ?? 0;
-        _separators.ShowList(Enumerable.Range(1, Math.Max(count - 1, 0)), () => new UiShape(Theme.White.WithAlpha(0.55f), 3).Size(5, 26),
+        _separators.ShowList(Enumerable.Range(1, Math.Max(count - 1, 0)),
+            () => new UiShape(Theme.White.WithAlpha(0.55f), 3).Size(5, 26),
             (separator, task) => separator.On(new Vector2((float)task / count, 0.5f)));
     }
 

@@ -10,9 +10,10 @@ public sealed partial class MainWindow
         AlwaysOpen();
         var portrait = new BaseButton().Size(190).Backed(new UiShape(Theme.Sky, 48) { BottomColor = Theme.Blue, Shadow = 10 });
         portrait.With(Avatar.Cover(10), new UiShape(Color.Clear, 48).Bordered(Theme.White, 12).Cover());
-        AvatarButton = new MainWindowButton(GamePlayElement.MainWindowAvatarButton) { Button = portrait }.Opens<UserProfileWindow>().With(portrait);
-        Hud.Profile.With(AvatarButton, Kit.Column(_rankText.Left(), new CurrencyGamePlayElement(GamePlayElement.Prestige).With(_expBar))
-            .Gap(10).Width(520));
+        AvatarButton = new MainWindowButton(GamePlayElement.MainWindowAvatarButton) { Button = portrait }
+            .Opens<UserProfileWindow>().With(portrait);
+        var prestige = new CurrencyGamePlayElement(GamePlayElement.Prestige).With(_expBar);
+        Hud.Profile.With(AvatarButton, Kit.Column(_rankText.Left(), prestige).Gap(10).Width(520));
         Add(Hud);
         Attach(Hud.CreateAnimation());
     }

@@ -1,6 +1,8 @@
 namespace Brassvale.Game.Ui;
 
-/// <summary>The HUD of a station: rank, prestige and the feature buttons. It slides away while another window is in front.</summary>
+/// <summary>
+/// The HUD of a station: rank, prestige and the feature buttons. It slides away while another window is in front.
+/// </summary>
 public sealed partial class MainWindow : BaseMainWithAvatarWindow
 {
     [Inject] private readonly GameResources _resources = null!;
@@ -59,7 +61,8 @@ public sealed partial class MainWindow : BaseMainWithAvatarWindow
 
     private void OnFlagSet(GameFlag flag)
     {
-        if (HudUnlocks.ChangedBy(flag) is var (type, shown)) _elements.Find(element => element.Type == type)?.SetActive(shown, null, true);
+        if (HudUnlocks.ChangedBy(flag) is var (type, shown))
+            _elements.Find(element => element.Type == type)?.SetActive(shown, null, true);
     }
 
     private void OnUpdateRank()
@@ -89,7 +92,8 @@ public sealed partial class MainWindow : BaseMainWithAvatarWindow
         if (IsPartOfHud(window) || (window.IgnoreAnimations && !hidIt)) return;
         PlayOpenAnimation(() =>
         {
-            if (_flags.Has(GameFlag.TutorialRunning)) AppEventProvider.TriggerEvent(AppEventType.Tutorial, GameEvents.MainWindowOpen);
+            if (_flags.Has(GameFlag.TutorialRunning))
+                AppEventProvider.TriggerEvent(AppEventType.Tutorial, GameEvents.MainWindowOpen);
         });
     }
 }

@@ -30,7 +30,8 @@ public sealed partial class GameSettingsWindow
         var synced = _gameSettings.IsCloudSaveSyncActivated;
         _syncPanel.Active = _settings.GameServices;
         _syncButton.SetInteractable(!_flags.Has(GameFlag.TutorialRunning));
-        (_syncStatusText.Token, _syncStatusText.Color) = synced ? ("CLOUD_SYNC_TRUE", Theme.Good) : ("CLOUD_SYNC_FALSE", Theme.Bad);
+        (_syncStatusText.Token, _syncStatusText.Color) = synced ? ("CLOUD_SYNC_TRUE", Theme.Good) : ("CLOUD_SYNC_FALSE",
+            Theme.Bad);
         _syncMsgText.Text = synced && _saveSystem.GetPackedSaveData(PackedSaveType.CloudSave) is { } save
             ? $"{"SETTINGS_WINDOW_SYNC_TEXT_2".ToLocalized()}   {save.ModifyDate.UtcDateTime}"
             : "SETTINGS_WINDOW_SYNC_TEXT_1".ToLocalized();

@@ -53,5 +53,6 @@ public abstract class BaseTipsWindow : BaseWindow
         InvokeSystem.StartInvoke(HideText, TimeClose);
     }
 
-    protected void PopIn(float size, float duration) => TextContainer.Scaled(size * 0.5f).TweenScale(size, duration).SetEase(Ease.OutBack);
+    protected void PopIn(float size, float duration) =>
+        TextContainer.Scaled(size * 0.5f).TweenScale(size, duration).SetEase(Ease.OutBack);
 }

@@ -12,7 +12,8 @@ public class WindowFrame : UiShape
         Anchoring = new Anchoring(Anchors.Center, Anchors.Center, Anchors.Center, Margin: Margin);
         Title = bare ? Kit.Big(title).Colored(Theme.Gold) : Kit.Title(title).Left();
         CloseButton = Kit.CloseButton();
-        Header = Add(new UiShape(Color.Clear, Theme.WindowRadius) { SquareBottom = true }.AsRow().With(Title.Grow(), CloseButton));
+        Header = Add(new UiShape(Color.Clear, Theme.WindowRadius) { SquareBottom = true }.AsRow()
+            .With(Title.Grow(), CloseButton));
         Body = Add(new UiNode("Body") { Grow = 1 }.AsColumn(Theme.Gap).Pad(Theme.Padding));
         if (bare)
         {

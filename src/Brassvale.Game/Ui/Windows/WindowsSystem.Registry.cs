@@ -67,7 +67,8 @@ public sealed partial class WindowsSystem
 
     public T? GetGamePlayElement<T>() where T : class => _gamePlayElements.Find(element => element.GetType() == typeof(T)) as T;
 
-    public List<BaseGamePlayElement> GetGamePlayElements(GamePlayElement type) => _gamePlayElements.FindAll(element => element.Type == type);
+    public List<BaseGamePlayElement> GetGamePlayElements(GamePlayElement type) =>
+        _gamePlayElements.FindAll(element => element.Type == type);
 
     /// <summary><see cref="GamePlayElement.None"/> stands for every element that is not always visible.</summary>
     public void SetGamePlayElementActive(GamePlayElement type, bool value)

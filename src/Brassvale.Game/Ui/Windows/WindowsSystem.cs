@@ -22,7 +22,8 @@ public sealed partial class WindowsSystem(GameCamera camera, GameBalanceConfigs 
     /// <summary><see cref="CloseWindow"/> raises it twice: at once, and when the window has left the stack.</summary>
     public event Action<BaseWindow>? WindowClosedEvent;
 
-    public T? OpenWindow<T>(params object?[] list) where T : BaseWindow => GetWindow<T>() is { } window ? (T?)OpenWindow(window, list) : null;
+    public T? OpenWindow<T>(params object?[] list) where T : BaseWindow =>
+        GetWindow<T>() is { } window ? (T?)OpenWindow(window, list) : null;
 
     /// <summary>Answers null when refused; nothing retries.</summary>
     public BaseWindow? OpenWindow(BaseWindow window, params object?[] list)
