@@ -95,8 +95,11 @@ public sealed class LayoutTests : UiStage
         AssertRect(885, 1193, 100, 50, panel);
         Assert.Null(Pointer.HitTest(panel.ScreenCenter));
 
-        camera.OrthographicSize /= 1.2f;
-        AssertRect(925, 1188, 120, 60, panel);
+        camera.OrthographicSize /= 0.8f;
+        AssertRect(845, 1198, 80, 40, panel);
+
+        camera.OrthographicSize = 100;
+        Assert.Equal(100 * panel.MinScale, panel.ScreenRect.Width, 0.01f);
     }
 
     [Fact]
