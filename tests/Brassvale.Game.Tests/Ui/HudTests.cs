@@ -27,8 +27,8 @@ public sealed class HudTests : IDisposable
 
     [Theory]
     [InlineData(450, 800)]
-    [InlineData(880, 800)]
-    [InlineData(900, 800)]
+    [InlineData(1000, 800)]
+    [InlineData(1010, 800)]
     [InlineData(1280, 800)]
     [InlineData(2560, 1440)]
     public void With_every_feature_shown_each_element_is_on_screen_and_clear_of_the_others(int width, int height)

@@ -132,7 +132,7 @@ public sealed class WindowStackTests : IDisposable
 
     [Theory]
     [InlineData(1280, 800)]
-    [InlineData(1000, 800)]
+    [InlineData(1010, 800)]
     [InlineData(450, 800)]
     public void A_sheet_never_covers_what_the_camera_looks_at(int width, int height)
     {

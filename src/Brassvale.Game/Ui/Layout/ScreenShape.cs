@@ -4,7 +4,7 @@ namespace Brassvale.Game.Ui;
 public static class ScreenShape
 {
     /// <summary>There is room for a sheet beside the world, and for the HUD's top row on one line.</summary>
-    public static bool IsWide => UiCanvas.CanvasSize.X >= 2700;
+    public static bool IsWide => UiCanvas.CanvasSize.X >= 3060;
 
     /// <summary>Calls <paramref name="arrange"/> now, and again whenever <see cref="IsWide"/> changes.</summary>
     public static T ByShape<T>(this T node, Action<bool> arrange) where T : UiNode => node.Carrying(new Watcher(arrange));
