@@ -23,9 +23,11 @@ public static class Dioramas
 
     public static void Building(MeshBuilder m, FloorPlan plan, BuildingPlan building)
     {
-        foreach (var plot in building.Plots) m.Box(plot.Center.X, -0.31f, plot.Center.Z, plot.Width + 0.3f, 0.3f, plot.Depth + 0.3f, Plinth);
+        var rooms = Array.FindAll(building.Rooms, room => room.Recipe != RoomRecipes.Helipad);
+        foreach (var plot in rooms.Select(room => room.Plot).Concat(building.Halls))
+            m.Box(plot.Center.X, -0.31f, plot.Center.Z, plot.Width + 0.3f, 0.3f, plot.Depth + 0.3f, Plinth);
         BuildingShapes.DrawShell(m, plan, building);
-        foreach (var room in building.Rooms)
+        foreach (var room in rooms)
             using (m.At(room.Placement.Matrix)) Furnish(m, room.Recipe);
     }
 
