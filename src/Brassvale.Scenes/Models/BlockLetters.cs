@@ -23,7 +23,8 @@ public static class BlockLetters
         var left = x - (word.Length * 4 - 2) * dot / 2;
         for (var letter = 0; letter < word.Length; letter++)
             for (var i = 0; i < 15; i++)
-                if (Dots[word[letter]][i] == '#') m.Lit(left + (letter * 4 + i % 3) * dot, y + (4 - i / 3) * dot, z, dot, dot, color);
+                if (Dots[word[letter]][i] == '#')
+                    m.Lit(left + (letter * 4 + i % 3) * dot, y + (4 - i / 3) * dot, z, dot, dot, color);
         return m;
     }
 }

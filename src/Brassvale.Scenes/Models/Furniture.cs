@@ -22,7 +22,9 @@ public enum FurnitureRole
 /// <summary>A place for a person or a vehicle, who faces <paramref name="Yaw"/> there: 0 is +z.</summary>
 public readonly record struct Spot(float X, float Z, float Yaw = 180, string? Pose = null);
 
-/// <summary>A model with its footprint and spots. Furniture is drawn with its front to -z, which is how the player sees it.</summary>
+/// <summary>
+/// A model with its footprint and spots. Furniture is drawn with its front to -z, which is how the player sees it.
+/// </summary>
 /// <param name="Name">The token and the picture of the items that use it.</param>
 public sealed record Furniture(string Name, float Width, float Depth, Action<MeshBuilder, Finish> Draw)
 {

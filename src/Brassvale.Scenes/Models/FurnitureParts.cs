@@ -35,20 +35,25 @@ public static class FurnitureParts
             Vector3 Tip(float step, float reach) =>
                 new(x + MathF.Sin(step * MathF.Tau / 5) * reach, y + MathF.Cos(step * MathF.Tau / 5) * reach, z - 0.004f);
             for (var i = 0; i < 5; i++)
-                m.Face(color, -Vector3.UnitZ, Tip(0, 0), Tip(i - 0.5f, radius * 0.48f), Tip(i, radius), Tip(i + 0.5f, radius * 0.48f));
+                m.Face(color, -Vector3.UnitZ, Tip(0, 0), Tip(i - 0.5f, radius * 0.48f), Tip(i, radius),
+                    Tip(i + 0.5f, radius * 0.48f));
             return m;
         }
 
-        public MeshBuilder Table(float x, float z, float width, float depth, Color top, Color legs, float height = Stances.DeskHeight)
+        public MeshBuilder Table(float x, float z, float width, float depth, Color top, Color legs,
+            float height = Stances.DeskHeight)
         {
             for (var i = 0; i < 4; i++)
-                m.Pole(x + (i % 2 - 0.5f) * (width - 0.08f), 0, z + (i / 2 - 0.5f) * (depth - 0.08f), height - 0.03f, legs, 0.04f);
+                m.Pole(x + (i % 2 - 0.5f) * (width - 0.08f), 0, z + (i / 2 - 0.5f) * (depth - 0.08f), height - 0.03f, legs,
+                    0.04f);
             return m.Box(x, height - 0.035f, z, width, 0.035f, depth, top);
         }
 
         /// <summary>A closed cupboard or desk with a worktop.</summary>
-        public MeshBuilder Counter(float x, float z, float width, float depth, Color body, Color top, float height = Stances.DeskHeight) =>
-            m.Box(x, 0, z, width - 0.04f, height - 0.035f, depth - 0.04f, body).Box(x, height - 0.035f, z, width, 0.035f, depth, top, 0.012f);
+        public MeshBuilder Counter(float x, float z, float width, float depth, Color body, Color top,
+            float height = Stances.DeskHeight) =>
+            m.Box(x, 0, z, width - 0.04f, height - 0.035f, depth - 0.04f, body)
+                .Box(x, height - 0.035f, z, width, 0.035f, depth, top, 0.012f);
 
         /// <summary>A chair for somebody who faces <paramref name="yaw"/>.</summary>
         public MeshBuilder Chair(float x, float z, float yaw, Color color, bool high = false)
@@ -60,7 +65,8 @@ public static class FurnitureParts
 
         public MeshBuilder Couch(float width, Color color, Color legs)
         {
-            m.Box(0, 0, 0.02f, width - 0.04f, 0.04f, 0.3f, legs).Box(0, 0.04f, 0, width - 0.1f, Seat - 0.04f, 0.3f, color.Lighter(0.2f), 0.02f);
+            m.Box(0, 0, 0.02f, width - 0.04f, 0.04f, 0.3f, legs)
+                .Box(0, 0.04f, 0, width - 0.1f, Seat - 0.04f, 0.3f, color.Lighter(0.2f), 0.02f);
             m.Box(0, 0.04f, 0.17f, width, 0.29f, 0.1f, color, 0.03f);
             return m.Box(0.045f - width / 2, 0.04f, 0, 0.09f, 0.17f, 0.32f, color, 0.025f)
                 .Box(width / 2 - 0.045f, 0.04f, 0, 0.09f, 0.17f, 0.32f, color, 0.025f);
@@ -74,7 +80,8 @@ public static class FurnitureParts
         public MeshBuilder Computer(float x, float z, float yaw, Finish finish, float y = Stances.DeskHeight)
         {
             using var place = m.At(x, y, z, yaw);
-            if (finish.Stage == 0) return m.Box(0, 0, 0.02f, 0.16f, 0.15f, 0.14f, Cream, 0.015f).Lit(0, 0.03f, -0.05f, 0.11f, 0.09f, Lime);
+            if (finish.Stage == 0)
+                return m.Box(0, 0, 0.02f, 0.16f, 0.15f, 0.14f, Cream, 0.015f).Lit(0, 0.03f, -0.05f, 0.11f, 0.09f, Lime);
             return m.Box(0, 0, 0.02f, 0.07f, 0.05f, 0.04f, finish.Metal).Display(0, 0.04f, 0, 0.2f, 0.14f, Cyan);
         }
 
@@ -87,14 +94,16 @@ public static class FurnitureParts
             m.Pole(x, y, z, 0.12f, Slate, 0.015f).Cylinder(x, y + 0.11f, z, 0.055f, 0.055f, color, 6, 0.025f);
 
         public MeshBuilder Pot(float x, float y, float z, float size, Color pot) =>
-            m.Cylinder(x, y, z, size * 0.32f, size * 0.5f, pot, 6, size * 0.42f).Sphere(x, y + size * 0.9f, z, size * 0.55f, Leaf, sides: 6);
+            m.Cylinder(x, y, z, size * 0.32f, size * 0.5f, pot, 6, size * 0.42f)
+                .Sphere(x, y + size * 0.9f, z, size * 0.55f, Leaf, sides: 6);
 
         public MeshBuilder Cup(float x, float y, float z, float size = 1) =>
             m.Box(x, y, z, 0.05f * size, 0.03f * size, 0.05f * size, Ink)
                 .Cylinder(x, y + 0.03f * size, z, 0.012f * size, 0.08f * size, Gold, 6, 0.045f * size);
 
         public MeshBuilder Crate(float x, float y, float z, float size, Color color) =>
-            m.Box(x, y, z, size, size * 0.8f, size, color).Flat(x, y + size * 0.8f + 0.002f, z, size * 0.2f, size, color.Lighter(0.5f))
+            m.Box(x, y, z, size, size * 0.8f, size, color)
+                .Flat(x, y + size * 0.8f + 0.002f, z, size * 0.2f, size, color.Lighter(0.5f))
                 .Front(x, y + size * 0.25f, z - size / 2, size * 0.45f, size * 0.28f, White);
 
         public MeshBuilder Barrel(float x, float z, Color color, float y = 0) =>
@@ -109,7 +118,8 @@ public static class FurnitureParts
             var height = boards * 0.2f + 0.05f;
             m.Front(x, 0, z + depth / 2, width, height, frame.Darker(0.35f));
             for (var i = 0; i <= boards; i++) m.Box(x, 0.025f + i * 0.2f, z, width - 0.06f, 0.025f, depth, frame);
-            return m.Box(x - width / 2 + 0.015f, 0, z, 0.03f, height, depth, frame).Box(x + width / 2 - 0.015f, 0, z, 0.03f, height, depth, frame);
+            return m.Box(x - width / 2 + 0.015f, 0, z, 0.03f, height, depth, frame)
+                .Box(x + width / 2 - 0.015f, 0, z, 0.03f, height, depth, frame);
         }
 
         public MeshBuilder Books(float x, float y, float z, int count, int seed = 0)
@@ -121,20 +131,24 @@ public static class FurnitureParts
 
         /// <summary>Something framed on a wall whose face is at z.</summary>
         public MeshBuilder Framed(float x, float y, float z, float width, float height, Color frame, Color inside) =>
-            m.Box(x, y, z - 0.01f, width, height, 0.02f, frame).Front(x, y + 0.025f, z - 0.02f, width - 0.05f, height - 0.05f, inside);
+            m.Box(x, y, z - 0.01f, width, height, 0.02f, frame)
+                .Front(x, y + 0.025f, z - 0.02f, width - 0.05f, height - 0.05f, inside);
 
-        public MeshBuilder WallWindow(float x, float z, float width = 0.6f) => m.Box(x, 0.42f, z - 0.012f, width, 0.36f, 0.024f, White)
+        public MeshBuilder WallWindow(float x, float z, float width = 0.6f) =>
+            m.Box(x, 0.42f, z - 0.012f, width, 0.36f, 0.024f, White)
             .Lit(x - width / 4 + 0.008f, 0.45f, z - 0.024f, width / 2 - 0.045f, 0.3f, Glass)
             .Lit(x + width / 4 - 0.008f, 0.45f, z - 0.024f, width / 2 - 0.045f, 0.3f, Glass.Lighter(0.25f));
 
-        public MeshBuilder WallClock(float x, float z) => m.Round(x, 0.7f, z, 0.095f, 0.02f, Red).Round(x, 0.7f, z, 0.075f, 0.024f, White)
+        public MeshBuilder WallClock(float x, float z) =>
+            m.Round(x, 0.7f, z, 0.095f, 0.02f, Red).Round(x, 0.7f, z, 0.075f, 0.024f, White)
             .Front(x, 0.7f, z - 0.024f, 0.014f, 0.06f, Ink).Front(x + 0.02f, 0.693f, z - 0.024f, 0.05f, 0.014f, Ink);
 
         public MeshBuilder Badge(float x, float y, float z, float radius) => m.Round(x, y, z, radius, 0.02f, Gold, 12)
             .Round(x, y, z, radius * 0.84f, 0.026f, Navy, 12).Star(x, y, z - 0.026f, radius * 0.68f, Gold);
 
         public MeshBuilder Wanted(float x, float y, float z, int who) => m.Front(x, y, z, 0.15f, 0.2f, Cream)
-            .Front(x, y + 0.075f, z - 0.002f, 0.07f, 0.07f, 0xeab48a).Front(x, y + 0.135f, z - 0.004f, 0.085f, 0.03f, Any(who).Darker(0.4f))
+            .Front(x, y + 0.075f, z - 0.002f, 0.07f, 0.07f, 0xeab48a)
+            .Front(x, y + 0.135f, z - 0.004f, 0.085f, 0.03f, Any(who).Darker(0.4f))
             .Front(x, y + 0.03f, z - 0.002f, 0.11f, 0.045f, Orange);
 
         public MeshBuilder Rug(float x, float z, float width, float depth, Color color) =>
@@ -149,9 +163,11 @@ public static class FurnitureParts
 
         /// <summary>An arrowhead on the floor, pointing to -z.</summary>
         public MeshBuilder Chevron(float x, float z, Color color) =>
-            m.Face(color, Vector3.UnitY, new(x - 0.16f, 0.004f, z + 0.1f), new(x + 0.16f, 0.004f, z + 0.1f), new(x, 0.004f, z - 0.12f));
+            m.Face(color, Vector3.UnitY, new(x - 0.16f, 0.004f, z + 0.1f), new(x + 0.16f, 0.004f, z + 0.1f),
+                new(x, 0.004f, z - 0.12f));
 
-        public MeshBuilder Extinguisher(float x, float z) => m.Cylinder(x, 0, z, 0.05f, 0.2f, Red, 6).Pole(x, 0.2f, z, 0.05f, Ink, 0.04f);
+        public MeshBuilder Extinguisher(float x, float z) =>
+            m.Cylinder(x, 0, z, 0.05f, 0.2f, Red, 6).Pole(x, 0.2f, z, 0.05f, Ink, 0.04f);
 
         public MeshBuilder Printer(float x, float z) =>
             m.Box(x, Stances.DeskHeight, z, 0.28f, 0.12f, 0.2f, Steel, 0.02f).Papers(x, z, Stances.DeskHeight + 0.12f);
@@ -164,9 +180,11 @@ public static class FurnitureParts
         }
 
         /// <summary>Lines on the floor round a rectangle.</summary>
-        public MeshBuilder Outline(float x, float z, float width, float depth, Color color, float line = 0.04f, float y = 0.007f) => m
+        public MeshBuilder Outline(float x, float z, float width, float depth, Color color, float line = 0.04f,
+            float y = 0.007f) => m
             .Flat(x, y, z - (depth - line) / 2, width, line, color).Flat(x, y, z + (depth - line) / 2, width, line, color)
-            .Flat(x - (width - line) / 2, y, z, line, depth - line * 2, color).Flat(x + (width - line) / 2, y, z, line, depth - line * 2, color);
+            .Flat(x - (width - line) / 2, y, z, line, depth - line * 2, color)
+            .Flat(x + (width - line) / 2, y, z, line, depth - line * 2, color);
 
         /// <summary>The dashed outline of something that is not there yet.</summary>
         public MeshBuilder Dashes(float x, float z, float width, float depth, Color color, float dash = 0.11f, float y = 0.008f)
@@ -174,8 +192,10 @@ public static class FurnitureParts
             int across = Math.Max((int)(width / dash / 2), 2), along = Math.Max((int)(depth / dash / 2), 2);
             foreach (var side in (ReadOnlySpan<float>)[-0.5f, 0.5f])
             {
-                for (var i = 0; i < across; i++) m.Flat(x + ((i + 0.5f) / across - 0.5f) * width, y, z + side * depth, dash, dash / 4, color);
-                for (var i = 0; i < along; i++) m.Flat(x + side * width, y, z + ((i + 0.5f) / along - 0.5f) * depth, dash / 4, dash, color);
+                for (var i = 0; i < across; i++)
+                    m.Flat(x + ((i + 0.5f) / across - 0.5f) * width, y, z + side * depth, dash, dash / 4, color);
+                for (var i = 0; i < along; i++)
+                    m.Flat(x + side * width, y, z + ((i + 0.5f) / along - 0.5f) * depth, dash / 4, dash, color);
             }
 
             return m;

@@ -14,7 +14,8 @@ public class StationLevelTests
         foreach (var recipe in RoomRecipes.All)
         {
             var rows = game.Balance.TycoonRoomItems.Where(row => row.RoomId == recipe.Id).ToList();
-            Assert.Equal(recipe.Items.Select(item => (item.Id, item.Furniture.Name)), rows.Select(row => (row.ItemId, row.Name)).Order());
+            Assert.Equal(recipe.Items.Select(item => (item.Id, item.Furniture.Name)),
+                rows.Select(row => (row.ItemId, row.Name)).Order());
             if (rows.Count == 0) continue;
 
             // A room level without new items would let the next upgrade be bought at once.
@@ -41,7 +42,8 @@ public class StationLevelTests
         foreach (var recipe in RoomRecipes.All)
         {
             var plots = recipe.Items.Select(item => (item.Id, Plot: Footprint(item).Grown(-0.01f))).ToList();
-            Assert.Empty(from a in plots from b in plots where a.Id < b.Id && a.Plot.Overlaps(b.Plot) select (recipe.Id, a.Id, b.Id));
+            Assert.Empty(from a in plots from b in plots where a.Id < b.Id
+                && a.Plot.Overlaps(b.Plot) select (recipe.Id, a.Id, b.Id));
             Assert.Equal(recipe.FreeSpots.Count, recipe.FreeSpots.Distinct().Count());
         }
     }
@@ -57,8 +59,10 @@ public class StationLevelTests
             NavSurface.Cars => gate with { Z = Street.Middle },
             _ => new Vector3(plan.Grounds.X0 - StationNavigation.Fairway, 0, 15),
         })).ToList();
-        var driven = root.FindAll<PatrolItemView>(includeInactive: true).SelectMany(bay => new[] { bay.ParkingPoint, bay.DoorPoint })
-            .Concat(root.FindAll<TycoonGarageSWATItemView>(includeInactive: true).SelectMany(bay => new[] { bay.ParkingPoint, bay.DoorPoint }))
+        var driven = root.FindAll<PatrolItemView>(includeInactive: true)
+            .SelectMany(bay => new[] { bay.ParkingPoint, bay.DoorPoint })
+            .Concat(root.FindAll<TycoonGarageSWATItemView>(includeInactive: true)
+            .SelectMany(bay => new[] { bay.ParkingPoint, bay.DoorPoint }))
             .ToHashSet();
 
         List<string> lost = [];
@@ -80,24 +84,36 @@ public class StationLevelTests
         using var game = Start(location, out var plan, out var root);
         game.BuildEverything();
         game.Get<GameFlags>().Set(GameFlag.NeedsUnlocked);
-        var walls = plan.Walls.Values.SelectMany(list => list).Where(wall => !wall.IsDoor).Select(wall => wall.Line.Grown(0.08f)).ToList();
+        var walls = plan.Walls.Values.SelectMany(list => list).Where(wall => !wall.IsDoor).Select(wall => wall.Line.Grown(0.08f))
+            .ToList();
         var points = root.FindAll<PointView>(includeInactive: true);
+        var (van, boarded) = (points.Single(point => point.Type == PointType.VanWardenPoint).Position, false);
+        HashSet<CharacterView> jailed = [];
+        foreach (var bunk in points.Where(point => point.Type == PointType.BlockCCells))
+            bunk.OnBusy += _ => jailed.Add(bunk.Character!);
         var visited = new HashSet<(int Room, PointType Type)>();
-        foreach (var point in points) point.OnBusy += _ => visited.Add((point.FindInParents<BaseRoomView>()?.RoomId ?? 0, point.Type));
+        foreach (var point in points)
+            point.OnBusy += _ => visited.Add((point.FindInParents<BaseRoomView>()?.RoomId ?? 0, point.Type));
 
         for (var step = 0; step < 2500; step++)
         {
             game.Run(0.2f);
             foreach (var person in root.FindAll<CharacterView>())
-                Assert.False(walls.Exists(wall => wall.Contains(person.Position.X, person.Position.Z)), $"{person} is in a wall at {person.Position}");
+            {
+                var at = person.Position;
+                Assert.False(walls.Exists(wall => wall.Contains(at.X, at.Z)), $"{person} is in a wall at {at}");
+                boarded |= jailed.Contains(person) && Vector3.Distance(at, van) < 0.3f;
+            }
         }
 
         (int, PointType)[] expected =
         [
-            (1, PointType.TycoonQueueFirstPoint), (3, PointType.PrisonerClaimPoint), (4, PointType.TycoonQueueFirstPoint), (4, PointType.BlockCCells),
-            (0, PointType.TransitExitBusPoint), (9, PointType.TycoonCyclePoint), (12, PointType.TycoonCyclePoint), (13, PointType.TycoonCyclePoint),
+            (1, PointType.TycoonQueueFirstPoint), (3, PointType.PrisonerClaimPoint), (4, PointType.TycoonQueueFirstPoint),
+            (4, PointType.BlockCCells),
+            (9, PointType.TycoonCyclePoint), (12, PointType.TycoonCyclePoint), (13, PointType.TycoonCyclePoint),
         ];
         Assert.Empty(expected.Except(visited));
+        Assert.True(boarded);
     }
 
     [Theory, MemberData(nameof(EveryLocation))]
@@ -106,7 +122,8 @@ public class StationLevelTests
         using var game = Start(location, out _, out _);
         foreach (var building in game.Get<TycoonBuildingsFactory>().Views.Where(building => !building.IsUnlocked))
         {
-            Assert.All(game.Get<TycoonRoomFactory>().GetAllRoomsByBuildingId(building.BuildingId), room => Assert.False(room.IsLive));
+            Assert.All(game.Get<TycoonRoomFactory>().GetAllRoomsByBuildingId(building.BuildingId),
+                room => Assert.False(room.IsLive));
             game.Tap(building);
             Assert.Contains(game.Window<NewBuildingWindow>(), game.ShownWindows);
             game.CloseWindows();
@@ -149,7 +166,8 @@ public class StationLevelTests
         return game;
     }
 
-    private static Plot Footprint(ItemPlace item) => item.In(Placement.Origin).Place(Plot.Around(0, 0, item.Furniture.Width, item.Furniture.Depth));
+    private static Plot Footprint(ItemPlace item) =>
+        item.In(Placement.Origin).Place(Plot.Around(0, 0, item.Furniture.Width, item.Furniture.Depth));
 
     private static bool IsForVehicles(PointType type) => type is PointType.VanTransitPoint
         || ((string[])["PoliceCar", "SWATCar", "EnvironmentCar", "PrisonBus", "Boat"]).Any(type.ToString().Contains);

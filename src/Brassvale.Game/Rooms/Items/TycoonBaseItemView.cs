@@ -6,14 +6,14 @@ public class TycoonBaseItemView : BaseView
     private List<VisualView> _visuals = [];
     private List<PointView> _points = [];
 
-    public int RoomId { get; init; }
-    public int ItemId { get; init; }
+    public int RoomId { get; set; }
+    public int ItemId { get; set; }
 
     /// <summary>The bought look.</summary>
-    public Node? ActiveContainer { get; init; }
+    public Node? ActiveContainer { get; set; }
 
     /// <summary>The look before it is bought.</summary>
-    public Node? InactiveContainer { get; init; }
+    public Node? InactiveContainer { get; set; }
 
     public bool Unlocked { get; private set; }
 

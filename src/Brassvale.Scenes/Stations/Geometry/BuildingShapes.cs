@@ -19,6 +19,15 @@ public static class BuildingShapes
         }
 
         foreach (var wall in plan.Walls[building]) Walls.Draw(m, wall, town);
+        foreach (var (index, nook) in plan.Nooks(building).Index())
+        {
+            using var place = m.At(nook.Matrix);
+            m.Pot(0.5f, 0, 0, 0.3f, index % 2 == 0 ? Orange : White);
+            if (index % 3 == 2) m.Bookcase(-0.15f, 0.05f, 0.8f, 2);
+            else
+                for (var i = 0; i < 3; i++) m.Chair(i * 0.3f - 0.45f, 0, 180, index % 3 == 0 ? Blue : Gold);
+        }
+
         if (building == plan.Buildings[0]) Portal(m, plan.GateX, town);
     }
 
@@ -30,11 +39,13 @@ public static class BuildingShapes
         {
             using var place = m.At(room.Placement.Matrix);
             var width = room.Recipe.Width;
-            m.Flat(width / 2, 0.003f, 2, width - 0.8f, 3.2f, Sand.Lighter(0.35f)).Dashes(width / 2, 2, width - 0.8f, 3.2f, Blue, 0.2f);
+            m.Flat(width / 2, 0.003f, 2, width - 0.8f, 3.2f, Sand.Lighter(0.35f))
+                .Dashes(width / 2, 2, width - 0.8f, 3.2f, Blue, 0.2f);
             m.Bricks(0.9f, 3.1f).Cone(0.6f, 0.6f).Cone(width - 0.6f, 0.6f);
             if (index == building.Rooms.Length - 1) m.Crane(width - 0.8f, 3.2f);
             else m.Cylinder(width - 1, 0, 3, 0.5f, 0.42f, Gold.Lighter(0.25f), 8, 0.05f).Barrel(width - 0.7f, 2.1f, Blue);
-            for (var i = 0; i < 4; i++) m.Box(1.3f, i / 2 * 0.06f, 1.3f + i % 2 * 0.17f, 1 - i / 2 * 0.15f, 0.055f, 0.15f, Wood.Lighter(i % 3 * 0.12f));
+            for (var i = 0; i < 4; i++)
+                m.Box(1.3f, i / 2 * 0.06f, 1.3f + i % 2 * 0.17f, 1 - i / 2 * 0.15f, 0.055f, 0.15f, Wood.Lighter(i % 3 * 0.12f));
         }
     }
 
@@ -46,8 +57,10 @@ public static class BuildingShapes
         for (var i = 0; i < length * 2; i++)
         {
             var x = 0.25f + i * 0.5f - length / 2;
-            if (wall.Tall) m.Box(x, 0, 0, 0.5f, 0.12f + (i * 3 + (int)length) % 7 / 2 * 0.11f, 0.12f, Brick.Lighter(i % 2 * 0.12f));
-            else if (wall.Outer) m.Box(x, 0.16f, 0, 0.5f, 0.08f, 0.03f, i % 2 == 0 ? Orange : White).Pole(x - 0.22f, 0, 0, 0.27f, White, 0.04f);
+            if (wall.Tall)
+                m.Box(x, 0, 0, 0.5f, 0.12f + (i * 3 + (int)length) % 7 / 2 * 0.11f, 0.12f, Brick.Lighter(i % 2 * 0.12f));
+            else if (wall.Outer)
+                m.Box(x, 0.16f, 0, 0.5f, 0.08f, 0.03f, i % 2 == 0 ? Orange : White).Pole(x - 0.22f, 0, 0, 0.27f, White, 0.04f);
             else m.Box(x, 0, 0, 0.5f, 0.05f, 0.12f, Steel.Lighter(0.4f));
         }
     }
@@ -58,6 +71,7 @@ public static class BuildingShapes
             m.Box(x + side, 0, 0, 0.2f, 0.92f, 0.2f, White, 0.02f).Box(x + side, 0, 0, 0.26f, 0.14f, 0.26f, town.Trim)
                 .Front(x + side * 0.68f, 0, 0, 0.45f, 0.88f, Glass.WithAlpha(0.4f)).Pole(x + side * 0.47f, 0, 0, 0.88f, White)
                 .Sphere(x + side * 0.95f, 1.3f, 0, 0.09f, side < 0 ? Red : Cyan, sides: 7);
-        m.Box(x, 0.88f, 0, 2.3f, 0.36f, 0.22f, Navy, 0.03f).Word("POLICE", x + 0.17f, 0.93f, -0.11f, 0.052f, White).Badge(x - 0.72f, 1.06f, -0.11f, 0.2f);
+        m.Box(x, 0.88f, 0, 2.3f, 0.36f, 0.22f, Navy, 0.03f).Word("POLICE", x + 0.17f, 0.93f, -0.11f, 0.052f, White)
+            .Badge(x - 0.72f, 1.06f, -0.11f, 0.2f);
     }
 }

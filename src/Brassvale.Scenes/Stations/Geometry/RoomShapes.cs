@@ -9,7 +9,8 @@ public static class RoomShapes
 
     private static readonly Color Blueprint = 0x86b9f7;
 
-    public static Mesh Built(RoomPlace room) => StillMeshes.Get(("built", room.Recipe.Id), room.Placement, m => DrawEmpty(m, room.Recipe));
+    public static Mesh Built(RoomPlace room) =>
+        StillMeshes.Get(("built", room.Recipe.Id), room.Placement, m => DrawEmpty(m, room.Recipe));
 
     /// <summary>A blueprint with a white model of what the room will hold.</summary>
     public static Mesh Unbuilt(RoomPlace room) => StillMeshes.Get(("unbuilt", room.Recipe.Id, room.Turned), m =>
@@ -17,9 +18,12 @@ public static class RoomShapes
         var recipe = room.Recipe;
         using (m.At(room.Placement.Orientation.Matrix))
         {
-            m.Flat(recipe.Width / 2, 0, 2, recipe.Width, RoomRecipe.Depth, Blueprint).Dashes(recipe.Width / 2, 2, recipe.Width - 0.6f, 3.4f, White, 0.2f);
-            for (var x = 0.5f; x < recipe.Width; x += 0.5f) m.Flat(x, 0.003f, 2, 0.02f, RoomRecipe.Depth, Blueprint.Lighter(0.25f));
-            for (var z = 0.5f; z < RoomRecipe.Depth; z += 0.5f) m.Flat(recipe.Width / 2, 0.004f, z, recipe.Width, 0.02f, Blueprint.Lighter(0.25f));
+            m.Flat(recipe.Width / 2, 0, 2, recipe.Width, RoomRecipe.Depth, Blueprint)
+                .Dashes(recipe.Width / 2, 2, recipe.Width - 0.6f, 3.4f, White, 0.2f);
+            for (var x = 0.5f; x < recipe.Width; x += 0.5f)
+                m.Flat(x, 0.003f, 2, 0.02f, RoomRecipe.Depth, Blueprint.Lighter(0.25f));
+            for (var z = 0.5f; z < RoomRecipe.Depth; z += 0.5f)
+                m.Flat(recipe.Width / 2, 0.004f, z, recipe.Width, 0.02f, Blueprint.Lighter(0.25f));
         }
 
         var model = Mesh.Build(plain =>
@@ -40,7 +44,8 @@ public static class RoomShapes
         });
 
     /// <summary>Marks the place of an item that is still for sale.</summary>
-    public static Mesh Vacancy(Furniture furniture, Placement placement) => StillMeshes.Get((furniture.Name, "vacant"), placement, m =>
+    public static Mesh Vacancy(Furniture furniture, Placement placement) =>
+        StillMeshes.Get((furniture.Name, "vacant"), placement, m =>
     {
         var color = Navy.WithAlpha(0.28f);
         m.Dashes(0, 0, furniture.Width, MathF.Max(furniture.Depth, 0.22f), color, 0.08f).Flat(0, 0.008f, 0, 0.15f, 0.04f, color);
@@ -48,7 +53,8 @@ public static class RoomShapes
     });
 
     /// <summary>A pale likeness of an item that could be bought now.</summary>
-    public static Mesh Ghost(Furniture furniture, Placement placement) => StillMeshes.Get((furniture.Name, "ghost", placement.Orientation), m =>
+    public static Mesh Ghost(Furniture furniture, Placement placement) =>
+        StillMeshes.Get((furniture.Name, "ghost", placement.Orientation), m =>
         m.Add(StillMeshes.Plain(StillMeshes.Upright(Mesh.Build(plain =>
         {
             using var place = plain.At(placement.Orientation.Matrix);

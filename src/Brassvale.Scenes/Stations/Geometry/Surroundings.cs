@@ -52,7 +52,8 @@ public sealed class Surroundings(FloorPlan plan)
             }
     }
 
-    private static int Hash(float x, float z) => (int)((uint)((int)(x * 2) * 73856093 ^ (int)(z * 2) * 19349663) * 2654435761u >> 12);
+    private static int Hash(float x, float z) =>
+        (int)((uint)((int)(x * 2) * 73856093 ^ (int)(z * 2) * 19349663) * 2654435761u >> 12);
 
     /// <summary>Rows of lots: before the grounds, alongside them (stretched to fit) and beyond.</summary>
     private static IEnumerable<(float Middle, float Size)> Bands(float from, float to, float nearStreet)
@@ -66,18 +67,21 @@ public sealed class Surroundings(FloorPlan plan)
         }
     }
 
-    private static void Fill(MeshBuilder m, Plot plot, float y, Color color) => m.Flat(plot.Center.X, y, plot.Center.Z, plot.Width, plot.Depth, color);
+    private static void Fill(MeshBuilder m, Plot plot, float y, Color color) =>
+        m.Flat(plot.Center.X, y, plot.Center.Z, plot.Width, plot.Depth, color);
 
     private bool IsWater(float x, float z) => Array.Exists(plan.Water, water => water.Contains(x, z));
 
     private void AddLot(Node root, (float Middle, float Size) x, (float Middle, float Size) z)
     {
         var seed = Hash(x.Middle, z.Middle);
-        var near = z.Middle < 0 ? z.Middle > -11 : x.Middle < _grounds.X0 && x.Middle > _grounds.X0 - 10 && z.Middle < _grounds.Z1;
+        var near = z.Middle < 0 ? z.Middle > -11 : x.Middle < _grounds.X0 && x.Middle > _grounds.X0 - 10
+            && z.Middle < _grounds.Z1;
         var turn = (int)(x.Middle / Lot + 20) + (int)(z.Middle / Lot + 20) * 2;
         var lots = IsWater(x.Middle, z.Middle) ? [Lots.OpenSea] : near ? _town.LowLots : _town.TallLots;
-        var (draw, variant) = (lots[turn % lots.Length], seed / 16 % (lots.Length == 1 ? 8 : 3));
-        var lot = root.AddMesh(StillMeshes.Get((draw.Method, variant), m => draw(m, variant)), new Vector3(x.Middle, 0, z.Middle), name: "Lot");
+        var (draw, variant) = (lots[turn % lots.Length], seed / 16 % (lots.Length == 1 ? 8 : 5));
+        var lot = root.AddMesh(StillMeshes.Get((draw.Method, variant), m => draw(m, variant)), new Vector3(x.Middle, 0, z.Middle),
+            name: "Lot");
         lot.LocalScale = new Vector3(x.Size / Lot, 1, z.Size / Lot);
     }
 
@@ -101,20 +105,21 @@ public sealed class Surroundings(FloorPlan plan)
         {
             if (IsWater(x, 1)) DrawQuay(m, x);
             else
-                using (m.At(x, 0, 0, 270)) SideStreet(m, -far, far, 0);
+                using (m.At(x, 0, 0, 270)) SideStreet(m, IsWater(x, -20) ? Street.FarPavement.Z0 - Lot : -far, far);
         }
 
-        using (m.At(0, 0, _grounds.Z1 + side / 2)) SideStreet(m, IsWater(_grounds.X0 - 1, 1) ? _grounds.X0 : -far, far + 6, 0.0005f);
+        // The back street bridges a canal, but stops at the sea.
+        var start = IsWater(_grounds.X0 - side - 1, 1) ? _grounds.X0 : -far;
+        using (m.At(0, 0.0005f, _grounds.Z1 + side / 2)) SideStreet(m, start, far + 6);
     }
 
     /// <summary>Runs along x through the origin, and below the main street so that it may cross it.</summary>
-    private void SideStreet(MeshBuilder m, float from, float to, float lift)
+    private void SideStreet(MeshBuilder m, float from, float to)
     {
-        if (plan.Water.Length > 1 && lift == 0) from = plan.Water[1].Z1;
-        Fill(m, new Plot(from, -1.1f, to, 1.1f), lift - 0.007f, Townscape.Asphalt);
-        Fill(m, new Plot(from, -2, to, -1.1f), lift - 0.012f, _town.Paving);
-        Fill(m, new Plot(from, 1.1f, to, 2), lift - 0.012f, _town.Paving);
-        for (var x = from + 0.5f; x < to; x += 1.5f) m.Flat(x, lift - 0.0064f, 0, 0.7f, 0.07f, Cream);
+        Fill(m, new Plot(from, -1.1f, to, 1.1f), -0.007f, Townscape.Asphalt);
+        Fill(m, new Plot(from, -2, to, -1.1f), -0.012f, _town.Paving);
+        Fill(m, new Plot(from, 1.1f, to, 2), -0.012f, _town.Paving);
+        for (var x = from + 0.5f; x < to; x += 1.5f) m.Flat(x, -0.0064f, 0, 0.7f, 0.07f, Cream);
     }
 
     private void DrawQuay(MeshBuilder m, float x)
@@ -123,7 +128,8 @@ public sealed class Surroundings(FloorPlan plan)
         Fill(m, bridge with { Z0 = Street.Road.Z1, Z1 = Street.Kerb }, -0.008f, _town.Paving);
         foreach (var z in (ReadOnlySpan<float>)[bridge.Z0, bridge.Z1])
         {
-            m.Box(bridge.Center.X, 0.2f, z, bridge.Width, 0.05f, 0.07f, _town.Trim).Box(bridge.Center.X, -0.03f, z, bridge.Width, 0.08f, 0.14f, White);
+            m.Box(bridge.Center.X, 0.2f, z, bridge.Width, 0.05f, 0.07f, _town.Trim)
+                .Box(bridge.Center.X, -0.03f, z, bridge.Width, 0.08f, 0.14f, White);
             for (var post = bridge.X0; post <= bridge.X1; post++) m.Pole(post, 0, z, 0.3f, White, 0.09f);
         }
 

@@ -15,7 +15,8 @@ public static class Walls
     {
         var rooms = building.Rooms.Where(room => !room.Recipe.Outdoors).Select(room => (room.Plot, Room: room)).ToList();
         var doors = plan.Rooms.SelectMany(room => room.Recipe.Doors.Select(room.Placement.Place)).ToList();
-        List<Plot> paths = [.. plan.Paths, plan.Pavement], inUse = [.. plan.Buildings.SelectMany(other => other.Plots), .. plan.Paths];
+        List<Plot> paths = [.. plan.Paths, plan.Pavement], inUse =
+            [.. plan.Buildings.SelectMany(other => other.Plots), .. plan.Paths];
         RoomPlace? RoomAt(Vector3 p) => rooms.Find(room => room.Plot.Contains(p.X, p.Z)).Room;
         static bool In(IEnumerable<Plot> plots, Vector3 p) => plots.Any(plot => plot.Contains(p.X, p.Z));
 
@@ -32,7 +33,8 @@ public static class Walls
 
         List<Wall> walls = [];
         var bounds = building.Bounds;
-        foreach (var (along, across) in (ReadOnlySpan<(Vector3, Vector3)>)[(Vector3.UnitX, Vector3.UnitZ), (Vector3.UnitZ, Vector3.UnitX)])
+        foreach (var (along, across) in (ReadOnlySpan<(Vector3, Vector3)>)[(Vector3.UnitX, Vector3.UnitZ),
+            (Vector3.UnitZ, Vector3.UnitX)])
         {
             Vector3 corner = new(bounds.X0, 0, bounds.Z0), size = new(bounds.Width, 0, bounds.Depth);
             for (var row = 0f; row <= Vector3.Dot(size, across); row += Step)
@@ -65,15 +67,25 @@ public static class Walls
         if (wall.IsDoor)
         {
             if (!wall.Tall) return;
-            m.Box(0, DoorHeight, 0, length, height - DoorHeight, Thickness, color).Box(0, DoorHeight - 0.03f, 0, length, 0.05f, 0.13f, town.Trim);
-            m.Box(0.06f - length / 2, 0, 0, 0.05f, DoorHeight, 0.13f, town.Trim).Box(length / 2 - 0.06f, 0, 0, 0.05f, DoorHeight, 0.13f, town.Trim);
+            m.Box(0, DoorHeight, 0, length, height - DoorHeight, Thickness, color)
+                .Box(0, DoorHeight - 0.03f, 0, length, 0.05f, 0.13f, town.Trim);
+            m.Box(0.06f - length / 2, 0, 0, 0.05f, DoorHeight, 0.13f, town.Trim)
+                .Box(length / 2 - 0.06f, 0, 0, 0.05f, DoorHeight, 0.13f, town.Trim);
             m.Box(0, height, 0, length - 0.13f, 0.035f, 0.13f, town.Trim);
             return;
         }
 
-        m.Box(0, 0, 0, length + Thickness - 0.012f, height, Thickness, color).Box(0, height, 0, length + 0.124f, 0.035f, 0.13f, town.Trim);
+        m.Box(0, 0, 0, length + Thickness - 0.012f, height, Thickness, color)
+            .Box(0, height, 0, length + 0.124f, 0.035f, 0.13f, town.Trim);
         if (wall is { Tall: true, Inside: { } room })
-            m.Front(0, 0, -Thickness / 2, length, 0.27f, room.Accent.Lighter(0.3f)).Front(0, 0.27f, -Thickness / 2, length, 0.025f, Paints.White);
+        {
+            // Warm paint turns muddy in the cool shade, so the walls bring their own light.
+            var (shade, face) = (wall.Line.Width > 0 ? 0 : 0.07f, -Thickness / 2 + 0.002f);
+            m.Lit(0, 0, face, length, 0.27f, room.Accent.Lighter(0.3f).Darker(shade))
+                .Lit(0, 0.27f, face, length, 0.025f, Paints.White);
+            m.Lit(0, 0.295f, face, length, height - 0.295f, Color.Lerp(room.Wall, room.Accent, 0.1f).Darker(shade));
+        }
+
         m.Flat(0, 0.0105f + hair / 4, -0.05f - height * 0.09f, length, height * 0.18f, Paints.Ink.WithAlpha(0.09f));
     }
 }

@@ -1,6 +1,8 @@
 namespace Brassvale.Scenes;
 
-/// <summary>A room in a level, by its south-west corner. A turned room has its door to the west and its tall wall to the east.</summary>
+/// <summary>
+/// A room in a level, by its south-west corner. A turned room has its door to the west and its tall wall to the east.
+/// </summary>
 public sealed record RoomPlace(RoomRecipe Recipe, float X, float Z, bool Turned = false)
 {
     public Placement Placement => (Turned ? Placement.Turned : Placement.Origin).MovedTo(X, Z);
@@ -47,11 +49,23 @@ public sealed class FloorPlan
     /// <summary>Where the camera starts: between the garage, the registration and the cells.</summary>
     public Vector3 Start => (Room(RoomRecipes.Garage).Plot.Center + Room(RoomRecipes.Cells).Plot.Center) / 2;
 
-    public Dictionary<BuildingPlan, List<Wall>> Walls => field ??= Buildings.ToDictionary(building => building, building => Scenes.Walls.Of(this, building));
+    public Dictionary<BuildingPlan, List<Wall>> Walls =>
+        field ??= Buildings.ToDictionary(building => building, building => Scenes.Walls.Of(this, building));
 
     /// <summary>A room's items, without those that only come with a later location.</summary>
     public IEnumerable<ItemPlace> ItemsOf(RoomRecipe recipe, BalanceConfig balance) => recipe.Items.Where(item =>
         balance.TycoonRoomItems.Exists(row => row.RoomId == recipe.Id && row.ItemId == item.Id && row.Region <= Location));
+
+    /// <summary>Stretches of a building's corridor walls with no door or waiting line near, for benches and plants.</summary>
+    public IEnumerable<Placement> Nooks(BuildingPlan building)
+    {
+        List<Spot> busy = [VendingMachine, .. Rooms.SelectMany(room => room.Recipe.Line.Select(room.Placement.Place))];
+        return from wall in Walls[building]
+            where wall is { IsDoor: false, Outer: false, Inside: null } && wall.Line.Width + wall.Line.Depth >= 2
+            let nook = Placement.Origin.At(wall.Line.Center.X, wall.Line.Center.Z, wall.Line.Width > 0 ? 0 : 90).At(0, -0.24f)
+            where !busy.Exists(spot => Vector2.Distance(new Vector2(spot.X, spot.Z), nook.Position.XZ()) < 1.05f)
+            select nook;
+    }
 
     public RoomPlace Room(RoomRecipe recipe) => Rooms.First(room => room.Recipe.Id == recipe.Id);
 }

@@ -7,7 +7,9 @@ using static Brassvale.Scenes.YardFurniture;
 
 namespace Brassvale.Scenes;
 
-/// <summary>Every room of the station. Rooms keep their items from one location to the next, so all locations use these.</summary>
+/// <summary>
+/// Every room of the station. Rooms keep their items from one location to the next, so all locations use these.
+/// </summary>
 public static partial class RoomRecipes
 {
     public static readonly RoomRecipe Reception = new(1, 5, 0xb5e8fa, 0xeaf8ff, 0x3fa0f5)
@@ -21,7 +23,8 @@ public static partial class RoomRecipes
         ],
         Fixtures = m =>
         {
-            m.Rug(2.5f, 0.45f, 0.9f, 0.6f, Blue).Framed(2.65f, 0.36f, Back, 1.9f, 0.46f, White, Navy).Badge(1.98f, 0.59f, Back - 0.02f, 0.16f);
+            m.Rug(2.5f, 0.45f, 0.9f, 0.6f, Blue).Framed(2.65f, 0.36f, Back, 1.9f, 0.46f, White, Navy)
+                .Badge(1.98f, 0.59f, Back - 0.02f, 0.16f);
             m.Word("POLICE", 2.87f, 0.48f, Back - 0.025f, 0.045f, White).WallClock(0.27f, Back);
             m.Rug(3, 2.9f, 3.3f, 1.3f, Cream).Emblem(1.3f, 0.95f, 0.5f).Cylinder(1.85f, 0, 3.8f, 0.08f, 0.2f, Steel, 8, 0.1f);
             for (var i = 0; i < 3; i++) m.Chair(0.28f, 1.7f + i * 0.32f, 90, i == 1 ? Gold : Orange);
@@ -41,11 +44,13 @@ public static partial class RoomRecipes
         Fixtures = m =>
         {
             for (var i = 0; i < 20; i++) m.Flat(0.125f + i * 0.25f, 0.004f, 0.08f, 0.25f, 0.14f, i % 2 == 0 ? Gold : Ink);
-            m.Barrel(5.7f, 3.7f, Blue).Barrel(5.42f, 3.75f, Red).Cone(5.6f, 0.4f).Cone(5.75f, 0.7f).WallWindow(5.15f, Back).Badge(1.05f, 0.6f, Back, 0.17f);
+            m.Barrel(5.7f, 3.7f, Blue).Barrel(5.42f, 3.75f, Red).Cone(5.6f, 0.4f).Cone(5.75f, 0.7f).WallWindow(5.15f, Back)
+                .Badge(1.05f, 0.6f, Back, 0.17f);
             m.Flat(3, 0.003f, 2.85f, 5.2f, 0.8f, 0x8fa0cf).Flat(3, 0.004f, 3.6f, 0.9f, 0.7f, 0x8fa0cf).Emblem(3, 2.85f, 0.36f);
             for (var i = 0; i < 12; i++)
                 if (i is < 5 or > 6) m.Flat(0.8f + i * 0.4f, 0.006f, 2.85f, 0.18f, 0.6f, White);
-            m.Counter(4.88f, 3.78f, 0.42f, 0.28f, Gold, Ink, 0.3f).Crate(4.88f, 0.3f, 3.78f, 0.16f, Card).Extinguisher(2.38f, 3.85f);
+            m.Counter(4.88f, 3.78f, 0.42f, 0.28f, Gold, Ink, 0.3f).Crate(4.88f, 0.3f, 3.78f, 0.16f, Card)
+                .Extinguisher(2.38f, 3.85f);
         },
         Solids = [new(4.65f, 3.55f, 6, 4), new(5.5f, 0.3f, 6, 0.8f)],
     };
@@ -61,10 +66,13 @@ public static partial class RoomRecipes
         ],
         Fixtures = m =>
         {
-            m.WallWindow(1.3f, Back).WallWindow(3.95f, Back).Framed(2.35f, 0.42f, Back, 0.8f, 0.34f, Bark, Card).Pot(0.3f, 0, 0.3f, 0.26f, Orange);
+            m.WallWindow(1.3f, Back).WallWindow(3.95f, Back).Framed(2.35f, 0.42f, Back, 0.8f, 0.34f, Bark, Card)
+                .Pot(0.3f, 0, 0.3f, 0.26f, Orange);
             for (var i = 0; i < 4; i++) m.Wanted(2.08f + i * 0.18f, 0.49f, Back - 0.024f, i);
-            m.Rug(1.35f, 1.2f, 2.3f, 0.9f, 0xffb860).Emblem(3.55f, 1.45f, 0.5f).Pot(4.7f, 0, 0.28f, 0.3f, White).Bookcase(1.3f, 3.83f, 0.9f, 1);
-            m.Counter(2.35f, 3.8f, 0.7f, 0.26f, White, Orange).Printer(2.22f, 3.8f).Papers(2.55f, 3.78f).Crate(3.95f, 0, 3.78f, 0.24f, Card);
+            m.Rug(1.35f, 1.2f, 2.3f, 0.9f, 0xffb860).Emblem(3.55f, 1.45f, 0.5f).Pot(4.7f, 0, 0.28f, 0.3f, White)
+                .Bookcase(1.3f, 3.83f, 0.9f, 1);
+            m.Counter(2.35f, 3.8f, 0.7f, 0.26f, White, Orange).Printer(2.22f, 3.8f).Papers(2.55f, 3.78f)
+                .Crate(3.95f, 0, 3.78f, 0.24f, Card);
         },
         Solids = [new(0, 0, 0.42f, 0.42f), new(4.55f, 0, 5, 0.42f), new(0.8f, 3.66f, 4.2f, 4)],
     };
@@ -81,8 +89,10 @@ public static partial class RoomRecipes
         Line = [new(2.1f, 1.05f, 90, Stances.Talk), .. Row(1.68f, 1.05f, -0.42f, 90)],
         Fixtures = m =>
         {
-            m.Flat(3, 0.004f, 2.3f, 5.8f, 0.06f, Gold).Flat(1.15f, 0.004f, 1.05f, 2.2f, 0.42f, Orange.Lighter(0.45f)).Rug(2.85f, 1.05f, 1.1f, 1.2f, Navy.Lighter(0.35f));
-            m.Extinguisher(5.85f, 2.2f).Box(0.5f, 0.04f, 0.28f, 0.5f, 0.2f, 0.3f, White, 0.02f).Box(0.5f, 0.24f, 0.28f, 0.42f, 0.04f, 0.22f, Orange);
+            m.Flat(3, 0.004f, 2.3f, 5.8f, 0.06f, Gold).Flat(1.15f, 0.004f, 1.05f, 2.2f, 0.42f, Orange.Lighter(0.45f))
+                .Rug(2.85f, 1.05f, 1.1f, 1.2f, Navy.Lighter(0.35f));
+            m.Extinguisher(5.85f, 2.2f).Box(0.5f, 0.04f, 0.28f, 0.5f, 0.2f, 0.3f, White, 0.02f)
+                .Box(0.5f, 0.24f, 0.28f, 0.42f, 0.04f, 0.22f, Orange);
             for (var i = 0; i < 3; i++) m.Chevron(5, 1.6f - i * 0.45f, Gold);
             for (var i = 0; i < 5; i++)
             {
@@ -106,7 +116,8 @@ public static partial class RoomRecipes
         Fixtures = m =>
         {
             for (var i = 0; i < 12; i++) m.Flat(0.125f + i * 0.25f, 0.004f, 0.08f, 0.25f, 0.14f, i % 2 == 0 ? Red : White);
-            m.Framed(1.9f, 0.65f, Back, 0.9f, 0.23f, Ink, Ink).Word("SWAT", 1.9f, 0.69f, Back - 0.025f, 0.03f, Gold).Barrel(3.75f, 3.75f, Red);
+            m.Framed(1.9f, 0.65f, Back, 0.9f, 0.23f, Ink, Ink).Word("SWAT", 1.9f, 0.69f, Back - 0.025f, 0.03f, Gold)
+                .Barrel(3.75f, 3.75f, Red);
             m.Rug(1.6f, 2.95f, 2.6f, 0.9f, Navy.Lighter(0.2f)).Emblem(1.6f, 2.95f, 0.34f);
         },
         Solids = [new(3.6f, 3.6f, 4, 4)],
@@ -119,12 +130,15 @@ public static partial class RoomRecipes
         Items =
         [
             new(1, Helicopter, 2, 1.9f), new(2, Windsock, 3.7f, 0.35f), new(3, Floodlight, 0.35f, 3.65f),
-            new(4, FuelPump, 3.75f, 2.7f, 90), new(5, Radar, 3.6f, 3.6f), new(6, Supplies, 0.5f, 0.35f), new(7, Charger, 1, 3.75f),
+            new(4, FuelPump, 3.75f, 2.7f, 90), new(5, Radar, 3.6f, 3.6f), new(6, Supplies, 0.5f, 0.35f),
+            new(7, Charger, 1, 3.75f),
         ],
         Fixtures = m =>
         {
-            m.Disc(1.9f, 0.003f, 1.9f, 1.5f, Gold, 24).Disc(1.9f, 0.005f, 1.9f, 1.38f, Slate, 24).Flat(1.9f, 0.007f, 1.9f, 0.8f, 0.2f, White);
-            m.Flat(1.45f, 0.008f, 1.9f, 0.22f, 1.4f, White).Flat(2.35f, 0.008f, 1.9f, 0.22f, 1.4f, White).Outline(2, 2, 4, 4, White, 0.08f);
+            m.Disc(1.9f, 0.003f, 1.9f, 1.5f, Gold, 24).Disc(1.9f, 0.005f, 1.9f, 1.38f, Slate, 24)
+                .Flat(1.9f, 0.007f, 1.9f, 0.8f, 0.2f, White);
+            m.Flat(1.45f, 0.008f, 1.9f, 0.22f, 1.4f, White).Flat(2.35f, 0.008f, 1.9f, 0.22f, 1.4f, White)
+                .Outline(2, 2, 4, 4, White, 0.08f);
         },
     };
 
@@ -136,12 +150,13 @@ public static partial class RoomRecipes
         Items =
         [
             new(1, Berth, 1.5f, -0.95f), new(2, LifeRings, 3, 3.8f), new(3, Supplies, 0.6f, 3.6f), new(4, Berth, 3.3f, -0.95f),
-            new(5, FuelPump, 3.75f, 1.6f, 90), new(6, Floodlight, 3.7f, 2.6f), new(7, Radar, 0.45f, 2.4f), new(8, Lighthouse, 0.45f, 0.5f),
+            new(5, FuelPump, 3.75f, 1.6f, 90), new(6, Floodlight, 3.7f, 2.6f), new(7, Radar, 0.45f, 2.4f),
+            new(8, Lighthouse, 0.45f, 0.5f),
         ],
         Fixtures = m =>
         {
             for (var i = 0; i < 8; i++) m.Flat(2, 0.004f, 0.25f + i * 0.5f, 4, 0.025f, Bark.Lighter(0.3f));
-            m.Cylinder(2.4f, 0, 0.15f, 0.07f, 0.16f, Navy, 7).Barrel(3.75f, 3.7f, Blue).Rug(2, 2.2f, 1.2f, 1.2f, Blue);
+            m.Cylinder(2.4f, 0, 0.15f, 0.07f, 0.16f, Navy, 7).Barrel(3.75f, 3.7f, Blue).Emblem(2, 2.1f, 0.6f);
         },
         Solids = [new(3.6f, 3.55f, 4, 4)],
     };

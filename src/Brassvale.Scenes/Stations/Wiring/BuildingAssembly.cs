@@ -7,7 +7,8 @@ public static class BuildingAssembly
     {
         var first = building == plan.Buildings[0];
         var center = first ? plan.Start : building.Bounds.Center;
-        var view = root.AddAt(new TycoonBuildingView { Name = $"Building{building.Id}", BuildingId = building.Id, UnlockBuilding = first }, center);
+        var view = root.AddAt(new TycoonBuildingView { Name = $"Building{building.Id}", BuildingId = building.Id,
+            UnlockBuilding = first }, center);
 
         // The rooms are the open look, but stand beside the building so that their tap targets stay their own.
         var open = root.Add(new Node($"Building{building.Id} inside"));
@@ -26,7 +27,8 @@ public static class BuildingAssembly
         view.Attach(new TycoonBuildingVisualView { ActiveContainer = open, InactiveContainer = site, Info = board });
         view.Attach(new WorldUIProgressCustomAnchor { Offset = Vector3.UnitY });
         view.Add(new BuyFX());
-        Spot[] spots = [.. building.Rooms.SelectMany(room => room.Recipe.FreeSpots.Take(6).Select(room.Placement.Place).Index()).OrderBy(spot => spot.Index)
+        Spot[] spots = [.. building.Rooms.SelectMany(room => room.Recipe.FreeSpots.Take(6).Select(room.Placement.Place).Index())
+            .OrderBy(spot => spot.Index)
             .Select(spot => spot.Item)];
         AddWorks(view, spots[..(spots.Length / 2)], spots[(spots.Length / 2)..]);
     }

@@ -10,8 +10,9 @@ public sealed class ItemAssembly(FloorPlan plan, RoomPlace room, ItemPlace item,
 
     public void AddTo(Node parent, ItemPreviews previews, int requiredLevel)
     {
-        var model = _bought.AddMesh(RoomShapes.Item(_furniture, room.Recipe.Finishes[0], _place));
-        model.Attach(new VisualView { Configs = [.. room.Recipe.Finishes.Select(finish => new VisualConfig(RoomShapes.Item(_furniture, finish, _place)))] });
+        var stages = Array.ConvertAll(room.Recipe.Finishes,
+            finish => new VisualConfig(RoomShapes.Item(_furniture, finish, _place)));
+        _bought.AddMesh(stages[0].Mesh!).Attach(new VisualView { Configs = stages });
         _vacant.AddMesh(RoomShapes.Vacancy(_furniture, _place));
         var ghost = _vacant.AddMesh(RoomShapes.Ghost(_furniture, _place));
         ghost.Get<MeshRenderer>()!.Tint = RoomShapes.GhostTint;
@@ -19,98 +20,73 @@ public sealed class ItemAssembly(FloorPlan plan, RoomPlace room, ItemPlace item,
 
         // The looks wait at the item's place until the view, which needs their points, can be made.
         _bought.LocalPosition = _vacant.LocalPosition = _place.Position;
+        AddPlaces();
         var view = parent.AddAt(CreateView(), _place.Position);
+        (view.RoomId, view.ItemId, view.ActiveContainer, view.InactiveContainer) = (room.Recipe.Id, item.Id, _bought, _vacant);
         _bought.SetParent(view);
         _vacant.SetParent(view);
         view.Attach(new ItemSelectedViewEffect());
     }
 
-    private TycoonItemSingleView CreateView()
+    private TycoonItemSingleView CreateView() => _furniture.Role switch
     {
-        var (roomId, id) = (room.Recipe.Id, item.Id);
-        switch (_furniture.Role)
+        FurnitureRole.ReceptionDesk => new ReceptionItemView
         {
-            case FurnitureRole.ReceptionDesk:
-                _bought.AddLine(id, _furniture.Spots.Skip(1).Select(_place.Place));
-                return new ReceptionItemView
-                {
-                    RoomId = roomId, ItemId = id, ActiveContainer = _bought, InactiveContainer = _vacant, OfficerPoint = Point(0),
-                    VisitorSpawnPoint = loosePoints.AddPoint(new Spot(plan.Shelter.X, plan.Shelter.Y + 0.25f, 0)),
-                };
-            case FurnitureRole.CarBay:
-                return new TycoonGarageItemView
-                {
-                    RoomId = roomId, ItemId = id, ActiveContainer = _bought, InactiveContainer = _vacant,
-                    Vehicle = Vehicle(VehicleModel.PoliceCar, VehicleModel.PoliceCar, VehicleModel.PatrolWagon, VehicleModel.Interceptor),
-                    ParkingPoint = Point(0), DoorPoint = Kerbside(), CharacterSpawnPoint = Point(1), WaitingPoint = Point(2),
-                    EnterPoint = Point(3), ExitPoint = Point(4),
-                };
-            case FurnitureRole.Berth:
-                return new TycoonBoatItemView
-                {
-                    RoomId = roomId, ItemId = id, ActiveContainer = _bought, InactiveContainer = _vacant, Vehicle = Vehicle(VehicleModel.Boat),
-                    ParkingPoint = Point(0), DoorPoint = _bought.AddPoint(_place.Place(_furniture.Spots[0] with { Z = -2 })),
-                    CharacterSpawnPoint = Point(1), WaitingPoint = Point(2), EnterPoint = Point(3), ExitPoint = Point(4),
-                };
-            case FurnitureRole.SwatBay:
-                return new TycoonGarageSWATItemView
-                {
-                    RoomId = roomId, ItemId = id, ActiveContainer = _bought, InactiveContainer = _vacant, Vehicle = Vehicle(VehicleModel.SwatVan),
-                    ParkingPoint = Point(0), DoorPoint = Kerbside(), CharacterSpawnPoints = [Point(1), Point(3)], EnterPoints = [Point(2), Point(4)],
-                };
-            case FurnitureRole.BookingDesk:
-                return new RegistrationItemView
-                {
-                    RoomId = roomId, ItemId = id, ActiveContainer = _bought, InactiveContainer = _vacant,
-                    OfficerCyclePoint = Point(0), PrisonerPoint = Point(1), DropPoint = Point(2),
-                };
-            case FurnitureRole.WardenPost:
-                return new WardenItemView { RoomId = roomId, ItemId = id, ActiveContainer = _bought, InactiveContainer = _vacant, Point = Point(0) };
-            case FurnitureRole.CallDesk:
-                return new CallCenterItemView
-                {
-                    RoomId = roomId, ItemId = id, ActiveContainer = _bought, InactiveContainer = _vacant, OfficerPoint = Point(0),
-                };
-            case FurnitureRole.ShootingLane:
-                return new ShootingItemView
-                {
-                    RoomId = roomId, ItemId = id, ActiveContainer = _bought, InactiveContainer = _vacant, CyclePoint = Point(0), WayPoint = Point(1),
-                };
-            case FurnitureRole.Tribune:
-                var projector = _bought.AddAt(new Node("Projector"), _place.Point(0.85f, 0.615f, 0.83f));
-                return new BriefingRoomTribuneItemView
-                {
-                    RoomId = roomId, ItemId = id, ActiveContainer = _bought, InactiveContainer = _vacant, CyclePoint = Point(0), Projector = projector,
-                    Slides = [.. BriefingSlides.All.Select(slide => projector.AddMesh(StillMeshes.Get(slide, _place, slide)))],
-                };
-            case FurnitureRole.DiningTable:
-                return new KitchenTableItemView
-                {
-                    RoomId = roomId, ItemId = id, ActiveContainer = _bought, InactiveContainer = _vacant,
-                    Seats = [Point(0, PointType.TycoonCyclePoint), Point(1, PointType.TycoonCyclePoint)], Plates = [Plate(-0.14f), Plate(0.14f)],
-                };
-            default:
-                AddPlaces();
-                return CreatePlainView(roomId, id);
-        }
-    }
+            OfficerPoint = Point(0),
+            VisitorSpawnPoint = loosePoints.AddPoint(new Spot(plan.Shelter.X, plan.Shelter.Y + 0.25f, 0)),
+        },
+        FurnitureRole.CarBay => new TycoonGarageItemView
+        {
+            Vehicle = Vehicle(VehicleModel.PoliceCar, VehicleModel.PoliceCar, VehicleModel.PatrolWagon, VehicleModel.Interceptor),
+            ParkingPoint = Point(0), DoorPoint = Kerbside(),
+            CharacterSpawnPoint = Point(1), WaitingPoint = Point(2), EnterPoint = Point(3), ExitPoint = Point(4),
+        },
+        FurnitureRole.Berth => new TycoonBoatItemView
+        {
+            Vehicle = Vehicle(VehicleModel.Boat),
+            ParkingPoint = Point(0), DoorPoint = _bought.AddPoint(_place.Place(_furniture.Spots[0] with { Z = -2 })),
+            CharacterSpawnPoint = Point(1), WaitingPoint = Point(2), EnterPoint = Point(3), ExitPoint = Point(4),
+        },
+        FurnitureRole.SwatBay => new TycoonGarageSWATItemView
+        {
+            Vehicle = Vehicle(VehicleModel.SwatVan), ParkingPoint = Point(0), DoorPoint = Kerbside(),
+            CharacterSpawnPoints = [Point(1), Point(3)], EnterPoints = [Point(2), Point(4)],
+        },
+        FurnitureRole.BookingDesk => new RegistrationItemView
+        {
+            OfficerCyclePoint = Point(0), PrisonerPoint = Point(1), DropPoint = Point(2),
+        },
+        FurnitureRole.DiningTable => new KitchenTableItemView
+        {
+            Seats = [Point(0, PointType.TycoonCyclePoint), Point(1, PointType.TycoonCyclePoint)],
+            Plates = [Plate(-0.14f), Plate(0.14f)],
+        },
+        FurnitureRole.WardenPost => new WardenItemView { Point = Point(0) },
+        FurnitureRole.CallDesk => new CallCenterItemView { OfficerPoint = Point(0) },
+        FurnitureRole.ShootingLane => new ShootingItemView { CyclePoint = Point(0), WayPoint = Point(1) },
+        FurnitureRole.Tribune => CreateTribune(),
+        _ when _furniture == StaffFurniture.Sofa => new RestSofaItemView(),
+        _ when _furniture == StaffFurniture.Armchair => new RestArmchairItemView(),
+        _ when _furniture == OfficeFurniture.ChairRow => new BriefingRoomItemView(),
+        _ => new TycoonItemSingleView(),
+    };
 
-    private TycoonItemSingleView CreatePlainView(int roomId, int id)
+    private BriefingRoomTribuneItemView CreateTribune()
     {
-        if (_furniture == StaffFurniture.Sofa)
-            return new RestSofaItemView { RoomId = roomId, ItemId = id, ActiveContainer = _bought, InactiveContainer = _vacant };
-        if (_furniture == StaffFurniture.Armchair)
-            return new RestArmchairItemView { RoomId = roomId, ItemId = id, ActiveContainer = _bought, InactiveContainer = _vacant };
-        return _furniture == OfficeFurniture.ChairRow
-            ? new BriefingRoomItemView { RoomId = roomId, ItemId = id, ActiveContainer = _bought, InactiveContainer = _vacant }
-            : new TycoonItemSingleView { RoomId = roomId, ItemId = id, ActiveContainer = _bought, InactiveContainer = _vacant };
+        var projector = _bought.AddAt(new Node("Projector"), _place.Point(0.85f, 0.615f, 0.83f));
+        var slides = Array.ConvertAll(BriefingSlides.All, slide => projector.AddMesh(StillMeshes.Get(slide, _place, slide)));
+        return new BriefingRoomTribuneItemView { CyclePoint = Point(0), Projector = projector, Slides = slides };
     }
 
+    /// <summary>The points that a queue hands out.</summary>
     private void AddPlaces()
     {
         var spots = _furniture.Spots.Select(_place.Place);
         switch (_furniture.Role)
         {
+            case FurnitureRole.ReceptionDesk:
+                _bought.AddLine(item.Id, spots.Skip(1));
+                break;
             case FurnitureRole.Seats:
                 _bought.AddPoints(spots, PointType.TycoonCyclePoint);
                 break;
@@ -130,7 +106,8 @@ public sealed class ItemAssembly(FloorPlan plan, RoomPlace room, ItemPlace item,
         }
     }
 
-    private PointView Point(int index, PointType type = PointType.None) => _bought.AddPoint(_place.Place(_furniture.Spots[index]), type);
+    private PointView Point(int index, PointType type = PointType.None) =>
+        _bought.AddPoint(_place.Place(_furniture.Spots[index]), type);
 
     /// <summary>Where a vehicle from this bay turns into the street.</summary>
     private PointView Kerbside() => _bought.AddPoint(new Spot(_place.Position.X, Street.Middle));

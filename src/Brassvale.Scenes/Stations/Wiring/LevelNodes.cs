@@ -20,7 +20,8 @@ public static class LevelNodes
         }
 
         public PointView AddPoint(Spot spot, PointType type = PointType.None) =>
-            parent.AddAt(new PointView { Name = type.ToString(), Type = type, AnimationKeys = spot.Pose is null ? [] : [spot.Pose] }, spot);
+            parent.AddAt(new PointView { Name = type.ToString(), Type = type,
+                AnimationKeys = spot.Pose is null ? [] : [spot.Pose] }, spot);
 
         public void AddPoints(IEnumerable<Spot> spots, PointType type = PointType.None)
         {
@@ -37,13 +38,15 @@ public static class LevelNodes
                 else
                     block.AddAt(new TycoonQueuePointView
                     {
-                        Type = PointType.TycoonQueuePoint, AnimationKeys = [Stances.Wait], WaitingAnimationKeys = [Stances.Wait, "look", "stretch"],
+                        Type = PointType.TycoonQueuePoint, AnimationKeys = [Stances.Wait],
+                        WaitingAnimationKeys = [Stances.Wait, "look", "stretch"],
                     }, spot);
             }
         }
 
         /// <summary>A tap target over a piece of ground.</summary>
         public void AddTapArea(Plot plot, int layer, float height = 0.3f) => parent.AddTapTarget(
-            parent.InverseTransformPoint(plot.Center with { Y = height / 2 }), new Vector3(plot.Width, height, plot.Depth), layer);
+            parent.InverseTransformPoint(plot.Center with { Y = height / 2 }), new Vector3(plot.Width, height, plot.Depth),
+                layer);
     }
 }

@@ -33,6 +33,8 @@ public sealed class RoomAssembly(FloorPlan plan, RoomPlace place, BalanceConfig 
         if (_recipe.Line.Length > 0) room.AddLine(LineBlock, _recipe.Line.Select(place.Placement.Place));
         if (row.NeedType != NeedType.None) AddEntry(row.NeedType);
         if (room is TycoonLaboratoryRoomView laboratory) FitLaboratory(laboratory, built);
+        if (_recipe == RoomRecipes.Statistics)
+            built.AddAt(People.Figure(CharacterSkin.CopMan, "reading"), place.Placement.Place(RoomRecipes.ChiefsChair));
         AddItems(built, built.Attach(new ItemPreviews(room)));
     }
 
@@ -43,13 +45,15 @@ public sealed class RoomAssembly(FloorPlan plan, RoomPlace place, BalanceConfig 
             return new TycoonLaboratoryRoomView
             {
                 RoomId = _recipe.Id, CamFocusScale = scale, Bubble = new LaboratoryRoomBubbleView(),
-                SpawnPoint = AddRounds(PointType.LaboratoryCharacterWayPoint), OfficerCyclePoint = _points.AddPoint(FreeSpots.First()),
+                SpawnPoint = AddRounds(PointType.LaboratoryCharacterWayPoint),
+                OfficerCyclePoint = _points.AddPoint(FreeSpots.First()),
             };
         if (_recipe == RoomRecipes.Warehouse)
             return new TycoonWarehouseRoomView
             {
                 RoomId = _recipe.Id, CamFocusScale = scale,
-                SpawnPoint = AddRounds(PointType.WarehouseCharacterWayPoint), OfficerCyclePoint = _points.AddPoint(FreeSpots.First()),
+                SpawnPoint = AddRounds(PointType.WarehouseCharacterWayPoint),
+                OfficerCyclePoint = _points.AddPoint(FreeSpots.First()),
             };
         return new TycoonRoomView { RoomId = _recipe.Id, CamFocusScale = scale };
     }
@@ -73,13 +77,16 @@ public sealed class RoomAssembly(FloorPlan plan, RoomPlace place, BalanceConfig 
     {
         laboratory.AddAt(laboratory.Bubble, place.Placement.Point(3.3f, 3.4f, 1.3f));
         var (working, resting) = (new Node("Working"), new Node("Resting"));
-        var tank = built.AddAt(new CriminalisticItemView { ActiveContainer = working, InactiveContainer = resting }, place.Placement.Point(3.3f, 3.4f));
+        var tank = built.AddAt(new CriminalisticItemView { ActiveContainer = working, InactiveContainer = resting },
+            place.Placement.Point(3.3f, 3.4f));
         tank.Add(resting);
         tank.Add(working).AddMesh(StillMeshes.Get("experiment", m =>
         {
             m.Unlit = true;
             m.Cylinder(0, 0.17f, 0, 0.31f, 0.53f, Paints.Pink);
-            for (var i = 0; i < 4; i++) m.Sphere(i * 0.11f - 0.18f, 0.92f + i * 3 % 4 * 0.08f, 0.1f - i * 0.08f, 0.05f, Paints.Pink.Lighter(0.5f), sides: 6);
+            for (var i = 0; i < 4; i++)
+                m.Sphere(i * 0.11f - 0.18f, 0.92f + i * 3 % 4 * 0.08f, 0.1f - i * 0.08f, 0.05f, Paints.Pink.Lighter(0.5f),
+                    sides: 6);
         }));
     }
 
@@ -89,10 +96,13 @@ public sealed class RoomAssembly(FloorPlan plan, RoomPlace place, BalanceConfig 
         Node? places = null;
         foreach (var item in plan.ItemsOf(_recipe, balance))
         {
-            var role = item.Furniture.Role;
-            var parent = role is FurnitureRole.PrisonerBench or FurnitureRole.Cell or FurnitureRole.Seats or FurnitureRole.DiningTable
-                ? places ??= built.Add(new QueueBlock { BlockID = role == FurnitureRole.PrisonerBench ? LineBlock : PlacesBlock, MoveQueue = false })
-                : built;
+            var blockId = item.Furniture.Role switch
+            {
+                FurnitureRole.PrisonerBench => LineBlock,
+                FurnitureRole.Cell or FurnitureRole.Seats or FurnitureRole.DiningTable => PlacesBlock,
+                _ => 0,
+            };
+            var parent = blockId == 0 ? built : places ??= built.Add(new QueueBlock { BlockID = blockId, MoveQueue = false });
             var row = balance.TycoonRoomItems.First(config => config.RoomId == _recipe.Id && config.ItemId == item.Id);
             new ItemAssembly(plan, place, item, _points).AddTo(parent, previews, row.RequiredLevel);
         }

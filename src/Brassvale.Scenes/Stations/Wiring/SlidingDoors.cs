@@ -6,7 +6,8 @@ public static class SlidingDoors
     public static void AddCellDoor(Node parent, Placement cell)
     {
         var place = cell.At(-0.28f, CustodyFurniture.CellFront - 0.04f);
-        Add(parent, place, 0.75f, (StillMeshes.Get("cell door", place, CustodyFurniture.CellDoor), CustodyFurniture.CellDoorWidth));
+        Add(parent, place, 0.75f,
+            (StillMeshes.Get("cell door", place, CustodyFurniture.CellDoor), CustodyFurniture.CellDoorWidth));
     }
 
     /// <summary>Two glass leaves, for an opening two units wide.</summary>
@@ -31,7 +32,8 @@ public static class SlidingDoors
         }
 
         door.Attach(new ClipPlayer(
-            new Clip("door_open", 0.22f, t => Slide(MathF.Max(opening, t))), new Clip("door_close", 0.4f, t => Slide(MathF.Min(opening, 1 - t)))));
+            new Clip("door_open", 0.22f, t => Slide(MathF.Max(opening, t))),
+                new Clip("door_close", 0.4f, t => Slide(MathF.Min(opening, 1 - t)))));
         door.Attach(new TriggerVolume(Vector3.Zero, new Vector3(reach, 2, reach)));
         door.Attach(new DoorView());
     }

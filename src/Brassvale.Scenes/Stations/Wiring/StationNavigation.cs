@@ -28,6 +28,7 @@ public static class StationNavigation
             surface.Open(plot);
         foreach (var wall in plan.Walls.Values.SelectMany(walls => walls).Where(wall => !wall.IsDoor))
             surface.Block(wall.Line.Grown(0.12f));
+        foreach (var nook in plan.Buildings.SelectMany(plan.Nooks)) surface.Block(nook.Place(Plot.Around(0, 0, 1.25f, 0.3f)));
         foreach (var room in plan.Rooms)
             foreach (var solid in room.Recipe.Solids) surface.Block(room.Placement.Place(solid));
         foreach (var (furniture, place) in items)

@@ -28,8 +28,10 @@ public static class StationPoints
 
         (west, east) = (plan.Pavement.X0 + 0.3f, plan.Pavement.X1 - 0.3f);
         var farSide = Street.FarPavement.Z0 + 0.3f;
-        points.AddPoints([new(west, -0.7f, East), new(east, -0.3f, West), new(west, farSide, East)], PointType.EnvironmentCharacterSpawnPoint);
-        points.AddPoints([new(east, -0.7f, East), new(east, farSide, East), new(west, -0.3f, West)], PointType.EnvironmentCharacterEndPoint);
+        points.AddPoints([new(west, -0.7f, East), new(east, -0.3f, West), new(west, farSide, East)],
+            PointType.EnvironmentCharacterSpawnPoint);
+        points.AddPoints([new(east, -0.7f, East), new(east, farSide, East), new(west, -0.3f, West)],
+            PointType.EnvironmentCharacterEndPoint);
     }
 
     private static void AddPatrols(Node points, FloorPlan plan)
@@ -52,8 +54,8 @@ public static class StationPoints
 
         if (plan.Water.Length == 0) return;
         var fairway = plan.Grounds.X0 - StationNavigation.Fairway;
-        points.AddPoint(new Spot(fairway, 19, 0), PointType.PoliceBoatTargetPoint);
-        points.AddPoint(new Spot(fairway, 19, 180), PointType.PoliceBoatExitPoint);
+        points.AddPoint(new Spot(fairway, plan.Grounds.Z1 - 1.2f, 0), PointType.PoliceBoatTargetPoint);
+        points.AddPoint(new Spot(fairway, plan.Grounds.Z1 - 1.2f, 180), PointType.PoliceBoatExitPoint);
     }
 
     private static void AddDepartures(Node points, FloorPlan plan)
@@ -69,7 +71,8 @@ public static class StationPoints
         points.AddPoint(new Spot(bus - 0.7f, Street.Kerb + 0.15f, 0), PointType.BusWardenPoint);
         points.AddPoint(new Spot(plan.GateX, -0.4f), PointType.TransitExitBusPoint);
         points.AddPoint(new Spot(plan.GateX, 0.6f), PointType.MainBuildingEnterPoint);
-        points.AddPoint(plan.Room(RoomRecipes.Cells).Placement.Place(new Spot(4.3f, 1.6f, 0, Stances.Point)), PointType.BusPrisonerClaimPoint);
+        points.AddPoint(plan.Room(RoomRecipes.Cells).Placement.Place(new Spot(4.3f, 1.6f, 0, Stances.Point)),
+            PointType.BusPrisonerClaimPoint);
         points.AddAt(new VanBubble(), new Vector3(van - 0.5f, 0.95f, plan.LayBy.Center.Z - 0.4f));
         points.AddAt(new BusBubble(), new Vector3(bus, 1.3f, plan.LayBy.Center.Z));
     }
@@ -80,7 +83,8 @@ public static class StationPoints
         Node Place(Node view, RoomRecipe recipe)
         {
             var room = plan.Room(recipe);
-            points.AddAt(view, room.Plot.Center).AddPoints(recipe.FreeSpots.Skip(1).Take(3).Select(room.Placement.Place), PointType.OfferCharacterIdlePoint);
+            points.AddAt(view, room.Plot.Center)
+                .AddPoints(recipe.FreeSpots.Skip(1).Take(3).Select(room.Placement.Place), PointType.OfferCharacterIdlePoint);
             return view;
         }
 
@@ -90,7 +94,8 @@ public static class StationPoints
         orders.AddAt(new OrderCardCharacterTrigger(), cells.Point(5, 0.3f));
         Place(new SignaturesOfferCharacterSpawnItemView { RoomId = RoomRecipes.Warehouse.Id }, RoomRecipes.Warehouse);
         Place(new ImprovementsOfferCharacterSpawnItemView { RoomId = RoomRecipes.Laboratory.Id }, RoomRecipes.Laboratory)
-            .AddPoint(plan.Room(RoomRecipes.Laboratory).Placement.Place(new Spot(2.8f, 2.75f, 45)), PointType.LaboratoryOfferCharacterActionPoint);
+            .AddPoint(plan.Room(RoomRecipes.Laboratory).Placement.Place(new Spot(2.8f, 2.75f, 45)),
+                PointType.LaboratoryOfferCharacterActionPoint);
     }
 
     private static void AddFinds(Node points, FloorPlan plan)
@@ -98,10 +103,11 @@ public static class StationPoints
         var hall = plan.Buildings[0].Halls[0];
         for (var i = 0; i < 5; i++)
         {
-            points.AddPoint(new Spot(hall.X0 + 1 + i * 2.2f, hall.Z1 - 0.5f), PointType.SignatureSpawn);
+            points.AddPoint(new Spot(hall.X0 + 1 + i * 2.2f, hall.Z1 - 0.7f), PointType.SignatureSpawn);
             points.AddPoint(new Spot(plan.Start.X - 7 + i * 3.6f, -0.5f), PointType.SignatureSpawn);
         }
 
-        for (var i = 0; i < 7; i++) points.AddPoint(new Spot(plan.Start.X - 8 + i * 2.3f, i % 2 == 0 ? -0.6f : -4.6f), PointType.OnTapRewardSpawnPoint);
+        for (var i = 0; i < 7; i++)
+            points.AddPoint(new Spot(plan.Start.X - 8 + i * 2.3f, i % 2 == 0 ? -0.6f : -4.6f), PointType.OnTapRewardSpawnPoint);
     }
 }

@@ -25,11 +25,13 @@ public static class StationScene
 
         foreach (var building in plan.Buildings) BuildingAssembly.Add(root, plan, building, balance);
         var vending = Placement.Origin.At(plan.VendingMachine.X, plan.VendingMachine.Z, plan.VendingMachine.Yaw);
-        root.AddAt(new VendingMachineItemView(), vending.Position).AddMesh(StillMeshes.Get("vending", vending, StaffFurniture.VendingMachine));
+        root.AddAt(new VendingMachineItemView(), vending.Position)
+            .AddMesh(StillMeshes.Get("vending", vending, StaffFurniture.VendingMachine));
         StationPoints.Add(root, plan);
         root.Add(new Surroundings(plan).Build());
 
-        Node[] singles = [new WorldSpaceCanvas(), new BuyItemFX(), new LevelUpFx(), new ClothVFX(), new CharacterLevelUpFx(), StationInterface.Build()];
+        Node[] singles = [new WorldSpaceCanvas(), new BuyItemFX(), new LevelUpFx(), new ClothVFX(), new CharacterLevelUpFx(),
+            StationInterface.Build()];
         foreach (var single in singles) root.Add(single);
         return root;
     }
