@@ -14,7 +14,8 @@ public static class CustodyFurniture
     {
         m.Counter(0, 0, 0.76f, 0.34f, f.Body, f.Top).Front(0, 0.06f, -0.15f, 0.6f, 0.11f, f.Trim).Computer(0.22f, 0, 205, f)
             .Papers(-0.05f, -0.02f);
-        m.Chair(0, 0.32f, 180, f.Soft, f.Stage > 1).Cylinder(0, 0, -0.36f, 0.08f, SeatHeight, f.Metal, 8, 0.115f);
+        m.Chair(0, 0.32f, 180, f.Soft, f.Stage > 1).Pole(0, 0, -0.36f, 0.1f, f.Metal, 0.07f)
+            .Cylinder(0, SeatHeight - 0.04f, -0.36f, 0.125f, 0.04f, f.Soft, 8);
         if (f.Stage > 0) m.DeskLamp(-0.29f, 0.07f, f.Soft);
         if (f.Stage > 1) m.Rug(0, 0, 1.05f, 1.2f, f.Stage == 3 ? Red : Teal);
     })

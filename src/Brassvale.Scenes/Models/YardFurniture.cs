@@ -125,10 +125,10 @@ public static class YardFurniture
     public static readonly Furniture LifeRings = new("ITEM_LIFE_RINGS", 0.7f, 0.16f, (m, f) =>
     {
         m.Pole(-0.32f, 0, 0.04f, 0.6f, f.Trim, 0.04f).Pole(0.32f, 0, 0.04f, 0.6f, f.Trim, 0.04f)
-            .Box(0, 0.2f, 0.04f, 0.68f, 0.36f, 0.03f, f.Body);
+            .Box(0, 0.2f, 0.04f, 0.68f, 0.36f, 0.03f, f.Top);
         foreach (var x in f.Stage == 0 ? [0] : (float[])[-0.16f, 0.16f])
-            m.Round(x, 0.38f, 0.025f, 0.145f, 0.05f, Orange).Front(x, 0.355f, -0.025f, 0.28f, 0.05f, White)
-                .Round(x, 0.38f, 0.025f, 0.07f, 0.058f, f.Body, 8);
+            m.Round(x, 0.38f, 0.025f, 0.145f, 0.05f, Red).Front(x, 0.355f, -0.025f, 0.28f, 0.05f, White)
+                .Round(x, 0.38f, 0.025f, 0.07f, 0.058f, f.Top, 8);
         if (f.Stage > 1) m.Wedge(0, 0.6f, 0.02f, 0.78f, 0.1f, 0.24f, f.Soft, 0);
     });
 

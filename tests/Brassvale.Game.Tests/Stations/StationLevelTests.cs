@@ -91,6 +91,10 @@ public class StationLevelTests
         HashSet<CharacterView> jailed = [];
         foreach (var bunk in points.Where(point => point.Type == PointType.BlockCCells))
             bunk.OnBusy += _ => jailed.Add(bunk.Character!);
+        var parked = root.FindAll<TycoonItemSingleView>().Select(item => item.Find<VehicleView>(includeInactive: true))
+            .OfType<VehicleView>()
+            .Select(vehicle => (Vehicle: vehicle, Bay: vehicle.FindInParents<TycoonItemSingleView>()!.Position)).ToList();
+        Assert.NotEmpty(parked);
         var visited = new HashSet<(int Room, PointType Type)>();
         foreach (var point in points)
             point.OnBusy += _ => visited.Add((point.FindInParents<BaseRoomView>()?.RoomId ?? 0, point.Type));
@@ -98,6 +102,7 @@ public class StationLevelTests
         for (var step = 0; step < 2500; step++)
         {
             game.Run(0.2f);
+            parked.RemoveAll(car => Vector3.Distance(car.Vehicle.Position, car.Bay) > 8);
             foreach (var person in root.FindAll<CharacterView>())
             {
                 var at = person.Position;
@@ -114,6 +119,7 @@ public class StationLevelTests
         ];
         Assert.Empty(expected.Except(visited));
         Assert.True(boarded);
+        Assert.Empty(parked);
     }
 
     [Theory, MemberData(nameof(EveryLocation))]
@@ -154,7 +160,7 @@ public class StationLevelTests
             if (renderer.Mesh is { TriangleCount: > 0 } mesh && mesh.Bounds.Transformed(renderer.Node.WorldMatrix) is var bounds
                 && camera.Camera.Sees(bounds.Center, bounds.Size.Length() / 2))
                 triangles += mesh.TriangleCount;
-        Assert.InRange(triangles, 5_000, 40_000);
+        Assert.InRange(triangles, 5_000, 35_000);
     }
 
     private static HeadlessGame Start(int location, out FloorPlan plan, out Node root)

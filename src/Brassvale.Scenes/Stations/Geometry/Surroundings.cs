@@ -37,7 +37,7 @@ public sealed class Surroundings(FloorPlan plan)
         if (chunk.Z0 < 0) DrawVerge(m, chunk);
         if (chunk.Contains(plan.Plaza.X + 0.01f, plan.Plaza.Y + 0.01f))
             using (m.At(plan.Plaza.X, 0, plan.Plaza.Y))
-                m.Disc(0, -0.004f, 0, 1.6f, _town.Paving, 16).Fountain(0, 0).ParkBench(0, 1.25f).ParkBench(1.25f, 0, 90);
+                m.Disc(0, -0.002f, 0, 1.6f, _town.Paving, 16).Fountain(0, 0).ParkBench(0, 1.25f).ParkBench(1.25f, 0, 90);
         for (var x = chunk.X0 + 0.5f; x < chunk.X1; x++)
             for (var z = MathF.Max(chunk.Z0, 0) + 0.5f; z < chunk.Z1; z++)
             {
@@ -97,7 +97,7 @@ public sealed class Surroundings(FloorPlan plan)
         foreach (var path in plan.Paths) Fill(m, path, -0.006f, _town.Paving);
         foreach (var drive in Driveways()) Fill(m, drive, -0.004f, Townscape.Asphalt.Lighter(0.3f));
         for (var x = Street.Road.X0; x < Street.Road.X1; x += 1.5f)
-            m.Flat(x, -0.002f, Street.Middle, 0.7f, 0.07f, Cream).Flat(x, -0.006f, -0.5f, 0.025f, 1, _town.Paving.Darker(0.08f));
+            m.Flat(x, -0.002f, Street.Middle, 0.7f, 0.07f, Cream).Flat(x, -0.0074f, -0.5f, 0.025f, 1, _town.Paving.Darker(0.08f));
         for (var i = 0; i < 6; i++) m.Flat(plan.Crossing.Center.X, 0, Street.Road.Z0 + 0.22f + i * 0.35f, 0.9f, 0.2f, White);
         Fill(m, plan.Crossing, -0.008f, _town.Paving);
 
@@ -133,7 +133,7 @@ public sealed class Surroundings(FloorPlan plan)
             for (var post = bridge.X0; post <= bridge.X1; post++) m.Pole(post, 0, z, 0.3f, White, 0.09f);
         }
 
-        m.Box(_grounds.X0, -0.03f, 30, 0.2f, 0.035f, 60, _town.Paving.Darker(0.12f));
+        m.Box(_grounds.X0, -0.03f, 30, 0.2f, 0.032f, 60, _town.Paving.Darker(0.12f));
         for (var z = 3; z < 48; z += 6)
             using (m.At(x, 0, z)) Lots.Ripples(m, z, 2.6f);
     }

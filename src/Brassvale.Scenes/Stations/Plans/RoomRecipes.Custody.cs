@@ -27,9 +27,9 @@ public static partial class RoomRecipes
                 .Badge(1.98f, 0.59f, Back - 0.02f, 0.16f);
             m.Word("POLICE", 2.87f, 0.48f, Back - 0.025f, 0.045f, White).WallClock(0.27f, Back);
             m.Rug(3, 2.9f, 3.3f, 1.3f, Cream).Emblem(1.3f, 0.95f, 0.5f).Cylinder(1.85f, 0, 3.8f, 0.08f, 0.2f, Steel, 8, 0.1f);
-            for (var i = 0; i < 3; i++) m.Chair(0.28f, 1.7f + i * 0.32f, 90, i == 1 ? Gold : Orange);
+            for (var i = 0; i < 3; i++) m.Chair(0.5f, 1.7f + i * 0.32f, 90, i == 1 ? Gold : Orange);
         },
-        Solids = [Plot.Around(0.35f, 2, 0.4f, 0.9f)],
+        Solids = [new(0, 1.55f, 0.62f, 2.5f)],
     };
 
     public static readonly RoomRecipe Garage = new(2, 6, 0xb2bdd8, 0xfff3c9, 0xff6b57)
