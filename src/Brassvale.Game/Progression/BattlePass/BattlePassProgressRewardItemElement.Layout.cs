@@ -9,8 +9,8 @@ public sealed partial class BattlePassProgressRewardItemElement
     private readonly UiImage _icon = Kit.Icon(null, IconSize);
     private readonly UiLabel _amount = Kit.Outlined(null, Theme.SmallSize);
     private readonly UiNode _bubbleSpawnPoint = new UiNode().Size(10).On(Anchors.Center);
-    private readonly UiImage _lockObject = Kit.Icon("Lock", 76).On(Anchors.TopRight, -14, -14);
-    private readonly UiImage _claimedObject = Kit.Icon("Check", 92).On(Anchors.TopRight, -10, -10).Hidden();
+    private readonly UiImage _lockObject = Kit.Icon("Lock", 72).On(Anchors.TopRight, 16, 16);
+    private readonly UiImage _claimedObject = Kit.Icon("Check", 88).On(Anchors.TopRight, 14, 14).Hidden();
     private readonly UiLabel _badgeText = Kit.Outlined("COLLECT", Theme.SmallSize);
     private readonly UiShape _badge;
     private readonly UiImage _blindEffect = Kit.Glow(340, Theme.Gold).Hidden();

@@ -17,6 +17,9 @@ public sealed class SevenDayChallengeMainWindowButton : MainWindowButton, IInitS
         Opens<SevenDayChallengeWindow>();
         Face.With(_badge);
         Face.Note.Filler.Active = false;
+
+        // The time left is wider than the tile.
+        Face.Note.Span(Anchors.TopLeft, Anchors.TopRight, new Insets(-30, -18, -30, 0));
         Active = false;
     }
 
