@@ -28,11 +28,7 @@ public sealed class SevenDayChallengeMainWindowButton : MainWindowButton, IInitS
 
     public void InitSceneObjects()
     {
-        if (_flags.Has(GameFlag.SevenDayChallengeUnlocked))
-        {
-            Follow();
-            _badge.Active = _tasks.Tasks.Any(task => task.IsCompleted);
-        }
+        if (_flags.Has(GameFlag.SevenDayChallengeUnlocked)) Follow();
         else
         {
             _flags.OnFlagSet += OnSetFlag;
@@ -56,6 +52,9 @@ public sealed class SevenDayChallengeMainWindowButton : MainWindowButton, IInitS
         _tasks.OnTasksCompleted += OnTaskCompleted;
         _tasks.OnTaskFinished += OnTaskFinished;
         Show(true);
+
+        // Tasks count before the unlock too, so one may already wait to be claimed.
+        _badge.Active = _tasks.Tasks.Any(task => task.IsCompleted);
         Face.Note.Active = true;
         Face.Note.Text = _challenge.GetChallengeTimeString();
     }
