@@ -66,6 +66,25 @@ public sealed class SevenDayChallengeTests
     }
 
     [Fact]
+    public void ANewDayWhileTheWindowIsOpenUnlocksAndSelectsItsTab()
+    {
+        using var game = Unlocked();
+        var (window, days) = (game.Open<SevenDayChallengeWindow>(), game.Get<SevenDayChallengeTimeSystem>());
+        game.Click(window.DayButtons[3]);
+        game.Click(window.DayButtons[0]);
+        Assert.Equal(1, window.SelectedDay!.Day);
+
+        days.SkipDay();
+        Assert.Equal((2, false), (window.SelectedDay!.Day, window.DayButtons[1].IsLocked));
+        game.Click(window.DayButtons[0]);
+        Assert.Equal(1, window.SelectedDay!.Day);
+        days.SkipDay();
+        Assert.Equal(3, window.SelectedDay!.Day);
+        Assert.Equal(12, game.Get<SevenDayChallengeTaskSystem>().Tasks.Count);
+        Assert.All(new[] { 5, 9 }, id => Assert.True(game.Get<SevenDayChallengeTaskSystem>().GetTaskById(id)!.IsCompleted));
+    }
+
+    [Fact]
     public void EveryMilestoneAScoreChangeReachesIsPaidOnceAndInOrder()
     {
         using var game = Unlocked(balance => balance.CharacterCards.ForEach(row => row.Rewards.Clear()));
