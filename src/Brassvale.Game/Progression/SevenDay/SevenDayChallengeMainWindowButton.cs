@@ -11,6 +11,7 @@ public sealed class SevenDayChallengeMainWindowButton : MainWindowButton, IInitS
 
     private readonly BadgeNotification _badge = new(showCount: false);
     private bool _following;
+    private readonly EverySecond _clock = new();
 
     public SevenDayChallengeMainWindowButton() : base(GamePlayElement.SevenDayEvent, "HudSevenDay", "SEVEN_DAY_BUTTON", Theme.Buy)
     {
@@ -65,7 +66,11 @@ public sealed class SevenDayChallengeMainWindowButton : MainWindowButton, IInitS
         SetActive(value, null, true);
     }
 
-    private void OnTimerUpdate(GameProgress timer) => Face.Note.Text = _challenge.GetChallengeTimeString();
+    private void OnTimerUpdate(GameProgress timer)
+    {
+        if (!_clock.Passed(timer.LeftValue)) return;
+        Face.Note.Text = _challenge.GetChallengeTimeString();
+    }
 
     private void OnTimerComplete()
     {
