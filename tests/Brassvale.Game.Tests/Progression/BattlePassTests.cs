@@ -191,6 +191,9 @@ public sealed class BattlePassTests
         game.Get<BattlePassTaskSystem>().RefreshTasks();
         game.CloseWindows();
         window = game.Open<BattlePassWindow>();
+        Assert.False(window.TaskItems[0].ActiveInHierarchy);
+        game.Click(window.GetTutorialTab(1)!);
+        Assert.Null(window.GetTutorialTab(2));
         login = window.TaskItems.First(item => item.Task?.ID == 1);
         game.Click(login.GetPlayButton());
         game.Run(0.5f);
