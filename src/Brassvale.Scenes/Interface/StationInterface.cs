@@ -27,8 +27,7 @@ public static class StationInterface
             .Face.With(new BadgeNotification(BadgeNotificationType.RoomCards));
         hud.Bottom.Add(new MainWindowOrderButton());
         hud.Left.Add(new MainWindowCashButton());
-        hud.Left.Add(new TimeOffersMiniPanel(
-            new StarterPackMainWindowButton(StoreProducts.FirstOffer), new StarterPackMainWindowButton(StoreProducts.SecondOffer)));
+        hud.Left.Add(new TimeOffersMiniPanel(new StarterPackMainWindowButton(StoreProducts.FirstOffer)));
         hud.Left.Add(new MainWindowButton(GamePlayElement.PiggyBank, "HudPiggyBank", "HUD_PIGGY", Theme.Premium)
             .Opens<PiggyBankWindow>()).Face.With(new BadgeNotification(BadgeNotificationType.PiggyBank, showCount: false));
         hud.Left.Add(new MainWindowButton(GamePlayElement.GrowthFund, "HudGrowthFund", "HUD_GROWTH_FUND", Theme.Gold)
@@ -82,7 +81,6 @@ public static class StationInterface
         new StoreWindow(),
         new CardStoreWindow(),
         new StarterPackWindow(StoreProducts.FirstOffer),
-        new StarterPackWindow(StoreProducts.SecondOffer),
         new PiggyBankWindow(),
         new PiggyBankRewardWindow(),
         new GrowthFundWindow(),

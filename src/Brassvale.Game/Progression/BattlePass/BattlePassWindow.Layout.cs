@@ -3,7 +3,7 @@ namespace Brassvale.Game.Progression;
 public sealed partial class BattlePassWindow
 {
     // The store's product of the golden pass.
-    private readonly int _inAppId = 30;
+    private readonly int _inAppId = 70;
 
     private readonly List<BattlePassTaskItem> _taskItems = [];
     private readonly List<BattlePassProgressRewardItem> _rewardItems = [];

@@ -41,7 +41,9 @@ public sealed class AdsStoreItemUi(int id) : ProductStoreItemUI(id, "HudNoAds", 
     {
         if (!result || InApp is null) return;
         if (id != InApp.Config.Id && RemoteConfig?.RelevantIds.Contains(id) != true) return;
-        InAppSystem.ClaimRewardNonConsumable(InApp);
+
+        // A bundle bought after the card's own product must not take stock it no longer has.
+        if (InApp.Config.Count == 0 || InApp.Count > 0) InAppSystem.ClaimRewardNonConsumable(InApp);
         RedrawWithGroup();
     }
 }

@@ -22,6 +22,7 @@ public sealed class PackStoreWithSaleItemUi : PackStoreItemUi
     }
 
     public bool ShowsSale => _isSaleActivated;
+    public BaseButton SaleButton => _saleButton;
 
     public override void Init(InApp inApp)
     {

@@ -12,5 +12,4 @@ public static class StoreProducts
     public const int GrowthFund = 30;
     public const int PiggyBank = 31;
     public const int FirstOffer = 40;
-    public const int SecondOffer = 41;
 }

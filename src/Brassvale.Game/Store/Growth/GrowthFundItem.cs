@@ -16,14 +16,14 @@ public sealed class GrowthFundItem : BaseUIView
 
     public GrowthFundItem()
     {
-        _progress = Kit.Column(_progressValue, _progressText).Gap(4).Width(300);
+        _progress = Kit.Column(_progressValue, _progressText).Gap(4).Width(340);
         this.With(Kit.Card(Kit.Icon("RankMedal", 120), Kit.Lines(_text, Kit.Row(Kit.Icon("Hard", 60), _rewardText).Gap(8)),
-            Kit.Stack(_mark.On(Anchors.Center), _progress.On(Anchors.Center), CollectButton.On(Anchors.Center)).Size(320, 150))
+            Kit.Stack(_mark.On(Anchors.Center), _progress.On(Anchors.Center), CollectButton.On(Anchors.Center)).Size(360, 150))
             .AsRow(24).Pad(24, 16).Cover()).MinHeight(190);
     }
 
     public int Id { get; private set; }
-    public BaseButton CollectButton { get; } = Kit.Button(null, Theme.Buy).Width(300);
+    public BaseButton CollectButton { get; } = Kit.Button(null, Theme.Buy).Width(340);
 
     public void Init(int id, GrowthFundSystem system, Action openCallback)
     {

@@ -7,7 +7,7 @@ internal static class OfferLines
 
     public static List<RewardView> Draw(UiNode container, List<Reward> rewards, BalanceConfig? balance = null,
         bool eventLevel = false) =>
-        container.ShowList(rewards, () => new RewardView(110).Width(360), (view, reward) =>
+        container.ShowList(rewards, () => new RewardView(110).Width(540), (view, reward) =>
         {
             var look = reward.Type.LookIn(eventLevel);
             view.Icon.SpriteName = balance is null ? look.ToString() : RewardLooks.Icon(new Reward(look, reward.Amount, reward.Id), balance);

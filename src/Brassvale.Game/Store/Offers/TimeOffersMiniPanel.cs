@@ -13,7 +13,8 @@ public sealed class TimeOffersMiniPanel : BaseUIView, IUpdatable
     public TimeOffersMiniPanel(params StarterPackMainWindowButton[] buttons)
     {
         _buttons = [.. buttons];
-        this.With(_content.With(buttons)).Clipped().Size(HudButton.Side, HeightElement);
+        // Hidden countdowns take no room, so the panel is as tall as what it shows.
+        this.With(_content.With(buttons));
     }
 
     public float TimeRepaint { get; init; } = 10;
@@ -23,9 +24,6 @@ public sealed class TimeOffersMiniPanel : BaseUIView, IUpdatable
 
     public void Update(float deltaTime)
     {
-        // The panel takes no room while nothing in it runs.
-        var shown = _buttons.Exists(button => button.Active);
-        if (Height != (shown ? HeightElement : 0)) Height = shown ? HeightElement : 0;
         if (!_isMove)
         {
             if ((_time += deltaTime) < TimeRepaint) return;
