@@ -20,6 +20,7 @@ public sealed class BrassvaleNew1Installer : Installer
     {
         Container.Bind<FlagWaiter>();
         Container.Bind<RemoteConfigSystem>();
+        Container.Bind<StarterPackSaleSystem>();
         Container.Bind<CheatsSystem>();
         Container.Bind<PlayerPrefsSaveSystem>();
         Container.Bind<BrassvaleInitGameParams>();
@@ -160,6 +161,8 @@ public sealed class BrassvaleNew1Installer : Installer
     {
         Container.Bind<PrisonerDepartureNewSystem>();
         Container.Bind<BadgesFactory>();
+        Container.Bind<GrowthFundSystem>();
+        Container.Bind<PiggyBankSystem>();
         Container.Bind<VendingMachineSystem>();
         Container.Bind<CriminalsCollectionSystem>();
         Container.Bind<PrisonersSpawnOnStartSystem>();
