@@ -163,10 +163,24 @@ public sealed class BrassvaleNew1Installer : Installer
         Container.Bind<BadgesFactory>();
         Container.Bind<GrowthFundSystem>();
         Container.Bind<PiggyBankSystem>();
+        BindBattlePass();
         Container.Bind<VendingMachineSystem>();
         Container.Bind<CriminalsCollectionSystem>();
         Container.Bind<PrisonersSpawnOnStartSystem>();
         Container.Bind<CharacterSkinControlSystem>();
         Container.Bind<AdPlacementSystem>();
+    }
+
+    private void BindBattlePass()
+    {
+        Container.Bind<BattlePassSystem>();
+        Container.Bind<BattlePassTaskSystem>();
+        Container.Bind<BattlePassTaskLogicSystem>();
+        Container.Bind<BattlePassRewardSystem>();
+        Container.Bind<BattlePassTaskTutorialSystem>();
+        Container.Bind<BattlePassTimeSystem>();
+
+        // A view of the main screen that follows the season from the scene-objects phase.
+        if (Node.Find<BattlePassMainWindowButton>(includeInactive: true) is { } button) Container.BindInstance(button);
     }
 }

@@ -39,6 +39,8 @@ public static class StationInterface
         hud.Right.Add(new MainWindowButton(GamePlayElement.CriminalsCollection, "HudCriminals", "HUD_ALBUM").Opens<CriminalsCollectionWindow>());
         hud.Right.Add(new MainWindowButton(GamePlayElement.BossesButton, "HudBosses", "HUD_WANTED").Opens<BossesWindow>());
 
+        hud.Right.Add(new BattlePassMainWindowButton());
+        hud.Right.Add(new SevenDayChallengeMainWindowButton());
         hud.Right.Add(new MainWindowSwatReminderButton());
         hud.Floating.Add(new JetpackAdButton());
     }
@@ -86,5 +88,7 @@ public static class StationInterface
         new GrowthFundWindow(),
         new OfflineLimitWindow(),
         new PetsOfferWindow(),
+        new BattlePassWindow(),
+        new SevenDayChallengeWindow(),
     ];
 }

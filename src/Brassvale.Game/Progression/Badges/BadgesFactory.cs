@@ -14,7 +14,8 @@ public sealed class BadgesFactory(
     RoomCardFactory roomCards,
     OrdersSystem orders,
     TokenIncomeSystem idleTokens,
-    PiggyBankSystem? piggyBank = null) : IBadgeFactory, IInitSceneObjects, IResetGameLogic
+    PiggyBankSystem? piggyBank = null,
+    BattlePassSystem? battlePass = null) : IBadgeFactory, IInitSceneObjects, IResetGameLogic
 {
     private List<BadgeNotification> _badges = [];
 
@@ -53,6 +54,7 @@ public sealed class BadgesFactory(
         BadgeNotificationType.Orders => orders.GetAvailableOrders(),
         BadgeNotificationType.PiggyBank => One(piggyBank?.BankIsFull() == true),
         BadgeNotificationType.Avatar => characterCards.Cards.Count(card => card.Level > 0 && !card.Viewed),
+        BadgeNotificationType.BattlePass => battlePass?.RewardsIsAvailable() ?? 0,
         BadgeNotificationType.MapRunner => One(flags.Has(GameFlag.MiniGamesOpened) && idleTokens.GetPossibleMapRunnerEvents()),
         _ => 0,
     };
