@@ -14,14 +14,27 @@ internal sealed class Pacer(HeadlessGame game)
     /// <summary>The second at which each location was reached.</summary>
     public Dictionary<int, float> Arrivals { get; } = new() { [1] = 0 };
 
+    /// <summary>Seconds at which something could be bought, though this player was saving for what a task asks.</summary>
+    private readonly List<float> _couldBuy = [];
+
     public float? FirstPurchase => Deeds.Find(deed => deed.What.StartsWith("buy")) is { What: not null } deed ? deed.At : null;
 
     /// <summary>The longest stretch before <paramref name="until"/> in which there was nothing to buy or claim.</summary>
     public float LongestLull(float until)
     {
-        var times = Deeds.Select(deed => deed.At).Where(at => at <= until).Prepend(0).Append(Math.Min(until, Seconds)).ToList();
+        var times = Moments(until);
         return times.Zip(times.Skip(1), (a, b) => b - a).Max();
     }
+
+    /// <summary>When the longest lull before <paramref name="until"/> began.</summary>
+    public float LullStart(float until)
+    {
+        var times = Moments(until);
+        return times.Zip(times.Skip(1)).MaxBy(pair => pair.Second - pair.First).First;
+    }
+
+    private List<float> Moments(float until) => [.. Deeds.Select(deed => deed.At).Concat(_couldBuy).Where(at => at <= until)
+        .Append(0).Append(Math.Min(until, Seconds)).Order()];
 
     public int Rank => game.Get<RankSystem>().GetRank();
     public int Location => game.Get<LevelSystem>().GetLevelId();
@@ -112,7 +125,9 @@ internal sealed class Pacer(HeadlessGame game)
     {
         foreach (var evidence in game.Get<LevelSystem>().SceneRoot.FindAll<CollectableItemView>())
         {
-            if (game.FindTapPoint(evidence.Find<ButtonCollider>()!) is null) game.Get<GameCamera>().Position = evidence.Position;
+            // A piece under the HUD is left for later, when the camera stands elsewhere.
+            game.Get<GameCamera>().Position = evidence.Position with { Y = 0 };
+            if (game.FindTapPoint(evidence.Find<ButtonCollider>()!) is null) continue;
             game.Tap(evidence);
             Did("evidence");
         }
@@ -188,7 +203,12 @@ internal sealed class Pacer(HeadlessGame game)
         var offers = Offers().ToList();
         var wanted = offers.Where(offer => Tasks.Exists(task => offer.Serves(task))).ToList();
         var choice = (wanted.Count > 0 ? wanted : offers).Where(offer => offer.Affordable).MinBy(offer => offer.Price);
-        if (choice is null) return;
+        if (choice is null)
+        {
+            if (offers.Exists(offer => offer.Affordable)) _couldBuy.Add(Seconds);
+            return;
+        }
+
         choice.Take();
         Did($"buy {choice.What}");
         game.CloseWindows();

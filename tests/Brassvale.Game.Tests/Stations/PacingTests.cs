@@ -6,10 +6,10 @@ public sealed class PacingTests(ITestOutputHelper output)
 {
     private const float Minute = 60;
 
-    [Fact]
-    public void A_player_who_never_pays_keeps_busy_and_gets_through_every_location_in_an_evening_or_two()
+    [Theory, InlineData(3)]
+    public void A_player_who_never_pays_keeps_busy_and_gets_through_every_location_in_an_evening_or_two(int seed)
     {
-        using var game = HeadlessGame.Start(new() { FrameTime = 0.05f });
+        using var game = HeadlessGame.Start(new() { FrameTime = 0.05f, Seed = seed });
         var pacer = new Pacer(game);
         var tasks = () => game.Get<GameTaskSystem>();
         bool Finished() => pacer.Location == Locations.All.Length && tasks().Progress.IsCompleted;
@@ -22,7 +22,7 @@ public sealed class PacingTests(ITestOutputHelper output)
                 + $"open {string.Join(" ", tasks().Tasks.Where(task => !task.IsFinished).Select(task => $"{task.ID}:{task.Type}"))}");
         }
 
-        output.WriteLine($"First purchase after {pacer.FirstPurchase} s; longest lull in the first half hour {pacer.LongestLull(30 * Minute)} s");
+        output.WriteLine($"First purchase after {pacer.FirstPurchase} s; longest lull in the first half hour {pacer.LongestLull(30 * Minute)} s, from {pacer.LullStart(30 * Minute)} s");
         output.WriteLine($"Arrivals: {string.Join(", ", pacer.Arrivals.Select(pair => $"location {pair.Key} at {pair.Value / Minute:0} min"))}");
 
         Assert.InRange(pacer.FirstPurchase ?? float.MaxValue, 0, Minute);
