@@ -7,12 +7,10 @@ public sealed class BattlePassTests
     {
         using var game = HeadlessGame.Start();
         var button = game.Windows.GetGamePlayElement(GamePlayElement.BattlePass)!;
-        game.SetRank(11);
+        game.SetRank(9);
         Assert.False(button.Active);
 
-        // Shown locked from the next start on.
-        game.Restart();
-        button = game.Windows.GetGamePlayElement(GamePlayElement.BattlePass)!;
+        game.SetRank(10);
         Assert.True(button.Active);
         game.Click(button.Button!);
         Assert.Empty(game.ShownWindows.OfType<BattlePassWindow>());
@@ -71,6 +69,8 @@ public sealed class BattlePassTests
         game.Click(golden.ClaimButton);
         Assert.Equal(("Soft-1500-0", true), (Holdings.Of(game).GainSince(before), free.ShowsClaimed));
         Assert.Equal(2, season.RewardsIsAvailable());
+        var badge = game.Windows.GetGamePlayElement(GamePlayElement.BattlePass)!.Find<BadgeNotification>()!;
+        Assert.Equal((true, "2"), (badge.Active, badge.Text));
 
         before = Holdings.Of(game);
         game.Click(box.ClaimButton);
