@@ -14,7 +14,9 @@ public sealed class BattlePassTests
         Assert.True(button.Active);
         game.Click(button.Button!);
         Assert.Empty(game.ShownWindows.OfType<BattlePassWindow>());
-        Assert.Equal(0, game.Get<BattlePassSystem>().GetProgress().CurrentValue);
+        game.Run(5);
+        Assert.Equal((0, BattlePassSystem.EVENT_TIME), (game.Get<BattlePassSystem>().GetProgress().CurrentValue,
+            game.Get<BattlePassSystem>().LeftTime));
 
         game.SetRank(12);
         var season = game.Get<BattlePassSystem>();
