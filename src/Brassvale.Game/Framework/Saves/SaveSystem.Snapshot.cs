@@ -31,6 +31,7 @@ public sealed partial class SaveSystem
         LoadSection("flags", () => _snapshot.GlobalFlags.ForEach(flag => flags.Set(flag)));
         LoadSection("parameters", () => parameters.Restore(_snapshot.GlobalParams, global: true));
         LoadSection("progresses", () => progresses.Restore(_snapshot.GlobalProgresses, global: true));
+        LoadSection("mail", () => _snapshot.MailBox.ForEach(mail => mailbox.SetData(mail.Id, mail.ConfigId, mail.Claim, mail.Read, mail.Removed)));
     }
 
     private void FillSnapshot()
@@ -41,6 +42,7 @@ public sealed partial class SaveSystem
         _snapshot.GlobalFlags = [.. flags.GlobalFlags];
         _snapshot.GlobalParams = parameters.GlobalParams.ConvertAll(GameParamsData.Of);
         _snapshot.GlobalProgresses = progresses.GlobalProgresses.ConvertAll(GameProgressData.Of);
+        _snapshot.MailBox = mailbox.GetData();
     }
 
     private void LoadGameSettings()
