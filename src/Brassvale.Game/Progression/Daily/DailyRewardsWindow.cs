@@ -65,7 +65,7 @@ public sealed partial class DailyRewardsWindow : BaseWindow
         foreach (var tile in _items) tile.UpdateLocalization();
         foreach (var row in _onlineRewardItems) row.UpdateLocalization();
         base.UpdateLocalization();
-        if (IsOpened) Redraw();
+        if (!IsClosed) Redraw();
     }
 
     public override BaseButton GetTutorialButton(int value) => _receiveButton;

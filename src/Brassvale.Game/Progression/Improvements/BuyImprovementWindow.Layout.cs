@@ -16,6 +16,7 @@ public sealed partial class BuyImprovementWindow
 
     public BuyImprovementWindow()
     {
+        OverStack();
         _priceBack = Kit.Chip(Theme.Well, _priceText);
         _complete = Kit.Row(Kit.Icon("Check", 110), _completeText).Gap(20).Justify(UiJustify.Center);
         Dialog(null,

@@ -215,7 +215,7 @@ public sealed partial class BuyImprovementWindow : BaseWindow
 
     private void OnAdCompleted(bool success, int id)
     {
-        if (IsOpened && _config?.Id == id) RedrawAdButton();
+        if (!IsClosed && _config?.Id == id) RedrawAdButton();
 
         // The research may have ended, or the window closed, while the video ran.
         if (!success || _improvements.GetTimer(id) is not { } timer) return;

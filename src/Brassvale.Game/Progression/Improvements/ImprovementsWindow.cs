@@ -64,7 +64,7 @@ public sealed partial class ImprovementsWindow : BaseWindow
         foreach (var item in _items) item.UpdateLocalization();
         _offerCharacterItem.UpdateLocalization();
         base.UpdateLocalization();
-        if (IsOpened)
+        if (!IsClosed)
             foreach (var item in _items) item.Redraw();
     }
 

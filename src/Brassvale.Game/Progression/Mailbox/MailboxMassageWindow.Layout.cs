@@ -10,6 +10,7 @@ public sealed partial class MailboxMassageWindow
 
     public MailboxMassageWindow()
     {
+        OverStack();
         _attachments = Kit.Column(Kit.Section("ATTACHMENTS"), Kit.Well(_rewardsText)).Gap(20);
         Dialog(null,
             Kit.Hero(Kit.Icon("MailOpen", 300), Theme.Sky, 380),
