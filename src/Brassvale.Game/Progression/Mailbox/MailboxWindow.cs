@@ -25,8 +25,16 @@ public sealed partial class MailboxWindow : BaseWindow
 
     public override void Open(params object?[] list)
     {
+        // A message read or removed in its own window shows here at once.
+        _mailbox.OnMailsUpdate += Redraw;
         Redraw();
         base.Open(list);
+    }
+
+    public override void Close()
+    {
+        _mailbox.OnMailsUpdate -= Redraw;
+        base.Close();
     }
 
     public override void UpdateLocalization()
