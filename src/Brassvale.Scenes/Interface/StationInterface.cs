@@ -21,6 +21,8 @@ public static class StationInterface
         hud.Corner.Add(new MainWindowButton(GamePlayElement.StatisticButton, "HudStatistic").Opens<StatisticWindow>());
         hud.Corner.Add(new MainWindowButton(GamePlayElement.SettingsButton, "Gear").Opens<GameSettingsWindow>());
 
+        hud.Bottom.Add(new MainWindowButton(GamePlayElement.StoreButton, "HudStore", "HUD_STORE", Theme.Premium).Opens<StoreWindow>())
+            .Face.With(new BadgeNotification(BadgeNotificationType.Store));
         hud.Bottom.Add(new MainWindowButton(GamePlayElement.CharacterCardsButton, "HudCards", "HUD_CARDS").Opens<CharactersCardsWindow>())
             .Face.With(new BadgeNotification(BadgeNotificationType.CharacterCards));
         hud.Bottom.Add(new MainWindowButton(GamePlayElement.RoomCardsButton, "HudRoomCards", "HUD_ROOMS").Opens<RoomCardsWindow>())
@@ -29,6 +31,12 @@ public static class StationInterface
         hud.Bottom.Add(new MainWindowButton(GamePlayElement.ImprovementsButton, "HudImprovements", "HUD_LAB").Opens<ImprovementsWindow>())
             .Face.With(new BadgeNotification(BadgeNotificationType.Improvements));
         hud.Left.Add(new MainWindowCashButton());
+        hud.Left.Add(new TimeOffersMiniPanel(new StarterPackMainWindowButton(StoreProducts.FirstOffer)));
+        hud.Left.Add(new MainWindowButton(GamePlayElement.PiggyBank, "HudPiggyBank", "HUD_PIGGY", Theme.Premium)
+            .Opens<PiggyBankWindow>()).Face.With(new BadgeNotification(BadgeNotificationType.PiggyBank, showCount: false));
+        hud.Left.Add(new MainWindowButton(GamePlayElement.GrowthFund, "HudGrowthFund", "HUD_GROWTH_FUND", Theme.Gold)
+            .Opens<GrowthFundWindow>());
+        hud.Left.Add(new MainWindowButton(GamePlayElement.NoAdsButton, "HudNoAds", "HUD_NO_ADS", Theme.Alert).Opens<StoreWindow>());
 
         hud.Right.Add(new MainWindowButton(GamePlayElement.DailyRewardButton, "HudDaily", "HUD_DAILY").Opens<DailyRewardsWindow>())
             .Face.With(new BadgeNotification(BadgeNotificationType.DailyRewardsAll));
@@ -38,6 +46,8 @@ public static class StationInterface
         hud.Right.Add(new MainWindowButton(GamePlayElement.CriminalsCollection, "HudCriminals", "HUD_ALBUM").Opens<CriminalsCollectionWindow>());
         hud.Right.Add(new MainWindowButton(GamePlayElement.BossesButton, "HudBosses", "HUD_WANTED").Opens<BossesWindow>());
 
+        hud.Right.Add(new BattlePassMainWindowButton());
+        hud.Right.Add(new SevenDayChallengeMainWindowButton());
         hud.Right.Add(new MainWindowSwatReminderButton());
         hud.Floating.Add(new JetpackAdButton());
     }
@@ -84,5 +94,15 @@ public static class StationInterface
         new MailboxMessageRemovedWindow(),
         new WheelOfFortuneWindow(),
         new WheelOfFortuneWindowIPad(),
+        new StoreWindow(),
+        new CardStoreWindow(),
+        new StarterPackWindow(StoreProducts.FirstOffer),
+        new PiggyBankWindow(),
+        new PiggyBankRewardWindow(),
+        new GrowthFundWindow(),
+        new OfflineLimitWindow(),
+        new PetsOfferWindow(),
+        new BattlePassWindow(),
+        new SevenDayChallengeWindow(),
     ];
 }

@@ -17,7 +17,9 @@ public sealed class BadgesFactory(
     OrdersSystem orders,
     TokenIncomeSystem idleTokens,
     WheelOfFortuneSystem wheel,
-    DailyRewardsSystem dailyRewards) : IBadgeFactory, IInitSceneObjects, IResetGameLogic
+    DailyRewardsSystem dailyRewards,
+    PiggyBankSystem? piggyBank = null,
+    BattlePassSystem? battlePass = null) : IBadgeFactory, IInitSceneObjects, IResetGameLogic
 {
     private List<BadgeNotification> _badges = [];
 
@@ -62,7 +64,9 @@ public sealed class BadgesFactory(
             dailyRewards.GetNotTakenRewardsCount(type),
         BadgeNotificationType.X2Cash => One(boosts.GetBoost(BoostSourceType.Ad, 1) is { Counter: 0 }),
         BadgeNotificationType.Orders => orders.GetAvailableOrders(),
+        BadgeNotificationType.PiggyBank => One(piggyBank?.BankIsFull() == true),
         BadgeNotificationType.Avatar => characterCards.Cards.Count(card => card.Level > 0 && !card.Viewed),
+        BadgeNotificationType.BattlePass => battlePass?.RewardsIsAvailable() ?? 0,
         BadgeNotificationType.MapRunner => One(flags.Has(GameFlag.MiniGamesOpened) && idleTokens.GetPossibleMapRunnerEvents()),
         _ => 0,
     };
