@@ -31,6 +31,16 @@ public static partial class WindowSamples
 
     private static void MailboxMassageWindow(HeadlessGame game) => game.Open<MailboxMassageWindow>(Mail(game));
 
+    /// <summary>Just after the daily spin, with its prize over the wheel.</summary>
+    private static void WheelOfFortuneWindow(HeadlessGame game)
+    {
+        var wheel = game.Open<WheelOfFortuneWindow>();
+        wheel.DailyButton.SimulateClick();
+        game.Run(3);
+        wheel.SkipButton.SimulateClick();
+        game.Run(1.2f);
+    }
+
     /// <summary>Completes the first improvement and starts the second.</summary>
     private static ImprovementsConfig Research(HeadlessGame game)
     {

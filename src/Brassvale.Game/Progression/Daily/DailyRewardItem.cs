@@ -3,7 +3,7 @@ namespace Brassvale.Game.Progression;
 /// <summary>One day of the cycle: its reward, dimmed once claimed or while still to come, and a tip on a press.</summary>
 public sealed class DailyRewardItem : BaseUIView
 {
-    private const float TileSize = 250;
+    private const float TileSize = 262;
 
     private static readonly Color Completed = Theme.Mint, Current = Theme.Gold, New = Theme.White;
 
@@ -16,7 +16,6 @@ public sealed class DailyRewardItem : BaseUIView
     private readonly UiShape _back;
     private readonly UiShape _blackMask = new UiShape(Theme.Ink.WithAlpha(0.45f), Theme.CardRadius).Cover().Hidden();
     private readonly UiImage _mark = Kit.Icon("Check", 120).On(Anchors.Center).Hidden();
-    private readonly UiParticles _glow = Kit.Sparkles(TileSize, TileSize).Hidden();
     private string _title = "", _description = "";
 
     public DailyRewardItem(int id)
@@ -24,7 +23,7 @@ public sealed class DailyRewardItem : BaseUIView
         Id = id;
         _back = Kit.CardFace(New).AsColumn(6).Pad(14, 12, 14, 22).With(_day, _tile);
         TipButton = new BaseButton { Animated = true }.Cover();
-        this.With(_back, _glow, _blackMask, _mark, TipButton.Does(ShowTip));
+        this.With(_back, _blackMask, _mark, TipButton.Does(ShowTip));
         _tile.Tick.Active = false;
     }
 
@@ -58,7 +57,6 @@ public sealed class DailyRewardItem : BaseUIView
     {
         _mark.Active = received >= Id;
         _blackMask.Active = received >= Id || day < Id;
-        _glow.Active = received < Id && day >= Id;
         _back.Color = Id < received ? Completed : Id == day ? Current : New;
     }
 

@@ -2,22 +2,24 @@ namespace Brassvale.Game.Progression;
 
 public sealed partial class DailyRewardsWindow
 {
-    private const float PageHeight = 1540;
+    private const float PageHeight = 1500;
 
     private const int DaysPerWeek = 7;
 
     private readonly List<UiLabel> _weeks = [];
     private readonly UiNode _days = Kit.Column().Gap(24);
     private readonly BaseButton _receiveButton = Kit.Button("CLAIM", Theme.Buy).MinWidth(520);
-    private readonly ProgressBar _onlineBar = Kit.Bar(Theme.Buy, 60);
-    private readonly UiNode _points = Kit.Stack().Height(118);
+    private readonly ProgressBar _onlineBar = Kit.Bar(Theme.Buy, 64);
+    private readonly UiNode _points = Kit.Stack().Height(100);
     private readonly UiLabel _onlineRewardsMsgText = Kit.Paragraph("ONLINE_REWARDS_TEXT").Colored(Theme.Muted);
     private readonly TimerChip _timeToRewardsReset = Kit.Timer();
+    private readonly TimerChip _nextDay = Kit.Timer();
     private readonly UiNode _onlineRows = Kit.Column().Gap(20);
 
     public DailyRewardsWindow()
     {
-        var daily = Kit.Column(_days, Kit.Spacer(), _receiveButton.Does(OnPressedReceive))
+        var hero = Kit.Hero(Kit.Icon("gift", 300), Theme.Sky, 380).With(_nextDay.At(Anchors.Bottom, 0, 24));
+        var daily = Kit.Column(hero, _days, Kit.Spacer(), _receiveButton.Does(OnPressedReceive))
             .Gap(32).Height(PageHeight);
         var online = Kit.Column(
             _onlineRewardsMsgText,

@@ -41,7 +41,7 @@ public sealed partial class DailyRewardsWindow : BaseWindow
     {
         DailyTab.OnPressedTab += OnTabSwitch;
         OnlineTab.OnPressedTab += OnTabSwitch;
-        _dailyRewardsSystem.OnlineSecondsParam.UpdatedEvent += RedrawOnlineRewards;
+        _dailyRewardsSystem.OnlineSecondsParam.UpdatedEvent += OnSecond;
         _badges.UpdateBadges(BadgeNotificationType.DailRewardsTab);
         _badges.UpdateBadges(BadgeNotificationType.OnlineRewardsTab);
         _currentTab = WindowTabType.DailyRewards;
@@ -53,7 +53,7 @@ public sealed partial class DailyRewardsWindow : BaseWindow
     {
         DailyTab.OnPressedTab -= OnTabSwitch;
         OnlineTab.OnPressedTab -= OnTabSwitch;
-        _dailyRewardsSystem.OnlineSecondsParam.UpdatedEvent -= RedrawOnlineRewards;
+        _dailyRewardsSystem.OnlineSecondsParam.UpdatedEvent -= OnSecond;
         base.Close();
     }
 
@@ -96,9 +96,20 @@ public sealed partial class DailyRewardsWindow : BaseWindow
         else RedrawDailyRewards();
     }
 
+    // Every counted second: the online tab is drawn anew, the daily tab only counts down to the next day.
+    private void OnSecond()
+    {
+        if (_currentTab == WindowTabType.OnlineRewards) RedrawOnlineRewards();
+        else _nextDay.Label.Text = ResetLine();
+    }
+
+    private string ResetLine() =>
+        _onlineRewardsResetStr.Replace("%1", _dailyRewardsSystem.GetTimeToReset().ToTimeStr(2, true, true));
+
     private void RedrawDailyRewards()
     {
         Frame.Title.Text = _dailyRewardsTitleStr;
+        _nextDay.Label.Text = ResetLine();
         foreach (var tile in _items) tile.Redraw(_dailyRewardsSystem.Received, _dailyRewardsSystem.CurrentDay);
         _receiveButton.SetInteractable(_dailyRewardsSystem.CanClaimDays);
     }
@@ -107,8 +118,7 @@ public sealed partial class DailyRewardsWindow : BaseWindow
     {
         if (_currentTab != WindowTabType.OnlineRewards) return;
         Frame.Title.Text = _onlineRewardsTitleStr;
-        _timeToRewardsReset.Label.Text =
-            _onlineRewardsResetStr.Replace("%1", _dailyRewardsSystem.GetTimeToReset().ToTimeStr(2, true, true));
+        _timeToRewardsReset.Label.Text = ResetLine();
         RedrawOnlineMailStones();
         foreach (var row in _onlineRewardItems) row.RedrawItem();
     }
@@ -118,7 +128,6 @@ public sealed partial class DailyRewardsWindow : BaseWindow
         if (Balance.OnlineRewards.LastOrDefault() is not { } last) return;
         var longest = MathF.Max(last.Playtime * 60, 1);
         _onlineBar.Value = MathF.Min(_dailyRewardsSystem.OnlineSeconds / longest, 1);
-        _onlineBar.Text = ((float)_dailyRewardsSystem.OnlineSeconds).ToTimeStr(2, true, true);
         for (var i = 0; i < _mailStonePoints.Count; i++)
         {
             var (point, row) = (_mailStonePoints[i], Balance.OnlineRewards.ElementAtOrDefault(i));

@@ -3,11 +3,13 @@ namespace Brassvale.Game.Progression;
 /// <summary>A point on the online bar, where one reward falls due.</summary>
 public sealed class MileStonePointView : BaseUIView
 {
-    private readonly UiImage _targetIcon = Kit.Icon(null, 86);
-    private readonly UiImage _collectedIcon = Kit.Icon("Check", 86).Hidden();
+    private const float Side = 100;
 
-    public MileStonePointView() => this.Size(118).With(
-        Kit.Disc(Theme.White, 118).Bordered(Theme.Ink, 6).Cover(), _targetIcon.On(Anchors.Center), _collectedIcon.On(Anchors.Center));
+    private readonly UiImage _targetIcon = Kit.Icon(null, Side * 0.72f);
+    private readonly UiImage _collectedIcon = Kit.Icon("Check", Side * 0.72f).Hidden();
+
+    public MileStonePointView() => this.Size(Side).With(
+        Kit.Disc(Theme.White, Side).Bordered(Theme.Ink, 6).Cover(), _targetIcon.On(Anchors.Center), _collectedIcon.On(Anchors.Center));
 
     public bool IsCollected { get; private set; }
 

@@ -16,6 +16,7 @@ public partial class WheelOfFortuneWindow
     private readonly UiLabel _spinsToEpicMessage = Kit.Text().Wrapped();
     private readonly ProgressBar _spinsToEpic = Kit.Bar(Theme.Premium, 60);
     private readonly UiParticles _celebration = Kit.Confetti();
+    private readonly ItemTile _prize = Kit.Tile(null, 380, Theme.Gold);
     private readonly UiNode _spinButtons = Kit.Row().Gap(30).Justify(UiJustify.Center).AlignItems(UiAlign.Start);
 
     public WheelOfFortuneWindow()
@@ -24,7 +25,8 @@ public partial class WheelOfFortuneWindow
         var hub = Kit.Disc(Theme.White, HubSize).Bordered(Theme.Ink, 12).On(Anchors.Center)
             .With(Kit.Icon("Star", HubSize * 0.6f).On(Anchors.Center));
         var pointer = Kit.Icon("WheelPointer", 190).On(Anchors.Top, 0, 20);
-        var stage = Kit.Stack(Kit.Rays(1500).Faded(0.35f), rim, _wheel.On(Anchors.Center), hub, pointer, _celebration.On(Anchors.Center))
+        var stage = Kit.Stack(Kit.Rays(1500).Faded(0.35f), rim, _wheel.On(Anchors.Center), hub, pointer,
+                _prize.On(Anchors.Center).Hidden(), _celebration.On(Anchors.Center))
             .Size(WheelSize + 80, WheelSize + 120);
         Dialog("WHEEL_OF_FORTUNE_TITLE",
             Kit.Banner(Theme.Sky, stage).AsStack().Clipped().Pad(10),
@@ -35,6 +37,18 @@ public partial class WheelOfFortuneWindow
                 _buttonSkip.Does(OnPressedSkip).At(Anchors.Top).MinWidth(620)).MinHeight(240),
             _piggyBank).WithIcon("HudWheel");
         _celebration.PlayOnEnable = false;
+    }
+
+    /// <summary>The prize rises over the wheel for a moment.</summary>
+    private void ShowPrize(string sprite, string amount)
+    {
+        _prize.KillTweens();
+        _prize.Set(sprite, amount).Scaled(0.2f).Active = true;
+        Tweens.Sequence(_prize)
+            .Append(_prize.TweenScale(1, 0.35f).SetEase(Ease.OutBack))
+            .AppendInterval(1.4f)
+            .Append(_prize.TweenScale(0, 0.2f))
+            .AppendCallback(() => _prize.Active = false);
     }
 
     public WaitingBaseButton FreeButton => _buttonFree;

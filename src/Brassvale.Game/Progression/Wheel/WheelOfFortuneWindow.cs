@@ -74,7 +74,7 @@ public partial class WheelOfFortuneWindow : BaseWindow
         _wheelSystem.Progress.CompletedEvent += RedrawFreeButton;
         _wheelSystem.EpicRewardSpinsProgress.UpdatedEvent += RedrawEpic;
         _globalCurrency.Hard.UpdatedEvent += RedrawButtons;
-        _buttonSkip.Active = false;
+        (_buttonSkip.Active, _prize.Active) = (false, false);
         ClearSpin();
         RedrawButtons();
         RedrawEpic();
@@ -199,8 +199,12 @@ public partial class WheelOfFortuneWindow : BaseWindow
             if (!reward.Type.IsCardBox()) Fly(reward, from);
         }
 
-        _rewardsView.ElementAtOrDefault(row.Id)?.Pop(0.25f);
-        if (!IsClosed) _celebration.Play();
+        if (!IsClosed)
+        {
+            _rewardsView.ElementAtOrDefault(row.Id)?.Pop(0.25f);
+            ShowPrize(row.SpriteStr, _rewardsView.ElementAtOrDefault(row.Id)?.ValueText ?? "");
+            _celebration.Play();
+        }
         ClearSpin();
         RedrawButtons();
     }
