@@ -49,6 +49,24 @@ public sealed class DailyRewardsTests
     }
 
     [Fact]
+    public void ABoxAmongTheDaysOpensTheBoxWindowWithAllThatWasGranted()
+    {
+        using var game = HeadlessGame.Start();
+        var count = game.Balance.DailyRewards.Count;
+        var parameters = game.Get<GameParamFactory>();
+        parameters.UpdateParamValue(GameParamOwnerType.DailyRewardsSystem, GameParamType.DailyRewardCurrentDay, count);
+        parameters.UpdateParamValue(GameParamOwnerType.DailyRewardsSystem, GameParamType.DailyRewardReceived, count - 2);
+        var window = game.Open<DailyRewardsWindow>();
+        var before = Holdings.Of(game);
+
+        game.Click(window.ReceiveButton);
+        var box = game.Window<BoxOpeningWindow>();
+        Assert.True(box.IsLive);
+        Assert.Equal(Holdings.Sum(box.Rewards), Holdings.Of(game).GainSince(before));
+        Assert.Contains(box.Rewards, reward => reward.Type == game.Balance.DailyRewards[count - 2].Reward!.Type);
+    }
+
+    [Fact]
     public void NothingCanBeClaimedBeforeTheTutorialIsOver()
     {
         using var game = HeadlessGame.Start();
@@ -120,6 +138,15 @@ public sealed class DailyRewardsTests
         var cash = game.Purse(GameParamType.Soft).Value;
         Assert.True(Daily(game).ClaimOnline(row));
         Assert.Equal(120, game.Purse(GameParamType.Soft).Value - cash);
+
+        // Without income the row shows, and pays, its own amount.
+        game.NextDay();
+        game.Purse(GameParamType.Income).SetValue(0);
+        Daily(game).OnlineSecondsParam.SetValue(900);
+        Assert.Equal(row.Reward.Amount, Daily(game).ShownAmount(row));
+        cash = game.Purse(GameParamType.Soft).Value;
+        Assert.True(Daily(game).ClaimOnline(row));
+        Assert.Equal(row.Reward.Amount, game.Purse(GameParamType.Soft).Value - cash);
     }
 
     [Fact]

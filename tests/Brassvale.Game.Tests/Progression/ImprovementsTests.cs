@@ -55,7 +55,10 @@ public sealed class ImprovementsTests
     public void AChainOpensOnlyOnceTheImprovementBeforeItIsBought()
     {
         using var game = HeadlessGame.Start();
+        game.SetRank(10);
+        Assert.Equal("", game.BadgeText(BadgeNotificationType.Improvements));
         game.Give(GameParamType.Improvements, 1000);
+        Assert.Equal("4", game.BadgeText(BadgeNotificationType.Improvements));
         var list = game.Open<ImprovementsWindow>();
         var second = list.Items.First(item => item.Id == 2);
         var count = System(game).GetAvailableImprovements();

@@ -127,14 +127,10 @@ public sealed class DailyRewardsSystem(
     public static bool HasBox(List<(int Day, Reward Reward)> claimed) => claimed.Exists(entry => entry.Reward.Type.IsCardBox());
 
     /// <summary>What the row pays when it is claimed now: soft money grows with all of today's play.</summary>
-    public float ClaimAmount(RewardForOnline row) => row.Reward.Type == GameParamType.Soft
-        ? MathF.Floor(_currentOnlineSecondsCount.Value / 30 * currency.GetCurrencyValue(GameParamType.Income) / 10)
-        : row.Reward.Amount;
+    public float ClaimAmount(RewardForOnline row) => SoftFor(row, _currentOnlineSecondsCount.Value);
 
     /// <summary>What the row shows: the soft money of exactly its own play time.</summary>
-    public float ShownAmount(RewardForOnline row) => row.Reward.Type == GameParamType.Soft
-        ? MathF.Floor(row.Playtime * SecondsPerMinute / 30 * currency.GetCurrencyValue(GameParamType.Income) / 10)
-        : row.Reward.Amount;
+    public float ShownAmount(RewardForOnline row) => SoftFor(row, row.Playtime * SecondsPerMinute);
 
     /// <summary>Grants an online reward that is ready and not yet taken; answers whether it did.</summary>
     public bool ClaimOnline(RewardForOnline row)
@@ -151,6 +147,14 @@ public sealed class DailyRewardsSystem(
         mark.IsTaken = true;
         OnReceivedOrOnlineRewardDataChanged();
         AppEventProvider.TriggerEvent(AppEventType.Analytics, GameEvents.OnlineRewardGet, reward.Id);
+    }
+
+    // Income of a tenth of the played half-minutes; without income the row's own amount, as the grant gives then.
+    private float SoftFor(RewardForOnline row, float seconds)
+    {
+        if (row.Reward.Type != GameParamType.Soft) return row.Reward.Amount;
+        var amount = MathF.Floor(seconds / 30 * currency.GetCurrencyValue(GameParamType.Income) / 10);
+        return amount != 0 ? amount : row.Reward.Amount;
     }
 
     private void NewDayCome()
