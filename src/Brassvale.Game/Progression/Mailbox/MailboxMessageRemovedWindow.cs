@@ -6,7 +6,7 @@ public sealed class MailboxMessageRemovedWindow : BaseWindow
     public MailboxMessageRemovedWindow()
     {
         OverStack();
-        Dialog(null,
+        Dialog("MAILBOX",
             Kit.Hero(Kit.Icon("MailOpen", 280), Theme.Sky, 360),
             Kit.Paragraph("EMAIL_MASSAGE_HAS_BEEN_DELETED"),
             ContinueButton.Does(Close)).WithIcon("HudMailbox");
