@@ -175,9 +175,11 @@ public sealed class DailyRewardsTests
     public void ANewDayAfterAChangeOfLocationMovesTheTrackByOneDayOnly()
     {
         using var game = HeadlessGame.Start();
+        game.NextDay();
+        Daily(game).ClaimDays();
         game.GoToLocation(2);
-        var day = Daily(game).CurrentDay;
+        Assert.Equal((2, 2), (Daily(game).CurrentDay, Daily(game).Received));
         game.Get<TimeSystem>().SkipDay();
-        Assert.Equal(day + 1, Daily(game).CurrentDay);
+        Assert.Equal(3, Daily(game).CurrentDay);
     }
 }
