@@ -71,21 +71,26 @@ public sealed class MailboxTests
     public void ClaimAllGrantsEveryUnclaimedMessageAndRemoveAllGrantsNothing()
     {
         using var game = HeadlessGame.Start();
-        Mailbox(game).SetData(0, 2, claim: false, read: false, removed: false);
+        Mailbox(game).SetData(0, 1, claim: false, read: false, removed: false);
         Mailbox(game).SetData(1, 2, claim: false, read: true, removed: false);
         Mailbox(game).SetData(2, 2, claim: true, read: true, removed: false);
         var list = game.Open<MailboxWindow>();
         var hard = game.Purse(GameParamType.Hard).Value;
+        var before = Holdings.Of(game);
 
+        // Both messages in one box window, which shows all that was granted.
         game.Click(list.ClaimAllButton);
-        Assert.Equal(hard + 20, game.Purse(GameParamType.Hard).Value);
+        Assert.Equal(hard + 30, game.Purse(GameParamType.Hard).Value);
+        Assert.Equal(Holdings.Sum(game.Window<BoxOpeningWindow>().Rewards), Holdings.Of(game).GainSince(before));
+        game.Window<BoxOpeningWindow>().Close();
+        game.Run(1);
         Assert.All(Mailbox(game).Mails, mail => Assert.True(mail.Claim && mail.Read));
 
         Mailbox(game).SetData(3, 2, claim: false, read: false, removed: false);
         game.CloseWindows();
         game.Open<MailboxWindow>();
         game.Click(list.RemoveAllButton);
-        Assert.Equal(hard + 20, game.Purse(GameParamType.Hard).Value);
+        Assert.Equal(hard + 30, game.Purse(GameParamType.Hard).Value);
         Assert.True(list.ShowsEmpty);
         Assert.Equal("MAILBOX".ToLocalized(), list.Frame.Title.Text);
     }

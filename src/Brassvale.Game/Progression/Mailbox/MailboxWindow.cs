@@ -69,13 +69,17 @@ public sealed partial class MailboxWindow : BaseWindow
     }
 
     /// <summary>Grants a message's rewards, at most once, and flies them from a button.</summary>
-    public void Claim(MailBoxItem message, UiNode from)
+    public void Claim(MailBoxItem message, UiNode from) => Claim([message], from);
+
+    // One grant for all, so that the box window shows the whole haul rather than only the last message's.
+    private void Claim(List<MailBoxItem> messages, UiNode from)
     {
-        if (message.Claim || message.Removed) return;
-        _rewards.ClaimRewards(message.Config.Rewards, GetRewardPlace.Mailbox, box: true);
-        foreach (var reward in message.Config.Rewards)
+        messages.RemoveAll(message => message.Claim || message.Removed);
+        List<Reward> rewards = [.. messages.SelectMany(message => message.Config.Rewards)];
+        if (rewards.Count > 0) _rewards.ClaimRewards(rewards, GetRewardPlace.Mailbox, box: true);
+        foreach (var reward in rewards)
             _bubbles.SpawnResourceBubble(reward.Type, reward.Amount, from.ScreenCenter, randomOffset: Spread);
-        message.SetClaimFlag();
+        foreach (var message in messages) message.SetClaimFlag();
     }
 
     private void RedrawTitle()
@@ -86,7 +90,7 @@ public sealed partial class MailboxWindow : BaseWindow
 
     private void OnPressedClaimAll()
     {
-        foreach (var mail in _mailbox.Mails.ToArray()) Claim(mail, _claimAll);
+        Claim([.. _mailbox.Mails], _claimAll);
         Redraw();
         _badges.UpdateBadges(BadgeNotificationType.MailBox);
     }
