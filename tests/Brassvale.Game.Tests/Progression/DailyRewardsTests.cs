@@ -31,6 +31,11 @@ public sealed class DailyRewardsTests
         Assert.All(window.Items.Skip(3), tile => Assert.True(!tile.IsClaimedShown && tile.IsMasked));
         Assert.Equal("", game.BadgeText(BadgeNotificationType.DailyRewardsAll));
 
+        // A tile tells what its reward is.
+        game.Click(window.Items[2].TipButton);
+        Assert.True(game.Window<ItemTipsWindow>().IsLive);
+        Assert.True(game.Window<ItemTipsWindow>().Shows("HARD".ToLocalized()));
+
         game.Restart();
         Assert.Equal((3, 3), (Daily(game).CurrentDay, Daily(game).Received));
     }

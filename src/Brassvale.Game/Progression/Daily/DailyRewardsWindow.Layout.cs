@@ -41,8 +41,7 @@ public sealed partial class DailyRewardsWindow
     {
         var label = Kit.Heading();
         _weeks.Add(label);
-        UiNode Rule() => Kit.Divider().Colored(Theme.Disabled).Grow().MinWidth(40);
-        _days.Add(Kit.Row(Rule(), label, Rule()));
+        _days.Add(Kit.Section(label));
         return _days.Add(Kit.Wrap().Gap(24));
     }
 

@@ -23,8 +23,7 @@ public sealed partial class ImprovementsWindow
     {
         var title = Kit.Heading();
         _groupTitles.Add(title);
-        UiNode Rule() => Kit.Divider().Colored(Theme.Disabled).Grow().MinWidth(40);
-        tab.Add(Kit.Row(Rule(), title, Rule()));
+        tab.Add(Kit.Section(title));
         return tab.Add(Kit.Grid(Columns).Gap(24).Justify(UiJustify.Center));
     }
 }
