@@ -32,6 +32,8 @@ public sealed class BrassvaleNew1Installer : Installer
         Container.Bind<GameTaskLogicSystem>();
         Container.Bind<IncomeSystem>();
         Container.Bind<RankSystem>();
+        Container.Bind<ImprovementsSystem>();
+        Container.Bind<DailyRewardsSystem>();
         Container.Bind<TokenIncomeSystem>();
         Container.Bind<CalculationOfflineSystem>();
         Container.Bind<LevelOfflineSystem>();
@@ -43,6 +45,7 @@ public sealed class BrassvaleNew1Installer : Installer
         Container.Bind<RoomCardFactory>();
         Container.Bind<RoomCardSystem>();
         Container.Bind<RoomRewardsSystem>();
+        Container.Bind<WheelOfFortuneSystem>();
         Container.Bind<TycoonRoomFactory>();
         Container.Bind<TycoonRoomBuySystem>();
         Container.Bind<TycoonItemsFactory>();

@@ -3,6 +3,7 @@ namespace Brassvale.Game.Progression;
 /// <summary>Counts what waits behind each button and keeps the level's badges drawn.</summary>
 public sealed class BadgesFactory(
     LevelUI levelUi,
+    MailboxSystem mailbox,
     BoostSystem boosts,
     IInAppSystem inApps,
     GameFlags flags,
@@ -12,8 +13,11 @@ public sealed class BadgesFactory(
     CharacterCardsFactory characterCards,
     RoomCardSystem roomCardSystem,
     RoomCardFactory roomCards,
+    ImprovementsSystem improvements,
     OrdersSystem orders,
     TokenIncomeSystem idleTokens,
+    WheelOfFortuneSystem wheel,
+    DailyRewardsSystem dailyRewards,
     PiggyBankSystem? piggyBank = null,
     BattlePassSystem? battlePass = null) : IBadgeFactory, IInitSceneObjects, IResetGameLogic
 {
@@ -25,6 +29,8 @@ public sealed class BadgesFactory(
         currency.Tokens.UpdatedEvent += OnUpdateTokens;
         characterCardSystem.OnCardChanged += OnCharacterCardChanged;
         roomCardSystem.OnCardChanged += OnRoomCardChanged;
+        mailbox.OnMailsUpdate += OnMailsUpdate;
+        dailyRewards.OnRewardsToTakeChanged += OnDailyRewardsChanged;
         UpdateBadges();
     }
 
@@ -34,6 +40,7 @@ public sealed class BadgesFactory(
         currency.Tokens.UpdatedEvent -= OnUpdateTokens;
         characterCardSystem.OnCardChanged -= OnCharacterCardChanged;
         roomCardSystem.OnCardChanged -= OnRoomCardChanged;
+        dailyRewards.OnRewardsToTakeChanged -= OnDailyRewardsChanged;
     }
 
     public void UpdateBadges(BadgeNotificationType type = BadgeNotificationType.None)
@@ -50,6 +57,11 @@ public sealed class BadgesFactory(
         BadgeNotificationType.CharacterCards when flags.Has(GameFlag.CharacterCardsOpened) =>
             characterCards.Cards.Count(CanUpgrade),
         BadgeNotificationType.RoomCards when flags.Has(GameFlag.RoomCardsOpened) => roomCards.Cards.Count(CanUpgrade),
+        BadgeNotificationType.MailBox => mailbox.Mails.Count(mail => !mail.Read),
+        BadgeNotificationType.Improvements => improvements.GetAvailableImprovements(),
+        BadgeNotificationType.LuckyWheel => One(wheel.FreeIsAvailable()),
+        BadgeNotificationType.DailyRewardsAll or BadgeNotificationType.DailRewardsTab or BadgeNotificationType.OnlineRewardsTab =>
+            dailyRewards.GetNotTakenRewardsCount(type),
         BadgeNotificationType.X2Cash => One(boosts.GetBoost(BoostSourceType.Ad, 1) is { Counter: 0 }),
         BadgeNotificationType.Orders => orders.GetAvailableOrders(),
         BadgeNotificationType.PiggyBank => One(piggyBank?.BankIsFull() == true),
@@ -80,4 +92,8 @@ public sealed class BadgesFactory(
     }
 
     private void OnRoomCardChanged() => UpdateBadges(BadgeNotificationType.RoomCards);
+
+    private void OnMailsUpdate() => UpdateBadges(BadgeNotificationType.MailBox);
+
+    private void OnDailyRewardsChanged() => UpdateBadges(BadgeNotificationType.DailyRewardsAll);
 }
