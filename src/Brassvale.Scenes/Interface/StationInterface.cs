@@ -24,6 +24,8 @@ public static class StationInterface
         hud.Bottom.Add(new MainWindowButton(GamePlayElement.RoomCardsButton, "HudRoomCards", "HUD_ROOMS").Opens<RoomCardsWindow>())
             .Face.With(new BadgeNotification(BadgeNotificationType.RoomCards));
         hud.Bottom.Add(new MainWindowOrderButton());
+        hud.Bottom.Add(new MainWindowButton(GamePlayElement.PetsButton, "HudPets", "PETS").Opens<PetsMissionsWindow>())
+            .Face.With(new BadgeNotification(BadgeNotificationType.Pets));
         hud.Left.Add(new MainWindowCashButton());
 
         hud.Right.Add(new MainWindowButton(GamePlayElement.SignaturesButton, "Evidence", "COLLECTED_EVIDENCES").Opens<SignaturesWindow>());
@@ -68,5 +70,16 @@ public static class StationInterface
         new JetpackAdWindow(),
         new BoxInfoWindow(),
         new BoxOpeningWindow(),
+        new PetsMissionsWindow(),
+        new PetsWindowNew(),
+        new MissionPetsSelectWindow(),
+        new NewPetWindow(),
+        new PetInfoWindow(),
+        new PetsWindow(),
+        new MergePetsWindow(),
+        new PetMergeSuccessWindow(),
+        new PetsBoxWindow(),
+        new PetBoxInfoWindow(),
+        new PetBoxOpeningWindow(),
     ];
 }

@@ -13,7 +13,8 @@ public sealed class BadgesFactory(
     RoomCardSystem roomCardSystem,
     RoomCardFactory roomCards,
     OrdersSystem orders,
-    TokenIncomeSystem idleTokens) : IBadgeFactory, IInitSceneObjects, IResetGameLogic
+    TokenIncomeSystem idleTokens,
+    PetSystem? pets = null) : IBadgeFactory, IInitSceneObjects, IResetGameLogic
 {
     private List<BadgeNotification> _badges = [];
 
@@ -51,6 +52,7 @@ public sealed class BadgesFactory(
         BadgeNotificationType.X2Cash => One(boosts.GetBoost(BoostSourceType.Ad, 1) is { Counter: 0 }),
         BadgeNotificationType.Orders => orders.GetAvailableOrders(),
         BadgeNotificationType.Avatar => characterCards.Cards.Count(card => card.Level > 0 && !card.Viewed),
+        BadgeNotificationType.Pets => pets?.GetAvailablePetsActions() ?? 0,
         BadgeNotificationType.MapRunner => One(flags.Has(GameFlag.MiniGamesOpened) && idleTokens.GetPossibleMapRunnerEvents()),
         _ => 0,
     };
