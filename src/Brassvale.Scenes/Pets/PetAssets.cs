@@ -67,6 +67,7 @@ public static class PetAssets
             using (m.At(-0.3f, 0, -0.25f, scale: 0.7f)) m.Cylinder(0, 0, 0, 0.16f, 0.07f, 0x3d7bf0, 14, 0.19f);
         }), name: "Kennel");
         var view = scene.Add(new PetView());
+        view.LocalScale = new Vector3(1.3f);
         var body = view.Body;
         body.Attach(new MeshRenderer());
         foreach (var slot in Enum.GetValues<PetInventoryItemSlot>()) body.Add(new PetInventoryItemView { Slot = slot });

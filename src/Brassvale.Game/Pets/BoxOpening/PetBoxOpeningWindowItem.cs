@@ -21,7 +21,7 @@ public sealed class PetBoxOpeningWindowItem : BaseUIView
     {
         _currency = Kit.Stack(new UiShape(Theme.Cream, Theme.CardRadius) { Lip = 10 }.Cover(), _currencyIcon.On(Anchors.Center, 0, 30),
             _currencyCount.At(Anchors.Bottom, 0, 40)).Cover();
-        _petCard = Kit.Stack(_back.Cover(), _petIcon.Size(CardWidth - 40).At(Anchors.Top, 0, -30), _frame.Cover(),
+        _petCard = Kit.Stack(_back.Cover(), _frame.Cover(), _petIcon.Size(CardWidth - 40).At(Anchors.Top, 0, -30),
             _petCount.At(Anchors.TopRight, -24, -20), _stars.Width(CardWidth - 20).At(Anchors.Bottom, 0, 40)).Cover();
         RewardCardContainer.Size(CardWidth, CardHeight).With(_glow.Cover(), _currency, _petCard);
         this.Size(CardWidth, CardHeight).With(RewardCardContainer);

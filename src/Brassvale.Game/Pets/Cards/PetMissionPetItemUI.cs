@@ -67,10 +67,10 @@ public sealed class PetMissionPetItemUI : BaseCullingCard
 
     public void RedrawPower()
     {
-        if (_mission is null || Pet is null) return;
+        if (Pet is null) return;
         var power = Pet.GetPowerValue();
         _power.Text = $"{power}";
-        _power.Color = power < _pets.GetMissionPower(_mission.Index) ? _unavailablePowerTextColor : Theme.White;
+        _power.Color = _mission != null && power < _pets.GetMissionPower(_mission.Index) ? _unavailablePowerTextColor : Theme.White;
     }
 
     public BaseButton GetTutorialButton() => Button;

@@ -29,6 +29,7 @@ public sealed class PetView : BaseView
         _points.Clear();
         _points.AddRange(FindAll<PetInventoryItemView>(includeInactive: true));
         _pets.OnPetSelected += PetSelected;
+        _pets.OnNewPetAdded += ShowFirstPet;
         _inventory.OnEquipItem += OnEquipItem;
         _inventory.OnUnEquipItem += OnUnEquipItem;
         if (_pets.CurrentPet is { } current) PetSelected(current);
@@ -45,6 +46,12 @@ public sealed class PetView : BaseView
         RedrawView(pet);
         PlayAnimation(DefaultState);
         UpdateAllEquipment();
+    }
+
+    // The first pet of all is current without being selected.
+    private void ShowFirstPet()
+    {
+        if (Pet is null && _pets.CurrentPet is { } current) PetSelected(current);
     }
 
     public void RedrawView(Pet pet)

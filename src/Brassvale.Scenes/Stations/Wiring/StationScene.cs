@@ -38,7 +38,7 @@ public static class StationScene
     }
 
     // The pet waits by the vending machine, where the staff pass.
-    private static readonly Vector3 KennelBeside = new(-1.3f, 0, 0.2f);
+    private static readonly Vector3 KennelBeside = new(-1.1f, 0, -0.55f);
 
     /// <summary>The camera's background serves as the grass, which saves filling the window once more each frame.</summary>
     private sealed class GroundColor(Color color) : Component
