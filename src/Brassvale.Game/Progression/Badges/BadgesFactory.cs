@@ -14,6 +14,8 @@ public sealed class BadgesFactory(
     RoomCardFactory roomCards,
     OrdersSystem orders,
     TokenIncomeSystem idleTokens,
+    PiggyBankSystem? piggyBank = null,
+    BattlePassSystem? battlePass = null,
     PetSystem? pets = null) : IBadgeFactory, IInitSceneObjects, IResetGameLogic
 {
     private List<BadgeNotification> _badges = [];
@@ -51,8 +53,10 @@ public sealed class BadgesFactory(
         BadgeNotificationType.RoomCards when flags.Has(GameFlag.RoomCardsOpened) => roomCards.Cards.Count(CanUpgrade),
         BadgeNotificationType.X2Cash => One(boosts.GetBoost(BoostSourceType.Ad, 1) is { Counter: 0 }),
         BadgeNotificationType.Orders => orders.GetAvailableOrders(),
+        BadgeNotificationType.PiggyBank => One(piggyBank?.BankIsFull() == true),
         BadgeNotificationType.Avatar => characterCards.Cards.Count(card => card.Level > 0 && !card.Viewed),
         BadgeNotificationType.Pets => pets?.GetAvailablePetsActions() ?? 0,
+        BadgeNotificationType.BattlePass => battlePass?.RewardsIsAvailable() ?? 0,
         BadgeNotificationType.MapRunner => One(flags.Has(GameFlag.MiniGamesOpened) && idleTokens.GetPossibleMapRunnerEvents()),
         _ => 0,
     };

@@ -5,6 +5,7 @@ public sealed class CalculationOfflineSystem(
     BoostSystem boosts,
     InAppSystem inApps,
     TokenIncomeSystem tokens,
+    BattlePassSystem battlePass,
     PetSystem? pets = null) : ICalculationOffline
 {
     public void Calculate(float time)
@@ -16,6 +17,7 @@ public sealed class CalculationOfflineSystem(
         foreach (var product in inApps.UpdateInApps) product.Tick(time);
         tokens.CalculateOffline(time);
         pets?.Tick(time);
+        battlePass.Tick(time);
     }
 
     // Backwards, because a timer that completes may remove itself and others.
