@@ -14,8 +14,8 @@ public sealed partial class PetsBoxWindow
 
     public PetsBoxWindow()
     {
-        var boxes = Kit.Grid(2).Gap(24);
-        foreach (var id in BoxProducts) boxes.Add(new PetBoxStoreItemUI(id));
+        var boxes = new StoreWindowGroup(GameParamType.None, null, columns: 2,
+            cards: [.. BoxProducts.Select(id => new PetBoxStoreItemUI(id))]);
         Page("PETS_BOX_WINDOW_TITLE",
             Kit.Well(Kit.Lines(_description), Kit.Chip(Theme.White, _hardCurrency), Kit.Chip(Theme.White, _petCurrency)).AsRow(),
             Kit.Scroll(boxes)).WithIcon("PetBox1");

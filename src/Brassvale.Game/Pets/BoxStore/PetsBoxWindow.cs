@@ -8,12 +8,14 @@ public sealed partial class PetsBoxWindow : BaseWindow
     [Inject] private readonly WindowsSystem _windows = null!;
 
     private readonly List<PetBoxStoreItemUI> _cards = [];
+    private List<StoreWindowGroup> _groups = [];
 
     public IReadOnlyList<PetBoxStoreItemUI> Boxes => _cards;
     public CurrencyBuyOfferUi Offer => _offer;
 
     public override void Init()
     {
+        _groups = FindAll<StoreWindowGroup>(includeInactive: true);
         foreach (var card in FindAll<PetBoxStoreItemUI>(includeInactive: true))
         {
             if (_inApps.InApps.Find(product => product.Config.Id == card.Id) is { } product)
@@ -24,6 +26,7 @@ public sealed partial class PetsBoxWindow : BaseWindow
             else card.Active = false;
         }
 
+        foreach (var group in _groups) group.Init();
         _offer.Init();
         base.Init();
     }
@@ -32,7 +35,7 @@ public sealed partial class PetsBoxWindow : BaseWindow
     {
         (_title.Token, _description.Token) = ("PETS_BOX_WINDOW_TITLE", "PETS_BOX_WINDOW_DESCRIPTION");
         _offer.UpdateLocalisation();
-        foreach (var card in _cards) card.UpdateLocalization();
+        foreach (var group in _groups) group.UpdateLocalization();
         base.UpdateLocalization();
     }
 
@@ -42,6 +45,7 @@ public sealed partial class PetsBoxWindow : BaseWindow
         _petCurrency.Label.Text = _globalCurrency.PetCurrency.Value.ToFormattedString("0.##");
         _globalCurrency.GetCurrency(GameParamType.Hard)!.UpdatedEvent += RedrawHardCurrency;
         _globalCurrency.PetCurrency.UpdatedEvent += RedrawPetCurrency;
+        foreach (var group in _groups) group.Redraw();
         _offer.Redraw();
         _offer.Hide(true);
         base.Open(list);
@@ -58,6 +62,7 @@ public sealed partial class PetsBoxWindow : BaseWindow
         _globalCurrency.GetCurrency(GameParamType.Hard)!.UpdatedEvent -= RedrawHardCurrency;
         _globalCurrency.PetCurrency.UpdatedEvent -= RedrawPetCurrency;
         _offer.Hide(true);
+        foreach (var group in _groups) group.Clear();
         base.Close();
         _windows.OpenWindow<PetsWindowNew>();
     }
@@ -66,8 +71,14 @@ public sealed partial class PetsBoxWindow : BaseWindow
     public void CheckForOffer()
     {
         var coins = _globalCurrency.PetCurrency.Value;
-        if (_cards.Exists(card => card.Product?.Config is { PriceType: GameParamType.PetCurrency } row && row.Price <= coins)) return;
+        if (_cards.Exists(card => card.InApp?.Config is { PriceType: GameParamType.PetCurrency } row && row.Price <= coins)) return;
         _offer.Show();
+    }
+
+    public override void Tick(float deltaTime)
+    {
+        foreach (var group in _groups) group.Tick(deltaTime);
+        base.Tick(deltaTime);
     }
 
     private void RedrawPetCurrency()
