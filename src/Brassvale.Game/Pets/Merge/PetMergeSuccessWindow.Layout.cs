@@ -16,7 +16,7 @@ public sealed partial class PetMergeSuccessWindow
     public PetMergeSuccessWindow()
     {
         OverStack();
-        var row = Kit.Row().Gap(14).Height(130);
+        var row = Kit.Row().Gap(14).Height(130).Justify(UiJustify.Center);
         for (var i = 0; i < Pet.MAX_STARS; i++) _stars.Add(row.Add(Kit.Icon("Star", 120)));
         Overlay(null, _name, Kit.Hero(_icon, Theme.Premium, 700), row, _rarity, _continueButton).WithoutClose();
     }
