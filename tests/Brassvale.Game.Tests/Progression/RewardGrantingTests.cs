@@ -105,6 +105,10 @@ public sealed class RewardGrantingTests : IDisposable
     [Fact]
     public void TwoBoxesAtOnceAreShownInTurnAndCanBeSkipped()
     {
+        // A card that arrives for the first time is introduced on a clear screen, whichever cards the seed draws.
+        foreach (var row in _game.Balance.CharacterCards) _game.Get<CharacterCardSystem>().AddCards(row.CardId, 0, GetRewardPlace.None);
+        _game.Run(3);
+        _game.CloseWindows();
         Rewards.ClaimRewards(RewardText.List("Box1-1-1;Box3-1-3"), GetRewardPlace.Store);
         foreach (var look in (GameParamType[])[GameParamType.Box1, GameParamType.Box3])
         {

@@ -5,7 +5,8 @@ public sealed class CalculationOfflineSystem(
     BoostSystem boosts,
     InAppSystem inApps,
     TokenIncomeSystem tokens,
-    BattlePassSystem? battlePass = null) : ICalculationOffline
+    BattlePassSystem? battlePass = null,
+    PetSystem? pets = null) : ICalculationOffline
 {
     public void Calculate(float time)
     {
@@ -15,6 +16,7 @@ public sealed class CalculationOfflineSystem(
             if (boost.IsActive) boost.Tick(time);
         foreach (var product in inApps.UpdateInApps) product.Tick(time);
         tokens.CalculateOffline(time);
+        pets?.Tick(time);
         battlePass?.Tick(time);
     }
 
