@@ -211,6 +211,22 @@ public sealed class RewardGrantingTests : IDisposable
     }
 
     [Fact]
+    public void ABoxBoughtFromTheStoreOpensInPlaceOfTheStore()
+    {
+        _game.Get<GameFlags>().Set(GameFlag.StoreOpened, true, true);
+        _game.Get<GlobalCurrencySystem>().Hard.SetValue(1000, true);
+        var store = _game.Open<StoreWindow>();
+        _game.Run(0.5f);
+        var box = store.FindAll<BoxStoreItemUI>().First(item => item.InApp?.Config.Id == 3);
+        _game.Click(box.Button);
+        _game.Click(_game.Window<BoxInfoWindow>().BuyButton);
+        _game.Run(1);
+
+        Assert.Equal([Window], _game.ShownWindows);
+        Assert.Equal(GameParamType.Box3, Window.Look);
+    }
+
+    [Fact]
     public void TheFreeRewardOnShowSurvivesARestartAndIsTheOneGranted()
     {
         _game.Get<BoxFreeRewardSystem>().CurrentReward = new Reward(GameParamType.Hard, 77);
