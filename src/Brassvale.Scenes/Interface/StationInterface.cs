@@ -26,7 +26,9 @@ public static class StationInterface
         hud.Bottom.Add(new MainWindowButton(GamePlayElement.RoomCardsButton, "HudRoomCards", "HUD_ROOMS").Opens<RoomCardsWindow>())
             .Face.With(new BadgeNotification(BadgeNotificationType.RoomCards));
         hud.Bottom.Add(new MainWindowOrderButton());
-        hud.Left.Add(new MainWindowCashButton());
+        hud.Left.Add(new MainWindowCashButton().Opens<X2CashWindow>());
+        hud.Left.Add(new CashNowAdButton());
+        hud.Left.Add(new SpeedUpAdButton());
         hud.Left.Add(new TimeOffersMiniPanel(new StarterPackMainWindowButton(StoreProducts.FirstOffer)));
         hud.Left.Add(new MainWindowButton(GamePlayElement.PiggyBank, "HudPiggyBank", "HUD_PIGGY", Theme.Premium)
             .Opens<PiggyBankWindow>()).Face.With(new BadgeNotification(BadgeNotificationType.PiggyBank, showCount: false));
@@ -85,6 +87,11 @@ public static class StationInterface
         new PiggyBankRewardWindow(),
         new GrowthFundWindow(),
         new OfflineLimitWindow(),
+        new X2CashWindow(),
+        new CashNowWindow(),
+        new SpeedUpWindow(),
+        new HelicopterRoomWindow(),
+        new SmartOfferWindow(),
         new PetsOfferWindow(),
         new BattlePassWindow(),
         new SevenDayChallengeWindow(),
