@@ -4,6 +4,7 @@ namespace Brassvale.Game.Store;
 public abstract class BaseAdButton : BaseUIView
 {
     private const float SlideTime = 0.45f;
+    private const float ClockSide = 84;
     private static readonly Vector2 Offstage = new(-420, 0);
 
     [Inject] protected readonly WindowsSystem Windows = null!;
@@ -22,12 +23,14 @@ public abstract class BaseAdButton : BaseUIView
     protected BaseAdButton(HudButton face)
     {
         Face = face;
-        _moving = Kit.Stack(Ring.On(Anchors.Center), face).Size(HudButton.Side, HudButton.Side - 12);
+        // A little clock in the corner, like the badges of the other HUD buttons.
+        var clock = Kit.Disc(Theme.Ink, ClockSide).Bordered(Theme.White, 6).With(Ring.Cover(10));
+        _moving = Kit.Stack(face, clock.On(Anchors.TopRight, -18, -18)).Size(HudButton.Side, HudButton.Side - 12);
         this.With(_moving).Hidden();
     }
 
     /// <summary>Runs down from full while the button is on screen.</summary>
-    public UiShape Ring { get; } = Kit.Ring(Theme.Gold, 272, 16);
+    public UiShape Ring { get; } = Kit.Ring(Theme.Gold, ClockSide, 14);
 
     public HudButton Face { get; }
     public ButtonState State { get; protected set; }
