@@ -56,8 +56,16 @@ public class CashNowTests
         Assert.Contains(soft, change => MathF.Abs(change - paid) < 0.01f);
         Assert.DoesNotContain(window, game.ShownWindows);
 
-        // It comes back one pause after it went.
+        // It comes back one pause after it went, and a ticket pays at once.
         game.RunUntil(() => button.IsLive, values.CashNowTime + 2);
+        game.Run(1);
+        game.Purse(GameParamType.AdTickets).SetValue(1, true);
+        game.CloseWindows();
+        game.Click(button.Face);
+        game.Click(window.YesButton);
+        Assert.Equal(0, game.Purse(GameParamType.AdTickets).Value);
+        Assert.Contains(soft, change => MathF.Abs(change - button.Amount) < 0.01f);
+        Assert.False(game.Get<AdSystem>().AdIsShowing);
     }
 
     [Fact]

@@ -60,5 +60,18 @@ public class DoubleIncomeTests
         Assert.Equal(hard + game.Balance.X2CashFreeReward, game.Purse(GameParamType.Hard).Value);
         Assert.False(window.ClaimButton.IsLive);
         Assert.DoesNotContain(true, Points());
+        game.CloseWindows();
+
+        // Without ads a use pays at once and counts toward the next claim.
+        game.Give(GameParamType.NoAds, 1);
+        game.CloseWindows();
+        boost = game.Get<BoostSystem>().GetBoost(BoostSourceType.Ad, 1)!;
+        var left = boost.LeftDuration;
+        window = game.Open<X2CashWindow>();
+        Assert.True(window.NoAdsBoughtButton.IsLive && !window.StoreButton.IsLive);
+        game.Click(window.WatchButton);
+        Assert.False(game.Get<AdSystem>().AdIsShowing);
+        Assert.InRange(boost.LeftDuration, left + duration - 5, left + duration);
+        Assert.Equal([true, false, false, false, false], Points());
     }
 }

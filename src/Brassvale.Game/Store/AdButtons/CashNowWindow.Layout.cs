@@ -9,14 +9,11 @@ public sealed partial class CashNowWindow
     private readonly WaitingBaseButton _yesButton = Kit.AdButton();
     private readonly AdButtonWatch _adWatch;
 
-    private readonly OpenStoreWindowButton _storeButton =
-        new(GameParamType.NoAds, "HudNoAds", "STORE_BUTTON_NO_ADS", "STORE_BUTTON_NO_ADS_TEXT");
-
-    private readonly OpenStoreWindowButton _noAdsBoughtButton =
-        new(GameParamType.Hard, "HudStore", "STORE_BUTTON_MORE", "STORE_BUTTON_MORE_TEXT");
+    private readonly OpenStoreWindowButton _storeButton, _noAdsBoughtButton;
 
     public CashNowWindow()
     {
+        (_storeButton, _noAdsBoughtButton) = OpenStoreWindowButton.ForVideoWindow();
         _adWatch = _yesButton.Attach(new AdButtonWatch());
         Dialog("CASH_NOW_TITLE",
             Kit.Hero(Kit.Stack(_ring.On(Anchors.Center), Kit.Icon("Soft", 300).On(Anchors.Center).Bobbing(14)), Theme.Mint, 480),

@@ -12,14 +12,11 @@ public sealed partial class X2CashWindow
     private readonly UiNode _points = Kit.Row().Gap(18).Justify(UiJustify.Center);
     private readonly AdButtonWatch _adWatch;
 
-    private readonly OpenStoreWindowButton _storeButton =
-        new(GameParamType.NoAds, "HudNoAds", "STORE_BUTTON_NO_ADS", "STORE_BUTTON_NO_ADS_TEXT");
-
-    private readonly OpenStoreWindowButton _noAdsBoughtButton =
-        new(GameParamType.Hard, "HudStore", "STORE_BUTTON_MORE", "STORE_BUTTON_MORE_TEXT");
+    private readonly OpenStoreWindowButton _storeButton, _noAdsBoughtButton;
 
     public X2CashWindow()
     {
+        (_storeButton, _noAdsBoughtButton) = OpenStoreWindowButton.ForVideoWindow();
         _adWatch = _watchButton.Attach(new AdButtonWatch());
         var freeReward = Kit.Card(
             _freeTitle,

@@ -24,6 +24,11 @@ public sealed class OpenStoreWindowButton : BaseUIView
 
     public GameParamType StoreTab { get; }
 
+    /// <summary>The pair that the video windows show: the no-ads offer, or the store once ads are gone.</summary>
+    public static (OpenStoreWindowButton Store, OpenStoreWindowButton NoAdsBought) ForVideoWindow() => (
+        new(GameParamType.NoAds, "HudNoAds", "STORE_BUTTON_NO_ADS", "STORE_BUTTON_NO_ADS_TEXT"),
+        new(GameParamType.Hard, "HudStore", "STORE_BUTTON_MORE", "STORE_BUTTON_MORE_TEXT"));
+
     /// <summary>Cleared by a host that must never show the button.</summary>
     public bool Available { get; set; } = true;
 
