@@ -91,6 +91,22 @@ public class OfferWindowTests
     }
 
     [Fact]
+    public void ThePetsOfferButtonShowsOnceTheFirstMissionIsReachedAndLeadsToItsWindow()
+    {
+        using var game = WindowSamples.StartGame();
+        var mission = game.Get<PetSystem>().GetMissionConfigByIndex(game.Balance.PetsMissions[0].Index);
+        mission.Id = 0;
+        Assert.False(game.Open<PetsWindow>().OfferButton.IsLive);
+        game.CloseWindows();
+
+        mission.Id = 1;
+        var button = game.Open<PetsWindow>().OfferButton;
+        Assert.True(button.IsLive);
+        game.Click(button.Button);
+        Assert.Contains(game.Window<PetsOfferWindow>(), game.ShownWindows);
+    }
+
+    [Fact]
     public void SmartOffersPickTheLastRowThatNeedsAtLeastThePurchasesSoFar()
     {
         using var game = HeadlessGame.Start(new()
