@@ -19,7 +19,7 @@ public sealed class PetsOfferButton : BaseUIView
 
     public PetsOfferButton()
     {
-        _button.With(Kit.Row(Kit.Icon("gift", 150), Kit.Column(_offerTitleText).With(_rewardUis).Gap(6).Grow(),
+        _button.With(Kit.Row(Kit.Icon("gift", 130), Kit.Column(_offerTitleText, Kit.Row(_rewardUis).Gap(24)).Gap(6).Grow(),
             Kit.Icon("Chevron", 72)).Gap(24).Pad(28, 20));
         this.AsColumn().AlignItems(UiAlign.Stretch).With(_button);
     }
