@@ -52,6 +52,8 @@ public class DoubleIncomeTests
         game.Run(SafetyNoticeView.Duration + 0.5f);
         Assert.True(window.ClaimButton.IsLive);
 
+        // The count is no purchase: it goes with the next autosave.
+        game.Run(4);
         game.Restart(kill: true);
         window = game.Open<X2CashWindow>();
         Assert.True(window.ClaimButton.IsLive);
