@@ -91,7 +91,7 @@ public sealed class DailyRewardsTests
         var (five, ten) = (window.OnlineItems[0], window.OnlineItems[1]);
 
         game.RunUntil(() => Daily(game).OnlineSeconds >= 300, 400);
-        Assert.Equal(1, game.Badge(BadgeNotificationType.OnlineRewardsTab));
+        Assert.Equal("1", game.BadgeText(BadgeNotificationType.OnlineRewardsTab));
         Assert.True(five.ClaimButton.Interactable);
         Assert.False(ten.ClaimButton.Interactable);
         Assert.Equal(((float)600 - Daily(game).OnlineSeconds).ToTimeStr(3, true, true), ten.ClaimButton.Texts[0].Text);
