@@ -155,6 +155,22 @@ public sealed class DailyRewardsTests
     }
 
     [Fact]
+    public void ABoxForAnHourOfPlayIsOpenedAndWhatItShowsIsGranted()
+    {
+        using var game = HeadlessGame.Start();
+        var row = game.Balance.OnlineRewards.First(reward => reward.Reward.Type.IsCardBox());
+        var window = game.Open<DailyRewardsWindow>();
+        game.Click(window.OnlineTab);
+        Daily(game).OnlineSecondsParam.SetValue(row.Playtime * 60);
+        var before = Holdings.Of(game);
+
+        game.Click(window.OnlineItems[row.Id - 1].ClaimButton);
+        var box = game.Window<BoxOpeningWindow>();
+        Assert.True(box.IsLive);
+        Assert.Equal(Holdings.Sum(box.Rewards), Holdings.Of(game).GainSince(before));
+    }
+
+    [Fact]
     public void ALoadOnAnotherDayThanTheRecordClearsTodaysPlayButKeepsTheClaimedDays()
     {
         using var game = HeadlessGame.Start();
