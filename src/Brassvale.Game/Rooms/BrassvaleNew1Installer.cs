@@ -11,6 +11,7 @@ public sealed class BrassvaleNew1Installer : Installer
         BindEconomy();
         BindRooms();
         BindFeatures();
+        BindPets();
         BindBehaviours();
         BindViews();
         BindLateSystems();
@@ -90,6 +91,18 @@ public sealed class BrassvaleNew1Installer : Installer
         Container.Bind<EnvironmentControllerSystem>();
         Container.Bind<CollectionSpawnSystem>();
         Container.Bind<OffersCardCharacterSpawnSystem>();
+    }
+
+    private void BindPets()
+    {
+        Container.Bind<PetsMergeSystem>();
+        Container.Bind<PetSystem>();
+        Container.Bind<PetMissionSystem>();
+        Container.Bind<PetInventorySystem>();
+        Container.Bind<PetsRewardSystem>();
+        Container.Bind<PetMissionSelectedPetItemFactory>();
+        Container.BindPool<PetMissionSelectedPetItem>(20, PetMissionSelectedPetItem.Template, "PetMissionSelectedPetItems");
+        if (Node.Find<PetSceneView>(includeInactive: true) is { } scene) Container.BindInstance(scene);
     }
 
     private void BindBehaviours()

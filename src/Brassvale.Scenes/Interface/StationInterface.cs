@@ -30,6 +30,8 @@ public static class StationInterface
         hud.Bottom.Add(new MainWindowOrderButton());
         hud.Bottom.Add(new MainWindowButton(GamePlayElement.ImprovementsButton, "HudImprovements", "HUD_LAB").Opens<ImprovementsWindow>())
             .Face.With(new BadgeNotification(BadgeNotificationType.Improvements));
+        hud.Bottom.Add(new MainWindowButton(GamePlayElement.PetsButton, "HudPets", "PETS").Opens<PetsMissionsWindow>())
+            .Face.With(new BadgeNotification(BadgeNotificationType.Pets));
         hud.Left.Add(new MainWindowCashButton());
         hud.Left.Add(new TimeOffersMiniPanel(new StarterPackMainWindowButton(StoreProducts.FirstOffer)));
         hud.Left.Add(new MainWindowButton(GamePlayElement.PiggyBank, "HudPiggyBank", "HUD_PIGGY", Theme.Premium)
@@ -94,6 +96,17 @@ public static class StationInterface
         new MailboxMessageRemovedWindow(),
         new WheelOfFortuneWindow(),
         new WheelOfFortuneWindowIPad(),
+        new PetsMissionsWindow(),
+        new PetsWindowNew(),
+        new MissionPetsSelectWindow(),
+        new NewPetWindow(),
+        new PetInfoWindow(),
+        new PetsWindow(),
+        new MergePetsWindow(),
+        new PetMergeSuccessWindow(),
+        new PetsBoxWindow(),
+        new PetBoxInfoWindow(),
+        new PetBoxOpeningWindow(),
         new StoreWindow(),
         new CardStoreWindow(),
         new StarterPackWindow(StoreProducts.FirstOffer),

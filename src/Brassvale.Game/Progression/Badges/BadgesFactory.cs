@@ -19,7 +19,8 @@ public sealed class BadgesFactory(
     WheelOfFortuneSystem wheel,
     DailyRewardsSystem dailyRewards,
     PiggyBankSystem? piggyBank = null,
-    BattlePassSystem? battlePass = null) : IBadgeFactory, IInitSceneObjects, IResetGameLogic
+    BattlePassSystem? battlePass = null,
+    PetSystem? pets = null) : IBadgeFactory, IInitSceneObjects, IResetGameLogic
 {
     private List<BadgeNotification> _badges = [];
 
@@ -66,6 +67,7 @@ public sealed class BadgesFactory(
         BadgeNotificationType.Orders => orders.GetAvailableOrders(),
         BadgeNotificationType.PiggyBank => One(piggyBank?.BankIsFull() == true),
         BadgeNotificationType.Avatar => characterCards.Cards.Count(card => card.Level > 0 && !card.Viewed),
+        BadgeNotificationType.Pets => pets?.GetAvailablePetsActions() ?? 0,
         BadgeNotificationType.BattlePass => battlePass?.RewardsIsAvailable() ?? 0,
         BadgeNotificationType.MapRunner => One(flags.Has(GameFlag.MiniGamesOpened) && idleTokens.GetPossibleMapRunnerEvents()),
         _ => 0,
