@@ -57,6 +57,7 @@ public sealed class DailyRewardsTests
     public void ABoxAmongTheDaysOpensTheBoxWindowWithAllThatWasGranted()
     {
         using var game = HeadlessGame.Start();
+        game.WithoutUnlockGifts();
         var count = game.Balance.DailyRewards.Count;
         var parameters = game.Get<GameParamFactory>();
         parameters.UpdateParamValue(GameParamOwnerType.DailyRewardsSystem, GameParamType.DailyRewardCurrentDay, count);
@@ -158,6 +159,7 @@ public sealed class DailyRewardsTests
     public void ABoxForAnHourOfPlayIsOpenedAndWhatItShowsIsGranted()
     {
         using var game = HeadlessGame.Start();
+        game.WithoutUnlockGifts();
         var row = game.Balance.OnlineRewards.First(reward => reward.Reward.Type.IsCardBox());
         var window = game.Open<DailyRewardsWindow>();
         game.Click(window.OnlineTab);
