@@ -1,0 +1,198 @@
+namespace Brassvale.Tools;
+
+/// <summary>
+/// A patient newcomer: follows the tutorial's pointer, collects what is ready, works on the first task and otherwise buys
+/// what it can afford. It looks at the game to choose, but acts only by pressing and tapping what is on screen.
+/// </summary>
+internal sealed class Player(Hand hand, System.Random random) : IActor
+{
+    private const float LookAgainSeconds = 25;
+    private const float SettleSeconds = 1.5f;
+
+    private readonly Dictionary<ButtonCollider, float> _lookedAt = [];
+    private readonly Dictionary<GameTask, float> _triedTask = [];
+    private BaseWindow? _arriving;
+    private float _arrivedAt;
+    private HeadlessGame Game => hand.Game;
+
+    /// <summary>One decision and the clicks that carry it out. False when there was nothing to do.</summary>
+    public bool Act()
+    {
+        if (!Game.IsPlaying) return false;
+        if (FollowTutorial()) return true;
+        if (Game.ShownWindows is [.., var top]) return IsSettled(top) ? Handle(top) : Wait();
+        return CollectTask() || ClaimMilestone() || Relocate() || PickUp() || WorkOnTask() || Shop();
+    }
+
+    private bool FollowTutorial()
+    {
+        if (BaseButton.AllowedButton is { } button) return hand.TryPress(button);
+        if (ButtonCollider.AllowedView is { } view)
+            return view.FindAll<ButtonCollider>().Any(target => target.AcceptsTaps && hand.TryTap(target));
+        return false;
+    }
+
+    private bool Handle(BaseWindow window) => window switch
+    {
+        TycoonRoomItemsWindow room => InRoom(room),
+        BaseConstructionWindow site => hand.TryPress(site.Stages.CompleteButton) || hand.TryPress(site.Stages.StartButton)
+            || FinishIfFree(site.Stages) || Leave(site),
+        NewRankWindow rank => hand.TryPress(rank.ContinueButton),
+        ReturnToGameWindow back => hand.TryPress(back.ContinueButton),
+        ProgressRewardsWindow rewards => hand.TryPress(rewards.ClaimButton) || Leave(rewards),
+        LocationsWindow chain => chain.Items.Any(item => hand.TryPress(item.Button)) || Leave(chain),
+        ConfirmChangeLocationWindow confirm => hand.TryPress(confirm.Button),
+        BoxOpeningWindow box => hand.TryPress(box.TapButton) || hand.TryPress(box.SkipButton) || Leave(box),
+        OrdersWindow orders => TakeOrder(orders) || Leave(orders),
+        CharactersCardsWindow cards => PromoteSomeone(cards) || Leave(cards),
+        CharacterCardInfoWindow card => hand.TryPress(card.GetTutorialButton(0)) || Leave(card),
+        _ => Leave(window),
+    };
+
+    /// <summary>Whether the window has finished coming in, or has been up long enough to be read all the same.</summary>
+    private bool IsSettled(BaseWindow window)
+    {
+        if (window != _arriving) (_arriving, _arrivedAt) = (window, Time.Now);
+        return window.IsOpened || Time.Now - _arrivedAt > SettleSeconds;
+    }
+
+    private bool Wait()
+    {
+        Game.Run(0.3f);
+        return true;
+    }
+
+    /// <summary>Closes a window with its cross or, without one, the button that it is waiting for.</summary>
+    private bool Leave(BaseWindow window)
+    {
+        if (hand.TryPress(window.CloseButton)) return true;
+        if (hand.TryPress(window.GetTutorialButton(0))) return true;
+        return window.FindAll<BaseButton>().Any(button => button is not WaitingBaseButton && hand.TryPress(button));
+    }
+
+    private bool InRoom(TycoonRoomItemsWindow window)
+    {
+        if (hand.TryPress(window.Stages.CompleteButton)) return true;
+        var roomId = window.Params is [TycoonRoomView room, ..] ? room.RoomId : 0;
+        if (TaskFor(GameEvents.UpgradeTycoonRoom, roomId) != null && UpgradeRoom(window)) return true;
+
+        var cells = window.FindAll<TycoonRoomItemsWindowItem>().Where(cell => cell.Item != null && hand.Reaches(cell.Button)).ToList();
+        var wanted = TaskFor(GameEvents.ReachRoomItem, roomId) is { } task ? task.Param2 : 0;
+
+        // The task's item first; when it is still locked, whatever fills the room's progress towards its next level.
+        foreach (var cell in cells.OrderBy(cell => cell.Item!.Config.ItemId == wanted ? -1 : random.Next()))
+        {
+            hand.TryPress(cell.Button);
+            if (window.SelectedItem != cell.Item || !hand.TryPress(window.UpgradeItemButton, settle: false)) continue;
+            for (var more = random.Next(4); more > 0 && hand.TryPress(window.UpgradeItemButton, settle: false); more--) { }
+            Game.Run(0.5f);
+            return true;
+        }
+
+        return UpgradeRoom(window) || Leave(window);
+    }
+
+    /// <summary>Waiting is free; what the finish costs once the wait is short enough to be given away is nothing.</summary>
+    private bool FinishIfFree(WorkStages stages) =>
+        stages.FinishButton.FindAll<UiLabel>().Any(label => label.Text == "FREE_COMPLETE".ToLocalized()) && hand.TryPress(stages.FinishButton);
+
+    private bool UpgradeRoom(TycoonRoomItemsWindow window)
+    {
+        if (hand.TryPress(window.Stages.CompleteButton) || hand.TryPress(window.Stages.StartButton) || FinishIfFree(window.Stages)) return true;
+        return hand.CanPress(window.OpenUpgradeButton) && hand.TryPress(window.OpenUpgradeButton) && hand.TryPress(window.Stages.StartButton);
+    }
+
+    /// <summary>Claims a delivered order, or takes one that needs no advert, looking at the next customer if need be.</summary>
+    private bool TakeOrder(OrdersWindow window)
+    {
+        bool Press(string name) => hand.TryPress(window.Descendant(name) as BaseButton);
+        if (Press("Claim") || Press("Accept")) return true;
+        return hand.TryPress(window.GetTutorialButton(2)) && Press("Accept");
+    }
+
+    private bool PromoteSomeone(CharactersCardsWindow window) =>
+        OpenTasks().Any(task => task.Type == GameEvents.UpgradeCharacterCard)
+        && window.FindAll<CharacterCardUI>().Where(face => face.ShowsUpgradeBadge)
+            .Any(face => hand.TryPress(face.Button));
+
+    private bool CollectTask() =>
+        Game.Window<TaskListWindow>().Items.Any(item => item.Task is { IsCompleted: true } && hand.TryPress(item.Button));
+
+    private bool ClaimMilestone()
+    {
+        var rewards = Game.Get<ProgressRewardsSystem>();
+        return rewards.IsNotTakenRewardsAvailable() && hand.TryPress(Game.Window<TaskListWindow>().GetProgressRewardsButton());
+    }
+
+    private bool Relocate()
+    {
+        var leaving = Game.Get<GameProgressFactory>().GetProgress(GameProgressOwnerType.GameTaskSystem, GameParamType.TaskProgress, 2);
+        var next = Game.Get<LevelSystem>().GetLevelId() + 1;
+        var exists = Game.Balance.LevelConfigs.Exists(row => row.Id == next && row.LevelType == LevelType.MainGame);
+        return leaving is { IsCompleted: true } && exists && hand.TryPress(Game.Window<TaskListWindow>().GetLocationsButton());
+    }
+
+    /// <summary>Money bubbles, finds and the like, whenever one is on screen.</summary>
+    private bool PickUp() => Targets().Where(target => target.ParentView is IncomeBubbleView or OnTapRewardView or CollectableItemView)
+        .Where(target => Game.FindTapPoint(target) != null).Any(hand.TryTap);
+
+    /// <summary>Takes up the tasks in turn, leaving alone for a while one that came to nothing.</summary>
+    private bool WorkOnTask()
+    {
+        foreach (var task in OpenTasks())
+        {
+            if (_triedTask.TryGetValue(task, out var tried) && Time.Now - tried < LookAgainSeconds) continue;
+            _triedTask[task] = Time.Now;
+            var acted = task.Type switch
+            {
+                GameEvents.ReachRoomItem or GameEvents.UpgradeTycoonRoom or GameEvents.BuildTycoonRoom => GoToRoom(task.Param1),
+                GameEvents.UpgradeCharacterCard => PressHud(GamePlayElement.CharacterCardsButton),
+                GameEvents.CompleteOrder => PressHud(GamePlayElement.OrdersButton),
+                GameEvents.CollectSignatureItem => Targets().Where(target => target.ParentView is CollectableItemView).Any(hand.TryTap),
+                _ => false,
+            };
+            if (acted) return true;
+        }
+
+        return false;
+    }
+
+    private bool GoToRoom(int roomId)
+    {
+        if (Game.Get<TycoonRoomFactory>().GetById(roomId) is not { } room) return false;
+        var building = Game.Get<TycoonBuildingsFactory>().GetById(room.Config.BuildingId);
+        BaseView view = building is { IsUnlocked: false } ? building : room;
+        return Look(view);
+    }
+
+    /// <summary>Opens rooms and sites in turn, leaving alone for a while those just seen.</summary>
+    private bool Shop()
+    {
+        var views = Game.Get<TycoonRoomFactory>().Views.Where(room => room.IsUnlocked()).Cast<BaseView>()
+            .Concat(Game.Get<TycoonRoomFactory>().Views.Where(room => !room.IsUnlocked()))
+            .Concat(Game.Get<TycoonBuildingsFactory>().Views.Where(building => !building.IsUnlocked));
+        return views.OrderBy(_ => random.Next()).Any(Look);
+    }
+
+    private bool Look(BaseView view)
+    {
+        foreach (var target in view.FindAll<ButtonCollider>().Where(target => target.ParentView == view && target.AcceptsTaps))
+        {
+            if (_lookedAt.TryGetValue(target, out var seen) && Time.Now - seen < LookAgainSeconds) continue;
+            _lookedAt[target] = Time.Now;
+            if (hand.TryTap(target)) return true;
+        }
+
+        return false;
+    }
+
+    private bool PressHud(GamePlayElement type) =>
+        Game.Windows.GetGamePlayElement(type) is { Button: { } button } && hand.TryPress(button);
+
+    private IEnumerable<GameTask> OpenTasks() => Game.Get<GameTaskSystem>().Tasks.Where(task => !task.IsFinished && !task.IsCompleted);
+
+    private GameTask? TaskFor(GameEvents type, int roomId) => OpenTasks().FirstOrDefault(task => task.Type == type && task.Param1 == roomId);
+
+    private IEnumerable<ButtonCollider> Targets() =>
+        Game.Get<LevelSystem>().SceneRoot.FindAll<ButtonCollider>().Where(target => target.AcceptsTaps && target.IsLive);
+}

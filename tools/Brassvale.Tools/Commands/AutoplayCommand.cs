@@ -1,0 +1,97 @@
+using System.Text.Json;
+
+namespace Brassvale.Tools;
+
+/// <summary>Plays the shipped game headless, by pointer only, and reports each game minute as a line of JSON.</summary>
+internal static class AutoplayCommand
+{
+    /// <summary>Game minutes without a task, a rank or a location gained before the player counts as stuck.</summary>
+    private const int StallMinutes = 20;
+
+    public static Command Create()
+    {
+        var minutes = new Option<int>("--minutes") { Description = "Game minutes to play", Required = true };
+        var seed = new Option<int>("--seed") { Description = "Seed of the game's and the player's chance", DefaultValueFactory = _ => 1 };
+        var data = new Option<string?>("--data") { Description = "Stands for $XDG_DATA_HOME: the save is kept there and picked up again" };
+        var monkey = new Option<bool>("--monkey") { Description = "Click, drag, minimise and restart at random instead" };
+        var command = new Command("autoplay", "Play the game headless through the pointer, one JSON line a game minute")
+        {
+            minutes, seed, data, monkey,
+        };
+        command.SetAction(parsed => Run(parsed.GetValue(minutes), parsed.GetValue(seed), parsed.GetValue(data), parsed.GetValue(monkey)));
+        return command;
+    }
+
+    private static int Run(int minutes, int seed, string? dataHome, bool monkey)
+    {
+        using var folder = dataHome is null ? null : new Save(DataFolder.Under(dataHome));
+        var options = new HeadlessOptions
+        {
+            Seed = seed, Tutorial = false, Now = TimeProvider.System.GetUtcNow(), Store = folder?.Store, FrameTime = 1f / 20,
+        };
+        var game = HeadlessGame.Start(options);
+        var hand = new Hand(game);
+        var random = new System.Random(seed);
+        IActor actor = monkey ? new Monkey(hand, random) : new Player(hand, random);
+        var watch = new Progress(game);
+        try
+        {
+            for (var minute = 1; minute <= minutes; minute++)
+            {
+                var end = Time.Now + 60;
+                while (Time.Now < end)
+                {
+                    watch.Watch();
+                    if (!actor.Act()) game.Run(1);
+                    game.Run(0.1f);
+                }
+
+                Console.WriteLine(JsonSerializer.Serialize(watch.Report(minute)));
+                if (game.TakeErrors() is [var first, ..]) return Fail($"the game logged an error: {first}");
+                if (!monkey && watch.MinutesStill >= StallMinutes) return Fail($"nothing gained for {StallMinutes} game minutes, with {OpenTasks(game)} open");
+            }
+
+            Runtime.Quit();
+            folder?.Store.Flush();
+            return 0;
+        }
+        catch (Exception e)
+        {
+            return Fail(e.ToString());
+        }
+        finally
+        {
+            game.TakeErrors();
+            game.Dispose();
+        }
+    }
+
+    private static string OpenTasks(HeadlessGame game) => string.Join(", ", game.Get<GameTaskSystem>().Tasks
+        .Where(task => !task.IsFinished).Select(task => $"{task.Type} {task.Param1}/{task.Param2} ({task.CurrentCount}/{task.NeedCount})"));
+
+    private static int Fail(string why)
+    {
+        Console.Error.WriteLine($"autoplay: {why}");
+        return 1;
+    }
+
+    /// <summary>The desktop's own save in a folder, locked against a game that has it open.</summary>
+    private sealed class Save : IDisposable
+    {
+        private readonly IDisposable _lock;
+
+        public Save(string folder)
+        {
+            _lock = DataFolder.Lock(folder);
+            Store = new SqliteStore(folder);
+        }
+
+        public SqliteStore Store { get; }
+
+        public void Dispose()
+        {
+            Store.Dispose();
+            _lock.Dispose();
+        }
+    }
+}
