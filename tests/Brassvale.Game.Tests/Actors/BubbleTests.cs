@@ -56,6 +56,63 @@ public sealed class BubbleTests : ActorStage
     }
 
     [Fact]
+    public void AnAmountRisesFromItsAnchorAndGoesBackToThePoolAfterThreeQuartersOfASecond()
+    {
+        var (pool, plain, anchored) = (Game.Get<Pool<WorldTextView>>(), Point(1, 1), Point(3, 1));
+        anchored.Attach(new CustomWorldTextAnchor { Anchor = new Vector3(0, 2, 0) });
+        var live = pool.ActiveCount;
+        Game.Get<WorldTextFactory>().SpawnText("+5", plain);
+        Game.Get<WorldTextFactory>().SpawnText("+7", anchored);
+        var texts = Game.Get<WorldSpaceCanvas>().FindAll<WorldTextView>().TakeLast(2).ToList();
+        Near(plain.Position, texts[0].Position);
+        Near(anchored.Position + new Vector3(0, 2, 0), texts[1].Position);
+
+        Game.Run(0.6f);
+        Assert.True(texts[0].Position.Y > plain.Position.Y);
+        Assert.Equal(live + 2, pool.ActiveCount);
+        Game.Run(0.2f);
+        Assert.Equal(live, pool.ActiveCount);
+    }
+
+    [Fact]
+    public void AnEmotionStaysOverAWalkerAtItsHeightUntilItsOwnerRemovesIt()
+    {
+        var (factory, pool, walker) = (Game.Get<EmotionsBubbleFactory>(), Game.Get<Pool<EmotionBubbleView>>(), Point(1, 1));
+        walker.Attach(new CustomEmotionBubbleAnchor { Anchor = new Vector3(0, 1, 0) });
+        var live = pool.ActiveCount;
+        var bubble = factory.Spawn("Soft", walker);
+        walker.Position += new Vector3(2, 0, 1);
+        Game.Run(10);
+        bubble.Tick();
+        Near(walker.Position + new Vector3(0, 1, 0), bubble.Position);
+
+        factory.Remove(bubble);
+        factory.Remove(bubble);
+        Assert.Equal(live, pool.ActiveCount);
+        Assert.Same(bubble, factory.Spawn("Soft", null));
+        Assert.Equal(live + 1, pool.ActiveCount);
+    }
+
+    [Fact]
+    public void AnEffectPlaysAtItsAnchorAndGoesBackTwoSecondsAfterItsOwnSpawn()
+    {
+        var (plain, raised) = (Point(1, 1), Point(3, 1));
+        raised.Attach(new CustomFXAnchor { Anchor = new FXAnchor { Position = Vector3.UnitY, Scale = new Vector3(2) } });
+        Game.Get<CashFxFactory>().Spawn(plain);
+        Game.Run(1);
+        Game.Get<CashFxFactory>().Spawn(raised);
+        var shown = SceneManager.Loaded.SelectMany(scene => scene.Root.FindAll<CashFx>()).ToList();
+        var first = shown.Single(fx => Vector3.Distance(fx.Position, plain.Position) < 0.01f);
+        var second = shown.Single(fx => Vector3.Distance(fx.Position, raised.Position + Vector3.UnitY) < 0.01f);
+        Assert.Equal(new Vector3(2), second.LocalScale);
+
+        Game.Run(1.1f);
+        Assert.Equal((false, true), (first.Active, second.Active));
+        Game.Run(1);
+        Assert.False(second.Active);
+    }
+
+    [Fact]
     public void AReusedSpeechBubbleFollowsItsSpeakerForItsOwnFiveSeconds()
     {
         var (factory, speaker) = (Game.Get<CharacterTextBubbleFactory>(), Point(1, 1));
