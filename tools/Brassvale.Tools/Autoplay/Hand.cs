@@ -22,9 +22,17 @@ internal sealed class Hand(HeadlessGame game)
 
     public bool TryPress(BaseButton? button, bool settle = true)
     {
+        if (button is { IsLive: true }) ScrollIntoView(button);
         if (!CanPress(button)) return false;
         game.Click(button!, settle);
         return true;
+    }
+
+    /// <summary>Scrolls the lists that hold the node until it shows, as a player would with the wheel.</summary>
+    public static void ScrollIntoView(UiNode node)
+    {
+        for (var list = node.Parent?.FindInParents<ScrollView>(); list != null; list = list.Parent?.FindInParents<ScrollView>())
+            if (node.VisibleRect != node.ScreenRect) list.ScrollTo(node);
     }
 
     /// <summary>Pulls the camera until the target can be tapped, then taps it.</summary>

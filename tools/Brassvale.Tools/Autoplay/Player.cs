@@ -9,6 +9,9 @@ internal sealed class Player(Hand hand, System.Random random) : IActor
     private const float LookAgainSeconds = 25;
     private const float SettleSeconds = 1.5f;
 
+    /// <summary>What the button that lets a window go says.</summary>
+    private static readonly HashSet<string> AgreeingWords = ["CONTINUE", "OK", "CLAIM", "COLLECT", "GREAT", "DO_IT"];
+
     private readonly Dictionary<ButtonCollider, float> _lookedAt = [];
     private readonly Dictionary<GameTask, float> _triedTask = [];
     private BaseWindow? _arriving;
@@ -20,7 +23,8 @@ internal sealed class Player(Hand hand, System.Random random) : IActor
     {
         if (!Game.IsPlaying) return false;
         if (FollowTutorial()) return true;
-        if (Game.ShownWindows is [.., var top]) return IsSettled(top) ? Handle(top) : Wait();
+        // Two windows can be up at once, and the one on top is not always the last in the tree.
+        if (Game.ShownWindows is [.., var top] shown) return IsSettled(top) ? Enumerable.Reverse(shown).Any(Handle) : Wait();
         return CollectTask() || ClaimMilestone() || Relocate() || PickUp() || WorkOnTask() || Shop();
     }
 
@@ -46,6 +50,8 @@ internal sealed class Player(Hand hand, System.Random random) : IActor
         OrdersWindow orders => TakeOrder(orders) || Leave(orders),
         CharactersCardsWindow cards => PromoteSomeone(cards) || Leave(cards),
         CharacterCardInfoWindow card => hand.TryPress(card.GetTutorialButton(0)) || Leave(card),
+        StoreWindow store => BuyBox(store) || Leave(store),
+        BoxInfoWindow box => hand.TryPress(box.BuyButton) || Leave(box),
         _ => Leave(window),
     };
 
@@ -63,11 +69,18 @@ internal sealed class Player(Hand hand, System.Random random) : IActor
     }
 
     /// <summary>Closes a window with its cross or, without one, the button that it is waiting for.</summary>
-    private bool Leave(BaseWindow window)
+    private bool Leave(BaseWindow window) => hand.TryPress(window.CloseButton) || hand.TryPress(window.GetTutorialButton(0))
+        || window.FindAll<BaseButton>().Any(button => button.FindAll<UiLabel>().Exists(label => AgreeingWords.Contains(label.Token ?? ""))
+            && hand.TryPress(button));
+
+    /// <summary>A box for hard currency, which the game itself hands out; never anything sold for money.</summary>
+    private bool BuyBox(StoreWindow window)
     {
-        if (hand.TryPress(window.CloseButton)) return true;
-        if (hand.TryPress(window.GetTutorialButton(0))) return true;
-        return window.FindAll<BaseButton>().Any(button => button is not WaitingBaseButton && hand.TryPress(button));
+        if (!OpenTasks().Any(task => task.Type == GameEvents.OpenBox)) return false;
+        var hard = Game.Get<GlobalCurrencySystem>().Hard.Value;
+        return window.FindAll<BoxStoreItemUI>()
+            .Where(box => box.InApp?.Config is { PriceType: GameParamType.Hard } offer && offer.Price <= hard)
+            .OrderBy(box => box.InApp!.Config.Price).Any(box => hand.TryPress(box.Button));
     }
 
     private bool InRoom(TycoonRoomItemsWindow window)
@@ -148,6 +161,7 @@ internal sealed class Player(Hand hand, System.Random random) : IActor
                 GameEvents.ReachRoomItem or GameEvents.UpgradeTycoonRoom or GameEvents.BuildTycoonRoom => GoToRoom(task.Param1),
                 GameEvents.UpgradeCharacterCard => PressHud(GamePlayElement.CharacterCardsButton),
                 GameEvents.CompleteOrder => PressHud(GamePlayElement.OrdersButton),
+                GameEvents.OpenBox => PressHud(GamePlayElement.StoreButton),
                 GameEvents.CollectSignatureItem => Targets().Where(target => target.ParentView is CollectableItemView).Any(hand.TryTap),
                 _ => false,
             };

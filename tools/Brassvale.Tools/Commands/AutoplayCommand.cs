@@ -8,6 +8,9 @@ internal static class AutoplayCommand
     /// <summary>Game minutes without a task, a rank or a location gained before the player counts as stuck.</summary>
     private const int StallMinutes = 20;
 
+    private const int BreakMinutes = 10;
+    private static readonly TimeSpan Break = TimeSpan.FromHours(12);
+
     public static Command Create()
     {
         var minutes = new Option<int>("--minutes") { Description = "Game minutes to play", Required = true };
@@ -38,17 +41,30 @@ internal static class AutoplayCommand
         {
             for (var minute = 1; minute <= minutes; minute++)
             {
-                var end = Time.Now + 60;
-                while (Time.Now < end)
+                for (var played = 0f; played < 60;)
                 {
+                    var before = Time.Now;
                     watch.Watch();
                     if (!actor.Act()) game.Run(1);
                     game.Run(0.1f);
+
+                    // A restart begins the game's clock again.
+                    played += Time.Now >= before ? Time.Now - before : Time.Now;
                 }
 
                 Console.WriteLine(JsonSerializer.Serialize(watch.Report(minute)));
                 if (game.TakeErrors() is [var first, ..]) return Fail($"the game logged an error: {first}");
-                if (!monkey && watch.MinutesStill >= StallMinutes) return Fail($"nothing gained for {StallMinutes} game minutes, with {OpenTasks(game)} open");
+                if (monkey) continue;
+                if (watch.MinutesStill >= StallMinutes)
+                    return Fail($"nothing gained for {StallMinutes} game minutes, with {OpenTasks(game)} open"
+                        + string.Concat(game.ShownWindows.Select(window => $" and {window.Name} up")));
+
+                // Some things come only with the next day, so a player with nothing left to do closes the game till then.
+                if (watch.MinutesStill == BreakMinutes)
+                {
+                    Console.Error.WriteLine($"autoplay: nothing to do at minute {minute}; back in {Break.TotalHours} hours");
+                    game.Restart(Break);
+                }
             }
 
             Runtime.Quit();
