@@ -12,11 +12,15 @@ internal sealed class Player(Hand hand, System.Random random) : IActor
     /// <summary>What the button that lets a window go says.</summary>
     private static readonly HashSet<string> AgreeingWords = ["CONTINUE", "OK", "CLAIM", "COLLECT", "GREAT", "DO_IT"];
 
-    private readonly Dictionary<ButtonCollider, float> _lookedAt = [];
-    private readonly Dictionary<GameTask, float> _triedTask = [];
+    private readonly Dictionary<ButtonCollider, double> _lookedAt = [];
+    private readonly Dictionary<GameTask, double> _triedTask = [];
     private BaseWindow? _arriving;
-    private float _arrivedAt;
+    private double _shortOfCardsUntil;
+    private double _arrivedAt;
     private HeadlessGame Game => hand.Game;
+
+    /// <summary>Seconds by the wall clock of the game, which goes on across restarts, as the game's own time does not.</summary>
+    private double Now => (Game.Clock.GetUtcNow() - DateTimeOffset.UnixEpoch).TotalSeconds;
 
     /// <summary>One decision and the clicks that carry it out. False when there was nothing to do.</summary>
     public bool Act()
@@ -49,7 +53,8 @@ internal sealed class Player(Hand hand, System.Random random) : IActor
         BoxOpeningWindow box => hand.TryPress(box.TapButton) || hand.TryPress(box.SkipButton) || Leave(box),
         OrdersWindow orders => TakeOrder(orders) || Leave(orders),
         CharactersCardsWindow cards => PromoteSomeone(cards) || Leave(cards),
-        CharacterCardInfoWindow card => hand.TryPress(card.GetTutorialButton(0)) || Leave(card),
+        CharacterCardInfoWindow card => Promote(card) || Leave(card),
+        BuyResourcesWindow offer => ShortOfCards(offer),
         StoreWindow store => BuyBox(store) || Leave(store),
         BoxInfoWindow box => hand.TryPress(box.BuyButton) || Leave(box),
         _ => Leave(window),
@@ -58,8 +63,8 @@ internal sealed class Player(Hand hand, System.Random random) : IActor
     /// <summary>Whether the window has finished coming in, or has been up long enough to be read all the same.</summary>
     private bool IsSettled(BaseWindow window)
     {
-        if (window != _arriving) (_arriving, _arrivedAt) = (window, Time.Now);
-        return window.IsOpened || Time.Now - _arrivedAt > SettleSeconds;
+        if (window != _arriving) (_arriving, _arrivedAt) = (window, Now);
+        return window.IsOpened || Now - _arrivedAt > SettleSeconds;
     }
 
     private bool Wait()
@@ -123,8 +128,19 @@ internal sealed class Player(Hand hand, System.Random random) : IActor
         return hand.TryPress(window.GetTutorialButton(2)) && Press("Accept");
     }
 
+    private bool Promote(CharacterCardInfoWindow window) =>
+        Now > _shortOfCardsUntil && OpenTasks().Any(task => task.Type == GameEvents.UpgradeCharacterCard)
+        && hand.TryPress(window.GetTutorialButton(0));
+
+    /// <summary>Cards are not bought for hard currency here; the player gives up promoting for a while instead.</summary>
+    private bool ShortOfCards(BuyResourcesWindow window)
+    {
+        _shortOfCardsUntil = Now + LookAgainSeconds * 4;
+        return Leave(window);
+    }
+
     private bool PromoteSomeone(CharactersCardsWindow window) =>
-        OpenTasks().Any(task => task.Type == GameEvents.UpgradeCharacterCard)
+        Now > _shortOfCardsUntil && OpenTasks().Any(task => task.Type == GameEvents.UpgradeCharacterCard)
         && window.FindAll<CharacterCardUI>().Where(face => face.ShowsUpgradeBadge)
             .Any(face => hand.TryPress(face.Button));
 
@@ -154,8 +170,8 @@ internal sealed class Player(Hand hand, System.Random random) : IActor
     {
         foreach (var task in OpenTasks())
         {
-            if (_triedTask.TryGetValue(task, out var tried) && Time.Now - tried < LookAgainSeconds) continue;
-            _triedTask[task] = Time.Now;
+            if (_triedTask.TryGetValue(task, out var tried) && Now - tried < LookAgainSeconds) continue;
+            _triedTask[task] = Now;
             var acted = task.Type switch
             {
                 GameEvents.ReachRoomItem or GameEvents.UpgradeTycoonRoom or GameEvents.BuildTycoonRoom => GoToRoom(task.Param1),
@@ -192,8 +208,8 @@ internal sealed class Player(Hand hand, System.Random random) : IActor
     {
         foreach (var target in view.FindAll<ButtonCollider>().Where(target => target.ParentView == view && target.AcceptsTaps))
         {
-            if (_lookedAt.TryGetValue(target, out var seen) && Time.Now - seen < LookAgainSeconds) continue;
-            _lookedAt[target] = Time.Now;
+            if (_lookedAt.TryGetValue(target, out var seen) && Now - seen < LookAgainSeconds) continue;
+            _lookedAt[target] = Now;
             if (hand.TryTap(target)) return true;
         }
 

@@ -6,7 +6,7 @@ internal sealed class Progress
     private readonly HeadlessGame _game;
     private GameTaskSystem? _watched;
     private int _prisoners;
-    private (int Location, int Rank, int Tasks) _last;
+    private (int Location, int Rank, int Tasks, float Income) _last;
 
     public Progress(HeadlessGame game) => _game = game;
 
@@ -17,8 +17,10 @@ internal sealed class Progress
         Watch();
         var location = _game.Get<LevelSystem>().GetLevelId();
         var currency = _game.Get<ICurrencySystem>();
-        var now = (location, rank: _game.Get<RankSystem>().GetRank(), tasks: TasksDone(location));
-        MinutesStill = now == _last ? MinutesStill + 1 : 0;
+        var now = (location, rank: _game.Get<RankSystem>().GetRank(), tasks: TasksDone(location),
+            income: currency.GetCurrencyValue(GameParamType.Income));
+        MinutesStill = now.location == _last.Location && now.rank == _last.Rank && now.tasks == _last.Tasks
+            && now.income <= _last.Income ? MinutesStill + 1 : 0;
         _last = now;
         return new
         {
@@ -26,7 +28,7 @@ internal sealed class Progress
             location,
             now.rank,
             soft = Math.Round(currency.GetCurrencyValue(GameParamType.Soft)),
-            income = Math.Round(currency.GetCurrencyValue(GameParamType.Income)),
+            income = Math.Round(now.income),
             tasksDone = now.tasks,
             prisonersDelivered = _prisoners,
         };

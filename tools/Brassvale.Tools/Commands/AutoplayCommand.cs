@@ -5,11 +5,10 @@ namespace Brassvale.Tools;
 /// <summary>Plays the shipped game headless, by pointer only, and reports each game minute as a line of JSON.</summary>
 internal static class AutoplayCommand
 {
-    /// <summary>Game minutes without a task, a rank or a location gained before the player counts as stuck.</summary>
+    /// <summary>Game minutes without a task, a rank, a location or more income before the player counts as stuck.</summary>
     private const int StallMinutes = 20;
 
     private const int BreakMinutes = 10;
-    private static readonly TimeSpan Break = TimeSpan.FromHours(12);
 
     public static Command Create()
     {
@@ -62,8 +61,9 @@ internal static class AutoplayCommand
                 // Some things come only with the next day, so a player with nothing left to do closes the game till then.
                 if (watch.MinutesStill == BreakMinutes)
                 {
-                    Console.Error.WriteLine($"autoplay: nothing to do at minute {minute}; back in {Break.TotalHours} hours");
-                    game.Restart(Break);
+                    var away = TimeSpan.FromSeconds(game.Get<TimeSystem>().GetSecondsToNextReset() + 60);
+                    Console.Error.WriteLine($"autoplay: nothing to do at minute {minute}; back in {away.TotalHours:0.#} hours");
+                    game.Restart(away);
                 }
             }
 
