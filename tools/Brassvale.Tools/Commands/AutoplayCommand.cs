@@ -29,7 +29,7 @@ internal static class AutoplayCommand
         using var folder = dataHome is null ? null : new Save(DataFolder.Under(dataHome));
         var options = new HeadlessOptions
         {
-            Seed = seed, Tutorial = false, Now = TimeProvider.System.GetUtcNow(), Store = folder?.Store, FrameTime = 1f / 20,
+            Seed = seed, Tutorial = false, Now = StartTime(folder?.Store), Store = folder?.Store, FrameTime = 1f / 20,
         };
         var game = HeadlessGame.Start(options);
         var hand = new Hand(game);
@@ -80,6 +80,14 @@ internal static class AutoplayCommand
             game.TakeErrors();
             game.Dispose();
         }
+    }
+
+    /// <summary>Now, or the last save's time if that is later: a game played faster than the clock leaves saves ahead of it.</summary>
+    private static DateTimeOffset StartTime(MemoryStore? store)
+    {
+        var now = TimeProvider.System.GetUtcNow();
+        return long.TryParse(store?.GetString(SaveSystem.KEY_LAST_MODIFY_DATE), out var saved) && saved > now.ToUnixTimeSeconds()
+            ? DateTimeOffset.FromUnixTimeSeconds(saved) : now;
     }
 
     private static string OpenTasks(HeadlessGame game) => string.Join(", ", game.Get<GameTaskSystem>().Tasks
