@@ -35,6 +35,15 @@ internal sealed class Hand(HeadlessGame game)
             if (node.VisibleRect != node.ScreenRect) list.ScrollTo(node);
     }
 
+    /// <summary>Touches a point of the screen, whether a button or the world lies under it.</summary>
+    public bool TapPoint(Vector2 point)
+    {
+        if (!new UiRect(Vector2.Zero, Screen.Size).Contains(point)) return false;
+        game.ClickAt(point);
+        game.Run(0.7f);
+        return true;
+    }
+
     /// <summary>Pulls the camera until the target can be tapped, then taps it.</summary>
     public bool TryTap(ButtonCollider target)
     {

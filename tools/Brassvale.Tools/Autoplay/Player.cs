@@ -8,6 +8,8 @@ internal sealed class Player(Hand hand, System.Random random) : IActor
 {
     private const float LookAgainSeconds = 25;
     private const float SettleSeconds = 1.5f;
+    private const string TapToContinue = "TUTORIAL_TAP_TO_CONTINUE";
+    private const float ArrowBob = 22;
 
     /// <summary>What the button that lets a window go says.</summary>
     private static readonly HashSet<string> AgreeingWords = ["CONTINUE", "OK", "CLAIM", "COLLECT", "GREAT", "DO_IT"];
@@ -34,6 +36,10 @@ internal sealed class Player(Hand hand, System.Random random) : IActor
 
     private bool FollowTutorial()
     {
+        // A speech bubble waits for a tap anywhere.
+        if (Game.AllWindows.Find(window => window.IsLive && window.FindAll<UiLabel>().Exists(label => label.Token == TapToContinue))
+            is { } speech) return speech.FindAll<BaseButton>().Any(button => hand.TryPress(button));
+        if (ArrowTip() is { } tip) return hand.TapPoint(tip);
         if (BaseButton.AllowedButton is { } button) return hand.TryPress(button);
         if (ButtonCollider.AllowedView is { } view)
             return view.FindAll<ButtonCollider>().Any(target => target.AcceptsTaps && hand.TryTap(target));
@@ -59,6 +65,19 @@ internal sealed class Player(Hand hand, System.Random random) : IActor
         BoxInfoWindow box => hand.TryPress(box.BuyButton) || Leave(box),
         _ => Leave(window),
     };
+
+    /// <summary>
+    /// Just past the tip of the tutorial's arrow, which points down at what it means from above, or up from below when
+    /// it is upside down; the tip bobs, so the touch goes in by a little more than the bob.
+    /// </summary>
+    private static Vector2? ArrowTip()
+    {
+        var arrow = SceneManager.Loaded.SelectMany(scene => scene.Root.FindAll<UiImage>())
+            .FirstOrDefault(image => image.SpriteName is "TutorialArrow" or "TutorialArrowFollow");
+        if (arrow is null) return null;
+        var inwards = (ArrowBob * UiCanvas.ScaleFactor + 10) * (MathF.Abs(arrow.Roll) > 90 ? 1 : -1);
+        return new Vector2(arrow.Position.X, arrow.Position.Y + inwards);
+    }
 
     /// <summary>Whether the window has finished coming in, or has been up long enough to be read all the same.</summary>
     private bool IsSettled(BaseWindow window)
@@ -97,14 +116,13 @@ internal sealed class Player(Hand hand, System.Random random) : IActor
         var cells = window.FindAll<TycoonRoomItemsWindowItem>().Where(cell => cell.Item != null && hand.Reaches(cell.Button)).ToList();
         var wanted = TaskFor(GameEvents.ReachRoomItem, roomId) is { } task ? task.Param2 : 0;
 
-        // The task's item first; when it is still locked, whatever fills the room's progress towards its next level.
+        // What is chosen already, when it is what the task wants or nothing else can be reached (a tutorial has chosen it);
+        // then the task's item; then whatever fills the room's progress towards its next level.
+        if (window.SelectedItem is { } chosen && (chosen.Config.ItemId == wanted || cells.Count == 0) && Buy(window)) return true;
         foreach (var cell in cells.OrderBy(cell => cell.Item!.Config.ItemId == wanted ? -1 : random.Next()))
         {
             hand.TryPress(cell.Button);
-            if (window.SelectedItem != cell.Item || !hand.TryPress(window.UpgradeItemButton, settle: false)) continue;
-            for (var more = random.Next(4); more > 0 && hand.TryPress(window.UpgradeItemButton, settle: false); more--) { }
-            Game.Run(0.5f);
-            return true;
+            if (window.SelectedItem == cell.Item && Buy(window)) return true;
         }
 
         return UpgradeRoom(window) || Leave(window);
@@ -113,6 +131,14 @@ internal sealed class Player(Hand hand, System.Random random) : IActor
     /// <summary>Waiting is free; what the finish costs once the wait is short enough to be given away is nothing.</summary>
     private bool FinishIfFree(WorkStages stages) =>
         stages.FinishButton.FindAll<UiLabel>().Any(label => label.Text == "FREE_COMPLETE".ToLocalized()) && hand.TryPress(stages.FinishButton);
+
+    private bool Buy(TycoonRoomItemsWindow window)
+    {
+        if (!hand.TryPress(window.UpgradeItemButton, settle: false)) return false;
+        for (var more = random.Next(4); more > 0 && hand.TryPress(window.UpgradeItemButton, settle: false); more--) { }
+        Game.Run(0.5f);
+        return true;
+    }
 
     private bool UpgradeRoom(TycoonRoomItemsWindow window)
     {

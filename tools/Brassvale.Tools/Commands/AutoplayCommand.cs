@@ -29,7 +29,7 @@ internal static class AutoplayCommand
         using var folder = dataHome is null ? null : new Save(DataFolder.Under(dataHome));
         var options = new HeadlessOptions
         {
-            Seed = seed, Tutorial = false, Now = StartTime(folder?.Store), Store = folder?.Store, FrameTime = 1f / 20,
+            Seed = seed, Tutorial = HasTutorial, Now = StartTime(folder?.Store), Store = folder?.Store, FrameTime = 1f / 20,
         };
         var game = HeadlessGame.Start(options);
         var hand = new Hand(game);
@@ -81,6 +81,10 @@ internal static class AutoplayCommand
             game.Dispose();
         }
     }
+
+    /// <summary>Whether the game has a tutorial to follow; without one, a new game starts as if it had been played.</summary>
+    private static bool HasTutorial => typeof(ITutorial).Assembly.GetTypes()
+        .Any(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(ITutorial)));
 
     /// <summary>Now, or the last save's time if that is later: a game played faster than the clock leaves saves ahead of it.</summary>
     private static DateTimeOffset StartTime(MemoryStore? store)
