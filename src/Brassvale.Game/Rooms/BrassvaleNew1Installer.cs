@@ -25,6 +25,7 @@ public sealed class BrassvaleNew1Installer : Installer
         Container.Bind<CheatsSystem>();
         Container.Bind<PlayerPrefsSaveSystem>();
         Container.Bind<BrassvaleInitGameParams>();
+        BindCashNow();
         Container.Bind<MathSystemNew>();
         Container.Bind<CalculationNewSystem>();
         Container.Bind<OrdersSystem>();
@@ -185,6 +186,13 @@ public sealed class BrassvaleNew1Installer : Installer
         Container.Bind<PrisonersSpawnOnStartSystem>();
         Container.Bind<CharacterSkinControlSystem>();
         Container.Bind<AdPlacementSystem>();
+    }
+
+    private void BindCashNow()
+    {
+        // The system starts the cash-now button that the level's interface carries.
+        if (Node.Find<CashNowAdButton>(includeInactive: true) is { } button) Container.BindInstance(button);
+        Container.Bind<AdPlacementNewSystem>();
     }
 
     private void BindBattlePass()

@@ -8,7 +8,8 @@ public sealed class RankSystem(
     IInAppSystem inApps,
     GameFlags flags,
     IRewardSystem rewards,
-    ITutorial? tutorial = null) : IInitGameLogic, IInitSceneObjects, IResetGameLogic
+    ITutorial? tutorial = null,
+    InAppOffersSystem? offers = null) : IInitGameLogic, IInitSceneObjects, IResetGameLogic
 {
     // The first rank-up belongs to the opening tutorial, so its window is not worth showing later.
     private const int LastUnqueuedRank = 2;
@@ -73,6 +74,9 @@ public sealed class RankSystem(
         {
             case TaskAction.StartTutorial:
                 tutorial?.StartTutorial(ActionText.Number(config.ActionParam1), ActionText.Number(config.ActionParam2));
+                break;
+            case TaskAction.ShowStarterPack when offers != null:
+                offers.ShowStarterPack(ActionText.Number(config.ActionParam1));
                 break;
             case TaskAction.ShowStarterPack:
                 inApps.GetInAppById(ActionText.Number(config.ActionParam1))?.Play();
