@@ -69,7 +69,7 @@ public abstract class BaseTutorialArrow : BaseUIView, ILateUpdatable
         var bob = (1 + MathF.Sin(Time.UnscaledNow * BobRate)) * 0.5f * Bob * UiCanvas.ScaleFactor;
         _picture.Active = true;
         _picture.Roll = up ? 180 : 0;
-        _picture.Position = new Vector3(tip + new Vector2(0, up ? bob : -bob), 0);
+        _picture.Position = new Vector3(tip + new Vector2(0, up ? -bob : bob), 0);
     }
 
     private void Begin()
@@ -89,9 +89,11 @@ public abstract class BaseTutorialArrow : BaseUIView, ILateUpdatable
             if (!element.IsLive) return (null, false);
             var rect = element.ScreenRect;
             var anchor = element.Get<CustomTutorialArrowAnchor>();
-            var middle = rect.Min + rect.Size / 2 + (anchor is null ? Vector2.Zero : new Vector2(anchor.Anchor.X, -anchor.Anchor.Y) * UiCanvas.ScaleFactor);
-            var room = rect.Min.Y > Length * UiCanvas.ScaleFactor;
-            return room ? (middle with { Y = rect.Min.Y }, false) : (middle with { Y = rect.Max.Y }, true);
+            var middle = rect.Center + (anchor is null ? Vector2.Zero : new Vector2(anchor.Anchor.X, anchor.Anchor.Y) * UiCanvas.ScaleFactor);
+
+            // From above, unless the element is too near the top of the screen for the arrow to fit.
+            var room = Screen.Height - rect.Max.Y > Length * UiCanvas.ScaleFactor;
+            return room ? (middle with { Y = rect.Max.Y }, false) : (middle with { Y = rect.Min.Y }, true);
         }
 
         if (_target is { IsLive: true } target && Camera.Main is { } camera)

@@ -30,7 +30,7 @@ public sealed class TutorialOverScreenWindow : BaseWindow
         SetAsLastSibling();
         // The layer covers the whole canvas, so screen pixels become its units by one scale.
         var scale = UiCanvas.ScaleFactor;
-        var (left, bottom) = (rect.Min.X / scale, (Screen.Height - rect.Max.Y) / scale);
+        var (left, bottom) = (rect.Min.X / scale, rect.Min.Y / scale);
         element.SetParent(this, keepWorldPlacement: false);
         (element.Width, element.Height, element.Offset) = (rect.Size.X / scale, rect.Size.Y / scale, Vector2.Zero);
         element.LocalScale = Vector3.One;

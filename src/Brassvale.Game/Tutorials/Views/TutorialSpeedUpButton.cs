@@ -14,7 +14,7 @@ public sealed class TutorialSpeedUpButton : BaseUIView
     {
         _button = Kit.IconButton("FastForward", Theme.Blue, 170);
         _animatorContainer = new UiNode().Size(300).With(_animatorBack, _button);
-        this.Cover().With(_animatorContainer.On(Anchors.BottomRight, -60, 10.5f));
+        this.Cover().With(_animatorContainer.At(Anchors.BottomRight, -40, 10.5f));
         IgnoresPointer = true;
         Construct();
     }
