@@ -35,6 +35,54 @@ internal static class TutorialPlay
         }
     }
 
+    /// <summary>Earns the next rank and closes its window as a player would, which starts the rank's tutorial.</summary>
+    public static void ReachNextRank(this HeadlessGame game)
+    {
+        var next = game.Get<RankSystem>().NextRank!;
+        game.Get<ICurrencySystem>().GetCurrency(GameParamType.Prestige)!.SetValue(next.Exp, true);
+        game.RunUntil(() => game.Window<NewRankWindow>().Config == next, 5);
+        game.Run(1);
+        game.Click(game.Window<NewRankWindow>().ContinueButton);
+    }
+
+    /// <summary>Plays whatever tutorials run now, one after the other, and answers their ids.</summary>
+    public static List<int> FollowTutorials(this HeadlessGame game)
+    {
+        List<int> played = [];
+        for (game.Run(0.5f); game.Tutorial().IsRunning; game.Run(0.5f))
+        {
+            played.Add(game.CurrentTutorial());
+            game.FollowTutorial();
+        }
+
+        return played;
+    }
+
+    /// <summary>Nothing of a tutorial is left that could hold the player back.</summary>
+    public static void AssertFree(this HeadlessGame game)
+    {
+        Assert.False(game.Tutorial().IsRunning);
+        Assert.False(BaseButton.IsBlocked);
+        Assert.Null(BaseButton.AllowedButton);
+        Assert.Null(ButtonCollider.AllowedView);
+        Assert.False(game.Get<InputSystem>().AreTapsBlocked);
+        Assert.False(game.Get<InputSystem>().IsDragBlocked);
+        Assert.False(game.Window<TutorialWindow>().Active);
+        Assert.False(game.Window<TutorialOverScreenWindow>().Active);
+        Assert.False(game.Arrow().IsShowing);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    public static MemoryStore Copy(this MemoryStore store)
+    {
+        var copy = new MemoryStore();
+        copy.Transact(() =>
+        {
+            foreach (var (key, value) in store.Kept) copy.SetString(key, value);
+        });
+        return copy;
+    }
+
     /// <summary>Does the one thing that the screen asks for, and answers the seconds it took.</summary>
     private static float Act(this HeadlessGame game)
     {
@@ -53,8 +101,15 @@ internal static class TutorialPlay
             return 1;
         }
 
-        if (arrow.IsShowing && arrow.Target is { IsLive: true } target and not UiNode && ButtonCollider.AllowedView is { } view)
+        if (arrow.IsShowing && arrow.Target is { IsLive: true } and not UiNode && ButtonCollider.AllowedView is { } view)
         {
+            // A reward that popped up over the world is seen first, as a player would.
+            if (game.ShownWindows is [.., var popup])
+            {
+                game.Click(popup.GetTutorialButton(0) ?? (UiNode?)popup.CloseButton ?? popup);
+                return 1;
+            }
+
             game.Tap(view);
             return 1;
         }

@@ -1,0 +1,52 @@
+namespace Brassvale.Game.Tests;
+
+public class ShippedTutorialTests
+{
+    private const float FiveMinutes = 300;
+
+    [Fact]
+    public void TheFirstTutorialLeadsFromAnEmptyStationToTheFirstPrisonerAwayTheFirstUpgradeAndTheFirstTask()
+    {
+        using var game = TutorialPlay.StartWithTutorial();
+        Assert.Equal(BaseTutorialSystem.FirstTutorialId, game.CurrentTutorial());
+        var start = Time.Now;
+
+        game.FollowTutorial();
+
+        Assert.True(Time.Now - start < FiveMinutes, $"It took {Time.Now - start} s.");
+        Assert.True(game.Get<GameFlags>().Has(GameFlag.TutorialFinished));
+        Assert.True(game.Prestige() > 0);
+        Assert.Equal(1, game.Get<TycoonItemsFactory>().GetItem(StationRooms.Registration, 1)!.Level);
+        Assert.Equal(2, game.Get<TycoonItemsFactory>().GetItem(StationRooms.Cells, 2)!.Level);
+        Assert.DoesNotContain(game.Get<GameTaskSystem>().Tasks, task => task.ID == 2);
+        Assert.DoesNotContain(game.Warnings, warning => warning.Contains("is missing"));
+        game.AssertFree();
+
+        game.Restart();
+        Assert.Equal(-1, game.CurrentTutorial());
+        game.AssertFree();
+    }
+
+    [Fact]
+    public void EveryFeatureTutorialPlaysToItsEndWhenItsFeatureOpens()
+    {
+        using var game = TutorialPlay.StartWithTutorial();
+        game.FollowTutorial();
+        List<int> played = [];
+        while (game.Get<RankSystem>().GetRank() < 9)
+        {
+            game.ReachNextRank();
+            played.AddRange(game.FollowTutorials());
+            game.CloseWindows();
+        }
+
+        game.BuildRoom(StationRooms.Laboratory);
+        played.AddRange(game.FollowTutorials());
+        game.Get<SoftTutorialSystem>().PlayTutorial<BlockCSoftTutorial>();
+        played.AddRange(game.FollowTutorials());
+
+        Assert.Equal([130, 150, 170, 180, 200, 190, 120], played);
+        Assert.DoesNotContain(game.Warnings, warning => warning.Contains("is missing"));
+        game.AssertFree();
+    }
+}
