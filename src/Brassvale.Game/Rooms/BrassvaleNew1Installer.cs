@@ -20,6 +20,7 @@ public sealed class BrassvaleNew1Installer : Installer
     {
         Container.Bind<FlagWaiter>();
         Container.Bind<RemoteConfigSystem>();
+        Container.Bind<StarterPackSaleSystem>();
         Container.Bind<CheatsSystem>();
         Container.Bind<PlayerPrefsSaveSystem>();
         Container.Bind<BrassvaleInitGameParams>();
@@ -160,6 +161,9 @@ public sealed class BrassvaleNew1Installer : Installer
     {
         Container.Bind<PrisonerDepartureNewSystem>();
         Container.Bind<BadgesFactory>();
+        Container.Bind<GrowthFundSystem>();
+        Container.Bind<PiggyBankSystem>();
+        BindBattlePass();
         Container.Bind<VendingMachineSystem>();
         Container.Bind<CriminalsCollectionSystem>();
         Container.Bind<PrisonersSpawnOnStartSystem>();
@@ -175,5 +179,18 @@ public sealed class BrassvaleNew1Installer : Installer
         Container.Bind<StationTutorialServices>();
         Container.Bind<TutorialNewSystem>();
         Container.Bind<SoftTutorialSystem>();
+    }
+
+    private void BindBattlePass()
+    {
+        Container.Bind<BattlePassSystem>();
+        Container.Bind<BattlePassTaskSystem>();
+        Container.Bind<BattlePassTaskLogicSystem>();
+        Container.Bind<BattlePassRewardSystem>();
+        Container.Bind<BattlePassTaskTutorialSystem>();
+        Container.Bind<BattlePassTimeSystem>();
+
+        // A view of the main screen that follows the season from the scene-objects phase.
+        if (Node.Find<BattlePassMainWindowButton>(includeInactive: true) is { } button) Container.BindInstance(button);
     }
 }

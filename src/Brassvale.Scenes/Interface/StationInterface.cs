@@ -21,17 +21,27 @@ public static class StationInterface
         hud.Corner.Add(new MainWindowButton(GamePlayElement.StatisticButton, "HudStatistic").Opens<StatisticWindow>());
         hud.Corner.Add(new MainWindowButton(GamePlayElement.SettingsButton, "Gear").Opens<GameSettingsWindow>());
 
+        hud.Bottom.Add(new MainWindowButton(GamePlayElement.StoreButton, "HudStore", "HUD_STORE", Theme.Premium).Opens<StoreWindow>())
+            .Face.With(new BadgeNotification(BadgeNotificationType.Store));
         hud.Bottom.Add(new MainWindowButton(GamePlayElement.CharacterCardsButton, "HudCards", "HUD_CARDS").Opens<CharactersCardsWindow>())
             .Face.With(new BadgeNotification(BadgeNotificationType.CharacterCards));
         hud.Bottom.Add(new MainWindowButton(GamePlayElement.RoomCardsButton, "HudRoomCards", "HUD_ROOMS").Opens<RoomCardsWindow>())
             .Face.With(new BadgeNotification(BadgeNotificationType.RoomCards));
         hud.Bottom.Add(new MainWindowOrderButton());
         hud.Left.Add(new MainWindowCashButton());
+        hud.Left.Add(new TimeOffersMiniPanel(new StarterPackMainWindowButton(StoreProducts.FirstOffer)));
+        hud.Left.Add(new MainWindowButton(GamePlayElement.PiggyBank, "HudPiggyBank", "HUD_PIGGY", Theme.Premium)
+            .Opens<PiggyBankWindow>()).Face.With(new BadgeNotification(BadgeNotificationType.PiggyBank, showCount: false));
+        hud.Left.Add(new MainWindowButton(GamePlayElement.GrowthFund, "HudGrowthFund", "HUD_GROWTH_FUND", Theme.Gold)
+            .Opens<GrowthFundWindow>());
+        hud.Left.Add(new MainWindowButton(GamePlayElement.NoAdsButton, "HudNoAds", "HUD_NO_ADS", Theme.Alert).Opens<StoreWindow>());
 
         hud.Right.Add(new MainWindowButton(GamePlayElement.SignaturesButton, "Evidence", "COLLECTED_EVIDENCES").Opens<SignaturesWindow>());
         hud.Right.Add(new MainWindowButton(GamePlayElement.CriminalsCollection, "HudCriminals", "HUD_ALBUM").Opens<CriminalsCollectionWindow>());
         hud.Right.Add(new MainWindowButton(GamePlayElement.BossesButton, "HudBosses", "HUD_WANTED").Opens<BossesWindow>());
 
+        hud.Right.Add(new BattlePassMainWindowButton());
+        hud.Right.Add(new SevenDayChallengeMainWindowButton());
         hud.Right.Add(new MainWindowSwatReminderButton());
         hud.Floating.Add(new JetpackAdButton());
     }
@@ -70,5 +80,15 @@ public static class StationInterface
         new JetpackAdWindow(),
         new BoxInfoWindow(),
         new BoxOpeningWindow(),
+        new StoreWindow(),
+        new CardStoreWindow(),
+        new StarterPackWindow(StoreProducts.FirstOffer),
+        new PiggyBankWindow(),
+        new PiggyBankRewardWindow(),
+        new GrowthFundWindow(),
+        new OfflineLimitWindow(),
+        new PetsOfferWindow(),
+        new BattlePassWindow(),
+        new SevenDayChallengeWindow(),
     ];
 }

@@ -56,6 +56,44 @@ public sealed class BubbleTests : ActorStage
     }
 
     [Fact]
+    public void AnAmountRisesFromItsAnchorAndGoesBackToThePoolAfterThreeQuartersOfASecond()
+    {
+        var (pool, plain, anchored) = (Game.Get<Pool<WorldTextView>>(), Point(1, 1), Point(3, 1));
+        anchored.Attach(new CustomWorldTextAnchor { Anchor = new Vector3(0, 2, 0) });
+        var live = pool.ActiveCount;
+        Game.Get<WorldTextFactory>().SpawnText("+5", plain);
+        Game.Get<WorldTextFactory>().SpawnText("+7", anchored);
+        var texts = Game.Get<WorldSpaceCanvas>().FindAll<WorldTextView>().TakeLast(2).ToList();
+        Near(plain.Position, texts[0].Position);
+        Near(anchored.Position + new Vector3(0, 2, 0), texts[1].Position);
+
+        Game.Run(0.6f);
+        Assert.True(texts[0].Position.Y > plain.Position.Y);
+        Assert.Equal(live + 2, pool.ActiveCount);
+        Game.Run(0.2f);
+        Assert.Equal(live, pool.ActiveCount);
+    }
+
+    [Fact]
+    public void AnEmotionStaysOverAWalkerAtItsHeightUntilItsOwnerRemovesIt()
+    {
+        var (factory, pool, walker) = (Game.Get<EmotionsBubbleFactory>(), Game.Get<Pool<EmotionBubbleView>>(), Point(1, 1));
+        walker.Attach(new CustomEmotionBubbleAnchor { Anchor = new Vector3(0, 1, 0) });
+        var live = pool.ActiveCount;
+        var bubble = factory.Spawn("Soft", walker);
+        walker.Position += new Vector3(2, 0, 1);
+        Game.Run(10);
+        bubble.Tick();
+        Near(walker.Position + new Vector3(0, 1, 0), bubble.Position);
+
+        factory.Remove(bubble);
+        factory.Remove(bubble);
+        Assert.Equal(live, pool.ActiveCount);
+        Assert.Same(bubble, factory.Spawn("Soft", null));
+        Assert.Equal(live + 1, pool.ActiveCount);
+    }
+
+    [Fact]
     public void AReusedSpeechBubbleFollowsItsSpeakerForItsOwnFiveSeconds()
     {
         var (factory, speaker) = (Game.Get<CharacterTextBubbleFactory>(), Point(1, 1));

@@ -112,6 +112,33 @@ public sealed class LoadingTests
         Assert.Equal((2, 1), (ends, game.Store.GetInt("PRIVACY_POLICY")));
     }
 
+    [Fact]
+    public void TheStepsThatNoRunListsStillDoTheirWork()
+    {
+        using var game = HeadlessGame.Start();
+        var ends = 0;
+        void Run(BaseComponent step)
+        {
+            step.OnEnd += () => ends++;
+            step.Start();
+        }
+
+        // The snapshot of the last save is applied again over what changed since.
+        game.Get<GameSettings>().MuteMusic = true;
+        game.Get<SaveSystem>().Save();
+        game.Get<GameSettings>().MuteMusic = false;
+        Run(game.Get<SaveDataLoaderComponent>());
+        Run(game.Get<InitGoogleCloudComponent>());
+        Assert.Equal((2, true), (ends, game.Get<GameSettings>().MuteMusic));
+
+        game.Get<LevelOfflineSystem>().SetOfflineTime(game.Balance.ReturnWindowShowOfflineTime + 600);
+        game.Get<GameSystem>().PauseGame();
+        Run(game.Get<ReopenGameComponent>());
+        game.Run(1);
+        Assert.Equal((3, GameSystem.GameState.Play), (ends, game.Get<GameSystem>().State));
+        Assert.True(game.Window<ReturnToGameWindow>().IsLive);
+    }
+
     [Theory]
     [InlineData(0, false, false)]
     [InlineData(600, false, true)]

@@ -47,6 +47,21 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void AFinishedRowTwinklesUntilItIsCollected()
+    {
+        using var game = Start(fixedRows: [Orders, Orders, Orders, Orders]);
+        game.Get<GameTaskSystem>().Tasks[1].SetValue(2);
+
+        // Finished before the level was shown: the effect is there from the start, and only once.
+        game.Restart();
+        var window = game.Window<TaskListWindow>();
+        Assert.Equal([0, 1, 0], window.Items.Select(item => item.FindAll<TaskCompleteFx>().Count));
+
+        game.Click(window.Items[1].Button);
+        Assert.Empty(window.FindAll<TaskCompleteFx>());
+    }
+
+    [Fact]
     public void TasksForWhatIsAlreadyThereCompleteAtOnce()
     {
         using var game = Start(fixedRows:

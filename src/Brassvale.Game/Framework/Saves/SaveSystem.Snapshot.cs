@@ -40,7 +40,8 @@ public sealed partial class SaveSystem
             gameSettings.IsDisablePushNotifications, haptics.Enabled, gameSettings.CloudSaveSyncActivity);
         _snapshot.GlobalFlags = [.. flags.GlobalFlags];
         _snapshot.GlobalParams = parameters.GlobalParams.ConvertAll(GameParamsData.Of);
-        _snapshot.GlobalProgresses = progresses.GlobalProgresses.ConvertAll(GameProgressData.Of);
+        // A progress made with save off restarts with every level, so it stays out of the record.
+        _snapshot.GlobalProgresses = [.. progresses.GlobalProgresses.Where(progress => progress.Save).Select(GameProgressData.Of)];
     }
 
     private void LoadGameSettings()

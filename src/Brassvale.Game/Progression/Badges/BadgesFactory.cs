@@ -13,7 +13,9 @@ public sealed class BadgesFactory(
     RoomCardSystem roomCardSystem,
     RoomCardFactory roomCards,
     OrdersSystem orders,
-    TokenIncomeSystem idleTokens) : IBadgeFactory, IInitSceneObjects, IResetGameLogic
+    TokenIncomeSystem idleTokens,
+    PiggyBankSystem? piggyBank = null,
+    BattlePassSystem? battlePass = null) : IBadgeFactory, IInitSceneObjects, IResetGameLogic
 {
     private List<BadgeNotification> _badges = [];
 
@@ -50,7 +52,9 @@ public sealed class BadgesFactory(
         BadgeNotificationType.RoomCards when flags.Has(GameFlag.RoomCardsOpened) => roomCards.Cards.Count(CanUpgrade),
         BadgeNotificationType.X2Cash => One(boosts.GetBoost(BoostSourceType.Ad, 1) is { Counter: 0 }),
         BadgeNotificationType.Orders => orders.GetAvailableOrders(),
+        BadgeNotificationType.PiggyBank => One(piggyBank?.BankIsFull() == true),
         BadgeNotificationType.Avatar => characterCards.Cards.Count(card => card.Level > 0 && !card.Viewed),
+        BadgeNotificationType.BattlePass => battlePass?.RewardsIsAvailable() ?? 0,
         BadgeNotificationType.MapRunner => One(flags.Has(GameFlag.MiniGamesOpened) && idleTokens.GetPossibleMapRunnerEvents()),
         _ => 0,
     };

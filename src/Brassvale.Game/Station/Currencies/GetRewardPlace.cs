@@ -49,4 +49,6 @@ public enum GetRewardPlace
     FBIPrisoner = 43,
     MechaPrisoner = 44,
     OnTapRewards = 45,
+    StoreWindowTimeSkip = 46,
+    StoreWindowExp = 47,
 }

@@ -35,4 +35,6 @@ public enum SpendCurrencyPlace
     PetsMissionItem = 29,
     EliteEventReturnToGameWindow = 30,
     StoreWindowCash = 31,
+    StoreWindowTimeSkip = 32,
+    StoreWindowExp = 33,
 }

@@ -4,7 +4,8 @@ public sealed class CalculationOfflineSystem(
     GameProgressFactory progresses,
     BoostSystem boosts,
     InAppSystem inApps,
-    TokenIncomeSystem tokens) : ICalculationOffline
+    TokenIncomeSystem tokens,
+    BattlePassSystem battlePass) : ICalculationOffline
 {
     public void Calculate(float time)
     {
@@ -14,6 +15,7 @@ public sealed class CalculationOfflineSystem(
             if (boost.IsActive) boost.Tick(time);
         foreach (var product in inApps.UpdateInApps) product.Tick(time);
         tokens.CalculateOffline(time);
+        battlePass.Tick(time);
     }
 
     // Backwards, because a timer that completes may remove itself and others.

@@ -8,6 +8,7 @@ public static class StationScene
         var root = new Node($"Level{plan.Location}");
         root.Attach(new MainGameLevelInstaller());
         root.Attach(new BrassvaleNew1Installer());
+        root.Attach(new SevenDayChallengeInstaller());
         root.Add(new Node("Pause")).Attach(new GamePauseSystem());
         root.Attach(new ResourceBubbleConfigs());
         root.Attach(new GroundColor(plan.Townscape.Grass));

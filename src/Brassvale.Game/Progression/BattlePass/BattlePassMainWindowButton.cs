@@ -1,0 +1,70 @@
+namespace Brassvale.Game.Progression;
+
+/// <summary>
+/// The pass on the main screen. Locked, it names the rank that opens it; open, it shows the points within the pass
+/// rank and opens the season's window.
+/// </summary>
+public sealed class BattlePassMainWindowButton : MainWindowButton, IInitSceneObjects
+{
+    [Inject] private readonly GameFlags _flags = null!;
+    [Inject] private readonly BattlePassSystem _season = null!;
+
+    private int _oneLevelPoints;
+
+    public BattlePassMainWindowButton() : base(GamePlayElement.BattlePass, "HudBattlePass", "BATTLE_PASS_TITLE", Theme.Premium)
+    {
+        Opens<BattlePassWindow>();
+        Face.With(new BadgeNotification(BadgeNotificationType.BattlePass));
+        Face.Note.Active = false;
+    }
+
+    public string ProgressText => Face.Note.Text;
+
+    public void InitSceneObjects()
+    {
+        _oneLevelPoints = BattlePassSystem.OneRank(Balance.DefaultBalance.BattlePassRewards);
+        if (_flags.Has(GameFlag.BattlePassUnlocked)) Follow();
+        else _flags.OnFlagSet += OnSetFlag;
+    }
+
+    public override void SetActive(bool value, Material? material, bool hide)
+    {
+        base.SetActive(value, material, hide);
+        var unlocked = _flags.Has(GameFlag.BattlePassUnlocked);
+        Unlocked = unlocked;
+        (Button as HudButton)?.Padlock.SetActive(!unlocked);
+        Face.Note.Active = unlocked || _flags.Has(GameFlag.BattlePassShowed);
+        Face.Note.Filler.Active = unlocked;
+        if (!unlocked) Face.Note.Text = RankRequired();
+    }
+
+    public override void UpdateLocalization()
+    {
+        base.UpdateLocalization();
+        if (!_flags.Has(GameFlag.BattlePassUnlocked)) Face.Note.Text = RankRequired();
+    }
+
+    private string RankRequired() =>
+        "RANK_REQUIRED".ToLocalized().Replace("%1", $"{Balance.DefaultBalance.BattlePassOpenedRank}");
+
+    private void OnSetFlag(GameFlag flag)
+    {
+        if (flag != GameFlag.BattlePassUnlocked) return;
+        _flags.OnFlagSet -= OnSetFlag;
+        Follow();
+    }
+
+    private void Follow()
+    {
+        _season.OnPointsProgressUpdate += OnPointsProgressUpdate;
+        OnPointsProgressUpdate(_season.GetProgress());
+        SetActive(true, null, true);
+    }
+
+    private void OnPointsProgressUpdate(GameProgress progress)
+    {
+        var within = progress.CurrentValue % _oneLevelPoints;
+        Face.Note.Text = $"{within.ToFormattedString()}/{_oneLevelPoints}";
+        Face.Note.Value = within / _oneLevelPoints;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Brassvale.Game.Progression;
+
+public sealed partial class BattlePassProgressRewardItemElement
+{
+    private const float IconSize = 150;
+
+    private readonly bool _isExtra;
+    private readonly BaseButton _claimButton;
+    private readonly UiImage _icon = Kit.Icon(null, IconSize);
+    private readonly UiLabel _amount = Kit.Outlined(null, Theme.SmallSize);
+    private readonly UiNode _bubbleSpawnPoint = new UiNode().Size(10).On(Anchors.Center);
+    private readonly UiImage _lockObject = Kit.Icon("Lock", 76).On(Anchors.TopRight, -14, -14);
+    private readonly UiImage _claimedObject = Kit.Icon("Check", 92).On(Anchors.TopRight, -10, -10).Hidden();
+    private readonly UiLabel _badgeText = Kit.Outlined("COLLECT", Theme.SmallSize);
+    private readonly UiShape _badge;
+    private readonly UiImage _blindEffect = Kit.Glow(340, Theme.Gold).Hidden();
+
+    public BattlePassProgressRewardItemElement(bool isExtra)
+    {
+        _isExtra = isExtra;
+        var ground = isExtra ? Theme.Lilac : Theme.Ice;
+        _badge = Kit.Tag(_badgeText, Theme.Buy).On(Anchors.Bottom, 0, -26).Pulsing(0.04f).Hidden();
+        _claimButton = Kit.CardButton().Does(ClaimReward);
+        _claimButton.Back!.Color = _claimButton.InteractableColorBack = _claimButton.UnInteractableColorBack = ground;
+        _claimButton.AsStack().Height(230).Pad(10).With(
+            _blindEffect, _icon.On(Anchors.Center, 0, 14), _amount.On(Anchors.Bottom, 0, 14), _bubbleSpawnPoint,
+            _lockObject, _claimedObject, _badge);
+        this.Grow().With(_claimButton.Cover());
+        MinHeight = 230;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Brassvale.Game.Store;
+
+/// <summary>Leads to the offer of one more day of time away. It hides itself, and stays hidden once the offer is bought.</summary>
+public sealed class OfflineLimitButton(int id) : BaseOfferButton(id, closeWindows: false, "Clock")
+{
+    [Inject] private readonly GameFlags _flags = null!;
+
+    public override void Init()
+    {
+        base.Init();
+        Active = false;
+    }
+
+    public override void OnPressedBuy()
+    {
+        base.OnPressedBuy();
+        Windows.OpenWindow<OfflineLimitWindow>();
+    }
+
+    public override void UpdateLocalization() => Text.Text = "OFFLINE_TIME_BUTTON_TEXT".ToLocalized();
+
+    public override void Redraw()
+    {
+        base.Redraw();
+        if (_flags.Has(GameFlag.OfflineLimitOfferIsBought)) Active = false;
+    }
+}

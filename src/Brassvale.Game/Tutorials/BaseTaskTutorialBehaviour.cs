@@ -1,0 +1,17 @@
+namespace Brassvale.Game.Tutorials;
+
+/// <summary>A guide that shows the player where one task is done. While it runs, a second start does nothing.</summary>
+public abstract class BaseTaskTutorialBehaviour
+{
+    public GameTask? Task { get; private set; }
+    public bool Started { get; private set; }
+
+    public virtual bool Start(GameTask task)
+    {
+        if (Started) return false;
+        (Task, Started) = (task, true);
+        return true;
+    }
+
+    public virtual void Stop() => Started = false;
+}

@@ -1,0 +1,126 @@
+namespace Brassvale.Game.Tests;
+
+public class StoreWindowTests
+{
+    private static readonly GameParamType[] Counted =
+        [GameParamType.Hard, GameParamType.Tokens, GameParamType.AdTickets];
+
+    private static StoreWindow OpenStore(HeadlessGame game)
+    {
+        var button = game.Get<LevelUI>().FindAll<MainWindowButton>().Find(b => b.Type == GamePlayElement.StoreButton)!;
+        game.Click(button.Button!);
+        var store = game.Window<StoreWindow>();
+        Assert.Contains(store, game.ShownWindows);
+        return store;
+    }
+
+    private static float Offline(HeadlessGame game) =>
+        game.Get<GameParamFactory>().GetParamValue(GameParamOwnerType.GameSystem, GameParamType.MaxOfflineTime);
+
+    /// <summary>What the card promises, in the currencies that can be counted.</summary>
+    private static Dictionary<GameParamType, float> Shown(BaseStoreItemUI card)
+    {
+        var config = card.InApp!.Config;
+        var rewards = card is InAppStoreItemUI ? [new Reward(config.Type, config.Amount)] : config.Rewards;
+        return Counted.ToDictionary(type => type, type => rewards.Where(r => r.Type == type).Sum(r => r.Amount));
+    }
+
+    [Fact]
+    public void EveryProductCardGrantsOnceWhatItShowsAndKeepsItOverARestart()
+    {
+        using var game = WindowSamples.StartGame();
+        var store = OpenStore(game);
+        var cards = store.FindAll<ProductStoreItemUI>().Where(card => card.IsLive).ToList();
+        Assert.True(cards.Count >= 10, $"{cards.Count} product cards");
+        foreach (var card in cards)
+        {
+            if (!card.IsLive) continue;
+            var before = Counted.ToDictionary(type => type, type => game.Purse(type).Value);
+            var offlineBefore = Offline(game);
+            var shown = Shown(card);
+            var offered = card.InApp!.Config;
+            game.Click(card is PackStoreWithSaleItemUi { ShowsSale: true } sale ? sale.SaleButton : card.Button);
+            game.Run(2);
+
+            // A box in the bundle adds tokens of its own.
+            var boxed = offered.Rewards.Exists(r => r.Type.IsBox());
+            foreach (var type in Counted)
+                Assert.True(boxed && type == GameParamType.Tokens
+                        ? game.Purse(type).Value >= before[type] + shown[type]
+                        : before[type] + shown[type] == game.Purse(type).Value,
+                    $"{offered.Id}: {type} {before[type]} + {shown[type]} != {game.Purse(type).Value}");
+            var hours = offered.Rewards.Where(r => r.Type == GameParamType.MaxOfflineTime).Sum(r => r.Amount);
+            Assert.Equal(offlineBefore + hours, Offline(game));
+            if (offered.Rewards.Exists(r => r.Type == GameParamType.NoAds))
+                Assert.True(game.Get<GameFlags>().Has(GameFlag.AllAdsRemoved));
+            if (offered.Count == 1) Assert.False(card.IsLive, $"{offered.Id} is still offered");
+
+            game.CloseWindows();
+            if (!game.ShownWindows.Contains(store)) store = OpenStore(game);
+        }
+
+        var kept = Counted.ToDictionary(type => type, type => game.Purse(type).Value);
+        var offline = Offline(game);
+        game.Restart(kill: true);
+        Assert.Equal(kept, Counted.ToDictionary(type => type, type => game.Purse(type).Value));
+        Assert.Equal(offline, Offline(game));
+        Assert.True(game.Get<GameFlags>().Has(GameFlag.AllAdsRemoved));
+        foreach (var id in new[] { StoreProducts.NoAds, StoreProducts.NoAdsBundle, 14, 15, 16, 17 })
+            Assert.Equal(0, game.Get<IInAppSystem>().GetInAppById(id)!.Count);
+    }
+
+    [Fact]
+    public void HardCurrencyBuysTokensCashAndTheFreeBoxComesBack()
+    {
+        using var game = WindowSamples.StartGame();
+        var store = OpenStore(game);
+        var tokens = store.FindAll<TokensStoreItemUI>()[0];
+        var (hard, tokenCount) = (game.Purse(GameParamType.Hard).Value, game.Purse(GameParamType.Tokens).Value);
+        game.Click(tokens.Button);
+        Assert.Equal(hard - tokens.InApp!.Config.Price, game.Purse(GameParamType.Hard).Value);
+        Assert.Equal(tokenCount + tokens.InApp.Config.Amount, game.Purse(GameParamType.Tokens).Value);
+
+        // Not enough: nothing moves.
+        game.Purse(GameParamType.Hard).SetValue(1, true);
+        game.Click(tokens.Button);
+        Assert.Equal(1, game.Purse(GameParamType.Hard).Value);
+
+        var freeBox = store.FindAll<AdBoxStoreItemUI>()[0];
+        game.Click(freeBox.Button);
+        Assert.Contains(game.Window<BoxOpeningWindow>(), game.ShownWindows);
+        Assert.True(freeBox.InApp!.Time > 0);
+        game.SkipTime(TimeSpan.FromSeconds(freeBox.InApp.Config.Timer + 1));
+        Assert.Equal(1, freeBox.InApp.Count);
+    }
+
+    [Fact]
+    public void ASaleUsesUpThePackButOtherPurchasesDoNot()
+    {
+        using var game = WindowSamples.StartGame();
+        var store = OpenStore(game);
+        var sale = store.FindAll<PackStoreWithSaleItemUi>()[0];
+        var pack = game.Get<IInAppSystem>().GetInAppById(StoreProducts.StarterPack)!;
+        Assert.True(sale.ShowsSale);
+
+        game.Click(store.FindAll<InAppStoreItemUI>()[0].Button);
+        Assert.Equal(1, pack.Count);
+
+        var hard = game.Purse(GameParamType.Hard).Value;
+        game.Click(sale.SaleButton);
+        Assert.Equal((0, 0), (pack.Count, game.Get<IInAppSystem>().GetInAppById(StoreProducts.StarterPackSale)!.Count));
+        Assert.Equal(hard + 200, game.Purse(GameParamType.Hard).Value);
+        Assert.False(sale.IsLive);
+    }
+
+    [Fact]
+    public void TheHardCurrencyTabScrollsToItsGroup()
+    {
+        using var game = WindowSamples.StartGame();
+        var store = OpenStore(game);
+        var tab = store.NavButtons.First(t => t.Type == GameParamType.Tokens);
+        game.Click(tab);
+        game.Run(1);
+        var group = store.Groups.First(g => g.Type == GameParamType.Tokens);
+        Assert.InRange(store.Scroll.ScrollPosition, store.Scroll.DistanceTo(group) - 40, store.Scroll.DistanceTo(group));
+    }
+}
