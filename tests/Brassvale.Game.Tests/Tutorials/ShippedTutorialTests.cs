@@ -33,7 +33,7 @@ public class ShippedTutorialTests
         using var game = TutorialPlay.StartWithTutorial();
         game.FollowTutorial();
         List<int> played = [];
-        while (game.Get<RankSystem>().GetRank() < 9)
+        while (game.Get<RankSystem>().GetRank() < 12)
         {
             game.ReachNextRank();
             played.AddRange(game.FollowTutorials());
@@ -45,7 +45,7 @@ public class ShippedTutorialTests
         game.Get<SoftTutorialSystem>().PlayTutorial<BlockCSoftTutorial>();
         played.AddRange(game.FollowTutorials());
 
-        Assert.Equal([130, 150, 170, 180, 200, 190, 120], played);
+        Assert.Equal([130, 140, 150, 170, 180, 200, 210, 190, 120], played);
         Assert.DoesNotContain(game.Warnings, warning => warning.Contains("is missing"));
         game.AssertFree();
     }

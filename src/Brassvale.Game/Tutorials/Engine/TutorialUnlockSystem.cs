@@ -4,7 +4,7 @@ namespace Brassvale.Game.Tutorials;
 /// Gives at once what a rank's tutorial opens for good (its flags and its offer), even when the tutorial itself has to
 /// wait its turn or never runs.
 /// </summary>
-public sealed class TutorialUnlockSystem(GameFlags flags, GameBalanceConfigs balance, IInAppSystem inApps)
+public sealed class TutorialUnlockSystem(GameFlags flags, GameBalanceConfigs balance, IInAppSystem inApps, WindowsSystem windows)
 {
     public void Unlock(int tutorialId)
     {
@@ -18,7 +18,9 @@ public sealed class TutorialUnlockSystem(GameFlags flags, GameBalanceConfigs bal
                         if (ReadFlag(part) is var flag and not GameFlag.None) flags.Set(flag);
                     break;
                 case TutorialStepAction.OpenStarterPackWindow:
-                    inApps.GetInAppById(TutorialParams.Whole(row.StepActionParam1))?.Play();
+                    var offer = TutorialParams.Whole(row.StepActionParam1);
+                    inApps.GetInAppById(offer)?.Play();
+                    TutorialNewSystem.StarterPackButton(windows, offer)?.Show();
                     break;
             }
         }

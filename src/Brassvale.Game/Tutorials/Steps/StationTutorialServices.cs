@@ -22,7 +22,8 @@ public sealed class StationTutorialServices(
     OrdersSystem orders,
     GameProgressFactory progresses,
     VendingMachineSystem vending,
-    ProgressRewardsSystem milestones)
+    ProgressRewardsSystem milestones,
+    IInAppSystem inApps)
 {
     public GameTaskSystem Tasks => tasks;
     public ICurrencySystem Currency => currency;
@@ -45,4 +46,5 @@ public sealed class StationTutorialServices(
     public GameProgressFactory Progresses => progresses;
     public VendingMachineSystem Vending => vending;
     public ProgressRewardsSystem Milestones => milestones;
+    public IInAppSystem InApps => inApps;
 }

@@ -72,5 +72,5 @@ public sealed partial class TutorialNewSystem(
     }
 
     private Func<(TutorialNextStepCondition, object?)>? Action(TutorialConfig row, float n) =>
-        FlowAction(row, n) ?? WindowAction(row, n) ?? SceneAction(row, n);
+        FlowAction(row, n) ?? WindowAction(row, n) ?? StoreAction(row, n) ?? SceneAction(row, n);
 }
