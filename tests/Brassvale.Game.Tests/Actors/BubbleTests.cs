@@ -94,6 +94,25 @@ public sealed class BubbleTests : ActorStage
     }
 
     [Fact]
+    public void AnEffectPlaysAtItsAnchorAndGoesBackTwoSecondsAfterItsOwnSpawn()
+    {
+        var (plain, raised) = (Point(1, 1), Point(3, 1));
+        raised.Attach(new CustomFXAnchor { Anchor = new FXAnchor { Position = Vector3.UnitY, Scale = new Vector3(2) } });
+        Game.Get<CashFxFactory>().Spawn(plain);
+        Game.Run(1);
+        Game.Get<CashFxFactory>().Spawn(raised);
+        var shown = SceneManager.Loaded.SelectMany(scene => scene.Root.FindAll<CashFx>()).ToList();
+        var first = shown.Single(fx => Vector3.Distance(fx.Position, plain.Position) < 0.01f);
+        var second = shown.Single(fx => Vector3.Distance(fx.Position, raised.Position + Vector3.UnitY) < 0.01f);
+        Assert.Equal(new Vector3(2), second.LocalScale);
+
+        Game.Run(1.1f);
+        Assert.Equal((false, true), (first.Active, second.Active));
+        Game.Run(1);
+        Assert.False(second.Active);
+    }
+
+    [Fact]
     public void AReusedSpeechBubbleFollowsItsSpeakerForItsOwnFiveSeconds()
     {
         var (factory, speaker) = (Game.Get<CharacterTextBubbleFactory>(), Point(1, 1));

@@ -48,10 +48,12 @@ public sealed class IncomeTests : IDisposable
         _game.Give(GameParamType.AdTickets, 5);
         ComeBackAfter(hours: 10, income: 300);
         Assert.Equal(14400, Welcome.Offer);
+        _game.Run(1);
         var soft = Currency.Soft.Value;
 
+        // A double click: the second press lands while the window is closing.
         var button = choice switch { "video" => Welcome.AdButton, "hard" => Welcome.HardButton, _ => Welcome.ContinueButton };
-        button.SimulateClick();
+        _game.Click(button, settle: false);
         button.SimulateClick();
         Welcome.HardButton.SimulateClick();
         Welcome.Close();

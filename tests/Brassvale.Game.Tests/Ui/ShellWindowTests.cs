@@ -67,6 +67,23 @@ public class ShellWindowTests
         Assert.True(game.Window<ChangeAvatarWindow>().IsLive);
     }
 
+    [Fact]
+    public void TheStatisticsLeadToTheStoreSectionsThatRaiseTheirFigures()
+    {
+        using var game = HeadlessGame.Start();
+        game.Get<GameFlags>().Set(GameFlag.StoreOpened);
+        var statistics = game.Open<StatisticWindow>();
+        game.Click(statistics.AddOfflineButton);
+        game.Run(1);
+
+        var store = game.Window<StoreWindow>();
+        Assert.True(store.IsLive && !statistics.IsLive);
+        var offline = store.Groups.Single(group => group.Type == GameParamType.MaxOfflineTime);
+        var goal = Math.Clamp(store.Scroll.DistanceTo(offline) - 25, 0, store.Scroll.MaxScroll);
+        Assert.True(goal > 0);
+        Assert.Equal(goal, store.Scroll.ScrollPosition, 1f);
+    }
+
     [Theory]
     [InlineData(false, 0, 1)]
     [InlineData(true, 9000, 0)]

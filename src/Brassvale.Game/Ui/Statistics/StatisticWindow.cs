@@ -12,6 +12,18 @@ public sealed partial class StatisticWindow : BaseWindow
     [Inject] private readonly GameParamFactory _params = null!;
     [Inject] private readonly BoostSystem _boosts = null!;
     [Inject] private readonly GameFlags _flags = null!;
+    [Inject] private readonly WindowsSystem _windows = null!;
+
+    public BaseButton AddOfflineButton => _addOfflineButton;
+    public BaseButton AddIncomeButton => _addIncomeButton;
+
+    public override void Init()
+    {
+        // The store's sections of the products that raise the time away and the income.
+        _addOfflineButton.SetCallback(() => OpenStore(GameParamType.MaxOfflineTime));
+        _addIncomeButton.SetCallback(() => OpenStore(GameParamType.Boost));
+        base.Init();
+    }
 
     public override void Open(params object?[] list)
     {
@@ -26,6 +38,12 @@ public sealed partial class StatisticWindow : BaseWindow
         _addOfflineButton.Active = _addIncomeButton.Active = _flags.Has(GameFlag.StoreOpened);
         RedrawRoomsStatistic();
         base.Open(list);
+    }
+
+    private void OpenStore(GameParamType group)
+    {
+        Close();
+        _windows.OpenWindow<StoreWindow>()?.FocusOnGroup(group);
     }
 
     private void RedrawRoomsStatistic() => _list.Content.ShowList(
