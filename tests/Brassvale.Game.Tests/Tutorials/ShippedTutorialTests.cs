@@ -22,6 +22,10 @@ public class ShippedTutorialTests
         Assert.DoesNotContain(game.Warnings, warning => warning.Contains("is missing"));
         game.AssertFree();
 
+        // Nobody the tutorial held stays held: the first suspect has been taken on to the cells.
+        game.Run(30);
+        Assert.DoesNotContain(game.All<PrisonerBehaviorNew1>(), prisoner => prisoner.Stage == PrisonerBehaviorNew1.LogicState.OnRegistration);
+
         game.Restart();
         Assert.Equal(-1, game.CurrentTutorial());
         game.AssertFree();

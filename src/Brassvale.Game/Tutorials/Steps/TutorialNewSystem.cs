@@ -60,8 +60,10 @@ public sealed partial class TutorialNewSystem(
 
     protected override void OnStepStarted(TutorialNextStepCondition condition)
     {
-        // The player may hurry the scenes along, never a tip or a button.
-        if (condition == TutorialNextStepCondition.Action && AwaitedObject is not GameEvents.Delay) _speedUp?.Show();
+        // The player may hurry a scene along while it only has to be watched.
+        var watching = condition == TutorialNextStepCondition.Action && AwaitedObject is not GameEvents.Delay
+            && ButtonCollider.AllowedView is null && !BaseButton.IsBlocked;
+        if (watching) _speedUp?.Show();
         else if (condition != TutorialNextStepCondition.GoToNextStep) _speedUp?.Hide();
     }
 
