@@ -19,7 +19,7 @@ public sealed partial class TutorialWindow
         _portrait = new UiShape(Theme.Sky, UiShape.Pill) { BottomColor = Theme.Blue, Shadow = 10 }
             .Bordered(Theme.White, 12).Size(Portrait).Centered().With(_avatar);
         _tips = new UiNode().Grow().MinHeight(Portrait - 40).With(_back.Cover(),
-            Kit.Column(_tipText, _hint).Gap(12).Pad(44, 36).Cover());
+            Kit.Column(_tipText, _hint).Gap(12).Pad(44, 36));
         _speech = Kit.Row(_portrait, _tips).Gap(24).AlignItems(UiAlign.End).Width(Theme.PageWidth)
             .On(Anchors.Bottom, 0, 330);
         Add(_button.Cover());
