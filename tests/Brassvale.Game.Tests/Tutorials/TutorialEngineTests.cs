@@ -151,6 +151,23 @@ public class TutorialEngineTests
     }
 
     [Fact]
+    public void ALiftedElementLeavesItsNeighboursWhereTheyWere()
+    {
+        using var game = Start();
+        var list = game.Window<TaskListWindow>();
+        var (lifted, neighbour) = (list.GetTutorialButton(2), list.GetTutorialButton(1));
+        var (liftedRect, neighbourRect) = (lifted.ScreenRect, neighbour.ScreenRect);
+
+        game.Window<TutorialOverScreenWindow>().ShowElement(lifted);
+        game.Step();
+        Assert.Equal((liftedRect, neighbourRect), (lifted.ScreenRect, neighbour.ScreenRect));
+
+        game.Window<TutorialOverScreenWindow>().Reset();
+        game.Step();
+        Assert.Equal((liftedRect, neighbourRect), (lifted.ScreenRect, neighbour.ScreenRect));
+    }
+
+    [Fact]
     public void ATipIsTypedOutAndATapShowsItAllBeforeTheNextOneGoesOn()
     {
         using var game = Start(Tip(900, 1), Tip(900, 2));

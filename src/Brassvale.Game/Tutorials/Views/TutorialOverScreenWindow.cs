@@ -24,8 +24,18 @@ public sealed class TutorialOverScreenWindow : BaseWindow
         // The first goes home before the second is lifted, or it would vanish with the layer.
         Reset();
         var rect = element.ScreenRect;
+
+        // A stand-in keeps the element's place, so that nothing around it moves up into the gap.
+        UiNode? standIn = null;
+        if (element.Anchoring is null && element.Parent is UiNode home)
+        {
+            standIn = new UiNode("LiftedPlace") { Grow = element.Grow, AlignSelf = element.AlignSelf }.Size(element.Size.X, element.Size.Y);
+            home.Add(standIn);
+            standIn.SiblingIndex = element.SiblingIndex;
+        }
+
         _lifted = new Lifted(element, element.Parent, element.SiblingIndex, element.Anchoring, element.Width, element.Height,
-            element.Offset, element.LocalScale);
+            element.Offset, element.LocalScale, standIn);
         Active = true;
         SetAsLastSibling();
         // The layer covers the whole canvas, so screen pixels become its units by one scale.
@@ -42,6 +52,7 @@ public sealed class TutorialOverScreenWindow : BaseWindow
         if (_lifted is not { } lifted) return;
         _lifted = null;
         var element = lifted.Element;
+        lifted.StandIn?.Destroy();
         if (!element.IsDestroyed)
         {
             element.SetParent(lifted.Parent, keepWorldPlacement: false);
@@ -56,5 +67,5 @@ public sealed class TutorialOverScreenWindow : BaseWindow
     public override void ResetGameLogic() => Reset();
 
     private sealed record Lifted(UiNode Element, Node? Parent, int Index, Anchoring? Anchoring, float? Width, float? Height,
-        Vector2 Offset, Vector3 Scale);
+        Vector2 Offset, Vector3 Scale, UiNode? StandIn);
 }
