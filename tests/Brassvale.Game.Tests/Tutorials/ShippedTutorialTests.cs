@@ -42,6 +42,9 @@ public class ShippedTutorialTests
             game.ReachNextRank();
             played.AddRange(game.FollowTutorials());
             game.CloseWindows();
+            if (game.Get<RankSystem>().GetRank() != 2) continue;
+            game.BuildRoom(StationPlay.Kitchen);
+            played.AddRange(game.FollowTutorials());
         }
 
         game.BuildRoom(StationRooms.Laboratory);

@@ -23,7 +23,6 @@ public class TutorialQuitTests
     }
 
     [Theory]
-    [InlineData(130, 2)]
     [InlineData(140, 3)]
     [InlineData(150, 4)]
     [InlineData(170, 6)]
@@ -58,14 +57,15 @@ public class TutorialQuitTests
     }
 
     [Theory]
+    [InlineData(130)]
     [InlineData(190)]
     [InlineData(BlockCSoftTutorial.TutorialId)]
-    public void QuittingAtAnyStepOfTheLaboratoryOrFullCellsTutorialNeverLeavesThePlayerStuck(int tutorialId)
+    public void QuittingAtAnyStepOfARoomOrFullCellsTutorialNeverLeavesThePlayerStuck(int tutorialId)
     {
         void Begin(HeadlessGame game)
         {
             if (tutorialId == BlockCSoftTutorial.TutorialId) game.Get<SoftTutorialSystem>().PlayTutorial<BlockCSoftTutorial>();
-            else game.BuildRoom(StationRooms.Laboratory);
+            else game.BuildRoom(tutorialId == 130 ? StationPlay.Kitchen : StationRooms.Laboratory);
         }
 
         var before = Snapshot(12);
