@@ -181,4 +181,20 @@ public class TutorialEngineTests
         game.Click(tips.Button, settle: false);
         Assert.Equal("900/2 ShowTips", game.Where());
     }
+
+    [Fact]
+    public void TheSevenDayStepPointsAtTheChallengesOwnButtonAndEndsOnItsPress()
+    {
+        using var game = Start(Row(900, 1, TutorialStepAction.FocusOnSevenDayButton), Tip(900, 2));
+        game.Get<GameFlags>().Set(GameFlag.SevenDayChallengeUnlocked);
+        game.Run(1);
+        var button = game.Windows.GetGamePlayElement<SevenDayChallengeMainWindowButton>()!.Button!;
+
+        game.Tutorial().StartTutorial(900, 1);
+        Assert.Equal(button, game.Arrow().Target);
+        game.Click(button, settle: false);
+
+        Assert.Equal("900/2 ShowTips", game.Where());
+        Assert.DoesNotContain(game.Warnings, warning => warning.Contains("is missing"));
+    }
 }

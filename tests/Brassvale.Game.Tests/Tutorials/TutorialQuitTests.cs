@@ -3,11 +3,12 @@ namespace Brassvale.Game.Tests;
 /// <summary>A player may close the game at any moment of a tutorial; the next start must let them play on.</summary>
 public class TutorialQuitTests
 {
+    private static readonly Dictionary<int, MemoryStore> Snapshots = [];
+
     [Fact]
     public void QuittingAtAnyStepOfTheFirstTutorialLetsItBePlayedAgainToTheEnd()
     {
-        var steps = StepsOf(BaseTutorialSystem.FirstTutorialId);
-        for (var step = 0; step < steps; step++)
+        foreach (var step in WaitingSteps(BaseTutorialSystem.FirstTutorialId, _ => { }, null))
         {
             using var game = TutorialPlay.StartWithTutorial();
             game.FollowTutorial(until: () => game.Tutorial().CurrentStepIndex.IntValue >= step);
@@ -32,7 +33,7 @@ public class TutorialQuitTests
     public void QuittingAtAnyStepOfARankTutorialNeverLeavesThePlayerStuck(int tutorialId, int rank)
     {
         var before = Snapshot(rank - 1);
-        for (var step = 0; step < StepsOf(tutorialId); step++)
+        foreach (var step in WaitingSteps(tutorialId, game => game.ReachNextRank(), before))
         {
             using var game = TutorialPlay.StartWithTutorial(before.Copy());
             game.ReachNextRank();
@@ -69,7 +70,7 @@ public class TutorialQuitTests
         }
 
         var before = Snapshot(12);
-        for (var step = 0; step < StepsOf(tutorialId); step++)
+        foreach (var step in WaitingSteps(tutorialId, Begin, before))
         {
             using var game = TutorialPlay.StartWithTutorial(before.Copy());
             Begin(game);
@@ -86,8 +87,17 @@ public class TutorialQuitTests
         }
     }
 
-    private static int StepsOf(int tutorialId) =>
-        GameBalanceConfigs.Load().DefaultBalance.Tutorial.Count(row => row.Region == tutorialId);
+    /// <summary>The steps at which the tutorial stands and waits, the only ones at which a player can quit.</summary>
+    private static List<int> WaitingSteps(int tutorialId, Action<HeadlessGame> begin, MemoryStore? store)
+    {
+        using var game = TutorialPlay.StartWithTutorial(store?.Copy());
+        begin(game);
+        game.RunUntil(() => game.CurrentTutorial() == tutorialId, 5);
+        List<int> steps = [];
+        game.FollowTutorial(log: _ => steps.Add(game.Tutorial().CurrentStepIndex.IntValue));
+        Assert.NotEmpty(steps);
+        return [.. steps.Distinct()];
+    }
 
     /// <summary>The save of a player who has played every tutorial up to that rank.</summary>
     private static MemoryStore Snapshot(int rank)
@@ -98,8 +108,6 @@ public class TutorialQuitTests
             return store;
         }
     }
-
-    private static readonly Dictionary<int, MemoryStore> Snapshots = [];
 
     private static MemoryStore Play(int rank)
     {

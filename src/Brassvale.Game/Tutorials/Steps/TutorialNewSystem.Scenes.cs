@@ -186,6 +186,25 @@ public sealed partial class TutorialNewSystem
                 warden.TryTakePrisoner();
                 return Event(GameEvents.StartWardenCycle);
             },
+            TutorialStepAction.EndWardenCycle => () =>
+            {
+                First<WardenBehaviour>(CharacterBehaviourType.CellWarden)?.SetTimerTime(1);
+                return Event(GameEvents.EndWardenCycle);
+            },
+            TutorialStepAction.FocusOnFirstPrisonerToTycoonRoom2 => () => WatchPrisoner(GameEvents.FirstPrisonerArrivedToTycoonRoom2),
+            TutorialStepAction.PrisonerArrivedToTycoonRoom => () => WatchPrisoner(GameEvents.PrisonerArrivedToTycoonRoom),
+            TutorialStepAction.PausePrisonerProgress => () =>
+            {
+                _worldArrow?.Hide();
+                return Event(GameEvents.PausePrisonerProgress);
+            },
+            TutorialStepAction.PausePrisonerTimer => () => Event(GameEvents.PausePrisonerTimer),
+            TutorialStepAction.RegisterPrisoners => () => Event(GameEvents.RegisterPrisoners),
+            TutorialStepAction.FocusOnWarden => () =>
+            {
+                if (S.Characters.GetLogic(CharacterBehaviourType.Arrival) is { } arrival) Follow(arrival.Character);
+                return Event(GameEvents.TransferPrisoner);
+            },
             TutorialStepAction.FocusOnCriminal => () =>
             {
                 if (First<PrisonerBehaviorNew1>(CharacterBehaviourType.Prisoner) is not { } prisoner) return Missing("a prisoner");
@@ -228,6 +247,15 @@ public sealed partial class TutorialNewSystem
             TutorialStepAction.BusLeft => () => FollowClaimer(CharacterBehaviourType.BusClaimer, GameEvents.BusLeft),
             _ => null,
         };
+    }
+
+    /// <summary>The camera and the walking arrow go with the first prisoner until it reports <paramref name="end"/>.</summary>
+    private (TutorialNextStepCondition, object?) WatchPrisoner(GameEvents end)
+    {
+        if (First<PrisonerBehaviorNew1>(CharacterBehaviourType.Prisoner) is not { } prisoner) return Missing("a prisoner");
+        _worldArrow?.Show(prisoner.Character);
+        Follow(prisoner.Character);
+        return Event(end);
     }
 
     private (TutorialNextStepCondition, object?) ShowTycoonRoom(int roomId)

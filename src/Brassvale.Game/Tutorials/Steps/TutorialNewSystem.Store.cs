@@ -1,6 +1,6 @@
 namespace Brassvale.Game.Tutorials;
 
-// The store, its offers and the season pass.
+// The store, its offers, the seven-day challenge and the season pass.
 public sealed partial class TutorialNewSystem
 {
     private Func<(TutorialNextStepCondition, object?)>? StoreAction(TutorialConfig row, float n)
@@ -34,6 +34,15 @@ public sealed partial class TutorialNewSystem
                 StarterPackButton(Windows, whole)?.Show();
                 if (Windows.GetWindows<StarterPackWindow>().Find(window => window.Id == whole) is { } offer) Windows.OpenWindow(offer);
             }),
+
+            TutorialStepAction.SevenDayWindowOpen => Opened<SevenDayChallengeWindow>,
+            TutorialStepAction.SevenDayWindowPressButton => () =>
+                PointAndPress(Window<SevenDayChallengeWindow>()?.GetTutorialButton(0), lift: true, allow: false, what: "the first claim button"),
+
+            // The challenge's button is a view of its own, so it is found by its class, not among the HUD's kinds.
+            TutorialStepAction.FocusOnSevenDayButton => () =>
+                PointAndPress(Windows.GetGamePlayElement<SevenDayChallengeMainWindowButton>()?.Button, lift: true, allow: false,
+                    what: "the seven-day challenge's button"),
 
             TutorialStepAction.BattlePassWindowOpen => Opened<BattlePassWindow>,
             TutorialStepAction.BattlePassWindowPressButton => () =>

@@ -32,6 +32,12 @@ public sealed partial class TutorialNewSystem
                 BlockWorld(taps: true, scroll: true);
                 return PointAndPress(Window<TaskListWindow>()?.GetLocationsButton(), lift: true, allow: true, what: "the locations button");
             },
+            TutorialStepAction.FocusOnClaimButton => () =>
+            {
+                if (Window<ProgressRewardsWindow>()?.GetTutorialButton(0) is not { } claim) return AtOnce;
+                Point(claim, null, allow: true);
+                return (TutorialNextStepCondition.PressedButton, claim);
+            },
             TutorialStepAction.FocusOnProgressRewards => () =>
             {
                 S.Milestones.ResetTakenRewards();

@@ -69,6 +69,8 @@ public sealed partial class TutorialNewSystem(
 
     protected override void FinishTutorial()
     {
+        // An arrow over someone walking would otherwise stay after the last step.
+        _worldArrow?.Hide();
         _speedUp?.Hide();
         base.FinishTutorial();
     }
