@@ -9,6 +9,7 @@ public static class GameAssets
         MainScene.Register();
         RoomsAssets.Register();
         CardAssets.Register();
+        PetAssets.Register();
         EconomyAssets.Register();
         SimulationAssets.Register();
         EffectAssets.Register();

@@ -11,6 +11,7 @@ public sealed class BrassvaleNew1Installer : Installer
         BindEconomy();
         BindRooms();
         BindFeatures();
+        BindPets();
         BindBehaviours();
         BindViews();
         BindLateSystems();
@@ -32,6 +33,8 @@ public sealed class BrassvaleNew1Installer : Installer
         Container.Bind<GameTaskLogicSystem>();
         Container.Bind<IncomeSystem>();
         Container.Bind<RankSystem>();
+        Container.Bind<ImprovementsSystem>();
+        Container.Bind<DailyRewardsSystem>();
         Container.Bind<TokenIncomeSystem>();
         Container.Bind<CalculationOfflineSystem>();
         Container.Bind<LevelOfflineSystem>();
@@ -43,6 +46,7 @@ public sealed class BrassvaleNew1Installer : Installer
         Container.Bind<RoomCardFactory>();
         Container.Bind<RoomCardSystem>();
         Container.Bind<RoomRewardsSystem>();
+        Container.Bind<WheelOfFortuneSystem>();
         Container.Bind<TycoonRoomFactory>();
         Container.Bind<TycoonRoomBuySystem>();
         Container.Bind<TycoonItemsFactory>();
@@ -87,6 +91,18 @@ public sealed class BrassvaleNew1Installer : Installer
         Container.Bind<EnvironmentControllerSystem>();
         Container.Bind<CollectionSpawnSystem>();
         Container.Bind<OffersCardCharacterSpawnSystem>();
+    }
+
+    private void BindPets()
+    {
+        Container.Bind<PetsMergeSystem>();
+        Container.Bind<PetSystem>();
+        Container.Bind<PetMissionSystem>();
+        Container.Bind<PetInventorySystem>();
+        Container.Bind<PetsRewardSystem>();
+        Container.Bind<PetMissionSelectedPetItemFactory>();
+        Container.BindPool<PetMissionSelectedPetItem>(20, PetMissionSelectedPetItem.Template, "PetMissionSelectedPetItems");
+        if (Node.Find<PetSceneView>(includeInactive: true) is { } scene) Container.BindInstance(scene);
     }
 
     private void BindBehaviours()

@@ -18,6 +18,8 @@ public static class StationInterface
 
     private static void Buttons(HudLayout hud)
     {
+        hud.Corner.Add(new MainWindowButton(GamePlayElement.MailboxButton, "HudMailbox").Opens<MailboxWindow>())
+            .Face.With(new BadgeNotification(BadgeNotificationType.MailBox));
         hud.Corner.Add(new MainWindowButton(GamePlayElement.StatisticButton, "HudStatistic").Opens<StatisticWindow>());
         hud.Corner.Add(new MainWindowButton(GamePlayElement.SettingsButton, "Gear").Opens<GameSettingsWindow>());
 
@@ -28,6 +30,10 @@ public static class StationInterface
         hud.Bottom.Add(new MainWindowButton(GamePlayElement.RoomCardsButton, "HudRoomCards", "HUD_ROOMS").Opens<RoomCardsWindow>())
             .Face.With(new BadgeNotification(BadgeNotificationType.RoomCards));
         hud.Bottom.Add(new MainWindowOrderButton());
+        hud.Bottom.Add(new MainWindowButton(GamePlayElement.ImprovementsButton, "HudImprovements", "HUD_LAB").Opens<ImprovementsWindow>())
+            .Face.With(new BadgeNotification(BadgeNotificationType.Improvements));
+        hud.Bottom.Add(new MainWindowButton(GamePlayElement.PetsButton, "HudPets", "PETS").Opens<PetsMissionsWindow>())
+            .Face.With(new BadgeNotification(BadgeNotificationType.Pets));
         hud.Left.Add(new MainWindowCashButton());
         hud.Left.Add(new TimeOffersMiniPanel(new StarterPackMainWindowButton(StoreProducts.FirstOffer)));
         hud.Left.Add(new MainWindowButton(GamePlayElement.PiggyBank, "HudPiggyBank", "HUD_PIGGY", Theme.Premium)
@@ -36,6 +42,10 @@ public static class StationInterface
             .Opens<GrowthFundWindow>());
         hud.Left.Add(new MainWindowButton(GamePlayElement.NoAdsButton, "HudNoAds", "HUD_NO_ADS", Theme.Alert).Opens<StoreWindow>());
 
+        hud.Right.Add(new MainWindowButton(GamePlayElement.DailyRewardButton, "HudDaily", "HUD_DAILY").Opens<DailyRewardsWindow>())
+            .Face.With(new BadgeNotification(BadgeNotificationType.DailyRewardsAll));
+        hud.Right.Add(new MainWindowButton(GamePlayElement.WheelOfFortuneButton, "HudWheel", "HUD_WHEEL").Opens<WheelOfFortuneWindow>())
+            .Face.With(new BadgeNotification(BadgeNotificationType.LuckyWheel, showCount: false));
         hud.Right.Add(new MainWindowButton(GamePlayElement.SignaturesButton, "Evidence", "COLLECTED_EVIDENCES").Opens<SignaturesWindow>());
         hud.Right.Add(new MainWindowButton(GamePlayElement.CriminalsCollection, "HudCriminals", "HUD_ALBUM").Opens<CriminalsCollectionWindow>());
         hud.Right.Add(new MainWindowButton(GamePlayElement.BossesButton, "HudBosses", "HUD_WANTED").Opens<BossesWindow>());
@@ -80,6 +90,25 @@ public static class StationInterface
         new JetpackAdWindow(),
         new BoxInfoWindow(),
         new BoxOpeningWindow(),
+        new DailyRewardsWindow(),
+        new ImprovementsWindow(),
+        new BuyImprovementWindow(),
+        new MailboxWindow(),
+        new MailboxMassageWindow(),
+        new MailboxMessageRemovedWindow(),
+        new WheelOfFortuneWindow(),
+        new WheelOfFortuneWindowIPad(),
+        new PetsMissionsWindow(),
+        new PetsWindowNew(),
+        new MissionPetsSelectWindow(),
+        new NewPetWindow(),
+        new PetInfoWindow(),
+        new PetsWindow(),
+        new MergePetsWindow(),
+        new PetMergeSuccessWindow(),
+        new PetsBoxWindow(),
+        new PetBoxInfoWindow(),
+        new PetBoxOpeningWindow(),
         new StoreWindow(),
         new CardStoreWindow(),
         new StarterPackWindow(StoreProducts.FirstOffer),

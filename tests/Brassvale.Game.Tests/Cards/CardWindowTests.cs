@@ -48,6 +48,13 @@ public class CardWindowTests
             Assert.IsType(window, Assert.Single(game.ShownWindows));
             game.Click(game.ShownWindows[0].CloseButton!);
         }
+
+        game.Click(game.Windows.GetGamePlayElement(GamePlayElement.CharacterCardsButton)!.Button!);
+        game.Click(game.Window<CharactersCardsWindow>().HireMoreButton);
+        game.Run(1);
+        var store = Assert.IsType<StoreWindow>(Assert.Single(game.ShownWindows));
+        var boxes = store.Groups.First(group => group.Type == GameParamType.Box1);
+        Assert.InRange(store.Scroll.DistanceTo(boxes) - store.Scroll.ScrollPosition, -30, 30);
     }
 
     [Fact]

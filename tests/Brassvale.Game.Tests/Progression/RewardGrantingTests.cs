@@ -40,6 +40,73 @@ public sealed class RewardGrantingTests : IDisposable
         Assert.All(cards.SelectMany(card => card.FindAll<UiImage>()), image => Assert.False(image.IsMissing, image.SpriteName));
     }
 
+    // Every type that a station grants: alone, and beside a card, which opens the window.
+    [Theory]
+    [InlineData("Soft-120", false)]
+    [InlineData("Soft-120", true)]
+    [InlineData("Hard-7", false)]
+    [InlineData("Hard-7", true)]
+    [InlineData("Tokens-30", false)]
+    [InlineData("Tokens-30", true)]
+    [InlineData("AdTickets-2", false)]
+    [InlineData("AdTickets-2", true)]
+    [InlineData("RoomCards-3-2", false)]
+    [InlineData("RoomCards-3-2", true)]
+    [InlineData("CharacterCards-2-9", false)]
+    [InlineData("CharacterCards-2-9", true)]
+    [InlineData("Box1-1-1", false)]
+    [InlineData("Box1-1-1", true)]
+    [InlineData("Box2-1-2", false)]
+    [InlineData("Box2-1-2", true)]
+    [InlineData("Box3-1-3", false)]
+    [InlineData("Box3-1-3", true)]
+    [InlineData("TaskBox-1", false)]
+    [InlineData("TaskBox-1", true)]
+    [InlineData("Prestige-1", false)]
+    [InlineData("Prestige-1", true)]
+    [InlineData("Improvements-6", false)]
+    [InlineData("Improvements-6", true)]
+    [InlineData("MaxOfflineTime-1800", false)]
+    [InlineData("MaxOfflineTime-1800", true)]
+    [InlineData("Boost-101", false)]
+    [InlineData("Boost-101", true)]
+    [InlineData("NoAds-1", false)]
+    [InlineData("NoAds-1", true)]
+    [InlineData("BattlePass-1", false)]
+    [InlineData("BattlePass-1", true)]
+    [InlineData("CommonCards-3", false)]
+    [InlineData("CommonCards-3", true)]
+    [InlineData("RareCards-2", false)]
+    [InlineData("RareCards-2", true)]
+    [InlineData("EpicCards-2", false)]
+    [InlineData("EpicCards-2", true)]
+    [InlineData("LegendaryCards-1", false)]
+    [InlineData("LegendaryCards-1", true)]
+    [InlineData("CardCharacterSkin-21", false)]
+    [InlineData("CardCharacterSkin-21", true)]
+    public void EveryRewardTypeIsGrantedAsShown(string item, bool besideACard)
+    {
+        _game.Balance.CharacterCards.ForEach(row => row.Rewards.Clear());
+        var reward = RewardText.List(item).Single();
+        var before = Holdings.Of(_game);
+
+        if (besideACard) Rewards.ClaimRewards(RewardText.List($"{item};CharacterCards-1-3"), GetRewardPlace.Task, box: true);
+        else Rewards.ClaimReward(reward, GetRewardPlace.Task);
+
+        // A random card alone is no list, so it has nothing to draw from.
+        List<Reward> granted = Window.Active ? [.. Window.Rewards] : reward.Type.IsRandomCards() ? [] : [reward];
+        Assert.Equal(Holdings.Sum(granted), Holdings.Of(_game).GainSince(before));
+        Assert.Equal(besideACard || reward.Type.IsBox(), Window.Active);
+        if (!besideACard) return;
+
+        Assert.Contains(granted, shown => shown is { Type: GameParamType.CharacterCards, Id: 3 });
+        if (!reward.Type.IsBox()) Assert.Equal(2, granted.Count);
+        Window.SkipButton.SimulateClick();
+        var cards = Window.FindAll<BoxOpeningWindowItemNew>();
+        Assert.Equal(granted, cards.Select(card => card.Reward));
+        Assert.All(cards.SelectMany(card => card.FindAll<UiImage>()), image => Assert.False(image.IsMissing, image.SpriteName));
+    }
+
     [Fact]
     public void AHaulLongerThanTheShelfIsAllShownWithPictures()
     {
@@ -75,16 +142,14 @@ public sealed class RewardGrantingTests : IDisposable
     [Fact]
     public void APlainListIsGrantedWithoutAWindow()
     {
-        var offline = _game.Get<GameParamFactory>().GetParam(GameParamOwnerType.GameSystem, GameParamType.MaxOfflineTime)!;
-        var (before, limit) = (Holdings.Of(_game), offline.Value);
+        var before = Holdings.Of(_game);
 
         Rewards.ClaimRewards(RewardText.List("Soft-100;NoAds-1;BattlePass-1;MaxOfflineTime-3600"), GetRewardPlace.Task,
             box: true);
         Rewards.ClaimReward(new Reward(GameParamType.Soft, 100), 250, GetRewardPlace.OnlineReward);
 
-        Assert.Equal(Holdings.Sum(RewardText.List("Soft-350")), Holdings.Of(_game).GainSince(before));
-        Assert.Equal(limit + 3600, offline.Value);
-        Assert.True(_game.Get<GameFlags>().Has(GameFlag.AllAdsRemoved) && _game.Get<GameFlags>().Has(GameFlag.BattlePass));
+        Assert.Equal(Holdings.Sum(RewardText.List("Soft-350;NoAds-1;BattlePass-1;MaxOfflineTime-3600")),
+            Holdings.Of(_game).GainSince(before));
         Assert.False(Window.Active);
     }
 
@@ -105,6 +170,10 @@ public sealed class RewardGrantingTests : IDisposable
     [Fact]
     public void TwoBoxesAtOnceAreShownInTurnAndCanBeSkipped()
     {
+        // A card that arrives for the first time is introduced on a clear screen, whichever cards the seed draws.
+        foreach (var row in _game.Balance.CharacterCards) _game.Get<CharacterCardSystem>().AddCards(row.CardId, 0, GetRewardPlace.None);
+        _game.Run(3);
+        _game.CloseWindows();
         Rewards.ClaimRewards(RewardText.List("Box1-1-1;Box3-1-3"), GetRewardPlace.Store);
         foreach (var look in (GameParamType[])[GameParamType.Box1, GameParamType.Box3])
         {
@@ -143,6 +212,22 @@ public sealed class RewardGrantingTests : IDisposable
         Assert.Equal((true, GameParamType.Box2), (Window.Active, Window.Look));
         Assert.True(_game.Get<WindowsSystem>().IsWindowOpened());
         Assert.Equal(1, _game.Get<BoxFreeRewardSystem>().Progress.CurrentValue);
+    }
+
+    [Fact]
+    public void ABoxBoughtFromTheStoreOpensInPlaceOfTheStore()
+    {
+        _game.Get<GameFlags>().Set(GameFlag.StoreOpened, true, true);
+        _game.Get<GlobalCurrencySystem>().Hard.SetValue(1000, true);
+        var store = _game.Open<StoreWindow>();
+        _game.Run(0.5f);
+        var box = store.FindAll<BoxStoreItemUI>().First(item => item.InApp?.Config.Id == 3);
+        _game.Click(box.Button);
+        _game.Click(_game.Window<BoxInfoWindow>().BuyButton);
+        _game.Run(1);
+
+        Assert.Equal([Window], _game.ShownWindows);
+        Assert.Equal(GameParamType.Box3, Window.Look);
     }
 
     [Fact]

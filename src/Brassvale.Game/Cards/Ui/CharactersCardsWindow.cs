@@ -10,6 +10,8 @@ public sealed partial class CharactersCardsWindow : BaseWindow
 
     private readonly List<CharacterCardUI> _faces = [];
 
+    public BaseButton HireMoreButton => _hireMore;
+
     public override void Init()
     {
         _hireMore.SetCallback(OnPressedHireMore);
@@ -94,5 +96,9 @@ public sealed partial class CharactersCardsWindow : BaseWindow
         _windows.OpenWindow<CharacterCardInfoWindow>(card);
     }
 
-    private void OnPressedHireMore() => _windows.CloseAllWindows();
+    private void OnPressedHireMore()
+    {
+        _windows.CloseAllWindows();
+        _windows.OpenWindow<StoreWindow>()?.FocusOnGroup(GameParamType.Box1);
+    }
 }

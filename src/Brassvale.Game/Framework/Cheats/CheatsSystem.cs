@@ -5,7 +5,8 @@ public sealed class CheatsSystem(
     ProjectSettings settings, GlobalCurrencySystem globalCurrency, ICurrencySystem currency, GameTaskSystem tasks,
     GameBalanceConfigs balance, TimeSystem time, GameParamFactory parameters, RankSystem ranks, CollectionSystem evidence,
     TycoonItemsFactory items, TycoonRoomFactory rooms, LevelSystem levels, TycoonBuildingsFactory buildings,
-    TycoonBuildingsBuySystem buildingsBuy, TycoonRoomBuySystem roomBuy) : ITickableSystem
+    TycoonBuildingsBuySystem buildingsBuy, TycoonRoomBuySystem roomBuy, PetSystem? pets = null,
+    PetInventorySystem? petItems = null) : ITickableSystem
 {
     private (ConsoleKey Key, Action Run)[] Keys => field ??=
     [
@@ -41,6 +42,15 @@ public sealed class CheatsSystem(
     public void SkipTime() => time.SkipDay();
 
     public void SkipRunnerLevel() => parameters.GetParam(GameParamOwnerType.GameSystem, GameParamType.MiniGameId)?.Change(1);
+
+    public void SkipPetsTime() => pets?.Tick(10000);
+
+    public void AddPetPoints() => pets?.AddExp(10000);
+
+    public void AddPetItems()
+    {
+        for (var id = 1; id <= 4; id++) petItems?.AddItem(id, 500);
+    }
 
     public void AddEvidence()
     {

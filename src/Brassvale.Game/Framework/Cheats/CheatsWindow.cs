@@ -17,7 +17,10 @@ public sealed class CheatsWindow : BaseWindow
             Cheat("Badge", "+1", () => _cheats.ChangePrestige()),
             Cheat("Clock", "x3", () => CheatsSystem.CheckTimeScale(3)),
             Cheat("Clock", "x10", () => CheatsSystem.CheckTimeScale(10)),
-            Cheat("Crown", "100%", () => _cheats.OpenAll()))).WithIcon("Bolt");
+            Cheat("Crown", "100%", () => _cheats.OpenAll()),
+            Cheat("HudPets", "+10000s", () => _cheats.SkipPetsTime()),
+            Cheat("PetPoint", "+10000", () => _cheats.AddPetPoints()),
+            Cheat("PetFeedIcon", "+500", () => _cheats.AddPetItems()))).WithIcon("Bolt");
     }
 
     private static BaseButton Cheat(string icon, string text, Action run) => Kit.CardButton(Kit.Icon(icon, 150), Kit.Heading().Saying(text)).Does(run);

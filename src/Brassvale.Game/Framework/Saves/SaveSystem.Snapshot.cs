@@ -31,6 +31,7 @@ public sealed partial class SaveSystem
         LoadSection("flags", () => _snapshot.GlobalFlags.ForEach(flag => flags.Set(flag)));
         LoadSection("parameters", () => parameters.Restore(_snapshot.GlobalParams, global: true));
         LoadSection("progresses", () => progresses.Restore(_snapshot.GlobalProgresses, global: true));
+        LoadSection("mail", () => _snapshot.MailBox.ForEach(mail => mailbox.SetData(mail.Id, mail.ConfigId, mail.Claim, mail.Read, mail.Removed)));
     }
 
     private void FillSnapshot()
@@ -42,6 +43,7 @@ public sealed partial class SaveSystem
         _snapshot.GlobalParams = parameters.GlobalParams.ConvertAll(GameParamsData.Of);
         // A progress made with save off restarts with every level, so it stays out of the record.
         _snapshot.GlobalProgresses = [.. progresses.GlobalProgresses.Where(progress => progress.Save).Select(GameProgressData.Of)];
+        _snapshot.MailBox = mailbox.GetData();
     }
 
     private void LoadGameSettings()

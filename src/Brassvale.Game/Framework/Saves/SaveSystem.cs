@@ -3,7 +3,7 @@ namespace Brassvale.Game.Framework;
 /// <summary>Decides when the game is saved, and writes each save as one transaction.</summary>
 public sealed partial class SaveSystem(
     ProjectSettings settings, GameSettings gameSettings, GameFlags flags, GameParamFactory parameters,
-    GameProgressFactory progresses, GameSystem game, IKeyValueStore store, Haptics haptics)
+    GameProgressFactory progresses, GameSystem game, IKeyValueStore store, Haptics haptics, MailboxSystem mailbox)
     : ITickableProjectSystem, IResetGameLogic
 {
     public const string KEY = "MAIN_DATA";

@@ -69,6 +69,7 @@ public sealed class ProjectInstaller : Installer, IUpdatable
         Container.Bind<InputSystem>();
         Container.Bind<SaveSystem>();
         Container.Bind<VersionControlSystem>();
+        Container.Bind<MailboxSystem>();
         Container.Bind<TimeSystem>();
     }
 

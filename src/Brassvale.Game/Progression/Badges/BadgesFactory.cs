@@ -3,6 +3,7 @@ namespace Brassvale.Game.Progression;
 /// <summary>Counts what waits behind each button and keeps the level's badges drawn.</summary>
 public sealed class BadgesFactory(
     LevelUI levelUi,
+    MailboxSystem mailbox,
     BoostSystem boosts,
     IInAppSystem inApps,
     GameFlags flags,
@@ -12,10 +13,14 @@ public sealed class BadgesFactory(
     CharacterCardsFactory characterCards,
     RoomCardSystem roomCardSystem,
     RoomCardFactory roomCards,
+    ImprovementsSystem improvements,
     OrdersSystem orders,
     TokenIncomeSystem idleTokens,
+    WheelOfFortuneSystem wheel,
+    DailyRewardsSystem dailyRewards,
     PiggyBankSystem? piggyBank = null,
-    BattlePassSystem? battlePass = null) : IBadgeFactory, IInitSceneObjects, IResetGameLogic
+    BattlePassSystem? battlePass = null,
+    PetSystem? pets = null) : IBadgeFactory, IInitSceneObjects, IResetGameLogic
 {
     private List<BadgeNotification> _badges = [];
 
@@ -25,6 +30,8 @@ public sealed class BadgesFactory(
         currency.Tokens.UpdatedEvent += OnUpdateTokens;
         characterCardSystem.OnCardChanged += OnCharacterCardChanged;
         roomCardSystem.OnCardChanged += OnRoomCardChanged;
+        mailbox.OnMailsUpdate += OnMailsUpdate;
+        dailyRewards.OnRewardsToTakeChanged += OnDailyRewardsChanged;
         UpdateBadges();
     }
 
@@ -34,6 +41,7 @@ public sealed class BadgesFactory(
         currency.Tokens.UpdatedEvent -= OnUpdateTokens;
         characterCardSystem.OnCardChanged -= OnCharacterCardChanged;
         roomCardSystem.OnCardChanged -= OnRoomCardChanged;
+        dailyRewards.OnRewardsToTakeChanged -= OnDailyRewardsChanged;
     }
 
     public void UpdateBadges(BadgeNotificationType type = BadgeNotificationType.None)
@@ -50,10 +58,16 @@ public sealed class BadgesFactory(
         BadgeNotificationType.CharacterCards when flags.Has(GameFlag.CharacterCardsOpened) =>
             characterCards.Cards.Count(CanUpgrade),
         BadgeNotificationType.RoomCards when flags.Has(GameFlag.RoomCardsOpened) => roomCards.Cards.Count(CanUpgrade),
+        BadgeNotificationType.MailBox => mailbox.Mails.Count(mail => !mail.Read),
+        BadgeNotificationType.Improvements => improvements.GetAvailableImprovements(),
+        BadgeNotificationType.LuckyWheel => One(wheel.FreeIsAvailable()),
+        BadgeNotificationType.DailyRewardsAll or BadgeNotificationType.DailRewardsTab or BadgeNotificationType.OnlineRewardsTab =>
+            dailyRewards.GetNotTakenRewardsCount(type),
         BadgeNotificationType.X2Cash => One(boosts.GetBoost(BoostSourceType.Ad, 1) is { Counter: 0 }),
         BadgeNotificationType.Orders => orders.GetAvailableOrders(),
         BadgeNotificationType.PiggyBank => One(piggyBank?.BankIsFull() == true),
         BadgeNotificationType.Avatar => characterCards.Cards.Count(card => card.Level > 0 && !card.Viewed),
+        BadgeNotificationType.Pets => pets?.GetAvailablePetsActions() ?? 0,
         BadgeNotificationType.BattlePass => battlePass?.RewardsIsAvailable() ?? 0,
         BadgeNotificationType.MapRunner => One(flags.Has(GameFlag.MiniGamesOpened) && idleTokens.GetPossibleMapRunnerEvents()),
         _ => 0,
@@ -80,4 +94,8 @@ public sealed class BadgesFactory(
     }
 
     private void OnRoomCardChanged() => UpdateBadges(BadgeNotificationType.RoomCards);
+
+    private void OnMailsUpdate() => UpdateBadges(BadgeNotificationType.MailBox);
+
+    private void OnDailyRewardsChanged() => UpdateBadges(BadgeNotificationType.DailyRewardsAll);
 }

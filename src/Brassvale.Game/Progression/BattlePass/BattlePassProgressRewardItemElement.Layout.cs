@@ -9,8 +9,8 @@ public sealed partial class BattlePassProgressRewardItemElement
     private readonly UiImage _icon = Kit.Icon(null, IconSize);
     private readonly UiLabel _amount = Kit.Outlined(null, Theme.SmallSize);
     private readonly UiNode _bubbleSpawnPoint = new UiNode().Size(10).On(Anchors.Center);
-    private readonly UiImage _lockObject = Kit.Icon("Lock", 76).On(Anchors.TopRight, -14, -14);
-    private readonly UiImage _claimedObject = Kit.Icon("Check", 92).On(Anchors.TopRight, -10, -10).Hidden();
+    private readonly UiImage _lockObject = Kit.Icon("Lock", 72).On(Anchors.TopRight, -42, -42);
+    private readonly UiImage _claimedObject = Kit.Icon("Check", 88).On(Anchors.TopRight, -48, -48).Hidden();
     private readonly UiLabel _badgeText = Kit.Outlined("COLLECT", Theme.SmallSize);
     private readonly UiShape _badge;
     private readonly UiImage _blindEffect = Kit.Glow(340, Theme.Gold).Hidden();
@@ -19,7 +19,7 @@ public sealed partial class BattlePassProgressRewardItemElement
     {
         _isExtra = isExtra;
         var ground = isExtra ? Theme.Lilac : Theme.Ice;
-        _badge = Kit.Tag(_badgeText, Theme.Buy).On(Anchors.Bottom, 0, -26).Pulsing(0.04f).Hidden();
+        _badge = Kit.Tag(_badgeText, Theme.Buy).On(Anchors.TopLeft, 110, -34).Pulsing(0.04f).Hidden();
         _claimButton = Kit.CardButton().Does(ClaimReward);
         _claimButton.Back!.Color = _claimButton.InteractableColorBack = _claimButton.UnInteractableColorBack = ground;
         _claimButton.AsStack().Height(230).Pad(10).With(

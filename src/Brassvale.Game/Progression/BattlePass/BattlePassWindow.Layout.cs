@@ -31,14 +31,20 @@ public sealed partial class BattlePassWindow
         track.With(_progressFillImage.Cover(6));
         track.Roll = 180;
 
-        _contentTransform = Kit.Scroll(Kit.Stack(track, _rewardRows), Kit.Section("BATTLE_PASS_TASKS"), _taskRows);
+        _contentTransform = Kit.Scroll(Kit.Stack(track, _rewardRows));
+        var rewards = Kit.Column(
+            Kit.Row(Kit.Chip(Theme.Sky, _freePassText).Height(96).Grow(), Kit.Space(BattlePassProgressRewardItem.RankColumnWidth),
+                _buyButton2).Gap(24),
+            _contentTransform).Gap(Theme.Gap).Grow();
+        var tasks = Kit.Scroll(_taskRows);
         Page("BATTLE_PASS_TITLE",
             Kit.Banner(Theme.Premium, Kit.Row(Kit.Icon("HudBattlePass", 170), Kit.Lines(_description, _timeText).Gap(14))
                 .Gap(24)),
             Kit.Card(Kit.Row(_rankText.Width(300), _rankProgress.Grow()).Gap(24).AlignItems(UiAlign.Center)),
-            Kit.Row(Kit.Chip(Theme.Sky, _freePassText).Height(96).Grow(), Kit.Space(BattlePassProgressRewardItem.RankColumnWidth),
-                _buyButton2).Gap(24),
-            _contentTransform,
+            Kit.Row(Kit.Tab(WindowTabType.BattlePassRewards, "BATTLE_PASS_REWARDS", rewards),
+                Kit.Tab(WindowTabType.BattlePassTasks, "BATTLE_PASS_TASKS", tasks)).Gap(16),
+            rewards,
+            tasks,
             _buyButton).WithIcon("HudBattlePass");
     }
 

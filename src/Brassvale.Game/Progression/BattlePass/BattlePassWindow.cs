@@ -22,6 +22,7 @@ public sealed partial class BattlePassWindow : BaseWindow, IInAppAvailableListen
     private int _oneLevelPoints;
     private InApp? _inApp;
     private string _endStr = "", _rankStr = "", _getStr = "";
+    private readonly EverySecond _clock = new();
 
     public IReadOnlyList<BattlePassTaskItem> TaskItems => _taskItems;
     public IReadOnlyList<BattlePassProgressRewardItem> RewardItems => _rewardItems;
@@ -73,6 +74,7 @@ public sealed partial class BattlePassWindow : BaseWindow, IInAppAvailableListen
         _season.OnTimerComplete += OnEventTimerComplete;
         RedrawRewardItems();
         RedrawProgress(_season.GetProgress());
+        _clock.Reset();
         OnEventTimerUpdate();
         _days.NewDayCome += OnNewDay;
         RedrawBuyButtons();
@@ -112,7 +114,11 @@ public sealed partial class BattlePassWindow : BaseWindow, IInAppAvailableListen
         base.OnOpened();
     }
 
-    private void OnEventTimerUpdate() => _timeText.Text = $"{_endStr}: {_season.GetTimeString()}";
+    private void OnEventTimerUpdate()
+    {
+        if (!_clock.Passed(_season.LeftTime)) return;
+        _timeText.Text = $"{_endStr}: {_season.GetTimeString()}";
+    }
 
     private void OnRankUpdate() => RedrawRewardItems();
 

@@ -8,6 +8,7 @@ public sealed partial class BoxInfoWindow : BaseWindow
     [Inject] private readonly TextMessageFactory _messages = null!;
     [Inject] private readonly IRewardSystem _rewards = null!;
     [Inject] private readonly BoxFreeRewardSystem _freeReward = null!;
+    [Inject] private readonly WindowsSystem _windows = null!;
 
     private InApp? _product;
     private BoxConfig _box = null!;
@@ -74,6 +75,7 @@ public sealed partial class BoxInfoWindow : BaseWindow
         }
 
         _currency.SpendCurrency(offer.PriceType, offer.Price, SpendCurrencyPlace.StoreWindowBox);
+        _windows.CloseWindow<StoreWindow>();
         _rewards.ClaimRewards(_box, GetRewardPlace.StoreWindowBox, box: true);
         AppEventProvider.TriggerEvent(AppEventType.Tasks, GameEvents.OpenBox, offer.Id);
         AppEventProvider.TriggerEvent(AppEventType.Analytics, GameEvents.OpenBox, _box.Type);

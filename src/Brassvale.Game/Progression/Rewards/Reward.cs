@@ -3,7 +3,7 @@ namespace Brassvale.Game.Progression;
 /// <summary>
 /// One thing handed out. Rewards of balance rows are shared by every grant, so change only a <see cref="Copy"/>.
 /// </summary>
-public sealed class Reward
+public class Reward
 {
     public Reward() { }
 

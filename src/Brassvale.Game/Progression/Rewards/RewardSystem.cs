@@ -15,7 +15,8 @@ public sealed class RewardSystem(
     GameFlags flags,
     CharacterSkinControlSystem skins,
     CharacterCardsFactory cards,
-    GameTaskSystem tasks) : IInitGameLogic, IRewardSystem
+    GameTaskSystem tasks,
+    PetSystem? pets = null) : IInitGameLogic, IRewardSystem
 {
     public void InitGameLogic() =>
         tasks.OnTaskFinished += task => ClaimRewards(task.Config.Rewards, GetRewardPlace.Task, box: true);
@@ -53,6 +54,9 @@ public sealed class RewardSystem(
                 break;
             case GameParamType.CardCharacterSkin:
                 UnlockSkinOf((int)reward.Amount);
+                break;
+            case GameParamType.Pet:
+                pets?.AddPet(reward.Id);
                 break;
         }
     }

@@ -11,12 +11,16 @@ public sealed class SevenDayChallengeMainWindowButton : MainWindowButton, IInitS
 
     private readonly BadgeNotification _badge = new(showCount: false);
     private bool _following;
+    private readonly EverySecond _clock = new();
 
     public SevenDayChallengeMainWindowButton() : base(GamePlayElement.SevenDayEvent, "HudSevenDay", "SEVEN_DAY_BUTTON", Theme.Buy)
     {
         Opens<SevenDayChallengeWindow>();
         Face.With(_badge);
         Face.Note.Filler.Active = false;
+
+        // The time left is wider than the tile.
+        Face.Note.Span(Anchors.TopLeft, Anchors.TopRight, new Insets(-30, -18, -30, 0));
         Active = false;
     }
 
@@ -25,11 +29,7 @@ public sealed class SevenDayChallengeMainWindowButton : MainWindowButton, IInitS
 
     public void InitSceneObjects()
     {
-        if (_flags.Has(GameFlag.SevenDayChallengeUnlocked))
-        {
-            Follow();
-            _badge.Active = _tasks.Tasks.Any(task => task.IsCompleted);
-        }
+        if (_flags.Has(GameFlag.SevenDayChallengeUnlocked)) Follow();
         else
         {
             _flags.OnFlagSet += OnSetFlag;
@@ -53,6 +53,9 @@ public sealed class SevenDayChallengeMainWindowButton : MainWindowButton, IInitS
         _tasks.OnTasksCompleted += OnTaskCompleted;
         _tasks.OnTaskFinished += OnTaskFinished;
         Show(true);
+
+        // Tasks count before the unlock too, so one may already wait to be claimed.
+        _badge.Active = _tasks.Tasks.Any(task => task.IsCompleted);
         Face.Note.Active = true;
         Face.Note.Text = _challenge.GetChallengeTimeString();
     }
@@ -63,7 +66,11 @@ public sealed class SevenDayChallengeMainWindowButton : MainWindowButton, IInitS
         SetActive(value, null, true);
     }
 
-    private void OnTimerUpdate(GameProgress timer) => Face.Note.Text = _challenge.GetChallengeTimeString();
+    private void OnTimerUpdate(GameProgress timer)
+    {
+        if (!_clock.Passed(timer.LeftValue)) return;
+        Face.Note.Text = _challenge.GetChallengeTimeString();
+    }
 
     private void OnTimerComplete()
     {

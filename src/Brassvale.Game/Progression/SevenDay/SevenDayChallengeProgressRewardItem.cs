@@ -31,6 +31,7 @@ public sealed class SevenDayChallengeProgressRewardItem : BaseUIView
         _tile.Icon.Sprite = _resources.GetSprite(icon);
         _tile.Label.Text = $"x{reward.Amount.ToFormattedString()}";
         _pointsText.Text = $"{data.Points}";
+        _tile.Grey = !_opened.Active;
     }
 
     /// <summary>Once opened it stays opened.</summary>
@@ -40,6 +41,4 @@ public sealed class SevenDayChallengeProgressRewardItem : BaseUIView
         _opened.Active = true;
         _tile.Grey = false;
     }
-
-    public void ShowClosed() => _tile.Grey = !_opened.Active;
 }

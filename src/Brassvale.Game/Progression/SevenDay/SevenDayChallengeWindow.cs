@@ -20,6 +20,7 @@ public sealed partial class SevenDayChallengeWindow : BaseWindow
     private SevenDayChallengeButton? _selectedDay;
     private List<GameTask> _tasks = [];
     private string _endStr = "", _completeStr = "";
+    private readonly EverySecond _clock = new();
 
     public IReadOnlyList<SevenDayChallengeButton> DayButtons => _dayButtons;
     public IReadOnlyList<SevenDayChallengeTaskItem> TaskItems => _taskItems;
@@ -63,6 +64,7 @@ public sealed partial class SevenDayChallengeWindow : BaseWindow
     {
         RedrawDays();
         if (_challenge.GetProgress() is { } score) RedrawProgress(score);
+        _clock.Reset();
         if (_challenge.Timer is { } timer) OnTimerUpdate(timer);
         _days.NewDayCome += OnNewDay;
         base.Open(list);
@@ -149,7 +151,11 @@ public sealed partial class SevenDayChallengeWindow : BaseWindow
         foreach (var milestone in _rewardItems) milestone.Redraw();
     }
 
-    private void OnTimerUpdate(GameProgress timer) => _timeText.Text = $"{_endStr}: {_challenge.GetChallengeTimeString()}";
+    private void OnTimerUpdate(GameProgress timer)
+    {
+        if (!_clock.Passed(timer.LeftValue)) return;
+        _timeText.Text = $"{_endStr}: {_challenge.GetChallengeTimeString()}";
+    }
 
     private void OnTimerComplete()
     {

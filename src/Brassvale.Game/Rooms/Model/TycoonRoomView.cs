@@ -32,6 +32,7 @@ public class TycoonRoomView : BaseRoomView
                 _windows.OpenWindow<SignaturesWindow>();
                 break;
             case IMPROVEMENT_ROOM_ID:
+                _windows.OpenWindow<ImprovementsWindow>();
                 break;
             case CHIEF_ROOM_ID:
                 _windows.OpenWindow<StatisticWindow>();

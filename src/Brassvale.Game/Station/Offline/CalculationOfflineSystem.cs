@@ -5,7 +5,8 @@ public sealed class CalculationOfflineSystem(
     BoostSystem boosts,
     InAppSystem inApps,
     TokenIncomeSystem tokens,
-    BattlePassSystem battlePass) : ICalculationOffline
+    BattlePassSystem? battlePass = null,
+    PetSystem? pets = null) : ICalculationOffline
 {
     public void Calculate(float time)
     {
@@ -15,7 +16,8 @@ public sealed class CalculationOfflineSystem(
             if (boost.IsActive) boost.Tick(time);
         foreach (var product in inApps.UpdateInApps) product.Tick(time);
         tokens.CalculateOffline(time);
-        battlePass.Tick(time);
+        pets?.Tick(time);
+        battlePass?.Tick(time);
     }
 
     // Backwards, because a timer that completes may remove itself and others.

@@ -85,8 +85,8 @@ public sealed partial class NewRankWindow : BaseWindow
                 var target = _windows.GetGamePlayElement(GamePlayElement.MainWindowAvatarButton)?.ScreenCenter ?? default;
                 _bubbles.SpawnResourceBubble(reward.Type, PrestigeBubbles, from, target, randomOffset: 100);
             }
-            else if (reward.Type != GameParamType.Pet)
-                _bubbles.SpawnResourceBubble(reward.Type, reward.Amount, from, randomOffset: 100);
+            else if (reward.Type == GameParamType.Pet) _windows.OpenWindow<NewPetWindow>(reward.Id);
+            else _bubbles.SpawnResourceBubble(reward.Type, reward.Amount, from, randomOffset: 100);
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace Brassvale.Game.Tutorials;
 
-/// <summary>A guide that shows the player where one task is done. While it runs, a second start does nothing.</summary>
-public abstract class BaseTaskTutorialBehaviour
+/// <summary>Shows where a task is done. A guide that runs ignores new requests.</summary>
+public class BaseTaskTutorialBehaviour
 {
     public GameTask? Task { get; protected set; }
     public bool Started { get; protected set; }

@@ -42,9 +42,11 @@ public static partial class Kit
     public static UiShape Tag(string token, Color? color = null) => Tag(Outlined(token, Theme.SmallSize), color);
 
     /// <summary>A heading between two rules, to part the sections of a list.</summary>
-    public static UiNode Section(string token) =>
-        Row(Divider().Colored(Theme.Disabled).Grow().MinWidth(40), Heading(token),
-            Divider().Colored(Theme.Disabled).Grow().MinWidth(40));
+    public static UiNode Section(string token) => Section(Heading(token));
+
+    /// <summary>The same round a heading whose text is set from code.</summary>
+    public static UiNode Section(UiLabel heading) =>
+        Row(Divider().Colored(Theme.Disabled).Grow().MinWidth(40), heading, Divider().Colored(Theme.Disabled).Grow().MinWidth(40));
 
     /// <summary>Turning rays behind a picture. Like the other effects, they take no room.</summary>
     public static UiImage Rays(float size = 900, Color? color = null) =>

@@ -20,4 +20,6 @@ public enum WindowTabType
     DailyRewards = 15,
     OnlineRewards = 16,
     PetsList = 17,
+    BattlePassRewards = 18,
+    BattlePassTasks = 19,
 }

@@ -28,6 +28,7 @@ public static class StationScene
         var vending = Placement.Origin.At(plan.VendingMachine.X, plan.VendingMachine.Z, plan.VendingMachine.Yaw);
         root.AddAt(new VendingMachineItemView(), vending.Position)
             .AddMesh(StillMeshes.Get("vending", vending, StaffFurniture.VendingMachine));
+        root.AddAt(PetAssets.Kennel(), vending.Point(KennelBeside.X, KennelBeside.Z));
         StationPoints.Add(root, plan);
         root.Add(new Surroundings(plan).Build());
 
@@ -36,6 +37,9 @@ public static class StationScene
         foreach (var single in singles) root.Add(single);
         return root;
     }
+
+    // The pet waits by the vending machine, where the staff pass.
+    private static readonly Vector3 KennelBeside = new(-1.1f, 0, -0.55f);
 
     /// <summary>The camera's background serves as the grass, which saves filling the window once more each frame.</summary>
     private sealed class GroundColor(Color color) : Component

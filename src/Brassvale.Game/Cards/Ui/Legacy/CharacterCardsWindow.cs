@@ -99,5 +99,9 @@ public sealed partial class CharacterCardsWindow : BaseWindow
         _windows.OpenWindow<CharacterCardInfoWindow>(card);
     }
 
-    private void OnPressedHireMore() => _windows.CloseWindow(this);
+    private void OnPressedHireMore()
+    {
+        _windows.CloseWindow(this);
+        _windows.OpenWindow<StoreWindow>();
+    }
 }

@@ -1,0 +1,6 @@
+namespace Brassvale.Game.Pets;
+
+public interface IPetsRewardSystem
+{
+    void ClaimRewards(IPetsRewardHandler rewardHandler, GetRewardPlace place);
+}

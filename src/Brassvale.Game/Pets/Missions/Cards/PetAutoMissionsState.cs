@@ -1,0 +1,8 @@
+namespace Brassvale.Game.Pets;
+
+public enum PetAutoMissionsState
+{
+    None = 0,
+    Idle = 1,
+    EndlessRun = 2,
+}

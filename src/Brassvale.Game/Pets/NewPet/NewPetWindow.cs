@@ -1,0 +1,46 @@
+namespace Brassvale.Game.Pets;
+
+/// <summary>Announces a pet just won: from a mission with the pet itself, from a rank-up with its id.</summary>
+public sealed partial class NewPetWindow : BaseWindow
+{
+    [Inject] private readonly GameBalanceConfigs _balance = null!;
+
+    public int ShownId { get; private set; }
+
+    public override void Init()
+    {
+        _continueButton.SetCallback(Close);
+        OpenSoundType = GameSoundType.NewPetSound;
+        base.Init();
+    }
+
+    public override void UpdateLocalization()
+    {
+        _message.Token = "YOU_GOT_NEW_PET";
+        _secondMessage.Token = "AWESOME";
+        _continueButton.SetText("TAP_TO_CONTINUE".ToLocalized());
+        base.UpdateLocalization();
+    }
+
+    public override void Open(params object?[] list)
+    {
+        PetSkin skin;
+        PetQuality quality;
+        switch (list)
+        {
+            case [int id, ..] when _balance.DefaultBalance.RewardedPets.Find(row => row.Id == id) is { } row:
+                (ShownId, skin, quality) = (row.Id, row.Skin, row.Quality);
+                break;
+            case [Pet pet, ..]:
+                (ShownId, skin, quality) = (pet.Config.Id, pet.Config.Skin, pet.Data.Quality);
+                break;
+            default:
+                Close();
+                return;
+        }
+
+        _title.Text = PetLooks.Name(ShownId).ToLocalized();
+        _icon.SpriteName = PetLooks.Picture(skin, quality);
+        base.Open(list);
+    }
+}
