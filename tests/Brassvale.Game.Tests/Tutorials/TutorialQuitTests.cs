@@ -30,6 +30,7 @@ public class TutorialQuitTests
     [InlineData(180, 8)]
     [InlineData(200, 9)]
     [InlineData(210, 12)]
+    [InlineData(PetsRestartTutorialHandler.TUTORIAL_ID, 14)]
     public void QuittingAtAnyStepOfARankTutorialNeverLeavesThePlayerStuck(int tutorialId, int rank)
     {
         var before = Snapshot(rank - 1);

@@ -43,6 +43,8 @@ public abstract partial class BaseTutorialSystem(
     public IReadOnlyCollection<TutorialQueueData> Queue => _queue;
     public bool IsRunning => flags.Has(GameFlag.TutorialRunning);
 
+    bool ITutorial.IsRunning(int tutorialId) => IsRunning && CurrentTutorialId.IntValue == tutorialId;
+
     protected TutorialWindow? TutorialWindow { get; private set; }
     protected TutorialOverScreenWindow? OverScreen { get; private set; }
 

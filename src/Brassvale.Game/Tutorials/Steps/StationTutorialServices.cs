@@ -23,7 +23,8 @@ public sealed class StationTutorialServices(
     GameProgressFactory progresses,
     VendingMachineSystem vending,
     ProgressRewardsSystem milestones,
-    IInAppSystem inApps)
+    IInAppSystem inApps,
+    PetSystem? pets = null)
 {
     public GameTaskSystem Tasks => tasks;
     public ICurrencySystem Currency => currency;
@@ -47,4 +48,5 @@ public sealed class StationTutorialServices(
     public VendingMachineSystem Vending => vending;
     public ProgressRewardsSystem Milestones => milestones;
     public IInAppSystem InApps => inApps;
+    public PetSystem? Pets => pets;
 }

@@ -76,5 +76,5 @@ public sealed partial class TutorialNewSystem(
     }
 
     private Func<(TutorialNextStepCondition, object?)>? Action(TutorialConfig row, float n) =>
-        FlowAction(row, n) ?? WindowAction(row, n) ?? StoreAction(row, n) ?? SceneAction(row, n);
+        FlowAction(row, n) ?? WindowAction(row, n) ?? StoreAction(row, n) ?? PetAction(row, n) ?? SceneAction(row, n);
 }
