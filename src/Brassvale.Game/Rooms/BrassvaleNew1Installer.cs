@@ -25,6 +25,7 @@ public sealed class BrassvaleNew1Installer : Installer
         Container.Bind<CheatsSystem>();
         Container.Bind<PlayerPrefsSaveSystem>();
         Container.Bind<BrassvaleInitGameParams>();
+        BindCashNow();
         Container.Bind<MathSystemNew>();
         Container.Bind<CalculationNewSystem>();
         Container.Bind<OrdersSystem>();
@@ -195,6 +196,13 @@ public sealed class BrassvaleNew1Installer : Installer
         Container.Bind<StationTutorialServices>();
         Container.Bind<TutorialNewSystem>();
         Container.Bind<SoftTutorialSystem>();
+    }
+
+    private void BindCashNow()
+    {
+        // The system starts the cash-now button that the level's interface carries.
+        if (Node.Find<CashNowAdButton>(includeInactive: true) is { } button) Container.BindInstance(button);
+        Container.Bind<AdPlacementNewSystem>();
     }
 
     private void BindBattlePass()

@@ -34,8 +34,10 @@ public static class StationInterface
             .Face.With(new BadgeNotification(BadgeNotificationType.Improvements));
         hud.Bottom.Add(new MainWindowButton(GamePlayElement.PetsButton, "HudPets", "PETS").Opens<PetsMissionsWindow>())
             .Face.With(new BadgeNotification(BadgeNotificationType.Pets));
-        hud.Left.Add(new MainWindowCashButton());
+        hud.Left.Add(new MainWindowCashButton().Opens<X2CashWindow>());
         hud.Left.Add(new TimeOffersMiniPanel(new StarterPackMainWindowButton(StoreProducts.FirstOffer)));
+        hud.Left.Add(new CashNowAdButton());
+        hud.Left.Add(new SpeedUpAdButton());
         hud.Left.Add(new MainWindowButton(GamePlayElement.PiggyBank, "HudPiggyBank", "HUD_PIGGY", Theme.Premium)
             .Opens<PiggyBankWindow>()).Face.With(new BadgeNotification(BadgeNotificationType.PiggyBank, showCount: false));
         hud.Left.Add(new MainWindowButton(GamePlayElement.GrowthFund, "HudGrowthFund", "HUD_GROWTH_FUND", Theme.Gold)
@@ -116,6 +118,11 @@ public static class StationInterface
         new PiggyBankRewardWindow(),
         new GrowthFundWindow(),
         new OfflineLimitWindow(),
+        new X2CashWindow(),
+        new CashNowWindow(),
+        new SpeedUpWindow(),
+        new HelicopterRoomWindow(),
+        new SmartOfferWindow(),
         new PetsOfferWindow(),
         new BattlePassWindow(),
         new SevenDayChallengeWindow(),

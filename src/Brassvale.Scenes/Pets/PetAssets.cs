@@ -3,7 +3,7 @@ namespace Brassvale.Scenes;
 /// <summary>The pets' models, their pictures and the kennel where the current pet waits in the station.</summary>
 public static class PetAssets
 {
-    private static readonly Framing Portrait = new(Yaw: 215, Pitch: 14, Zoom: 0.9f);
+    private static readonly Framing Portrait = new(Yaw: 35, Pitch: 14, Zoom: 0.9f);
     private static readonly Framing Item = new(Yaw: 35, Pitch: 35, Zoom: 0.8f);
 
     public static GameResources WithPets(this GameResources resources)
@@ -67,7 +67,7 @@ public static class PetAssets
             using (m.At(-0.3f, 0, -0.25f, scale: 0.7f)) m.Cylinder(0, 0, 0, 0.16f, 0.07f, 0x3d7bf0, 14, 0.19f);
         }), name: "Kennel");
         var view = scene.Add(new PetView());
-        view.LocalScale = new Vector3(1.3f);
+        view.LocalScale = new Vector3(1.45f);
         var body = view.Body;
         body.Attach(new MeshRenderer());
         foreach (var slot in Enum.GetValues<PetInventoryItemSlot>()) body.Add(new PetInventoryItemView { Slot = slot });

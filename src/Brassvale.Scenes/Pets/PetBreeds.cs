@@ -1,22 +1,28 @@
 namespace Brassvale.Scenes;
 
+public enum EarShape { Pricked, Floppy, Long, Folded }
+
+public enum TailShape { Brush, Whip, Stub, Curl }
+
 /// <summary>The colours and build of each kind of dog.</summary>
 public sealed record PetBreed(
-    Color Coat, Color Saddle, Color Belly, Color Ears, float Stock, float LegLength, bool Upright, bool Spotted, float Snout);
+    Color Coat, Color Saddle, Color Muzzle, Color Ears, Color Paws, float Stock, float LegLength, float Snout,
+    EarShape EarShape, TailShape Tail, bool Spotted = false, bool Blaze = false, bool Mask = false, Color? TailTip = null);
 
 public static class PetBreeds
 {
     public static PetBreed Of(PetSkin skin) => skin switch
     {
-        // A shepherd, tan with a dark saddle and ears up.
-        PetSkin.Pet1 => new(0xc98b4a, 0x3a2d28, 0xe2b07a, 0x3a2d28, 1, 1, true, false, 1),
-        // Spotted white, ears down.
-        PetSkin.Pet2 => new(0xf4f1ea, 0xf4f1ea, 0xffffff, 0x2a2a33, 0.95f, 1.05f, false, true, 1),
-        // A bulldog: broad, low and flat-nosed.
-        PetSkin.Pet3 => new(0xd9a46b, 0xc08a52, 0xf6e7d2, 0xa8743f, 1.3f, 0.7f, false, false, 0.45f),
-        // A beagle in three colours with long ears.
-        PetSkin.Pet4 => new(0xa8642e, 0x2b2424, 0xf6f1e8, 0x8a4f22, 1, 0.85f, false, false, 1),
-        // A husky, grey over white, ears up.
-        _ => new(0x8a94a6, 0x5d6677, 0xf4f6fb, 0x5d6677, 1.05f, 1.05f, true, false, 1.1f),
+        // A shepherd: tan with a black saddle, pricked ears and a long muzzle.
+        PetSkin.Pet1 => new(0xc98b4a, 0x33282a, 0xe8b77f, 0x33282a, 0xd9a064, 1, 1, 1.2f, EarShape.Pricked, TailShape.Brush),
+        // A spotted white dog with black floppy ears.
+        PetSkin.Pet2 => new(0xf7f5f0, 0xf7f5f0, 0xffffff, 0x2a2a33, 0xf7f5f0, 0.92f, 1.1f, 1, EarShape.Floppy, TailShape.Whip, Spotted: true),
+        // A bulldog: broad, low and flat-nosed, with little folded ears.
+        PetSkin.Pet3 => new(0xd9a46b, 0xc99256, 0xf6e7d2, 0xb07a44, 0xf6e7d2, 1.3f, 0.65f, 0.45f, EarShape.Folded, TailShape.Stub),
+        // A beagle in three colours with long ears and a white tail tip.
+        PetSkin.Pet4 => new(0xb86b30, 0x2b2424, 0xf6f1e8, 0x8f4f20, 0xf6f1e8, 1, 0.85f, 0.9f, EarShape.Long, TailShape.Whip,
+            Blaze: true, TailTip: 0xf6f1e8),
+        // A husky: grey over white, a pale mask, pricked ears and a tail curled over its back.
+        _ => new(0x7d879b, 0x5b6376, 0xf4f6fb, 0x5b6376, 0xf4f6fb, 1.05f, 1.05f, 1, EarShape.Pricked, TailShape.Curl, Mask: true),
     };
 }

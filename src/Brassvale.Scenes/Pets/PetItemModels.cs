@@ -65,14 +65,16 @@ public static class PetItemModels
     private static void Vest(MeshBuilder m)
     {
         var at = PetModels.SlotPoint(PetInventoryItemSlot.Body);
-        m.Box(at.X, at.Y - 0.05f, at.Z, 0.2f, 0.13f, 0.22f, 0xffc83d, 0.03f);
-        m.Box(at.X, at.Y + 0.075f, at.Z, 0.08f, 0.01f, 0.12f, Ink);
+        // A rounded jacket over the back, with a reflective stripe round it.
+        using (m.At(Matrix4x4.CreateScale(0.1f, 0.085f, 0.1f) * Matrix4x4.CreateTranslation(at.X, at.Y, at.Z)))
+            m.Sphere(0, 0, 0, 1, 0xffc83d, sides: 10);
+        m.Cylinder(at.X, at.Y - 0.005f, at.Z, 0.1f, 0.02f, 0xe8eef8, 12);
+        m.Box(at.X, at.Y + 0.075f, at.Z, 0.06f, 0.012f, 0.08f, Ink, 0.004f);
     }
 
     private static void Boots(MeshBuilder m)
     {
-        foreach (var (x, z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
-            m.Box(x * 0.055f, 0, z * 0.13f, 0.075f, 0.045f, 0.085f, Police, 0.015f);
+        foreach (var paw in PetModels.PawPoints()) m.Box(paw.X, 0, paw.Z, 0.075f, 0.05f, 0.085f, Police, 0.02f);
     }
 
     private static void Ball(MeshBuilder m)

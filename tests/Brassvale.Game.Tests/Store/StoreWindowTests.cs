@@ -113,6 +113,30 @@ public class StoreWindowTests
     }
 
     [Fact]
+    public void TheVideoCardPaysUntilItsStockIsGoneThenWaitsUnderItsSpinnerUntilItRestocks()
+    {
+        using var game = WindowSamples.StartGame();
+        var card = OpenStore(game).FindAll<AdStoreItemUI>()[0];
+        var product = card.InApp!;
+        game.Purse(GameParamType.AdTickets).SetValue(10, true);
+        var hard = game.Purse(GameParamType.Hard).Value;
+        for (var i = 0; i < product.Config.Count; i++)
+        {
+            Assert.True(card.Button is { Interactable: true, IsWaiting: false });
+            game.Click(card.Button);
+        }
+
+        Assert.Equal(hard + product.Config.Count * product.Config.Amount, game.Purse(GameParamType.Hard).Value);
+        Assert.True(product.Time > 0);
+        Assert.True(card.Button is { Interactable: false, IsWaiting: true });
+
+        game.SkipTime(TimeSpan.FromSeconds(product.Config.Timer + 1));
+        game.Run(1.5f);
+        Assert.Equal(product.Config.Count, product.Count);
+        Assert.True(card.Button is { Interactable: true, IsWaiting: false });
+    }
+
+    [Fact]
     public void TheHardCurrencyTabScrollsToItsGroup()
     {
         using var game = WindowSamples.StartGame();

@@ -20,6 +20,8 @@ public sealed class ResourceBubbleUI : BaseUIView
 
     public event Action<ResourceBubbleUI>? OnFinished;
 
+    public Sprite? Icon => _icon.Sprite;
+
     public void SetConfig(Node parent, Vector2 start, Vector2 target, Sprite icon, float delay)
     {
         SetParent(parent, keepWorldPlacement: false);

@@ -9,6 +9,7 @@ public sealed class PetTrainItemUI : BaseUIView
     public PetTrainItemUI() => this.With(Kit.Card(_title, _cost));
 
     public PetInventoryItemConfig? Config { get; private set; }
+    public string Title => _title.Text;
 
     public void Init(PetInventoryItemConfig? config)
     {

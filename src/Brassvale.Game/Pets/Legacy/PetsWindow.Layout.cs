@@ -8,6 +8,7 @@ public sealed partial class PetsWindow
     private readonly UiLabel _powerText = Kit.Heading();
     private readonly BaseButton _missionsButton = Kit.Button("MISSIONS", Theme.Blue, "HudPets").Width(600);
     private readonly CountBadge _missionsBadge = Kit.Badge();
+    private readonly PetsOfferButton _offerButton = new();
 
     public PetsWindow()
     {
@@ -17,6 +18,7 @@ public sealed partial class PetsWindow
             Kit.Paragraph("PET_COLLECTION_TEXT").Colored(Theme.Muted),
             Kit.EvenRow(Kit.Well(_experienceTitle, _pointsText), Kit.Well(_powerTitle, _powerText)).Gap(24),
             Kit.Scroll(list),
+            _offerButton,
             _missionsButton.With(_missionsBadge)).WithIcon("HudPets");
     }
 }

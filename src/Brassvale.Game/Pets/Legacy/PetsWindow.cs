@@ -15,11 +15,13 @@ public sealed partial class PetsWindow : BaseWindow
     private GameParam? _points;
 
     public IReadOnlyList<PetItemUI> Cards => _cards;
+    public PetsOfferButton OfferButton => _offerButton;
 
     public override void Init()
     {
         _cards.AddRange(FindAll<PetItemUI>(includeInactive: true));
         _missionsButton.SetCallback(OpenMissions);
+        _offerButton.Init();
         base.Init();
     }
 
@@ -28,6 +30,7 @@ public sealed partial class PetsWindow : BaseWindow
         _missionsButton.SetText("MISSIONS".ToLocalized());
         (_experienceTitle.Text, _powerTitle.Text) = ("EXPERIENCE".ToLocalized() + ":", "PET_POWER".ToLocalized() + ":");
         foreach (var card in _cards) card.UpdateLocalization();
+        _offerButton.UpdateLocalize();
         base.UpdateLocalization();
     }
 
@@ -54,6 +57,7 @@ public sealed partial class PetsWindow : BaseWindow
 
         RedrawPoints();
         RedrawPower(_pets.GetCollectionPower());
+        _offerButton.Redraw();
         _missionsBadge.Active = _progresses.GetProgress(GameProgressOwnerType.Pets, GameParamType.FreeReward, 1) is { IsCompleted: true };
         base.Open(list);
     }

@@ -6,6 +6,7 @@ public sealed partial class NewPetWindow : BaseWindow
     [Inject] private readonly GameBalanceConfigs _balance = null!;
 
     public int ShownId { get; private set; }
+    public BaseButton ContinueButton => _continueButton;
 
     public override void Init()
     {

@@ -9,6 +9,7 @@ public sealed class RankSystem(
     GameFlags flags,
     IRewardSystem rewards,
     ITutorial? tutorial = null,
+    InAppOffersSystem? offers = null,
     TutorialUnlockSystem? unlocks = null) : IInitGameLogic, IInitSceneObjects, IResetGameLogic
 {
     // The first rank-up belongs to the opening tutorial, so its window is not worth showing later.
@@ -74,6 +75,9 @@ public sealed class RankSystem(
         {
             case TaskAction.StartTutorial:
                 tutorial?.StartTutorial(ActionText.Number(config.ActionParam1), ActionText.Number(config.ActionParam2));
+                break;
+            case TaskAction.ShowStarterPack when offers != null:
+                offers.ShowStarterPack(ActionText.Number(config.ActionParam1));
                 break;
             case TaskAction.ShowStarterPack:
                 inApps.GetInAppById(ActionText.Number(config.ActionParam1))?.Play();

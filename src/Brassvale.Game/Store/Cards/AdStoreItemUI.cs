@@ -102,8 +102,8 @@ public sealed class AdStoreItemUI(int id) : BaseStoreItemUI(id, "Hard", Theme.Li
             return;
         }
 
-        if (InApp.Time <= 0) Button.EnableWait();
-        else Button.DisableWait();
+        // Cooling down counts as waiting too: the spinner turns over the countdown.
+        Button.EnableWait();
         _untilCheck = RecheckSeconds;
     }
 }

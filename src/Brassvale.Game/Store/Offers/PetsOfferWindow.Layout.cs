@@ -5,8 +5,13 @@ public sealed partial class PetsOfferWindow
     private readonly BaseButton _button = Kit.PriceButton("BUY").Width(560);
     private readonly UiNode _rewards = Kit.Wrap();
 
-    public PetsOfferWindow() => Dialog(null,
-        Kit.Hero(Kit.Icon("HudPets", 320).On(Anchors.Center).Bobbing(), Theme.Mint, 400),
-        _rewards,
-        _button).WithIcon("HudPets").Themed(Theme.Buy);
+    public PetsOfferWindow()
+    {
+        // It opens from the pets window, over it.
+        OverStack();
+        Dialog(null,
+            Kit.Hero(Kit.Icon("HudPets", 320).On(Anchors.Center).Bobbing(), Theme.Mint, 400),
+            _rewards,
+            _button).WithIcon("HudPets").Themed(Theme.Buy);
+    }
 }

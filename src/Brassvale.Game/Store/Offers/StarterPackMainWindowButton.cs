@@ -13,6 +13,8 @@ public sealed class StarterPackMainWindowButton : BaseGamePlayElement
     {
         Id = productId;
         _face = UseFace(new HudButton("HudStarterPack", "HUD_STARTER_PACK", Theme.Alert));
+        // Days, hours and minutes need more room than the tile's width: the bar reaches out, away from the screen's edge.
+        _face.Note.Span(Anchors.TopLeft, Anchors.TopRight, new Insets(-10, -18, -78, 0));
         _face.Note.Active = true;
         _face.Note.Value = 1;
     }

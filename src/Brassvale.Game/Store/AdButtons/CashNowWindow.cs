@@ -1,0 +1,133 @@
+namespace Brassvale.Game.Store;
+
+/// <summary>Pays the sum of the cash-now button for one rewarded video.</summary>
+public sealed partial class CashNowWindow : BaseWindow
+{
+    private const int DefaultPiggyShare = 10;
+    private const float RoundedBelow = 1000;
+
+    [Inject(Optional = true)] private readonly ICashNowButton? _button = null;
+    [Inject] private readonly AdSystem _ad = null!;
+    [Inject] private readonly ICurrencySystem _currency = null!;
+    [Inject] private readonly ResourceBubbleFactory _bubbles = null!;
+    [Inject] private readonly GlobalCurrencySystem _globalCurrency = null!;
+    [Inject] private readonly GameBalanceConfigs _balance = null!;
+    [Inject] private readonly GameFlags _flags = null!;
+    [Inject] private readonly LevelViewConfig _levelView = null!;
+    [Inject] private readonly LevelSystem _levels = null!;
+
+    private GameProgress? _progress;
+    private bool _adsRemoved;
+    private string _watchStr = "", _text2Str = "", _doItStr = "", _noAdsBoughtStr = "";
+
+    public WaitingBaseButton YesButton => _yesButton;
+    public BaseButton NoButton => _noButton;
+    public OpenStoreWindowButton StoreButton => _storeButton;
+    public OpenStoreWindowButton NoAdsBoughtButton => _noAdsBoughtButton;
+    public UiShape RingImage => _ring;
+
+    public override void Init()
+    {
+        _storeButton.Init();
+        _noAdsBoughtButton.Init();
+        _noButton.SetCallback(Close);
+        _yesButton.SetCallback(OnPressedYes);
+        base.Init();
+    }
+
+    public override void UpdateLocalization()
+    {
+        _storeButton.UpdateLocalize();
+        _noAdsBoughtButton.UpdateLocalize();
+        (_text2Str, _noAdsBoughtStr, _doItStr, _watchStr) =
+            ("CASH_NOW_TEXT2".ToLocalized(), "NO_ADS_BOUGHT".ToLocalized(), "DO_IT".ToLocalized(), "WATCH".ToLocalized());
+        if (IsOpened) RedrawYesButton();
+        base.UpdateLocalization();
+    }
+
+    public override bool CanOpen(params object?[] list) => _button != null && base.CanOpen(list);
+
+    public override void Open(params object?[] list)
+    {
+        _adsRemoved = _flags.Has(GameFlag.AllAdsRemoved);
+        var eventLevel = _levels.IsEvent();
+        _noAdsBoughtButton.Active = _adsRemoved && !eventLevel;
+        _storeButton.Active = !_adsRemoved && !eventLevel;
+        _text2.Text = _adsRemoved ? _noAdsBoughtStr : _text2Str;
+        (_adsRemoved ? _noAdsBoughtButton : _storeButton).Redraw();
+        _amount.Text = AmountText(eventLevel);
+
+        _ring.Fill = 1;
+        _progress = _button!.GetProgressButton();
+        if (_progress != null)
+        {
+            _progress.UpdatedEvent += RedrawRing;
+            _progress.CompletedEvent += StopRing;
+        }
+
+        RedrawYesButton();
+        base.Open(list);
+    }
+
+    public override void Close()
+    {
+        StopRing();
+        _adWatch.Stop();
+        _ad.OnCompleted -= OnAdCompleted;
+        base.Close();
+    }
+
+    private string AmountText(bool eventLevel)
+    {
+        var amount = _button!.GetCashAmount();
+        if (amount < RoundedBelow) amount = MathF.Floor(amount);
+        var text = $"<sprite name={_levelView.GetSoftSpriteViewParam()}><size=85%>{amount.ToFormattedString("0.##")}</size>";
+        if (eventLevel) return text;
+        var piggyShare = _balance.DefaultBalance.PiggyBankConfig.FirstOrDefault()?.CountHardFromAds ?? DefaultPiggyShare;
+        return text + "   <sprite name=Piggy><size=85%><sprite name=Arrow>" + piggyShare
+            + "</size><size=65%><sprite name=Hard></size>";
+    }
+
+    private void RedrawRing()
+    {
+        if (_progress != null) _ring.Fill = 1 - _progress.ProgressValue;
+    }
+
+    // The HUD button has gone, but the offer in this window stays good.
+    private void StopRing()
+    {
+        if (_progress is null) return;
+        _progress.UpdatedEvent -= RedrawRing;
+        _progress.CompletedEvent -= StopRing;
+        _progress = null;
+    }
+
+    private void RedrawYesButton()
+    {
+        var tickets = _globalCurrency.Tickets.IntValue;
+        _yesButton.SetText(_adsRemoved ? _watchStr : tickets > 0 ? $"<sprite name=AdTickets>1/{tickets} {_watchStr}" : _doItStr);
+        _yesButton.Image!.Active = !_adsRemoved && tickets <= 0;
+        _adWatch.WaitFor(_ad.AdIsAvailable);
+    }
+
+    private void OnPressedYes()
+    {
+        _yesButton.SetInteractable(false);
+        _ad.OnCompleted += OnAdCompleted;
+        _ad.ShowReward(AdPlacement.FastCash, SpendCurrencyPlace.FastCashWindow);
+    }
+
+    private void OnAdCompleted(bool success, AdPlacement placement)
+    {
+        _ad.OnCompleted -= OnAdCompleted;
+        RedrawYesButton();
+        if (!success) return;
+        PlaySound(GameSoundType.RewardReceive);
+        var (soft, amount) = (_levels.IsEvent() ? GameParamType.EliteSoft : GameParamType.Soft, _button!.GetCashAmount());
+        _currency.AddCurrency(soft, amount, GetRewardPlace.FastCashWindow);
+        _bubbles.SpawnResourceBubble(soft, amount, _amount.ScreenCenter, default, null, false, false, 100);
+        _button.Hide();
+        AppEventProvider.TriggerEvent(AppEventType.Tasks, GameEvents.GetFastCash);
+        Close();
+    }
+}
