@@ -57,6 +57,7 @@ public sealed class DailyRewardsTests
     public void ABoxAmongTheDaysOpensTheBoxWindowWithAllThatWasGranted()
     {
         using var game = HeadlessGame.Start();
+        game.WithoutUnlockGifts();
         var count = game.Balance.DailyRewards.Count;
         var parameters = game.Get<GameParamFactory>();
         parameters.UpdateParamValue(GameParamOwnerType.DailyRewardsSystem, GameParamType.DailyRewardCurrentDay, count);
@@ -91,7 +92,7 @@ public sealed class DailyRewardsTests
         var (five, ten) = (window.OnlineItems[0], window.OnlineItems[1]);
 
         game.RunUntil(() => Daily(game).OnlineSeconds >= 300, 400);
-        Assert.Equal(1, game.Badge(BadgeNotificationType.OnlineRewardsTab));
+        Assert.Equal("1", game.BadgeText(BadgeNotificationType.OnlineRewardsTab));
         Assert.True(five.ClaimButton.Interactable);
         Assert.False(ten.ClaimButton.Interactable);
         Assert.Equal(((float)600 - Daily(game).OnlineSeconds).ToTimeStr(3, true, true), ten.ClaimButton.Texts[0].Text);
@@ -152,6 +153,23 @@ public sealed class DailyRewardsTests
         cash = game.Purse(GameParamType.Soft).Value;
         Assert.True(Daily(game).ClaimOnline(row));
         Assert.Equal(row.Reward.Amount, game.Purse(GameParamType.Soft).Value - cash);
+    }
+
+    [Fact]
+    public void ABoxForAnHourOfPlayIsOpenedAndWhatItShowsIsGranted()
+    {
+        using var game = HeadlessGame.Start();
+        game.WithoutUnlockGifts();
+        var row = game.Balance.OnlineRewards.First(reward => reward.Reward.Type.IsCardBox());
+        var window = game.Open<DailyRewardsWindow>();
+        game.Click(window.OnlineTab);
+        Daily(game).OnlineSecondsParam.SetValue(row.Playtime * 60);
+        var before = Holdings.Of(game);
+
+        game.Click(window.OnlineItems[row.Id - 1].ClaimButton);
+        var box = game.Window<BoxOpeningWindow>();
+        Assert.True(box.IsLive);
+        Assert.Equal(Holdings.Sum(box.Rewards), Holdings.Of(game).GainSince(before));
     }
 
     [Fact]

@@ -41,6 +41,7 @@ public sealed class MailboxTests
     {
         using var game = HeadlessGame.Start();
         Update(game);
+        game.WithoutUnlockGifts();
         game.ClickHud(GamePlayElement.MailboxButton);
         var list = game.Window<MailboxWindow>();
         Assert.Equal("MAILBOX".ToLocalized() + $" (<color={Theme.Alert.ToHex()}>1</color>)", list.Frame.Title.Text);
@@ -71,6 +72,7 @@ public sealed class MailboxTests
     public void ClaimAllGrantsEveryUnclaimedMessageAndRemoveAllGrantsNothing()
     {
         using var game = HeadlessGame.Start();
+        game.WithoutUnlockGifts();
         Mailbox(game).SetData(0, 1, claim: false, read: false, removed: false);
         Mailbox(game).SetData(1, 2, claim: false, read: true, removed: false);
         Mailbox(game).SetData(2, 2, claim: true, read: true, removed: false);

@@ -9,6 +9,9 @@ internal static class RewardsPlay
         game.Run(TimeSystem.REFRESH_INFO_TIME + 1);
     }
 
+    /// <summary>A new card's own gift comes on top of what a box shows: leave it out when the two are compared.</summary>
+    public static void WithoutUnlockGifts(this HeadlessGame game) => game.Balance.CharacterCards.ForEach(row => row.Rewards.Clear());
+
     public static void ClickHud(this HeadlessGame game, GamePlayElement type) =>
         game.Click(game.Windows.GetGamePlayElement(type)!.Button!);
 

@@ -57,6 +57,7 @@ public sealed class WheelOfFortuneTests
 
         game.Run(0.6f);
         Assert.Equal(income, game.Purse(GameParamType.Soft).Value - cash, 0.5);
+        Assert.Equal(income.ToFormattedString(), wheel.PrizeText);
         Assert.Equal(1, game.Get<WheelOfFortuneSystem>().EpicRewardSpinsProgress.CurrentValue);
         Assert.True(wheel.HardButton.IsLive && !wheel.DailyButton.IsLive);
     }

@@ -96,11 +96,13 @@ public sealed partial class DailyRewardsWindow : BaseWindow
         else RedrawDailyRewards();
     }
 
-    // Every counted second: the online tab is drawn anew, the daily tab only counts down to the next day.
+    // Every counted second: the online tab is drawn anew, the daily tab only counts down to the next day, and the
+    // online tab's badge follows the rewards that fall due.
     private void OnSecond()
     {
         if (_currentTab == WindowTabType.OnlineRewards) RedrawOnlineRewards();
         else _nextDay.Label.Text = ResetLine();
+        _badges.UpdateBadges(BadgeNotificationType.OnlineRewardsTab);
     }
 
     private string ResetLine() =>

@@ -14,6 +14,7 @@ public sealed class ImprovementWindowItem : BaseUIView
 
     private readonly UiLabel _text = Kit.Text().Wrapped();
     private readonly UiLabel _progressText = Kit.Text().Colored(Theme.Ink);
+    private readonly UiLabel _price = Kit.Caption().Colored(Theme.Ink);
     private readonly UiNode _progressContainer;
     private readonly UiNode _badge = new CountBadge().On(Anchors.TopRight, -16, -12).Hidden();
     private readonly UiImage _icon = Kit.Icon(null, 170);
@@ -28,8 +29,8 @@ public sealed class ImprovementWindowItem : BaseUIView
         (Id, WindowTabType) = (id, tabType);
         _progressContainer = Kit.Chip(Theme.White, Kit.Icon("Clock", 56), _progressText).Hidden();
         _front = new UiShape(InactiveFront, Theme.CardRadius).AsColumn(10).Justify(UiJustify.Center).Pad(16).Cover(new Insets(0, 0, 0, Theme.Lip));
-        _front.With(_icon, Kit.Stack(_text, _progressContainer.At(Anchors.Center)).Height(110));
-        Button = Kit.CardButton().Size(370, 390);
+        _front.With(_icon, Kit.Stack(_text, _progressContainer.At(Anchors.Center)).Height(110), _price);
+        Button = Kit.CardButton().Size(370, 440);
         Button.With(_front, _lock, _done, _badge);
         Add(Button);
     }
@@ -49,6 +50,7 @@ public sealed class ImprovementWindowItem : BaseUIView
         ((CurrencyNewSystem)_currency).Improvements.UpdatedEvent += Redraw;
         Button.SetCallback(OnPressedBuy);
         _icon.SpriteName = Config.Icon;
+        _price.Text = Kit.Price(GameParamType.Improvements, Config.Price);
         _progressContainer.Active = false;
         UpdateLocalization();
     }
@@ -63,6 +65,7 @@ public sealed class ImprovementWindowItem : BaseUIView
         var bought = _improvements.IsBought(row);
         var locked = !bought && !_improvements.IsUnlocked(row);
         (_done.Active, _lock.Active, _icon.Grey) = (bought, locked, locked);
+        _price.Active = !bought && _improvements.GetTimer(row.Id) is null;
         if (bought)
         {
             Paint(ActiveFront, ActiveBack, Theme.Ink);

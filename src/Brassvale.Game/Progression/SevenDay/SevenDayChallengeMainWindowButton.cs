@@ -16,11 +16,12 @@ public sealed class SevenDayChallengeMainWindowButton : MainWindowButton, IInitS
     public SevenDayChallengeMainWindowButton() : base(GamePlayElement.SevenDayEvent, "HudSevenDay", "SEVEN_DAY_BUTTON", Theme.Buy)
     {
         Opens<SevenDayChallengeWindow>();
-        Face.With(_badge);
+        // Below the time left, which runs along the top.
+        Face.With(_badge.On(Anchors.TopRight, -10, -70));
         Face.Note.Filler.Active = false;
 
-        // The time left is wider than the tile.
-        Face.Note.Span(Anchors.TopLeft, Anchors.TopRight, new Insets(-30, -18, -30, 0));
+        // The time left is wider than the tile; the tile stands at the screen's right edge.
+        Face.Note.Span(Anchors.TopLeft, Anchors.TopRight, new Insets(-70, -18, 0, 0));
         Active = false;
     }
 

@@ -52,6 +52,7 @@ public partial class WheelOfFortuneWindow
     }
 
     public WaitingBaseButton FreeButton => _buttonFree;
+    public string PrizeText => _prize.Active ? _prize.Label.Text : "";
     public BaseButton HardButton => _buttonHard;
     public BaseButton DailyButton => _buttonFreeSoftSpin;
     public BaseButton SkipButton => _buttonSkip;

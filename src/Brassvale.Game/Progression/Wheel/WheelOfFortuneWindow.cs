@@ -186,12 +186,14 @@ public partial class WheelOfFortuneWindow : BaseWindow
         if (row is null) return;
 
         var reward = row.Reward;
+        var shown = _rewardsView.ElementAtOrDefault(row.Id)?.ValueText ?? "";
         var from = _wheel.ScreenCenter + new Vector2(0, BubbleRise * UiCanvas.ScaleFactor);
         if (reward.Type == GameParamType.Soft)
         {
             var income = _calculation.GetIncomeByTime(reward.Amount);
             _currency.AddCurrency(GameParamType.Soft, income, GetRewardPlace.WheelOfFortune);
             Fly(new Reward(GameParamType.Soft, income), from);
+            shown = income.ToFormattedString();
         }
         else
         {
@@ -202,7 +204,7 @@ public partial class WheelOfFortuneWindow : BaseWindow
         if (!IsClosed)
         {
             _rewardsView.ElementAtOrDefault(row.Id)?.Pop(0.25f);
-            ShowPrize(row.SpriteStr, _rewardsView.ElementAtOrDefault(row.Id)?.ValueText ?? "");
+            ShowPrize(row.SpriteStr, shown);
             _celebration.Play();
         }
         ClearSpin();
