@@ -75,15 +75,7 @@ public class RealWindowTests : TempFolder
         }
     }
 
-    private Process Launch(bool withScreen)
-    {
-        var start = new ProcessStartInfo("dotnet", [typeof(DesktopApp).Assembly.Location]) { RedirectStandardError = !withScreen };
-        start.Environment["XDG_DATA_HOME"] = Folder;
-        start.Environment["XDG_RUNTIME_DIR"] = Folder;
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        if (!withScreen) start.Environment.Remove("DISPLAY");
-        return Process.Start(start)!;
-    }
+    private Process Launch(bool withScreen) => RealGame.Launch(Folder, withScreen);
 
     private string Read(string key)
     {
@@ -97,11 +89,5 @@ public class RealWindowTests : TempFolder
     private sealed class LinuxFactAttribute : FactAttribute
     {
         public override string? Skip => OperatingSystem.IsLinux() ? null : "Only on Linux can the display be taken away.";
-    }
-
-    private sealed class ScreenFactAttribute : FactAttribute
-    {
-        public override string? Skip =>
-            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? "There is no X display; run the tests through xvfb-run." : null;
     }
 }

@@ -110,9 +110,7 @@ public sealed class Container(Container? parent = null, Node? sceneRoot = null) 
         return found is null ? parent?.Lookup(type) : _resolved[type] = found;
     }
 
-    private SceneObject? FindInScene(Type type) => type.IsSubclassOf(typeof(SceneObject))
-        ? sceneRoot?.FindAll<SceneObject>(includeInactive: true).Find(type.IsInstanceOfType)
-        : null;
+    private SceneObject? FindInScene(Type type) => type.IsSubclassOf(typeof(SceneObject)) ? sceneRoot?.FindInstance(type) : null;
 
     private object Activate(Binding binding)
     {

@@ -21,6 +21,17 @@ public partial class Node
         return null;
     }
 
+    /// <summary>The first node or component, inactive ones included, that is an instance of <paramref name="type"/>.</summary>
+    public SceneObject? FindInstance(Type type)
+    {
+        if (type.IsInstanceOfType(this)) return this;
+        for (var i = 0; i < _components?.Count; i++)
+            if (type.IsInstanceOfType(_components[i])) return _components[i];
+        foreach (var child in ChildSpan)
+            if (child.FindInstance(type) is { } found) return found;
+        return null;
+    }
+
     public List<T> FindAll<T>(bool includeInactive = false) where T : class
     {
         List<T> found = [];

@@ -5,15 +5,16 @@ public sealed class CheatsSystem(
     ProjectSettings settings, GlobalCurrencySystem globalCurrency, ICurrencySystem currency, GameTaskSystem tasks,
     GameBalanceConfigs balance, TimeSystem time, GameParamFactory parameters, RankSystem ranks, CollectionSystem evidence,
     TycoonItemsFactory items, TycoonRoomFactory rooms, LevelSystem levels, TycoonBuildingsFactory buildings,
-    TycoonBuildingsBuySystem buildingsBuy, TycoonRoomBuySystem roomBuy, PetSystem? pets = null,
+    TycoonBuildingsBuySystem buildingsBuy, TycoonRoomBuySystem roomBuy, GameProgressFactory progresses, PetSystem? pets = null,
     PetInventorySystem? petItems = null) : ITickableSystem
 {
     private (ConsoleKey Key, Action Run)[] Keys => field ??=
     [
         (ConsoleKey.P, Pause), (ConsoleKey.F11, () => CheckTimeScale(3)), (ConsoleKey.F12, () => CheckTimeScale(10)),
-        (ConsoleKey.S, AddSoft), (ConsoleKey.H, AddHard), (ConsoleKey.T, AddTokens), (ConsoleKey.Q, AddEvidence),
-        (ConsoleKey.R, SkipRunnerLevel), (ConsoleKey.F, () => CreateTask(1, 10)), (ConsoleKey.L, SkipTime),
-        (ConsoleKey.K, ChangePrestige), (ConsoleKey.I, ChangeImprovements), (ConsoleKey.C, CompleteCurrentTask),
+        (ConsoleKey.S, AddSoft), (ConsoleKey.H, AddHard), (ConsoleKey.T, AddTokens), (ConsoleKey.P, AddPetPoints),
+        (ConsoleKey.Q, AddEvidence), (ConsoleKey.R, SkipRunnerLevel), (ConsoleKey.F, () => CreateTask(1, 10)),
+        (ConsoleKey.L, SkipTime), (ConsoleKey.K, ChangePrestige), (ConsoleKey.I, ChangeImprovements),
+        (ConsoleKey.C, CompleteCurrentTask), (ConsoleKey.U, CompletePetsMissions), (ConsoleKey.Y, CompletePetsMissionsTimer),
     ];
 
     public static void Pause() => Time.Scale = Time.Scale >= 1 ? 0 : 1;
@@ -43,14 +44,24 @@ public sealed class CheatsSystem(
 
     public void SkipRunnerLevel() => parameters.GetParam(GameParamOwnerType.GameSystem, GameParamType.MiniGameId)?.Change(1);
 
-    public void SkipPetsTime() => pets?.Tick(10000);
-
-    public void AddPetPoints() => pets?.AddExp(10000);
-
-    public void AddPetItems()
+    /// <summary>Pet currency, training points and a stock of every pet item.</summary>
+    public void AddPetPoints()
     {
+        globalCurrency.AddCurrency(GameParamType.PetCurrency, 1000, GetRewardPlace.Cheats);
+        pets?.AddExp(10000);
         for (var id = 1; id <= 4; id++) petItems?.AddItem(id, 500);
     }
+
+    public void CompletePetsMissions() => pets?.Tick(10000);
+
+    public void CompletePetsMissionsTimer()
+    {
+        if (progresses.GetProgress(GameProgressOwnerType.Pets, GameParamType.PetsMissionsCooldown, 1) is { } cooldown)
+            cooldown.Change(cooldown.LeftValue);
+    }
+
+    /// <summary>Does nothing: purchases are never taken back.</summary>
+    public void RemoveAllPurchases() { }
 
     public void AddEvidence()
     {

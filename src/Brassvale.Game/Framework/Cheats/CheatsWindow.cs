@@ -8,19 +8,20 @@ public sealed class CheatsWindow : BaseWindow
     public CheatsWindow()
     {
         OverStack();
-        Dialog("CHEATS_TITLE", Kit.Grid(3,
+        Dialog("CHEATS_TITLE", Kit.Grid(4,
             Cheat("Soft", "x6", () => _cheats.AddSoft()),
             Cheat("Hard", "+9000", () => _cheats.AddHard()),
             Cheat("Tokens", "+1000", () => _cheats.AddTokens()),
             Cheat("Improvements", "x3", () => _cheats.ChangeImprovements()),
             Cheat("Prestige", "+1000", () => _cheats.AddExp()),
             Cheat("Badge", "+1", () => _cheats.ChangePrestige()),
+            Cheat("PetPoint", "+10000", () => _cheats.AddPetPoints()),
+            Cheat("PetFeedIcon", "0:00", () => _cheats.CompletePetsMissionsTimer()),
+            Cheat("HudPets", "+10000s", () => _cheats.CompletePetsMissions()),
+            Cheat("HudStore", "-", () => _cheats.RemoveAllPurchases()),
             Cheat("Clock", "x3", () => CheatsSystem.CheckTimeScale(3)),
             Cheat("Clock", "x10", () => CheatsSystem.CheckTimeScale(10)),
-            Cheat("Crown", "100%", () => _cheats.OpenAll()),
-            Cheat("HudPets", "+10000s", () => _cheats.SkipPetsTime()),
-            Cheat("PetPoint", "+10000", () => _cheats.AddPetPoints()),
-            Cheat("PetFeedIcon", "+500", () => _cheats.AddPetItems()))).WithIcon("Bolt");
+            Cheat("Crown", "100%", () => _cheats.OpenAll()))).WithIcon("Bolt");
     }
 
     private static BaseButton Cheat(string icon, string text, Action run) => Kit.CardButton(Kit.Icon(icon, 150), Kit.Heading().Saying(text)).Does(run);

@@ -22,7 +22,7 @@ public sealed partial class GameSettingsWindow
 
     // Invisible, on either side of the version.
     private readonly BaseButton _adDebuggerButton = new BaseButton().Size(200, 80);
-    private readonly BaseButton _cheatsButton = new BaseButton().Size(200, 80);
+    private readonly BaseButton _cheatsButton = new BaseButton().Size(200, 80).Named("Cheats");
 
     public GameSettingsWindow() => Dialog("SETTINGS",
         Kit.Column(

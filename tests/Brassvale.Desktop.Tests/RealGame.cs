@@ -1,0 +1,23 @@
+using System.Diagnostics;
+
+namespace Brassvale.Desktop.Tests;
+
+/// <summary>The shipped executable, run in a process of its own on a save folder of the test's.</summary>
+internal static class RealGame
+{
+    public static Process Launch(string dataHome, bool withScreen = true)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(DesktopApp).Assembly.Location]) { RedirectStandardError = !withScreen };
+        start.Environment["XDG_DATA_HOME"] = dataHome;
+        start.Environment["XDG_RUNTIME_DIR"] = dataHome;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        if (!withScreen) start.Environment.Remove("DISPLAY");
+        return Process.Start(start)!;
+    }
+}
+
+internal sealed class ScreenFactAttribute : FactAttribute
+{
+    public override string? Skip =>
+        string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? "There is no X display; run the tests through xvfb-run." : null;
+}

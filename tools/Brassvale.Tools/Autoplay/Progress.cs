@@ -1,0 +1,52 @@
+namespace Brassvale.Tools;
+
+/// <summary>Where the player has got to, as one line of the report, and how long it has been since anything was gained.</summary>
+internal sealed class Progress
+{
+    private readonly HeadlessGame _game;
+    private GameTaskSystem? _watched;
+    private int _prisoners;
+    private (int Location, int Rank, int Tasks, float Income) _last;
+
+    public Progress(HeadlessGame game) => _game = game;
+
+    public int MinutesStill { get; private set; }
+
+    public object Report(int minute)
+    {
+        Watch();
+        var location = _game.Get<LevelSystem>().GetLevelId();
+        var currency = _game.Get<ICurrencySystem>();
+        var now = (location, rank: _game.Get<RankSystem>().GetRank(), tasks: TasksDone(location),
+            income: currency.GetCurrencyValue(GameParamType.Income));
+        MinutesStill = now.location == _last.Location && now.rank == _last.Rank && now.tasks == _last.Tasks
+            && now.income <= _last.Income ? MinutesStill + 1 : 0;
+        _last = now;
+        return new
+        {
+            minute,
+            location,
+            now.rank,
+            soft = Math.Round(currency.GetCurrencyValue(GameParamType.Soft)),
+            income = Math.Round(now.income),
+            tasksDone = now.tasks,
+            prisonersDelivered = _prisoners,
+        };
+    }
+
+    /// <summary>Counts deliveries from the task system of whichever level is loaded.</summary>
+    public void Watch()
+    {
+        if (Runtime.IsLoading || _game.Get<GameTaskSystem>() is not { } tasks || tasks == _watched) return;
+        _watched = tasks;
+        tasks.OnTasksAction += (type, _) =>
+        {
+            if (type == GameEvents.PrisonerArrivedToBus) _prisoners++;
+        };
+    }
+
+    /// <summary>The tasks of the locations left behind, and those done here.</summary>
+    private int TasksDone(int location) =>
+        _game.Balance.LevelConfigs.Where(row => row.LevelType == LevelType.MainGame && row.Id < location).Sum(row => row.TasksCount)
+        + (int)_game.Get<GameTaskSystem>().Progress.CurrentValue;
+}
