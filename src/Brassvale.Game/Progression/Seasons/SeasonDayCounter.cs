@@ -64,9 +64,10 @@ public abstract class SeasonDayCounter(IKeyValueStore store) : IInitSceneObjects
 
     private void Announce()
     {
+        // Stamped before anybody hears of it, as a listener may save.
+        _lastLoginDate = Time.UnixNow;
         NewDayCome?.Invoke();
         AppEventProvider.TriggerEvent(AppEventType.Tasks, GameEvents.Login, _currentDay);
         Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, NewDayLine, _currentDay));
-        _lastLoginDate = Time.UnixNow;
     }
 }
