@@ -110,6 +110,8 @@ public static class StationInterface
         new PetBoxInfoWindow(),
         new PetBoxOpeningWindow(),
         new StoreWindow(),
+        new CurrencyStoreWindow(),
+        new OfflineTimeStoreWindow(),
         new CardStoreWindow(),
         new StarterPackWindow(StoreProducts.FirstOffer),
         new PiggyBankWindow(),

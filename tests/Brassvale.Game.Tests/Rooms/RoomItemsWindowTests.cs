@@ -47,9 +47,12 @@ public class RoomItemsWindowTests
         var item = window.SelectedItem!;
         float PriceAt(int level) => game.Get<IMath>().GetValue(GameParamType.Price, level, item.Config.Price, 0, 0);
 
-        for (var i = 0; i < 4; i++) game.Click(window.UpgradeItemButton);
+        game.Click(window.UpgradeItemButton);
+        Assert.True(window.UpgradeItemButton.Says(Kit.Price(currency, PriceAt(2))), "The button still shows the old price.");
+        for (var i = 0; i < 3; i++) game.Click(window.UpgradeItemButton);
 
         Assert.Equal(3, item.Level);
+        Assert.False(window.UpgradeItemButton.Interactable);
         Assert.Equal(10_000 - PriceAt(1) - PriceAt(2), game.Purse(currency).Value);
     }
 

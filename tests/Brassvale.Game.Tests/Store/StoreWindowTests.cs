@@ -113,6 +113,23 @@ public class StoreWindowTests
     }
 
     [Fact]
+    public void ASaleEndingUnderTheOpenStoreGivesThePackBackItsOwnPrice()
+    {
+        using var game = WindowSamples.StartGame();
+        var store = OpenStore(game);
+        var sale = store.FindAll<PackStoreWithSaleItemUi>()[0];
+        Assert.True(sale.ShowsSale);
+
+        game.SkipTime(TimeSpan.FromSeconds(game.Balance.StoreSaleOfferTimer + 1));
+        game.Run(1);
+        Assert.Contains(store, game.ShownWindows);
+        var pack = game.Get<IInAppSystem>().GetInAppById(StoreProducts.StarterPack)!;
+        Assert.Equal((false, true, false), (sale.ShowsSale, sale.Button.Active, sale.SaleButton.Active));
+        Assert.Same(pack, sale.InApp);
+        Assert.Equal(game.Get<IInAppSystem>().GetInAppPrice(pack.Config), sale.Button.Texts[0].Text);
+    }
+
+    [Fact]
     public void TheVideoCardPaysUntilItsStockIsGoneThenWaitsUnderItsSpinnerUntilItRestocks()
     {
         using var game = WindowSamples.StartGame();

@@ -182,7 +182,7 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow
         if (!CanAfford(item))
         {
             UpgradeItemButton.OnPointerUp();
-            _messages.SpawnMessage("ROOM_CANNOT_AFFORD".ToLocalized());
+            if (_windows.OpenWindow<CurrencyStoreWindow>() is null) _messages.SpawnMessage("ROOM_CANNOT_AFFORD".ToLocalized());
             return;
         }
 

@@ -14,14 +14,25 @@ public sealed partial class JetpackAdWindow : BaseWindow
 
     public BaseButton YesButton => _yesButton;
     public BaseButton NoButton => _noButton;
+    public OpenStoreWindowButton OpenStoreWindowButton => _openStoreWindowButton;
+    public OpenStoreWindowButton NoAdsBoughtOffer => _noAdsBoughtOffer;
 
     private float Tokens => _balance.DefaultBalance.TokensNowValue;
 
     public override void Init()
     {
+        _openStoreWindowButton.Init();
+        _noAdsBoughtOffer.Init();
         _noButton.SetCallback(Close);
         _yesButton.SetCallback(OnPressedYes);
         base.Init();
+    }
+
+    public override void UpdateLocalization()
+    {
+        _openStoreWindowButton.UpdateLocalize();
+        _noAdsBoughtOffer.UpdateLocalize();
+        base.UpdateLocalization();
     }
 
     public override void Open(params object?[] list)
@@ -32,6 +43,7 @@ public sealed partial class JetpackAdWindow : BaseWindow
         _reward.Text = $"<sprite name=Tokens><size=85%>{Tokens.ToFormattedString()}</size>   "
             + $"<sprite name=Piggy><size=85%><sprite name=Arrow>{piggyShare}</size><size=65%><sprite name=Hard></size>";
         _text2.Token = adsRemoved ? "NO_ADS_BOUGHT" : "CASH_NOW_TEXT2";
+        OpenStoreWindowButton.ShowPair((_openStoreWindowButton, _noAdsBoughtOffer), adsRemoved);
         _yesButton.SetText(adsRemoved || tickets <= 0 ? action : $"<sprite name=AdTickets>1/{tickets} {action}");
         _yesButton.Image!.Active = !adsRemoved && tickets <= 0;
         _adWatch.WaitFor(_ad.AdIsAvailable);

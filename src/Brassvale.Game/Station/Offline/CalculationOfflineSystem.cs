@@ -6,7 +6,8 @@ public sealed class CalculationOfflineSystem(
     InAppSystem inApps,
     TokenIncomeSystem tokens,
     BattlePassSystem? battlePass = null,
-    PetSystem? pets = null) : ICalculationOffline
+    PetSystem? pets = null,
+    StarterPackSaleSystem? starterSale = null) : ICalculationOffline
 {
     public void Calculate(float time)
     {
@@ -15,6 +16,7 @@ public sealed class CalculationOfflineSystem(
         foreach (var boost in boosts.Boosts.Concat(boosts.BoostsNew))
             if (boost.IsActive) boost.Tick(time);
         foreach (var product in inApps.UpdateInApps) product.Tick(time);
+        starterSale?.RecalculateTimer();
         tokens.CalculateOffline(time);
         pets?.Tick(time);
         battlePass?.Tick(time);

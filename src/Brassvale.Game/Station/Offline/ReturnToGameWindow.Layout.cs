@@ -10,6 +10,8 @@ public sealed partial class ReturnToGameWindow
     private readonly AdButtonWatch _adWatch;
     private readonly BaseButton _hardButton = Kit.PriceButton("COLLECT_X3", Theme.Premium);
     private readonly BaseButton _continueButton = Kit.Button("CONTINUE", Theme.Buy);
+    private readonly OpenStoreWindowButton _openStoreWindowButton =
+        new(GameParamType.MaxOfflineTime, "Clock", "OFFLINE_STORE_BUTTON", "OFFLINE_STORE_BUTTON_TEXT");
 
     public ReturnToGameWindow()
     {
@@ -19,6 +21,8 @@ public sealed partial class ReturnToGameWindow
             Kit.Paragraph("RETURN_TO_GAME_TEXT1"),
             Kit.Hero(Kit.Column(Kit.Icon("OfflineCash", 360).Bobbing(), _incomeText).Gap(0).Centered(), Theme.Buy, 560),
             Kit.Well(Kit.Row(Kit.Icon("Clock"), _slider.Grow(), _maxTimeText), _maxIdleTimeText),
+            _openStoreWindowButton,
+            new OfflineLimitButton(OfflineLimitWindow.ProductId),
             Kit.EvenRow(_adButton, _hardButton),
             _continueButton).WithoutClose();
     }

@@ -16,7 +16,10 @@ public sealed partial class ReturnToGameWindow : BaseWindow
     [Inject] private readonly GlobalCurrencySystem _globalCurrency = null!;
     [Inject] private readonly ICurrencySystem _currency = null!;
     [Inject] private readonly ResourceBubbleFactory _bubbles = null!;
+    [Inject] private readonly WindowsSystem _windows = null!;
+    [Inject] private readonly InAppSystem _inAppSystem = null!;
 
+    private List<BaseOfferButton> _offerButtons = [];
     private float _secondsAway;
 
     /// <summary>The soft currency on offer; none once it is paid, so that it is multiplied and paid only once.</summary>
@@ -24,6 +27,7 @@ public sealed partial class ReturnToGameWindow : BaseWindow
     public BaseButton AdButton => _adButton;
     public BaseButton HardButton => _hardButton;
     public BaseButton ContinueButton => _continueButton;
+    public OpenStoreWindowButton OpenStoreWindowButton => _openStoreWindowButton;
 
     private int HardPrice => _balance.DefaultBalance.ReturnWindowHardPrice;
     private bool CanTriple => _globalCurrency.IsEnoughCurrency(GameParamType.Hard, HardPrice);
@@ -34,7 +38,17 @@ public sealed partial class ReturnToGameWindow : BaseWindow
         _continueButton.SetCallback(Close);
         _hardButton.SetCallback(OnPressedHard);
         _adButton.SetCallback(OnPressedAd);
+        _openStoreWindowButton.SetCallback(OpenOfflineTimeStore);
+        _offerButtons = FindAll<BaseOfferButton>();
+        foreach (var button in _offerButtons) button.Init();
         base.Init();
+    }
+
+    public override void UpdateLocalization()
+    {
+        _openStoreWindowButton.UpdateLocalize();
+        foreach (var button in _offerButtons) button.UpdateLocalization();
+        base.UpdateLocalization();
     }
 
     public override bool CanOpen(params object?[] list)
@@ -64,7 +78,9 @@ public sealed partial class ReturnToGameWindow : BaseWindow
         _incomeText.Text = $"<sprite name=Soft>{(Offer ?? 0).ToFormattedString()}";
         _hardButton.SetPrice(GameParamType.Hard, HardPrice);
         _hardButton.SetInteractable(CanTriple);
+        foreach (var button in _offerButtons) button.Redraw();
         RedrawAdButton();
+        RedrawStoreButton();
         base.Open(list);
     }
 
@@ -89,6 +105,26 @@ public sealed partial class ReturnToGameWindow : BaseWindow
             : tickets > 0 ? $"<sprite name=AdTickets>1/{tickets}  {text}"
             : $"<sprite name=Tv>{text}");
         _adWatch.WaitFor(() => tickets > 0 || _ad.AdIsAvailable());
+    }
+
+    /// <summary>Shown while a product that lengthens the time away is still for sale.</summary>
+    private void RedrawStoreButton()
+    {
+        var forSale = _balance.DefaultBalance.InApps.Exists(row => row is { Type: GameParamType.MaxOfflineTime, Android: true }
+                                                                   && _inAppSystem.GetInAppById(row.Id) is { Count: > 0 });
+        if (forSale) _openStoreWindowButton.Redraw();
+        else _openStoreWindowButton.Active = false;
+    }
+
+    private void OpenOfflineTimeStore()
+    {
+        if (_windows.OpenWindow<OfflineTimeStoreWindow>() is { } store) store.Closed += OnOfflineTimeStoreClosed;
+    }
+
+    private void OnOfflineTimeStoreClosed(BaseWindow store)
+    {
+        store.Closed -= OnOfflineTimeStoreClosed;
+        RedrawStoreButton();
     }
 
     private void OnPressedHard()

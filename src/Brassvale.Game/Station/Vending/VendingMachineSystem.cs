@@ -15,7 +15,8 @@ public sealed class VendingMachineSystem(
     RankSystem rank,
     SoundSystem sound,
     WorldTextFactory texts,
-    MoneyFxFactory effects) : IInitGameLogic, IInitSceneObjects, ILoadSystem
+    MoneyFxFactory effects,
+    WindowsSystem windows) : IInitGameLogic, IInitSceneObjects, ILoadSystem
 {
     private const string Key = "VENDING";
 
@@ -73,7 +74,12 @@ public sealed class VendingMachineSystem(
     public void Upgrade(VendingItem item)
     {
         var price = GetPrice(item);
-        if (!currency.IsEnoughCurrency(GameParamType.Soft, price)) return;
+        if (!currency.IsEnoughCurrency(GameParamType.Soft, price))
+        {
+            windows.OpenWindow<CurrencyStoreWindow>();
+            return;
+        }
+
         currency.SpendCurrency(GameParamType.Soft, price, SpendCurrencyPlace.VendingMachine);
         item.Upgrade();
         OnUpgradeItem?.Invoke(item);

@@ -51,10 +51,8 @@ public sealed partial class CashNowWindow : BaseWindow
     {
         _adsRemoved = _flags.Has(GameFlag.AllAdsRemoved);
         var eventLevel = _levels.IsEvent();
-        _noAdsBoughtButton.Active = _adsRemoved && !eventLevel;
-        _storeButton.Active = !_adsRemoved && !eventLevel;
+        OpenStoreWindowButton.ShowPair((_storeButton, _noAdsBoughtButton), _adsRemoved, hidden: eventLevel);
         _text2.Text = _adsRemoved ? _noAdsBoughtStr : _text2Str;
-        (_adsRemoved ? _noAdsBoughtButton : _storeButton).Redraw();
         _amount.Text = AmountText(eventLevel);
 
         _ring.Fill = 1;

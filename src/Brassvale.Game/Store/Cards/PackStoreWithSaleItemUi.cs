@@ -32,7 +32,7 @@ public sealed class PackStoreWithSaleItemUi : PackStoreItemUi
         _defaultInApp = InAppSystem.GetInAppById(Id);
         _saleButton.SetCallback(OnPressedBuyButton);
         UpdateInApp(_starterPackSaleSystem.IsSaleActive);
-        _starterPackSaleSystem.OnSaleStatusChanged += UpdateInApp;
+        _starterPackSaleSystem.OnSaleStatusChanged += OnSaleStatusChanged;
     }
 
     public void UpdateInApp(bool isSaleActive)
@@ -53,9 +53,19 @@ public sealed class PackStoreWithSaleItemUi : PackStoreItemUi
         SetInApp(_defaultInApp);
     }
 
+    // A sale that starts or ends under the open store swaps the price at once, not at the next opening.
+    private void OnSaleStatusChanged(bool isSaleActive)
+    {
+        UpdateInApp(isSaleActive);
+        if (!IsLive) return;
+        RedrawWithGroup();
+        OnWindowOpen();
+    }
+
     public override void OnWindowOpen()
     {
         if (!_isSaleActivated || _starterPackSaleSystem.SaleTimer is not { } timer) return;
+        timer.OnProgressUpdate -= UpdateTimer;
         timer.OnProgressUpdate += UpdateTimer;
         UpdateTimer();
     }

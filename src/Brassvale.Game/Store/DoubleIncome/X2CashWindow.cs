@@ -88,9 +88,7 @@ public sealed partial class X2CashWindow : BaseWindow
         if (_boost != null) _boost.UpdateEvent += OnBoostUpdate;
         _globalCurrency.Tickets.UpdatedEvent += RedrawWatchButton;
         var eventLevel = _levels.IsEvent();
-        _noAdsBoughtButton.Active = _adsRemoved && !eventLevel;
-        _storeButton.Active = !_adsRemoved && !eventLevel;
-        (_adsRemoved ? _noAdsBoughtButton : _storeButton).Redraw();
+        OpenStoreWindowButton.ShowPair((_storeButton, _noAdsBoughtButton), _adsRemoved, hidden: eventLevel);
         Redraw();
         base.Open(list);
     }

@@ -1,6 +1,6 @@
 namespace Brassvale.Game.Store;
 
-/// <summary>Leads to the offer of one more day of time away. It hides itself, and stays hidden once the offer is bought.</summary>
+/// <summary>Leads to the offer of one more day of time away, until that is bought.</summary>
 public sealed class OfflineLimitButton(int id) : BaseOfferButton(id, closeWindows: false, "Clock")
 {
     [Inject] private readonly GameFlags _flags = null!;
@@ -22,6 +22,6 @@ public sealed class OfflineLimitButton(int id) : BaseOfferButton(id, closeWindow
     public override void Redraw()
     {
         base.Redraw();
-        if (_flags.Has(GameFlag.OfflineLimitOfferIsBought)) Active = false;
+        Active = InApp != null && !_flags.Has(GameFlag.OfflineLimitOfferIsBought);
     }
 }

@@ -29,6 +29,15 @@ public sealed class OpenStoreWindowButton : BaseUIView
         new(GameParamType.NoAds, "HudNoAds", "STORE_BUTTON_NO_ADS", "STORE_BUTTON_NO_ADS_TEXT"),
         new(GameParamType.Hard, "HudStore", "STORE_BUTTON_MORE", "STORE_BUTTON_MORE_TEXT"));
 
+    /// <summary>Shows the one of a video window's pair that fits whether the ads are gone; neither when hidden.</summary>
+    public static void ShowPair((OpenStoreWindowButton Store, OpenStoreWindowButton NoAdsBought) pair, bool adsRemoved,
+        bool hidden = false)
+    {
+        pair.NoAdsBought.Active = adsRemoved && !hidden;
+        pair.Store.Active = !adsRemoved && !hidden;
+        (adsRemoved ? pair.NoAdsBought : pair.Store).Redraw();
+    }
+
     /// <summary>Cleared by a host that must never show the button.</summary>
     public bool Available { get; set; } = true;
 
