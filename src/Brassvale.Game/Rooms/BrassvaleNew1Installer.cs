@@ -186,6 +186,16 @@ public sealed class BrassvaleNew1Installer : Installer
         Container.Bind<PrisonersSpawnOnStartSystem>();
         Container.Bind<CharacterSkinControlSystem>();
         Container.Bind<AdPlacementSystem>();
+        BindTutorials();
+    }
+
+    private void BindTutorials()
+    {
+        Container.Bind<TaskTutorialNewSystem>();
+        Container.Bind<TutorialUnlockSystem>();
+        Container.Bind<StationTutorialServices>();
+        Container.Bind<TutorialNewSystem>();
+        Container.Bind<SoftTutorialSystem>();
     }
 
     private void BindCashNow()

@@ -11,6 +11,8 @@ public static class StationInterface
         ui.WindowLayer.With(Windows());
         ui.BarLayer.With(new CurrencyNewWindow());
         ui.TipLayer.With(new TipsWindow(), new ItemTipsWindow());
+        ui.TutorialLayer.With(new TutorialOverScreenWindow(), new TutorialSpeedUpButton(), new TutorialWindow(), new WorldScreenArrow(),
+            new SoftTutorialArrow(), new TutorialArrow());
         return new UiCanvas().With(ui);
     }
 

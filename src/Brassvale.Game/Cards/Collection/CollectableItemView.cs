@@ -17,6 +17,8 @@ public sealed class CollectableItemView : BaseView
         _id = id;
         foreach (var target in FindAll<ButtonCollider>())
         {
+            // Known as the view of its target, so that a tutorial can make it the one thing to tap.
+            target.Init(this);
             target.OnClick -= OnTapped;
             target.OnClick += OnTapped;
         }

@@ -25,6 +25,7 @@ public sealed partial class BalanceConfig : BaseBalanceConfig
     public List<TaskConfig> Tasks { get; set; } = [];
     public List<TaskConfig> RandomTasks { get; set; } = [];
     public List<RandomTaskRankConfig> RandomTasksRanks { get; set; } = [];
+    [TableSheetName("Tutorials")]
     public List<TutorialConfig> Tutorial { get; set; } = [];
     public List<InAppsConfig> InApps { get; set; } = [];
     public List<BoxConfig> Boxes { get; set; } = [];

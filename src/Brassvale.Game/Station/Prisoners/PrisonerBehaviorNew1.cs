@@ -10,7 +10,8 @@ public sealed class PrisonerBehaviorNew1(
     OrdersSystem orders,
     EmojiSystem emoji,
     PrestigePayer prestige,
-    CriminalsCollectionSystem criminals) : StationBehaviour, IPrisonerBehaviour
+    CriminalsCollectionSystem criminals,
+    SoftTutorialSystem? softTutorials = null) : StationBehaviour, IPrisonerBehaviour
 {
     private const int JailedResourceId = 1;
 
@@ -93,7 +94,8 @@ public sealed class PrisonerBehaviorNew1(
         }
 
         (ResourceId, Stage, _inStock) = (JailedResourceId, LogicState.Move, true);
-        queues.SetResourceInQueue(StationRooms.Cells, QueueRoomType.TycoonRoom, this, Character, StationRooms.PlacesBlock);
+        if (!queues.SetResourceInQueue(StationRooms.Cells, QueueRoomType.TycoonRoom, this, Character, StationRooms.PlacesBlock))
+            softTutorials?.PlayTutorial<BlockCSoftTutorial>();
         orders.ChangeResource(ResourceId, 1);
         emoji.ShowEmoji(EmojiType.Sad, Character);
     }

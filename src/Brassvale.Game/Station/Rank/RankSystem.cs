@@ -9,7 +9,8 @@ public sealed class RankSystem(
     GameFlags flags,
     IRewardSystem rewards,
     ITutorial? tutorial = null,
-    InAppOffersSystem? offers = null) : IInitGameLogic, IInitSceneObjects, IResetGameLogic
+    InAppOffersSystem? offers = null,
+    TutorialUnlockSystem? unlocks = null) : IInitGameLogic, IInitSceneObjects, IResetGameLogic
 {
     // The first rank-up belongs to the opening tutorial, so its window is not worth showing later.
     private const int LastUnqueuedRank = 2;
@@ -101,6 +102,7 @@ public sealed class RankSystem(
 
         // The window may never be shown, and a feature must not stay shut for that.
         if (row.Action == TaskAction.SetFlags) ActionText.SetFlags(flags, row.ActionParam1);
+        unlocks?.Unlock(ActionText.Number(row.ActionParam1));
         if (ScreenIsFree) windows.OpenWindow<NewRankWindow>(row);
         else if (row.Id > LastUnqueuedRank) _actionsQueue.Enqueue(row);
 

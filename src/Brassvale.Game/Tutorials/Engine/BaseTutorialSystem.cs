@@ -1,0 +1,242 @@
+namespace Brassvale.Game.Tutorials;
+
+/// <summary>
+/// Runs the scripted tutorials of the sheet "Tutorials": one at a time, the others waiting their turn, each step waiting
+/// for a tap, a button, a window or a game event. Where it stands is kept in two level parameters.
+/// </summary>
+public abstract partial class BaseTutorialSystem(
+    ProjectSettings settings,
+    LevelSystem levels,
+    SaveSystem save,
+    GameFlags flags,
+    WindowsSystem windows,
+    GameBalanceConfigs balance,
+    InputSystem input,
+    GameCamera camera,
+    GameParamFactory parameters) : ITutorial, IInitGameLogic, IInitSceneObjects, IInitNewLevelLogic, IResetGameLogic
+{
+    public const int FirstTutorialId = 100;
+
+    private readonly Queue<TutorialQueueData> _queue = [];
+    private TutorialNextStepCondition _nextStepCondition;
+    private object? _nextStepConditionEvent;
+    private string _nextStepEventValue = "";
+    private bool _nextStepSave;
+    private bool _listening;
+
+    protected ProjectSettings ProjectSettings => settings;
+    protected LevelSystem Levels => levels;
+    protected SaveSystem Save => save;
+    protected GameFlags Flags => flags;
+    protected WindowsSystem Windows => windows;
+    protected GameBalanceConfigs Balance => balance;
+    protected InputSystem Input => input;
+    protected GameCamera Camera => camera;
+    protected GameParamFactory ParamFactory => parameters;
+
+    public GameParam CurrentTutorialId { get; private set; } = null!;
+    public GameParam CurrentStepIndex { get; private set; } = null!;
+    public bool IsInitialised { get; private set; }
+    public List<TutorialRunStep> Steps { get; } = [];
+    public TutorialNextStepCondition NextStepCondition => _nextStepCondition;
+    public object? AwaitedObject => _nextStepConditionEvent;
+    public IReadOnlyCollection<TutorialQueueData> Queue => _queue;
+    public bool IsRunning => flags.Has(GameFlag.TutorialRunning);
+
+    bool ITutorial.IsRunning(int tutorialId) => IsRunning && CurrentTutorialId.IntValue == tutorialId;
+
+    protected TutorialWindow? TutorialWindow { get; private set; }
+    protected TutorialOverScreenWindow? OverScreen { get; private set; }
+
+    public virtual void InitGameLogic()
+    {
+        CurrentTutorialId = parameters.CreateParam(GameParamOwnerType.TutorialSystem, GameParamType.TutorialId, -1, false, false);
+        CurrentStepIndex = parameters.CreateParam(GameParamOwnerType.TutorialSystem, GameParamType.TutorialStepId, -1, false, false);
+        flags.Remove(GameFlag.TutorialRunning);
+        flags.OnFlagRemove += OnFlagRemove;
+    }
+
+    public virtual void InitSceneObjects()
+    {
+        TutorialWindow = windows.GetWindow<TutorialWindow>();
+        OverScreen = windows.GetWindow<TutorialOverScreenWindow>();
+        TutorialWindow?.OnCompleted += OnCompleteTips;
+        if (!settings.Tutorial)
+        {
+            IsInitialised = true;
+            return;
+        }
+
+        if (!flags.Has(GameFlag.TutorialFinished))
+        {
+            var wanted = settings.MapId > 0 ? settings.MapId : levels.GetTutorialId();
+            var row = balance.DefaultBalance.LevelConfigs.Find(level => level.TutorialId == wanted);
+            CurrentTutorialId.SetValue(row?.TutorialId ?? FirstTutorialId, true);
+            CurrentStepIndex.SetValue(1, true);
+        }
+
+        IsInitialised = true;
+        if (CurrentTutorialId.IntValue > 0 && CurrentStepIndex.IntValue > 0)
+            StartTutorial(CurrentTutorialId.IntValue, CurrentStepIndex.IntValue);
+        else CheckQueue();
+    }
+
+    public virtual void InitNewLevelLogic()
+    {
+        var row = balance.DefaultBalance.LevelConfigs.Find(level => level.TutorialId == levels.GetTutorialId());
+        CurrentTutorialId.SetValue(row?.TutorialId ?? 1, true);
+        CurrentStepIndex.SetValue(1, true);
+    }
+
+    public virtual void ResetGameLogic()
+    {
+        StopListening();
+        TutorialWindow?.OnCompleted -= OnCompleteTips;
+        flags.OnFlagRemove -= OnFlagRemove;
+    }
+
+    public virtual void StartTutorial(int tutorialId, int stepId = 0)
+    {
+        if (!settings.Tutorial) return;
+        if (!IsInitialised || flags.Has(GameFlag.TutorialRunning))
+        {
+            AddInQueue(tutorialId, stepId);
+            return;
+        }
+
+        if (!_listening)
+        {
+            BaseButton.AnyButtonClickedEvent += OnButtonPressed;
+            windows.WindowOpenedEvent += OnWindowOpened;
+            windows.WindowClosedEvent += OnWindowClosed;
+            _listening = true;
+        }
+
+        save.SetActive(false);
+        flags.Set(GameFlag.TutorialRunning, global: false);
+        StartTutorialSteps(tutorialId, stepId);
+    }
+
+    public virtual void OnAction(GameEvents eventType, params object?[] parameters)
+    {
+        if (_nextStepConditionEvent is not GameEvents awaited || awaited != eventType) return;
+        if (eventType == GameEvents.SoftCurrencyCollected)
+        {
+            var amount = TutorialParams.Number(parameters.Length > 0 ? Convert.ToString(parameters[0], System.Globalization.CultureInfo.InvariantCulture) : null);
+            if (amount < TutorialParams.Number(_nextStepEventValue)) return;
+        }
+
+        StartStep(CurrentStepIndex.IntValue + 1);
+    }
+
+    public virtual void AddInQueue(int tutorialId, int stepId = 0)
+    {
+        if (_queue.Any(entry => entry.Id == tutorialId)) return;
+        _queue.Enqueue(new TutorialQueueData(tutorialId, stepId));
+    }
+
+    /// <summary>The row of the running step.</summary>
+    public virtual TutorialConfig? GetConfig() =>
+        CurrentStepIndex.IntValue >= 0 && CurrentStepIndex.IntValue < Steps.Count ? Steps[CurrentStepIndex.IntValue].Row : null;
+
+    /// <summary>Takes the run's rows; a subclass fills <see cref="Steps"/> and starts step 0.</summary>
+    protected virtual void StartTutorialSteps(int tutorialId, int id)
+    {
+        CurrentTutorialId.SetValue(tutorialId, true);
+        Steps.Clear();
+    }
+
+    protected virtual void SetTutorialAction(TutorialConfig config) { }
+
+    /// <summary>The end of a step that was tapped through, pressed, or waited for as a window.</summary>
+    protected virtual void OnStepFinished()
+    {
+        if (_nextStepSave) save.Save();
+        camera.KillFollow();
+        ButtonCollider.SetAllowedView(null);
+        BaseButton.SetAllowedButton(null);
+        OverScreen?.Reset();
+        StartStep(CurrentStepIndex.IntValue + 1);
+    }
+
+    protected void StartStep(int stepIndex)
+    {
+        if (stepIndex >= Steps.Count)
+        {
+            FinishTutorial();
+            return;
+        }
+
+        CurrentStepIndex.SetValue(stepIndex, false);
+        var step = Steps[stepIndex];
+        (_nextStepCondition, _nextStepConditionEvent) = step.Start();
+        var row = step.Row;
+        if (row.Region > FirstTutorialId)
+            AppEventProvider.TriggerEvent(AppEventType.Analytics, GameEvents.SoftTutorialStep, row.Region, row.StepId - 1,
+                row.AnalyticsStep, row.StepAction);
+        else AppEventProvider.TriggerEvent(AppEventType.Analytics, GameEvents.TutorialStep, row.Region, row.StepId, row.StepAction);
+        (_nextStepEventValue, _nextStepSave) = (row.StepActionParam1, row.Save);
+        Log.Info($"start tutorial:{row.Region}. Step:{row.StepId}. Action:{row.StepAction}");
+        OnStepStarted(_nextStepCondition);
+        if (_nextStepCondition == TutorialNextStepCondition.GoToNextStep) StartStep(CurrentStepIndex.IntValue + 1);
+    }
+
+    /// <summary>After a step's own work, before a step that ends at once moves on.</summary>
+    protected virtual void OnStepStarted(TutorialNextStepCondition condition) { }
+
+    protected void CheckQueue()
+    {
+        if (_queue.TryDequeue(out var entry)) StartTutorial(entry.Id, entry.Step);
+    }
+
+    protected virtual void FinishTutorial()
+    {
+        if (TutorialWindow is { Active: true }) TutorialWindow.Close();
+        CurrentTutorialId.SetValue(-1, true);
+        CurrentStepIndex.SetValue(-1, true);
+        (_nextStepCondition, _nextStepConditionEvent, _nextStepEventValue) = (TutorialNextStepCondition.None, null, "");
+        input.UnblockInput();
+        camera.KillFollow();
+        save.SetActive(true);
+        StopListening();
+        flags.Remove(GameFlag.TutorialRunning, global: false);
+    }
+
+    private void StopListening()
+    {
+        if (!_listening) return;
+        BaseButton.AnyButtonClickedEvent -= OnButtonPressed;
+        windows.WindowOpenedEvent -= OnWindowOpened;
+        windows.WindowClosedEvent -= OnWindowClosed;
+        _listening = false;
+    }
+
+    private void OnFlagRemove(GameFlag flag)
+    {
+        if (flag == GameFlag.TutorialRunning) CheckQueue();
+    }
+
+    private void OnCompleteTips()
+    {
+        TutorialWindow?.Close();
+        OnStepFinished();
+    }
+
+    private void OnWindowOpened(BaseWindow window)
+    {
+        if (_nextStepCondition == TutorialNextStepCondition.UIOpened && IsAwaited(window)) OnStepFinished();
+    }
+
+    private void OnWindowClosed(BaseWindow window)
+    {
+        if (_nextStepCondition == TutorialNextStepCondition.UIClosed && IsAwaited(window)) OnStepFinished();
+    }
+
+    private void OnButtonPressed(BaseButton button)
+    {
+        if (_nextStepCondition == TutorialNextStepCondition.PressedButton && ReferenceEquals(_nextStepConditionEvent, button))
+            OnStepFinished();
+    }
+
+    private bool IsAwaited(BaseWindow window) => _nextStepConditionEvent is BaseWindow awaited && awaited.GetType() == window.GetType();
+}

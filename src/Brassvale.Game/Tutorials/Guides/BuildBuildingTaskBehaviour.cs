@@ -1,0 +1,30 @@
+namespace Brassvale.Game.Tutorials;
+
+/// <summary>Flies to a building and offers it.</summary>
+public sealed class BuildBuildingTaskBehaviour(GameCamera camera, WindowsSystem windows, TycoonBuildingsFactory buildings)
+    : WalkThroughTaskBehaviour(camera, null, Timeout)
+{
+    private const float Timeout = 3;
+
+    public override bool Start(GameTask task)
+    {
+        if (Started) return false;
+        (Task, Started) = (task, true);
+        if (buildings.GetById(task.Param1) is not { } building)
+        {
+            Stop();
+            return false;
+        }
+
+        FocusThen(building.Position, () => windows.OpenWindow<NewBuildingWindow>(task.Param1));
+        ArmTimeout();
+        return true;
+    }
+
+    public override void Stop()
+    {
+        if (!Started) return;
+        RemoveCameraHandler();
+        base.Stop();
+    }
+}

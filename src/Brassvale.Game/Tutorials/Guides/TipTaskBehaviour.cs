@@ -1,0 +1,34 @@
+namespace Brassvale.Game.Tutorials;
+
+/// <summary>A guide for a task that has no one place: a short text beside the task's own entry.</summary>
+public abstract class TipTaskBehaviour(WindowsSystem windows) : BaseTaskTutorialBehaviour
+{
+    private TipsWindow? _tips;
+
+    public TipTaskBehaviour Init()
+    {
+        _tips = windows.GetWindow<TipsWindow>();
+        return this;
+    }
+
+    public override bool Start(GameTask task)
+    {
+        if (Started) return false;
+        (Started, Task) = (true, task);
+        Stop();
+        if (_tips is null || windows.GetWindow<TaskListWindow>()?.GetTaskItem(task) is not { } entry) return false;
+        _tips.ShowTextInWorldSpace(Text(task).ToLocalized(), entry);
+        return true;
+    }
+
+    protected abstract string Text(GameTask task);
+
+    /// <summary>The token of a currency task, by the currency's type.</summary>
+    protected static string ByCurrency(GameTask task, string verb) => (GameParamType)task.Param1 switch
+    {
+        GameParamType.Tokens => $"{verb}_TOKENS_TASK_INFO",
+        GameParamType.Hard => $"{verb}_HARD_TASK_INFO",
+        GameParamType.Soft => $"{verb}_SOFT_TASK_INFO",
+        _ => "",
+    };
+}

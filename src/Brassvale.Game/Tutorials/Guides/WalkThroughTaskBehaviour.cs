@@ -1,0 +1,63 @@
+namespace Brassvale.Game.Tutorials;
+
+/// <summary>A guide that takes the player to the place of a task and lets go after a short while.</summary>
+public abstract class WalkThroughTaskBehaviour(GameCamera camera, TutorialArrow? arrow, float timeout) : BaseTaskTutorialBehaviour
+{
+    private Action? _onFocused;
+    private (BaseButton Button, Action Then)? _press;
+
+    protected GameCamera Camera => camera;
+    protected TutorialArrow? Arrow => arrow;
+
+    protected void ArmTimeout() => InvokeSystem.StartInvoke(Stop, timeout);
+
+    protected void CancelTimeout() => InvokeSystem.CancelInvoke(Stop, true);
+
+    /// <summary>Flies to a place and then does <paramref name="then"/>, once.</summary>
+    protected void FocusThen(Vector3 position, Action then)
+    {
+        RemoveCameraHandler();
+        _onFocused = () =>
+        {
+            RemoveCameraHandler();
+            then();
+        };
+        camera.OnCamFocused += _onFocused;
+        camera.Focus(position, 0, isAction: true, saveSize: false, callback: null, isOnCompleteNeeded: true);
+    }
+
+    protected void RemoveCameraHandler()
+    {
+        if (_onFocused != null) camera.OnCamFocused -= _onFocused;
+        _onFocused = null;
+    }
+
+    /// <summary>Hears the next press of one button.</summary>
+    protected void WatchPress(BaseButton button, Action then)
+    {
+        UnwatchPress();
+        _press = (button, then);
+        BaseButton.AnyButtonClickedEvent += OnAnyPress;
+    }
+
+    protected void UnwatchPress()
+    {
+        if (_press is null) return;
+        BaseButton.AnyButtonClickedEvent -= OnAnyPress;
+        _press = null;
+    }
+
+    protected void PointAt(Node target) => arrow?.Show(target, resetPosition: false);
+
+    protected void PointAt(UiNode element) => arrow?.Show(element);
+
+    protected void HideArrow() => arrow?.Hide();
+
+    protected static PointView? FocusPointOf(BaseRoomView room) =>
+        room.FindAll<PointView>(includeInactive: true).Find(point => point.Type == PointType.FocusPoint);
+
+    private void OnAnyPress(BaseButton button)
+    {
+        if (_press is { } press && press.Button == button) press.Then();
+    }
+}

@@ -1,0 +1,80 @@
+namespace Brassvale.Game.Tutorials;
+
+/// <summary>The station's tutorial: each row of a run becomes a step through the catalogue of actions.</summary>
+public sealed partial class TutorialNewSystem(
+    ProjectSettings settings,
+    LevelSystem levels,
+    SaveSystem save,
+    GameFlags flags,
+    WindowsSystem windows,
+    GameBalanceConfigs balance,
+    InputSystem input,
+    GameCamera camera,
+    GameParamFactory parameters,
+    StationTutorialServices services)
+    : BaseTutorialSystem(settings, levels, save, flags, windows, balance, input, camera, parameters)
+{
+    private TutorialArrow? _arrow;
+    private WorldScreenArrow? _worldArrow;
+    private TutorialSpeedUpButton? _speedUp;
+
+    private StationTutorialServices S => services;
+
+    public override void InitSceneObjects()
+    {
+        var root = Levels.SceneRoot;
+        (_arrow, _worldArrow, _speedUp) = (root.Find<TutorialArrow>(true), root.Find<WorldScreenArrow>(true), root.Find<TutorialSpeedUpButton>(true));
+        base.InitSceneObjects();
+    }
+
+    public override void ResetGameLogic()
+    {
+        base.ResetGameLogic();
+
+        // A level left halfway through a run must not take its locks into the next one.
+        BaseButton.UnlockAll();
+        BaseButton.SetAllowedButton(null);
+        ButtonCollider.SetAllowedView(null);
+        _speedUp?.Hide();
+    }
+
+    protected override void StartTutorialSteps(int tutorialId, int id)
+    {
+        base.StartTutorialSteps(tutorialId, id);
+        foreach (var row in Balance.DefaultBalance.Tutorial)
+            if (row.Region == tutorialId && row.StepId >= id) SetTutorialAction(row);
+        StartStep(0);
+    }
+
+    protected override void SetTutorialAction(TutorialConfig config)
+    {
+        var n = TutorialParams.Number(config.StepActionParam1);
+        if (Action(config, n) is { } start) Steps.Add(new TutorialRunStep(config, start));
+    }
+
+    protected override void OnStepFinished()
+    {
+        _arrow?.Hide();
+        base.OnStepFinished();
+    }
+
+    protected override void OnStepStarted(TutorialNextStepCondition condition)
+    {
+        // The player may hurry a scene along while it only has to be watched.
+        var watching = condition == TutorialNextStepCondition.Action && AwaitedObject is not GameEvents.Delay
+            && ButtonCollider.AllowedView is null && !BaseButton.IsBlocked;
+        if (watching) _speedUp?.Show();
+        else if (condition != TutorialNextStepCondition.GoToNextStep) _speedUp?.Hide();
+    }
+
+    protected override void FinishTutorial()
+    {
+        // An arrow over someone walking would otherwise stay after the last step.
+        _worldArrow?.Hide();
+        _speedUp?.Hide();
+        base.FinishTutorial();
+    }
+
+    private Func<(TutorialNextStepCondition, object?)>? Action(TutorialConfig row, float n) =>
+        FlowAction(row, n) ?? WindowAction(row, n) ?? StoreAction(row, n) ?? PetAction(row, n) ?? SceneAction(row, n);
+}

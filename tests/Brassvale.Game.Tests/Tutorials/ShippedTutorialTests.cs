@@ -1,0 +1,60 @@
+namespace Brassvale.Game.Tests;
+
+public class ShippedTutorialTests
+{
+    private const float FiveMinutes = 300;
+
+    [Fact]
+    public void TheFirstTutorialLeadsFromAnEmptyStationToTheFirstPrisonerAwayTheFirstUpgradeAndTheFirstTask()
+    {
+        using var game = TutorialPlay.StartWithTutorial();
+        Assert.Equal(BaseTutorialSystem.FirstTutorialId, game.CurrentTutorial());
+        var start = Time.Now;
+
+        game.FollowTutorial();
+
+        Assert.True(Time.Now - start < FiveMinutes, $"It took {Time.Now - start} s.");
+        Assert.True(game.Get<GameFlags>().Has(GameFlag.TutorialFinished));
+        Assert.True(game.Prestige() > 0);
+        Assert.Equal(1, game.Get<TycoonItemsFactory>().GetItem(StationRooms.Registration, 1)!.Level);
+        Assert.Equal(2, game.Get<TycoonItemsFactory>().GetItem(StationRooms.Cells, 2)!.Level);
+        Assert.DoesNotContain(game.Get<GameTaskSystem>().Tasks, task => task.ID == 2);
+        Assert.DoesNotContain(game.Warnings, warning => warning.Contains("is missing"));
+        game.AssertFree();
+
+        // Nobody the tutorial held stays held: the first suspect has been taken on to the cells.
+        game.Run(30);
+        Assert.DoesNotContain(game.All<PrisonerBehaviorNew1>(), prisoner => prisoner.Stage == PrisonerBehaviorNew1.LogicState.OnRegistration);
+
+        game.Restart();
+        Assert.Equal(-1, game.CurrentTutorial());
+        game.AssertFree();
+    }
+
+    [Fact]
+    public void EveryFeatureTutorialPlaysToItsEndWhenItsFeatureOpens()
+    {
+        using var game = TutorialPlay.StartWithTutorial();
+        game.FollowTutorial();
+        List<int> played = [];
+        while (game.Get<RankSystem>().GetRank() < 14)
+        {
+            game.ReachNextRank();
+            played.AddRange(game.FollowTutorials());
+            game.CloseWindows();
+            if (game.Get<RankSystem>().GetRank() != 2) continue;
+            game.BuildRoom(StationPlay.Kitchen);
+            played.AddRange(game.FollowTutorials());
+        }
+
+        game.BuildRoom(StationRooms.Laboratory);
+        played.AddRange(game.FollowTutorials());
+        game.Get<SoftTutorialSystem>().PlayTutorial<BlockCSoftTutorial>();
+        played.AddRange(game.FollowTutorials());
+
+        Assert.Equal([130, 140, 150, 170, 180, 200, 210, 1100, 190, 120], played);
+        Assert.True(game.Get<GameFlags>().Has(GameFlag.PetsTutorialNewFinished));
+        Assert.DoesNotContain(game.Warnings, warning => warning.Contains("is missing"));
+        game.AssertFree();
+    }
+}

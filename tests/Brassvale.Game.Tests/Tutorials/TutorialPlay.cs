@@ -1,0 +1,120 @@
+namespace Brassvale.Game.Tests;
+
+/// <summary>Plays tutorials as a player who does only what they are shown.</summary>
+internal static class TutorialPlay
+{
+    public static HeadlessGame StartWithTutorial(MemoryStore? store = null, Action<BalanceConfig>? balance = null) =>
+        HeadlessGame.Start(new() { Tutorial = true, Store = store, Balance = balance });
+
+    public static TutorialNewSystem Tutorial(this HeadlessGame game) => game.Get<TutorialNewSystem>();
+
+    public static TutorialArrow Arrow(this HeadlessGame game) => game.Get<LevelSystem>().SceneRoot.Find<TutorialArrow>(true)!;
+
+    public static int CurrentTutorial(this HeadlessGame game) => game.Tutorial().IsRunning ? game.Tutorial().CurrentTutorialId.IntValue : -1;
+
+    /// <summary>The row of the step that runs, as "tutorial/step".</summary>
+    public static string Where(this HeadlessGame game) =>
+        game.Tutorial().GetConfig() is { } row ? $"{row.Region}/{row.StepId} {row.StepAction}" : "none";
+
+    /// <summary>
+    /// Taps the tip when one is shown, and otherwise presses or taps what the arrow points at, until the tutorial
+    /// that runs now is over or <paramref name="until"/> comes true. Throws when it stands still for too long.
+    /// </summary>
+    public static void FollowTutorial(this HeadlessGame game, Func<bool>? until = null, float patience = 90, Action<string>? log = null)
+    {
+        var tutorial = game.Tutorial();
+        var id = tutorial.CurrentTutorialId.IntValue;
+        var (where, still) = ("", 0f);
+        while (tutorial.IsRunning && tutorial.CurrentTutorialId.IntValue == id && !(until?.Invoke() ?? false))
+        {
+            var now = game.Where();
+            if (now != where) (where, still) = (now, 0);
+            if (still > patience) throw new TimeoutException($"The tutorial stands still at {where}.");
+            if (now != where || still == 0) log?.Invoke(now);
+            still += game.Act();
+        }
+    }
+
+    /// <summary>Earns the next rank and closes its window as a player would, which starts the rank's tutorial.</summary>
+    public static void ReachNextRank(this HeadlessGame game)
+    {
+        var next = game.Get<RankSystem>().NextRank!;
+        game.Get<ICurrencySystem>().GetCurrency(GameParamType.Prestige)!.SetValue(next.Exp, true);
+        game.RunUntil(() => game.Window<NewRankWindow>().Config == next, 5);
+        game.Run(1);
+        game.Click(game.Window<NewRankWindow>().ContinueButton);
+    }
+
+    /// <summary>Plays whatever tutorials run now, one after the other, and answers their ids.</summary>
+    public static List<int> FollowTutorials(this HeadlessGame game)
+    {
+        List<int> played = [];
+        for (game.Run(0.5f); game.Tutorial().IsRunning; game.Run(0.5f))
+        {
+            played.Add(game.CurrentTutorial());
+            game.FollowTutorial();
+        }
+
+        return played;
+    }
+
+    /// <summary>Nothing of a tutorial is left that could hold the player back.</summary>
+    public static void AssertFree(this HeadlessGame game)
+    {
+        Assert.False(game.Tutorial().IsRunning);
+        Assert.False(BaseButton.IsBlocked);
+        Assert.Null(BaseButton.AllowedButton);
+        Assert.Null(ButtonCollider.AllowedView);
+        Assert.False(game.Get<InputSystem>().AreTapsBlocked);
+        Assert.False(game.Get<InputSystem>().IsDragBlocked);
+        Assert.False(game.Window<TutorialWindow>().Active);
+        Assert.False(game.Window<TutorialOverScreenWindow>().Active);
+        Assert.False(game.Arrow().IsShowing);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    public static MemoryStore Copy(this MemoryStore store)
+    {
+        var copy = new MemoryStore();
+        copy.Transact(() =>
+        {
+            foreach (var (key, value) in store.Kept) copy.SetString(key, value);
+        });
+        return copy;
+    }
+
+    /// <summary>Does the one thing that the screen asks for, and answers the seconds it took.</summary>
+    private static float Act(this HeadlessGame game)
+    {
+        var tips = game.Window<TutorialWindow>();
+        var arrow = game.Arrow();
+        if (tips.Active)
+        {
+            game.Click(tips.Button, settle: false);
+            return 2 / 30f;
+        }
+
+        if (arrow.IsShowing && arrow.Target is UiNode { IsLive: true } element && game.Get<InputSystem>() is { } && !game.Get<GameCamera>().IsFocus)
+        {
+            game.Run(0.3f);
+            if (arrow.Target == element && element.IsLive) game.Click(element);
+            return 1;
+        }
+
+        if (arrow.IsShowing && arrow.Target is { IsLive: true } and not UiNode && ButtonCollider.AllowedView is { } view)
+        {
+            // A reward that popped up over the world is seen first, as a player would.
+            if (game.ShownWindows is [.., var popup])
+            {
+                game.Click(popup.GetTutorialButton(0) ?? (UiNode?)popup.CloseButton ?? popup);
+                return 1;
+            }
+
+            game.Tap(view);
+            return 1;
+        }
+
+        game.Step();
+        return 1 / 30f;
+    }
+}
