@@ -52,7 +52,8 @@ public class ShippedTutorialTests
         game.Get<SoftTutorialSystem>().PlayTutorial<BlockCSoftTutorial>();
         played.AddRange(game.FollowTutorials());
 
-        Assert.Equal([130, 140, 150, 170, 180, 200, 210, 1100, 190, 120], played);
+        Assert.Equal([130, 140, 150, 160, 170, 180, 200, 210, 1100, 190, 120], played);
+        Assert.True(game.Get<GameFlags>().Has(GameFlag.TutorialX2CashReceived));
         Assert.True(game.Get<GameFlags>().Has(GameFlag.PetsTutorialNewFinished));
         Assert.DoesNotContain(game.Warnings, warning => warning.Contains("is missing"));
         game.AssertFree();

@@ -35,7 +35,7 @@ internal static class TutorialPlay
         }
     }
 
-    /// <summary>Earns the next rank and closes its window as a player would, which starts the rank's tutorial.</summary>
+    /// <summary>Earns the next rank and closes its window and its rewards' as a player would, which starts the rank's tutorial.</summary>
     public static void ReachNextRank(this HeadlessGame game)
     {
         var next = game.Get<RankSystem>().NextRank!;
@@ -43,6 +43,22 @@ internal static class TutorialPlay
         game.RunUntil(() => game.Window<NewRankWindow>().Config == next, 5);
         game.Run(1);
         game.Click(game.Window<NewRankWindow>().ContinueButton);
+        game.SeeRankRewards();
+    }
+
+    /// <summary>
+    /// Taps through the box and pet windows that a rank's rewards open, as a player would before anything else; no
+    /// tutorial may start under them, for it would hold the player to a button beneath.
+    /// </summary>
+    public static void SeeRankRewards(this HeadlessGame game)
+    {
+        game.Run(1);
+        for (var taps = 0; game.ShownWindows is [.., var top] && top is BoxOpeningWindow or NewPetWindow; taps++)
+        {
+            Assert.True(taps < 100, $"{top.Name} does not let go.");
+            Assert.False(game.Tutorial().IsRunning, $"Tutorial {game.CurrentTutorial()} runs under {top.Name}.");
+            game.Click(top is NewPetWindow pet ? pet.ContinueButton : ((BoxOpeningWindow)top).TapButton);
+        }
     }
 
     /// <summary>Plays whatever tutorials run now, one after the other, and answers their ids.</summary>

@@ -26,6 +26,7 @@ public class TutorialQuitTests
     [Theory]
     [InlineData(140, 3)]
     [InlineData(150, 4)]
+    [InlineData(160, 5)]
     [InlineData(170, 6)]
     [InlineData(180, 8)]
     [InlineData(200, 9)]

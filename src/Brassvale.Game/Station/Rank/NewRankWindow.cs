@@ -54,10 +54,22 @@ public sealed partial class NewRankWindow : BaseWindow
         InvokeSystem.CancelInvoke(Unlock, true);
         var config = Config;
         Config = null;
-        if (config != null) _ranks.RunAction(config, config.Action);
+        if (config is null)
+        {
+            base.Close();
+            return;
+        }
+
+        // A tutorial that began under the box or pet window would hold the player to a button beneath it.
+        var rewardWindow = config.Action == TaskAction.StartTutorial && WillShowRewardWindow(config.Rewards);
+        if (!rewardWindow) _ranks.RunAction(config, config.Action);
         base.Close();
-        if (config != null) ShowRewards(config.Rewards);
+        ShowRewards(config.Rewards);
+        if (rewardWindow) _ranks.RunActionWhenScreenIsFree(config);
     }
+
+    private static bool WillShowRewardWindow(List<Reward> rewards) =>
+        rewards.Exists(reward => reward.Type is GameParamType.CharacterCards or GameParamType.Pet);
 
     public override BaseButton GetTutorialButton(int value) => _continueButton;
 

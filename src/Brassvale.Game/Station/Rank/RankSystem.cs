@@ -17,6 +17,7 @@ public sealed class RankSystem(
 
     private readonly Queue<RankConfig> _actionsQueue = [];
     private GameParam? _prestige;
+    private RankConfig? _actionAfterWindows;
     private bool _granting;
 
     public event Action<float>? OnRankChanged;
@@ -66,6 +67,19 @@ public sealed class RankSystem(
         if (!TutorialRuns) windows.OpenWindow<NewRankWindow>();
         if (NextRank is { } next) RunAction(next, next.Action);
         AppEventProvider.TriggerEvent(GameEvents.ReachRank, GetRank());
+    }
+
+    /// <summary>Runs the rank's action once the windows that its rewards opened have all closed.</summary>
+    public void RunActionWhenScreenIsFree(RankConfig config)
+    {
+        if (!windows.IsWindowOpened())
+        {
+            RunAction(config, config.Action);
+            return;
+        }
+
+        if (_actionAfterWindows is { } waiting) RunAction(waiting, waiting.Action);
+        _actionAfterWindows = config;
     }
 
     public void RunAction(RankConfig config, TaskAction action)
@@ -126,6 +140,12 @@ public sealed class RankSystem(
 
     private void OnWindowClosed(BaseWindow window)
     {
+        if (_actionAfterWindows is { } config && !windows.IsWindowOpened())
+        {
+            _actionAfterWindows = null;
+            RunAction(config, config.Action);
+        }
+
         if (ScreenIsFree) CheckQueue();
     }
 
