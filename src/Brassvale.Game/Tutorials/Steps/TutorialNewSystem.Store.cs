@@ -45,9 +45,9 @@ public sealed partial class TutorialNewSystem
                     what: "the seven-day challenge's button"),
 
             TutorialStepAction.X2WindowOpen => Opened<X2CashWindow>,
-            TutorialStepAction.X2WindowPressButton => () => PointAndPress(Window<X2CashWindow>()?.GetTutorialButton(0), lift: true, allow: true),
+            TutorialStepAction.X2WindowPressButton => () => PointAndPress(Window<X2CashWindow>()?.GetTutorialButton(0), lift: true, allow: false),
             TutorialStepAction.X2WindowClose => () =>
-                PointAndPress(Window<X2CashWindow>()?.CloseButton, lift: true, allow: true, what: "the double-income window's close button"),
+                PointAndPress(Window<X2CashWindow>()?.CloseButton, lift: true, allow: false, what: "the double-income window's close button"),
             TutorialStepAction.BattlePassWindowOpen => Opened<BattlePassWindow>,
             TutorialStepAction.BattlePassWindowPressButton => () =>
             {
