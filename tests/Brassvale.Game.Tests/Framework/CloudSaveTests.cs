@@ -15,7 +15,7 @@ public sealed class CloudSaveTests
         auth.TrySyncCloud();
         game.Run(1);
         game.Click(window.LoadButton);
-        Assert.Contains(window.SaveItem.FindAll<UiLabel>(), label => label.Text == "<1m 0s");
+        Assert.Contains(window.SaveItem.FindAll<UiLabel>(), label => label.Text == "<1m");
         game.Click(window.SaveItem.ActionButton);
         game.Click(window.ApplyButton);
         auth.TrySyncCloud();
@@ -26,6 +26,18 @@ public sealed class CloudSaveTests
         auth.LoadSaveToCloud("first");
         auth.LoadSaveToCloud("second");
         Assert.Equal("second", auth.GetCloudSaveJson());
+    }
+
+    [Theory]
+    [InlineData(Language.EN, "12/4/2030")]
+    [InlineData(Language.DE, "4.12.2030")]
+    [InlineData(Language.KO, "2030. 12. 4.")]
+    public void ASaveShowsItsDatesInTheOrderOfTheLanguage(Language language, string created)
+    {
+        using var game = HeadlessGame.Start(new HeadlessOptions { Language = language });
+        var item = new SaveSelectItemUi(PackedSaveType.LocalSave);
+        item.InitItem(new PackedSaveData(new DateTimeOffset(2030, 12, 4, 9, 0, 0, TimeSpan.Zero), DateTimeOffset.UnixEpoch, 3725));
+        Assert.Contains(item.FindAll<UiLabel>(), label => label.Text == created);
     }
 
     [Fact]

@@ -20,6 +20,23 @@ public sealed class DayCounterTests
         }
     }
 
+    [Fact]
+    public void ASeasonDaySavedByItsOwnListenersIsNotAnnouncedAgain()
+    {
+        using var game = HeadlessGame.Start(new() { Now = Morning });
+        SeasonDayCounter[] counters = [game.Get<BattlePassTimeSystem>(), game.Get<SevenDayChallengeTimeSystem>()];
+        var saved = new List<TimeGameData>();
+        foreach (var counter in counters)
+            counter.NewDayCome += () => saved.Add(Json.FromJson<TimeGameData>(counter.GetData().JsonData)!);
+
+        game.Clock.Advance(TimeSpan.FromHours(24));
+        game.Run(61);
+        // The poll may find the day up to a minute after it began.
+        var now = game.Clock.GetUtcNow().ToUnixTimeSeconds();
+        Assert.Equal(2, saved.Count);
+        Assert.All(saved, record => Assert.Equal((2, true), (record.CurrentDay, now - record.LastLoginDate is >= 0 and <= 61)));
+    }
+
     [Theory]
     [InlineData(3.5, 4)]
     [InlineData(-3, 1)]

@@ -124,10 +124,13 @@ public sealed class BattlePassTests
         CompleteOrders(3);
         Assert.True(tasks.GetTaskById(2)!.IsFinished);
 
-        // Only the next start notices a day that came while the game ran.
-        game.Clock.Advance(TimeSpan.FromHours(25));
+        // A game left running notices each new day within a minute.
+        game.Clock.Advance(TimeSpan.FromHours(23));
         game.Run(61);
         Assert.Equal(1, days.GetCurrentDay());
+        game.Clock.Advance(TimeSpan.FromHours(2));
+        game.Run(61);
+        Assert.Equal(2, days.GetCurrentDay());
 
         game.Restart();
         (tasks, days) = (game.Get<BattlePassTaskSystem>(), game.Get<BattlePassTimeSystem>());

@@ -82,6 +82,14 @@ public sealed class SevenDayChallengeTests
         Assert.Equal(3, window.SelectedDay!.Day);
         Assert.Equal(12, game.Get<SevenDayChallengeTaskSystem>().Tasks.Count);
         Assert.All(new[] { 5, 9 }, id => Assert.True(game.Get<SevenDayChallengeTaskSystem>().GetTaskById(id)!.IsCompleted));
+
+        // The clock moving on while the game runs is noticed too, day after day.
+        foreach (var day in new[] { 4, 5 })
+        {
+            game.Clock.Advance(TimeSpan.FromHours(24));
+            game.Run(61);
+            Assert.Equal((day, day), (days.GetCurrentDay(), window.SelectedDay!.Day));
+        }
     }
 
     [Fact]

@@ -74,7 +74,7 @@ public sealed class HudTests : IDisposable
         Assert.EndsWith($"/{_game.Get<RankSystem>().NextRank!.Exp}", Element(GamePlayElement.Prestige).Find<UiLabel>()!.Text);
         _game.Get<GameParamFactory>()
             .UpdateParamValue(GameParamOwnerType.GameSystem, GameParamType.Rank, _game.Balance.RankConfigs[^1].Id);
-        Assert.EndsWith(".: MAX", Element(GamePlayElement.Prestige).Find<UiLabel>()!.Text);
+        Assert.EndsWith($": {"MAX".ToLocalized()}", Element(GamePlayElement.Prestige).Find<UiLabel>()!.Text);
     }
 
     [Fact]

@@ -29,13 +29,15 @@ public sealed class SaveSelectItemUi : BaseUIView
         Data = data;
         _created.Text = DateText(data?.CreateDate);
         _modified.Text = DateText(data?.ModifyDate);
-        _playTime.Text = data is null ? "" : data.TotalPlaySeconds > 0 ? TimeText(data.TotalPlaySeconds) : $"<{TimeText(60)}";
+        _playTime.Text = data is null ? "" : data.TotalPlaySeconds > 0 ? TimeText(data.TotalPlaySeconds) : $"<{TimeText(60, 1)}";
     }
 
     private static UiNode Line(string title, UiLabel value) => Kit.Row(Kit.Caption(title), Kit.Spacer(), value);
 
-    private static string DateText(DateTimeOffset? date) =>
-        date?.UtcDateTime is { } utc ? $"{utc.Month}/{utc.Day}/{utc.Year}" : "";
+    // Day and month swap places between languages, so the order is a text of its own.
+    private static string DateText(DateTimeOffset? date) => date?.UtcDateTime is { } utc
+        ? "DATE_PATTERN".ToLocalized().Replace("D", $"{utc.Day}").Replace("M", $"{utc.Month}").Replace("Y", $"{utc.Year}")
+        : "";
 
-    private static string TimeText(double seconds) => seconds.ToTimeStr(4, printZeros: false, printSuffix: true);
+    private static string TimeText(double seconds, int units = 4) => seconds.ToTimeStr(units, printZeros: false, printSuffix: true);
 }

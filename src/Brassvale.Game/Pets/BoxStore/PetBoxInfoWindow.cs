@@ -52,7 +52,7 @@ public sealed partial class PetBoxInfoWindow : BaseWindow
         var (product, box) = (Product!, Box!);
         _boxImage.SpriteName = $"petboxb-{box.Id}";
         _buyButton.SetText($"<sprite name={product.Config.PriceType}>{product.Config.Price.ToFormattedString()}");
-        _title.Text = $"PETBOX{box.Id}".ToLocalized();
+        Frame.Title.Text = $"PETBOX{box.Id}".ToLocalized();
         foreach (var line in _lines) line.Init(box);
         _pointsChance.Text = $"{box.Currency.Chance}%";
         _points.Text = $"<sprite name=PetPoint>  X{box.Currency.Max}  {_petPoint}";

@@ -4,6 +4,7 @@ namespace Brassvale.Game.Pets;
 public class PetItemUiNew : BaseCullingCard
 {
     public const float CardWidth = 270, CardHeight = 330;
+    private const float PictureSize = 196;
 
     protected readonly UiLabel StarsText = Kit.Caption();
     protected readonly UiLabel LevelText = Kit.Outlined(null, Theme.SmallSize);
@@ -16,9 +17,10 @@ public class PetItemUiNew : BaseCullingCard
     {
         Button = new BaseButton { UnInteractableColorBack = Theme.White }.Size(CardWidth, CardHeight);
         Button.With(
-            new UiShape(Theme.Well, 30).Size(CardWidth - 30, CardWidth - 30).Clipped().With(QualityBack.Cover(), IconImage.Cover(18)).At(Anchors.Top, 0, -15),
-            LevelText.Width(CardWidth - 20).At(Anchors.Top, 0, -20),
-            StarsText.Width(CardWidth - 20).At(Anchors.Bottom, 0, 18),
+            // The level sits under the picture: over it, a long word hid the pet's head.
+            new UiShape(Theme.Well, 30).Size(PictureSize).Clipped().With(QualityBack.Cover(), IconImage.Cover(14)).At(Anchors.Top, 0, -12),
+            LevelText.Width(CardWidth - 20).At(Anchors.Top, 0, -PictureSize - 14),
+            StarsText.Width(CardWidth - 20).At(Anchors.Bottom, 0, 12),
             SelectionMark.Cover().Hidden(),
             Badge);
         MainContainer.With(Kit.CardFace(Theme.White).Cover(), Button).Size(CardWidth, CardHeight);

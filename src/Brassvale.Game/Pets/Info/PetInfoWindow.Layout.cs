@@ -10,7 +10,6 @@ public sealed partial class PetInfoWindow
     private readonly ProgressBar _happinessBar = Kit.Bar(Theme.Alert, 56);
     private readonly UiLabel _fullnessKoef = Kit.Heading();
     private readonly UiLabel _happinessKoef = Kit.Heading();
-    private readonly UiLabel _name = Kit.Title();
     private readonly UiLabel _stateText = Kit.Caption("PET_STATE");
     private readonly UiNode _itemsGrid = Kit.Grid(4).Gap(16);
     private readonly UiNode _itemsContainer;
@@ -35,8 +34,8 @@ public sealed partial class PetInfoWindow
         _itemsContainer = Kit.Column(_stateText, _itemsGrid).Gap(12);
         _trainBlock = Kit.Column(_trainTitle, _trainDescription, _levelText, _trainBar,
             Kit.Row(Kit.Icon("PetPoint", 70), _pointsText, Kit.Spacer(), _costText, _powerText).Gap(16), _trainButton.With(_badge)).Gap(14);
+        // The pet's name is the window's title, so the header is never a bare bar.
         Dialog(null,
-            _name,
             Kit.Row(_fullnessBar.Grow(), _fullnessKoef).Gap(16),
             Kit.Row(_happinessBar.Grow(), _happinessKoef).Gap(16),
             Kit.Well(slots),

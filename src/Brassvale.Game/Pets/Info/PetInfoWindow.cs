@@ -45,7 +45,7 @@ public sealed partial class PetInfoWindow : BaseWindow
         _inventory.OnEquipItem += EquipItem;
         _inventory.OnUnEquipItem += OnUnEquip;
         _inventory.OnItemAmountChange += OnItemAmountChange;
-        _name.Text = PetLooks.Name(pet.Id).ToLocalized();
+        Frame.Title.Text = PetLooks.Name(pet.Id).ToLocalized();
         pet.OnLevelUpdate += OnLevel;
         if (pet.Data.Satiety != null) pet.Data.Satiety.UpdatedEvent += OnSatietyChange;
         pet.OnHappyUpdate += OnHappyChange;

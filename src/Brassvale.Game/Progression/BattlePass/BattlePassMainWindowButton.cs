@@ -11,7 +11,7 @@ public sealed class BattlePassMainWindowButton : MainWindowButton, IInitSceneObj
 
     private int _oneLevelPoints;
 
-    public BattlePassMainWindowButton() : base(GamePlayElement.BattlePass, "HudBattlePass", "BATTLE_PASS_TITLE", Theme.Premium)
+    public BattlePassMainWindowButton() : base(GamePlayElement.BattlePass, "HudBattlePass", "BATTLE_PASS_BUTTON", Theme.Premium)
     {
         Opens<BattlePassWindow>();
         Face.With(new BadgeNotification(BadgeNotificationType.BattlePass));

@@ -19,7 +19,8 @@ public sealed partial class BattlePassProgressRewardItemElement
     {
         _isExtra = isExtra;
         var ground = isExtra ? Theme.Lilac : Theme.Ice;
-        _badge = Kit.Tag(_badgeText, Theme.Buy).On(Anchors.TopLeft, 110, -34).Pulsing(0.04f).Hidden();
+        // Grows rightwards from the corner, so a long word stays inside the tile.
+        _badge = Kit.Tag(_badgeText, Theme.Buy).At(Anchors.TopLeft, 4, -8).Pulsing(0.04f).Hidden();
         _claimButton = Kit.CardButton().Does(ClaimReward);
         _claimButton.Back!.Color = _claimButton.InteractableColorBack = _claimButton.UnInteractableColorBack = ground;
         _claimButton.AsStack().Height(230).Pad(10).With(

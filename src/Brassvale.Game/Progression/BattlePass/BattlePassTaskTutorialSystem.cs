@@ -1,8 +1,8 @@
 namespace Brassvale.Game.Progression;
 
 /// <summary>Picks the guide of a pass task's type when its play button is pressed.</summary>
-public sealed class BattlePassTaskTutorialSystem(WindowsSystem windows, GameFlags flags)
-    : SeasonTaskTutorialSystem(windows, flags)
+public sealed class BattlePassTaskTutorialSystem(WindowsSystem windows, GameFlags flags, GameCamera camera, LevelSystem levels)
+    : SeasonTaskTutorialSystem(windows, flags, camera, levels)
 {
     public override void InitGameLogic()
     {

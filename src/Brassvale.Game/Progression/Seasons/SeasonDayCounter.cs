@@ -53,12 +53,10 @@ public abstract class SeasonDayCounter(IKeyValueStore store) : IInitSceneObjects
 
     private void RefreshTimeInfo()
     {
+        // Keeps polling after a new day too, so a game left running sees the next one.
+        InvokeSystem.StartInvoke(RefreshTimeInfo, REFRESH_INFO_TIME);
         var day = _currentDay == 0 ? 1 : _currentDay + (int)((Time.UnixNow - _lastLoginDate) / SecondsPerDay);
-        if (_currentDay >= day)
-        {
-            InvokeSystem.StartInvoke(RefreshTimeInfo, REFRESH_INFO_TIME);
-            return;
-        }
+        if (_currentDay >= day) return;
 
         _currentDay = day;
         Announce();
@@ -66,9 +64,10 @@ public abstract class SeasonDayCounter(IKeyValueStore store) : IInitSceneObjects
 
     private void Announce()
     {
+        // Stamped before anybody hears of it, as a listener may save.
+        _lastLoginDate = Time.UnixNow;
         NewDayCome?.Invoke();
         AppEventProvider.TriggerEvent(AppEventType.Tasks, GameEvents.Login, _currentDay);
         Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, NewDayLine, _currentDay));
-        _lastLoginDate = Time.UnixNow;
     }
 }

@@ -1,15 +1,26 @@
 namespace Brassvale.Game.Progression;
 
 /// <summary>A season's guides, one per task type, started from the play buttons of the season's window.</summary>
-public abstract class SeasonTaskTutorialSystem(WindowsSystem windows, GameFlags flags) : IInitGameLogic
+public abstract class SeasonTaskTutorialSystem(WindowsSystem windows, GameFlags flags, GameCamera camera, LevelSystem levels)
+    : IInitGameLogic, IInitSceneObjects, IResetGameLogic
 {
     private readonly Dictionary<GameEvents, BaseTaskTutorialBehaviour> _behaviours = [];
 
     public IReadOnlyDictionary<GameEvents, BaseTaskTutorialBehaviour> Behaviours => _behaviours;
 
     protected WindowsSystem Windows => windows;
+    protected GameCamera Camera => camera;
 
     public abstract void InitGameLogic();
+
+    /// <summary>The walk-throughs need the arrow, which is a view of the interface.</summary>
+    public void InitSceneObjects() => AddWalkThroughs(levels.SceneRoot.Find<TutorialArrow>(includeInactive: true));
+
+    public void ResetGameLogic()
+    {
+        flags.OnFlagSet -= OnFlagSet;
+        foreach (var guide in _behaviours.Values) guide.Stop();
+    }
 
     /// <summary>Nothing while a step tutorial runs, or for a type without a guide.</summary>
     public void FollowTask(GameTask task)
@@ -19,8 +30,23 @@ public abstract class SeasonTaskTutorialSystem(WindowsSystem windows, GameFlags 
     }
 
     protected void Tip(GameEvents type, Func<GameTask, string> message) =>
-        _behaviours[type] = new SeasonTipGuide(windows, PlayButton, message);
+        _behaviours[type] = new SeasonTipGuide(Windows, PlayButton, message);
+
+    protected void Guide(GameEvents type, BaseTaskTutorialBehaviour guide) => _behaviours[type] = guide;
+
+    protected virtual void AddWalkThroughs(TutorialArrow? arrow)
+    {
+        Guide(GameEvents.RunX2Boost, new RunX2BoostTaskBehaviour(camera, arrow, Windows));
+        flags.OnFlagSet += OnFlagSet;
+    }
 
     /// <summary>The play button of the row that shows the task.</summary>
     protected abstract UiNode? PlayButton(GameTask task);
+
+    // A step tutorial takes the arrow over.
+    private void OnFlagSet(GameFlag flag)
+    {
+        if (flag != GameFlag.TutorialRunning) return;
+        foreach (var guide in _behaviours.Values) guide.Stop();
+    }
 }

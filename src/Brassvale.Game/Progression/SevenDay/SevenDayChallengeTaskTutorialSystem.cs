@@ -1,8 +1,9 @@
 namespace Brassvale.Game.Progression;
 
 /// <summary>Picks the guide of a challenge task's type when its play button is pressed.</summary>
-public sealed class SevenDayChallengeTaskTutorialSystem(WindowsSystem windows, GameFlags flags)
-    : SeasonTaskTutorialSystem(windows, flags)
+public sealed class SevenDayChallengeTaskTutorialSystem(
+    WindowsSystem windows, GameFlags flags, GameCamera camera, LevelSystem levels, TycoonRoomFactory rooms, TycoonItemsFactory items)
+    : SeasonTaskTutorialSystem(windows, flags, camera, levels)
 {
     public override void InitGameLogic()
     {
@@ -17,6 +18,14 @@ public sealed class SevenDayChallengeTaskTutorialSystem(WindowsSystem windows, G
         Tip(GameEvents.ReachRank, task => SeasonTipGuide.Localized("7_DAY_REACH_RANK_TASK_INFO", task.Param1));
         Tip(GameEvents.CollectCurrency, task => SeasonTipGuide.ByCurrency(task, "COLLECT"));
         Tip(GameEvents.SpendCurrency, task => SeasonTipGuide.ByCurrency(task, "SPEND"));
+    }
+
+    // The challenge also walks the player to the room of a room task.
+    protected override void AddWalkThroughs(TutorialArrow? arrow)
+    {
+        base.AddWalkThroughs(arrow);
+        Guide(GameEvents.ReachRoomItem, new SeasonWalkThrough(Windows, new ReachRoomItemTaskBehaviour(Camera, arrow, Windows, rooms, items)));
+        Guide(GameEvents.UpgradeTycoonRoom, new SeasonWalkThrough(Windows, new UpgradeTycoonRoomTaskBehaviour(Camera, arrow, Windows, rooms)));
     }
 
     protected override UiNode? PlayButton(GameTask task) =>

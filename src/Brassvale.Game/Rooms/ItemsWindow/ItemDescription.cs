@@ -21,8 +21,8 @@ public static class ItemDescription
 
         string Cycle()
         {
-            var text = $"{row.ParamType1.ToParamText()}{roomCycleSeconds.ToFormattedString()}s.";
-            return item.IsCap() ? text : text + Rise($"-{Step(row.ParamType1, row.Value1).Rise.ToFormattedString()}s.");
+            var text = $"{row.ParamType1.ToParamText()}{roomCycleSeconds.ToFormattedString()}{"SS".ToLocalized()}";
+            return item.IsCap() ? text : text + Rise($"-{Step(row.ParamType1, row.Value1).Rise.ToFormattedString()}{"SS".ToLocalized()}");
         }
 
         string Income()

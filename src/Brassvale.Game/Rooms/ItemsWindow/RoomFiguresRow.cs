@@ -15,7 +15,7 @@ public sealed class RoomFiguresRow : BaseUIView
         var seats = RoomFigures.IsSeat(room.ResourcesType);
         _income.Show(room.IncomeType != GameParamType.None, room.IncomeType,
             $"{figures.Income.ToFormattedString()}<size=80%>{$"/{per}".Painted(Theme.Muted)}</size>");
-        _cycle.Show(room.CycleDelay > 0, GameParamType.CycleDelay, $"{figures.CycleSeconds.ToFormattedString()}s.");
+        _cycle.Show(room.CycleDelay > 0, GameParamType.CycleDelay, $"{figures.CycleSeconds.ToFormattedString()}{"SS".ToLocalized()}");
         _people.Caption.Token = seats ? "SEATS" : "COPS";
         _people.Show(true, seats ? room.ResourcesType : GameParamType.Cop, $"{figures.People}");
         _prisoners.Show(figures.Prisoners != 0, GameParamType.Prisoner, $"{figures.Prisoners}");

@@ -10,7 +10,7 @@ public sealed class CardStoreWindowItem : BaseUIView
     private readonly UiNode _activeContainer, _inactiveContainer;
     private readonly UiLabel _qualityText = Kit.Caption(), _nameText = Kit.Text(), _levelText = Kit.Outlined(null, Theme.SmallSize);
     private readonly UiLabel _badgeText = Kit.Caption();
-    private readonly UiImage _icon = Kit.Icon(null, 220), _frameImage = Kit.Icon(null, 300), _frameBackImage = Kit.Icon(null, 300);
+    private readonly UiImage _icon = Kit.Icon(null, 180), _frameImage = Kit.Icon(null, 300), _frameBackImage = Kit.Icon(null, 190);
     private readonly UiImage _qualityCardImage = Kit.Icon(null, 64);
     private readonly ProgressBar _progressImage = Kit.Bar(Theme.Blue, 48);
     private string _commonStr = "", _rareStr = "", _epicStr = "", _legendaryStr = "", _availableStr = "";
@@ -18,7 +18,8 @@ public sealed class CardStoreWindowItem : BaseUIView
     public CardStoreWindowItem(bool pressable = true)
     {
         Button = pressable ? Kit.CardButton() : null;
-        var picture = Kit.Stack(_frameBackImage.On(Anchors.Center), _icon.On(Anchors.Center), _frameImage.On(Anchors.Center),
+        // The frame is the card's body, so the portrait is laid over it, not under it.
+        var picture = Kit.Stack(_frameImage.On(Anchors.Center), _frameBackImage.On(Anchors.Center), _icon.On(Anchors.Center),
             Kit.Chip(Theme.Ink, _levelText).On(Anchors.BottomLeft, 10, 10)).Size(300);
         _activeContainer = Kit.Column(picture.AlignSelf(UiAlign.Center), Kit.Row(_qualityCardImage, _qualityText).Gap(8),
             _nameText, _progressImage, _badgeText).Gap(8);

@@ -12,7 +12,7 @@ public sealed partial class StarterPackWindow
         _id = id;
         Dialog(null,
             Kit.Hero(Kit.Icon("HudStarterPack", 340).On(Anchors.Center).Bobbing(), Theme.Alert, 420).With(
-                Kit.Tag("LIMITED_OFFER").On(Anchors.TopLeft, 24, 24)),
+                Kit.Tag("LIMITED_OFFER", Theme.Orange).At(Anchors.TopLeft, 24, -24)),
             _timer,
             _rewards,
             _button).WithIcon("HudStarterPack").Themed(Theme.Alert);

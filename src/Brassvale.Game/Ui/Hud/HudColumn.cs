@@ -5,6 +5,9 @@ public sealed class HudColumn : UiNode
 {
     private readonly bool _fromRight;
 
+    // A note stands out above its tile; the extra room keeps it off the button before.
+    private const float NoteRoom = 22;
+
     public HudColumn(bool fromRight) => (_fromRight, Flow, Gap) = (fromRight, UiFlow.Column, 26);
 
     protected override void PlaceChildren(UiRect box)
@@ -14,9 +17,12 @@ public sealed class HudColumn : UiNode
         {
             var width = child.PreferredWidth;
             var height = child.PreferredHeight(width);
-            if (y > 0 && y + height > box.Height) (x, y, widest) = (x + widest + Gap, 0, 0);
-            Place(child, _fromRight ? box.Width - x - width : x, y, width, height);
-            (y, widest) = (height > 0 ? y + height + Gap : y, MathF.Max(widest, width));
+            var above = HasNote(child) ? NoteRoom : 0;
+            if (y > 0 && y + above + height > box.Height) (x, y, widest) = (x + widest + Gap, 0, 0);
+            Place(child, _fromRight ? box.Width - x - width : x, y + above, width, height);
+            (y, widest) = (height > 0 ? y + above + height + Gap : y, MathF.Max(widest, width));
         }
     }
+
+    private static bool HasNote(UiNode child) => child is BaseGamePlayElement { Button: HudButton { Note.Active: true } };
 }
