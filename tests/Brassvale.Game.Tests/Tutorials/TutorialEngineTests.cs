@@ -197,4 +197,42 @@ public class TutorialEngineTests
         Assert.Equal("900/2 ShowTips", game.Where());
         Assert.DoesNotContain(game.Warnings, warning => warning.Contains("is missing"));
     }
+
+    [Fact]
+    public void TheImprovementStepsLeadFromTheListToTheBuyButtonAndTheDailyStepToTheReceiveButton()
+    {
+        using var game = Start(Row(900, 1, TutorialStepAction.ImprovementsWindowOpen), Row(900, 2, TutorialStepAction.ImprovementsWindowPressButton),
+            Row(900, 3, TutorialStepAction.BuyImprovementsWindowOpen), Row(900, 4, TutorialStepAction.BuyImprovementsWindowPause),
+            Row(900, 5, TutorialStepAction.BuyImprovementsWindowPressButton), Tip(900, 6),
+            Row(901, 1, TutorialStepAction.FocusOnReceiveButton), Tip(901, 2));
+        game.SetRank(10);
+        game.Give(GameParamType.Improvements, 1000);
+
+        game.Tutorial().StartTutorial(900, 1);
+        var list = game.Open<ImprovementsWindow>();
+        Assert.Equal("900/2 ImprovementsWindowPressButton", game.Where());
+        Assert.Equal(list.GetTutorialButton(0), game.Arrow().Target);
+        game.Click((UiNode)game.Arrow().Target!);
+        var buy = game.Window<BuyImprovementWindow>();
+        Assert.Equal("900/5 BuyImprovementsWindowPressButton", game.Where());
+        Assert.Equal(buy.GetTutorialButton(0), game.Arrow().Target);
+        game.Click(buy.GetTutorialButton(0));
+        Assert.Equal("900/6 ShowTips", game.Where());
+        TapTip(game);
+        game.CloseWindows();
+
+        // Days are claimed only after the first tutorial.
+        game.Get<GameFlags>().Set(GameFlag.TutorialFinished);
+        var parameters = game.Get<GameParamFactory>();
+        parameters.UpdateParamValue(GameParamOwnerType.DailyRewardsSystem, GameParamType.DailyRewardCurrentDay, 2);
+        parameters.UpdateParamValue(GameParamOwnerType.DailyRewardsSystem, GameParamType.DailyRewardReceived, 1);
+        var daily = game.Open<DailyRewardsWindow>();
+        game.Tutorial().StartTutorial(901, 1);
+        Assert.Equal(daily.GetTutorialButton(0), game.Arrow().Target);
+        Assert.Equal(daily.GetTutorialButton(0), BaseButton.AllowedButton);
+        Assert.True(daily.GetTutorialButton(0).Interactable, "nothing to receive");
+        game.Click(daily.GetTutorialButton(0), settle: false);
+        Assert.Equal("901/2 ShowTips", game.Where());
+        Assert.DoesNotContain(game.Warnings, warning => warning.Contains("is missing"));
+    }
 }

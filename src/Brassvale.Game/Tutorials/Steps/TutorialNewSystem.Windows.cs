@@ -192,6 +192,29 @@ public sealed partial class TutorialNewSystem
                 Point(close, close, allow: true);
                 return Closed<SlotItemsWindow>();
             },
+            TutorialStepAction.ImprovementsWindowOpen => Opened<ImprovementsWindow>,
+            TutorialStepAction.ImprovementsWindowPressButton => () =>
+            {
+                if (Window<ImprovementsWindow>() is not { } window || window.GetTutorialButton(0) is not { } button)
+                    return Missing("the first improvement");
+                if (window.GetTutorialItem() is { } item) OverScreen?.ShowElement(item);
+                _arrow?.Show(button);
+                return (TutorialNextStepCondition.PressedButton, button);
+            },
+            TutorialStepAction.BuyImprovementsWindowOpen => Opened<BuyImprovementWindow>,
+            TutorialStepAction.BuyImprovementsWindowPressButton => () =>
+                PointAndPress(Window<BuyImprovementWindow>()?.GetTutorialButton(0), lift: true, allow: false, what: "the improvement's buy button"),
+            TutorialStepAction.BuyImprovementsWindowPressSkip => () =>
+                PointAndPress(Window<BuyImprovementWindow>()?.GetTutorialButton(1), lift: true, allow: false, what: "the improvement's finish button"),
+            TutorialStepAction.BuyImprovementsWindowPause => () =>
+            {
+                Window<BuyImprovementWindow>()?.PauseTimer();
+                return AtOnce;
+            },
+            TutorialStepAction.FocusOnReceiveButton => () =>
+                Window<DailyRewardsWindow>()?.GetTutorialButton(TutorialParams.Integer(row.StepActionParam1)) is { } receive
+                    ? PointAndPress(receive, lift: false, allow: true)
+                    : AtOnce,
             _ => null,
         };
     }
