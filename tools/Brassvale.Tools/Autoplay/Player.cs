@@ -18,6 +18,7 @@ internal sealed class Player(Hand hand, System.Random random) : IActor
     private readonly Dictionary<GameTask, double> _triedTask = [];
     private BaseWindow? _arriving;
     private double _shortOfCardsUntil;
+    private double _shortOfCashUntil;
     private double _arrivedAt;
     private HeadlessGame Game => hand.Game;
 
@@ -61,6 +62,7 @@ internal sealed class Player(Hand hand, System.Random random) : IActor
         CharactersCardsWindow cards => PromoteSomeone(cards) || Leave(cards),
         CharacterCardInfoWindow card => Promote(card) || Leave(card),
         BuyResourcesWindow offer => ShortOfCards(offer),
+        CurrencyStoreWindow offer => ShortOfCash(offer),
         StoreWindow store => BuyBox(store) || Leave(store),
         BoxInfoWindow box => hand.TryPress(box.BuyButton) || Leave(box),
         _ => Leave(window),
@@ -110,6 +112,7 @@ internal sealed class Player(Hand hand, System.Random random) : IActor
     private bool InRoom(TycoonRoomItemsWindow window)
     {
         if (hand.TryPress(window.Stages.CompleteButton)) return true;
+        if (Now < _shortOfCashUntil) return Leave(window);
         var roomId = window.Params is [TycoonRoomView room, ..] ? room.RoomId : 0;
         if (TaskFor(GameEvents.UpgradeTycoonRoom, roomId) != null && UpgradeRoom(window)) return true;
 
@@ -162,6 +165,13 @@ internal sealed class Player(Hand hand, System.Random random) : IActor
     private bool ShortOfCards(BuyResourcesWindow window)
     {
         _shortOfCardsUntil = Now + LookAgainSeconds * 4;
+        return Leave(window);
+    }
+
+    /// <summary>Money is not bought here either; the player lets the rooms earn for a while before shopping again.</summary>
+    private bool ShortOfCash(CurrencyStoreWindow window)
+    {
+        _shortOfCashUntil = Now + LookAgainSeconds;
         return Leave(window);
     }
 
