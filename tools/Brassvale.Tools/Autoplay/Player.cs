@@ -53,6 +53,7 @@ internal sealed class Player(Hand hand, System.Random random) : IActor
         BaseConstructionWindow site => hand.TryPress(site.Stages.CompleteButton) || hand.TryPress(site.Stages.StartButton)
             || FinishIfFree(site.Stages) || Leave(site),
         NewRankWindow rank => hand.TryPress(rank.ContinueButton),
+        NewPetWindow pet => hand.TryPress(pet.ContinueButton),
         ReturnToGameWindow back => hand.TryPress(back.ContinueButton),
         ProgressRewardsWindow rewards => hand.TryPress(rewards.ClaimButton) || Leave(rewards),
         LocationsWindow chain => chain.Items.Any(item => hand.TryPress(item.Button)) || Leave(chain),

@@ -62,7 +62,8 @@ internal static class AutoplayCommand
                 if (watch.MinutesStill == BreakMinutes)
                 {
                     var away = TimeSpan.FromSeconds(game.Get<TimeSystem>().GetSecondsToNextReset() + 60);
-                    Console.Error.WriteLine($"autoplay: nothing to do at minute {minute}; back in {away.TotalHours:0.#} hours");
+                    Console.Error.WriteLine($"autoplay: nothing to do at minute {minute}, with {OpenTasks(game)} open"
+                        + string.Concat(game.ShownWindows.Select(window => $" and {window.Name} up")) + $"; back in {away.TotalHours:0.#} hours");
                     game.Restart(away);
                 }
             }
