@@ -112,7 +112,7 @@ public sealed class CheatsTests
     }
 
     [Fact]
-    public void OpenAllTakesTheLastCapWhenTheLocationHasNoRow()
+    public void OpenAllBuildsEverythingAndTakesTheLastCapWhenTheLocationHasNoRow()
     {
         using var game = HeadlessGame.Start(new()
         {
@@ -121,6 +121,8 @@ public sealed class CheatsTests
         var cap = game.Balance.TycoonRoomLevels[^1].MaxLevel;
         game.Get<CheatsSystem>().OpenAll();
         Assert.All(game.Get<TycoonRoomFactory>().Views, room => Assert.Equal(cap, room.Level));
+        Assert.All(game.Get<TycoonBuildingsFactory>().Views, building => Assert.True(building.IsUnlocked));
+        Assert.All(game.Get<TycoonItemsFactory>().Items, item => Assert.Equal(item.Config.Region <= 1, item.IsCap()));
     }
 
     [Theory]
