@@ -58,6 +58,7 @@ public static class StationInterface
         hud.Right.Add(new SevenDayChallengeMainWindowButton());
         hud.Right.Add(new MainWindowSwatReminderButton());
         hud.Floating.Add(new JetpackAdButton());
+        hud.CoverWorldPanels();
     }
 
     private static BaseWindow[] Windows() =>

@@ -163,6 +163,17 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void AnItemsNumberStandsApartFromItsName()
+    {
+        using var game = HeadlessGame.Start();
+        var items = game.Get<TycoonItemsFactory>();
+        var task = game.Get<GameTaskSystem>().Tasks.First(task =>
+            task.Type == GameEvents.ReachRoomItem && items.GetItem(task.Param1, task.Param2)!.Config.ItemIdStr != 0);
+        var config = items.GetItem(task.Param1, task.Param2)!.Config;
+        Assert.Contains($"{config.Name.ToLocalized()} #{config.ItemIdStr}", TaskTexts.Text(task, items));
+    }
+
+    [Fact]
     public void TheEarlierStrategiesFillTheListInTheirOwnWay()
     {
         using var game = Start(fixedRows: [Orders, Orders], randomRows: [Cash]);
