@@ -56,6 +56,8 @@ public sealed class TaskTests
         game.Restart();
         var window = game.Window<TaskListWindow>();
         Assert.Equal([0, 1, 0], window.Items.Select(item => item.FindAll<TaskCompleteFx>().Count));
+        // It lies behind the card, where it cannot cover the text.
+        Assert.IsType<TaskCompleteFx>(window.Items[1].Children[0]);
 
         game.Click(window.Items[1].Button);
         Assert.Empty(window.FindAll<TaskCompleteFx>());
