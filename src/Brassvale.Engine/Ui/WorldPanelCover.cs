@@ -10,8 +10,8 @@ public sealed class WorldPanelCover : Component
 
     static WorldPanelCover() => Statics.OnReset(Live.Clear);
 
-    /// <summary>Pixels of clearance round the node.</summary>
-    public float Margin { get; init; } = 6;
+    /// <summary>Canvas units of clearance round the node, enough to close a gap to the screen's edge.</summary>
+    public float Margin { get; init; } = 40;
 
     /// <summary>In pixels, y down, as the renderer works.</summary>
     internal UiRect? PixelRect => Node is UiNode { Alpha: > 0.01f } node
