@@ -14,7 +14,7 @@ public static partial class WindowSamples
         game.Window<TipsWindow>().ShowTextInWorldSpace("LOADING_HINT_1".ToLocalized(), CardsButton(game));
 
     private static void ItemTipsWindow(HeadlessGame game) => game.Window<ItemTipsWindow>()
-        .ShowTip(Sprites.Get("Hard"), "HARD".ToLocalized(), "LOADING_HINT_2".ToLocalized(), CardsButton(game));
+        .ShowTip(Sprites.Get("Hard"), "HARD".ToLocalized(), "TIP_HARD".ToLocalized(), CardsButton(game));
 
     private static UiNode CardsButton(HeadlessGame game) => game.Windows.GetGamePlayElement(GamePlayElement.CharacterCardsButton)!;
 }
