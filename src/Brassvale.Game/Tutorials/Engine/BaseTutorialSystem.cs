@@ -23,6 +23,7 @@ public abstract partial class BaseTutorialSystem(
     private string _nextStepEventValue = "";
     private bool _nextStepSave;
     private bool _listening;
+    private bool _fromFirstStep;
 
     protected ProjectSettings ProjectSettings => settings;
     protected LevelSystem Levels => levels;
@@ -73,11 +74,12 @@ public abstract partial class BaseTutorialSystem(
             var row = balance.DefaultBalance.LevelConfigs.Find(level => level.TutorialId == wanted);
             CurrentTutorialId.SetValue(row?.TutorialId ?? FirstTutorialId, true);
             CurrentStepIndex.SetValue(1, true);
+            _fromFirstStep = true;
         }
 
         IsInitialised = true;
-        if (CurrentTutorialId.IntValue > 0 && CurrentStepIndex.IntValue > 0)
-            StartTutorial(CurrentTutorialId.IntValue, CurrentStepIndex.IntValue);
+        var (id, stored) = (CurrentTutorialId.IntValue, CurrentStepIndex.IntValue);
+        if (id > 0 && stored > 0) StartTutorial(id, _fromFirstStep ? stored : ResumeStep(id, stored));
         else CheckQueue();
     }
 
@@ -86,6 +88,7 @@ public abstract partial class BaseTutorialSystem(
         var row = balance.DefaultBalance.LevelConfigs.Find(level => level.TutorialId == levels.GetTutorialId());
         CurrentTutorialId.SetValue(row?.TutorialId ?? 1, true);
         CurrentStepIndex.SetValue(1, true);
+        _fromFirstStep = true;
     }
 
     public virtual void ResetGameLogic()
@@ -147,6 +150,9 @@ public abstract partial class BaseTutorialSystem(
     }
 
     protected virtual void SetTutorialAction(TutorialConfig config) { }
+
+    /// <summary>The first row to run when a stored tutorial is taken up again at the position of its saved step.</summary>
+    protected virtual int ResumeStep(int tutorialId, int position) => position;
 
     /// <summary>The end of a step that was tapped through, pressed, or waited for as a window.</summary>
     protected virtual void OnStepFinished()
