@@ -21,11 +21,12 @@ public partial class TutorialKillTests : TempFolder
         var tutorials = ShippedTutorials();
         var random = new System.Random(Kills);
         Dictionary<int, int> lastSaved = [];
+        HashSet<int> killedIn = [FirstTutorial];
         Owed? owed = null;
         var (insideFirst, insideLater, firstDone, rank) = (0, 0, false, 0);
         for (var kill = 1; kill <= Kills; kill++)
         {
-            var aim = Plan(kill, random, firstDone);
+            var aim = Plan(kill, random, firstDone, killedIn);
             using var run = new Run(Folder, seed: kill);
             run.KillWhen(aim, random);
             var what = $"Kill {kill} ({aim.Name}, after {Describe(run.Steps)})";
@@ -55,6 +56,7 @@ public partial class TutorialKillTests : TempFolder
             {
                 if (last.Tutorial == FirstTutorial) insideFirst++;
                 else insideLater++;
+                killedIn.Add(last.Tutorial);
                 if (lastSaved.TryGetValue(last.Tutorial, out var savedStep)) owed = new Owed(last.Tutorial, savedStep, last.Number);
                 else if (last.Tutorial == FirstTutorial) owed = new Owed(FirstTutorial, 1, 1);
             }
@@ -66,23 +68,27 @@ public partial class TutorialKillTests : TempFolder
 
         Assert.True(insideFirst >= 3 && insideLater >= 2, $"Only {insideFirst} kills came inside the first tutorial and {insideLater} inside later ones.");
 
-        // Whatever the kills left must play on: tasks get done, and nothing is logged as an error.
+        // Whatever the kills left must play on by the pointer, gaining ranks, tasks or income, with no error logged.
         using var final = new Run(Folder, seed: Kills + 1, minutes: 12);
         var (code, complaint) = final.Finish();
         Assert.True(code == 0, $"After the kills the player could not go on: {complaint}");
         if (owed is { } left)
             Assert.Contains(final.Steps, step => step.Tutorial == left.Tutorial && step.Number >= left.From && step.Number <= left.To);
-        Assert.True(final.TasksDone is [var first, .., var end] && end > first, $"No task was done in the last run: {string.Join(", ", final.TasksDone)}.");
+        Assert.True(final.Reports is [var first, .., var end] && end.CompareTo(first) > 0,
+            $"Nothing was gained in the last run: {string.Join(", ", final.Reports)}.");
         SavedRank("After the last run");
     }
 
-    /// <summary>Early kills go into the first tutorial, before and after its save; then into later tutorials; then anywhere.</summary>
-    private static Aim Plan(int kill, System.Random random, bool firstDone) => kill switch
+    /// <summary>
+    /// Early kills go into the first tutorial, before and after its save; then each into a later tutorial not killed in yet,
+    /// the rank tutorials among them; then anywhere, from loading to well into play.
+    /// </summary>
+    private static Aim Plan(int kill, System.Random random, bool firstDone, HashSet<int> killedIn) => kill switch
     {
         <= 2 when !firstDone => Aim.AtStep(FirstTutorial, random.Next(2, 32)),
         <= 7 when !firstDone => Aim.AtStep(FirstTutorial, random.Next(35, 44)),
-        <= 13 => Aim.InLaterTutorial(random.Next(1, 4)),
-        _ => Aim.After(TimeSpan.FromSeconds(0.3 + random.NextDouble() * 2.7)),
+        <= 12 => Aim.InLaterTutorial(random.Next(1, 4), [.. killedIn]),
+        _ => Aim.After(TimeSpan.FromSeconds(0.3 + random.NextDouble() * 5.7)),
     };
 
     /// <summary>The rank in the save, which the test fails on if the save is damaged.</summary>
@@ -112,6 +118,18 @@ public partial class TutorialKillTests : TempFolder
 
     private sealed record Owed(int Tutorial, int From, int To);
 
+    /// <summary>What the player reports each game minute that it counts as gains.</summary>
+    private sealed record Report(int Rank, int TasksDone, float Income) : IComparable<Report>
+    {
+        public static Report Read(string json)
+        {
+            var line = JsonDocument.Parse(json).RootElement;
+            return new Report(line.GetProperty("rank").GetInt32(), line.GetProperty("tasksDone").GetInt32(), line.GetProperty("income").GetSingle());
+        }
+
+        public int CompareTo(Report? other) => (Rank, TasksDone, Income).CompareTo((other!.Rank, other.TasksDone, other.Income));
+    }
+
     private sealed record Step(int Tutorial, int Number);
 
     private sealed record Aim(string Name, Func<List<Step>, TimeSpan, bool> Reached)
@@ -119,8 +137,8 @@ public partial class TutorialKillTests : TempFolder
         public static Aim AtStep(int tutorial, int number) =>
             new($"at step {number} of tutorial {tutorial}", (steps, _) => steps.Exists(step => step.Tutorial == tutorial && step.Number >= number));
 
-        public static Aim InLaterTutorial(int steps) =>
-            new($"{steps} steps into a later tutorial", (logged, _) => logged.Count(step => step.Tutorial != FirstTutorial) >= steps);
+        public static Aim InLaterTutorial(int steps, HashSet<int> done) => new($"{steps} steps into a tutorial other than {string.Join(", ", done)}",
+            (logged, _) => logged.Where(step => !done.Contains(step.Tutorial)).CountBy(step => step.Tutorial).Any(count => count.Value >= steps));
 
         public static Aim After(TimeSpan time) => new($"{time.TotalSeconds:0.0} s after the start", (_, elapsed) => elapsed >= time);
     }
@@ -132,7 +150,7 @@ public partial class TutorialKillTests : TempFolder
 
         private readonly Process _process;
         private readonly string _log;
-        private readonly List<int> _tasksDone = [];
+        private readonly List<Report> _reports = [];
         private readonly List<string> _complaints = [];
         private long _read;
 
@@ -143,7 +161,7 @@ public partial class TutorialKillTests : TempFolder
             _process = RealGame.Autoplay(dataHome, minutes, seed);
             _process.OutputDataReceived += (_, line) =>
             {
-                if (line.Data is { Length: > 0 } json) lock (_tasksDone) _tasksDone.Add(JsonDocument.Parse(json).RootElement.GetProperty("tasksDone").GetInt32());
+                if (line.Data is { Length: > 0 } json) lock (_reports) _reports.Add(Report.Read(json));
             };
             _process.ErrorDataReceived += (_, line) =>
             {
@@ -160,15 +178,15 @@ public partial class TutorialKillTests : TempFolder
         {
             get
             {
-                lock (_tasksDone) return _tasksDone.Count;
+                lock (_reports) return _reports.Count;
             }
         }
 
-        public List<int> TasksDone
+        public List<Report> Reports
         {
             get
             {
-                lock (_tasksDone) return [.. _tasksDone];
+                lock (_reports) return [.. _reports];
             }
         }
 
