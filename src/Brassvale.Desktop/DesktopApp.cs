@@ -1,8 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Brassvale.Scenes;
-using Serilog;
-using Log = Brassvale.Engine.Log;
 
 namespace Brassvale.Desktop;
 
@@ -113,14 +111,7 @@ public sealed class DesktopApp : IDisposable
 
     private void StartLog(string folder)
     {
-        var file = Own(new LoggerConfiguration().WriteTo.File(Path.Combine(folder, "brassvale.log"),
-            fileSizeLimitBytes: 1 << 20, rollOnFileSizeLimit: true, retainedFileCountLimit: 2).CreateLogger());
-        Log.Sink = (level, message, exception) => file.Write(level switch
-        {
-            LogLevel.Error => Serilog.Events.LogEventLevel.Error,
-            LogLevel.Warning => Serilog.Events.LogEventLevel.Warning,
-            _ => Serilog.Events.LogEventLevel.Information,
-        }, exception, "{Message:l}", message);
+        Log.Sink = Own(new LogFile(folder)).Write;
         AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Error("The game stopped", e.ExceptionObject as Exception);
     }
 

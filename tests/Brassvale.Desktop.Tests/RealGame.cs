@@ -14,6 +14,17 @@ internal static class RealGame
         if (!withScreen) start.Environment.Remove("DISPLAY");
         return Process.Start(start)!;
     }
+
+    /// <summary>The tools' headless player on the same save folder, its report and complaints read by the caller.</summary>
+    public static Process Autoplay(string dataHome, int minutes, int seed)
+    {
+        var tools = Path.Combine(AppContext.BaseDirectory, "Brassvale.Tools.dll");
+        var start = new ProcessStartInfo("dotnet", [tools, "autoplay", "--minutes", $"{minutes}", "--seed", $"{seed}", "--data", dataHome])
+        {
+            RedirectStandardOutput = true, RedirectStandardError = true,
+        };
+        return Process.Start(start)!;
+    }
 }
 
 internal sealed class ScreenFactAttribute : FactAttribute

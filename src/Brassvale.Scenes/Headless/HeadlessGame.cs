@@ -116,6 +116,7 @@ public sealed partial class HeadlessGame : IDisposable
         {
             if (level == LogLevel.Error) _errors.Add($"{message} {exception}".TrimEnd());
             if (level == LogLevel.Warning) Warnings.Add(message);
+            _options.Log?.Invoke(level, message, exception);
         };
 
         var services = new Container();

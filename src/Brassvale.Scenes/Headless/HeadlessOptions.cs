@@ -15,6 +15,9 @@ public sealed record HeadlessOptions
     /// <summary>An empty store in memory unless given.</summary>
     public MemoryStore? Store { get; init; }
 
+    /// <summary>Also hears every line that the game logs.</summary>
+    public Action<LogLevel, string, Exception?>? Log { get; init; }
+
     /// <summary>Off, starting does not wait for the loader to finish.</summary>
     public bool WaitForPlay { get; init; } = true;
 

@@ -4,10 +4,15 @@ public class ShippedTutorialTests
 {
     private const float FiveMinutes = 300;
 
-    [Fact]
-    public void TheFirstTutorialLeadsFromAnEmptyStationToTheFirstPrisonerAwayTheFirstUpgradeAndTheFirstTask()
+    // Each start draws how many prisoners wait on the benches; the tutorial's first booking needs one there whatever the draw.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(7)]
+    [InlineData(9)]
+    public void TheFirstTutorialLeadsFromAnEmptyStationToTheFirstPrisonerAwayTheFirstUpgradeAndTheFirstTask(int seed)
     {
-        using var game = TutorialPlay.StartWithTutorial();
+        using var game = HeadlessGame.Start(new() { Tutorial = true, Seed = seed });
         Assert.Equal(BaseTutorialSystem.FirstTutorialId, game.CurrentTutorial());
         var start = Time.Now;
 

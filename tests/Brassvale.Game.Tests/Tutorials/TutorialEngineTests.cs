@@ -72,23 +72,29 @@ public class TutorialEngineTests
         game.AssertFree();
     }
 
-    [Fact]
-    public void AStoredTutorialResumesAtTheStoredPositionReadAsAStep()
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(3, 2)]
+    public void AStoredTutorialResumesAtTheStepItWasSavedAtHoweverOftenTheGameIsKilled(int firstStep, int taps)
     {
-        using var game = Start(Tip(300, 1), Tip(300, 2), Tip(300, 3), Tip(300, 4), Tip(300, 5));
+        using var game = Start(Tip(300, 1), Tip(300, 2), Tip(300, 3), Tip(300, 4), Tip(300, 5), Tip(300, 6));
         game.Get<GameFlags>().Set(GameFlag.TutorialFinished);
-        var tutorial = game.Tutorial();
-        tutorial.StartTutorial(300, 1);
-        for (var i = 0; i < 4; i++) TapTip(game);
+        game.Tutorial().StartTutorial(300, firstStep);
+        for (var i = 0; i < taps; i++) TapTip(game);
         Assert.Equal("300/5 ShowTips", game.Where());
-        Assert.Equal(4, tutorial.CurrentStepIndex.IntValue);
         game.Get<SaveSystem>().Save();
         game.Store.Flush();
 
-        game.Restart(kill: true);
+        // Each start saves at once, with the tutorial already taken up again.
+        for (var kill = 1; kill <= 2; kill++)
+        {
+            game.Restart(kill: true);
+            Assert.Equal("300/5 ShowTips", game.Where());
+            Assert.Equal(4, game.Tutorial().CurrentStepIndex.IntValue);
+        }
 
-        Assert.Equal("300/4 ShowTips", game.Where());
-        Assert.Equal(0, game.Tutorial().CurrentStepIndex.IntValue);
+        game.FollowTutorial();
+        game.AssertFree();
     }
 
     [Fact]

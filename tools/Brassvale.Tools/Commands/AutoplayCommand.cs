@@ -30,6 +30,7 @@ internal static class AutoplayCommand
         var options = new HeadlessOptions
         {
             Seed = seed, Tutorial = HasTutorial, Now = StartTime(folder?.Store), Store = folder?.Store, FrameTime = 1f / 20,
+            Log = folder is null ? null : folder.Log.Write,
         };
         var game = HeadlessGame.Start(options);
         var hand = new Hand(game);
@@ -104,7 +105,7 @@ internal static class AutoplayCommand
         return 1;
     }
 
-    /// <summary>The desktop's own save in a folder, locked against a game that has it open.</summary>
+    /// <summary>The desktop's own save and log in a folder, locked against a game that has it open.</summary>
     private sealed class Save : IDisposable
     {
         private readonly IDisposable _lock;
@@ -112,14 +113,17 @@ internal static class AutoplayCommand
         public Save(string folder)
         {
             _lock = DataFolder.Lock(folder);
+            Log = new LogFile(folder);
             Store = new SqliteStore(folder);
         }
 
         public SqliteStore Store { get; }
+        public LogFile Log { get; }
 
         public void Dispose()
         {
             Store.Dispose();
+            Log.Dispose();
             _lock.Dispose();
         }
     }

@@ -15,6 +15,7 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
     private string _nextStepEventValue = "";
     private bool _nextStepSave;
     private bool _listening;
+    private bool _fromFirstStep;
 
     protected ProjectSettings ProjectSettings => core.Settings;
     protected LevelSystem Levels => core.Levels;
@@ -65,11 +66,12 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
             var row = Balance.DefaultBalance.LevelConfigs.Find(level => level.TutorialId == wanted);
             CurrentTutorialId.SetValue(row?.TutorialId ?? FirstTutorialId, true);
             CurrentStepIndex.SetValue(1, true);
+            _fromFirstStep = true;
         }
 
         IsInitialised = true;
-        if (CurrentTutorialId.IntValue > 0 && CurrentStepIndex.IntValue > 0)
-            StartTutorial(CurrentTutorialId.IntValue, CurrentStepIndex.IntValue);
+        var (id, stored) = (CurrentTutorialId.IntValue, CurrentStepIndex.IntValue);
+        if (id > 0 && stored > 0) StartTutorial(id, _fromFirstStep ? stored : ResumeStep(id, stored));
         else CheckQueue();
     }
 
@@ -78,6 +80,7 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
         var row = Balance.DefaultBalance.LevelConfigs.Find(level => level.TutorialId == Levels.GetTutorialId());
         CurrentTutorialId.SetValue(row?.TutorialId ?? 1, true);
         CurrentStepIndex.SetValue(1, true);
+        _fromFirstStep = true;
     }
 
     public virtual void ResetGameLogic()
@@ -139,6 +142,9 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
     }
 
     protected virtual void SetTutorialAction(TutorialConfig config) { }
+
+    /// <summary>The first row to run when a stored tutorial is taken up again at the position of its saved step.</summary>
+    protected virtual int ResumeStep(int tutorialId, int position) => position;
 
     /// <summary>The end of a step that was tapped through, pressed, or waited for as a window.</summary>
     protected virtual void OnStepFinished()

@@ -27,13 +27,22 @@ public sealed partial class TutorialNewSystem(TutorialCore core, StationTutorial
         _speedUp?.Hide();
     }
 
+    /// <summary>
+    /// A run holds the whole tutorial, whichever row it begins at, so that the stored position of a step means that step
+    /// again however often the tutorial has been taken up.
+    /// </summary>
     protected override void StartTutorialSteps(int tutorialId, int id)
     {
         base.StartTutorialSteps(tutorialId, id);
         foreach (var row in Balance.DefaultBalance.Tutorial)
-            if (row.Region == tutorialId && row.StepId >= id) SetTutorialAction(row);
-        StartStep(0);
+            if (row.Region == tutorialId) SetTutorialAction(row);
+        var first = Steps.FindIndex(step => step.Row.StepId >= id);
+        StartStep(first < 0 ? Steps.Count : first);
     }
+
+    protected override int ResumeStep(int tutorialId, int position) => Balance.DefaultBalance.Tutorial
+        .Where(row => row.Region == tutorialId && Action(row, TutorialParams.Number(row.StepActionParam1)) != null)
+        .ElementAtOrDefault(position)?.StepId ?? int.MaxValue;
 
     protected override void SetTutorialAction(TutorialConfig config)
     {

@@ -1,0 +1,22 @@
+using Serilog;
+using Log = Brassvale.Engine.Log;
+
+namespace Brassvale.Desktop;
+
+/// <summary>brassvale.log beside the save. Every line reaches the disk as it is written, so a killed game leaves its last words.</summary>
+public sealed class LogFile : IDisposable
+{
+    private readonly Serilog.Core.Logger _file;
+
+    public LogFile(string folder) => _file = new LoggerConfiguration().WriteTo.File(Path.Combine(folder, "brassvale.log"),
+        fileSizeLimitBytes: 1 << 20, rollOnFileSizeLimit: true, retainedFileCountLimit: 2).CreateLogger();
+
+    public void Write(LogLevel level, string message, Exception? exception) => _file.Write(level switch
+    {
+        LogLevel.Error => Serilog.Events.LogEventLevel.Error,
+        LogLevel.Warning => Serilog.Events.LogEventLevel.Warning,
+        _ => Serilog.Events.LogEventLevel.Information,
+    }, exception, "{Message:l}", message);
+
+    public void Dispose() => _file.Dispose();
+}
