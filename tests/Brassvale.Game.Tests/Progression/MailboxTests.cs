@@ -44,7 +44,7 @@ public sealed class MailboxTests
         game.WithoutUnlockGifts();
         game.ClickHud(GamePlayElement.MailboxButton);
         var list = game.Window<MailboxWindow>();
-        Assert.Equal("MAILBOX".ToLocalized() + $" (<color={Theme.Alert.ToHex()}>1</color>)", list.Frame.Title.Text);
+        Assert.Equal("MAILBOX".ToLocalized() + $" (<color={Theme.Gold.ToHex()}>1</color>)", list.Frame.Title.Text);
 
         game.Click(list.Items[0].Button);
         var message = game.Window<MailboxMassageWindow>();

@@ -17,7 +17,7 @@ public sealed class PetMissionPetItemUI : BaseCullingCard
 
     private PetMissionConfig? _mission;
     private Action<Pet>? _selected;
-    private string _level = "LEVEL", _notEnough = "PET_POWER_NOT_ENOUGH";
+    private string _notEnough = "PET_POWER_NOT_ENOUGH";
 
     public PetMissionPetItemUI()
     {
@@ -41,7 +41,7 @@ public sealed class PetMissionPetItemUI : BaseCullingCard
 
     public void SetSelectedCallback(Action<Pet> selectedCallback) => _selected = selectedCallback;
 
-    public void UpdateLocalization() => (_level, _notEnough) = ("LEVEL".ToLocalized(), "PET_POWER_NOT_ENOUGH".ToLocalized());
+    public void UpdateLocalization() => _notEnough = "PET_POWER_NOT_ENOUGH".ToLocalized();
 
     public void Pressed()
     {
@@ -59,7 +59,7 @@ public sealed class PetMissionPetItemUI : BaseCullingCard
         }
 
         _icon.Grey = false;
-        _name.Text = PetLooks.Name(pet.Id).ToLocalized() + (pet.Data.Level > 0 ? $"\n<color=#{PetLooks.LevelColor}>[{_level}:{pet.Data.Level}]</color>" : "");
+        _name.Text = PetLooks.Name(pet.Id).ToLocalized() + (pet.Data.Level > 0 ? "\n" + PetLooks.LevelSuffix(pet.Data.Level).Trim() : "");
         _stars.Text = PetLooks.Stars(pet.Data.Stars);
         RedrawPower();
         (_icon.SpriteName, _icon.Color, _back.SpriteName, Active) = (pet.Picture(), Theme.White, PetLooks.Back(pet.Data.Quality), true);

@@ -41,6 +41,6 @@ public sealed partial class PetInfoWindow
             Kit.Well(slots),
             Kit.Row(Kit.Tab(WindowTabType.PetInfoEat, "PET_FOOD"), Kit.Tab(WindowTabType.PetInfoEquip, "PET_EQUIPMENT"),
                 Kit.Tab(WindowTabType.PetInfoTrain, "TRAIN")),
-            Kit.Stack(_itemsContainer, _trainBlock).Height(900)).WithIcon("HudPets");
+            Kit.Pages(_itemsContainer, _trainBlock)).WithIcon("HudPets");
     }
 }

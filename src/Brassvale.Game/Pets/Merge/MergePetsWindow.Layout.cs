@@ -26,7 +26,7 @@ public sealed partial class MergePetsWindow
             seats.Add(seat);
         }
 
-        var scroll = Kit.Scroll(_list).Height(560);
+        var scroll = Kit.Scroll(_list).MaxHeight(700);
         _culling = new ViewportCardsCulling(scroll);
         Dialog("PET_MERGE_TITLE",
             Kit.Card(Kit.Row(_targetCard, Kit.Lines(_rarityLine, _starsLine)).Gap(30)),

@@ -14,7 +14,8 @@ public sealed class BattlePassMainWindowButton : MainWindowButton, IInitSceneObj
     public BattlePassMainWindowButton() : base(GamePlayElement.BattlePass, "HudBattlePass", "BATTLE_PASS_BUTTON", Theme.Premium)
     {
         Opens<BattlePassWindow>();
-        Face.With(new BadgeNotification(BadgeNotificationType.BattlePass));
+        // Below the points, which run along the top: on the corner the mark hid their last digit.
+        Face.With(new BadgeNotification(BadgeNotificationType.BattlePass).On(Anchors.TopRight, -10, -70));
         Face.Note.Active = false;
     }
 

@@ -10,10 +10,10 @@ public sealed partial class ImprovementsWindow
     private readonly BadgeNotification _tab1Badge = new(), _tab2Badge = new();
     private readonly OfferCharacterUIItem _offerCharacterItem = new ImprovementsOfferCharacterUIItem();
 
-    public ImprovementsWindow() => Page("IMPROVEMENTS",
+    public ImprovementsWindow() => FittedPage("IMPROVEMENTS", Theme.ListPageHeight,
         _text,
         _offerCharacterItem,
-        Kit.Scroll(_tab1, _tab2),
+        Kit.Scroll(Kit.Pages(_tab1, _tab2)),
         Kit.Row(
             Kit.Tab(WindowTabType.ImprovementsWindow1, "IMPROVEMENT_TAB_1", _tab1).With(_tab1Badge),
             Kit.Tab(WindowTabType.ImprovementsWindow2, "IMPROVEMENT_TAB_2", _tab2).With(_tab2Badge))).WithIcon("HudImprovements");

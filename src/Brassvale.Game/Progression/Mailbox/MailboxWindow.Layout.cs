@@ -14,7 +14,7 @@ public sealed partial class MailboxWindow
     {
         _noMessages = Kit.Column(Kit.Icon("MailOpen", 300).Faded(0.5f), _noMessageText).Gap(30).Pad(0, 120);
         for (var i = 0; i < Rows; i++) _list.Add(new MailboxMessageUI());
-        Page("MAILBOX", Kit.Stack(Kit.Scroll(_list).Cover(), _noMessages.At(Anchors.Center)).Grow(),
+        FittedPage("MAILBOX", Theme.ListPageHeight, Kit.Stack(Kit.Scroll(_list), _noMessages).Grow(),
             Kit.EvenRow(_removeAll.Does(OnPressedRemoveAll), _claimAll.Does(OnPressedClaimAll)).Gap(30)).WithIcon("HudMailbox");
     }
 

@@ -85,7 +85,7 @@ public sealed partial class MailboxWindow : BaseWindow
     private void RedrawTitle()
     {
         var unread = _mailbox.UnreadCount;
-        Frame.Title.Text = unread > 0 ? $"{_titleStr} (<color={Theme.Alert.ToHex()}>{unread}</color>)" : _titleStr;
+        Frame.Title.Text = unread > 0 ? $"{_titleStr} (<color={Theme.Gold.ToHex()}>{unread}</color>)" : _titleStr;
     }
 
     private void OnPressedClaimAll()

@@ -28,9 +28,13 @@ public class SeasonDayButton : BaseButton
 
     public void Init()
     {
-        _dayText.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} {1}", Day, "DAY".ToLocalized());
+        UpdateLocalization();
         _notification.Active = false;
     }
+
+    /// <summary>Each language puts the day's number where it reads best.</summary>
+    public void UpdateLocalization() =>
+        _dayText.Text = "SEASON_DAY_TAB".ToLocalized().Replace("{0}", Day.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     public void Unlock()
     {

@@ -57,6 +57,7 @@ public sealed partial class SevenDayChallengeWindow : BaseWindow
     public override void UpdateLocalization()
     {
         (_endStr, _completeStr) = ("ENDS_IN".ToLocalized(), "COMPLETE".ToLocalized());
+        foreach (var button in _dayButtons) button.UpdateLocalization();
         base.UpdateLocalization();
     }
 

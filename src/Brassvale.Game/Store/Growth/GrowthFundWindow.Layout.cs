@@ -9,7 +9,7 @@ public sealed partial class GrowthFundWindow
     public GrowthFundWindow()
     {
         _list.Content.Gap(16);
-        Page("GROWTH_FOUND_LABEL",
+        FittedPage("GROWTH_FOUND_LABEL", Theme.ListPageHeight,
             Kit.Banner(Theme.Gold, Kit.Icon("HudGrowthFund", 200), _textDesc.Colored(Theme.Ink).Grow()).AsRow(24),
             _list,
             _buttonOpen).WithIcon("HudGrowthFund").Themed(Theme.Gold);

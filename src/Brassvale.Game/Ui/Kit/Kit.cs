@@ -17,6 +17,9 @@ public static partial class Kit
 
     public static UiNode Stack(params IEnumerable<UiNode?> children) => new UiNode().With(children);
 
+    /// <summary>A stack of tab pages as tall as its tallest page.</summary>
+    public static TabPages Pages(params IEnumerable<UiNode?> pages) => new TabPages().With(pages);
+
     public static UiNode Grid(int columns, params IEnumerable<UiNode?> children) => new UiNode().AsGrid(columns).With(children);
 
     /// <summary>Centred rows that break where the width ends.</summary>

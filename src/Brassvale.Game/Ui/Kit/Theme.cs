@@ -8,6 +8,9 @@ public static class Theme
     public const float WindowRadius = 64, CardRadius = 40, ButtonRadius = 42, ButtonHeight = 150;
     public const float DialogWidth = 1220, PageWidth = 1310;
 
+    /// <summary>The least height of a page that fits a short list, so that it still reads as a page.</summary>
+    public const float ListPageHeight = 1100;
+
     public static readonly Color Ink = 0x1d2b4f, Muted = 0x5f6f9a, White = Color.White;
     public static readonly Color Blue = 0x3d7bf0, Sky = 0x35b8f2, Paper = 0xf3f6ff, Well = 0xdfe7fb;
     public static readonly Color Buy = 0x47c356, Gold = 0xffc83d, Orange = 0xff9533, Premium = 0xc46bff, Alert = 0xff5252;

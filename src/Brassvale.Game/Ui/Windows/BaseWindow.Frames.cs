@@ -18,6 +18,16 @@ public partial class BaseWindow
         return Frame.Span(Anchors.Bottom, Anchors.Top, WindowFrame.Margin);
     }
 
+    /// <summary>
+    /// A page as tall as its content, so that a short list leaves no empty panel; a long one makes it as tall as the
+    /// screen, where its scroll view gives way. It is never shorter than <paramref name="minHeight"/>.
+    /// </summary>
+    protected WindowFrame FittedPage(string? title, float minHeight, params IEnumerable<UiNode?> content)
+    {
+        Build(new WindowFrame(title).Width(Theme.PageWidth), Theme.Dim, content);
+        return Frame.MinHeight(minHeight);
+    }
+
     /// <summary>A panel at the edge that leaves the world in view.</summary>
     protected WindowFrame Sheet(string? title, params IEnumerable<UiNode?> content)
     {
