@@ -10,7 +10,7 @@ internal record struct ScreenVertex(Vector4 Position, uint Rgba);
 internal sealed class TriangleBatch
 {
     // Renderers not drawn for this many frames give their kept triangles up.
-    private const int KeepFrames = 120;
+    private const int KeepFrames = 600;
 
     private readonly Dictionary<(MeshRenderer, bool Translucent), PlacedMesh> _kept = [];
     private readonly List<(MeshRenderer, bool)> _expired = [];
