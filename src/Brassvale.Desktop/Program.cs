@@ -9,6 +9,6 @@ try
 catch (StartException e)
 {
     Console.Error.WriteLine($"Brassvale: {e.Message}");
-    if (e.ShowInBox) GameWindow.ShowMessage(e.Message);
+    if (e.ShowInBox) GameWindow.ShowMessage(e.TextIn(GameWindow.PreferredLanguage()));
     return 1;
 }

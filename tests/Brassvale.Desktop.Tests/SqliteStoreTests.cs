@@ -84,7 +84,16 @@ public class SqliteStoreTests : TempFolder
     public void ASecondClaimOnTheFolderIsRefusedUntilTheFirstEnds()
     {
         using (DataFolder.Lock(Folder))
-            Assert.Contains("already running", Assert.Throws<StartException>(() => DataFolder.Lock(Folder)).Message);
+        {
+            var refusal = Assert.Throws<StartException>(() => DataFolder.Lock(Folder));
+            Assert.True(refusal.ShowInBox);
+            Assert.Contains("already running", refusal.Message);
+
+            // The box speaks the desktop's language, and English where the game has none of it.
+            Assert.Equal(("Das Spiel läuft bereits mit diesem Spielstand. Schließe zuerst das andere Fenster.", refusal.Message),
+                (refusal.TextIn("de"), refusal.TextIn("nl")));
+        }
+
         DataFolder.Lock(Folder).Dispose();
     }
 

@@ -15,7 +15,7 @@ internal sealed unsafe class SdlAudio : IAudio, IDisposable
     private readonly SDL_AudioStream*[] _voices = new SDL_AudioStream*[Voices];
     private Task<float[]>? _music;
     private bool _loop, _paused;
-    private int _musicPosition, _nextVoice;
+    private int _musicPosition;
 
     public SdlAudio()
     {
@@ -53,11 +53,31 @@ internal sealed unsafe class SdlAudio : IAudio, IDisposable
     public void PlayOneShot(SoundClip clip, float volume)
     {
         if (_device == 0) return;
-        var voice = _voices[_nextVoice++ % Voices];
+        var voice = QuietestVoice();
         SDL_ClearAudioStream(voice);
         SDL_SetAudioStreamGain(voice, volume);
         Put(voice, clip.Samples);
         SDL_FlushAudioStream(voice);
+    }
+
+    /// <summary>
+    /// An idle voice or, when all are busy, the one nearest its end: cutting a sound off mid-way clicks, and a tail
+    /// that has almost died away clicks least.
+    /// </summary>
+    private SDL_AudioStream* QuietestVoice()
+    {
+        var best = _voices[0];
+        var left = int.MaxValue;
+        foreach (var voice in _voices)
+        {
+            var queued = SDL_GetAudioStreamQueued(voice);
+            if (queued >= left) continue;
+            best = voice;
+            left = queued;
+            if (queued == 0) break;
+        }
+
+        return best;
     }
 
     /// <summary>Keeps the music fed; call it every frame.</summary>

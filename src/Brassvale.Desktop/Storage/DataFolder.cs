@@ -20,11 +20,11 @@ public static class DataFolder
         }
         catch (IOException) when (File.Exists(path))
         {
-            throw new StartException("the game is already running with this save. Close the other window first.", showInBox: true);
+            throw StartException.Told("START_ALREADY_RUNNING");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new StartException($"the save folder cannot be used: {e.Message}", showInBox: true);
+            throw StartException.Told("START_FOLDER_UNUSABLE", e.Message);
         }
     }
 }

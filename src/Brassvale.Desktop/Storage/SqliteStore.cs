@@ -23,7 +23,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         }
         catch (Exception e) when (IsDiskTrouble(e))
         {
-            throw new StartException($"the save cannot be opened: {e.Message}", showInBox: true);
+            throw StartException.Told("START_SAVE_UNREADABLE", e.Message);
         }
     }
 

@@ -10,6 +10,7 @@ public static class UiRenderer
 
     private static readonly UiPainter Painter = new();
     private static readonly List<(WorldPanel Panel, Matrix3x2 Matrix)> Panels = [];
+    private static readonly List<UiRect> Covers = [];
 
     /// <summary>Off while the world itself is not drawn.</summary>
     public static bool DrawsWorldPanels { get; set; } = true;
@@ -34,8 +35,23 @@ public static class UiRenderer
 
         Panels.Sort(static (a, b) =>
             a.Panel.Order != b.Panel.Order ? a.Panel.Order - b.Panel.Order : a.Matrix.M32.CompareTo(b.Matrix.M32));
-        foreach (var (panel, matrix) in Panels) DrawNode(panel, matrix, Color.White, grey: false, screen);
+        if (Panels.Count > 0)
+            foreach (var cover in WorldPanelCover.Live)
+                if (cover.PixelRect is { } rect && rect.Overlaps(screen)) Covers.Add(rect);
+        foreach (var (panel, matrix) in Panels)
+            if (!IsCovered(panel, matrix)) DrawNode(panel, matrix, Color.White, grey: false, screen);
         Panels.Clear();
+        Covers.Clear();
+    }
+
+    private static bool IsCovered(WorldPanel panel, in Matrix3x2 parent)
+    {
+        if (Covers.Count == 0) return false;
+        panel.PlaceInParent();
+        var bounds = UiRect.Around(panel.PlacedSize, panel.LocalMatrix * parent);
+        foreach (var cover in Covers)
+            if (cover.Overlaps(bounds)) return true;
+        return false;
     }
 
     private static void DrawNode(UiNode node, in Matrix3x2 parent, Color tint, bool grey, UiRect clip)

@@ -194,6 +194,7 @@ public sealed class BrassvaleNew1Installer : Installer
         Container.Bind<TaskTutorialNewSystem>();
         Container.Bind<TutorialUnlockSystem>();
         Container.Bind<StationTutorialServices>();
+        Container.Bind<TutorialCore>();
         Container.Bind<TutorialNewSystem>();
         Container.Bind<SoftTutorialSystem>();
     }

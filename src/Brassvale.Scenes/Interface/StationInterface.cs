@@ -38,11 +38,13 @@ public static class StationInterface
         hud.Left.Add(new TimeOffersMiniPanel(new StarterPackMainWindowButton(StoreProducts.FirstOffer)));
         hud.Left.Add(new CashNowAdButton());
         hud.Left.Add(new SpeedUpAdButton());
-        hud.Left.Add(new MainWindowButton(GamePlayElement.PiggyBank, "HudPiggyBank", "HUD_PIGGY", Theme.Premium)
+        // The bank, the fund and the way to drop ads come in together, some ranks after the store.
+        var offers = hud.Left.Add(new HudGroup(GamePlayElement.LeftElements));
+        offers.Add(new MainWindowButton(GamePlayElement.PiggyBank, "HudPiggyBank", "HUD_PIGGY", Theme.Premium)
             .Opens<PiggyBankWindow>()).Face.With(new BadgeNotification(BadgeNotificationType.PiggyBank, showCount: false));
-        hud.Left.Add(new MainWindowButton(GamePlayElement.GrowthFund, "HudGrowthFund", "HUD_GROWTH_FUND", Theme.Gold)
+        offers.Add(new MainWindowButton(GamePlayElement.GrowthFund, "HudGrowthFund", "HUD_GROWTH_FUND", Theme.Gold)
             .Opens<GrowthFundWindow>());
-        hud.Left.Add(new MainWindowButton(GamePlayElement.NoAdsButton, "HudNoAds", "HUD_NO_ADS", Theme.Alert).Opens<StoreWindow>());
+        offers.Add(new MainWindowButton(GamePlayElement.NoAdsButton, "HudNoAds", "HUD_NO_ADS", Theme.Alert).Opens<StoreWindow>());
 
         hud.Right.Add(new MainWindowButton(GamePlayElement.DailyRewardButton, "HudDaily", "HUD_DAILY").Opens<DailyRewardsWindow>())
             .Face.With(new BadgeNotification(BadgeNotificationType.DailyRewardsAll));
@@ -56,6 +58,7 @@ public static class StationInterface
         hud.Right.Add(new SevenDayChallengeMainWindowButton());
         hud.Right.Add(new MainWindowSwatReminderButton());
         hud.Floating.Add(new JetpackAdButton());
+        hud.CoverWorldPanels();
     }
 
     private static BaseWindow[] Windows() =>

@@ -73,6 +73,27 @@ public sealed class DrawingTests : UiStage, IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void A_world_panel_that_would_peek_out_behind_a_cover_is_left_out()
+    {
+        Root.Add(new Node()).Attach(new Camera { OrthographicSize = 4.872f });
+        var panel = Root.Add(new Node()).Add(new WorldPanel().With(new UiShape(0xffff00).Size(100)));
+        var (inside, x, y) = (panel.ScreenRect, (int)panel.ScreenCenter.X, (int)panel.ScreenCenter.Y);
+        Assert.NotEqual(SKColors.Black, PixelAt(x, y));
+
+        // The cover takes only the panel's left edge, yet the panel goes as a whole.
+        var tile = Show(Box(40, 40));
+        tile.Offset = new Vector2(inside.Min.X - 30, inside.Min.Y);
+        tile.Attach(new WorldPanelCover());
+        Assert.Equal(SKColors.Black, PixelAt(x, y));
+
+        tile.Offset = new Vector2(inside.Min.X - 200, inside.Min.Y);
+        Assert.NotEqual(SKColors.Black, PixelAt(x, y));
+        tile.Offset = new Vector2(inside.Min.X - 30, inside.Min.Y);
+        tile.Active = false;
+        Assert.NotEqual(SKColors.Black, PixelAt(x, y));
+    }
+
     private SKColor PixelAt(int x, int y)
     {
         using var canvas = new SKCanvas(_bitmap);

@@ -33,6 +33,63 @@ public sealed class CheatsTests
             (game.Purse(GameParamType.Soft).Value, game.Purse(GameParamType.Improvements).Value));
     }
 
+    private static readonly ConsoleKey[] EveryKey =
+    [
+        ConsoleKey.P, ConsoleKey.F11, ConsoleKey.F12, ConsoleKey.S, ConsoleKey.H, ConsoleKey.T, ConsoleKey.Q, ConsoleKey.R,
+        ConsoleKey.F, ConsoleKey.L, ConsoleKey.K, ConsoleKey.I, ConsoleKey.C, ConsoleKey.U, ConsoleKey.Y,
+    ];
+
+    [Fact]
+    public void WithTheSettingOffNoKeyDoesAnything()
+    {
+        using var game = HeadlessGame.Start(new() { Settings = settings => settings.Cheats = false });
+        string State() => string.Join(" ", Time.Scale, game.Get<GlobalCurrencySystem>().Hard.Value,
+            game.Get<GlobalCurrencySystem>().PetCurrency.Value, game.Purse(GameParamType.Tokens).Value,
+            game.Purse(GameParamType.Improvements).Value, game.Get<RankSystem>().GetRank(), game.Get<TimeSystem>().CurrentDay,
+            string.Join(",", game.Get<GameTaskSystem>().Tasks.Select(task => $"{task.ID}:{task.State}")));
+        var before = State();
+        foreach (var key in EveryKey) Input.QueueKey(key);
+        game.Step();
+        Assert.Equal(before, State());
+    }
+
+    [Fact]
+    public void TheKeysChangeCurrenciesRankDayAndTasks()
+    {
+        using var game = HeadlessGame.Start(new() { Settings = settings => settings.Cheats = true });
+        var (global, tasks) = (game.Get<GlobalCurrencySystem>(), game.Get<GameTaskSystem>());
+        var (hard, tokens, rank, day) = (global.Hard.Value, game.Purse(GameParamType.Tokens).Value,
+            game.Get<RankSystem>().GetRank(), game.Get<TimeSystem>().CurrentDay);
+        var first = tasks.Tasks[0];
+        var finished = new List<GameTask>();
+        tasks.OnTaskFinished += finished.Add;
+        foreach (var key in new[] { ConsoleKey.H, ConsoleKey.T, ConsoleKey.K, ConsoleKey.L, ConsoleKey.C }) Input.QueueKey(key);
+        game.Step();
+        Assert.Equal((hard + 9000, tokens + 1000, rank + 1, day + 1),
+            (global.Hard.Value, game.Purse(GameParamType.Tokens).Value, game.Get<RankSystem>().GetRank(), game.Get<TimeSystem>().CurrentDay));
+        Assert.Equal([first], finished);
+        Assert.True(first.IsFinished);
+
+        Input.QueueKey(ConsoleKey.F);
+        game.Step();
+        Assert.Contains(tasks.Tasks, task => (task.Region, task.ID) == (1, 10));
+    }
+
+    [Fact]
+    public void CompletingTheCurrentTaskWithoutATaskDoesNothing()
+    {
+        using var game = HeadlessGame.Start(new()
+        {
+            Settings = settings => settings.Cheats = true,
+            Balance = balance => balance.Tasks.Clear(),
+        });
+        Assert.Empty(game.Get<GameTaskSystem>().Tasks);
+        Input.QueueKey(ConsoleKey.C);
+        game.Step();
+        Assert.Empty(game.Get<GameTaskSystem>().Tasks);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void ThePetKeysGivePointsItemsAndTime()
     {
@@ -55,7 +112,7 @@ public sealed class CheatsTests
     }
 
     [Fact]
-    public void OpenAllTakesTheLastCapWhenTheLocationHasNoRow()
+    public void OpenAllBuildsEverythingAndTakesTheLastCapWhenTheLocationHasNoRow()
     {
         using var game = HeadlessGame.Start(new()
         {
@@ -64,6 +121,8 @@ public sealed class CheatsTests
         var cap = game.Balance.TycoonRoomLevels[^1].MaxLevel;
         game.Get<CheatsSystem>().OpenAll();
         Assert.All(game.Get<TycoonRoomFactory>().Views, room => Assert.Equal(cap, room.Level));
+        Assert.All(game.Get<TycoonBuildingsFactory>().Views, building => Assert.True(building.IsUnlocked));
+        Assert.All(game.Get<TycoonItemsFactory>().Items, item => Assert.Equal(item.Config.Region <= 1, item.IsCap()));
     }
 
     [Theory]

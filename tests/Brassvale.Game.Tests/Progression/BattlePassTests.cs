@@ -12,6 +12,10 @@ public sealed class BattlePassTests
 
         game.SetRank(10);
         Assert.True(button.Active);
+        // Locked, the lock rides on the note with the rank rather than half under it.
+        var face = Assert.IsType<HudButton>(button.Button);
+        Assert.Equal(($"<sprite name=Lock>Rank {game.Balance.BattlePassOpenedRank}", false),
+            (((BattlePassMainWindowButton)button).ProgressText, face.Padlock.Active));
         game.Click(button.Button!);
         Assert.Empty(game.ShownWindows.OfType<BattlePassWindow>());
         game.Run(5);

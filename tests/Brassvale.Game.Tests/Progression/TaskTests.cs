@@ -56,6 +56,8 @@ public sealed class TaskTests
         game.Restart();
         var window = game.Window<TaskListWindow>();
         Assert.Equal([0, 1, 0], window.Items.Select(item => item.FindAll<TaskCompleteFx>().Count));
+        // It lies behind the card, where it cannot cover the text.
+        Assert.IsType<TaskCompleteFx>(window.Items[1].Children[0]);
 
         game.Click(window.Items[1].Button);
         Assert.Empty(window.FindAll<TaskCompleteFx>());
@@ -160,6 +162,17 @@ public sealed class TaskTests
             Assert.Equal(milestones.LevelRewardsData.Count, milestones.GetPassedRewardsCount());
             game.CloseWindows();
         }
+    }
+
+    [Fact]
+    public void AnItemsNumberStandsApartFromItsName()
+    {
+        using var game = HeadlessGame.Start();
+        var items = game.Get<TycoonItemsFactory>();
+        var task = game.Get<GameTaskSystem>().Tasks.First(task =>
+            task.Type == GameEvents.ReachRoomItem && items.GetItem(task.Param1, task.Param2)!.Config.ItemIdStr != 0);
+        var config = items.GetItem(task.Param1, task.Param2)!.Config;
+        Assert.Contains($"{config.Name.ToLocalized()} #{config.ItemIdStr}", TaskTexts.Text(task, items));
     }
 
     [Fact]

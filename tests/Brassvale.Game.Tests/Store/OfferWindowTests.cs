@@ -38,6 +38,24 @@ public class OfferWindowTests
         Assert.Equal(before[GameParamType.Hard] + 150, game.Purse(GameParamType.Hard).Value);
     }
 
+    [Theory]
+    [InlineData(Language.EN)]
+    [InlineData(Language.RU)]
+    [InlineData(Language.KO)]
+    public void TheStarterPackCountdownStaysOnOneLineAtFullSize(Language language)
+    {
+        using var game = HeadlessGame.Start(new HeadlessOptions { Language = language });
+        game.Get<IInAppSystem>().GetInAppById(StoreProducts.FirstOffer)!.Play();
+        var hud = TutorialNewSystem.StarterPackButton(game.Windows, StoreProducts.FirstOffer)!;
+        hud.Show();
+        game.Run(1.1f);
+
+        var label = Assert.IsType<HudButton>(hud.Button).Note.Label;
+        Assert.Contains(" ", label.Text);
+        Assert.True(label.PreferredWidth <= label.Size.X, $"\"{label.Text}\" wraps");
+        Assert.False(label.IsTooSmall);
+    }
+
     [Fact]
     public void EveryProductSoldByItsOwnWindowGrantsOnceAndKeepsItOverARestart()
     {

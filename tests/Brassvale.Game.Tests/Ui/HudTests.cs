@@ -25,6 +25,33 @@ public sealed class HudTests : IDisposable
         Assert.IsType<OrdersWindow>(_game.Windows.GetOpenedWindow());
     }
 
+    [Fact]
+    public void The_offer_buttons_wait_for_their_rank_and_the_no_ads_button_goes_once_ads_are_removed()
+    {
+        GamePlayElement[] offers = [GamePlayElement.PiggyBank, GamePlayElement.GrowthFund, GamePlayElement.NoAdsButton];
+        Assert.All(offers, type => Assert.False(Element(type).IsLive, $"{type} shows at rank 1"));
+
+        _game.SetRank(3);
+        Assert.True(Element(GamePlayElement.StoreButton).IsLive);
+        Assert.All(offers, type => Assert.False(Element(type).IsLive, $"{type} shows before its rank"));
+
+        _game.SetRank(9);
+        _game.Step();
+        foreach (var type in offers)
+        {
+            var element = Element(type);
+            Assert.True(element.IsLive, $"{type} is missing at rank 9");
+            Assert.True(element.VisibleRect.Width > 0 && !element.ScreenRect.Overlaps(Element(GamePlayElement.X2CashButton).ScreenRect));
+        }
+
+        _game.Click(Element(GamePlayElement.NoAdsButton).Button!);
+        Assert.IsType<StoreWindow>(_game.Windows.GetOpenedWindow());
+        _game.CloseWindows();
+        _game.Get<GameFlags>().Set(GameFlag.AllAdsRemoved);
+        Assert.False(Element(GamePlayElement.NoAdsButton).IsLive);
+        Assert.True(Element(GamePlayElement.PiggyBank).IsLive);
+    }
+
     [Theory]
     [InlineData(450, 800)]
     [InlineData(1000, 800)]
@@ -39,6 +66,7 @@ public sealed class HudTests : IDisposable
             .Where(element => element.Button != null && !element.IsUnder(_game.Window<MainWindow>().Hud.Floating)).ToList();
         _game.Step();
         elements.ForEach(element => element.Active = true);
+        ui.HudLayer.FindAll<HudGroup>(includeInactive: true).ForEach(group => group.Active = true);
 
         List<UiNode> parts = [.. elements, .. ui.BarLayer.FindAll<CurrencyGamePlayElement>(), Element(GamePlayElement.Prestige),
             ui.Find<LevelProgressView>()!];

@@ -7,6 +7,8 @@ namespace Brassvale.Tools;
 internal sealed class Player(Hand hand, System.Random random) : IActor
 {
     private const float LookAgainSeconds = 25;
+    private const float SpentRoomSeconds = 120;
+    private const float SavingMinutes = 8;
     private const float SettleSeconds = 1.5f;
     private const string TapToContinue = "TUTORIAL_TAP_TO_CONTINUE";
     private const float ArrowBob = 22;
@@ -16,6 +18,7 @@ internal sealed class Player(Hand hand, System.Random random) : IActor
 
     private readonly Dictionary<ButtonCollider, double> _lookedAt = [];
     private readonly Dictionary<GameTask, double> _triedTask = [];
+    private readonly Dictionary<int, double> _nothingToBuyIn = [];
     private BaseWindow? _arriving;
     private double _shortOfCardsUntil;
     private double _shortOfCashUntil;
@@ -129,7 +132,12 @@ internal sealed class Player(Hand hand, System.Random random) : IActor
             if (window.SelectedItem == cell.Item && Buy(window)) return true;
         }
 
-        return UpgradeRoom(window) || Leave(window);
+        if (UpgradeRoom(window)) return true;
+
+        // With every item at its cap and no level to rise to, saving up for this room is waiting for nothing.
+        if (window.Params is [TycoonRoomView shown, ..] && !(shown.Level < Game.Get<TycoonRoomUpgradeSystem>().MaxLevel
+                && Game.Get<TycoonItemsFactory>().GetRoomProgress(shown) >= 1)) _nothingToBuyIn[roomId] = Now;
+        return Leave(window);
     }
 
     /// <summary>Waiting is free; what the finish costs once the wait is short enough to be given away is nothing.</summary>
@@ -232,13 +240,60 @@ internal sealed class Player(Hand hand, System.Random random) : IActor
         return Look(view);
     }
 
-    /// <summary>Opens rooms and sites in turn, leaving alone for a while those just seen.</summary>
+    /// <summary>
+    /// Opens rooms and sites in turn, leaving alone for a while those just seen. While a task's room can be worked on,
+    /// the money is kept for it, as a player saving up for the next goal would.
+    /// </summary>
     private bool Shop()
     {
-        var views = Game.Get<TycoonRoomFactory>().Views.Where(room => room.IsUnlocked()).Cast<BaseView>()
-            .Concat(Game.Get<TycoonRoomFactory>().Views.Where(room => !room.IsUnlocked()))
-            .Concat(Game.Get<TycoonBuildingsFactory>().Views.Where(building => !building.IsUnlocked));
+        var rooms = Game.Get<TycoonRoomFactory>().Views;
+        var views = TaskPlaces().ToList() is [_, ..] goals ? goals
+            : rooms.Where(room => room.IsUnlocked()).Cast<BaseView>()
+                .Concat(rooms.Where(room => !room.IsUnlocked()))
+                .Concat(Game.Get<TycoonBuildingsFactory>().Views.Where(building => !building.IsUnlocked));
         return views.OrderBy(_ => random.Next()).Any(Look);
+    }
+
+    /// <summary>The rooms and sites of the open tasks that the player's rank lets it work on now.</summary>
+    private IEnumerable<BaseView> TaskPlaces()
+    {
+        var rank = Game.Get<RankSystem>().GetRank();
+        foreach (var task in OpenTasks())
+        {
+            if (task.Type is not (GameEvents.ReachRoomItem or GameEvents.UpgradeTycoonRoom or GameEvents.BuildTycoonRoom)) continue;
+            if (Game.Get<TycoonRoomFactory>().GetById(task.Param1) is not { } room
+                || (_nothingToBuyIn.TryGetValue(room.RoomId, out var spent) && Now - spent < SpentRoomSeconds)) continue;
+            var building = Game.Get<TycoonBuildingsFactory>().GetById(room.Config.BuildingId);
+            if (building is { IsUnlocked: false })
+            {
+                if (rank >= building.Config.ReqRank && WithinReach(building.Config.Price)) yield return building;
+            }
+            else if ((room.IsUnlocked() || rank >= room.Config.ReqRank) && WithinReach(NextCost(room))) yield return room;
+        }
+    }
+
+    /// <summary>Whether a few minutes' income pays for it; dearer goals are not worth leaving everything else for.</summary>
+    private bool WithinReach(float? price)
+    {
+        var currency = Game.Get<ICurrencySystem>();
+        return price is { } cost && cost <= currency.GetCurrencyValue(GameParamType.Soft)
+            + currency.GetCurrencyValue(GameParamType.Income) * SavingMinutes;
+    }
+
+    /// <summary>What the room asks for next: building it, its cheapest item below the cap, or its next level; nothing while it rises.</summary>
+    private float? NextCost(TycoonRoomView room)
+    {
+        if (!room.IsUnlocked()) return room.Config.Price;
+        var items = Game.Get<TycoonItemsFactory>();
+        if (Game.Get<GameProgressFactory>().GetRoomUpgrade(room.RoomId) != null) return null;
+        if (items.GetRoomProgress(room) >= 1)
+            return room.Level < Game.Get<TycoonRoomUpgradeSystem>().MaxLevel && room.Config.PriceUpgrade is [_, ..] prices
+                ? prices[Math.Clamp(room.Level, 1, prices.Count) - 1] : null;
+        var (math, location) = (Game.Get<IMath>(), Game.Get<LevelSystem>().GetLevelId());
+        return items.Items
+            .Where(item => item.Config.RoomId == room.RoomId && item.Config.RequiredLevel <= room.Level
+                && item.Config.Region <= location && !item.IsCap())
+            .Select(item => (float?)math.GetValue(GameParamType.Price, item.Level, item.Config.Price)).Min();
     }
 
     private bool Look(BaseView view)

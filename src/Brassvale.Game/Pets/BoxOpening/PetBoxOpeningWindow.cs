@@ -1,7 +1,7 @@
 namespace Brassvale.Game.Pets;
 
 /// <summary>Stages a pet box that has already been granted: it waits for a tap, opens, and presents its rewards one by one.</summary>
-public sealed partial class PetBoxOpeningWindow : BaseWindow
+public sealed partial class PetBoxOpeningWindow : BoxStageWindow
 {
     public const string IDLE_ANIM = BoxPicture.IdleAnim, OPEN_ANIM = BoxPicture.OpenAnim, OPENED_ANIM = BoxPicture.OpenedAnim;
 
@@ -21,13 +21,9 @@ public sealed partial class PetBoxOpeningWindow : BaseWindow
     public OpeningState State { get; private set; }
     public GameParamType BoxType { get; private set; }
     public IReadOnlyList<PetBoxOpeningWindowItem> Items => _items;
-    public BaseButton TapButton => _tapButton;
-    public BaseButton SkipButton => _skipButton;
 
     public override void Init()
     {
-        _tapButton.SetCallback(OnPressedTap);
-        _skipButton.SetCallback(OnPressedSkip);
         for (var i = 0; i < _items.Count; i++) _items[i].Init(i);
         base.Init();
     }
@@ -35,7 +31,7 @@ public sealed partial class PetBoxOpeningWindow : BaseWindow
     public override void UpdateLocalization()
     {
         _tapToContinue = "TAP_TO_CONTINUE".ToLocalized();
-        (_title.Token, _skipButton.Texts[0].Token) = ("BOX_REWARDS", "TAP_TO_SKIP");
+        (RewardsTitle.Token, SkipButton.Texts[0].Token) = ("BOX_REWARDS", "TAP_TO_SKIP");
         base.UpdateLocalization();
     }
 
@@ -48,14 +44,14 @@ public sealed partial class PetBoxOpeningWindow : BaseWindow
         }
 
         base.Open(list);
-        _frame.Active = false;
+        Sparks.Active = false;
         (State, _index, _rewards) = (OpeningState.None, 0, rewards);
         BoxType = list is [_, GameParamType type, ..] ? type : GameParamType.PetBox1;
-        _box.Show(BoxType);
-        _box.Play(IDLE_ANIM);
+        Box.Show(BoxType);
+        Box.Play(IDLE_ANIM);
         State = OpeningState.Idle;
         ShowTap(_tapToContinue);
-        (_skipButton.Active, _title.Active) = (false, false);
+        (SkipButton.Active, RewardsTitle.Active) = (false, false);
         foreach (var item in _items) item.Clear();
         _presented.Clear();
         FitShelf(rewards.Count);
@@ -67,9 +63,7 @@ public sealed partial class PetBoxOpeningWindow : BaseWindow
         base.Close();
     }
 
-    public override BaseButton GetTutorialButton(int value) => _tapButton;
-
-    public void OnPressedTap()
+    protected override void OnPressedTap()
     {
         switch (State)
         {
@@ -79,26 +73,26 @@ public sealed partial class PetBoxOpeningWindow : BaseWindow
             case OpeningState.Presenting:
                 Stop();
                 EndPresentation();
-                _frame.Active = false;
+                Sparks.Active = false;
                 break;
             case OpeningState.Idle:
                 State = OpeningState.Opening;
-                _hint.Text = "";
+                Hint.Text = "";
                 PlaySound(GameSoundType.ChestOpen);
-                _box.Play(OPEN_ANIM);
+                Box.Play(OPEN_ANIM);
                 _sequence = Tweens.Delay(OpeningTime, EndOpening);
                 break;
         }
     }
 
-    public void OnPressedSkip()
+    protected override void OnPressedSkip()
     {
         var presenting = State == OpeningState.Presenting;
-        (_tapButton.Active, _skipButton.Active) = (false, false);
+        (TapButton.Active, SkipButton.Active) = (false, false);
         Stop();
         _presented.Clear();
-        if (presenting) _frame.Active = false;
-        _hint.Text = _tapToContinue;
+        if (presenting) Sparks.Active = false;
+        Hint.Text = _tapToContinue;
         (State, _index) = (OpeningState.End, 0);
         for (; _index < _rewards.Count && _index < _items.Count; _index++)
         {
@@ -109,14 +103,14 @@ public sealed partial class PetBoxOpeningWindow : BaseWindow
             item.ShowSmallInList();
         }
 
-        _sequence = Tweens.Delay(1, () => _tapButton.Active = true);
-        _title.Active = true;
+        _sequence = Tweens.Delay(1, () => TapButton.Active = true);
+        RewardsTitle.Active = true;
     }
 
     private void EndOpening()
     {
-        _box.Play(OPENED_ANIM);
-        _skipButton.Active = true;
+        Box.Play(OPENED_ANIM);
+        SkipButton.Active = true;
         State = OpeningState.AnimatingRewards;
         SpawnReward();
     }
@@ -128,15 +122,15 @@ public sealed partial class PetBoxOpeningWindow : BaseWindow
             foreach (var slot in _items.Where(slot => slot.IsFill)) slot.ShowSmallInList();
             State = OpeningState.End;
             ShowTap(_tapToContinue);
-            (_skipButton.Active, _title.Active) = (false, true);
+            (SkipButton.Active, RewardsTitle.Active) = (false, true);
             return;
         }
 
         var reward = _rewards[_index];
         if (IsRarePet(reward))
         {
-            _frame.Active = true;
-            _frame.Colors = [ColorOf(reward), Color.White];
+            Sparks.Active = true;
+            Sparks.Colors = [ColorOf(reward), Color.White];
         }
 
         var item = _animated = _presented;
@@ -163,8 +157,8 @@ public sealed partial class PetBoxOpeningWindow : BaseWindow
 
     private void EndPresentation()
     {
-        _frame.Active = false;
-        _tapButton.Active = false;
+        Sparks.Active = false;
+        TapButton.Active = false;
         State = OpeningState.AnimatingRewards;
         var item = _animated!;
         _sequence = item.RewardCardContainer.TweenScale(0, FlightTime).SetEase(Ease.InSine).OnComplete(() =>
@@ -214,8 +208,8 @@ public sealed partial class PetBoxOpeningWindow : BaseWindow
 
     private void ShowTap(string label)
     {
-        _tapButton.Active = true;
-        _hint.Text = label;
+        TapButton.Active = true;
+        Hint.Text = label;
     }
 
     private void Stop()

@@ -1,7 +1,7 @@
 namespace Brassvale.Game.Pets;
 
 /// <summary>Carries out a merge as it opens, then shows the new star grow in, or the stars give way to a new quality.</summary>
-public sealed partial class PetMergeSuccessWindow : BaseWindow
+public sealed partial class PetMergeSuccessWindow : PetShowcaseWindow
 {
     [Inject] private readonly PetsMergeSystem _merge = null!;
     [Inject] private readonly GameBalanceConfigs _balance = null!;
@@ -14,14 +14,6 @@ public sealed partial class PetMergeSuccessWindow : BaseWindow
 
     public bool IsRarityUpgrade => _isRarityUpgrade;
     public IReadOnlyList<UiImage> StarIcons => _stars;
-    public BaseButton ContinueButton => _continueButton;
-
-    public override void Init()
-    {
-        _continueButton.SetCallback(Close);
-        OpenSoundType = GameSoundType.NewPetSound;
-        base.Init();
-    }
 
     public override void UpdateLocalization()
     {
@@ -51,9 +43,9 @@ public sealed partial class PetMergeSuccessWindow : BaseWindow
             _stars[i].Scaled(i < stars - 1 || _isRarityUpgrade ? 1 : 0);
         }
 
-        _icon.SpriteName = target.Picture();
-        _continueButton.SetInteractable(false);
-        _continueButton.SetText("");
+        Icon.SpriteName = target.Picture();
+        ContinueButton.SetInteractable(false);
+        ContinueButton.SetText("");
         base.Open(list);
     }
 
@@ -105,7 +97,7 @@ public sealed partial class PetMergeSuccessWindow : BaseWindow
     private void OnAnimationFinished()
     {
         _sequence = null;
-        _continueButton.SetInteractable(true);
-        _continueButton.SetText(_tapToContinue);
+        ContinueButton.SetInteractable(true);
+        ContinueButton.SetText(_tapToContinue);
     }
 }

@@ -1,25 +1,17 @@
 namespace Brassvale.Game.Pets;
 
 /// <summary>Announces a pet just won: from a mission with the pet itself, from a rank-up with its id.</summary>
-public sealed partial class NewPetWindow : BaseWindow
+public sealed partial class NewPetWindow : PetShowcaseWindow
 {
     [Inject] private readonly GameBalanceConfigs _balance = null!;
 
     public int ShownId { get; private set; }
-    public BaseButton ContinueButton => _continueButton;
-
-    public override void Init()
-    {
-        _continueButton.SetCallback(Close);
-        OpenSoundType = GameSoundType.NewPetSound;
-        base.Init();
-    }
 
     public override void UpdateLocalization()
     {
         _message.Token = "YOU_GOT_NEW_PET";
         _secondMessage.Token = "AWESOME";
-        _continueButton.SetText("TAP_TO_CONTINUE".ToLocalized());
+        ContinueButton.SetText("TAP_TO_CONTINUE".ToLocalized());
         base.UpdateLocalization();
     }
 
@@ -41,7 +33,7 @@ public sealed partial class NewPetWindow : BaseWindow
         }
 
         _title.Text = PetLooks.Name(ShownId).ToLocalized();
-        _icon.SpriteName = PetLooks.Picture(skin, quality);
+        Icon.SpriteName = PetLooks.Picture(skin, quality);
         base.Open(list);
     }
 }

@@ -55,8 +55,7 @@ public sealed class CurrencyBuyOfferUi : BaseUIView, IInAppAvailableListener
     {
         if (_enableRemoteConfig) UpdateInApp();
         if (Product is not { } product) return;
-        if (_inApps.IsAvailable) _buyButton.DisableWait();
-        else _buyButton.EnableWait();
+        _buyButton.SetWaiting(!_inApps.IsAvailable);
         if (product.Config.Rewards is not [var first, ..])
         {
             Hide(false);

@@ -32,8 +32,11 @@ public sealed class BattlePassMainWindowButton : MainWindowButton, IInitSceneObj
         base.SetActive(value, material, hide);
         var unlocked = _flags.Has(GameFlag.BattlePassUnlocked);
         Unlocked = unlocked;
-        (Button as HudButton)?.Padlock.SetActive(!unlocked);
         Face.Note.Active = unlocked || _flags.Has(GameFlag.BattlePassShowed);
+        // The note then carries the lock beside the rank, where the corner padlock would sit half under it, and
+        // reaches in from the screen's edge to make room for both.
+        (Button as HudButton)?.Padlock.SetActive(!unlocked && !Face.Note.Active);
+        Face.Note.Span(Anchors.TopLeft, Anchors.TopRight, new Insets(unlocked ? 0 : -70, -18, 0, 0));
         Face.Note.Filler.Active = unlocked;
         if (!unlocked) Face.Note.Text = RankRequired();
     }
@@ -45,7 +48,7 @@ public sealed class BattlePassMainWindowButton : MainWindowButton, IInitSceneObj
     }
 
     private string RankRequired() =>
-        "RANK_REQUIRED".ToLocalized().Replace("%1", $"{Balance.DefaultBalance.BattlePassOpenedRank}");
+        "<sprite name=Lock>" + "RANK_REQUIRED".ToLocalized().Replace("%1", $"{Balance.DefaultBalance.BattlePassOpenedRank}");
 
     private void OnSetFlag(GameFlag flag)
     {

@@ -174,8 +174,7 @@ public sealed partial class BattlePassWindow : BaseWindow, IInAppAvailableListen
         _buyButton.Active = _goldenLock.Active = true;
         _buyButton.SetText(_getStr);
         _buyButton.SetInteractable(_store.IsAvailable);
-        if (_store.IsAvailable) _buyButton.DisableWait();
-        else _buyButton.EnableWait();
+        _buyButton.SetWaiting(!_store.IsAvailable);
     }
 
     private void OnBuyPressed()

@@ -1,7 +1,7 @@
 namespace Brassvale.Game.Progression;
 
 /// <summary>Shows rewards that have been granted: the box waits for a tap, opens, and throws them out one by one.</summary>
-public sealed partial class BoxOpeningWindow : BaseWindow
+public sealed partial class BoxOpeningWindow : BoxStageWindow
 {
     private const float OpeningTime = 1.5f;
 
@@ -19,16 +19,7 @@ public sealed partial class BoxOpeningWindow : BaseWindow
 
     public OpeningState Stage { get; private set; }
     public IReadOnlyList<Reward> Rewards { get; private set; } = [];
-    public GameParamType Look => _box.Look;
-    public BaseButton TapButton => _tapButton;
-    public BaseButton SkipButton => _skipButton;
-
-    public override void Init()
-    {
-        _tapButton.SetCallback(OnPressedTap);
-        _skipButton.SetCallback(OnPressedSkip);
-        base.Init();
-    }
+    public GameParamType Look => Box.Look;
 
     public override void Open(params object?[] list)
     {
@@ -59,37 +50,35 @@ public sealed partial class BoxOpeningWindow : BaseWindow
         _levelUps.PlayCardsUpgradeQueue();
     }
 
-    public override BaseButton GetTutorialButton(int value) => _tapButton;
-
     private void Enter(OpeningState stage, Tween? step = null)
     {
         _step?.Kill();
         (Stage, _step) = (stage, step);
-        _hint.Active = stage is OpeningState.Idle or OpeningState.Presenting or OpeningState.End;
-        _skipButton.Active = stage is OpeningState.AnimatingRewards or OpeningState.Presenting;
-        _title.Active = stage == OpeningState.End;
+        Hint.Active = stage is OpeningState.Idle or OpeningState.Presenting or OpeningState.End;
+        SkipButton.Active = stage is OpeningState.AnimatingRewards or OpeningState.Presenting;
+        RewardsTitle.Active = stage == OpeningState.End;
     }
 
     private void ShowNextBox()
     {
         var (rewards, look) = _waiting.Dequeue();
         (Rewards, _index) = (rewards, 0);
-        _box.Show(look.IsCardBox() ? look : GameParamType.Box1);
+        Box.Show(look.IsCardBox() ? look : GameParamType.Box1);
         CentreBox();
         _presented.Clear();
-        _frame.Active = false;
+        Sparks.Active = false;
         foreach (var item in _items) item.Clear();
-        _tapButton.Active = true;
+        TapButton.Active = true;
         Enter(OpeningState.Idle);
     }
 
-    private void OnPressedTap()
+    protected override void OnPressedTap()
     {
         switch (Stage)
         {
             case OpeningState.Idle:
                 PlaySound(GameSoundType.ChestOpen);
-                _box.Play(BoxPicture.OpenAnim);
+                Box.Play(BoxPicture.OpenAnim);
                 Enter(OpeningState.Opening, Tweens.Delay(OpeningTime, FinishOpening));
                 break;
             case OpeningState.Presenting:
@@ -103,15 +92,15 @@ public sealed partial class BoxOpeningWindow : BaseWindow
     }
 
     // Taps are held off for a second, so that a double click does not close the window unseen.
-    private void OnPressedSkip()
+    protected override void OnPressedSkip()
     {
-        LayOutAll(Tweens.Delay(1, () => _tapButton.Active = _hint.Active = true));
-        _tapButton.Active = _hint.Active = false;
+        LayOutAll(Tweens.Delay(1, () => TapButton.Active = Hint.Active = true));
+        TapButton.Active = Hint.Active = false;
     }
 
     private void FinishOpening()
     {
-        _box.Play(BoxPicture.OpenedAnim);
+        Box.Play(BoxPicture.OpenedAnim);
         LowerBox();
         ThrowNext();
     }
@@ -126,8 +115,8 @@ public sealed partial class BoxOpeningWindow : BaseWindow
 
         var reward = Rewards[_index];
         var quality = QualityOf(reward);
-        _frame.Active = quality >= CharacterCardQuality.Epic;
-        _frame.Colors = [ColorOf(quality), Color.White];
+        Sparks.Active = quality >= CharacterCardQuality.Epic;
+        Sparks.Colors = [ColorOf(quality), Color.White];
         PlaySound(GameSoundType.CardThrow);
         _presented.Show(reward);
         Enter(OpeningState.AnimatingRewards, _presented.FlyIn(FromBox).OnComplete(() => Present(reward, quality)));
@@ -145,7 +134,7 @@ public sealed partial class BoxOpeningWindow : BaseWindow
 
     private void EndPresentation()
     {
-        _frame.Active = false;
+        Sparks.Active = false;
         _index++;
         Enter(OpeningState.AnimatingRewards, _presented.PutAway().OnComplete(ThrowNext));
     }
@@ -153,7 +142,7 @@ public sealed partial class BoxOpeningWindow : BaseWindow
     private void LayOutAll(Tween? step)
     {
         Enter(OpeningState.End, step);
-        _frame.Active = false;
+        Sparks.Active = false;
         _presented.Clear();
         FitShelf(Rewards.Count);
         for (var i = 0; i < Rewards.Count; i++)

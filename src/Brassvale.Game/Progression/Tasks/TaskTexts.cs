@@ -39,7 +39,7 @@ public static class TaskTexts
     private static string ItemText(GameTask task, TycoonItem item, string room)
     {
         var token = item.Level == 0 && task.NeedCount == 1 ? "BUY_ROOM_ITEM" : "REACH_ROOM_ITEM";
-        var number = item.Config.ItemIdStr != 0 ? $"#{item.Config.ItemIdStr}" : "";
+        var number = item.Config.ItemIdStr != 0 ? $" #{item.Config.ItemIdStr}" : "";
         return token.ToLocalized().Replace("$2", room).Replace("$1", item.Config.Name.ToLocalized() + number);
     }
 }

@@ -52,7 +52,6 @@ public sealed class OrderAdButton : WaitingBaseButton, IUpdatable
             : tickets > 0 ? $"<sprite name=AdTickets>1/{tickets}  {label}"
             : $"<sprite name=Tv>{label}");
         SetInteractable(ready);
-        if (ready || wait > 0) DisableWait();
-        else EnableWait();
+        SetWaiting(!ready && wait <= 0);
     }
 }

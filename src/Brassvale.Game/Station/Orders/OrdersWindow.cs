@@ -3,7 +3,6 @@ namespace Brassvale.Game.Station;
 /// <summary>Browse and accept orders, follow the delivery, claim the pay, or hurry the next set along.</summary>
 public sealed partial class OrdersWindow : BaseWindow
 {
-    private const int UsualPiggyGain = 10;
     private const int RewardScatter = 100;
 
     [Inject] private readonly OrdersSystem _orders = null!;
@@ -49,8 +48,7 @@ public sealed partial class OrdersWindow : BaseWindow
 
     public override void UpdateLocalization()
     {
-        var gain = _balance.DefaultBalance.PiggyBankConfig.FirstOrDefault()?.CountHardFromAds ?? UsualPiggyGain;
-        _piggyText.Text = $"<sprite name=Piggy><size=85%><sprite name=Arrow>{gain}</size><size=65%><sprite name=Hard></size>";
+        _piggyText.Text = PiggyAdShare.Markup(_balance.DefaultBalance);
         _offerCharacter.UpdateLocalization();
         base.UpdateLocalization();
     }

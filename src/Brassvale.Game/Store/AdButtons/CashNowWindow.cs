@@ -1,13 +1,11 @@
 namespace Brassvale.Game.Store;
 
 /// <summary>Pays the sum of the cash-now button for one rewarded video.</summary>
-public sealed partial class CashNowWindow : BaseWindow
+public sealed partial class CashNowWindow : StoreVideoOfferWindow
 {
-    private const int DefaultPiggyShare = 10;
     private const float RoundedBelow = 1000;
 
     [Inject(Optional = true)] private readonly ICashNowButton? _button = null;
-    [Inject] private readonly AdSystem _ad = null!;
     [Inject] private readonly ICurrencySystem _currency = null!;
     [Inject] private readonly ResourceBubbleFactory _bubbles = null!;
     [Inject] private readonly GlobalCurrencySystem _globalCurrency = null!;
@@ -20,25 +18,10 @@ public sealed partial class CashNowWindow : BaseWindow
     private bool _adsRemoved;
     private string _watchStr = "", _text2Str = "", _doItStr = "", _noAdsBoughtStr = "";
 
-    public WaitingBaseButton YesButton => _yesButton;
-    public BaseButton NoButton => _noButton;
-    public OpenStoreWindowButton StoreButton => _storeButton;
-    public OpenStoreWindowButton NoAdsBoughtButton => _noAdsBoughtButton;
     public UiShape RingImage => _ring;
-
-    public override void Init()
-    {
-        _storeButton.Init();
-        _noAdsBoughtButton.Init();
-        _noButton.SetCallback(Close);
-        _yesButton.SetCallback(OnPressedYes);
-        base.Init();
-    }
 
     public override void UpdateLocalization()
     {
-        _storeButton.UpdateLocalize();
-        _noAdsBoughtButton.UpdateLocalize();
         (_text2Str, _noAdsBoughtStr, _doItStr, _watchStr) =
             ("CASH_NOW_TEXT2".ToLocalized(), "NO_ADS_BOUGHT".ToLocalized(), "DO_IT".ToLocalized(), "WATCH".ToLocalized());
         if (IsOpened) RedrawYesButton();
@@ -51,7 +34,7 @@ public sealed partial class CashNowWindow : BaseWindow
     {
         _adsRemoved = _flags.Has(GameFlag.AllAdsRemoved);
         var eventLevel = _levels.IsEvent();
-        OpenStoreWindowButton.ShowPair((_storeButton, _noAdsBoughtButton), _adsRemoved, hidden: eventLevel);
+        ShowStoreButton(_adsRemoved, hidden: eventLevel);
         _text2.Text = _adsRemoved ? _noAdsBoughtStr : _text2Str;
         _amount.Text = AmountText(eventLevel);
 
@@ -70,8 +53,7 @@ public sealed partial class CashNowWindow : BaseWindow
     public override void Close()
     {
         StopRing();
-        _adWatch.Stop();
-        _ad.OnCompleted -= OnAdCompleted;
+        Ad.OnCompleted -= OnAdCompleted;
         base.Close();
     }
 
@@ -81,9 +63,7 @@ public sealed partial class CashNowWindow : BaseWindow
         if (amount < RoundedBelow) amount = MathF.Floor(amount);
         var text = $"<sprite name={_levelView.GetSoftSpriteViewParam()}><size=85%>{amount.ToFormattedString("0.##")}</size>";
         if (eventLevel) return text;
-        var piggyShare = _balance.DefaultBalance.PiggyBankConfig.FirstOrDefault()?.CountHardFromAds ?? DefaultPiggyShare;
-        return text + "   <sprite name=Piggy><size=85%><sprite name=Arrow>" + piggyShare
-            + "</size><size=65%><sprite name=Hard></size>";
+        return $"{text}   {PiggyAdShare.Markup(_balance.DefaultBalance)}";
     }
 
     private void RedrawRing()
@@ -103,21 +83,20 @@ public sealed partial class CashNowWindow : BaseWindow
     private void RedrawYesButton()
     {
         var tickets = _globalCurrency.Tickets.IntValue;
-        _yesButton.SetText(_adsRemoved ? _watchStr : tickets > 0 ? $"<sprite name=AdTickets>1/{tickets} {_watchStr}" : _doItStr);
-        _yesButton.Image!.Active = !_adsRemoved && tickets <= 0;
-        _adWatch.WaitFor(_ad.AdIsAvailable);
+        YesButton.SetText(_adsRemoved ? _watchStr : tickets > 0 ? $"<sprite name=AdTickets>1/{tickets} {_watchStr}" : _doItStr);
+        YesButton.Image!.Active = !_adsRemoved && tickets <= 0;
+        WaitForVideo();
     }
 
-    private void OnPressedYes()
+    protected override void ShowVideo()
     {
-        _yesButton.SetInteractable(false);
-        _ad.OnCompleted += OnAdCompleted;
-        _ad.ShowReward(AdPlacement.FastCash, SpendCurrencyPlace.FastCashWindow);
+        Ad.OnCompleted += OnAdCompleted;
+        Ad.ShowReward(AdPlacement.FastCash, SpendCurrencyPlace.FastCashWindow);
     }
 
     private void OnAdCompleted(bool success, AdPlacement placement)
     {
-        _ad.OnCompleted -= OnAdCompleted;
+        Ad.OnCompleted -= OnAdCompleted;
         RedrawYesButton();
         if (!success) return;
         PlaySound(GameSoundType.RewardReceive);

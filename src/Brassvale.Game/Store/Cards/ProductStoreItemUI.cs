@@ -21,8 +21,7 @@ public abstract class ProductStoreItemUI(int id, string? picture, Color ground)
         if (InApp is null) return;
         Text2 = InAppSystem.GetInAppPrice(InApp.Config);
         Button.SetInteractable(InAppSystem.IsAvailable);
-        if (InAppSystem.IsAvailable) Button.DisableWait();
-        else Button.EnableWait();
+        Button.SetWaiting(!InAppSystem.IsAvailable);
     }
 
     public override void OnPressedBuyButton()

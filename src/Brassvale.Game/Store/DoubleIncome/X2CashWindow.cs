@@ -8,7 +8,6 @@ public sealed partial class X2CashWindow : BaseWindow
 {
     private const int StationBoostId = 1;
     private const int EventBoostId = 10000;
-    private const int DefaultPiggyShare = 10;
     private const int BubbleIcons = 10;
 
     [Inject] private readonly AdSystem _ad = null!;
@@ -71,8 +70,7 @@ public sealed partial class X2CashWindow : BaseWindow
     {
         _storeButton.UpdateLocalize();
         _noAdsBoughtButton.UpdateLocalize();
-        var piggyShare = Values.PiggyBankConfig.FirstOrDefault()?.CountHardFromAds ?? DefaultPiggyShare;
-        _piggyText.Text = $"<sprite name=Piggy><size=85%><sprite name=Arrow>{piggyShare}</size><size=65%><sprite name=Hard></size>";
+        _piggyText.Text = PiggyAdShare.Markup(Values);
         (_maxTimeStr, _addTimeStr, _incomeX2Str, _watchStr, _noAdsBoughtStr) = ("MAX_TIME".ToLocalized(),
             "X2_CASH_ADD_TIME".ToLocalized(), "INCOME_X2".ToLocalized(), "WATCH".ToLocalized(), "NO_ADS_BOUGHT".ToLocalized());
         var uses = $"{Values.AdCountForReward}";

@@ -50,10 +50,7 @@ public sealed partial class GrowthFundWindow : BaseWindow, IInAppAvailableListen
     private void RedrawButton()
     {
         if (_inApp is null) return;
-        _buttonOpen.SetText(_inAppSystem.GetInAppPrice(_inApp.Config));
-        _buttonOpen.SetInteractable(_inAppSystem.IsAvailable);
-        if (_inAppSystem.IsAvailable) _buttonOpen.DisableWait();
-        else _buttonOpen.EnableWait();
+        _buttonOpen.ShowPrice(_inAppSystem, _inApp.Config);
     }
 
     private void Redraw()

@@ -6,6 +6,9 @@ public sealed class StarterPackMainWindowButton : BaseGamePlayElement
     [Inject] private readonly GameFlags _flags = null!;
     [Inject] private readonly IInAppSystem _inApps = null!;
 
+    private const float NoteWidth = HudButton.Side + 88;
+    private const float NoteStep = 40;
+
     private readonly HudButton _face;
     private InApp? _inApp;
 
@@ -13,8 +16,9 @@ public sealed class StarterPackMainWindowButton : BaseGamePlayElement
     {
         Id = productId;
         _face = UseFace(new HudButton("HudStarterPack", "HUD_STARTER_PACK", Theme.Alert));
-        // Days, hours and minutes need more room than the tile's width: the bar reaches out, away from the screen's edge.
-        _face.Note.Span(Anchors.TopLeft, Anchors.TopRight, new Insets(-10, -18, -78, 0));
+        // Days, hours and minutes need more room than the tile's width: the bar reaches out, away from the screen's edge,
+        // as far as the language's units need.
+        _face.Note.At(Anchors.TopLeft, -10, 18).Width(NoteWidth);
         _face.Note.Active = true;
         _face.Note.Value = 1;
     }
@@ -69,6 +73,10 @@ public sealed class StarterPackMainWindowButton : BaseGamePlayElement
     {
         if (_inApp is null) return;
         var text = _inApp.Time.ToTimeStr(3, true, true);
-        if (_face.Note.Text != text) _face.Note.Text = text;
+        if (_face.Note.Text == text) return;
+        _face.Note.Text = text;
+        // In steps, so that the bar does not twitch as the digits change.
+        var needed = MathF.Ceiling((_face.Note.Label.PreferredWidth + NoteStep) / NoteStep) * NoteStep;
+        _face.Note.Width = MathF.Max(NoteWidth, needed);
     }
 }

@@ -68,10 +68,7 @@ public sealed partial class StarterPackWindow : BaseWindow, IInAppAvailableListe
     private void RedrawButton()
     {
         if (_inApp is null) return;
-        _button.SetText(_inApps.GetInAppPrice(_inApp.Config));
-        _button.SetInteractable(_inApps.IsAvailable);
-        if (_inApps.IsAvailable) _button.DisableWait();
-        else _button.EnableWait();
+        _button.ShowPrice(_inApps, _inApp.Config);
     }
 
     private void Buy()

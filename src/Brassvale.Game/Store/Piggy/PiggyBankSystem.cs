@@ -62,8 +62,8 @@ public sealed class PiggyBankSystem(
             badges.UpdateBadges(BadgeNotificationType.PiggyBank);
         }
 
-        var target = windows.GetGamePlayElement(GamePlayElement.PiggyBank)?.ScreenCenter;
-        if (target is { } end)
+        // Until the bank's button is on the HUD there is nowhere for the gems to fly.
+        if (windows.GetGamePlayElement(GamePlayElement.PiggyBank) is { IsLive: true } piggy && piggy.ScreenCenter is var end)
             bubbleFactory.SpawnResourceBubble(GameParamType.Hard, add, default, end + GameplayElementOffset * UiCanvas.ScaleFactor,
                 null, false, false, 100);
     }

@@ -71,8 +71,7 @@ public sealed partial class PiggyBankWindow : BaseWindow, IInAppAvailableListene
     {
         if (_inApp is null) return;
         _button.SetText(_inAppSystem.GetInAppPrice(_inApp.Config));
-        if (_inAppSystem.IsAvailable) _button.DisableWait();
-        else _button.EnableWait();
+        _button.SetWaiting(!_inAppSystem.IsAvailable);
         _button.SetInteractable(_inAppSystem.IsAvailable && _piggyBankSystem.MaxHard > 0
             && _piggyBankSystem.CountHard == _piggyBankSystem.MaxHard);
     }

@@ -4,16 +4,8 @@ namespace Brassvale.Game.Tutorials;
 /// Runs the scripted tutorials of the sheet "Tutorials": one at a time, the others waiting their turn, each step waiting
 /// for a tap, a button, a window or a game event. Where it stands is kept in two level parameters.
 /// </summary>
-public abstract partial class BaseTutorialSystem(
-    ProjectSettings settings,
-    LevelSystem levels,
-    SaveSystem save,
-    GameFlags flags,
-    WindowsSystem windows,
-    GameBalanceConfigs balance,
-    InputSystem input,
-    GameCamera camera,
-    GameParamFactory parameters) : ITutorial, IInitGameLogic, IInitSceneObjects, IInitNewLevelLogic, IResetGameLogic
+public abstract partial class BaseTutorialSystem(TutorialCore core)
+    : ITutorial, IInitGameLogic, IInitSceneObjects, IInitNewLevelLogic, IResetGameLogic
 {
     public const int FirstTutorialId = 100;
 
@@ -24,15 +16,15 @@ public abstract partial class BaseTutorialSystem(
     private bool _nextStepSave;
     private bool _listening;
 
-    protected ProjectSettings ProjectSettings => settings;
-    protected LevelSystem Levels => levels;
-    protected SaveSystem Save => save;
-    protected GameFlags Flags => flags;
-    protected WindowsSystem Windows => windows;
-    protected GameBalanceConfigs Balance => balance;
-    protected InputSystem Input => input;
-    protected GameCamera Camera => camera;
-    protected GameParamFactory ParamFactory => parameters;
+    protected ProjectSettings ProjectSettings => core.Settings;
+    protected LevelSystem Levels => core.Levels;
+    protected SaveSystem Save => core.Save;
+    protected GameFlags Flags => core.Flags;
+    protected WindowsSystem Windows => core.Windows;
+    protected GameBalanceConfigs Balance => core.Balance;
+    protected InputSystem Input => core.Input;
+    protected GameCamera Camera => core.Camera;
+    protected GameParamFactory ParamFactory => core.Parameters;
 
     public GameParam CurrentTutorialId { get; private set; } = null!;
     public GameParam CurrentStepIndex { get; private set; } = null!;
@@ -41,7 +33,7 @@ public abstract partial class BaseTutorialSystem(
     public TutorialNextStepCondition NextStepCondition => _nextStepCondition;
     public object? AwaitedObject => _nextStepConditionEvent;
     public IReadOnlyCollection<TutorialQueueData> Queue => _queue;
-    public bool IsRunning => flags.Has(GameFlag.TutorialRunning);
+    public bool IsRunning => Flags.Has(GameFlag.TutorialRunning);
 
     bool ITutorial.IsRunning(int tutorialId) => IsRunning && CurrentTutorialId.IntValue == tutorialId;
 
@@ -50,27 +42,27 @@ public abstract partial class BaseTutorialSystem(
 
     public virtual void InitGameLogic()
     {
-        CurrentTutorialId = parameters.CreateParam(GameParamOwnerType.TutorialSystem, GameParamType.TutorialId, -1, false, false);
-        CurrentStepIndex = parameters.CreateParam(GameParamOwnerType.TutorialSystem, GameParamType.TutorialStepId, -1, false, false);
-        flags.Remove(GameFlag.TutorialRunning);
-        flags.OnFlagRemove += OnFlagRemove;
+        CurrentTutorialId = ParamFactory.CreateParam(GameParamOwnerType.TutorialSystem, GameParamType.TutorialId, -1, false, false);
+        CurrentStepIndex = ParamFactory.CreateParam(GameParamOwnerType.TutorialSystem, GameParamType.TutorialStepId, -1, false, false);
+        Flags.Remove(GameFlag.TutorialRunning);
+        Flags.OnFlagRemove += OnFlagRemove;
     }
 
     public virtual void InitSceneObjects()
     {
-        TutorialWindow = windows.GetWindow<TutorialWindow>();
-        OverScreen = windows.GetWindow<TutorialOverScreenWindow>();
+        TutorialWindow = Windows.GetWindow<TutorialWindow>();
+        OverScreen = Windows.GetWindow<TutorialOverScreenWindow>();
         TutorialWindow?.OnCompleted += OnCompleteTips;
-        if (!settings.Tutorial)
+        if (!ProjectSettings.Tutorial)
         {
             IsInitialised = true;
             return;
         }
 
-        if (!flags.Has(GameFlag.TutorialFinished))
+        if (!Flags.Has(GameFlag.TutorialFinished))
         {
-            var wanted = settings.MapId > 0 ? settings.MapId : levels.GetTutorialId();
-            var row = balance.DefaultBalance.LevelConfigs.Find(level => level.TutorialId == wanted);
+            var wanted = ProjectSettings.MapId > 0 ? ProjectSettings.MapId : Levels.GetTutorialId();
+            var row = Balance.DefaultBalance.LevelConfigs.Find(level => level.TutorialId == wanted);
             CurrentTutorialId.SetValue(row?.TutorialId ?? FirstTutorialId, true);
             CurrentStepIndex.SetValue(1, true);
         }
@@ -83,7 +75,7 @@ public abstract partial class BaseTutorialSystem(
 
     public virtual void InitNewLevelLogic()
     {
-        var row = balance.DefaultBalance.LevelConfigs.Find(level => level.TutorialId == levels.GetTutorialId());
+        var row = Balance.DefaultBalance.LevelConfigs.Find(level => level.TutorialId == Levels.GetTutorialId());
         CurrentTutorialId.SetValue(row?.TutorialId ?? 1, true);
         CurrentStepIndex.SetValue(1, true);
     }
@@ -92,13 +84,13 @@ public abstract partial class BaseTutorialSystem(
     {
         StopListening();
         TutorialWindow?.OnCompleted -= OnCompleteTips;
-        flags.OnFlagRemove -= OnFlagRemove;
+        Flags.OnFlagRemove -= OnFlagRemove;
     }
 
     public virtual void StartTutorial(int tutorialId, int stepId = 0)
     {
-        if (!settings.Tutorial) return;
-        if (!IsInitialised || flags.Has(GameFlag.TutorialRunning))
+        if (!ProjectSettings.Tutorial) return;
+        if (!IsInitialised || Flags.Has(GameFlag.TutorialRunning))
         {
             AddInQueue(tutorialId, stepId);
             return;
@@ -107,13 +99,13 @@ public abstract partial class BaseTutorialSystem(
         if (!_listening)
         {
             BaseButton.AnyButtonClickedEvent += OnButtonPressed;
-            windows.WindowOpenedEvent += OnWindowOpened;
-            windows.WindowClosedEvent += OnWindowClosed;
+            Windows.WindowOpenedEvent += OnWindowOpened;
+            Windows.WindowClosedEvent += OnWindowClosed;
             _listening = true;
         }
 
-        save.SetActive(false);
-        flags.Set(GameFlag.TutorialRunning, global: false);
+        Save.SetActive(false);
+        Flags.Set(GameFlag.TutorialRunning, global: false);
         StartTutorialSteps(tutorialId, stepId);
     }
 
@@ -151,8 +143,8 @@ public abstract partial class BaseTutorialSystem(
     /// <summary>The end of a step that was tapped through, pressed, or waited for as a window.</summary>
     protected virtual void OnStepFinished()
     {
-        if (_nextStepSave) save.Save();
-        camera.KillFollow();
+        if (_nextStepSave) Save.Save();
+        Camera.KillFollow();
         ButtonCollider.SetAllowedView(null);
         BaseButton.SetAllowedButton(null);
         OverScreen?.Reset();
@@ -195,19 +187,19 @@ public abstract partial class BaseTutorialSystem(
         CurrentTutorialId.SetValue(-1, true);
         CurrentStepIndex.SetValue(-1, true);
         (_nextStepCondition, _nextStepConditionEvent, _nextStepEventValue) = (TutorialNextStepCondition.None, null, "");
-        input.UnblockInput();
-        camera.KillFollow();
-        save.SetActive(true);
+        Input.UnblockInput();
+        Camera.KillFollow();
+        Save.SetActive(true);
         StopListening();
-        flags.Remove(GameFlag.TutorialRunning, global: false);
+        Flags.Remove(GameFlag.TutorialRunning, global: false);
     }
 
     private void StopListening()
     {
         if (!_listening) return;
         BaseButton.AnyButtonClickedEvent -= OnButtonPressed;
-        windows.WindowOpenedEvent -= OnWindowOpened;
-        windows.WindowClosedEvent -= OnWindowClosed;
+        Windows.WindowOpenedEvent -= OnWindowOpened;
+        Windows.WindowClosedEvent -= OnWindowClosed;
         _listening = false;
     }
 

@@ -8,8 +8,7 @@ public sealed class BuildBuildingTaskBehaviour(GameCamera camera, WindowsSystem 
 
     public override bool Start(GameTask task)
     {
-        if (Started) return false;
-        (Task, Started) = (task, true);
+        if (!base.Start(task)) return false;
         if (buildings.GetById(task.Param1) is not { } building)
         {
             Stop();
@@ -19,12 +18,5 @@ public sealed class BuildBuildingTaskBehaviour(GameCamera camera, WindowsSystem 
         FocusThen(building.Position, () => windows.OpenWindow<NewBuildingWindow>(task.Param1));
         ArmTimeout();
         return true;
-    }
-
-    public override void Stop()
-    {
-        if (!Started) return;
-        RemoveCameraHandler();
-        base.Stop();
     }
 }

@@ -8,8 +8,7 @@ public sealed class BuildTycoonRoomTaskBehaviour(TycoonRoomFactory rooms, Tycoon
 
     public override bool Start(GameTask task)
     {
-        if (Started) return false;
-        (Task, Started) = (task, true);
+        if (!base.Start(task)) return false;
         var room = rooms.Views.FirstOrDefault(view => view.Config.RoomId == task.Param1);
         var point = room is null ? null : FocusPointOf(room);
         var building = room is null ? null : buildings.GetById(room.Config.BuildingId);
@@ -23,14 +22,5 @@ public sealed class BuildTycoonRoomTaskBehaviour(TycoonRoomFactory rooms, Tycoon
         else FocusThen(building.Position, () => PointAt(building));
         ArmTimeout();
         return true;
-    }
-
-    public override void Stop()
-    {
-        if (!Started) return;
-        CancelTimeout();
-        HideArrow();
-        RemoveCameraHandler();
-        base.Stop();
     }
 }

@@ -19,37 +19,18 @@ public sealed class RunX2BoostTaskBehaviour(GameCamera camera, TutorialArrow? ar
             return false;
         }
 
-        _window.Opened += OnWindowOpened;
+        FollowWindow(_window, OnWindowOpened);
         PointAt(button);
         ArmTimeout();
         return true;
     }
 
-    public override void Stop()
+    private void OnWindowOpened()
     {
-        if (!Started) return;
         CancelTimeout();
-        HideArrow();
-        UnwatchPress();
-        if (_window != null)
-        {
-            _window.Opened -= OnWindowOpened;
-            _window.Closed -= OnWindowClosed;
-        }
-
-        base.Stop();
-    }
-
-    private void OnWindowOpened(BaseWindow window)
-    {
-        _window!.Opened -= OnWindowOpened;
-        _window.Closed += OnWindowClosed;
-        CancelTimeout();
-        var watch = _window.GetTutorialButton(0);
+        var watch = _window!.GetTutorialButton(0);
         WatchPress(watch, Stop);
         PointAt(watch);
         ArmTimeout();
     }
-
-    private void OnWindowClosed(BaseWindow window) => Stop();
 }

@@ -10,8 +10,7 @@ public sealed class UpgradeRoomCardTaskBehaviour(WindowsSystem windows, GameCame
 
     public override bool Start(GameTask task)
     {
-        if (Started) return false;
-        (Task, Started) = (task, true);
+        if (!base.Start(task)) return false;
         _window = windows.GetWindow<RoomCardsWindow>();
         _window?.Opened += OnWindowOpened;
         if (windows.GetGamePlayElement(GamePlayElement.RoomCardsButton)?.Button is { } button) PointAt(button);
@@ -22,14 +21,12 @@ public sealed class UpgradeRoomCardTaskBehaviour(WindowsSystem windows, GameCame
     public override void Stop()
     {
         if (!Started) return;
-        CancelTimeout();
         if (_window != null)
         {
             _window.Opened -= OnWindowOpened;
             _window.Closed -= OnWindowClosed;
         }
 
-        HideArrow();
         base.Stop();
     }
 

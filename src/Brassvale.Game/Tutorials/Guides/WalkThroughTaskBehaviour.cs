@@ -5,9 +5,22 @@ public abstract class WalkThroughTaskBehaviour(GameCamera camera, TutorialArrow?
 {
     private Action? _onFocused;
     private (BaseButton Button, Action Then)? _press;
+    private (BaseWindow Window, Action Then)? _followed;
 
     protected GameCamera Camera => camera;
     protected TutorialArrow? Arrow => arrow;
+
+    /// <summary>Lets go of everything the guide holds: timer, arrow, camera, watched button and window.</summary>
+    public override void Stop()
+    {
+        if (!Started) return;
+        CancelTimeout();
+        HideArrow();
+        RemoveCameraHandler();
+        UnfollowWindow();
+        UnwatchPress();
+        base.Stop();
+    }
 
     protected void ArmTimeout() => InvokeSystem.StartInvoke(Stop, timeout);
 
@@ -30,6 +43,14 @@ public abstract class WalkThroughTaskBehaviour(GameCamera camera, TutorialArrow?
     {
         if (_onFocused != null) camera.OnCamFocused -= _onFocused;
         _onFocused = null;
+    }
+
+    /// <summary>Does <paramref name="then"/> when the window next opens; closing it after that ends the guide.</summary>
+    protected void FollowWindow(BaseWindow window, Action then)
+    {
+        UnfollowWindow();
+        _followed = (window, then);
+        window.Opened += OnFollowedOpened;
     }
 
     /// <summary>Hears the next press of one button.</summary>
@@ -59,5 +80,23 @@ public abstract class WalkThroughTaskBehaviour(GameCamera camera, TutorialArrow?
     private void OnAnyPress(BaseButton button)
     {
         if (_press is { } press && press.Button == button) press.Then();
+    }
+
+    private void OnFollowedOpened(BaseWindow window)
+    {
+        if (_followed is not { } followed) return;
+        followed.Window.Opened -= OnFollowedOpened;
+        followed.Window.Closed += OnFollowedClosed;
+        followed.Then();
+    }
+
+    private void OnFollowedClosed(BaseWindow window) => Stop();
+
+    private void UnfollowWindow()
+    {
+        if (_followed is not { } followed) return;
+        followed.Window.Opened -= OnFollowedOpened;
+        followed.Window.Closed -= OnFollowedClosed;
+        _followed = null;
     }
 }

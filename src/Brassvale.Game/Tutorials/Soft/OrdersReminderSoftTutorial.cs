@@ -6,7 +6,7 @@ public sealed class OrdersReminderSoftTutorial(
     SoftTutorialArrow arrow,
     GameFlags flags,
     OrdersSystem orders,
-    LevelSystem levels) : ReminderSoftTutorial
+    LevelSystem levels) : ReminderSoftTutorial(arrow)
 {
     private const float START_TIME = 120, STOP_TIME = 30;
 
@@ -26,29 +26,17 @@ public sealed class OrdersReminderSoftTutorial(
 
     public override void Start()
     {
-        if (_window is null || _ordersButton is null || arrow.IsShowing || windows.IsWindowOpened()
+        if (_window is null || _ordersButton is null || Arrow.IsShowing || windows.IsWindowOpened()
             || flags.Has(GameFlag.TutorialRunning) || !flags.Has(GameFlag.OrdersOpened) || orders.CurrentOrder != null)
         {
             GiveUp();
             return;
         }
 
-        _started = true;
-        _window.Opened += OnWindowOpened;
-        arrow.Show(_ordersButton.Button ?? (UiNode)_ordersButton);
-        InvokeSystem.StartInvoke(Stop, STOP_TIME);
+        Remind(_ordersButton.Button ?? (UiNode)_ordersButton, _window, STOP_TIME);
     }
 
-    public override void Stop()
-    {
-        _window?.Opened -= OnWindowOpened;
-        if (_started) arrow.Hide();
-        _started = false;
-        InvokeSystem.CancelInvoke(Stop, true);
-        _timer = IDLE_TIME;
-    }
-
-    private void OnWindowOpened(BaseWindow window)
+    protected override void OnWindowOpened(BaseWindow window)
     {
         window.Closed += OnWindowClosed;
         Stop();

@@ -11,7 +11,7 @@ public sealed class TaskReminderSoftTutorial(
     IMath math,
     TycoonRoomFactory rooms,
     TycoonItemsFactory items,
-    LevelSystem levels) : ReminderSoftTutorial
+    LevelSystem levels) : ReminderSoftTutorial(arrow)
 {
     public const int DISABLE_SOFT_TUTORIAL_TASK_ID = 16;
 
@@ -35,7 +35,7 @@ public sealed class TaskReminderSoftTutorial(
 
     public override void Start()
     {
-        if (_window is null || _taskButton is null || arrow.IsShowing || windows.IsWindowOpened()
+        if (_window is null || _taskButton is null || Arrow.IsShowing || windows.IsWindowOpened()
             || flags.Has(GameFlag.TutorialRunning) || tasks.Tasks.FirstOrDefault() is not { IsCompleted: false } task
             || Price(task) is not { } price || !currency.IsEnoughCurrency(price.Type, price.Amount))
         {
@@ -43,24 +43,8 @@ public sealed class TaskReminderSoftTutorial(
             return;
         }
 
-        _started = true;
-        _window.Opened += OnWindowOpened;
-        arrow.Show(_taskButton);
-        InvokeSystem.StartInvoke(Stop, _showTime);
+        Remind(_taskButton, _window, _showTime);
     }
-
-    public override void Stop()
-    {
-        _window?.Opened -= OnWindowOpened;
-
-        // The arrow is shared: only the one this reminder showed is taken away.
-        if (_started) arrow.Hide();
-        _started = false;
-        InvokeSystem.CancelInvoke(Stop, true);
-        _timer = IDLE_TIME;
-    }
-
-    private void OnWindowOpened(BaseWindow window) => Stop();
 
     private void OnTaskCreated(GameTask task)
     {

@@ -1,18 +1,7 @@
 namespace Brassvale.Game.Tutorials;
 
 /// <summary>The station's tutorial: each row of a run becomes a step through the catalogue of actions.</summary>
-public sealed partial class TutorialNewSystem(
-    ProjectSettings settings,
-    LevelSystem levels,
-    SaveSystem save,
-    GameFlags flags,
-    WindowsSystem windows,
-    GameBalanceConfigs balance,
-    InputSystem input,
-    GameCamera camera,
-    GameParamFactory parameters,
-    StationTutorialServices services)
-    : BaseTutorialSystem(settings, levels, save, flags, windows, balance, input, camera, parameters)
+public sealed partial class TutorialNewSystem(TutorialCore core, StationTutorialServices services) : BaseTutorialSystem(core)
 {
     private TutorialArrow? _arrow;
     private WorldScreenArrow? _worldArrow;

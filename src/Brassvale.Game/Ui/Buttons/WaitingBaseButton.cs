@@ -28,4 +28,10 @@ public class WaitingBaseButton : BaseButton
         _waitObject.Active = false;
         _tween?.Kill();
     }
+
+    public void SetWaiting(bool waiting)
+    {
+        if (waiting) EnableWait();
+        else DisableWait();
+    }
 }

@@ -18,6 +18,7 @@ public sealed partial class CurrencyNewWindow
             Pill(GamePlayElement.Hard, _hardText, GameParamType.Hard).Grow(),
             Pill(GamePlayElement.Tokens, _tokensText, GameParamType.Tokens).Grow(),
             Pill(GamePlayElement.Improvements, _researchsText, null).Grow()));
+        bar.Attach(new WorldPanelCover());
         bar.ByShape(wide => bar.Width(wide ? 1480 : 1330).Gap(wide ? 30 : 12).At(Anchors.Top, 0, wide ? -36 : -20));
     }
 

@@ -1,16 +1,20 @@
 namespace Brassvale.Game.Ui;
 
-/// <summary>Twinkles over a finished task's row.</summary>
+/// <summary>Twinkles round the edges of a finished task's row.</summary>
 public sealed class TaskCompleteFx : BaseUIView
 {
+    // How far past the row's edges the sparkles reach.
+    private static readonly Vector2 Rim = new(90, 60);
+
     private readonly UiParticles _twinkle;
 
     public TaskCompleteFx() => this.At(Anchors.Center).With(_twinkle = Bursts.Twinkle(default));
 
     public void ShowIn(UiNode row)
     {
-        row.Add(this);
-        _twinkle.Area = row.Size;
+        // Behind the card, so that only the sparkles round its edges show and none lies on the text.
+        row.Add(this).SetAsFirstSibling();
+        (_twinkle.Area, _twinkle.Rate) = (row.Size + Rim, 12);
         _twinkle.Play();
     }
 

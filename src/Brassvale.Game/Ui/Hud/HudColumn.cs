@@ -15,6 +15,20 @@ public sealed class HudColumn : UiNode
         var (x, y, widest) = (0f, 0f, 0f);
         foreach (var child in FlowChildren)
         {
+            if (child is not HudGroup group)
+            {
+                Next(child);
+                continue;
+            }
+
+            // The group covers the column, so its members take places in the column's own sequence.
+            Place(group, 0, 0, box.Width, box.Height);
+            foreach (var member in group.ChildSpan)
+                if (member is UiNode { Active: true, Anchoring: null } button) Next(button);
+        }
+
+        void Next(UiNode child)
+        {
             var width = child.PreferredWidth;
             var height = child.PreferredHeight(width);
             var above = HasNote(child) ? NoteRoom : 0;

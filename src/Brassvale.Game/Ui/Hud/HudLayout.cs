@@ -34,8 +34,22 @@ public sealed class HudLayout : UiNode
     public UiNode Floating { get; } = new("Floating");
 
     /// <summary>Anchors a panel of another window in the place kept for it, above the bottom row.</summary>
-    public static T PlaceTaskPanel<T>(T panel) where T : UiNode =>
-        panel.Width(TaskPanelWidth).At(Anchors.BottomLeft, Edge, AboveBottomRow);
+    public static T PlaceTaskPanel<T>(T panel) where T : UiNode
+    {
+        panel.Attach(new WorldPanelCover());
+        return panel.Width(TaskPanelWidth).At(Anchors.BottomLeft, Edge, AboveBottomRow);
+    }
+
+    /// <summary>Keeps the world's panels from peeking out behind the HUD: each tile of the edges covers them.</summary>
+    public void CoverWorldPanels()
+    {
+        foreach (var region in (ReadOnlySpan<UiNode>)[Profile, Corner, Bottom]) region.Attach(new WorldPanelCover());
+        foreach (var column in (ReadOnlySpan<UiNode>)[Left, Right])
+            foreach (var tile in column.ChildSpan)
+                if (tile is HudGroup group)
+                    foreach (var member in group.ChildSpan) member.Attach(new WorldPanelCover());
+                else tile.Attach(new WorldPanelCover());
+    }
 
     public HudSlideAnimation CreateAnimation() => new(
         (Profile, new Vector2(0, 700)), (Corner, new Vector2(0, 700)), (Left, new Vector2(-600, 0)), (Right, new Vector2(600, 0)),

@@ -1,0 +1,53 @@
+namespace Brassvale.Game.Progression;
+
+/// <summary>
+/// The stage a box opens on: the box below, a shelf for what it gave, the reward being shown, a tap anywhere to go on and
+/// a button to skip the show.
+/// </summary>
+public abstract class BoxStageWindow : BaseWindow
+{
+    protected const float BoxY = -520;
+
+    protected BoxStageWindow()
+    {
+        OverStack();
+        OpenSoundType = GameSoundType.None;
+        (Sparks.Rate, Sparks.Burst, Sparks.ParticleSize) = (50, 40, (50, 130));
+    }
+
+    public BaseButton TapButton { get; } = new();
+    public BaseButton SkipButton { get; } = Kit.Button("TAP_TO_SKIP");
+
+    protected BoxPicture Box { get; } = new();
+    protected UiLabel RewardsTitle { get; } = Kit.Big("BOX_REWARDS").Colored(Theme.Gold);
+    protected UiLabel Hint { get; } = Kit.Title("TAP_TO_CONTINUE").Pulsing();
+
+    // Sparks all over the screen for the rarest rewards.
+    protected UiParticles Sparks { get; } = Kit.Sparkles(1400, 2000);
+
+    public override void Init()
+    {
+        TapButton.SetCallback(OnPressedTap);
+        SkipButton.SetCallback(OnPressedSkip);
+        base.Init();
+    }
+
+    public override BaseButton GetTutorialButton(int value) => TapButton;
+
+    /// <summary>Lays out the stage around the window's own shelf and presented reward.</summary>
+    protected void BuildStage(UiNode shelf, UiNode presented, float presentationY)
+    {
+        Overlay(null, Kit.Stack(
+            Box.On(Anchors.Center, 0, BoxY),
+            shelf,
+            presented.On(Anchors.Center, 0, presentationY),
+            Sparks.Hidden(),
+            RewardsTitle.Width(1140).At(Anchors.Top),
+            Hint.Width(1100).At(Anchors.Bottom)).Height(1940)).WithoutClose();
+        this.With(TapButton.Cover(), SkipButton.At(Anchors.BottomRight, -40, 170));
+    }
+
+    protected abstract void OnPressedTap();
+
+    protected abstract void OnPressedSkip();
+}
