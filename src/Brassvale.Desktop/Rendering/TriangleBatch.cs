@@ -9,17 +9,26 @@ internal record struct ScreenVertex(Vector4 Position, uint Rgba);
 /// </summary>
 internal sealed class TriangleBatch
 {
+    // Renderers not drawn for this many frames give their kept triangles up.
+    private const int KeepFrames = 600;
+
+    private readonly Dictionary<(MeshRenderer, bool Translucent), PlacedMesh> _kept = [];
+    private readonly List<(MeshRenderer, bool)> _expired = [];
     private ScreenVertex[] _vertices = new ScreenVertex[1 << 16];
     private int[] _indices = new int[1 << 16];
     private Vector4[] _placed = new Vector4[1 << 12];
     private int[] _slots = new int[1 << 12];
-    private int _vertexCount;
+    private int _vertexCount, _frame;
 
     public int IndexCount { get; private set; }
     public ReadOnlySpan<ScreenVertex> Vertices => _vertices.AsSpan(0, _vertexCount);
     public ReadOnlySpan<int> Indices => _indices.AsSpan(0, IndexCount);
 
-    public void Clear() => (_vertexCount, IndexCount) = (0, 0);
+    public void Clear()
+    {
+        (_vertexCount, IndexCount) = (0, 0);
+        if (++_frame % KeepFrames == 0) Forget();
+    }
 
     public void Add(MeshRenderer renderer, in Matrix4x4 viewProjection, bool translucent)
     {
@@ -28,12 +37,34 @@ internal sealed class TriangleBatch
         var indices = translucent ? mesh.Indices.AsSpan(split) : mesh.Indices.AsSpan(0, split);
         if (indices.IsEmpty) return;
 
-        var vertices = mesh.Vertices;
-        Reserve(vertices.Length, indices.Length);
+        // Most of a station stands still, so its triangles are placed again only when it or the camera moves.
+        if (!_kept.TryGetValue((renderer, translucent), out var kept)) _kept[(renderer, translucent)] = kept = new PlacedMesh();
+        kept.LastFrame = _frame;
+        if (!kept.IsFor(renderer, viewProjection))
+        {
+            kept.Remember(renderer, viewProjection);
+            Place(renderer, viewProjection, indices, kept);
+        }
+
+        Reserve(kept.VertexCount, kept.IndexCount);
+        kept.Vertices.AsSpan(0, kept.VertexCount).CopyTo(_vertices.AsSpan(_vertexCount));
+        var from = kept.Indices.AsSpan(0, kept.IndexCount);
+        var to = _indices.AsSpan(IndexCount, kept.IndexCount);
+        for (var i = 0; i < from.Length; i++) to[i] = from[i] + _vertexCount;
+        _vertexCount += kept.VertexCount;
+        IndexCount += kept.IndexCount;
+    }
+
+    private void Place(MeshRenderer renderer, in Matrix4x4 viewProjection, ReadOnlySpan<int> indices, PlacedMesh into)
+    {
+        var vertices = renderer.Mesh!.Vertices;
+        if (_placed.Length < vertices.Length) (_placed, _slots) = (new Vector4[vertices.Length * 2], new int[vertices.Length * 2]);
+        into.Reserve(vertices.Length, indices.Length);
         var toClip = renderer.Node.WorldMatrix * viewProjection;
         var shader = new VertexShader(renderer);
         const int unplaced = -2, placed = -1;
         _slots.AsSpan(0, vertices.Length).Fill(unplaced);
+        int vertexCount = 0, indexCount = 0;
         for (var i = 0; i < indices.Length; i += 3)
         {
             var triangle = indices.Slice(i, 3);
@@ -49,13 +80,15 @@ internal sealed class TriangleBatch
             {
                 if (_slots[index] == placed)
                 {
-                    _vertices[_vertexCount] = new ScreenVertex(_placed[index], shader.Shade(vertices[index]));
-                    _slots[index] = _vertexCount++;
+                    into.Vertices[vertexCount] = new ScreenVertex(_placed[index], shader.Shade(vertices[index]));
+                    _slots[index] = vertexCount++;
                 }
 
-                _indices[IndexCount++] = _slots[index];
+                into.Indices[indexCount++] = _slots[index];
             }
         }
+
+        (into.VertexCount, into.IndexCount) = (vertexCount, indexCount);
     }
 
     private static bool IsSeen(Vector4 a, Vector4 b, Vector4 c)
@@ -69,8 +102,15 @@ internal sealed class TriangleBatch
 
     private void Reserve(int vertices, int indices)
     {
-        if (_placed.Length < vertices) (_placed, _slots) = (new Vector4[vertices * 2], new int[vertices * 2]);
         if (_vertices.Length < _vertexCount + vertices) Array.Resize(ref _vertices, (_vertexCount + vertices) * 2);
         if (_indices.Length < IndexCount + indices) Array.Resize(ref _indices, (IndexCount + indices) * 2);
+    }
+
+    private void Forget()
+    {
+        foreach (var (key, kept) in _kept)
+            if (_frame - kept.LastFrame > KeepFrames) _expired.Add(key);
+        foreach (var key in _expired) _kept.Remove(key);
+        _expired.Clear();
     }
 }

@@ -1,0 +1,30 @@
+namespace Brassvale.Desktop;
+
+/// <summary>One renderer's seen triangles as last placed, with what they were placed from.</summary>
+internal sealed class PlacedMesh
+{
+    private Mesh? _mesh;
+    private Matrix4x4 _world, _viewProjection;
+    private Color _tint, _glow;
+    private float _grayscale;
+
+    public ScreenVertex[] Vertices { get; private set; } = [];
+    public int[] Indices { get; private set; } = [];
+    public int VertexCount { get; set; }
+    public int IndexCount { get; set; }
+    public int LastFrame { get; set; }
+
+    public bool IsFor(MeshRenderer renderer, in Matrix4x4 viewProjection) =>
+        ReferenceEquals(_mesh, renderer.Mesh) && _world == renderer.Node.WorldMatrix && _viewProjection == viewProjection
+        && _tint == renderer.Tint && _glow == renderer.Glow && _grayscale.Equals(renderer.Grayscale);
+
+    public void Remember(MeshRenderer renderer, in Matrix4x4 viewProjection) =>
+        (_mesh, _world, _viewProjection, _tint, _glow, _grayscale) =
+        (renderer.Mesh, renderer.Node.WorldMatrix, viewProjection, renderer.Tint, renderer.Glow, renderer.Grayscale);
+
+    public void Reserve(int vertices, int indices)
+    {
+        if (Vertices.Length < vertices) Vertices = new ScreenVertex[vertices];
+        if (Indices.Length < indices) Indices = new int[indices];
+    }
+}
