@@ -59,6 +59,9 @@ public partial class TutorialKillTests : TempFolder
                 killedIn.Add(last.Tutorial);
                 if (lastSaved.TryGetValue(last.Tutorial, out var savedStep)) owed = new Owed(last.Tutorial, savedStep, last.Number);
                 else if (last.Tutorial == FirstTutorial) owed = new Owed(FirstTutorial, 1, 1);
+
+                // A rank's tutorial is kept with the rank: once the rank is saved, the tutorial comes again from its start.
+                else if (tutorials[last.Tutorial].Rank is { } needed && SavedRank(what) >= needed) owed = new Owed(last.Tutorial, 1, last.Number);
             }
 
             var saved = SavedRank(what);
@@ -108,12 +111,15 @@ public partial class TutorialKillTests : TempFolder
     private static string Describe(List<Step> steps) =>
         steps is [.., var last] ? $"{steps.Count} steps, the last {last.Tutorial}/{last.Number}" : "no step";
 
-    /// <summary>For each tutorial of the shipped sheet: its last step and the steps whose end is saved.</summary>
-    private static Dictionary<int, (int Last, HashSet<int> Saved)> ShippedTutorials()
+    /// <summary>For each tutorial of the shipped sheet: its last step, the steps whose end is saved, and the rank that starts it.</summary>
+    private static Dictionary<int, (int Last, HashSet<int> Saved, int? Rank)> ShippedTutorials()
     {
         using var game = HeadlessGame.Start();
+        var ranks = game.Balance.RankConfigs.Where(rank => rank.Action == TaskAction.StartTutorial)
+            .ToDictionary(rank => int.Parse(rank.ActionParam1), rank => rank.Id);
         return game.Balance.Tutorial.GroupBy(row => row.Region).ToDictionary(rows => rows.Key,
-            rows => (rows.Max(row => row.StepId), rows.Where(row => row.Save).Select(row => row.StepId).ToHashSet()));
+            rows => (rows.Max(row => row.StepId), rows.Where(row => row.Save).Select(row => row.StepId).ToHashSet(),
+                ranks.TryGetValue(rows.Key, out var rank) ? rank : (int?)null));
     }
 
     private sealed record Owed(int Tutorial, int From, int To);

@@ -143,5 +143,7 @@ public sealed class OutsideServiceTests
         public void StartTutorial(int tutorialId, int stepId = 0) { }
 
         public void AddInQueue(int tutorialId, int stepId = 0) { }
+
+        public void Reserve(int tutorialId, int stepId) { }
     }
 }

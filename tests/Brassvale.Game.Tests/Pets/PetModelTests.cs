@@ -153,6 +153,8 @@ public class PetModelTests
 
         public void AddInQueue(int tutorialId, int stepId = 0) { }
 
+        public void Reserve(int tutorialId, int stepId) { }
+
         public bool IsRunning(int tutorialId) => Running == tutorialId;
     }
 }

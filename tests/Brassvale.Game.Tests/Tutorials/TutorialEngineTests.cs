@@ -98,6 +98,31 @@ public class TutorialEngineTests
     }
 
     [Fact]
+    public void AKeptTutorialStartsAtItsStepOnTheNextStartAndReplacesNeitherARunningNorAnEarlierKeptOne()
+    {
+        using var game = Start(Tip(300, 1), Tip(300, 2), Tip(300, 3), Tip(900, 1), Tip(901, 1));
+        game.Get<GameFlags>().Set(GameFlag.TutorialFinished);
+        var tutorial = game.Tutorial();
+        tutorial.StartTutorial(900, 1);
+        tutorial.Reserve(901, 1);
+        Assert.Equal(900, tutorial.CurrentTutorialId.IntValue);
+        TapTip(game);
+        game.AssertFree();
+
+        tutorial.Reserve(300, 2);
+        tutorial.Reserve(901, 1);
+        Assert.False(tutorial.IsRunning);
+        game.Get<SaveSystem>().Save();
+        game.Store.Flush();
+        game.Restart(kill: true);
+
+        Assert.Equal("300/2 ShowTips", game.Where());
+        game.FollowTutorial();
+        game.AssertFree();
+        Assert.Empty(game.Tutorial().Queue);
+    }
+
+    [Fact]
     public void AStepWhoseTargetIsMissingIsSkippedAndLeavesNothingLocked()
     {
         using var game = Start(Tip(900, 1), Row(900, 2, TutorialStepAction.TycoonRoomWindowChooseItem, "99", "99"),

@@ -60,6 +60,39 @@ public class TutorialQuitTests
     }
 
     [Theory]
+    [InlineData(140, 3, false)]
+    [InlineData(170, 6, true)]
+    public void ARankTutorialThatHadNotBegunWhenTheGameWasKilledRunsOnceOnTheNextStart(int tutorialId, int rank, bool rewardsShown)
+    {
+        using var game = TutorialPlay.StartWithTutorial(Snapshot(rank - 1).Copy());
+        var next = game.Get<RankSystem>().NextRank!;
+        game.Get<ICurrencySystem>().GetCurrency(GameParamType.Prestige)!.SetValue(next.Exp, true);
+        game.RunUntil(() => game.Window<NewRankWindow>().Config == next, 5);
+
+        // Killed under the rank's window, or under the box that its rewards opened: the rank is saved, its tutorial not begun.
+        if (rewardsShown)
+        {
+            game.Run(1);
+            game.Click(game.Window<NewRankWindow>().ContinueButton);
+            Assert.True(game.Window<BoxOpeningWindow>().Active);
+        }
+
+        game.Run(SaveSystem.SAVE_TIME * 2);
+        Assert.False(game.Tutorial().IsRunning);
+        game.Restart(kill: true);
+
+        Assert.Equal(rank, game.Get<RankSystem>().GetRank());
+        Assert.Equal([tutorialId], game.FollowTutorials());
+        game.CloseWindows();
+        game.AssertFree();
+
+        // Once played and saved, it does not come again.
+        game.Run(SaveSystem.SAVE_TIME * 2);
+        game.Restart(kill: true);
+        Assert.Empty(game.FollowTutorials());
+    }
+
+    [Theory]
     [InlineData(130)]
     [InlineData(190)]
     [InlineData(BlockCSoftTutorial.TutorialId)]

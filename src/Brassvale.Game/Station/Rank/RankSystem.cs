@@ -117,6 +117,7 @@ public sealed class RankSystem(
         // The window may never be shown, and a feature must not stay shut for that.
         if (row.Action == TaskAction.SetFlags) ActionText.SetFlags(flags, row.ActionParam1);
         unlocks?.Unlock(ActionText.Number(row.ActionParam1));
+        KeepTutorial(row);
         if (ScreenIsFree) windows.OpenWindow<NewRankWindow>(row);
         else if (row.Id > LastUnqueuedRank) _actionsQueue.Enqueue(row);
 
@@ -151,6 +152,16 @@ public sealed class RankSystem(
 
     private void CheckQueue()
     {
-        if (_actionsQueue.TryPeek(out var row) && windows.OpenWindow<NewRankWindow>(row) != null) _actionsQueue.Dequeue();
+        if (!_actionsQueue.TryPeek(out var row) || windows.OpenWindow<NewRankWindow>(row) == null) return;
+        _actionsQueue.Dequeue();
+        KeepTutorial(row);
+    }
+
+    // The rank is saved while its window is up, but its tutorial starts only when the window closes; kept with the rank,
+    // it still comes if the game is closed before that.
+    private void KeepTutorial(RankConfig row)
+    {
+        if (row.Action == TaskAction.StartTutorial && !TutorialRuns)
+            tutorial?.Reserve(ActionText.Number(row.ActionParam1), ActionText.Number(row.ActionParam2));
     }
 }

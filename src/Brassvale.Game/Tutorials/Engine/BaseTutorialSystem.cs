@@ -71,7 +71,8 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
 
         IsInitialised = true;
         var (id, stored) = (CurrentTutorialId.IntValue, CurrentStepIndex.IntValue);
-        if (id > 0 && stored > 0) StartTutorial(id, _fromFirstStep ? stored : ResumeStep(id, stored));
+        // Position 0 is a first step: a tutorial kept before it began, or saved at its first step.
+        if (id > 0 && stored >= 0) StartTutorial(id, _fromFirstStep ? stored : ResumeStep(id, stored));
         else CheckQueue();
     }
 
@@ -130,6 +131,17 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
         _queue.Enqueue(new TutorialQueueData(tutorialId, stepId));
     }
 
+    /// <summary>
+    /// Stores the tutorial as if it had been saved just before that step. One that runs, or another already kept, stays:
+    /// that one comes first.
+    /// </summary>
+    public void Reserve(int tutorialId, int stepId)
+    {
+        if (!ProjectSettings.Tutorial || IsRunning || CurrentTutorialId.IntValue > 0) return;
+        CurrentTutorialId.SetValue(tutorialId, true);
+        CurrentStepIndex.SetValue(StepPosition(tutorialId, stepId), true);
+    }
+
     /// <summary>The row of the running step.</summary>
     public virtual TutorialConfig? GetConfig() =>
         CurrentStepIndex.IntValue >= 0 && CurrentStepIndex.IntValue < Steps.Count ? Steps[CurrentStepIndex.IntValue].Row : null;
@@ -145,6 +157,9 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
 
     /// <summary>The first row to run when a stored tutorial is taken up again at the position of its saved step.</summary>
     protected virtual int ResumeStep(int tutorialId, int position) => position;
+
+    /// <summary>The stored position that <see cref="ResumeStep"/> takes up again at that row.</summary>
+    protected virtual int StepPosition(int tutorialId, int stepId) => stepId;
 
     /// <summary>The end of a step that was tapped through, pressed, or waited for as a window.</summary>
     protected virtual void OnStepFinished()

@@ -10,6 +10,9 @@ public interface ITutorial
 
     void AddInQueue(int tutorialId, int stepId = 0);
 
+    /// <summary>Keeps a tutorial that is due but has to wait, so that a game closed before it begins plays it on the next start.</summary>
+    void Reserve(int tutorialId, int stepId);
+
     /// <summary>Whether that tutorial is the one being played now.</summary>
     bool IsRunning(int tutorialId) => false;
 }

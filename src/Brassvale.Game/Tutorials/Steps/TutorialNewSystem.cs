@@ -40,9 +40,13 @@ public sealed partial class TutorialNewSystem(TutorialCore core, StationTutorial
         StartStep(first < 0 ? Steps.Count : first);
     }
 
-    protected override int ResumeStep(int tutorialId, int position) => Balance.DefaultBalance.Tutorial
-        .Where(row => row.Region == tutorialId && Action(row, TutorialParams.Number(row.StepActionParam1)) != null)
-        .ElementAtOrDefault(position)?.StepId ?? int.MaxValue;
+    protected override int ResumeStep(int tutorialId, int position) => StepRows(tutorialId).ElementAtOrDefault(position)?.StepId ?? int.MaxValue;
+
+    protected override int StepPosition(int tutorialId, int stepId) => StepRows(tutorialId).Count(row => row.StepId < stepId);
+
+    // The rows that make a step, whose positions are those of the run.
+    private IEnumerable<TutorialConfig> StepRows(int tutorialId) => Balance.DefaultBalance.Tutorial
+        .Where(row => row.Region == tutorialId && Action(row, TutorialParams.Number(row.StepActionParam1)) != null);
 
     protected override void SetTutorialAction(TutorialConfig config)
     {
