@@ -2,8 +2,6 @@ namespace Brassvale.Game.Progression;
 
 public sealed partial class DailyRewardsWindow
 {
-    private const float PageHeight = 1500;
-
     private const int DaysPerWeek = 7;
 
     private readonly List<UiLabel> _weeks = [];
@@ -19,16 +17,16 @@ public sealed partial class DailyRewardsWindow
     public DailyRewardsWindow()
     {
         var hero = Kit.Hero(Kit.Icon("gift", 300), Theme.Sky, 380).With(_nextDay.At(Anchors.Bottom, 0, 24));
-        var daily = Kit.Column(hero, _days, Kit.Spacer(), _receiveButton.Does(OnPressedReceive))
-            .Gap(32).Height(PageHeight);
+        var daily = Kit.Column(hero, _days, _receiveButton.Does(OnPressedReceive)).Gap(32);
         var online = Kit.Column(
             _onlineRewardsMsgText,
             Kit.Stack(_onlineBar.At(Anchors.Center).Span(Anchors.Left, Anchors.Right, new Insets(60, 0)), _points)
                 .Height(130),
             _timeToRewardsReset,
-            Kit.Scroll(_onlineRows)).Gap(28).Height(PageHeight);
+            Kit.Scroll(_onlineRows)).Gap(28).Cover();
         Dialog("DAILY_REWARDS",
-            Kit.Stack(daily, online),
+            // The daily page sets the height; the online rows scroll inside it, so the window keeps its size.
+            Kit.Pages(daily, online),
             Kit.Row(
                 DailyTab = Kit.Tab(WindowTabType.DailyRewards, "DAILY_REWARDS", daily, "HudDaily")
                     .With(new BadgeNotification(BadgeNotificationType.DailRewardsTab)),

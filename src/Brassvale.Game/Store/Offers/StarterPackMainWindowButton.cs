@@ -8,6 +8,7 @@ public sealed class StarterPackMainWindowButton : BaseGamePlayElement
 
     private const float NoteWidth = HudButton.Side + 88;
     private const float NoteStep = 40;
+    private const float NoteRise = 40;
 
     private readonly HudButton _face;
     private InApp? _inApp;
@@ -17,8 +18,9 @@ public sealed class StarterPackMainWindowButton : BaseGamePlayElement
         Id = productId;
         _face = UseFace(new HudButton("HudStarterPack", "HUD_STARTER_PACK", Theme.Alert));
         // Days, hours and minutes need more room than the tile's width: the bar reaches out, away from the screen's edge,
-        // as far as the language's units need.
-        _face.Note.At(Anchors.TopLeft, -10, 18).Width(NoteWidth);
+        // as far as the language's units need. It sits on the tile's rim, in the gap above, so it hides neither the
+        // picture nor the neighbour's.
+        _face.Note.At(Anchors.TopLeft, -10, NoteRise).Width(NoteWidth);
         _face.Note.Active = true;
         _face.Note.Value = 1;
     }

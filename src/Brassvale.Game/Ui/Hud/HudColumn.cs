@@ -36,7 +36,8 @@ public sealed class HudColumn : UiNode
             var above = HasNote(child) ? noteRoom : 0;
             if (y > 0 && y + above + height > box.Height + 0.5f) (x, y, widest) = (x + widest + Gap, 0, 0);
             Place(child, _fromRight ? box.Width - x - width : x, y + above, width, height);
-            (y, widest) = (height > 0 ? y + above + height + gap : y, MathF.Max(widest, width));
+            // A note wider than its tile reaches towards the next column, which starts beyond it.
+            (y, widest) = (height > 0 ? y + above + height + gap : y, MathF.Max(widest, width + NoteOverhang(child)));
         }
     }
 
@@ -73,5 +74,16 @@ public sealed class HudColumn : UiNode
         foreach (var child in tile.ChildSpan)
             if (child.Active && HasNote(child, depth - 1)) return true;
         return false;
+    }
+
+    private static float NoteOverhang(Node tile, int depth = 2)
+    {
+        if (tile is BaseGamePlayElement { Button: HudButton { Note: { Active: true, Width: { } reach } note } button })
+            return MathF.Max(0, reach + (note.Anchoring?.Shift.X ?? 0) - button.PreferredWidth);
+        if (depth == 0) return 0;
+        var overhang = 0f;
+        foreach (var child in tile.ChildSpan)
+            if (child.Active) overhang = MathF.Max(overhang, NoteOverhang(child, depth - 1));
+        return overhang;
     }
 }
