@@ -11,8 +11,8 @@ public class WindowTabView : BaseButton
     public WindowTabView(WindowTabType type, string? titleToken, Node? container = null, string? icon = null)
     {
         (Type, Container, _titleToken) = (type, container, titleToken);
-        _tabImage = Kit.ButtonFace(UnSelectedColor).AsRow(12).Justify(UiJustify.Center).Pad(20, 0, 20, Theme.Lip);
-        _tabImage.With(Image = icon is null ? null : Kit.Icon(icon, 84), AddText(Kit.ButtonText(titleToken)));
+        _tabImage = Kit.ButtonFace(UnSelectedColor).AsRow(8).Justify(UiJustify.Center).Pad(12, 0, 12, Theme.Lip);
+        _tabImage.With(Image = icon is null ? null : Kit.Icon(icon, 76), AddText(Kit.ButtonText(titleToken)));
         this.Height(ActiveTabHeight).Grow().With(_tabImage.Span(Anchors.Left, Anchors.Right).Height(InactiveTabHeight));
     }
 
@@ -34,6 +34,7 @@ public class WindowTabView : BaseButton
         Callback += OnPressed;
         _window = FindInParents<BaseWindow>();
         Container?.SetActive(false);
+        ShareByTitle();
     }
 
     public void OnPressed()
@@ -57,5 +58,9 @@ public class WindowTabView : BaseButton
     public virtual void UpdateLocalization()
     {
         if (_titleToken != null) Texts[0].Token = _titleToken;
+        ShareByTitle();
     }
+
+    // A long title takes more of the row than a short one, so that every title fits on one line at one size.
+    private void ShareByTitle() => Grow = MathF.Max(_tabImage.PreferredWidth, 1);
 }
