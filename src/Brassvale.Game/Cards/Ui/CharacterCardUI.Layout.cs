@@ -21,7 +21,8 @@ public partial class CharacterCardUI
     {
         _faceUp = Kit.Column(
             _frame.Cover(),
-            _quality.Height(54),
+            // The rarity may reach into the card's edge: the longest names need the whole width.
+            Kit.Stack(_quality.Cover(new Insets(-14, 0))).Height(54),
             Kit.Stack(
                 _back.Cover(), _portrait.Cover(), _levelPlate.With(_level).At(Anchors.TopLeft, -4, 4),
                 _badge.At(Anchors.TopRight, 12, 8)).Grow(),

@@ -55,6 +55,7 @@ public sealed partial class PetBoxOpeningWindow : BoxStageWindow
         foreach (var item in _items) item.Clear();
         _presented.Clear();
         FitShelf(rewards.Count);
+        ShowShelf(true, 0);
     }
 
     public override void Close()
@@ -91,6 +92,7 @@ public sealed partial class PetBoxOpeningWindow : BoxStageWindow
         (TapButton.Active, SkipButton.Active) = (false, false);
         Stop();
         _presented.Clear();
+        ShowShelf(true, 0);
         if (presenting) Sparks.Active = false;
         Hint.Text = _tapToContinue;
         (State, _index) = (OpeningState.End, 0);
@@ -149,6 +151,7 @@ public sealed partial class PetBoxOpeningWindow : BoxStageWindow
     private void StartPresentation()
     {
         State = OpeningState.Presenting;
+        ShowShelf(false, FlightTime / 2);
         ShowTap("");
         var reward = _rewards[_index];
         _animated!.ShowQualityParticle(QualityOf(reward), ColorOf(reward), () =>
@@ -160,6 +163,7 @@ public sealed partial class PetBoxOpeningWindow : BoxStageWindow
         Sparks.Active = false;
         TapButton.Active = false;
         State = OpeningState.AnimatingRewards;
+        ShowShelf(true, FlightTime);
         var item = _animated!;
         _sequence = item.RewardCardContainer.TweenScale(0, FlightTime).SetEase(Ease.InSine).OnComplete(() =>
         {
@@ -210,6 +214,14 @@ public sealed partial class PetBoxOpeningWindow : BoxStageWindow
     {
         TapButton.Active = true;
         Hint.Text = label;
+    }
+
+    // The presented card stands over the row of slots, whose edges would peek out around it.
+    private void ShowShelf(bool value, float time)
+    {
+        _row.KillTweens();
+        if (time > 0) _row.TweenFade(value ? 1 : 0, time);
+        else _row.Alpha = value ? 1 : 0;
     }
 
     private void Stop()
