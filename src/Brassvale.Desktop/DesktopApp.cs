@@ -62,12 +62,18 @@ public sealed class DesktopApp : IDisposable
     public void Run()
     {
         while (!Runtime.QuitRequested) Frame();
-        Window.Placement.Save(_dataFolder);
+        if (!Window.Lost) Window.Placement.Save(_dataFolder);
     }
 
     public void Frame()
     {
         _events.Pump();
+        if (Window.Lost && !Runtime.QuitRequested)
+        {
+            Log.Warning("The window was destroyed from outside; the game is saved and ends");
+            Runtime.Quit();
+        }
+
         _clock.Tick(_events.Minimised);
         _audio.Update(paused: _events.Minimised);
         if (Runtime.QuitRequested) return;

@@ -47,11 +47,16 @@ public sealed unsafe class GameWindow : IDisposable
         if (_window != null) _context = SDL_GL_CreateContext(_window);
         if (_context == null) throw new StartException($"OpenGL 3.3 is not available ({SDL_GetError()}). {ScreenHint}");
 
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            X11Errors.Install((nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(_window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
         SDL_GL_SetSwapInterval(0);
         SDL_SetWindowMinimumSize(_window, Math.Min(width, 360), Math.Min(height, 480));
         _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         ReadSize();
     }
+
+    /// <summary>True once the window was destroyed from outside.</summary>
+    public bool Lost => X11Errors.WindowLost;
 
     /// <summary>Where the window is now, for the next start.</summary>
     public WindowPlacement Placement
