@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* _context;
     private readonly SDL_Cursor* _hand;
     private bool _showingHand;
+    private (int Width, int Height) _least;
 
     /// <summary>The game's window: where the player left it, or else as large as the screen allows up to the preferred size.</summary>
     public GameWindow(WindowPlacement? last)
@@ -96,9 +97,9 @@ public sealed unsafe class GameWindow : IDisposable
         int top, left, bottom, right;
         var borders = SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right)
             ? new WindowBorders(top, left, bottom, right) : default;
-        var least = WindowFit.Minimum(scale, usable, borders);
-        SDL_SetWindowMinimumSize(_window, least.Width, least.Height);
-        if (last == null && borders != default) Apply(WindowFit.Place(null, screens, usable, borders, scale));
+        _least = WindowFit.Minimum(scale, usable, borders);
+        SDL_SetWindowMinimumSize(_window, _least.Width, _least.Height);
+        if (last == null) Apply(WindowFit.Place(null, screens, usable, borders, scale));
         if (last is { Maximised: true }) SDL_MaximizeWindow(_window);
         SDL_SyncWindow(_window);
         ReadSize();
@@ -147,6 +148,17 @@ public sealed unsafe class GameWindow : IDisposable
         var language = locales != null && count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
         SDL_free(locales);
         return language ?? "en";
+    }
+
+    /// <summary>
+    /// Without a window manager nothing holds the window to its least size, so a smaller one is grown back here.
+    /// </summary>
+    public void KeepReadable()
+    {
+        int width, height;
+        SDL_GetWindowSize(_window, &width, &height);
+        if (width < _least.Width || height < _least.Height)
+            SDL_SetWindowSize(_window, Math.Max(width, _least.Width), Math.Max(height, _least.Height));
     }
 
     public void ReadSize()
