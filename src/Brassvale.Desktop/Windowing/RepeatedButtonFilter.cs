@@ -40,32 +40,21 @@ internal static unsafe class RepeatedButtonFilter
     [DllImport("libX11.so.6")]
     private static extern int XQueryExtension(nint display, byte* name, out int opcode, out int firstEvent, out int firstError);
 
-    // The head of XGenericEventCookie and of XIDeviceEvent, as laid out by Xlib.
-    [StructLayout(LayoutKind.Sequential)]
+    // The fields read here of XGenericEventCookie and XIDeviceEvent, where Xlib puts them on 64-bit systems.
+    [StructLayout(LayoutKind.Explicit)]
     private struct GenericEventCookie
     {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public nint Display;
-        public int Extension;
-        public int EvType;
-        public uint Cookie;
-        public void* Data;
+        [FieldOffset(0)] public int Type;
+        [FieldOffset(24)] public nint Display;
+        [FieldOffset(32)] public int Extension;
+        [FieldOffset(36)] public int EvType;
+        [FieldOffset(48)] public void* Data;
     }
 
-    [StructLayout(LayoutKind.Sequential)]
+    [StructLayout(LayoutKind.Explicit)]
     private struct DeviceEventHead
     {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public nint Display;
-        public int Extension;
-        public int EvType;
-        public nuint Time;
-        public int DeviceId;
-        public int SourceId;
-        public int Detail;
+        [FieldOffset(40)] public nuint Time;
+        [FieldOffset(56)] public int Detail;
     }
 }
