@@ -59,19 +59,25 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>True once the window was destroyed from outside.</summary>
     public bool Lost => X11Errors.WindowLost;
 
-    /// <summary>Where the window is now, for the next start.</summary>
-    public WindowPlacement Placement
+    /// <summary>Where the window last was and how large when neither maximised nor minimised, for the next start.</summary>
+    public WindowPlacement Placement { get; private set; } = new(0, 0, 0, 0);
+
+    /// <summary>Notes the window's place as it changes, so that it is known even after the window is gone.</summary>
+    public void NotePlacement()
     {
-        get
+        var flags = SDL_GetWindowFlags(_window);
+        var maximised = (flags & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0;
+        if ((flags & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) != 0) return;
+        if (maximised)
         {
-            int x, y, width, height;
-            var maximised = (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0;
-            if (maximised) SDL_RestoreWindow(_window);
-            SDL_SyncWindow(_window);
-            SDL_GetWindowPosition(_window, &x, &y);
-            SDL_GetWindowSize(_window, &width, &height);
-            return new WindowPlacement(x, y, width, height, maximised);
+            Placement = Placement with { Maximised = true };
+            return;
         }
+
+        int x, y, width, height;
+        SDL_GetWindowPosition(_window, &x, &y);
+        SDL_GetWindowSize(_window, &width, &height);
+        Placement = new WindowPlacement(x, y, width, height);
     }
 
     private void PlaceOnScreen(WindowPlacement? last)
@@ -100,8 +106,9 @@ public sealed unsafe class GameWindow : IDisposable
         _least = WindowFit.Minimum(scale, usable, borders);
         SDL_SetWindowMinimumSize(_window, _least.Width, _least.Height);
         if (last == null) Apply(WindowFit.Place(null, screens, usable, borders, scale));
-        if (last is { Maximised: true }) SDL_MaximizeWindow(_window);
         SDL_SyncWindow(_window);
+        NotePlacement();
+        if (last is { Maximised: true }) SDL_MaximizeWindow(_window);
         ReadSize();
     }
 
