@@ -16,7 +16,7 @@ public static class TaskTexts
             GameEvents.BuildTycoonRoom => "BUILD_ROOM".ToLocalized().Replace("$1", room),
             GameEvents.UpgradeTycoonRoom => RowText().Replace("$1", room).Replace("$2", $"{task.Param2}"),
             GameEvents.BuildBuilding => RowText().Replace("$1", RoomNames.BuildingTitle(task.Param1).ToLocalized()),
-            GameEvents.SpendCurrency => RowText().Replace("%1", task.NeedCount.ToString("0.##", CultureInfo.InvariantCulture)),
+            GameEvents.SpendCurrency => RowText().Replace("%1", task.NeedCount.ToAmountString()),
             _ => RowText(),
         };
 
@@ -30,7 +30,7 @@ public static class TaskTexts
         _ => task.Config.Sprite,
     };
 
-    public static string Count(GameTask task) => $"{task.CurrentCount.ToFormattedString()}/{task.NeedCount.ToFormattedString()}";
+    public static string Count(GameTask task) => $"{task.CurrentCount.ToAmountString()}/{task.NeedCount.ToAmountString()}";
 
     public static string Highlighted(string text) => text.Replace("%1", "<color=#139AFF>").Replace("%2", "</color>");
 
