@@ -57,7 +57,7 @@ public static partial class ScreenLint
     [GeneratedRegex(@"<[^>]*>")]
     private static partial Regex Tag();
 
-    [GeneratedRegex(@"\b\d{1,2}[./]\d{1,2}[./]\d{4}\b")]
+    [GeneratedRegex(@"\b\d{1,2}[./]\d{1,2}[./]\d{4}\b|\b\d{4}[./-] ?\d{1,2}[./-] ?\d{1,2}\b")]
     private static partial Regex Date();
 
     [GeneratedRegex(@"\d[.,]\d{3,}")]

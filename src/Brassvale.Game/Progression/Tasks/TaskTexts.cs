@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brassvale.Game.Progression;
 
 /// <summary>What a task says and shows. The texts keep their "%1" and "%2" highlight marks for the view to fill in.</summary>
@@ -38,7 +36,9 @@ public static class TaskTexts
 
     private static string ItemText(GameTask task, TycoonItem item, string room)
     {
-        var token = item.Level == 0 && task.NeedCount == 1 ? "BUY_ROOM_ITEM" : "REACH_ROOM_ITEM";
+        // A finished purchase still reads as one until its reward is collected.
+        var bought = item.Level == 0 || task.IsCompleted;
+        var token = bought && task.NeedCount == 1 ? "BUY_ROOM_ITEM" : "REACH_ROOM_ITEM";
         var number = item.Config.ItemIdStr != 0 ? $" #{item.Config.ItemIdStr}" : "";
         return token.ToLocalized().Replace("$2", room).Replace("$1", item.Config.Name.ToLocalized() + number);
     }
