@@ -32,6 +32,19 @@ public class RoomItemsWindowTests
         Assert.Equal(betterModel, Model().Mesh!.Indices.Length);
     }
 
+    [Fact]
+    public void TheTitleWritesTheLevelRightAfterItsWordAndMaxAtTheTop()
+    {
+        using var game = RoomPlay.Start();
+        var window = game.TapRoom(RoomId);
+        Assert.Contains(">LV1<", window.Frame.Title.Text);
+        game.CloseWindows();
+
+        game.Room(RoomId).Upgrade(game.Get<TycoonRoomUpgradeSystem>().MaxLevel - game.Room(RoomId).Level);
+        window = game.TapRoom(RoomId);
+        Assert.Contains($">LV{"MAX".ToLocalized()}<", window.Frame.Title.Text);
+    }
+
     [Theory]
     [InlineData(GameParamType.Tokens)]
     [InlineData(GameParamType.Hard)]
