@@ -20,7 +20,8 @@ public sealed partial class JetpackAdWindow : StoreVideoOfferWindow
         ShowStoreButton(adsRemoved);
         YesButton.SetText(adsRemoved || tickets <= 0 ? action : $"<sprite name=AdTickets>1/{tickets} {action}");
         YesButton.Image!.Active = !adsRemoved && tickets <= 0;
-        WaitForVideo();
+        // A ticket pays for the offer as a video would, so a held ticket is enough.
+        AdWatch.WaitFor(() => _globalCurrency.Tickets.IntValue > 0 || Ad.AdIsAvailable());
         base.Open(list);
     }
 
