@@ -129,6 +129,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
             if (File.Exists(_path + suffix)) File.Move(_path + suffix, aside + suffix, overwrite: true);
         Log.Warning("The save's log of recent changes is damaged and has been set aside; the save opens without it");
         Tell(StoreNotice.LogLost);
+        _damaged?.Invoke();
     }
 
     private void StartFile(Dictionary<string, string> contents)
