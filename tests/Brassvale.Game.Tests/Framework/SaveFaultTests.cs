@@ -26,13 +26,13 @@ public sealed class SaveFaultTests
         game.Restart(kill: true);
 
         Assert.Contains(Restored, game.TextsOnScreen);
-        Assert.Equal((hard, created), (Hard(game), game.Store.GetString(SaveSystem.KEY_CREATE_DATE)));
+        Assert.Equal((hard, created), (SaveTests.Hard(game), game.Store.GetString(SaveSystem.KEY_CREATE_DATE)));
     }
 
     [Fact]
     public void ALoadWithAMissingRecordKeepsACopyWhenThereIsNone()
     {
-        using var first = RichGame();
+        using var first = SaveTests.RichGame();
         var store = new MemoryStore();
         foreach (var (key, value) in first.Store.Kept.Where(record => record.Key != "TASKS")) store.SetString(key, value);
         store.Flush();
@@ -41,7 +41,7 @@ public sealed class SaveFaultTests
         Assert.NotNull(store.GetGoodCopy("TASKS"));
         store.RecoverFromDamage();
         game.Restart(kill: true);
-        Assert.Equal((70, true), (Hard(game), Soft(game) >= 5000));
+        Assert.Equal((70, true), (SaveTests.Hard(game), SaveTests.Soft(game) >= 5000));
         Assert.Contains(Restored, game.TextsOnScreen);
     }
 
@@ -94,23 +94,10 @@ public sealed class SaveFaultTests
         game.Run(SaveSystem.SAVE_TIME + 0.5f);
         Assert.DoesNotContain(DiskFull, game.TextsOnScreen);
         game.Restart(kill: true);
-        Assert.Equal(75, Hard(game));
+        Assert.Equal(75, SaveTests.Hard(game));
     }
 
     private static string Tasks(HeadlessGame game) => game.Get<GameTaskSystem>().GetData().JsonData;
-
-    private static int Soft(HeadlessGame game) => game.Get<ICurrencySystem>().Soft.IntValue;
-
-    private static int Hard(HeadlessGame game) => game.Get<GlobalCurrencySystem>().Hard.IntValue;
-
-    private static HeadlessGame RichGame()
-    {
-        var game = HeadlessGame.Start();
-        game.Give(GameParamType.Soft, 5000);
-        game.Get<GlobalCurrencySystem>().Hard.SetValue(70);
-        game.Get<SaveSystem>().Save();
-        return game;
-    }
 
     /// <summary>A disk that fills up and frees again.</summary>
     private sealed class FillingStore : MemoryStore

@@ -204,11 +204,12 @@ public sealed class SaveTests
         Assert.InRange(older.OfflineTime, 600, 601);
     }
 
-    private static int Soft(HeadlessGame game) => game.Get<ICurrencySystem>().Soft.IntValue;
+    internal static int Soft(HeadlessGame game) => game.Get<ICurrencySystem>().Soft.IntValue;
 
-    private static int Hard(HeadlessGame game) => game.Get<GlobalCurrencySystem>().Hard.IntValue;
+    internal static int Hard(HeadlessGame game) => game.Get<GlobalCurrencySystem>().Hard.IntValue;
 
-    private static HeadlessGame RichGame()
+    /// <summary>A new game, saved with 5000 of money and 70 gems.</summary>
+    internal static HeadlessGame RichGame()
     {
         var game = HeadlessGame.Start();
         game.Give(GameParamType.Soft, 5000);
