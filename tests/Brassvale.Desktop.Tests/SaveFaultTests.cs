@@ -7,6 +7,7 @@ namespace Brassvale.Desktop.Tests;
 public class SaveFaultTests : TempFolder
 {
     private const string LogLost = "The game did not close properly and its latest changes could not be read back, so the last moments of play are lost. The damaged file is kept in the save folder.";
+    private const string Restored = "Your save was damaged, so its last good copy was loaded. The damaged file is kept in the save folder.";
     private const string DiskFull =
         "Your progress cannot be saved: the disk is full. Free some space and the game will save again by itself. Your last save is kept.";
 
@@ -62,15 +63,31 @@ public class SaveFaultTests : TempFolder
     }
 
     [Fact]
-    public void ThePlayerIsToldThatPlayWasLost()
+    public void AfterALostLogThePlayerIsToldAndTheCopyIsUsedWhereItHoldsMore()
     {
-        var (_, log) = KilledWithALog();
-        Array.Fill(log, (byte)0, 0, 32);
-        File.WriteAllBytes(SavePath + "-wal", log);
+        var left = new Dictionary<string, byte[]>();
+        using (var store = new SqliteStore(Folder))
+        {
+            using (var game = HeadlessGame.Start(new HeadlessOptions { Store = store, Now = TimeProvider.System.GetUtcNow() }))
+            {
+                game.Give(GameParamType.Hard, 70);
+                Runtime.Quit();
+            }
 
-        using var store = new SqliteStore(Folder);
-        using var game = HeadlessGame.Start(new HeadlessOptions { Store = store, Now = TimeProvider.System.GetUtcNow() });
-        Assert.Single(game.TextsOnScreen, text => text == LogLost);
+            // Killed right after closing, before the log was merged into the file.
+            foreach (var suffix in (string[])["", "-wal"]) left[suffix] = File.ReadAllBytes(SavePath + suffix);
+        }
+
+        foreach (var (suffix, bytes) in left) File.WriteAllBytes(SavePath + suffix, bytes);
+        Array.Fill(left["-wal"], (byte)0, 0, 32);
+        File.WriteAllBytes(SavePath + "-wal", left["-wal"]);
+
+        using var again = new SqliteStore(Folder);
+        using var played = HeadlessGame.Start(new HeadlessOptions { Store = again, Now = TimeProvider.System.GetUtcNow() });
+        Assert.Single(played.TextsOnScreen, text => text == LogLost);
+        Assert.Equal(70, played.Get<GlobalCurrencySystem>().Hard.IntValue);
+        played.Run(16);
+        Assert.Contains(Restored, played.TextsOnScreen);
     }
 
     [RootFact]

@@ -21,12 +21,16 @@ public sealed class SaveNotices
         _ => "SAVE_LOG_LOST",
     };
 
-    public static string Of(StoreFailure? failure) => failure switch
+    /// <summary>A save that failed inside the game rather than on the disk.</summary>
+    public const string GameError = "SAVE_FAILED_ERROR";
+
+    public const string RecordRestored = "SAVE_RECORD_RESTORED";
+
+    public static string Of(StoreFailure failure) => failure switch
     {
         StoreFailure.DiskFull => "SAVE_FAILED_DISK_FULL",
         StoreFailure.ReadOnly => "SAVE_FAILED_READ_ONLY",
-        StoreFailure.Unwritable => "SAVE_FAILED_UNWRITABLE",
-        _ => "SAVE_FAILED_ERROR",
+        _ => "SAVE_FAILED_UNWRITABLE",
     };
 
     public void Tell(string token)

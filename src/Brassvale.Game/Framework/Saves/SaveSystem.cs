@@ -20,6 +20,7 @@ public sealed partial class SaveSystem(
     private bool _active = true;
     private bool _renewCopy = true, _copyTried, _toldRestored;
     private string? _failing;
+    private readonly HashSet<StoreNotice> _storeNotices = [];
 
     /// <summary>Raised inside every full save: the level's writer stores the systems' own records.</summary>
     public event Action? OnSave;
@@ -51,7 +52,7 @@ public sealed partial class SaveSystem(
 
     public void Tick(float deltaTime)
     {
-        foreach (var notice in store.TakeNotices()) Notices.Tell(SaveNotices.Of(notice));
+        TakeStoreNotices();
         Notices.Tick();
         if (!MayAutosave) return;
         _goodCopyTimer += deltaTime;
@@ -89,7 +90,7 @@ public sealed partial class SaveSystem(
         {
             Log.Warning($"Taken from the last good copy of the save: {string.Join(", ", takenFromCopy)}");
             _renewCopy = false;
-            if (!_toldRestored) Notices.Tell("SAVE_RECORD_RESTORED");
+            if (!_toldRestored) Notices.Tell(SaveNotices.RecordRestored);
             _toldRestored = true;
         }
         else if (whole)
@@ -109,8 +110,8 @@ public sealed partial class SaveSystem(
 
     /// <summary>The summary of the local save, whatever the type; null before the first save.</summary>
     public PackedSaveData? GetPackedSaveData(PackedSaveType type = PackedSaveType.LocalSave) =>
-        ReadDate(KEY_LAST_MODIFY_DATE) is { } modified
-            ? new PackedSaveData(ReadDate(KEY_CREATE_DATE) ?? Time.UtcNow, modified, _playMinutes.Value * SecondsPerMinute)
+        ReadDate(store.GetString(KEY_LAST_MODIFY_DATE)) is { } modified
+            ? new PackedSaveData(ReadDate(store.GetString(KEY_CREATE_DATE)) ?? Time.UtcNow, modified, _playMinutes.Value * SecondsPerMinute)
             : null;
 
     /// <summary>Where a build with cloud storage would upload the save. This one keeps it on the device.</summary>
@@ -119,11 +120,23 @@ public sealed partial class SaveSystem(
     /// <summary>Where a build with cloud storage would take over a downloaded save. This one keeps the device's.</summary>
     public void LoadCloudSave(string? json) { }
 
-    private DateTimeOffset? ReadDate(string key) =>
-        long.TryParse(store.GetString(key), out var seconds) && seconds >= 0
+    private static DateTimeOffset? ReadDate(string? text) =>
+        long.TryParse(text, out var seconds) && seconds >= 0
             && seconds <= DateTimeOffset.MaxValue.ToUnixTimeSeconds()
             ? DateTimeOffset.FromUnixTimeSeconds(seconds)
             : null;
+
+    /// <summary>All that the store has told so far in this run, the player being told as well.</summary>
+    private HashSet<StoreNotice> TakeStoreNotices()
+    {
+        foreach (var notice in store.TakeNotices())
+        {
+            Notices.Tell(SaveNotices.Of(notice));
+            _storeNotices.Add(notice);
+        }
+
+        return _storeNotices;
+    }
 
     private void SaveOnLeaving()
     {
@@ -146,9 +159,8 @@ public sealed partial class SaveSystem(
         catch (Exception e)
         {
             // The game goes on trying; the log says once what stopped it, the screen says it for as long as it lasts.
-            var failure = SaveNotices.Of((StoreFailure?)null);
-            if (_failing != failure) Log.Error("The game could not be saved", e);
-            Failed(failure);
+            if (_failing != SaveNotices.GameError) Log.Error("The game could not be saved", e);
+            Failed(SaveNotices.GameError);
             return false;
         }
     }
