@@ -21,7 +21,6 @@ public sealed class DesktopApp : IDisposable
     private readonly string _dataFolder;
     private long _lastFrame = Stopwatch.GetTimestamp();
     private long _nextFrame;
-    private bool _damageToReport;
 
     public DesktopApp(string dataFolder)
     {
@@ -33,7 +32,7 @@ public sealed class DesktopApp : IDisposable
             Runtime.Reset(_clock, System.Random.Shared.Next());
             Window = Own(new GameWindow(WindowPlacement.Load(dataFolder)));
             Renderer = Own(new FrameRenderer());
-            _store = Own(new SqliteStore(dataFolder, () => _damageToReport = true));
+            _store = Own(new SqliteStore(dataFolder));
             _audio = Own(new SdlAudio());
             _serverClock = Own(new HttpServerClock(TimeSpan.FromSeconds(5)));
             _events = new EventPump(Window);
@@ -94,7 +93,6 @@ public sealed class DesktopApp : IDisposable
         Renderer.Draw();
         Window.Present();
         Window.ShowHand(Hover.IsOverClickable());
-        if (_damageToReport && !Runtime.IsLoading) ReportDamage();
         Sleep();
     }
 
@@ -122,12 +120,6 @@ public sealed class DesktopApp : IDisposable
     {
         Log.Sink = Own(new LogFile(folder)).Write;
         AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Error("The game stopped", e.ExceptionObject as Exception);
-    }
-
-    private void ReportDamage()
-    {
-        _damageToReport = false;
-        SaveDamageNotice.Show(restored: _store.RestoredFromCopy);
     }
 
     private void Sleep()
