@@ -55,6 +55,6 @@ public sealed partial class RunnerGameFinishWindow : BaseWindow
 
     private void ShowClose()
     {
-        if (IsOpened) _continue.Active = true;
+        if (!IsClosed) _continue.Active = true;
     }
 }

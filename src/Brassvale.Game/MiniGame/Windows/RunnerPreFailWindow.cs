@@ -26,6 +26,9 @@ public sealed partial class RunnerPreFailWindow : BaseWindow
     public override void Init()
     {
         base.Init();
+
+        // Taps that go on after the time is up land on the dimmed back; only the close button declines.
+        Frame.Back.Button.SetCallback(null);
         _watchAdButton.SetCallback(OnWatchAd);
         _hardButton.SetCallback(OnSpendHard);
         _hardPrice = _balance.DefaultBalance.RunnerFailRestoreHardPrice;
@@ -59,7 +62,7 @@ public sealed partial class RunnerPreFailWindow : BaseWindow
 
     private void OnWatchAd() => _watchAdButton.Ask(AdPlacement.RunnerFail, _cooldowns.TryResetRunnerFailCooldown, success =>
     {
-        if (!success || _answered || !IsOpened) return;
+        if (!success || _answered || IsClosed) return;
         _answered = true;
         WatchAdCallback?.Invoke();
         _sound.PlayMusic(GameSoundType.TapGameMusic, loop: false);
