@@ -20,7 +20,6 @@ public sealed class DesktopApp : IDisposable
     private readonly EventPump _events;
     private long _lastFrame = Stopwatch.GetTimestamp();
     private long _nextFrame;
-    private bool _damageToReport;
 
     public DesktopApp(string dataFolder)
     {
@@ -34,7 +33,7 @@ public sealed class DesktopApp : IDisposable
             // However the game ends, even with the display gone, the window's place is kept with the save.
             Runtime.Quitting += () => Window.Placement.Save(dataFolder);
             Renderer = Own(new FrameRenderer());
-            _store = Own(new SqliteStore(dataFolder, () => _damageToReport = true));
+            _store = Own(new SqliteStore(dataFolder));
             _audio = Own(new SdlAudio());
             _serverClock = Own(new HttpServerClock(TimeSpan.FromSeconds(5)));
             _events = new EventPump(Window);
@@ -94,7 +93,6 @@ public sealed class DesktopApp : IDisposable
         Renderer.Draw();
         Window.Present();
         Window.ShowHand(Hover.IsOverClickable());
-        if (_damageToReport && !Runtime.IsLoading) ReportDamage();
         Sleep();
     }
 
@@ -122,12 +120,6 @@ public sealed class DesktopApp : IDisposable
     {
         Log.Sink = Own(new LogFile(folder)).Write;
         AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Error("The game stopped", e.ExceptionObject as Exception);
-    }
-
-    private void ReportDamage()
-    {
-        _damageToReport = false;
-        SaveDamageNotice.Show(restored: _store.RestoredFromCopy);
     }
 
     private void Sleep()
