@@ -41,7 +41,8 @@ public class RealWindowTests : TempFolder
         {
             var window = screen.WindowOf(game);
             Assert.Equal((1280, 800), (screen.Inner(window).Width, screen.Inner(window).Height));
-            void Click(Vector2 at) => screen.Tool("xdotool", "mousemove", "--window", window, $"{at.X:0}", $"{800 - at.Y:0}", "click", "1");
+            void Click(Vector2 at) =>
+                screen.Tool("xdotool", "mousemove", "--window", window, $"{at.X:0}", $"{800 - at.Y:0}", "click", "1");
             WaitForAutosave();
             Thread.Sleep(2000);
             Click(clicks[0]);

@@ -72,14 +72,16 @@ public class WindowPlacementTests : TempFolder
     /// Starts the game, checks where it opened, gives its frame the chosen place and inside the chosen size as a player
     /// would, and ends it with a tool told the window last; answers where the inside then was.
     /// </summary>
-    private DesktopRect MoveAndEnd(VirtualScreen screen, DesktopRect? expected, DesktopRect choice, string tool, params string[] ending)
+    private DesktopRect MoveAndEnd(VirtualScreen screen, DesktopRect? expected, DesktopRect choice, string tool,
+        params string[] ending)
     {
         using var game = screen.Launch(Folder);
         try
         {
             var window = screen.WindowOf(game);
             if (expected is { } opened) Assert.Equal(opened, screen.Inner(window));
-            screen.Tool("xdotool", "windowsize", window, $"{choice.Width}", $"{choice.Height}", "windowmove", window, $"{choice.X}", $"{choice.Y}");
+            screen.Tool("xdotool", "windowsize", window, $"{choice.Width}", $"{choice.Height}",
+                "windowmove", window, $"{choice.X}", $"{choice.Y}");
             Thread.Sleep(1000);
             var chosen = screen.Inner(window);
             Assert.Equal((choice.Width, choice.Height), (chosen.Width, chosen.Height));

@@ -16,10 +16,9 @@ public sealed unsafe class GameWindow : IDisposable
     private bool _showingHand;
     private (int Width, int Height) _least;
 
-    /// <summary>The game's window: where the player left it, or else as large as the screen allows up to the preferred size.</summary>
-    public GameWindow(WindowPlacement? last)
-        : this(WindowFit.Preferred.Width, WindowFit.Preferred.Height, SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY) =>
-        PlaceOnScreen(last);
+    /// <summary>The game's window: where the player left it, or else as large as the screen allows, up to 1280x800.</summary>
+    public GameWindow(WindowPlacement? last) : this(WindowFit.Preferred.Width, WindowFit.Preferred.Height,
+        SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY) => PlaceOnScreen(last);
 
     /// <summary>A window of this inner size; a hidden one draws for pictures only.</summary>
     public GameWindow(int width, int height, bool hidden)
@@ -44,12 +43,16 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
 
-        _window = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | flags);
+        _window = SDL_CreateWindow(Title, width, height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | flags);
         if (_window != null) _context = SDL_GL_CreateContext(_window);
         if (_context == null) throw new StartException($"OpenGL 3.3 is not available ({SDL_GetError()}). {ScreenHint}");
 
         if (SDL_GetCurrentVideoDriver() == "x11")
-            X11Errors.Install((nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(_window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
+        {
+            var properties = SDL_GetWindowProperties(_window);
+            X11Errors.Install((nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
+        }
         SDL_GL_SetSwapInterval(0);
         SDL_SetWindowMinimumSize(_window, Math.Min(width, 360), Math.Min(height, 480));
         _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
@@ -116,7 +119,6 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetWindowSize(_window, rect.Width, rect.Height);
         SDL_SetWindowPosition(_window, rect.X, rect.Y);
-        if (SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_HIDDEN)) return;
 
         // Window managers differ on whether a position is the frame's or the inside's; one look settles it.
         int x, y;
@@ -129,7 +131,9 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_Rect rect;
         var known = usable ? SDL_GetDisplayUsableBounds(display, &rect) : SDL_GetDisplayBounds(display, &rect);
-        return known ? new DesktopRect(rect.x, rect.y, rect.w, rect.h) : new DesktopRect(0, 0, WindowFit.Preferred.Width, WindowFit.Preferred.Height);
+        return known
+            ? new DesktopRect(rect.x, rect.y, rect.w, rect.h)
+            : new DesktopRect(0, 0, WindowFit.Preferred.Width, WindowFit.Preferred.Height);
     }
 
     private static List<SDL_DisplayID> Displays()

@@ -24,7 +24,8 @@ internal static unsafe class RepeatedButtonFilter
     private static SDL.SDLBool Inspect(nint userdata, nint xevent)
     {
         var cookie = (GenericEventCookie*)xevent;
-        if (cookie->Type != GenericEvent || cookie->EvType is not (ButtonPress or ButtonRelease) || cookie->Data == null) return true;
+        if (cookie->Type != GenericEvent || cookie->EvType is not (ButtonPress or ButtonRelease) || cookie->Data == null)
+            return true;
         if (_inputOpcode < 0) _inputOpcode = InputOpcode(cookie->Display);
         if (cookie->Extension != _inputOpcode) return true;
         var button = (DeviceEventHead*)cookie->Data;

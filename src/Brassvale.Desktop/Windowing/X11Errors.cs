@@ -32,7 +32,8 @@ internal static unsafe class X11Errors
         {
             // Reported once a kind: one failing request tends to repeat every frame.
             _lastReported = error->ErrorCode;
-            Log.Warning($"The display refused a request (error {error->ErrorCode}, request {error->RequestCode}.{error->MinorCode})");
+            Log.Warning($"The display refused a request (error {error->ErrorCode}, "
+                + $"request {error->RequestCode}.{error->MinorCode})");
         }
 
         return 0;
