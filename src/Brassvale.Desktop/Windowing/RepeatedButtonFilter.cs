@@ -8,7 +8,8 @@ namespace Brassvale.Desktop;
 /// On X11 every button change reaches the window twice, once from the mouse itself and once from the pointer it drives,
 /// both stamped with the same server time. SDL drops the copy only when it directly follows the original; a window
 /// manager that holds the pointer for a moment on each press (to focus or raise) lets a quick release slip between them,
-/// and one tap became two clicks. A change seen before, by kind, button and time, is dropped here instead.
+/// so one tap made two clicks, the second closing what the first had opened. A change seen before, by kind, button and
+/// time, is dropped here instead.
 /// </summary>
 internal static unsafe class RepeatedButtonFilter
 {
