@@ -92,6 +92,15 @@ public sealed partial class TutorialNewSystem
             },
             TutorialStepAction.TycoonRoomWindowClose => () => PointAndPress(Window<TycoonRoomItemsWindow>()?.CloseButton, lift: true, allow: true),
 
+            TutorialStepAction.MapWindowOpen => Opened<TapGameMapWindow>,
+            TutorialStepAction.MapWindowPressButton => () => PointAndPress(Window<TapGameMapWindow>()?.GetTutorialButton(0), lift: true, allow: false),
+            TutorialStepAction.LeaveLocationWindowOpen => () =>
+            {
+                Windows.OpenWindow<LeaveLocationWindow>();
+                return Opened<LeaveLocationWindow>();
+            },
+            TutorialStepAction.LeaveLocationWindowPressButton => () => PointAndPress(Window<LeaveLocationWindow>()?.GetTutorialButton(0), lift: true, allow: false),
+
             TutorialStepAction.AutomateWindowOpened => Opened<AssignCharacterWindow>,
             TutorialStepAction.AutomateWindowPressAssignCharacter => () => PointAndPress(Window<AssignCharacterWindow>()?.GetTutorialButton(0), lift: false, allow: true),
             TutorialStepAction.AutomateWindowCloseButton => () => PointAndPress(Window<AssignCharacterWindow>()?.CloseButton, lift: false, allow: true),
