@@ -18,17 +18,19 @@ public sealed class DesktopApp : IDisposable
     private readonly SqliteStore _store;
     private readonly SdlAudio _audio;
     private readonly EventPump _events;
+    private readonly string _dataFolder;
     private long _lastFrame = Stopwatch.GetTimestamp();
     private long _nextFrame;
 
     public DesktopApp(string dataFolder)
     {
+        _dataFolder = dataFolder;
         try
         {
             Own(DataFolder.Lock(dataFolder));
             StartLog(dataFolder);
             Runtime.Reset(_clock, System.Random.Shared.Next());
-            Window = Own(new GameWindow(1280, 800));
+            Window = Own(new GameWindow(WindowPlacement.Load(dataFolder)));
             Renderer = Own(new FrameRenderer());
             _store = Own(new SqliteStore(dataFolder));
             _audio = Own(new SdlAudio());
@@ -59,11 +61,18 @@ public sealed class DesktopApp : IDisposable
     public void Run()
     {
         while (!Runtime.QuitRequested) Frame();
+        if (!Window.Lost) Window.Placement.Save(_dataFolder);
     }
 
     public void Frame()
     {
         _events.Pump();
+        if (Window.Lost && !Runtime.QuitRequested)
+        {
+            Log.Warning("The window was destroyed from outside; the game is saved and ends");
+            Runtime.Quit();
+        }
+
         _clock.Tick(_events.Minimised);
         _audio.Update(paused: _events.Minimised);
         if (Runtime.QuitRequested) return;
