@@ -6,12 +6,12 @@ public sealed class ChaseSceneTests
     public void TheSpeedClimbsWithTapsAndFallsInAPauseAndTheStreetRecycles()
     {
         using var game = ChasePlay.OpenedGame();
-        ChasePlay.EnterChase(game);
+        game.EnterChase();
         var speed = game.Get<RunnerGameSpeedSystem>();
         var road = game.Get<RunnerChunksHolder>();
         Assert.Equal(10, road.Chunks.Count);
-        var screen = ChasePlay.StartRunning(game);
-        ChasePlay.Hammer(game, screen, 2);
+        var screen = game.StartRunning();
+        game.HammerChase(2);
         Assert.Equal(RunnerGameSpeedSystem.MAX_RUN_SPEED, speed.TargetSpeed, 3);
         Assert.True(speed.CurrentSpeed > 0.5f);
         Assert.True(game.Get<CrossView>().IsShown);
@@ -21,7 +21,7 @@ public sealed class ChaseSceneTests
         Assert.False(game.Get<CrossView>().IsShown);
 
         var player = game.Get<RunnerGameCharacterSystem>().GetPlayerTransform()!;
-        ChasePlay.Hammer(game, screen, 12);
+        game.HammerChase(12);
         Assert.All(road.Chunks, chunk => Assert.True(chunk.Position.Z >= player.Position.Z - 2 * road.ChunkSize - 5));
     }
 
@@ -29,8 +29,8 @@ public sealed class ChaseSceneTests
     public void ALostChaseBringsNoCarAndTheOfficerStops()
     {
         using var game = ChasePlay.OpenedGame();
-        ChasePlay.EnterChase(game);
-        ChasePlay.StartRunning(game);
+        game.EnterChase();
+        game.StartRunning();
         game.RunUntil(() => game.Window<RunnerPreFailWindow>().IsLive, 20);
         game.Run(1);
         game.Click(game.Window<RunnerPreFailWindow>().CloseButton!, settle: false);

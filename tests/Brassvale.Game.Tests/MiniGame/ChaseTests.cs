@@ -10,17 +10,17 @@ public sealed class ChaseTests
     {
         using var game = ChasePlay.OpenedGame();
         var soft = game.Get<ICurrencySystem>().GetCurrencyValue(GameParamType.Soft);
-        ChasePlay.EnterChase(game);
+        game.EnterChase();
         var rules = game.Get<RunnerGameSystem>();
-        var screen = ChasePlay.StartRunning(game);
-        ChasePlay.Hammer(game, screen, 20);
+        var screen = game.StartRunning();
+        game.HammerChase(20);
         Assert.True(rules.IsCompleted);
         game.RunUntil(() => game.Window<RunnerWinWindow>().IsLive, 8);
         game.Run(1);
         Assert.Contains(game.Window<RunnerWinWindow>().RewardItems, item => item.IsLive && item.Icon == "Soft");
 
         game.Click(game.Window<RunnerWinWindow>().HomeButton, settle: false);
-        ChasePlay.BackOnStation(game);
+        game.BackOnStation();
         game.Run(1);
         var won = game.Balance.MiniGames[0];
         Assert.Equal(2, Param(game, GameParamType.MiniGameId));
@@ -35,8 +35,8 @@ public sealed class ChaseTests
     public void ATimeOutOffersMoreTimeOverTheTappingScreenAndDecliningLoses()
     {
         using var game = ChasePlay.OpenedGame();
-        ChasePlay.EnterChase(game);
-        var screen = ChasePlay.StartRunning(game);
+        game.EnterChase();
+        var screen = game.StartRunning();
         var offer = game.Window<RunnerPreFailWindow>();
         game.RunUntil(() => offer.IsLive, game.Balance.TapGameDuration + 2);
         game.Run(1);
@@ -55,7 +55,7 @@ public sealed class ChaseTests
         game.RunUntil(() => game.Window<RunnerFailWindow>().IsLive, 8);
         game.Run(1);
         game.Click(game.Window<RunnerFailWindow>().HomeButton, settle: false);
-        ChasePlay.BackOnStation(game);
+        game.BackOnStation();
         Assert.Equal(1, Param(game, GameParamType.MiniGameId));
         game.Run(1);
         Assert.False(game.Window<TapGameMapWindow>().IsLive);
@@ -66,9 +66,9 @@ public sealed class ChaseTests
     {
         using var game = ChasePlay.OpenedGame();
         game.Give(GameParamType.Hard, 100);
-        ChasePlay.EnterChase(game);
-        var screen = ChasePlay.StartRunning(game);
-        ChasePlay.Hammer(game, screen, 2);
+        game.EnterChase();
+        var screen = game.StartRunning();
+        game.HammerChase(2);
         var progresses = game.Get<GameProgressFactory>();
         var counted = progresses.GetProgress(GameProgressOwnerType.TapGameSystem, GameParamType.TapCountProgress, 1)!.CurrentValue;
         Assert.InRange(counted, 6, 9);
@@ -88,9 +88,9 @@ public sealed class ChaseTests
     public void RestartingPlaysTheSameChallengeWithTheSamePower()
     {
         using var game = ChasePlay.OpenedGame(3);
-        ChasePlay.EnterChase(game);
+        game.EnterChase();
         var power = Param(game, GameParamType.TapPower);
-        ChasePlay.StartRunning(game);
+        game.StartRunning();
         game.RunUntil(() => game.Window<RunnerPreFailWindow>().IsLive, 20);
         game.Run(1);
         game.Click(game.Window<RunnerPreFailWindow>().CloseButton!, settle: false);
