@@ -65,11 +65,26 @@ public sealed class ChaseSceneTests
         game.Run(70);
         game.Click(game.Windows.GetGamePlayElement(GamePlayElement.MapButton)!);
         game.Click(game.Window<TapGameMapWindow>().CollectButton);
+        var window = game.Window<IdleTokensWindow>();
+        var (now, next) = (game.Balance.MiniGames[3].Idle, game.Balance.MiniGames[4].Idle);
+        Assert.EndsWith($">{now}/{"MIN".ToLocalized()}</color>", window.ProductionShown);
+        Assert.EndsWith($">{next}/{"MIN".ToLocalized()}</color>", window.NextShown);
         var waiting = game.Get<TokenIncomeSystem>().Waiting;
         Assert.True(waiting > 1);
         var tokens = game.Get<ICurrencySystem>().GetCurrencyValue(GameParamType.Tokens);
         game.Click(game.Window<IdleTokensWindow>().Button, settle: false);
         Assert.Equal(tokens + MathF.Floor(waiting), game.Get<ICurrencySystem>().GetCurrencyValue(GameParamType.Tokens), 0.01);
         Assert.Equal(waiting - MathF.Floor(waiting), game.Get<TokenIncomeSystem>().Waiting, 0.01);
+    }
+
+    [Theory]
+    [InlineData(0, false, false)]
+    [InlineData(75, true, true)]
+    public void TheTokenWindowNeedsAChallengeAndTheLastOneShowsItsOwnRate(int challenge, bool opens, bool sameRate)
+    {
+        using var game = ChasePlay.OpenedGame(challenge);
+        var window = game.Open<IdleTokensWindow>();
+        Assert.Equal(opens, window.IsLive);
+        if (sameRate) Assert.Equal(window.ProductionShown.Split(':')[1], window.NextShown.Split(':')[1]);
     }
 }
