@@ -87,4 +87,21 @@ public sealed class ChaseSceneTests
         Assert.Equal(opens, window.IsLive);
         if (sameRate) Assert.Equal(window.ProductionShown.Split(':')[1], window.NextShown.Split(':')[1]);
     }
+
+    [Theory]
+    [InlineData(1, 0, 0, 1)]
+    [InlineData(26, 1, 0, 26)]
+    [InlineData(80, 2, 25, null)]
+    public void TheMapShowsThePageOfTheCurrentChallenge(int challenge, int page, int finished, int? marked)
+    {
+        using var game = ChasePlay.OpenedGame(challenge);
+        game.Click(game.Windows.GetGamePlayElement(GamePlayElement.MapButton)!);
+        var map = game.Window<TapGameMapWindow>();
+        Assert.Equal(page, map.PointsSetId);
+        Assert.Equal(page * TapGameMapWindow.POINTS_COUNT + 1, map.MapPoints[0].PointId);
+        Assert.Equal(finished, map.MapPoints.Count(point => point.IsFinished));
+        var current = map.MapPoints.SingleOrDefault(point => point.IsCurrent);
+        Assert.Equal(marked, current?.PointId);
+        if (current != null) Assert.Equal(current.PointPosition.Y + 125, map.MarkerPosition.Y, 1);
+    }
 }
