@@ -101,4 +101,41 @@ public sealed class ChaseTests
         Assert.Equal(3, Param(game, GameParamType.MiniGameId));
         Assert.Equal(power, Param(game, GameParamType.TapPower));
     }
+
+    [Fact]
+    public void BeforeItsRankTheMapButtonSaysWhenTheChaseOpens()
+    {
+        using var game = HeadlessGame.Start();
+        game.Run(3);
+        game.CloseWindows();
+        game.Click(game.Windows.GetGamePlayElement(GamePlayElement.MapButton)!, settle: false);
+        Assert.False(game.Window<TapGameMapWindow>().IsLive);
+        var expected = "UNLOCK_AT_RANK".ToLocalized().Replace("%1", "11");
+        Assert.Contains(game.Get<LevelSystem>().SceneRoot.FindAll<UiLabel>(), label => label.IsLive && label.Text == expected);
+    }
+
+    [Fact]
+    public void TheDoubleRewardVideoLeavesByItselfAndPaysEveryStageTwice()
+    {
+        using var game = ChasePlay.OpenedGame();
+        game.Give(GameParamType.AdTickets, 1);
+        float Have(GameParamType type) =>
+            type == GameParamType.Hard ? game.Get<GlobalCurrencySystem>().Hard.Value : game.Get<ICurrencySystem>().GetCurrencyValue(type);
+        var (soft, hard) = (Have(GameParamType.Soft), Have(GameParamType.Hard));
+        game.EnterChase();
+        game.StartRunning();
+        game.HammerChase(20);
+        var win = game.Window<RunnerWinWindow>();
+        game.RunUntil(() => win.IsLive, 8);
+        game.Run(1);
+        game.Click(win.WatchAdButton, settle: false);
+        game.BackOnStation();
+        game.Run(1);
+        var rewards = game.Balance.MiniGames[0].Rewards;
+        float Paid(GameParamType type) => 2 * rewards.Where(reward => reward.Type == type).Sum(reward => reward.Amount);
+        Assert.Equal(soft + Paid(GameParamType.Soft), Have(GameParamType.Soft), 0.5);
+        Assert.Equal(hard + Paid(GameParamType.Hard), Have(GameParamType.Hard), 0.5);
+        Assert.False(game.Get<GameFlags>().Has(GameFlag.IsRunnerX2RewardGet));
+        Assert.Equal(rewards.Sum(reward => reward.Amount), game.Balance.MiniGames[0].Rewards.Sum(reward => reward.Amount));
+    }
 }
