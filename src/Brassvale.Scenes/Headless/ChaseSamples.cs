@@ -66,6 +66,16 @@ public static class ChaseSamples
             problems.AddRange(game.TakeErrors());
         }
 
+        using (var game = OpenedGame(options, 1))
+        {
+            game.Get<ProjectSettings>().Tutorial = true;
+            game.Get<GameFlags>().Set(GameFlag.TutorialFinished);
+            game.EnterChase();
+            game.Run(2);
+            Look(game, "Chase-tutorial");
+            problems.AddRange(game.TakeErrors());
+        }
+
         return problems;
     }
 

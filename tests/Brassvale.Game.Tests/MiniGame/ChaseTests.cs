@@ -15,6 +15,9 @@ public sealed class ChaseTests
         var screen = game.StartRunning();
         game.HammerChase(20);
         Assert.True(rules.IsCompleted);
+        var car = game.Get<RunnerCarView>();
+        game.RunUntil(() => car.Arrived, 4);
+        Assert.All(car.Cops, cop => Assert.True(cop.IsLive));
         game.RunUntil(() => game.Window<RunnerWinWindow>().IsLive, 8);
         game.Run(1);
         Assert.Contains(game.Window<RunnerWinWindow>().RewardItems, item => item.IsLive && item.Icon == "Soft");
