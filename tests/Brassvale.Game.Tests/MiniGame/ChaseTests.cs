@@ -141,4 +141,27 @@ public sealed class ChaseTests
         Assert.False(game.Get<GameFlags>().Has(GameFlag.IsRunnerX2RewardGet));
         Assert.Equal(rewards.Sum(reward => reward.Amount), game.Balance.MiniGames[0].Rewards.Sum(reward => reward.Amount));
     }
+
+    [Fact]
+    public void AVideoForMoreTimeGivesHalfTheTimeAndReachesNoTaskOfTheStationLeftBehind()
+    {
+        using var game = ChasePlay.OpenedGame();
+        game.Give(GameParamType.AdTickets, 1);
+        var stationTasks = game.Get<GameTaskSystem>();
+        var heard = 0;
+        stationTasks.OnTasksAction += (_, _) => heard++;
+        game.EnterChase();
+        game.StartRunning();
+        var offer = game.Window<RunnerPreFailWindow>();
+        game.RunUntil(() => offer.IsLive, game.Balance.TapGameDuration + 2);
+        game.Run(1);
+        var progresses = game.Get<GameProgressFactory>();
+        var counted = progresses.GetProgress(GameProgressOwnerType.TapGameSystem, GameParamType.TapCountProgress, 1)!.CurrentValue;
+        game.Click(offer.WatchAdButton, settle: false);
+        var timer = progresses.GetProgress(GameProgressOwnerType.TapGameSystem, GameParamType.Timer, 1)!;
+        Assert.Equal(game.Balance.TapGameDuration * RunnerGameSystem.FAIL_ADS_TIME_KOEF, timer.TargetValue);
+        Assert.True(timer.IsActive);
+        Assert.Equal(counted, progresses.GetProgress(GameProgressOwnerType.TapGameSystem, GameParamType.TapCountProgress, 1)!.CurrentValue);
+        Assert.Equal(0, heard);
+    }
 }
