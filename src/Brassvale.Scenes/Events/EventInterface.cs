@@ -9,6 +9,7 @@ public static class EventInterface
         Buttons(main.Hud);
         ui.HudLayer.With(main);
         ui.WindowLayer.With(Windows());
+        ui.BarLayer.With(new EliteCurrencyWindow());
         ui.TipLayer.With(new TipsWindow(), new ItemTipsWindow());
         ui.TutorialLayer.With(new TutorialOverScreenWindow(), new TutorialWindow(), new WorldScreenArrow(), new TutorialArrow());
         return new UiCanvas().With(ui);
@@ -19,6 +20,8 @@ public static class EventInterface
         hud.Corner.Add(new MainWindowButton(GamePlayElement.SettingsButton, "Gear").Opens<GameSettingsWindow>());
         hud.Bottom.Add(new EventMainWindowButton(GamePlayElement.LeaveEventLocButton, "HudHome", "EVENT_HOME_BUTTON"));
         hud.Right.Add(new MainWindowButton(GamePlayElement.GameEventProgressButton, "HudEvent", "EVENT_MILESTONES").Opens<EventWindow>());
+        hud.Left.Add(new EliteCashNowAdButton());
+        hud.Left.Add(new MainWindowCashButton().Opens<X2CashWindow>());
         hud.CoverWorldPanels();
     }
 
@@ -27,6 +30,10 @@ public static class EventInterface
         new GameSettingsWindow(),
         new LanguageWindow(),
         new EliteReturnToGameWindow(),
+        new EliteTycoonRoomItemsWindow(),
+        new CurrencyStoreWindow(),
+        new X2CashWindow(),
+        new CashNowWindow(),
         new EventsWindow(),
         new EventWindow(),
         new BoxOpeningWindow(),

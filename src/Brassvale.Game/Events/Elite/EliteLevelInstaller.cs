@@ -19,6 +19,8 @@ public sealed class EliteLevelInstaller : EventLevelInstaller
         if (EmojiConfig is { } emoji) Container.BindInstance(emoji);
 
         Container.Bind<RemoteConfigSystem>();
+        // The store window shows the starter pack's sale.
+        Container.Bind<StarterPackSaleSystem>();
         Container.Bind<TutorialCore>();
         Container.Bind<EliteTutorialSystem>();
         Container.Bind<EliteEventStartSystem>();

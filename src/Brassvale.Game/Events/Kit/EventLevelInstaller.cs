@@ -25,6 +25,7 @@ public abstract class EventLevelInstaller : BaseLevelInstaller
         Container.Bind<RestoreInAppsSystem>();
         Container.Bind<BoostSystem>();
         Container.Bind<EventMathSystem>();
+        Container.Bind<EliteBadgeFactory>();
         Container.Bind<EliteCurrencySystem>();
         Container.Bind<EliteIncomeSystem>();
         Container.Bind<EmotionsBubbleFactory>();
