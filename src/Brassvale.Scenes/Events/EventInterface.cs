@@ -7,7 +7,7 @@ public static class EventInterface
     {
         var (ui, main) = (new LevelUI(), new EliteMainWindow());
         Buttons(main.Hud);
-        ui.HudLayer.With(main);
+        ui.HudLayer.With(main, new TaskListWindowElite());
         ui.WindowLayer.With(Windows());
         ui.BarLayer.With(new EliteCurrencyWindow());
         ui.TipLayer.With(new TipsWindow(), new ItemTipsWindow());
