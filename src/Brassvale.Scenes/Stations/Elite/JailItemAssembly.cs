@@ -10,8 +10,8 @@ public sealed class JailItemAssembly(int roomId, Finish[] finishes, ItemPlace it
     public Placement Place => _place;
     public Node Bought => _bought;
 
-    /// <summary>Adds the view below the parent; <paramref name="fill"/> puts the item's points and parts into it.</summary>
-    public T AddTo<T>(Node parent, T view, ItemPreviews? previews, int requiredLevel, Action<JailItemAssembly>? fill = null)
+    /// <summary>Adds the view below the parent; <paramref name="create"/> makes it once the item's looks stand in place.</summary>
+    public T AddTo<T>(Node parent, Func<JailItemAssembly, T> create, ItemPreviews? previews, int requiredLevel)
         where T : TycoonItemSingleView
     {
         var stages = Array.ConvertAll(finishes, finish => new VisualConfig(RoomShapes.Item(_furniture, finish, _place)));
@@ -22,7 +22,7 @@ public sealed class JailItemAssembly(int roomId, Finish[] finishes, ItemPlace it
         previews?.Add(ghost, requiredLevel);
 
         _bought.LocalPosition = _vacant.LocalPosition = _place.Position;
-        fill?.Invoke(this);
+        var view = create(this);
         parent.AddAt(view, _place.Position);
         (view.RoomId, view.ItemId, view.ActiveContainer, view.InactiveContainer) = (roomId, item.Id, _bought, _vacant);
         _bought.SetParent(view);

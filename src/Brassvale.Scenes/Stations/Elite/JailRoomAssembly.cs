@@ -31,14 +31,14 @@ public sealed class JailRoomAssembly(BalanceConfig balance)
             switch (recipe.Id, item.Furniture)
             {
                 case (JailPlan.Kitchen, var furniture) when furniture == JailFurniture.Table:
-                    assembly.AddTo(places!, new EliteKitchenTableItemView { Places = [Seat(assembly, 0), Seat(assembly, 1)] },
+                    assembly.AddTo(places!, table => new EliteKitchenTableItemView { Places = [Seat(table, 0), Seat(table, 1)] },
                         previews, level);
                     break;
                 case (JailPlan.Cells, _):
-                    assembly.AddTo(places!, new EliteItemView(), previews, level, CellPlaces);
+                    assembly.AddTo(places!, CellPlaces, previews, level);
                     break;
                 default:
-                    assembly.AddTo(built, new EliteItemView(), previews, level);
+                    assembly.AddTo(built, Plain, previews, level);
                     break;
             }
         }
@@ -69,15 +69,17 @@ public sealed class JailRoomAssembly(BalanceConfig balance)
             new(JailPlan.Mine, finishes, new ItemPlace(id, furniture, x, z, yaw), Placement.Origin);
         int Level(int id) => Row(JailPlan.Mine, id)?.RequiredLevel ?? 1;
 
-        Item(1, JailFurniture.ToolRack, 16.9f, 10.75f).AddTo(built, new EliteItemView(), previews, Level(1));
+        Item(1, JailFurniture.ToolRack, 16.9f, 10.75f).AddTo(built, Plain, previews, Level(1));
         foreach (var (id, z) in new[] { (2, 8.6f), (4, 3.4f) })
-            Item(id, JailFurniture.RockFace, 25.1f, z, 90).AddTo(built, new EliteItemView(), previews, Level(id), RockPlace);
+            Item(id, JailFurniture.RockFace, 25.1f, z, 90).AddTo(built, RockPlace, previews, Level(id));
         foreach (var (id, x, z) in new[] { (3, 23.4f, 10.4f), (5, 23.4f, 1.7f) })
-            Item(id, JailFurniture.OreCart, x, z, z > 5 ? 0 : 180).AddTo(built, new EliteItemView(), previews, Level(id),
-                cart => cart.Point(0, PointType.JailRockStashPoint));
-        Item(6, JailFurniture.PitLift, JailPlan.Lift.X, JailPlan.Lift.Y).AddTo(built, new EliteItemView(), previews, Level(6),
-            AddLift);
-        Item(7, JailFurniture.Floodlight, 16.2f, 1.6f).AddTo(built, new EliteItemView(), previews, Level(7));
+            Item(id, JailFurniture.OreCart, x, z, z > 5 ? 0 : 180).AddTo(built, cart =>
+            {
+                cart.Point(0, PointType.JailRockStashPoint);
+                return new EliteItemView();
+            }, previews, Level(id));
+        Item(6, JailFurniture.PitLift, JailPlan.Lift.X, JailPlan.Lift.Y).AddTo(built, AddLift, previews, Level(6));
+        Item(7, JailFurniture.Floodlight, 16.2f, 1.6f).AddTo(built, Plain, previews, Level(7));
         built.Add(JailShapes.PitMachinery());
     }
 
@@ -137,19 +139,23 @@ public sealed class JailRoomAssembly(BalanceConfig balance)
         return place;
     }
 
-    private static void CellPlaces(JailItemAssembly cell)
+    private static EliteItemView Plain(JailItemAssembly item) => new();
+
+    private static EliteItemView CellPlaces(JailItemAssembly cell)
     {
         cell.Point(0, PointType.BlockCCells);
         cell.Point(1, PointType.BlockCCells).Attach(new PointAnchor { Anchor = new Vector3(0, JailFurniture.UpperBunk, 0) });
+        return new EliteItemView();
     }
 
-    private static void RockPlace(JailItemAssembly rock)
+    private static EliteItemView RockPlace(JailItemAssembly rock)
     {
         var point = rock.Point(0, PointType.JailRockBreakPoint);
         point.Add(new InCameraCullingTrigger());
+        return new EliteItemView();
     }
 
-    private static void AddLift(JailItemAssembly lift)
+    private static EliteItemView AddLift(JailItemAssembly lift)
     {
         var platform = lift.Bought.AddAt(new Node("Platform"), lift.Place.Position);
         platform.AddMesh(StillMeshes.Get("lift platform", JailShapes.LiftPlatform));
@@ -167,6 +173,7 @@ public sealed class JailRoomAssembly(BalanceConfig balance)
                      new(x - 2.1f, z + 1.2f, 135) }.Index())
             if (index == 0) queue.AddPoint(spot, PointType.TycoonQueueFirstPoint);
             else queue.AddAt(new TycoonQueuePointView { Type = PointType.TycoonQueuePoint, AnimationKeys = [Stances.Wait] }, spot);
+        return new EliteItemView();
     }
 
     private static void AddCook(Node room, RoomPlace place)

@@ -8,6 +8,7 @@ internal sealed class JailTestInstaller(EmojiConfig emojis) : BaseLevelInstaller
         base.InstallBindings();
         Container.BindInstance(this);
         Container.BindInstance(emojis);
+        Container.Bind<TaskEventLog>();
         Container.Bind<AppEventProvider>();
         Container.Bind<EmotionsBubbleFactory>();
         Container.Bind<EmojiSystem>();

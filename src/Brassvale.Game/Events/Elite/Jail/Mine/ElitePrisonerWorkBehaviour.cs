@@ -87,6 +87,14 @@ public sealed class ElitePrisonerWorkBehaviour(
             case PointType.QueueIntermediatePoint:
                 JoinQueue(1);
                 WorkerState = ElitePrisonWorkerState.InToolQueue;
+
+                // Asked to stop on the way here: it has not taken a tool, so it can go at once.
+                if (_stopRequested)
+                {
+                    FinishWorkCycle();
+                    return;
+                }
+
                 if (!_forcePlacement) return;
                 _forcePlacement = false;
                 ForceMoveTo();
