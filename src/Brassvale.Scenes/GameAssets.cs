@@ -14,6 +14,6 @@ public static class GameAssets
         SimulationAssets.Register();
         EffectAssets.Register();
         StationAssets.Register();
-        EliteScene.Register();
+        EliteAssets.Register();
     }
 }

@@ -19,19 +19,19 @@ public sealed class EliteLevelInstaller : EventLevelInstaller
         if (EmojiConfig is { } emoji) Container.BindInstance(emoji);
 
         Container.Bind<RemoteConfigSystem>();
-        // The store window shows the starter pack's sale.
-        Container.Bind<StarterPackSaleSystem>();
         Container.Bind<TutorialCore>();
         Container.Bind<EliteTutorialSystem>();
         Container.Bind<EliteEventStartSystem>();
         BindEconomy();
         BindRoomsAndCards();
         BindActors(cloudHits: true, cash: true);
+        Container.Bind<EventPlayTimeSystem>();
         BindCalendar();
+        Container.Bind<EliteStartSpawnSystem>();
         Container.Bind<EliteLevelOfflineSystem>();
         BindJail();
-        BindPets();
-        BindLast();
+        BindBehaviours();
+        Container.Bind<EnterCharactersLoadSystem>();
     }
 
     public override void InitSceneObjects()
@@ -40,25 +40,52 @@ public sealed class EliteLevelInstaller : EventLevelInstaller
         Windows.OpenWindow<EliteMainWindow>();
     }
 
-    /// <summary>The jail's own systems, in the order of their phases.</summary>
+    /// <summary>The jail's own systems, in the order of their phases: the bus before its users, the clock after the time away.</summary>
     private void BindJail()
     {
+        Container.Bind<EliteCharactersSystem>();
+        Container.Bind<ElitePrisonersScheduleSystem>();
+        Container.Bind<ElitePrisonersDeliverySystem>();
+        Container.Bind<ElitePrisonersLeaveSystem>();
+        Container.Bind<TimeLineSimulationSystem>();
+        Container.Bind<DayNightSystem>();
         Container.Bind<EliteLocationControlSystem>();
+        Container.Bind<MineElevatorsSystem>();
         Container.Bind<RankSystem>();
         Container.Bind<TutorialUnlockSystem>();
         Container.Bind<CalculationNewSystem>();
+        Container.Bind<EventRockBreakingSystem>();
+        Container.Bind<EnterRoomQueueFactory>();
         Container.Bind<EliteCalculationOfflineSystem>();
         Container.Bind<TycoonItemViewUpgradeSystem>();
+        Container.Bind<EliteDetentionSystem>();
         Container.Bind<AdPlacementSystem>();
         Container.Bind<AdPlacementNewSystem>();
+        Container.Bind<EliteVibrationFeedBackSystem>();
+        Container.Bind<EliteBackCharsInitSystem>();
+        Container.Bind<EliteBusGatesControlSystem>();
         Container.Bind<CharacterSkinControlSystem>();
     }
 
-    private void BindPets()
+    private void BindBehaviours()
     {
+        Container.BindPool<EliteCharacterBehaviour>(30);
+        Container.BindPool<ElitePrisonerKitchenBehaviour>(25);
+        Container.BindPool<ElitePrisonerWorkBehaviour>(25);
+        Container.BindPool<ElitePrisonerCellBehaviour>(25);
+        Container.BindPool<ElitePrisonerRegistrationBehaviour>(25);
+        Container.BindPool<EliteRegistrationOfficerBehaviour>(1);
+        Container.BindPool<EliteLeaveOfficerBehaviour>(1);
+        Container.BindPool<PrisonBus>(1);
+        Container.BindPool<JailPatrolOfficerBehavior>(15);
         Container.Bind<MoneyFxFactory>();
         Container.BindPool<MoneyFx>(5, "Prefabs/MoneyFx", "MoneyFxs");
+        Container.Bind<PetFactory>();
+        Container.BindPool<PetCharView>(20, "Prefabs/PetCharView", "Pets");
+        Container.Bind<PetSpawnSystem>();
+        Container.Bind<PetLogicSystem>();
+        Container.BindPool<PetLogic>(20);
+        Container.BindPool<JailPatrolDogBehavior>(20);
+        Container.Bind<JailPatrolDogPool>();
     }
-
-    private void BindLast() { }
 }
