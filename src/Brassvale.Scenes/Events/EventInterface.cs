@@ -19,7 +19,10 @@ public static class EventInterface
     {
         hud.Corner.Add(new MainWindowButton(GamePlayElement.SettingsButton, "Gear").Opens<GameSettingsWindow>());
         hud.Bottom.Add(new EventMainWindowButton(GamePlayElement.LeaveEventLocButton, "HudHome", "EVENT_HOME_BUTTON"));
+        hud.Bottom.Add(new EventMainWindowButton(GamePlayElement.EliteCharacterCardsButton, "HudCards", "HUD_CARDS")
+            .Opens<CharactersCardsWindow>()).Face.With(new BadgeNotification(BadgeNotificationType.CharacterCards));
         hud.Right.Add(new MainWindowButton(GamePlayElement.GameEventProgressButton, "HudEvent", "EVENT_MILESTONES").Opens<EventWindow>());
+        hud.Right.Add(new MainWindowButton(GamePlayElement.EventsListButton, "EventEliteButton", "EVENTS_WINDOW_TITLE").Opens<EventsWindow>());
         hud.Left.Add(new EliteCashNowAdButton());
         hud.Left.Add(new MainWindowCashButton().Opens<X2CashWindow>());
         hud.CoverWorldPanels();
@@ -31,6 +34,9 @@ public static class EventInterface
         new LanguageWindow(),
         new EliteReturnToGameWindow(),
         new EliteTycoonRoomItemsWindow(),
+        new CharactersCardsWindow(),
+        new CharacterCardInfoWindow(),
+        new BuyResourcesWindow(),
         new CurrencyStoreWindow(),
         new X2CashWindow(),
         new CashNowWindow(),
