@@ -32,6 +32,7 @@ public static class EventInterface
     [
         new GameSettingsWindow(),
         new LanguageWindow(),
+        new EventCheatsWindow(),
         new EliteReturnToGameWindow(),
         new EliteTycoonRoomItemsWindow(),
         new CharactersCardsWindow(),

@@ -23,6 +23,7 @@ public abstract class EventLevelInstaller : BaseLevelInstaller
         Container.Bind<InAppRewardSystem>();
         Container.Bind<EliteInAppSystem>();
         Container.Bind<RestoreInAppsSystem>();
+        Container.Bind<EliteCheatsSystem>();
         Container.Bind<BoostSystem>();
         Container.Bind<EventMathSystem>();
         Container.Bind<EliteBadgeFactory>();
