@@ -17,6 +17,7 @@ public static class EventInterface
 
     private static void Buttons(HudLayout hud)
     {
+        hud.Corner.Add(new MainWindowButton(GamePlayElement.EliteStatisticButton, "HudStatistic").Opens<EliteStatisticWindow>());
         hud.Corner.Add(new MainWindowButton(GamePlayElement.SettingsButton, "Gear").Opens<GameSettingsWindow>());
         hud.Bottom.Add(new EventMainWindowButton(GamePlayElement.LeaveEventLocButton, "HudHome", "EVENT_HOME_BUTTON"));
         hud.Bottom.Add(new EventMainWindowButton(GamePlayElement.EliteCharacterCardsButton, "HudCards", "HUD_CARDS")
@@ -35,6 +36,9 @@ public static class EventInterface
         new EventCheatsWindow(),
         new EliteReturnToGameWindow(),
         new EliteTycoonRoomItemsWindow(),
+        new EliteStatisticWindow(),
+        new UserProfileWindow(),
+        new ChangeAvatarWindow(),
         new CharactersCardsWindow(),
         new CharacterCardInfoWindow(),
         new BuyResourcesWindow(),
