@@ -56,6 +56,15 @@ internal static class GalleryCommand
             Shoot($"Level{location}-built-far");
         }
 
+        if (only.IsMatch("Level_Elite"))
+        {
+            using var game = HeadlessGame.Start(options);
+            game.EnterEvent();
+            game.Run(60);
+            game.CloseWindows();
+            Shoot("Level_Elite");
+        }
+
         problems.ForEach(Console.WriteLine);
         return problems.Count == 0 ? 0 : 1;
     }
