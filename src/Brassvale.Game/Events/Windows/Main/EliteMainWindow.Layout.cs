@@ -3,6 +3,8 @@ namespace Brassvale.Game.Events;
 public sealed partial class EliteMainWindow
 {
     private readonly UiLabel _rankText = Kit.Outlined(null, Theme.HeadingSize);
+    private readonly SimulationTimeUiView _clockView = new();
+    private readonly EliteBusArrivalTimerView _busTimer = new();
 
     public EliteMainWindow()
     {
@@ -13,7 +15,7 @@ public sealed partial class EliteMainWindow
         var avatar = new MainWindowButton(GamePlayElement.EliteMainWindowAvatarButton) { Button = portrait }
             .Opens<UserProfileWindow>().With(portrait);
         avatar.With(new BadgeNotification(BadgeNotificationType.Avatar));
-        Hud.Profile.With(avatar, _rankText.Left());
+        Hud.Profile.With(avatar, Kit.Column(_rankText.Left(), _clockView, _busTimer).Gap(8));
         Add(Hud);
         Attach(Hud.CreateAnimation());
     }
