@@ -15,7 +15,10 @@ public sealed partial class EliteMainWindow
         var avatar = new MainWindowButton(GamePlayElement.EliteMainWindowAvatarButton) { Button = portrait }
             .Opens<UserProfileWindow>().With(portrait);
         avatar.With(new BadgeNotification(BadgeNotificationType.Avatar));
-        Hud.Profile.With(avatar, Kit.Column(_rankText.Left(), _clockView, _busTimer).Gap(8));
+        Hud.Profile.With(avatar, _rankText.Left());
+        // Under the money bar, where the eye goes first.
+        var day = Hud.Floating.Add(Kit.Row(_clockView, _busTimer).Gap(20));
+        day.ByShape(wide => day.At(Anchors.Top, 0, wide ? -190 : -400));
         Add(Hud);
         Attach(Hud.CreateAnimation());
     }
