@@ -3,16 +3,10 @@ namespace Brassvale.Scenes;
 /// <summary>The Elite jail's level and the pictures of its items and rooms.</summary>
 public static class EliteAssets
 {
-    /// <summary>The event frame says which installers the level carries.</summary>
-    public static Func<Container, IEnumerable<Installer>> Installers { get; set; } = _ => [];
-
-    /// <summary>The event frame's interface: its HUD and windows.</summary>
-    public static Func<Node> Interface { get; set; } = () => new UiCanvas().With(new LevelUI());
-
     public static void Register()
     {
-        SceneManager.Register(EliteScene.ScenePath,
-            project => EliteScene.Build(project.Resolve<GameBalanceConfigs>().DefaultBalance, Installers(project), Interface()));
+        SceneManager.Register(EliteScene.ScenePath, project =>
+            EliteScene.Build(project.Resolve<GameBalanceConfigs>().DefaultBalance, project.Resolve<GameResources>()));
         Furniture[] mine = [JailFurniture.ToolRack, JailFurniture.RockFace, JailFurniture.OreCart, JailFurniture.PitLift,
             JailFurniture.Floodlight];
         foreach (var furniture in JailRooms.All.SelectMany(room => room.Items).Select(item => item.Furniture).Concat(mine).Distinct())

@@ -3,16 +3,15 @@ namespace Brassvale.Scenes;
 /// <summary>Builds the Elite jail: its yard and walls, the bus road and gates, the rooms, the mine and the light.</summary>
 public static class EliteScene
 {
-    public const string ScenePath = SceneSystem.LevelsFolder + JailPlan.SceneName;
+    public const string ScenePath = SceneSystem.LevelsFolder + EliteGameComponent.Scene;
 
     private static readonly Color NightTint = new(0.42f, 0.48f, 0.78f, 1);
     private static readonly Color Ground = 0x9fcf72;
 
-    /// <param name="installers">The level's installers, which the event frame supplies with its interface.</param>
-    public static Node Build(BalanceConfig balance, IEnumerable<Installer> installers, Node userInterface)
+    public static Node Build(BalanceConfig balance, GameResources resources)
     {
         var root = new Node(JailPlan.SceneName);
-        foreach (var installer in installers) root.Attach(installer);
+        root.Attach(new EliteLevelInstaller { EmojiConfig = JailEmojis.Create(resources) });
         root.Attach(new ResourceBubbleConfigs());
         root.Attach(new GroundColor(Ground));
         root.Attach(new LevelViewConfig
@@ -49,7 +48,7 @@ public static class EliteScene
         JailNavigation.Add(root, block);
 
         Node[] singles = [new WorldSpaceCanvas(), new BuyItemFX(), new LevelUpFx(), new ClothVFX(), new CharacterLevelUpFx(),
-            userInterface];
+            EventInterface.Build()];
         foreach (var single in singles) root.Add(single);
 
         // Everything drawn so far dims at night; the people who come and go keep their colours.

@@ -6,7 +6,7 @@ namespace Brassvale.Scenes;
 /// </summary>
 public static class JailPlan
 {
-    public const string SceneName = "Level_Elite";
+    public const string SceneName = EliteGameComponent.Scene;
     public const int Registration = 10000, CheckOut = 10001, Kitchen = 10002, Mine = 10003, Cells = 10004;
 
     public static readonly Plot Yard = new(0, 0, 26, 18);
