@@ -34,7 +34,7 @@ internal sealed class JailStage : IDisposable
     {
         Game.Get<GameEventSystem>().GoToEventScene();
         Game.RunUntil(() => Game.IsPlaying && Game.Get<LevelSystem>().IsEvent());
-        Game.Windows.CloseAllWindows();
+        Game.Windows.CloseWindow<EliteReturnToGameWindow>();
     }
 
     public void Leave()

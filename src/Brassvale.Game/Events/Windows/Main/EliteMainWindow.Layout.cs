@@ -10,9 +10,13 @@ public sealed partial class EliteMainWindow
         var portrait = new UiShape(Theme.Premium, 48) { BottomColor = Theme.Premium.Darker(0.3f), Shadow = 10 }.Size(190);
         portrait.With(Avatar.Cover(10), new UiShape(Color.Clear, 48).Bordered(Theme.White, 12).Cover());
         Hud.Profile.With(portrait, _rankText.Left());
+        Hud.Floating.With(Clock.At(Anchors.Top, 0, -172));
         Add(Hud);
         Attach(Hud.CreateAnimation());
     }
 
     public HudLayout Hud { get; } = new();
+
+    /// <summary>The jail's day and its next bus; hidden where there is no jail.</summary>
+    public JailClockView Clock { get; } = new();
 }

@@ -5,7 +5,8 @@ namespace Brassvale.Game.Events;
 /// It keeps running in every level, so the jail day goes on while the player is on the station.
 /// </summary>
 public sealed class TimeLineSimulationSystem(
-    GameProgressFactory progressFactory, GameParamFactory paramFactory, GameBalanceConfigs balanceConfigs, GameFlags flags)
+    GameProgressFactory progressFactory, GameParamFactory paramFactory, GameBalanceConfigs balanceConfigs, GameFlags flags,
+    WindowsSystem windowsSystem)
     : IInitGameLogic, IInitSceneObjects, IResetGameLogic
 {
     private const int DayStartHour = 8, DayHours = 14, NightStartHour = 22, NightHours = 10;
@@ -56,6 +57,7 @@ public sealed class TimeLineSimulationSystem(
             _gameProgress.Play();
         }
         else flags.OnFlagSet += OnFlagSet;
+        SetTimeUiView(windowsSystem.GetWindow<EliteMainWindow>()?.Clock);
     }
 
     public void ResetGameLogic()
@@ -72,7 +74,7 @@ public sealed class TimeLineSimulationSystem(
         view?.Init(this);
     }
 
-    public void ChangeTimUiViewActive(bool flag) => _timeUiView?.SetActive(flag);
+    public void ChangeTimUiViewActive(bool flag) => _timeUiView?.SetShown(flag);
 
     private void OnFlagSet(GameFlag flag)
     {

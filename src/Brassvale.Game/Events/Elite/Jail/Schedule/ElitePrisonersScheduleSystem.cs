@@ -3,7 +3,8 @@ namespace Brassvale.Game.Events;
 /// <summary>The jail's fixed timetable. Each new hour finishes the entries that are over and starts those that have come.</summary>
 public sealed class ElitePrisonersScheduleSystem(
     ElitePrisonersDeliverySystem deliverySystem, EliteCharactersSystem charactersSystem,
-    ElitePrisonersLeaveSystem prisonersLeaveSystem, TimeLineSimulationSystem timeLineSimulation, GameFlags flags)
+    ElitePrisonersLeaveSystem prisonersLeaveSystem, TimeLineSimulationSystem timeLineSimulation, GameFlags flags,
+    WindowsSystem windows)
     : IInitGameLogic, IInitSceneObjects, IResetGameLogic
 {
     public const int KitchenRoomId = 10002, MineRoomId = 10003, CellsRoomId = 10004;
@@ -30,6 +31,7 @@ public sealed class ElitePrisonersScheduleSystem(
     public void InitSceneObjects()
     {
         CurrentPrisonerSchedule = _scheduleConfigs[3];
+        windows.GetWindow<EliteMainWindow>()?.Clock.ShowSchedule(this);
         if (flags.Has(GameFlag.EliteEventOpened)) timeLineSimulation.OnHourLeft += OnHourLeft;
         else flags.OnFlagSet += OnFlagSet;
     }
