@@ -22,6 +22,7 @@ public sealed class EliteLevelInstaller : EventLevelInstaller
         // The store window shows the starter pack's sale.
         Container.Bind<StarterPackSaleSystem>();
         Container.Bind<TutorialCore>();
+        Container.Bind<EliteTutorialServices>();
         Container.Bind<EliteTutorialSystem>();
         Container.Bind<EliteEventStartSystem>();
         BindEconomy();

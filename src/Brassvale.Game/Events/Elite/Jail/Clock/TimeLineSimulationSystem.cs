@@ -56,7 +56,15 @@ public sealed class TimeLineSimulationSystem(
             CalculateTime();
             _gameProgress.Play();
         }
-        else flags.OnFlagSet += OnFlagSet;
+        else
+        {
+            flags.OnFlagSet += OnFlagSet;
+
+            // The clock view tells where the waiting clock stands; the hour is announced once it runs.
+            CurrentTime.IsDayTime = _gameProgress.CurrentValue <= _daySecondsCount.Value;
+            UpdateRelatedTime();
+        }
+
         SetTimeUiView(windowsSystem.GetWindow<EliteMainWindow>()?.Clock);
     }
 
