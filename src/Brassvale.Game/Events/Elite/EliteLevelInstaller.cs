@@ -19,8 +19,6 @@ public sealed class EliteLevelInstaller : EventLevelInstaller
         if (EmojiConfig is { } emoji) Container.BindInstance(emoji);
 
         Container.Bind<RemoteConfigSystem>();
-        // The store window shows the starter pack's sale.
-        Container.Bind<StarterPackSaleSystem>();
         Container.Bind<TutorialCore>();
         Container.Bind<EliteTutorialServices>();
         Container.Bind<EliteTutorialSystem>();
@@ -33,8 +31,8 @@ public sealed class EliteLevelInstaller : EventLevelInstaller
         Container.Bind<EliteStartSpawnSystem>();
         Container.Bind<EliteLevelOfflineSystem>();
         BindJail();
-        BindPets();
-        BindLast();
+        BindBehaviours();
+        Container.Bind<EnterCharactersLoadSystem>();
     }
 
     public override void InitSceneObjects()
@@ -43,7 +41,7 @@ public sealed class EliteLevelInstaller : EventLevelInstaller
         Windows.OpenWindow<EliteMainWindow>();
     }
 
-    /// <summary>The jail's own systems, in the order of their phases.</summary>
+    /// <summary>The jail's own systems, in the order of their phases: the bus before its users, the clock after the time away.</summary>
     private void BindJail()
     {
         Container.Bind<EliteCharactersSystem>();
@@ -70,8 +68,7 @@ public sealed class EliteLevelInstaller : EventLevelInstaller
         Container.Bind<CharacterSkinControlSystem>();
     }
 
-    /// <summary>The jail's people and its bus, and the patrol dogs on the walking pets.</summary>
-    private void BindPets()
+    private void BindBehaviours()
     {
         Container.BindPool<EliteCharacterBehaviour>(30);
         Container.BindPool<ElitePrisonerKitchenBehaviour>(25);
@@ -92,6 +89,4 @@ public sealed class EliteLevelInstaller : EventLevelInstaller
         Container.BindPool<JailPatrolDogBehavior>(20);
         Container.Bind<JailPatrolDogPool>();
     }
-
-    private void BindLast() => Container.Bind<EnterCharactersLoadSystem>();
 }

@@ -23,6 +23,7 @@ public abstract class EventLevelInstaller : BaseLevelInstaller
         Container.Bind<InAppRewardSystem>();
         Container.Bind<EliteInAppSystem>();
         Container.Bind<RestoreInAppsSystem>();
+        Container.Bind<EliteCheatsSystem>();
         Container.Bind<BoostSystem>();
         Container.Bind<EventMathSystem>();
         Container.Bind<EliteBadgeFactory>();
@@ -58,7 +59,9 @@ public abstract class EventLevelInstaller : BaseLevelInstaller
         Container.Bind<OnTapRewardSystem>();
         Container.Bind<OnTapRewardFactory>();
         Container.BindPool<OnTapRewardView>(10, "Prefabs/OnTapRewardView", "OnTapRewardViews");
+        Container.Bind<EliteTycoonRoomItemSelectedSystem>();
         Container.Bind<TycoonItemSingleViewsFactory>();
+        Container.Bind<EliteTaskCompleteFxPlaySystem>();
         Container.Bind<TaskCompleteFxFactory>();
         Container.BindPool<TaskCompleteFx>(3, "Prefabs/TaskCompleteFx", "TaskCompleteFxFxPool");
     }

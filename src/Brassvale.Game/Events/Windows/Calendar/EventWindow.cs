@@ -36,6 +36,11 @@ public sealed partial class EventWindow : BaseWindow
     public override void Tick(float deltaTime)
     {
         base.Tick(deltaTime);
+        RedrawTime();
+    }
+
+    private void RedrawTime()
+    {
         var left = _calendar.GetTimeToEventEnd();
         _timeLeft.Active = left > 0;
         if (left > 0) _timeText.Text = "EVENT_LEFT_TIME".ToLocalized().Replace("%1", left.ToTimeStr(3, true, true));
@@ -59,6 +64,7 @@ public sealed partial class EventWindow : BaseWindow
         if (rows.Count > 0) DrawHeadline(rows[^1]);
         _scroll.ScrollFraction = 0;
         RedrawStates();
+        RedrawTime();
     }
 
     private void DrawHeadline(EventRewardConfig last)

@@ -49,13 +49,13 @@ public sealed partial class EliteMainWindow : BaseMainWithAvatarWindow
 
     private void AnyWindowOpened(BaseWindow window)
     {
-        if (window is ICurrencyWindow or EliteMainWindow || window.RenderUiOnly) return;
+        if (window is ICurrencyWindow or EliteMainWindow or TaskListWindowElite || window.RenderUiOnly) return;
         PlayCloseAnimation();
     }
 
     private void AllWindowClosed(BaseWindow window)
     {
-        if (window is ICurrencyWindow or EliteMainWindow || window.IgnoreAnimations) return;
+        if (window is ICurrencyWindow or EliteMainWindow or TaskListWindowElite || window.IgnoreAnimations) return;
         PlayOpenAnimation();
     }
 }
