@@ -38,7 +38,10 @@ public sealed class EliteLevelInstaller : EventLevelInstaller
     public override void InitSceneObjects()
     {
         base.InitSceneObjects();
-        Windows.OpenWindow<EliteMainWindow>();
+
+        // The start windows have shown it already; opened again it would count as a window in front, and the world
+        // would take no taps.
+        if (Windows.GetWindow<EliteMainWindow>() is { IsClosed: true } main) Windows.OpenWindow(main);
     }
 
     /// <summary>The jail's own systems, in the order of their phases: the bus before its users, the clock after the time away.</summary>
