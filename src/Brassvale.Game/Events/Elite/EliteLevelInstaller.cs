@@ -63,6 +63,7 @@ public sealed class EliteLevelInstaller : EventLevelInstaller
         Container.Bind<EliteCalculationOfflineSystem>();
         Container.Bind<TycoonItemViewUpgradeSystem>();
         Container.Bind<EliteDetentionSystem>();
+        Container.Bind<EliteTaskTutorialSystem>();
         Container.Bind<AdPlacementSystem>();
         Container.Bind<AdPlacementNewSystem>();
         Container.Bind<EliteVibrationFeedBackSystem>();
