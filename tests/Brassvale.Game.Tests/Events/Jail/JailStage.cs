@@ -48,7 +48,8 @@ internal sealed class JailStage : IDisposable
     {
         float day = Game.Balance.TimeSimulationDaySeconds, night = Game.Balance.TimeSimulationNightSeconds;
         var seconds = hour is >= 8 and <= 22 ? (hour - 8) / 14 * day : day + ((hour + 24 - 22) % 24) / 10 * night;
-        Clock.Clock.SetCurrent(seconds, false);
+        var clock = Game.Get<GameProgressFactory>().GetProgress(GameProgressOwnerType.TimeSimulationSystem, GameParamType.Timer, 1)!;
+        clock.SetCurrent(seconds, false);
         Game.Step();
     }
 

@@ -58,7 +58,8 @@ public sealed class ElitePrisonersScheduleSystem(
         {
             if (entry.Active)
             {
-                if (hour < entry.EndTime) continue;
+                // The night entry wraps past midnight: at 23 it is still its time, although 23 is past its end hour.
+                if (hour < entry.EndTime || entry.IsInTimePeriod(hour)) continue;
                 entry.ActionFinish?.Invoke();
                 entry.Active = false;
                 Log.Info($"Finish schedule [{entry.Id}]");
