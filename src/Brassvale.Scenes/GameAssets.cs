@@ -15,5 +15,6 @@ public static class GameAssets
         EffectAssets.Register();
         StationAssets.Register();
         EliteAssets.Register();
+        RunnerAssets.Register();
     }
 }

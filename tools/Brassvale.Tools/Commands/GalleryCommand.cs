@@ -78,6 +78,15 @@ internal static class GalleryCommand
         }
 
         if (only.IsMatch("Level_Elite")) ShootJail(options, Shoot);
+        if (only.IsMatch("SaveNotices"))
+        {
+            using var game = HeadlessGame.Start(options);
+            game.Get<SaveSystem>().Notices.Last(SaveNotices.Of(StoreFailure.DiskFull));
+            game.Get<SaveSystem>().Notices.Tell(SaveNotices.Of(StoreNotice.LogLost));
+            game.Run(1);
+            Shoot("SaveNotices");
+        }
+
         problems.ForEach(Console.WriteLine);
         return problems.Count == 0 ? 0 : 1;
     }
