@@ -5,7 +5,7 @@ public sealed class EliteTutorialServices(
     MapPointsFactory points, CharacterLogicSystem characters, TycoonRoomFactory rooms, TycoonItemsFactory items,
     TycoonItemSingleViewsFactory itemViews, ElitePrisonersDeliverySystem delivery, EliteCharactersSystem jail,
     DayNightSystem dayNight, CharacterCardUpgradeAnimationSystem cardUpgrades, TimeLineSimulationSystem clock,
-    IInAppSystem inApps)
+    IInAppSystem inApps, EliteTycoonRoomItemSelectedSystem itemSelection)
 {
     public MapPointsFactory Points => points;
     public CharacterLogicSystem Characters => characters;
@@ -18,4 +18,5 @@ public sealed class EliteTutorialServices(
     public CharacterCardUpgradeAnimationSystem CardUpgrades => cardUpgrades;
     public TimeLineSimulationSystem Clock => clock;
     public IInAppSystem InApps => inApps;
+    public EliteTycoonRoomItemSelectedSystem ItemSelection => itemSelection;
 }

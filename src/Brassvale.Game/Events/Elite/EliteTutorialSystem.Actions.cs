@@ -71,8 +71,7 @@ public sealed partial class EliteTutorialSystem
             TutorialStepAction.FocusOnTycoonItem => () =>
             {
                 BlockWorld(taps: false, scroll: true);
-                var view = S.ItemViews.GetItem(whole, TutorialParams.Whole(row.StepActionParam2));
-                if (view is not null) Camera.Focus(view.Position + ItemCameraOffset, ItemCameraSize, isAction: true, isOnCompleteNeeded: true);
+                if (S.Items.GetItem(whole, TutorialParams.Whole(row.StepActionParam2)) is { } item) S.ItemSelection.TutorialSelect(item);
                 return Event(GameEvents.CameraFocused);
             },
             TutorialStepAction.SendBusToExit => Do(S.Delivery.StartTutorialBus),
@@ -114,6 +113,18 @@ public sealed partial class EliteTutorialSystem
                 return Press(item is null ? null : window?.GetTutorialButton(item), lift: false, allow: true);
             },
             TutorialStepAction.TycoonRoomWindowEnableGrid => Do(() => Windows.GetWindow<EliteTycoonRoomItemsWindow>()?.EnableGrid()),
+            TutorialStepAction.CompletedTaskListItemPressButton => () =>
+            {
+                BlockWorld(taps: true, scroll: true);
+                return Press(Windows.GetWindow<TaskListWindowElite>()?.GetTutorialButton(whole), lift: true, allow: false);
+            },
+            TutorialStepAction.CharacterCardsWindowOpen => Opened<CharactersCardsWindow>,
+            TutorialStepAction.CharacterCardsInfoWindowOpen => Opened<CharacterCardInfoWindow>,
+            TutorialStepAction.CharacterCardsInfoWindowPressButton => () =>
+                Press(Windows.GetWindow<CharacterCardInfoWindow>()?.GetTutorialButton(whole), lift: true, allow: false),
+            TutorialStepAction.CharacterCardsWindowPressCharacterButton => () =>
+                Press(Windows.GetWindow<CharactersCardsWindow>()?.GetTutorialButton(whole), lift: false, allow: true),
+            TutorialStepAction.CharacterCardsInfoWindowClose => Closed<CharacterCardInfoWindow>,
             TutorialStepAction.BoxOpeningWindowClosed => () =>
             {
                 _arrow?.Hide();
@@ -122,9 +133,6 @@ public sealed partial class EliteTutorialSystem
             _ => null,
         };
     }
-
-    private static readonly Vector3 ItemCameraOffset = new(0, 0, -0.4f);
-    private const float ItemCameraSize = 3.5f;
 
     private static Func<(TutorialNextStepCondition, object?)> Do(Action action) => () =>
     {

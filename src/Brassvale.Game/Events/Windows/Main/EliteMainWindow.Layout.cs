@@ -14,7 +14,7 @@ public sealed partial class EliteMainWindow
             .Opens<UserProfileWindow>().With(portrait);
         avatar.With(new BadgeNotification(BadgeNotificationType.Avatar));
         Hud.Profile.With(avatar, _rankText.Left());
-        Hud.Floating.With(Clock.At(Anchors.Top, 0, -172));
+        Hud.Floating.With(Clock.ByShape(wide => Clock.At(Anchors.Top, 0, wide ? -172 : -300)));
         Add(Hud);
         Attach(Hud.CreateAnimation());
     }
