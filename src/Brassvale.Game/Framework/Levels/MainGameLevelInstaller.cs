@@ -57,7 +57,7 @@ public sealed class MainGameLevelInstaller : BaseLevelInstaller
         }
 
         List<string> takenFromCopy = [];
-        var failures = systems.Count(system => !TryLoad(system, clearData, takenFromCopy));
+        var failures = systems.Count(system => !TryLoad(system, _store, clearData, takenFromCopy));
         _save.RecordsLoaded(whole: failures == 0, takenFromCopy);
     }
 
@@ -71,33 +71,5 @@ public sealed class MainGameLevelInstaller : BaseLevelInstaller
     {
         base.ResetGameLogic();
         Container.Resolve<ResourceBubbleFactory>().ResetBeforeLoadLevel();
-    }
-
-    private bool TryLoad(ILoadSystem system, bool clearData, List<string> takenFromCopy)
-    {
-        Exception? failure = null;
-        var key = system.GetData().Key;
-        var stored = _store.HasKey(key) ? _store.GetString(key) : null;
-        try
-        {
-            var loaded = system.Load(clearData);
-
-            // An unreadable record is read from the good copy where that holds a readable one.
-            if (stored != null && _store.GetString(key) is var now && now != stored && now == _store.GetGoodCopy(key)) takenFromCopy.Add(key);
-            if (loaded) return true;
-        }
-        catch (Exception e)
-        {
-            failure = e;
-        }
-
-        if (failure is null && !_store.HasKey(key)) Log.Warning($"The save has no record \"{key}\"");
-        else
-        {
-            Log.Error($"The record \"{key}\" could not be loaded", failure);
-            _store.SetAside(key);
-        }
-
-        return false;
     }
 }
