@@ -56,6 +56,7 @@ public static class StationInterface
         hud.Right.Add(new MainWindowButton(GamePlayElement.MapButton, "HudChallenge", "HUD_CHASE", Theme.Alert).Opens<TapGameMapWindow>())
             .Face.With(new BadgeNotification(BadgeNotificationType.MapRunner, showCount: false));
 
+        hud.Right.Add(new EventButton());
         hud.Right.Add(new BattlePassMainWindowButton());
         hud.Right.Add(new SevenDayChallengeMainWindowButton());
         hud.Right.Add(new MainWindowSwatReminderButton());
@@ -133,6 +134,8 @@ public static class StationInterface
         new PetsOfferWindow(),
         new BattlePassWindow(),
         new SevenDayChallengeWindow(),
+        new EventsWindow(),
+        new EventWindow(),
         new TapGameMapWindow(),
         new TapGameMapWindowIPad(),
         new LeaveLocationWindow(),

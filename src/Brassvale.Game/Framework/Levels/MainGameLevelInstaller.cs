@@ -57,7 +57,7 @@ public sealed class MainGameLevelInstaller : BaseLevelInstaller
         }
 
         var stored = _store.Keys.ToDictionary(key => key, key => _store.GetString(key));
-        var failures = systems.Count(system => !TryLoad(system, clearData));
+        var failures = systems.Count(system => !TryLoad(system, _store, clearData));
 
         // An unreadable record is read from the good copy where that holds a readable one.
         List<string> takenFromCopy = [.. stored.Where(record => _store.GetString(record.Key) != record.Value)
@@ -75,28 +75,5 @@ public sealed class MainGameLevelInstaller : BaseLevelInstaller
     {
         base.ResetGameLogic();
         Container.Resolve<ResourceBubbleFactory>().ResetBeforeLoadLevel();
-    }
-
-    private bool TryLoad(ILoadSystem system, bool clearData)
-    {
-        Exception? failure = null;
-        try
-        {
-            if (system.Load(clearData)) return true;
-        }
-        catch (Exception e)
-        {
-            failure = e;
-        }
-
-        var key = system.GetData().Key;
-        if (failure is null && !_store.HasKey(key)) Log.Warning($"The save has no record \"{key}\"");
-        else
-        {
-            Log.Error($"The record \"{key}\" could not be loaded", failure);
-            _store.SetAside(key);
-        }
-
-        return false;
     }
 }

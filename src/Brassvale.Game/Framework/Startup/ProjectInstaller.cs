@@ -100,6 +100,8 @@ public sealed class ProjectInstaller : Installer, IUpdatable
         Container.Bind<TapGameStartComponent>();
         Container.Bind<LoadMiniGameComponent>();
         Container.Bind<ReopenGameComponent>();
+        Container.Bind<EliteGameComponent>();
+        Container.Bind<EliteLevelStartComponent>();
     }
 
     private void AddSinglePrefab<T>() where T : SceneObject

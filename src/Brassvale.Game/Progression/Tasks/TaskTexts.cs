@@ -15,6 +15,9 @@ public static class TaskTexts
             GameEvents.UpgradeTycoonRoom => RowText().Replace("$1", room).Replace("$2", $"{task.Param2}"),
             GameEvents.BuildBuilding => RowText().Replace("$1", RoomNames.BuildingTitle(task.Param1).ToLocalized()),
             GameEvents.SpendCurrency => RowText().Replace("%1", task.NeedCount.ToAmountString()),
+            GameEvents.EventOnlineTime => RowText().Replace("%1", task.NeedCount.ToAmountString()),
+            GameEvents.EliteEventRoomCycleComplete => RowText().Replace("%1", task.NeedCount.ToAmountString())
+                .Replace("%2", RoomNames.Title(task.Param1).ToLocalized()),
             _ => RowText(),
         };
 

@@ -1,7 +1,7 @@
 namespace Brassvale.Game.Rooms;
 
 /// <summary>Shows the item that is picked in the room window, and previews it in place while it is not bought.</summary>
-public sealed class TycoonRoomItemSelectedSystem(
+public class TycoonRoomItemSelectedSystem(
     WindowsSystem windows, GameCamera camera, TycoonItemSingleViewsFactory views, TycoonItemsFactory items) : IInitSceneObjects
 {
     public const float CameraScale = 3.5f;
@@ -9,9 +9,12 @@ public sealed class TycoonRoomItemSelectedSystem(
     private TycoonItem? _currentItem;
     private TycoonItemSingleView? _currentItemView;
 
+    /// <summary>The level's window of a room's items.</summary>
+    protected virtual IRoomItemsWindow? FindWindow(WindowsSystem all) => all.GetWindow<TycoonRoomItemsWindow>();
+
     public void InitSceneObjects()
     {
-        var window = windows.GetWindow<TycoonRoomItemsWindow>();
+        var window = FindWindow(windows);
         window?.OnItemSelected += RoomItemSelected;
         window?.Closed += UnselectRoom;
         items.OnUpgradeItem += OnUpgradeItem;

@@ -1,7 +1,7 @@
 namespace Brassvale.Game.Rooms;
 
 /// <summary>The window of a built room, opened with its view. This file has the items and their purchase.</summary>
-public sealed partial class TycoonRoomItemsWindow : BaseWindow
+public sealed partial class TycoonRoomItemsWindow : BaseWindow, IRoomItemsWindow
 {
     [Inject] private readonly GameBalanceConfigs _balance = null!;
     [Inject] private readonly TycoonItemsFactory _items = null!;

@@ -18,6 +18,7 @@ public sealed partial class GameSettingsWindow : BaseWindow
     [Inject] private readonly Links _links = null!;
     [Inject] private readonly Haptics _haptics = null!;
     [Inject] private readonly DeviceInfo _device = null!;
+    [Inject] private readonly LevelSystem _levels = null!;
 
     public override void Init()
     {
@@ -38,7 +39,7 @@ public sealed partial class GameSettingsWindow : BaseWindow
         _restorePurchasesButton.SetCallback(RestorePurchases);
         _cmpButton.SetCallback(ShowConsent).Active = _consent.IsRequiredInSettings;
         BindDeveloperTaps(_adDebuggerButton, _ad.ShowDebugger);
-        BindDeveloperTaps(_cheatsButton, () => _windows.OpenWindow<CheatsWindow>());
+        BindDeveloperTaps(_cheatsButton, OpenCheats);
         _versionText.Text = $"v.{_device.Version}";
         base.Init();
     }
@@ -82,6 +83,13 @@ public sealed partial class GameSettingsWindow : BaseWindow
         {
             if (++taps % DeveloperTaps == 0) action();
         });
+    }
+
+    // An event location has shortcuts of its own.
+    private void OpenCheats()
+    {
+        if (_levels.IsEvent()) _windows.OpenWindow<EventCheatsWindow>();
+        else _windows.OpenWindow<CheatsWindow>();
     }
 
     private void RateUs()
