@@ -8,6 +8,7 @@ public sealed class ChaseRulesTests
     [InlineData(30, 2, 3, 1, 20)]
     [InlineData(30, 1, 0, 1, 30)]
     [InlineData(1, 1, 1000, 1, 1)]
+    [InlineData(5, 1, 0.5f, 1, 10)]
     public void TheTargetRoundsHalvesToEven(int power, int powerK, float tapPower, float k, float expected) =>
         Assert.Equal(expected, RunnerGameSystem.TapTarget(new MiniGameConfig { Power = power, PowerK = powerK }, tapPower, k));
 
