@@ -21,6 +21,27 @@ public sealed class ChaseRulesTests
         Assert.Equal(skin, RunnerGameCharacterSystem.OpponentSkin(bossId));
 
     [Fact]
+    public void EveryBossChasedHasANameNewsAndFaceInEveryLanguage()
+    {
+        using var game = HeadlessGame.Start(new HeadlessOptions());
+        var localization = Localization.Load();
+        var missing = new List<string>();
+        foreach (var boss in game.Get<GameBalanceConfigs>().DefaultBalance.MiniGames.Select(row => row.BossId).Where(id => id > 0).Distinct())
+        {
+            missing.AddRange(new[] { $"Boss{boss}", $"Boss{boss}Icon" }.Where(sprite => Sprites.Find(sprite) is null));
+            foreach (var token in new[] { $"BOSS_NAME_{boss}", $"BOSS_NEWS_DESC_{boss}" })
+                foreach (var language in Enum.GetValues<Language>().Where(language => language != Language.None))
+                {
+                    localization.SetLanguage(language);
+                    if (!localization.Has(token) || string.IsNullOrWhiteSpace(localization.Get(token)) || localization.Get(token) == token)
+                        missing.Add($"{token} ({language})");
+                }
+        }
+
+        Assert.Empty(missing);
+    }
+
+    [Fact]
     public void DoublingLeavesSkinsAndBoostsAsTheyAre()
     {
         Reward[] rewards = [new(GameParamType.Soft, 100), new(GameParamType.Hard, 5), new(GameParamType.CardCharacterSkin, 7),
