@@ -1,0 +1,14 @@
+namespace Brassvale.Scenes;
+
+/// <summary>The interface of the first station: its currency bar and the windows of its rooms.</summary>
+public static class LegacyInterface
+{
+    public static UiCanvas Build()
+    {
+        var ui = new LevelUI();
+        ui.WindowLayer.With(new ClickerRoomWindow(), new AutomateClickerRoomWindow(), new CharacterCardInfoWindow());
+        ui.BarLayer.With(new CurrencyNewWindow());
+        ui.TipLayer.With(new TipsWindow());
+        return new UiCanvas().With(ui);
+    }
+}

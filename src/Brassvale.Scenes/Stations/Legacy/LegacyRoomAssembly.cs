@@ -1,0 +1,68 @@
+namespace Brassvale.Scenes;
+
+/// <summary>Turns the first station's placed rooms into their views, with their looks, lines and points.</summary>
+public static class LegacyRoomAssembly
+{
+    private const int EntryBlock = 1, ExitBlock = 2, CycleBlock = 3;
+
+    public static void AddClickerRoom(Node parent, RoomPlace place, int id, BalanceConfig balance)
+    {
+        var center = place.Plot.Center;
+        var room = parent.AddAt(new ClickerRoomView { Name = $"ClickerRoom{id}", RoomId = id, CamFocusScale = 3.2f }, center);
+        var built = AddBuiltLook(room, place);
+        var unbuilt = room.Add(new Node("Unbuilt"));
+        unbuilt.AddMeshAt(RoomShapes.Unbuilt(place), place.Placement.Position);
+        unbuilt.AddAt(new ClickerRoomTabletView(), center with { Y = 0.7f });
+        room.Attach(new RoomViewVisualConfig { ActiveContainer = built, InactiveContainer = unbuilt });
+        room.AddTapArea(place.Plot, Layers.SecondSelection);
+
+        var spots = place.Placement;
+        room.AddPoint(new Spot(center.X, center.Z), PointType.FocusPoint);
+        var entry = room.Add(new QueueBlock { BlockID = EntryBlock, RoomType = QueueRoomType.ClickerRoom });
+        entry.AddPoint(spots.Place(new Spot(1, 0.7f, 0)), PointType.ClickerRoomFirstEnterPoint);
+        for (var i = 0; i < 4; i++)
+            entry.AddAt(new PointView { Type = PointType.ClickerRoomEnterPoint, AnimationKeys = [Stances.Wait] },
+                spots.Place(new Spot(1 + i * 0.7f, -0.55f, West)));
+        room.Add(new QueueBlock { BlockID = CycleBlock, RoomType = QueueRoomType.ClickerRoom })
+            .AddPoint(spots.Place(new Spot(2.6f, 2.5f, 0, "identification")), PointType.ClickerRoomCyclePoint);
+        var exit = room.Add(new QueueBlock { BlockID = ExitBlock, RoomType = QueueRoomType.ClickerRoom });
+        for (var i = 0; i < 3; i++)
+            exit.AddAt(new PointView { Type = PointType.ClickerRoomExitPoint, AnimationKeys = [Stances.Wait] },
+                spots.Place(new Spot(3.6f - i * 0.6f, 0.6f, 180)));
+
+        if (balance.ClickerRoomViews.Find(row => row.RoomId == id) is not { StartLevel: > 0 })
+            foreach (var point in room.FindAll<PointView>(includeInactive: true)) point.SetAvailable(false);
+    }
+
+    public static BossRoomView AddBossRoom(Node parent, RoomPlace place, PointView[] carRoute)
+    {
+        var spots = place.Placement;
+        var points = new Node("Points");
+        var idle = new[] { new Spot(1.5f, 2.2f, 90), new Spot(3, 2.6f, 180, "talk"), new Spot(4.6f, 1.6f, 270) }
+            .Select(spot => points.AddPoint(spots.Place(spot), PointType.None)).ToArray();
+        var door = spots.Point(3, 0);
+        var room = parent.AddAt(new BossRoomView
+        {
+            Name = "BossRoom", RoomId = LegacyStation.BossRoomId, CamFocusScale = 3.4f, CarPoints = carRoute,
+            BossSpawnPoint = points.AddPoint(new Spot(door.X + 0.4f, -0.6f, 0)),
+            GuardSpawnPoint = points.AddPoint(new Spot(door.X - 0.4f, -0.6f, 0)),
+            IdlePoints = idle,
+        }, place.Plot.Center);
+        points.SetParent(room);
+        AddBuiltLook(room, place);
+        room.AddTapArea(place.Plot, Layers.SecondSelection);
+        return room;
+    }
+
+    private static Node AddBuiltLook(Node room, RoomPlace place)
+    {
+        var built = room.Add(new Node("Built"));
+        var at = place.Placement.Position;
+        built.AddMeshAt(RoomShapes.Built(place), at);
+        built.AddMeshAt(StillMeshes.Get(("legacy items", place.Recipe.Id), place.Placement,
+            m => RoomShapes.DrawItems(m, place.Recipe.Items, Finish.All[1], showpieces: true)), at);
+        return built;
+    }
+
+    private const float West = 270;
+}
