@@ -22,7 +22,9 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.Bind<EnvironmentControllerSystem>();
         Container.Bind<BrassvaleInitGameParams>();
         BindClickerRooms();
+        Container.Bind<SpawnPrisonerSystem>();
         Container.BindPool<PrisonerBehaviour>(100);
+        Container.BindPool<PoliceCarNewBehaviour>(1);
         Container.BindPool<FollowerBehaviour>(5);
         Container.BindPool<BossCarBehaviour>(1);
         Container.BindPool<WanderingCharacterBehaviour>(10);

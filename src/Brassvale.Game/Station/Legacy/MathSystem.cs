@@ -19,8 +19,11 @@ public sealed class MathSystem(GameBalanceConfigs balance, BoostSystem boosts) :
         GameParamType.ClickerRoomPrice => RoomPrice(level, value),
         GameParamType.CycleDelay => value - 0.1f * level,
         GameParamType.Capacity or GameParamType.Seats => level * value,
+        GameParamType.TycoonRoom4Item1 => Row(type) is { } row ? (level == 0 ? row.BaseValue : row.BaseValue - row.K1 * level) : 0,
         _ => 0,
     };
+
+    private ProgressionConfig? Row(GameParamType type) => balance.DefaultBalance.Progressions.Find(row => row.ParamType == type);
 
     private float PriceFactor()
     {
@@ -43,7 +46,7 @@ public sealed class MathSystem(GameBalanceConfigs balance, BoostSystem boosts) :
     private float RoomPrice(int level, float value)
     {
         var caps = balance.DefaultBalance.RoomViewCaps;
-        if (caps.Count == 0 || !balance.DefaultBalance.Progressions.Exists(row => row.ParamType == GameParamType.ClickerRoomPrice))
+        if (caps.Count == 0 || Row(GameParamType.ClickerRoomPrice) is null)
             return value;
         var last = caps.Find(row => row.Cap >= level) ?? caps[^1];
         var previous = 0;
