@@ -20,6 +20,8 @@ public sealed partial class AutomateClickerRoomWindow : BaseWindow
     public bool PriceMet => _mark2.Active;
     public string RoomIconName => _roomIcon.SpriteName ?? "";
     public string Text => _automateText.Text;
+    public float Price => _price;
+    public string RequiredPriceText => _requiredPriceText.Text;
 
     public override void Init()
     {
