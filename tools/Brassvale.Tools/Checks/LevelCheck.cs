@@ -16,15 +16,30 @@ internal static class LevelCheck
             game.GoToLocation(location);
             game.BuildEverything();
             game.Run(30);
-            foreach (var problem in UnreachablePoints(game).Concat(ScreenLint.Problems(game)).Concat(game.TakeErrors()))
+            foreach (var problem in UnreachablePoints(game, PointType.BusPrisonerClaimPoint).Concat(ScreenLint.Problems(game))
+                         .Concat(game.TakeErrors()))
                 yield return $"Level{location}: {problem}";
         }
+
+        foreach (var problem in Legacy()) yield return $"{LegacyStation.SceneName}: {problem}";
     }
 
-    private static IEnumerable<string> UnreachablePoints(HeadlessGame game)
+    // The first station with every room bought: its prisoners come in at the car's drop point.
+    private static IEnumerable<string> Legacy()
+    {
+        using var game = HeadlessGame.Start();
+        game.VisitLevel(LegacyStation.LevelId);
+        game.Give(GameParamType.Soft, 100_000);
+        foreach (var room in game.Get<ClickerRoomsFactory>().Views.Where(room => !room.IsUnlocked()))
+            game.Get<ClickerRoomBuySystem>().Unlock(room);
+        game.Run(30);
+        return [.. UnreachablePoints(game, PointType.TutorialPlayerSpawnPoint), .. ScreenLint.Problems(game), .. game.TakeErrors()];
+    }
+
+    private static IEnumerable<string> UnreachablePoints(HeadlessGame game, PointType start)
     {
         var points = game.Get<MapPointsFactory>();
-        var cells = points.GetPoint(PointType.BusPrisonerClaimPoint, free: false)!.Position;
+        var cells = points.GetPoint(start, free: false)!.Position;
         bool CanWalkTo(Vector3 point) => Near(NavSurface.Find(NavSurface.People, point)?.Clamp(point, cells), point);
         bool CanDriveTo(Vector3 point) => Near(NavSurface.Find(NavSurface.Cars, point)?.Clamp(point, point), point)
                                           || Near(NavSurface.Find(NavSurface.Boats, point)?.Clamp(point, point), point);

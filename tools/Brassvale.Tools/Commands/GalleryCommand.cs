@@ -56,6 +56,7 @@ internal static class GalleryCommand
             Shoot($"Level{location}-built-far");
         }
 
+        problems.AddRange(WindowSamples.SweepLegacy(options, only.IsMatch, Shoot));
         problems.ForEach(Console.WriteLine);
         return problems.Count == 0 ? 0 : 1;
     }

@@ -6,6 +6,9 @@ public static class LegacyStation
     public const string SceneName = "LevelLegacy";
     public const int BossRoomId = 3;
 
+    /// <summary>Its row in the level sheet, which no location leads to.</summary>
+    public const int LevelId = 90;
+
     public static readonly FloorPlan Plan = new()
     {
         Location = 0,

@@ -3,12 +3,10 @@ namespace Brassvale.Game.Tests;
 /// <summary>A game on the first station's level.</summary>
 public static class LegacyPlay
 {
-    public const int LevelId = 90;
-
     public static HeadlessGame Start(HeadlessOptions? options = null)
     {
         var game = HeadlessGame.Start(options);
-        game.VisitLevel(LevelId);
+        game.VisitLevel(LegacyStation.LevelId);
         return game;
     }
 
