@@ -22,8 +22,10 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.Bind<EnvironmentControllerSystem>();
         Container.Bind<BrassvaleInitGameParams>();
         BindClickerRooms();
+        Container.Bind<StartSpawnSystem>();
         Container.Bind<SpawnPrisonerSystem>();
         Container.BindPool<PrisonerBehaviour>(100);
+        Container.BindPool<DepartureWardenBehaviour>(1);
         Container.BindPool<PoliceCarNewBehaviour>(1);
         Container.BindPool<FollowerBehaviour>(5);
         Container.BindPool<BossCarBehaviour>(1);

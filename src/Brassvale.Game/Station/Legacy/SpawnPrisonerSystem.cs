@@ -5,8 +5,8 @@ namespace Brassvale.Game.Station;
 /// room's line frees.
 /// </summary>
 public sealed class SpawnPrisonerSystem(
-    GameProgressFactory progresses, TycoonItemsFactory items, MathSystem math, SpawnVehicleSystem vehicles,
-    VehicleLogicSystem vehicleLogic, LevelSystem levels, GameFlags flags, RoomQueueSystem queues, ClickerRoomsFactory rooms)
+    GameProgressFactory progresses, TycoonItemsFactory items, MathSystem math, VehicleLogicSystem vehicleLogic, LevelSystem levels,
+    GameFlags flags, RoomQueueSystem queues, ClickerRoomsFactory rooms)
     : IInitGameLogic, IInitSceneObjects
 {
     private const int TimerRoomId = 4;
@@ -36,8 +36,7 @@ public sealed class SpawnPrisonerSystem(
 
     public void InitSceneObjects()
     {
-        var view = vehicles.SpawnVehicle(VehicleType.PoliceCar, VehicleBehaviourType.PoliceCar);
-        _car = vehicleLogic.GetBehavior(view) as PoliceCarNewBehaviour;
+        _car = vehicleLogic.GetLogic(VehicleBehaviourType.PoliceCar) as PoliceCarNewBehaviour;
         foreach (var room in rooms.Views)
             if (queues.GetQueueBlock(room.RoomId, QueueRoomType.ClickerRoom, EntryBlock) is { } line) line.OnPointFree += _ => ForceCar();
         if (levels.GetLevelId() >= 2) _car?.TryGoToTargetPoint();

@@ -54,6 +54,19 @@ public static class LegacyRoomAssembly
         return room;
     }
 
+    /// <summary>Two places in each cell, and the posts where the departure warden waits and hands his column over.</summary>
+    public static void AddCellBlock(Node parent, RoomPlace place)
+    {
+        var cells = parent.AddAt(new Node("CellBlock"), place.Plot.Center);
+        AddBuiltLook(cells, place);
+        var block = cells.Add(new QueueBlock { BlockID = 1, RoomType = QueueRoomType.TycoonRoom, RoomID = PrisonerBehaviour.CellsRoomId, MoveQueue = false });
+        foreach (var x in LegacyRooms.CellXs)
+            foreach (var spot in CustodyFurniture.Cell.Spots.Take(2))
+                block.AddPoint(place.Placement.Place(spot with { X = spot.X + x, Z = spot.Z + 3.26f }), PointType.BlockCCells);
+        cells.AddPoint(place.Placement.Place(new Spot(3.2f, 1.2f, 270, Stances.Wait)), PointType.Warden2SpawnPoint);
+        cells.AddPoint(place.Placement.Place(new Spot(1, 1.6f, 0)), PointType.Warden2TransitPoint);
+    }
+
     private static Node AddBuiltLook(Node room, RoomPlace place)
     {
         var built = room.Add(new Node("Built"));

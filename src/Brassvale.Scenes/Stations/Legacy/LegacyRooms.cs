@@ -38,5 +38,18 @@ public static class LegacyRooms
         Solids = [new(2.6f, 3.1f, 3.4f, 3.5f), new(0.9f, 3.6f, 1.5f, 4), new(4.6f, 3.65f, 5.2f, 4)],
     };
 
-    public static readonly RoomRecipe[] All = [PhotoRoom, ScanRoom, BossRoom];
+    /// <summary>Where the departure warden brings the prisoners that the clicker rooms are done with.</summary>
+    public static readonly RoomRecipe CellBlock = new(204, 4, 0xb7c3ee, 0xdfe6ff, 0x6c7fe0)
+    {
+        Doors = [South(0.5f)],
+        Items = [new(1, Cell, 0.66f, 3.26f), new(2, Cell, 1.83f, 3.26f), new(3, Cell, 3, 3.26f), new(4, KeyCabinet, 3.5f, 0.3f)],
+        Fixtures = m => m.Rug(2, 1.4f, 3, 0.6f, Slate.Lighter(0.5f)),
+        Solids = [.. CellXs.SelectMany(x => Cell.Solids.Select(solid => new Plot(solid.X0 + x, solid.Z0 + 3.26f, solid.X1 + x, solid.Z1 + 3.26f))),
+            new(3.25f, 0.15f, 3.75f, 0.45f)],
+    };
+
+    /// <summary>Where the cells of the cell block stand.</summary>
+    public static float[] CellXs => [0.66f, 1.83f, 3];
+
+    public static readonly RoomRecipe[] All = [PhotoRoom, ScanRoom, BossRoom, CellBlock];
 }

@@ -30,6 +30,7 @@ public static class LegacyStationScene
         foreach (var (id, recipe) in LegacyStation.ClickerRooms)
             LegacyRoomAssembly.AddClickerRoom(inside, plan.Room(recipe), id, balance);
         LegacyRoomAssembly.AddBossRoom(inside, plan.Room(LegacyRooms.BossRoom), AddCarRoute(root));
+        LegacyRoomAssembly.AddCellBlock(inside, plan.Room(LegacyRooms.CellBlock));
         AddPoints(root.Add(new Node("Points")), plan);
         root.Add(new Surroundings(plan).Build());
 
@@ -56,5 +57,10 @@ public static class LegacyStationScene
         points.AddPoint(new Spot(gate - 1.5f, -0.5f, 0), PointType.TutorialPlayerSpawnPoint);
         points.AddPoint(new Spot(gate, -0.4f), PointType.TransitExitBusPoint);
         points.AddPoint(new Spot(gate + 2.4f, Street.Middle + 0.6f, West), PointType.PrisonBusTransitPoint);
+
+        // The secretary strolls along the hall.
+        points.AddPoint(new Spot(gate + 1, 1.2f, 0), PointType.SecretarySpawnPoint);
+        foreach (var x in (ReadOnlySpan<float>)[1.5f, 6, 11, 15.5f, 18.5f])
+            points.AddPoint(new Spot(x, 1, 180, Stances.Wait), PointType.WanderingPointSecretary);
     }
 }
