@@ -8,9 +8,6 @@ public sealed class BossRoomView : BaseRoomView, IInitSceneObjects
 {
     private const float StepDelay = 0.5f;
     private const float FollowDistance = 0.25f;
-    private const float TurnSeconds = 0.2f;
-    private const float WalkDelay = 0.25f;
-    private const float SecondsPerUnit = 2.5f;
     private const float PauseSeconds = 10;
     private const string TurnAnimation = "turn";
 
@@ -24,7 +21,7 @@ public sealed class BossRoomView : BaseRoomView, IInitSceneObjects
 
     private CharacterView? _guard;
     private BossCarBehaviour? _car;
-    private Tween? _moveTween, _turnTween;
+    private Tween? _moveTween;
 
     public required PointView[] CarPoints { get; init; }
     public required PointView BossSpawnPoint { get; init; }
@@ -55,7 +52,6 @@ public sealed class BossRoomView : BaseRoomView, IInitSceneObjects
     {
         InvokeSystem.CancelInvoke(Pace);
         _moveTween?.Kill();
-        _turnTween?.Kill();
         _spawnCharacterSystem.DeSpawnCharacter(Boss);
         Boss = null;
     }
@@ -120,10 +116,7 @@ public sealed class BossRoomView : BaseRoomView, IInitSceneObjects
         var target = others[Random.Range(0, others.Count)];
         Boss.Animate(TurnAnimation);
         _moveTween?.Kill();
-        var facing = (target.Position - Boss.Position) with { Y = 0 };
-        _turnTween = Boss.TweenRotate(MathX.LookRotation(facing), TurnSeconds);
-        _moveTween = Boss.TweenMove(target.Position, Vector3.Distance(Boss.Position, target.Position) * SecondsPerUnit)
-            .SetDelay(WalkDelay).SetEase(Ease.Linear).OnComplete(() => Arrive(target));
+        _moveTween = StraightWalk.Start(Boss, target.Position).OnComplete(() => Arrive(target));
     }
 
     private void Arrive(PointView point)

@@ -3,10 +3,6 @@ namespace Brassvale.Game.Rooms;
 /// <summary>A clicker room's scenario that runs one timed cycle for each prisoner that the room processes.</summary>
 public abstract class PrisonerBaseScenario : AnimationScenario
 {
-    private const float TurnSeconds = 0.2f;
-    private const float MoveDelay = 0.25f;
-    private const float SecondsPerUnit = 2.5f;
-
     [Inject] protected readonly ClickerRoomProductionCyclesSystem Cycles = null!;
     [Inject] private readonly GameProgressFactory _progress = null!;
     [Inject] private readonly CharacterCardSystem _characterCardSystem = null!;
@@ -75,12 +71,7 @@ public abstract class PrisonerBaseScenario : AnimationScenario
     {
         character.Animate(CharacterAnimationType.Base, 1);
         if (_moveTweens.Remove(character, out var running)) running.Kill();
-        var to = point.Position;
-        var facing = to - character.Position;
-        if (facing.LengthSquared() > 1e-10f)
-            character.TweenRotate(MathX.LookRotation(facing with { Y = 0 }), TurnSeconds);
-        var tween = character.TweenMove(to, Vector3.Distance(character.Position, to) * SecondsPerUnit).SetDelay(MoveDelay)
-            .SetEase(Ease.Linear);
+        var tween = StraightWalk.Start(character, point.Position);
         tween.OnComplete(() =>
         {
             _moveTweens.Remove(character);
