@@ -59,6 +59,7 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.Bind<ClickerRoomCyclesSystem>();
         Container.Bind<ClickerRoomProductionCyclesSystem>();
         Container.Bind<ClickerRoomBuySystem>();
+        Container.Bind<LoadResourcesSystem>();
 
         // The boss room is a view of the scene that takes part in the scene-objects phase.
         if (Node.Find<BossRoomView>(includeInactive: true) is { } boss) Container.BindInstance(boss);

@@ -36,4 +36,24 @@ public class LegacyPrisonerTests
         Assert.Equal(PoliceCarNewBehaviour.LogicState.MoveToExit, spawner.Car.State);
         Assert.Equal(prisoners, game.Get<CharacterLogicSystem>().GetBehaviors(CharacterBehaviourType.Prisoner).Count);
     }
+
+    [Fact]
+    public void HandedRecordsPutPrisonersBackAtARoomsLineAndExit()
+    {
+        using var game = LegacyPlay.Start();
+        var logic = game.Get<CharacterLogicSystem>();
+        var before = logic.GetBehaviors(CharacterBehaviourType.Prisoner).Count;
+        var loader = game.Get<LoadResourcesSystem>();
+        // Room 2 is not built, so its points take nobody; room 9 does not exist.
+        loader.SetClickerRoomCyclesData([new(1, 7, 2, 1), new(2, 3, 1, 1), new(9, 1, 1, 1)]);
+        loader.InitSceneObjects();
+
+        var restored = logic.GetBehaviors(CharacterBehaviourType.Prisoner).Skip(before).Cast<PrisonerBehaviour>().ToList();
+        Assert.Equal(3, restored.Count);
+        Assert.All(restored, prisoner => Assert.Same(game.ClickerRoom(1), prisoner.ClickerRoom));
+        Assert.Equal([PointType.ClickerRoomEnterPoint, PointType.ClickerRoomExitPoint, PointType.ClickerRoomFirstEnterPoint],
+            restored.Select(prisoner => prisoner.TargetPoint!.Type).Order());
+        var cycles = game.Get<ClickerRoomCyclesSystem>().GetSaveData();
+        Assert.Equal([new(1, 7, 2, 1), new(2, 3, 1, 1)], cycles);
+    }
 }
