@@ -16,6 +16,7 @@ public abstract class PrisonerBaseScenario : AnimationScenario
     protected float CycleTime { get; private set; }
     protected int ProgressID { get; set; }
     protected IReadOnlyList<CharacterCard> RoomCards => _roomCards;
+    protected GameProgress? Progress => _gameProgress;
 
     public PrisonerBaseScenario SetPrisoner(PrisonerBehaviour prisoner)
     {

@@ -30,8 +30,21 @@ public static class LegacyRoomAssembly
             exit.AddAt(new PointView { Type = PointType.ClickerRoomExitPoint, AnimationKeys = [Stances.Wait] },
                 spots.Place(new Spot(3.6f - i * 0.6f, 0.6f, 180)));
 
+        if (place.Recipe == LegacyRooms.PhotoRoom) AddPhotoScenario(room, spots);
         if (balance.ClickerRoomViews.Find(row => row.RoomId == id) is not { StartLevel: > 0 })
             foreach (var point in room.FindAll<PointView>(includeInactive: true)) point.SetAvailable(false);
+    }
+
+    /// <summary>The photographer at the scanner, and the wall that the prisoner is photographed against.</summary>
+    private static void AddPhotoScenario(Node room, Placement spots)
+    {
+        var points = new Node("ScenarioPoints");
+        PointView At(float x, float z, float yaw, string? pose = null) => points.AddPoint(spots.Place(new Spot(x, z, yaw, pose)));
+        room.Add(new PhotoRoomScenario
+        {
+            OfficerPoint = At(1.2f, 3.05f, 180, "typing"), CardCharacterPoint = At(3.9f, 1.5f, 270),
+            PhotoPoint = At(2.6f, 3.3f, 180), IdlePoints = [At(0.8f, 1.5f, 90), At(3.8f, 2.8f, 225), At(2, 1.1f, 0)],
+        }).Add(points);
     }
 
     public static BossRoomView AddBossRoom(Node parent, RoomPlace place, PointView[] carRoute)

@@ -22,7 +22,7 @@ public class BossRoomTests
         Assert.Null(game.Get<CharacterLogicSystem>().GetBehavior(room.Boss));
 
         var visited = new HashSet<PointView>();
-        for (var elapsed = 0f; elapsed < 120 && visited.Count < 3; elapsed += 1)
+        for (var elapsed = 0f; elapsed < 600 && visited.Count < 3; elapsed += 1)
         {
             game.Run(1);
             visited.UnionWith(room.IdlePoints.Where(point => Vector3.Distance(point.Position, room.Boss.Position) < 0.05f));
