@@ -61,8 +61,10 @@ public abstract class PrisonerBaseScenario : AnimationScenario
 
     protected virtual void OnUpdateGameProgress() { }
 
+    // Staged characters are moved by hand, so their agents must not pull them back.
     protected static void CharacterSetPosition(CharacterViewBase character, PointView point)
     {
+        character.SetNavMeshAgentFlag(false);
         (character.Position, character.Rotation) = (point.Position, point.Rotation);
         character.Animate(point.AnimationHash);
     }
@@ -70,6 +72,7 @@ public abstract class PrisonerBaseScenario : AnimationScenario
     /// <summary>Walks a scenario character to a point in a straight line; a newer move of the same character cancels it.</summary>
     protected void CharacterMove(CharacterView character, PointView point, Action? onMoved = null)
     {
+        character.SetNavMeshAgentFlag(false);
         character.Animate(CharacterAnimationType.Base, 1);
         if (_moveTweens.Remove(character, out var running)) running.Kill();
         var tween = StraightWalk.Start(character, point.Position);

@@ -38,13 +38,14 @@ public static class LegacyRoomAssembly
     /// <summary>The photographer at the scanner, and the wall that the prisoner is photographed against.</summary>
     private static void AddPhotoScenario(Node room, Placement spots)
     {
-        var points = new Node("ScenarioPoints");
+        var points = room.Add(new Node("ScenarioPoints"));
         PointView At(float x, float z, float yaw, string? pose = null) => points.AddPoint(spots.Place(new Spot(x, z, yaw, pose)));
-        room.Add(new PhotoRoomScenario
+        var scenario = room.Add(new PhotoRoomScenario
         {
             OfficerPoint = At(1.2f, 3.05f, 180, "typing"), CardCharacterPoint = At(3.9f, 1.5f, 270),
             PhotoPoint = At(2.6f, 3.3f, 180), IdlePoints = [At(0.8f, 1.5f, 90), At(3.8f, 2.8f, 225), At(2, 1.1f, 0)],
-        }).Add(points);
+        });
+        points.SetParent(scenario);
     }
 
     public static BossRoomView AddBossRoom(Node parent, RoomPlace place, PointView[] carRoute)
