@@ -15,5 +15,6 @@ public static class GameAssets
         EffectAssets.Register();
         StationAssets.Register();
         LegacyAssets.Register();
+        RunnerAssets.Register();
     }
 }

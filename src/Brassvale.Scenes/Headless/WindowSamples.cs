@@ -28,6 +28,7 @@ public static partial class WindowSamples
         Dictionary<string, string> save;
         using (var first = StartGame(options))
         {
+            GiveOddAmounts(first);
             windows = first.AllWindows.ConvertAll(window => window.GetType());
             Runtime.Quit();
             (save, options) = (new(first.Store.Kept), options with { Now = first.Clock.GetUtcNow() });
@@ -41,6 +42,16 @@ public static partial class WindowSamples
             foreach (var problem in LookOver(game, window, shown).Concat(game.TakeErrors()).Distinct())
                 yield return $"{window.Name}: {problem}";
         }
+    }
+
+    // Fractional and large amounts show any number that skips the game's formats.
+    private static void GiveOddAmounts(HeadlessGame game)
+    {
+        game.Give(GameParamType.Soft, 98_765_432.1f);
+        game.Give(GameParamType.Tokens, 1_234.567f);
+        game.Give(GameParamType.Prestige, 0.75f);
+        game.Give(GameParamType.Income, 0.37f);
+        game.Run(1);
     }
 
     private static List<string> LookOver(HeadlessGame game, Type window, Action<string>? shown)

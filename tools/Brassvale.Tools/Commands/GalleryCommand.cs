@@ -56,6 +56,15 @@ internal static class GalleryCommand
             Shoot($"Level{location}-built-far");
         }
 
+        if (only.IsMatch("SaveNotices"))
+        {
+            using var game = HeadlessGame.Start(options);
+            game.Get<SaveSystem>().Notices.Last(SaveNotices.Of(StoreFailure.DiskFull));
+            game.Get<SaveSystem>().Notices.Tell(SaveNotices.Of(StoreNotice.LogLost));
+            game.Run(1);
+            Shoot("SaveNotices");
+        }
+
         problems.AddRange(WindowSamples.SweepLegacy(options, only.IsMatch, Shoot));
         problems.ForEach(Console.WriteLine);
         return problems.Count == 0 ? 0 : 1;

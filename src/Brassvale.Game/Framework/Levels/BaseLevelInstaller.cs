@@ -18,6 +18,7 @@ public abstract class BaseLevelInstaller : Installer, IUpdatable
         Container.Bind<ResourceBubbleFactory>();
         Container.BindPool<ResourceBubbleUI>(10, "Prefabs/ResourceBubbleUI", "ResourceBubbles");
         Container.Bind<TextMessageFactory>();
+        Container.Bind<Links>();
         Container.BindPool<TextMessageUI>(10, "Prefabs/TextMessageUI", "Messages");
     }
 

@@ -56,8 +56,9 @@ public sealed class MainGameLevelInstaller : BaseLevelInstaller
             return;
         }
 
-        var failures = systems.Count(system => !TryLoad(system, clearData));
-        if (failures == 0) _store.KeepGoodCopy();
+        List<string> takenFromCopy = [];
+        var failures = systems.Count(system => !TryLoad(system, clearData, takenFromCopy));
+        _save.RecordsLoaded(whole: failures == 0, takenFromCopy);
     }
 
     public override void InitLevelUI()
@@ -72,19 +73,24 @@ public sealed class MainGameLevelInstaller : BaseLevelInstaller
         Container.Resolve<ResourceBubbleFactory>().ResetBeforeLoadLevel();
     }
 
-    private bool TryLoad(ILoadSystem system, bool clearData)
+    private bool TryLoad(ILoadSystem system, bool clearData, List<string> takenFromCopy)
     {
         Exception? failure = null;
+        var key = system.GetData().Key;
+        var stored = _store.HasKey(key) ? _store.GetString(key) : null;
         try
         {
-            if (system.Load(clearData)) return true;
+            var loaded = system.Load(clearData);
+
+            // An unreadable record is read from the good copy where that holds a readable one.
+            if (stored != null && _store.GetString(key) is var now && now != stored && now == _store.GetGoodCopy(key)) takenFromCopy.Add(key);
+            if (loaded) return true;
         }
         catch (Exception e)
         {
             failure = e;
         }
 
-        var key = system.GetData().Key;
         if (failure is null && !_store.HasKey(key)) Log.Warning($"The save has no record \"{key}\"");
         else
         {

@@ -19,22 +19,22 @@ public sealed class TycoonRoomItemSelectedSystem(
 
     public void TutorialSelect(TycoonItem item)
     {
-        if (views.GetItem(item) is { } view) Focus(view, isAction: true);
+        if (views.GetItem(item) is { } view) camera.Focus(view.Position, CameraScale, isAction: true);
     }
 
     private void RoomItemSelected(TycoonItem item)
     {
         if (item == _currentItem) return;
+        // The first pick of an opening keeps the player's zoom, which the window gives back when it closes.
+        var first = _currentItem is null;
         UnselectCurrentItem();
         (_currentItem, _currentItemView) = (item, views.GetItem(item));
         if (_currentItemView is not { } view) return;
-        Focus(view, isAction: false);
+        camera.Focus(view.Position, CameraScale, isAction: false, saveSize: first);
         if (item.Level > 0 || view.Find<ItemSelectedViewEffect>() is not { } effect) return;
         view.HideLock();
         effect.Active();
     }
-
-    private void Focus(Node view, bool isAction) => camera.Focus(view.Position, CameraScale, isAction);
 
     private void UnselectCurrentItem()
     {

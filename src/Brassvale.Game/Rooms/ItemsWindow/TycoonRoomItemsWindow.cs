@@ -99,7 +99,7 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow
     private void RedrawAll()
     {
         FollowCurrencies(true);
-        var level = _room.Level == _upgrades.MaxLevel ? " " + "MAX".ToLocalized() : $"{_room.Level}";
+        var level = _room.Level == _upgrades.MaxLevel ? "MAX".ToLocalized() : $"{_room.Level}";
         Frame.Title.Text =
             $"{RoomNames.Title(_room.RoomId).ToLocalized()} <size=70%>{("LV".ToLocalized() + level).Painted(Theme.Gold)}</size>";
 
