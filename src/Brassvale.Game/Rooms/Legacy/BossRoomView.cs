@@ -64,8 +64,10 @@ public sealed class BossRoomView : BaseRoomView, IInitSceneObjects
 
     private void SpawnBossAndGuard()
     {
-        if (_balance.DefaultBalance.MiniGames.Find(row => row.Id == 1) is { } row)
-            Boss = _spawnCharacterSystem.SpawnCharacter((CharacterSkin)row.BossId, CharacterBehaviourType.Prisoner, BossSpawnPoint);
+        // The chase numbers its bosses; a row without one brings nobody.
+        if (_balance.DefaultBalance.MiniGames.Find(row => row.Id == 1) is { BossId: > 0 } row
+            && Enum.TryParse<CharacterSkin>($"Boss{row.BossId}", out var skin))
+            Boss = _spawnCharacterSystem.SpawnCharacter(skin, CharacterBehaviourType.Prisoner, BossSpawnPoint);
         _guard = _spawnCharacterSystem.SpawnCharacter(CharacterSkin.Warden1, CharacterBehaviourType.Follower, GuardSpawnPoint);
         _guard.Rotation = GuardSpawnPoint.Rotation;
         AppEventProvider.TriggerEvent(AppEventType.Tutorial, GameEvents.BossSpawned);

@@ -4,7 +4,7 @@ public class BossRoomTests
 {
     private static readonly HeadlessOptions WithChase = new()
     {
-        Balance = balance => balance.MiniGames.Add(new MiniGameConfig { Id = 1, BossId = (int)CharacterSkin.Boss1 }),
+        Balance = balance => balance.MiniGames.Find(row => row.Id == 1)!.BossId = 1,
     };
 
     [Fact]
@@ -34,7 +34,7 @@ public class BossRoomTests
     [Fact]
     public void WithoutABossOrAnotherPointTheRoomStaysQuiet()
     {
-        using (var game = LegacyPlay.Start())
+        using (var game = LegacyPlay.Start(new() { Balance = balance => balance.MiniGames.Find(row => row.Id == 1)!.BossId = 0 }))
         {
             var room = game.Get<LevelSystem>().SceneRoot.Find<BossRoomView>()!;
             game.RunUntil(() => room.Car is { Vehicle.Active: false } && game.Get<CharacterLogicSystem>().GetBehaviors(
