@@ -66,6 +66,7 @@ public sealed partial class AutomateClickerRoomWindow : BaseWindow
 
     private void RedrawButton()
     {
+        _cardUI.Redraw();
         _mark1.Active = _level <= (Card?.Level ?? 0);
         _mark2.Active = _currency.IsEnoughCurrency(GameParamType.Soft, _price);
         _automateButton.SetInteractable(_mark1.Active && _mark2.Active);

@@ -120,11 +120,13 @@ public sealed partial class ClickerRoomCyclesSystem
         foreach (var cycle in _cycles) cycle.Progress.SetTarget(CycleDuration(cycle.Room));
     }
 
-    /// <summary>Shows the rewards of reaching a level band over the room; they are drawn here for the show only.</summary>
+    /// <summary>Grants the rewards of reaching a level band and shows them over the room.</summary>
     public void OnGetClickerRoomBonus(ClickerRoomView room, int count)
     {
         var drawn = rewards.GetRewards(false);
         if (drawn.Count == 0 || Find(room) is not { } cycle) return;
+        // Shown as won, so granted as well.
+        rewardSystem.ClaimRewards([.. drawn], GetRewardPlace.ClickerRoomWindow);
         var bubble = cycle.ClickerRoomBubble;
         bubble.HideResourceBubble();
         bubble.ShowProgressBar();

@@ -7,7 +7,7 @@ namespace Brassvale.Game.Rooms;
 public sealed partial class ClickerRoomCyclesSystem(
     ClickerRoomsFactory rooms, GameProgressFactory progresses, ClickerRoomBubbleFactory bubbles, MathSystem math,
     ICurrencySystem currency, GameBalanceConfigs balance, LevelSystem levels, BoostSystem boosts, GameFlags flags,
-    CharacterCardsFactory characterCards, CashFxFactory cashFx, RoomRewardsSystem rewards)
+    CharacterCardsFactory characterCards, CashFxFactory cashFx, RoomRewardsSystem rewards, RewardSystem rewardSystem)
     : IInitGameLogic, IInitSceneObjects, IInitNewLevelLogic, IResetGameLogic
 {
     private const int RoomCycleBoostId = 3;

@@ -96,7 +96,7 @@ public class ClickerRoomTests
         game.Give(GameParamType.Soft, 10_000);
         game.Click(window.MaxButton);
         Assert.Equal(9, window.LevelsToBuy);
-        var (sum, before) = (window.UpgradeSum, soft.Value);
+        var (sum, before, tokens) = (window.UpgradeSum, soft.Value, game.Get<ICurrencySystem>().Tokens.Value);
         game.Click(window.UpgradeButton);
 
         Assert.Equal(10, room.Level);
@@ -104,6 +104,7 @@ public class ClickerRoomTests
         var bubble = game.Get<ClickerRoomCyclesSystem>().GetRoomIncomeBubbleView(1)!;
         Assert.True(bubble.IsPlaying);
         Assert.Equal("X2", bubble.BoostText);
+        Assert.True(game.Get<ICurrencySystem>().Tokens.Value >= tokens + game.Balance.TokensMin);
         game.RunUntil(() => !bubble.IsPlaying, 20);
     }
 
