@@ -190,7 +190,7 @@ public sealed partial class ClickerRoomBubbleView : BaseView
             };
             _rewardText.Text = reward.Amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
             _rewards.RemoveAt(0);
-            _rewardAnimation = _rewardContainer.Pop(0.25f);
+            _rewardContainer.Pop(0.25f);
             _rewardAnimation = Tweens.Delay(RewardSeconds, () => ExecuteEvent(RewardEventId));
             return;
         }

@@ -4,6 +4,7 @@ namespace Brassvale.Scenes;
 public static class LegacyRoomAssembly
 {
     private const int EntryBlock = 1, ExitBlock = 2, CycleBlock = 3;
+    private const float West = 270;
 
     public static void AddClickerRoom(Node parent, RoomPlace place, int id, BalanceConfig balance)
     {
@@ -90,6 +91,4 @@ public static class LegacyRoomAssembly
             m => RoomShapes.DrawItems(m, place.Recipe.Items, Finish.All[1], showpieces: true)), at);
         return built;
     }
-
-    private const float West = 270;
 }
