@@ -55,4 +55,21 @@ public class ClickerRoomCycleTests
         bubble.UpgradeIncome(1.5f, 2);
         Assert.Equal("x1.5", bubble.BoostText);
     }
+
+    [Fact]
+    public void TheBubbleWearsThePlusOnceStaffCanBeBoughtAndTheRoomIconOtherwise()
+    {
+        using var game = LegacyPlay.Start();
+        var bubble = game.Get<ClickerRoomCyclesSystem>().GetRoomIncomeBubbleView(1)!;
+        game.Get<CharacterCardsFactory>().GetById(game.Balance.AutomateCharacterId)!.SetData(1, 0, true, 0);
+        game.Give(GameParamType.Soft, 150);
+        Assert.False(bubble.PlusShown);
+
+        game.Get<GameFlags>().Set(GameFlag.AutomateRoomOpened);
+        game.Give(GameParamType.Soft, 1);
+        Assert.True(bubble.PlusShown);
+        game.Get<ICurrencySystem>().SpendCurrency(GameParamType.Soft, game.Get<ICurrencySystem>().Soft.Value - 50,
+            SpendCurrencyPlace.None);
+        Assert.False(bubble.PlusShown);
+    }
 }
