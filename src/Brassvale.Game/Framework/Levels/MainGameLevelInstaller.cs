@@ -56,8 +56,12 @@ public sealed class MainGameLevelInstaller : BaseLevelInstaller
             return;
         }
 
-        List<string> takenFromCopy = [];
-        var failures = systems.Count(system => !TryLoad(system, clearData, takenFromCopy));
+        var stored = _store.Keys.ToDictionary(key => key, key => _store.GetString(key));
+        var failures = systems.Count(system => !TryLoad(system, clearData));
+
+        // An unreadable record is read from the good copy where that holds a readable one.
+        List<string> takenFromCopy = [.. stored.Where(record => _store.GetString(record.Key) != record.Value)
+            .Select(record => record.Key).Where(key => _store.GetString(key) == _store.GetGoodCopy(key))];
         _save.RecordsLoaded(whole: failures == 0, takenFromCopy);
     }
 
@@ -73,24 +77,19 @@ public sealed class MainGameLevelInstaller : BaseLevelInstaller
         Container.Resolve<ResourceBubbleFactory>().ResetBeforeLoadLevel();
     }
 
-    private bool TryLoad(ILoadSystem system, bool clearData, List<string> takenFromCopy)
+    private bool TryLoad(ILoadSystem system, bool clearData)
     {
         Exception? failure = null;
-        var key = system.GetData().Key;
-        var stored = _store.HasKey(key) ? _store.GetString(key) : null;
         try
         {
-            var loaded = system.Load(clearData);
-
-            // An unreadable record is read from the good copy where that holds a readable one.
-            if (stored != null && _store.GetString(key) is var now && now != stored && now == _store.GetGoodCopy(key)) takenFromCopy.Add(key);
-            if (loaded) return true;
+            if (system.Load(clearData)) return true;
         }
         catch (Exception e)
         {
             failure = e;
         }
 
+        var key = system.GetData().Key;
         if (failure is null && !_store.HasKey(key)) Log.Warning($"The save has no record \"{key}\"");
         else
         {
