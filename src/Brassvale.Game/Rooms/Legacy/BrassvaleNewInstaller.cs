@@ -36,6 +36,7 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.BindPool<CashFx>(20, "Prefabs/CashFx", "CashFxs");
         Container.BindPool<UpgradeItemFX>(10, "Prefabs/UpgradeItemFX", "UpgradeItemFxs");
         Container.Bind<AdPlacementSystem>();
+        BindHelicopter();
         BindLacking();
     }
 
@@ -47,6 +48,18 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.Bind<CardCharacterPowerSystem>();
         Container.Bind<SignaturesFxFactory>();
         Container.BindPool<SignaturesFx>(5, "Prefabs/SignaturesFx", "SignaturesFx");
+    }
+
+    // The pad's flight and its escort exist only where the scene carries the pad.
+    private void BindHelicopter()
+    {
+        if (Node.Find<HelicopterAnimations>(includeInactive: true) is not { } flight) return;
+        Container.BindInstance(flight);
+        Container.Bind<TycoonRoomBuySystem>();
+        Container.Bind<HelicopterCycleSystem>();
+        Container.BindPool<DangerPrisonerDepartureBehaviour>(1);
+        Container.BindPool<EscortBehaviour>(2);
+        Container.BindPool<SpecialCarBehaviour>(1);
     }
 
     private void BindClickerRooms()

@@ -6,7 +6,8 @@ public static class LegacyInterface
     public static UiCanvas Build()
     {
         var ui = new LevelUI();
-        ui.WindowLayer.With(new ClickerRoomWindow(), new AutomateClickerRoomWindow(), new CharacterCardInfoWindow());
+        ui.WindowLayer.With(new ClickerRoomWindow(), new AutomateClickerRoomWindow(), new CharacterCardInfoWindow(),
+            new HelicopterRoomWindow());
         ui.BarLayer.With(new CurrencyNewWindow());
         ui.TipLayer.With(new TipsWindow());
         return new UiCanvas().With(ui);

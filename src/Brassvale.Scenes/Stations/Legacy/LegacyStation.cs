@@ -13,13 +13,13 @@ public static class LegacyStation
     {
         Location = 0,
         Townscape = Townscape.Town,
-        Grounds = new(-4, 0, 24, 10),
+        Grounds = new(-4, 0, 27, 10),
         Buildings =
         [
             new(1,
             [
                 new(LegacyRooms.PhotoRoom, 0, 2), new(LegacyRooms.ScanRoom, 5, 2), new(LegacyRooms.BossRoom, 10, 2),
-                new(LegacyRooms.CellBlock, 16, 2),
+                new(LegacyRooms.CellBlock, 16, 2), new(LegacyHelipad.Recipe, 21.5f, 0),
             ], [new(0, 0, 20, 2)]),
         ],
         Paths = [],

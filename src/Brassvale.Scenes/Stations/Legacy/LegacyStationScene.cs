@@ -31,6 +31,7 @@ public static class LegacyStationScene
             LegacyRoomAssembly.AddClickerRoom(inside, plan.Room(recipe), id, balance);
         LegacyRoomAssembly.AddBossRoom(inside, plan.Room(LegacyRooms.BossRoom), AddCarRoute(root));
         LegacyRoomAssembly.AddCellBlock(inside, plan.Room(LegacyRooms.CellBlock));
+        LegacyHelipad.Add(root, plan.Room(LegacyHelipad.Recipe));
         AddPoints(root.Add(new Node("Points")), plan);
         root.Add(new Surroundings(plan).Build());
 
@@ -57,6 +58,11 @@ public static class LegacyStationScene
         points.AddPoint(new Spot(gate - 1.5f, -0.5f, 0), PointType.TutorialPlayerSpawnPoint);
         points.AddPoint(new Spot(gate, -0.4f), PointType.TransitExitBusPoint);
         points.AddPoint(new Spot(gate + 2.4f, Street.Middle + 0.6f, West), PointType.PrisonBusTransitPoint);
+
+        // The special car comes from the east for the helicopter's prisoner and leaves to the west.
+        points.AddPoint(new Spot(plan.Grounds.X1 + 20, Street.Middle, West), PointType.PrisonBusSpawnPoint);
+        points.AddPoint(LegacyHelipad.CarStop(plan.Room(LegacyHelipad.Recipe)), PointType.SpecialCarArrivedPoint);
+        points.AddPoint(new Spot(plan.Grounds.X0 - 20, Street.Middle, West), PointType.PrisonBusExitPoint);
 
         // The secretary strolls along the hall.
         points.AddPoint(new Spot(gate + 1, 1.2f, 0), PointType.SecretarySpawnPoint);
