@@ -43,7 +43,9 @@ internal static class LevelCheck
         bool CanWalkTo(Vector3 point) => Near(NavSurface.Find(NavSurface.People, point)?.Clamp(point, cells), point);
         bool CanDriveTo(Vector3 point) => Near(NavSurface.Find(NavSurface.Cars, point)?.Clamp(point, point), point)
                                           || Near(NavSurface.Find(NavSurface.Boats, point)?.Clamp(point, point), point);
-        return points.GetAllPoints().Where(point => !CanWalkTo(point.Position) && !CanDriveTo(point.Position))
+        // A helicopter's points in the sky are flown to in a straight line.
+        bool InTheAir(PointView point) => point.Type is PointType.AircraftSpawnPoint or PointType.AircraftTargetPoint;
+        return points.GetAllPoints().Where(point => !InTheAir(point) && !CanWalkTo(point.Position) && !CanDriveTo(point.Position))
             .Select(point => $"{point.Type} at {point.Position} cannot be reached ({point})");
     }
 
