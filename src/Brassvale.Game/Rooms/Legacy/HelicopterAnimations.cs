@@ -28,6 +28,7 @@ public sealed class HelicopterAnimations : AnimationScenario
     public override void Unlock()
     {
         base.Unlock();
+        Helicopter.Show();
         Logic = LogicState.Spawn;
         RunNextStep(0);
         OnRoomUnlocked?.Invoke();

@@ -52,7 +52,11 @@ public static class LegacyHelipad
             Rate = 40, Colors = [Color.White, 0xdfe7fb], Speed = (120, 260), Lifetime = (0.4f, 0.8f), ParticleSize = (18, 34),
             Damping = 2, EndScale = 0,
         };
-        var view = new HelicopterView { Name = "Helicopter", Propeller = propeller, AirCraftPS = wash, LocalScale = new Vector3(Scale) };
+        // Out of sight until the pad is bought.
+        var view = new HelicopterView
+        {
+            Name = "Helicopter", Propeller = propeller, AirCraftPS = wash, LocalScale = new Vector3(Scale), Active = false,
+        };
         view.AddMesh(body);
         view.Add(propeller).LocalPosition = mast;
         propeller.AddMesh(rotor);

@@ -11,11 +11,13 @@ public class HelicopterTests
         var helicopter = flight.Helicopter;
         var logic = game.Get<CharacterLogicSystem>();
         Assert.False(cycle.Room!.IsUnlocked());
+        Assert.False(helicopter.Active);
 
         game.Tap(cycle.Room);
         game.Click(game.Window<HelicopterRoomWindow>().BuyButton);
         Assert.True(cycle.Room.IsUnlocked());
         Assert.Equal(HelicopterAnimations.LogicState.MoveToLandPoint, flight.Logic);
+        Assert.True(helicopter.Active);
         Assert.True(helicopter.IsSpinning);
 
         game.RunUntil(() => flight.Logic == HelicopterAnimations.LogicState.Wait, 10);
