@@ -20,7 +20,7 @@ public static class StationPoints
 
     private static Spot OnRoad(float x, float yaw, float offset = 0) => new(x, Street.Middle + offset, yaw);
 
-    private static void AddTraffic(Node points, FloorPlan plan)
+    internal static void AddTraffic(Node points, FloorPlan plan)
     {
         float west = plan.Grounds.X0 - 16, east = plan.Grounds.X1 + 16;
         points.AddPoints([OnRoad(west, East), OnRoad(east, West)], PointType.EnvironmentCarSpawnPoint);
