@@ -57,7 +57,7 @@ public sealed class MainGameLevelInstaller : BaseLevelInstaller
         }
 
         var stored = _store.Keys.ToDictionary(key => key, key => _store.GetString(key));
-        var failures = systems.Count(system => !TryLoad(system, _store, clearData, []));
+        var failures = systems.Count(system => !TryLoad(system, _store, clearData));
 
         // An unreadable record is read from the good copy where that holds a readable one.
         List<string> takenFromCopy = [.. stored.Where(record => _store.GetString(record.Key) != record.Value)
