@@ -45,17 +45,8 @@ public sealed unsafe class FrameRenderer : IDisposable
         int width = Screen.Width, height = Screen.Height;
         using var target = new RenderTarget(_gl, width, height, samples: 0);
         Draw(target.Framebuffer);
-        using var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, target.Framebuffer);
-        _gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
-        var rows = new byte[width * height * 4];
-        fixed (byte* into = rows) _gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, into);
+        using var picture = target.Read();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-
-        // OpenGL's rows run from the bottom up.
-        var pixels = new Span<byte>((void*)picture.GetPixels(), picture.RowBytes * height);
-        for (var row = 0; row < height; row++)
-            rows.AsSpan((height - 1 - row) * width * 4, width * 4).CopyTo(pixels.Slice(row * picture.RowBytes));
         return SKImage.FromBitmap(picture);
     }
 
@@ -69,6 +60,9 @@ public sealed unsafe class FrameRenderer : IDisposable
     private void Draw(uint framebuffer)
     {
         DrawWorld(framebuffer);
+
+        // The driver's threads fill the world in while this one draws the interface.
+        _gl.Flush();
         DrawInterface(framebuffer);
     }
 
