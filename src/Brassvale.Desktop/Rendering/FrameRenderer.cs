@@ -10,23 +10,29 @@ public sealed unsafe class FrameRenderer : IDisposable
 
     private readonly GL _gl = GL.GetApi(GameWindow.GetGlFunction);
     private readonly WorldRenderer _world;
-    private readonly InterfaceLayer _interface;
+    private readonly InterfaceLayer? _software;
+    private readonly GpuInterface? _gpu;
     private RenderTarget? _multisampled;
 
     public FrameRenderer()
     {
         _world = new WorldRenderer(_gl);
-        _interface = new InterfaceLayer(_gl);
         var name = _gl.GetStringS(StringName.Renderer);
         Log.Info($"OpenGL renderer: {name}");
-        Multisample = !name.Contains("llvmpipe") && !name.Contains("softpipe") && !name.Contains("SwiftShader");
+        var software = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("SwiftShader");
+        Multisample = !software;
+
+        // A software driver draws Skia's many small shapes far slower than Skia's own raster; a graphics card does not.
+        if (software) _software = new InterfaceLayer(_gl);
+        else _gpu = new GpuInterface();
     }
 
     /// <summary>Smooths the world's edges. Off on a software renderer, where it would cost half a frame.</summary>
     public bool Multisample { get; set; }
 
-    /// <summary>What the interface's drawing keeps of glyphs and pictures between frames.</summary>
-    public static long InterfaceCacheBytes => SKGraphics.GetFontCacheUsed() + SKGraphics.GetResourceCacheTotalBytesUsed();
+    /// <summary>What the interface's drawing keeps of glyphs, pictures and textures between frames.</summary>
+    public long InterfaceCacheBytes =>
+        SKGraphics.GetFontCacheUsed() + SKGraphics.GetResourceCacheTotalBytesUsed() + (_gpu?.CacheBytes ?? 0);
 
     public void Draw() => Draw(framebuffer: 0);
 
@@ -46,13 +52,15 @@ public sealed unsafe class FrameRenderer : IDisposable
         using var target = new RenderTarget(_gl, width, height, samples: 0);
         Draw(target.Framebuffer);
         using var picture = target.Read();
+        _gpu?.Forget(target.Framebuffer);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         return SKImage.FromBitmap(picture);
     }
 
     public void Dispose()
     {
-        _interface.Dispose();
+        _software?.Dispose();
+        _gpu?.Dispose();
         _multisampled?.Dispose();
         _gl.Dispose();
     }
@@ -87,6 +95,7 @@ public sealed unsafe class FrameRenderer : IDisposable
     private void DrawInterface(uint framebuffer)
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        _interface.Draw(UiRenderer.Draw);
+        if (_software is not null) _software.Draw(UiRenderer.Draw);
+        else _gpu!.Draw(framebuffer, UiRenderer.Draw);
     }
 }

@@ -3,10 +3,7 @@ using SkiaSharp;
 
 namespace Brassvale.Desktop;
 
-/// <summary>
-/// The interface drawn by the processor into a picture of the screen's size and laid over the world as one texture.
-/// A software driver draws Skia's many small shapes far slower than Skia's own raster does.
-/// </summary>
+/// <summary>The interface drawn by the processor into a picture of the screen's size and laid over the world as one texture.</summary>
 internal sealed unsafe class InterfaceLayer : IDisposable
 {
     private const string VertexSource = """

@@ -31,7 +31,7 @@ internal static class SoakCommand
         using var app = BuiltStation.Open(folder);
         var started = Stopwatch.GetTimestamp();
         var processor = Process.GetCurrentProcess().TotalProcessorTime;
-        Report(0, processor, TimeSpan.Zero);
+        Report(app, 0, processor, TimeSpan.Zero);
         for (var minute = 1; minute <= minutes && !Runtime.QuitRequested; minute++)
         {
             var end = TimeSpan.FromMinutes(minute);
@@ -45,14 +45,14 @@ internal static class SoakCommand
                 lastClose = Stopwatch.GetTimestamp();
             }
 
-            Report(minute, from, TimeSpan.FromMinutes(1));
+            Report(app, minute, from, TimeSpan.FromMinutes(1));
         }
 
         Runtime.Quit();
         app.Frame();
     }
 
-    private static void Report(int minute, TimeSpan processorBefore, TimeSpan wall)
+    private static void Report(DesktopApp app, int minute, TimeSpan processorBefore, TimeSpan wall)
     {
         using var process = Process.GetCurrentProcess();
         var status = ProcStatus();
@@ -66,7 +66,7 @@ internal static class SoakCommand
             fileMb = status.GetValueOrDefault("RssFile") >> 10,
             managedHeapMb = GC.GetTotalMemory(false) >> 20,
             gcCommittedMb = gc.TotalCommittedBytes >> 20,
-            interfaceCacheKb = FrameRenderer.InterfaceCacheBytes >> 10,
+            interfaceCacheKb = app.Renderer.InterfaceCacheBytes >> 10,
             collections = new[] { GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2) },
             cores = Math.Round(cores, 2),
         }));
