@@ -6,6 +6,8 @@ RootCommand root = new("Brassvale's content and testing tools")
     GalleryCommand.Create(),
     BenchCommand.Create(),
     BenchCommand.CreateMeasure(),
+    SoakCommand.Create(),
+    SoakCommand.CreatePlay(),
     AutoplayCommand.Create(),
     ImportCommand.Create(),
 };

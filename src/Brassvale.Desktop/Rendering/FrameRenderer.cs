@@ -9,26 +9,38 @@ public sealed unsafe class FrameRenderer : IDisposable
     private const int Samples = 4;
 
     private readonly GL _gl = GL.GetApi(GameWindow.GetGlFunction);
-    private readonly GRGlInterface _skiaGl = GRGlInterface.CreateOpenGl(GameWindow.GetGlFunction);
-    private readonly GRContext _skia;
     private readonly WorldRenderer _world;
+    private readonly InterfaceLayer? _software;
+    private readonly GpuInterface? _gpu;
     private RenderTarget? _multisampled;
-    private SKSurface? _surface;
-    private (uint Framebuffer, int Width, int Height) _surfaceFor;
 
     public FrameRenderer()
     {
-        _skia = GRContext.CreateGl(_skiaGl) ?? throw new StartException("this OpenGL driver cannot draw the interface.");
         _world = new WorldRenderer(_gl);
         var name = _gl.GetStringS(StringName.Renderer);
         Log.Info($"OpenGL renderer: {name}");
-        Multisample = !name.Contains("llvmpipe") && !name.Contains("softpipe") && !name.Contains("SwiftShader");
+        var software = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("SwiftShader");
+        Multisample = !software;
+
+        // A software driver draws Skia's many small shapes far slower than Skia's own raster; a graphics card does not.
+        if (software) _software = new InterfaceLayer(_gl);
+        else _gpu = new GpuInterface();
     }
 
     /// <summary>Smooths the world's edges. Off on a software renderer, where it would cost half a frame.</summary>
     public bool Multisample { get; set; }
 
+    /// <summary>What the interface's drawing keeps of glyphs, pictures and textures between frames.</summary>
+    public long InterfaceCacheBytes =>
+        SKGraphics.GetFontCacheUsed() + SKGraphics.GetResourceCacheTotalBytesUsed() + (_gpu?.CacheBytes ?? 0);
+
     public void Draw() => Draw(framebuffer: 0);
+
+    /// <summary>Draws only the world on the screen, for measuring its share of the frame.</summary>
+    public void DrawWorld() => DrawWorld(framebuffer: 0);
+
+    /// <summary>Draws only the interface over what the screen holds, for measuring its share of the frame.</summary>
+    public void DrawInterface() => DrawInterface(framebuffer: 0);
 
     /// <summary>Returns when all drawing so far has really been done.</summary>
     public void Finish() => _gl.Finish();
@@ -36,23 +48,33 @@ public sealed unsafe class FrameRenderer : IDisposable
     /// <summary>Draws the frame off screen, at the screen's size whatever the window's.</summary>
     public SKImage Capture()
     {
-        using var target = new RenderTarget(_gl, Screen.Width, Screen.Height, samples: 0);
+        int width = Screen.Width, height = Screen.Height;
+        using var target = new RenderTarget(_gl, width, height, samples: 0);
         Draw(target.Framebuffer);
-        using var picture = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        _surface!.ReadPixels(picture.Info, picture.GetPixels(), picture.RowBytes, 0, 0);
-        _surfaceFor = default;
+        using var picture = target.Read();
+        _gpu?.Forget(target.Framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         return SKImage.FromBitmap(picture);
     }
 
     public void Dispose()
     {
-        _surface?.Dispose();
-        _skia.Dispose();
-        _skiaGl.Dispose();
+        _software?.Dispose();
+        _gpu?.Dispose();
+        _multisampled?.Dispose();
         _gl.Dispose();
     }
 
     private void Draw(uint framebuffer)
+    {
+        DrawWorld(framebuffer);
+
+        // The driver's threads fill the world in while this one draws the interface.
+        _gl.Flush();
+        DrawInterface(framebuffer);
+    }
+
+    private void DrawWorld(uint framebuffer)
     {
         int width = Screen.Width, height = Screen.Height;
         if (Multisample && (_multisampled?.Width, _multisampled?.Height) != (width, height))
@@ -68,17 +90,12 @@ public sealed unsafe class FrameRenderer : IDisposable
             _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
             _gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         }
+    }
 
-        _skia.ResetContext();
-        if (_surface is null || _surfaceFor != (framebuffer, width, height))
-        {
-            _surface?.Dispose();
-            using var target = new GRBackendRenderTarget(width, height, 0, 8, new GRGlFramebufferInfo(framebuffer, (uint)InternalFormat.Rgba8));
-            _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            _surfaceFor = (framebuffer, width, height);
-        }
-
-        UiRenderer.Draw(_surface.Canvas);
-        _skia.Flush();
+    private void DrawInterface(uint framebuffer)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        if (_software is not null) _software.Draw(UiRenderer.Draw);
+        else _gpu!.Draw(framebuffer, UiRenderer.Draw);
     }
 }

@@ -34,12 +34,7 @@ internal sealed unsafe class WorldRenderer
     public WorldRenderer(GL gl)
     {
         _gl = gl;
-        _program = gl.CreateProgram();
-        Compile(ShaderType.VertexShader, VertexSource);
-        Compile(ShaderType.FragmentShader, FragmentSource);
-        gl.LinkProgram(_program);
-        if (gl.GetProgram(_program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new StartException($"this OpenGL driver cannot draw the world ({gl.GetProgramInfoLog(_program).Trim()}).");
+        _program = Shaders.Link(gl, VertexSource, FragmentSource, "the world");
 
         gl.BindVertexArray(_vertexArray = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer = gl.GenBuffer());
@@ -112,14 +107,5 @@ internal sealed unsafe class WorldRenderer
 
         var (min, max) = renderer.Mesh!.Bounds.Transformed(renderer.Node.WorldMatrix * viewProjection);
         return min is { X: < 1, Y: < 1 } && max is { X: > -1, Y: > -1 };
-    }
-
-    private void Compile(ShaderType type, string source)
-    {
-        var shader = _gl.CreateShader(type);
-        _gl.ShaderSource(shader, source);
-        _gl.CompileShader(shader);
-        _gl.AttachShader(_program, shader);
-        _gl.DeleteShader(shader);
     }
 }

@@ -8,6 +8,7 @@ internal static class BenchCommand
 {
     private const string MeasureName = "bench-measure";
     private const float FrameTime = 1f / 60;
+    private static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(10);
 
     public static Command Create()
     {
@@ -27,41 +28,21 @@ internal static class BenchCommand
 
     private static int Run()
     {
-        var folder = Directory.CreateTempSubdirectory("brassvale-bench-");
-        try
-        {
-            using (var store = new SqliteStore(folder.FullName))
-            using (var game = HeadlessGame.Start(new HeadlessOptions { Store = store, Now = TimeProvider.System.GetUtcNow() }))
-            {
-                game.GoToLocation(LevelCheck.LocationCount);
-                game.SetRank(game.Balance.RankConfigs[^1].Id);
-                game.BuildEverything();
-                Runtime.Quit();
-            }
-
-            using var measuring = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, MeasureName, folder.FullName]);
-            measuring.WaitForExit();
-            MeasureChase();
-            return measuring.ExitCode;
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        var measured = BuiltStation.RunIn(MeasureName);
+        MeasureChase();
+        return measured;
     }
 
     private static void Measure(string folder)
     {
-        using var app = new DesktopApp(folder);
-        do app.Frame();
-        while (Runtime.IsLoading);
+        using var app = BuiltStation.Open(folder);
         var startToPlay = TimeProvider.System.GetUtcNow() - Process.GetCurrentProcess().StartTime;
 
         // Five minutes fill the station with people, and let the compiler settle.
         var level = SceneManager.Loaded[^1].Container;
         for (var frame = 0; frame < 18_000; frame++)
         {
-            if (frame % 60 == 0) level.Resolve<WindowsSystem>().GetOpenedWindow()?.Close();
+            if (frame % 60 == 0) BuiltStation.CloseWindows();
             Runtime.Step(FrameTime);
             if (frame % 60 == 0) Draw(app);
         }
@@ -69,7 +50,13 @@ internal static class BenchCommand
         var saves = level.Resolve<SaveSystem>();
         saves.SetActive(false);
         var updates = Timed(7200, () => Runtime.Step(FrameTime));
-        var draws = Timed(600, () => Draw(app), between: () => Runtime.Step(FrameTime));
+        var near = Shares(app);
+        var camera = level.Resolve<GameCamera>();
+        var defaultSize = camera.Size;
+        camera.SetCameraSize(camera.MaxCamSize);
+        var far = Shares(app);
+        camera.SetCameraSize(defaultSize);
+        var idleCores = IdleCores(app);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 600; frame++)
         {
@@ -88,12 +75,53 @@ internal static class BenchCommand
             characters = level.Resolve<Pool<CharacterView>>().ActiveCount,
             updateMsMedian = Percentile(updates, 50),
             updateMsP99 = Percentile(updates, 99),
-            drawMsMedian = Percentile(draws, 50),
+            drawMsMedian = near.Frame,
+            worldMsMedian = near.World,
+            interfaceMsMedian = near.Interface,
+            farCameraSize = camera.MaxCamSize,
+            farDrawMsMedian = far.Frame,
+            farWorldMsMedian = far.World,
+            farInterfaceMsMedian = far.Interface,
+            idleCores,
             allocatedBytesPerFrame = allocated,
             saveMs = Percentile(saveTimes, 50),
             startToPlayMs = (int)startToPlay.TotalMilliseconds,
             residentMb = Environment.WorkingSet >> 20,
         }));
+    }
+
+    /// <summary>Medians of the whole frame, and of the world and the interface each drawn and finished alone.</summary>
+    private static (double Frame, double World, double Interface) Shares(DesktopApp app)
+    {
+        var frames = Timed(600, () => Draw(app), between: () => Runtime.Step(FrameTime));
+        var world = Timed(300, () =>
+        {
+            app.Renderer.DrawWorld();
+            app.Renderer.Finish();
+        }, between: () => Runtime.Step(FrameTime));
+        var ui = Timed(300, () =>
+        {
+            app.Renderer.DrawInterface();
+            app.Renderer.Finish();
+        }, between: () =>
+        {
+            Runtime.Step(FrameTime);
+            app.Renderer.DrawWorld();
+            app.Renderer.Finish();
+        });
+        app.Window.Present();
+        return (Percentile(frames, 50), Percentile(world, 50), Percentile(ui, 50));
+    }
+
+    /// <summary>Processor cores used while the window runs at its own pace with nobody touching it.</summary>
+    private static double IdleCores(DesktopApp app)
+    {
+        using var process = Process.GetCurrentProcess();
+        var processor = process.TotalProcessorTime;
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < IdleTime) app.Frame();
+        process.Refresh();
+        return Math.Round((process.TotalProcessorTime - processor) / Stopwatch.GetElapsedTime(start), 2);
     }
 
     /// <summary>The chase at 1280x800 while the player taps as fast as the pointer goes: world, street and screen.</summary>

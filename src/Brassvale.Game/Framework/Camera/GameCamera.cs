@@ -20,7 +20,7 @@ public sealed partial class GameCamera : Node, IInitSceneObjects, ITickableProje
 
     public Camera Camera { get; }
     public float MinCamSize { get; init; } = 2.5f;
-    public float MaxCamSize { get; init; } = 8;
+    public float MaxCamSize { get; init; } = 12;
     public float DefaultCamSize { get; init; } = 4.5f;
     public IReadOnlyList<CameraConfig> DistanceConfigs { get; init; } = [];
     public IReadOnlyList<CameraConfig> ScaleConfigs { get; init; } = [];

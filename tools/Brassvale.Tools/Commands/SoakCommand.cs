@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Brassvale.Tools;
+
+/// <summary>Leaves the fully built last location playing in the real window and tells each minute what the process holds.</summary>
+internal static class SoakCommand
+{
+    private const string PlayName = "soak-play";
+
+    public static Command Create()
+    {
+        var minutes = new Option<int>("--minutes") { DefaultValueFactory = _ => 60 };
+        var command = new Command("soak", "Play the real window for a long while and print its memory each minute (needs a screen)") { minutes };
+        command.SetAction(parsed => BuiltStation.RunIn(PlayName, parsed.GetValue(minutes).ToString()));
+        return command;
+    }
+
+    public static Command CreatePlay()
+    {
+        var folder = new Argument<string>("DIR");
+        var minutes = new Argument<int>("MINUTES");
+        var command = new Command(PlayName) { folder, minutes };
+        command.Hidden = true;
+        command.SetAction(parsed => Play(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(minutes)));
+        return command;
+    }
+
+    private static void Play(string folder, int minutes)
+    {
+        using var app = BuiltStation.Open(folder);
+        var started = Stopwatch.GetTimestamp();
+        var processor = Process.GetCurrentProcess().TotalProcessorTime;
+        Report(app, 0, processor, TimeSpan.Zero);
+        for (var minute = 1; minute <= minutes && !Runtime.QuitRequested; minute++)
+        {
+            var end = TimeSpan.FromMinutes(minute);
+            var lastClose = Stopwatch.GetTimestamp();
+            var from = Process.GetCurrentProcess().TotalProcessorTime;
+            while (Stopwatch.GetElapsedTime(started) < end && !Runtime.QuitRequested)
+            {
+                app.Frame();
+                if (Stopwatch.GetElapsedTime(lastClose) < TimeSpan.FromSeconds(1)) continue;
+                BuiltStation.CloseWindows();
+                lastClose = Stopwatch.GetTimestamp();
+            }
+
+            Report(app, minute, from, TimeSpan.FromMinutes(1));
+        }
+
+        Runtime.Quit();
+        app.Frame();
+    }
+
+    private static void Report(DesktopApp app, int minute, TimeSpan processorBefore, TimeSpan wall)
+    {
+        using var process = Process.GetCurrentProcess();
+        var status = ProcStatus();
+        var gc = GC.GetGCMemoryInfo();
+        var cores = wall > TimeSpan.Zero ? (process.TotalProcessorTime - processorBefore) / wall : 0;
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            minute,
+            residentMb = process.WorkingSet64 >> 20,
+            anonymousMb = status.GetValueOrDefault("RssAnon") >> 10,
+            fileMb = status.GetValueOrDefault("RssFile") >> 10,
+            managedHeapMb = GC.GetTotalMemory(false) >> 20,
+            gcCommittedMb = gc.TotalCommittedBytes >> 20,
+            interfaceCacheKb = app.Renderer.InterfaceCacheBytes >> 10,
+            collections = new[] { GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2) },
+            cores = Math.Round(cores, 2),
+        }));
+    }
+
+    // Sizes in kB of the kernel's own account of the process.
+    private static Dictionary<string, long> ProcStatus()
+    {
+        var values = new Dictionary<string, long>();
+        foreach (var line in File.ReadLines("/proc/self/status"))
+        {
+            var parts = line.Split(':', 2);
+            if (parts.Length == 2 && parts[1].Trim().Split(' ')[0] is var number && long.TryParse(number, out var kb)) values[parts[0]] = kb;
+        }
+
+        return values;
+    }
+}
