@@ -55,6 +55,9 @@ public abstract class PatrolVehicleBehaviour : StationVehicleBehaviour, IGarageP
 
     protected virtual void DriveHome() => Park();
 
+    /// <summary>The vehicle stands on its parking place again.</summary>
+    protected virtual void OnParked() { }
+
     protected void Park() => GoTo(Finish, _parking);
 
     protected PointView? FirstPoint(PointType type) => Points.GetPoint(type, false);
@@ -92,6 +95,7 @@ public abstract class PatrolVehicleBehaviour : StationVehicleBehaviour, IGarageP
     {
         PlaceAt(_parking);
         Vehicle.SetNavMeshAgentFlag(false);
+        OnParked();
         if (_route.OutVia != null) _flags.ReportToTutorial(GameEvents.ArrivedToGarage);
         OnFinishCycle?.Invoke();
     }
