@@ -14,5 +14,6 @@ public static class GameAssets
         SimulationAssets.Register();
         EffectAssets.Register();
         StationAssets.Register();
+        EnergyScene.Register();
     }
 }

@@ -56,6 +56,14 @@ internal static class GalleryCommand
             Shoot($"Level{location}-built-far");
         }
 
+        if (only.IsMatch("Level_Energy"))
+        {
+            using var game = HeadlessGame.Start(options);
+            game.EnterSideLevel(EnergyScene.Path);
+            game.Run(2);
+            Shoot("Level_Energy");
+        }
+
         problems.ForEach(Console.WriteLine);
         return problems.Count == 0 ? 0 : 1;
     }
