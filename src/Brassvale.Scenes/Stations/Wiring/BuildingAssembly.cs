@@ -3,7 +3,8 @@ namespace Brassvale.Scenes;
 /// <summary>Turns a building's plan into its view and the rooms inside it.</summary>
 public static class BuildingAssembly
 {
-    public static void Add(Node root, FloorPlan plan, BuildingPlan building, BalanceConfig balance)
+    /// <param name="entrance">Whether the first building has its doors onto the street.</param>
+    public static void Add(Node root, FloorPlan plan, BuildingPlan building, BalanceConfig balance, bool entrance = true)
     {
         var first = building == plan.Buildings[0];
         var center = first ? plan.Start : building.Bounds.Center;
@@ -16,7 +17,7 @@ public static class BuildingAssembly
         foreach (var room in building.Rooms) new RoomAssembly(plan, room, balance).AddTo(open);
         if (first)
         {
-            SlidingDoors.AddEntrance(open, Placement.Origin.At(plan.GateX, 0));
+            if (entrance) SlidingDoors.AddEntrance(open, Placement.Origin.At(plan.GateX, 0));
             return;
         }
 
