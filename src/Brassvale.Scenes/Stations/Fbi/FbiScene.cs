@@ -32,7 +32,7 @@ public static class FbiScene
         // Laid out on the ground first: the builders place things by their place in the level.
         var top = root.Add(new Node("Third floor"));
         StationNavigation.AddUpperFloor(root, Top, balance, TopFloor);
-        foreach (var building in Top.Buildings) BuildingAssembly.Add(top, Top, building, balance, entrance: false);
+        foreach (var building in Top.Buildings) BuildingAssembly.Add(top, Top, building, balance);
         var points = top.Add(new Node("Points"));
         AddDepartures(points);
         top.LocalPosition = new Vector3(0, TopFloor, 0);

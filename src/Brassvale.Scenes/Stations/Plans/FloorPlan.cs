@@ -14,6 +14,9 @@ public sealed record BuildingPlan(int Id, RoomPlace[] Rooms, Plot[] Halls)
 {
     public IEnumerable<Plot> Plots => Rooms.Select(room => room.Plot).Concat(Halls);
     public Plot Bounds => Plots.Aggregate((all, plot) => all.With(plot));
+
+    /// <summary>An upper storey does not, and has no doors onto the street.</summary>
+    public bool ReachesStreet => Bounds.Z0 <= 0;
 }
 
 /// <summary>One location. The main street runs along the south of the grounds, so rooms with vehicles stand at z = 0.</summary>

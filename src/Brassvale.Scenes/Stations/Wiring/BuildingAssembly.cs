@@ -3,8 +3,7 @@ namespace Brassvale.Scenes;
 /// <summary>Turns a building's plan into its view and the rooms inside it.</summary>
 public static class BuildingAssembly
 {
-    /// <param name="entrance">Whether the first building has its doors onto the street.</param>
-    public static void Add(Node root, FloorPlan plan, BuildingPlan building, BalanceConfig balance, bool entrance = true)
+    public static void Add(Node root, FloorPlan plan, BuildingPlan building, BalanceConfig balance)
     {
         var first = building == plan.Buildings[0];
         var center = first ? plan.Start : building.Bounds.Center;
@@ -17,7 +16,7 @@ public static class BuildingAssembly
         foreach (var room in building.Rooms) new RoomAssembly(plan, room, balance).AddTo(open);
         if (first)
         {
-            if (entrance) SlidingDoors.AddEntrance(open, Placement.Origin.At(plan.GateX, 0));
+            if (building.ReachesStreet) SlidingDoors.AddEntrance(open, Placement.Origin.At(plan.GateX, 0));
             return;
         }
 

@@ -50,6 +50,18 @@ public sealed class FbiFlowTests : IDisposable
     }
 
     [Fact]
+    public void ZzShot()
+    {
+        _game.CloseWindows();
+        _game.Get<GameCamera>().Position = new Vector3(6, 0, 6);
+        _game.Run(25);
+        _game.Screenshot("/tmp/gal/fbi1.png");
+        _game.Get<GameCamera>().SetCameraSize(_game.Get<GameCamera>().MaxCamSize);
+        _game.Run(1);
+        _game.Screenshot("/tmp/gal/fbi2.png");
+    }
+
+    [Fact]
     public void ACopBringsAPrisonerUpByElevatorAndTheHelicopterTakesTheJailedAway()
     {
         var cop = _game.Get<CharacterLogicSystem>().GetBehaviors(CharacterBehaviourType.CarCop).OfType<FBICarCopBehaviour>().Single();
