@@ -37,7 +37,9 @@ public sealed class ItemAssembly(FloorPlan plan, RoomPlace room, ItemPlace item,
         },
         FurnitureRole.CarBay => new TycoonGarageItemView
         {
-            Vehicle = Vehicle(VehicleModel.PoliceCar, VehicleModel.PoliceCar, VehicleModel.PatrolWagon, VehicleModel.Interceptor),
+            Vehicle = room.Recipe.Id == MechaRooms.Garage
+                ? Vehicle(VehicleModel.Hovercraft)
+                : Vehicle(VehicleModel.PoliceCar, VehicleModel.PoliceCar, VehicleModel.PatrolWagon, VehicleModel.Interceptor),
             ParkingPoint = Point(0), DoorPoint = Kerbside(),
             CharacterSpawnPoint = Point(1), WaitingPoint = Point(2), EnterPoint = Point(3), ExitPoint = Point(4),
         },

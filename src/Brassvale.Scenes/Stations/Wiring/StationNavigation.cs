@@ -18,17 +18,19 @@ public static class StationNavigation
         if (plan.Water.Length > 0) node.Attach(ForBoats(plan, items));
     }
 
-    /// <summary>The walkable floor of a storey above the ground, laid out as if it stood on it.</summary>
-    public static NavSurface AddUpperFloor(Node root, FloorPlan plan, BalanceConfig balance, float height) =>
-        root.Add(new Node("Navigation")).Attach(ForPeople(plan, ItemsOf(plan, balance), height));
+    /// <summary>The walkable floor of a storey above the ground, laid out as if it stood on it, or of another kind of walker.</summary>
+    public static NavSurface AddUpperFloor(Node root, FloorPlan plan, BalanceConfig balance, float height,
+        string area = NavSurface.People) =>
+        root.Add(new Node("Navigation")).Attach(ForPeople(plan, ItemsOf(plan, balance), height, area));
 
     private static List<(Furniture, Placement)> ItemsOf(FloorPlan plan, BalanceConfig balance) =>
         [.. plan.Rooms.SelectMany(room => plan.ItemsOf(room.Recipe, balance).Select(item => (item.Furniture, item.In(room.Placement))))];
 
-    private static NavSurface ForPeople(FloorPlan plan, List<(Furniture, Placement)> items, float height = 0)
+    private static NavSurface ForPeople(FloorPlan plan, List<(Furniture, Placement)> items, float height = 0,
+        string area = NavSurface.People)
     {
         var all = plan.Grounds.With(plan.Pavement) with { Z0 = Street.FarPavement.Z0 };
-        var surface = new NavSurface(NavSurface.People, all.Min, all.Max, Cell) { Height = height };
+        var surface = new NavSurface(area, all.Min, all.Max, Cell) { Height = height };
         Plot[] streets = [plan.Pavement, plan.Crossing.Grown(0.1f), all with { Z1 = Street.Road.Z0 - 0.2f }];
         foreach (var plot in plan.Buildings.SelectMany(building => building.Plots).Concat(plan.Paths).Concat(streets))
             surface.Open(plot);

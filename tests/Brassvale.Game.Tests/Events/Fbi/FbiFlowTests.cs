@@ -1,37 +1,10 @@
 namespace Brassvale.Game.Tests;
 
-/// <summary>
-/// The federal building with the station's systems in place of the event's own, so that its prisoner flow can be
-/// watched from the car to the helicopter.
-/// </summary>
+/// <summary>The federal building's prisoners, from the car to the helicopter.</summary>
 public sealed class FbiFlowTests : IDisposable
 {
-    private const string Path = "Tests/Level_Event_FBI";
-
-    private readonly HeadlessGame _game;
-
-    public FbiFlowTests()
-    {
-        _game = HeadlessGame.Start(new()
-        {
-            Balance = balance =>
-            {
-                StationPlay.FreezeRank(balance);
-                (balance.BusTimer, balance.BusPrisoners, balance.MinSpawnPrisoners, balance.MaxSpawnPrisoners) = (40, 2, 4, 4);
-            },
-        });
-        SceneManager.Register(Path, project =>
-        {
-            var root = FbiScene.Build(project.Resolve<GameBalanceConfigs>().DefaultBalance,
-                new MainGameLevelInstaller(), new FbiPools(), new BrassvaleNew1Installer(), new SevenDayChallengeInstaller(),
-                new FbiSystems());
-            root.Add(StationInterface.Build());
-            root.Add(new VanBubble());
-            root.Add(new BusBubble());
-            return root;
-        });
-        _game.EnterSideLevel(Path);
-    }
+    private readonly HeadlessGame _game =
+        EventLevelStage.Enter("Tests/Level_Event_FBI", FbiScene.Build, new FbiPools(), new FbiSystems());
 
     public void Dispose() => _game.Dispose();
 
@@ -47,18 +20,6 @@ public sealed class FbiFlowTests : IDisposable
         _game.RunUntil(() => Prisoners.Count(prisoner => prisoner.InBlockC()) >= 2, 30);
         Assert.All(Prisoners, prisoner => Assert.True(prisoner.Character.Position.Y > FbiPlans.TopFloor - 0.01f));
         Assert.Empty(_game.TakeErrors());
-    }
-
-    [Fact]
-    public void ZzShot()
-    {
-        _game.CloseWindows();
-        _game.Get<GameCamera>().Position = new Vector3(6, 0, 6);
-        _game.Run(25);
-        _game.Screenshot("/tmp/gal/fbi1.png");
-        _game.Get<GameCamera>().SetCameraSize(_game.Get<GameCamera>().MaxCamSize);
-        _game.Run(1);
-        _game.Screenshot("/tmp/gal/fbi2.png");
     }
 
     [Fact]
@@ -82,7 +43,6 @@ public sealed class FbiFlowTests : IDisposable
         Assert.Empty(_game.TakeErrors());
     }
 
-    /// <summary>The federal behaviours, bound ahead of the station's so that they answer for their roles.</summary>
     private sealed class FbiPools : Installer
     {
         public override void InstallBindings()
@@ -93,17 +53,10 @@ public sealed class FbiFlowTests : IDisposable
             Container.BindPool<FBICarCopBehaviour>(20);
             Container.BindPool<FBIGaragePoliceCarBehaviour>(20);
             Container.BindPool<FBIWardenClaimerBehaviour>(1);
-            Container.BindPool<ParkedVan>(1);
+            Container.BindPool<EventLevelStage.ParkedVan>(1);
         }
     }
 
-    /// <summary>Stands in for the station's van, which the federal building does not have.</summary>
-    private sealed class ParkedVan : BaseVehicleBehaviour
-    {
-        public override VehicleBehaviourType BehaviourType => VehicleBehaviourType.LoadPrisonerBus;
-    }
-
-    /// <summary>The federal systems, after the station's queues and rooms that they look up.</summary>
     private sealed class FbiSystems : Installer
     {
         public override void InstallBindings()
