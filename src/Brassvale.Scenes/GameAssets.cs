@@ -14,6 +14,7 @@ public static class GameAssets
         SimulationAssets.Register();
         EffectAssets.Register();
         StationAssets.Register();
+        EliteAssets.Register();
         EnergyScene.Register();
     }
 }

@@ -187,6 +187,8 @@ public sealed class BrassvaleNew1Installer : Installer
         Container.Bind<CharacterSkinControlSystem>();
         Container.Bind<AdPlacementSystem>();
         BindTutorials();
+        Container.Bind<GameEventSystem>();
+        Container.Bind<EventMileStoneSystem>();
     }
 
     private void BindTutorials()

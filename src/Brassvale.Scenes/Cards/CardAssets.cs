@@ -13,6 +13,14 @@ public static class CardAssets
             Sprites.Alias(CardLook.Icon(id), $"BustCard{id}");
         }
 
+        // The event cards wear looks of their own.
+        foreach (var (id, skin) in (ReadOnlySpan<(int, CharacterSkin)>)[(1001, CharacterSkin.EliteCard1), (1002, CharacterSkin.EliteCard2),
+                     (1003, CharacterSkin.EliteCard3)])
+        {
+            Sprites.Alias(CardLook.Portrait(id), $"Bust{skin}");
+            Sprites.Alias(CardLook.Icon(id), $"Bust{skin}");
+        }
+
         for (var id = 1; id <= BossLooks; id++)
         {
             Sprites.Alias($"Boss{id}", $"BustBoss{id}");

@@ -54,6 +54,7 @@ public static class StationInterface
         hud.Right.Add(new MainWindowButton(GamePlayElement.CriminalsCollection, "HudCriminals", "HUD_ALBUM").Opens<CriminalsCollectionWindow>());
         hud.Right.Add(new MainWindowButton(GamePlayElement.BossesButton, "HudBosses", "HUD_WANTED").Opens<BossesWindow>());
 
+        hud.Right.Add(new EventButton());
         hud.Right.Add(new BattlePassMainWindowButton());
         hud.Right.Add(new SevenDayChallengeMainWindowButton());
         hud.Right.Add(new MainWindowSwatReminderButton());
@@ -131,5 +132,7 @@ public static class StationInterface
         new PetsOfferWindow(),
         new BattlePassWindow(),
         new SevenDayChallengeWindow(),
+        new EventsWindow(),
+        new EventWindow(),
     ];
 }

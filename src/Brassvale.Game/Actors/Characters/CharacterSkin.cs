@@ -91,4 +91,7 @@ public enum CharacterSkin
     FBIEventCharacter1 = 113,
     MechaCharacter1 = 114,
     MechaPrisonerInCapsule = 115,
+    EliteCard1 = 116,
+    EliteCard2 = 117,
+    EliteCard3 = 118,
 }

@@ -11,6 +11,7 @@ public sealed partial class CharacterCardInfoWindow : BaseWindow
     [Inject] private readonly CharacterCardSystem _cardSystem = null!;
     [Inject] private readonly CharacterCardUpgradeAnimationSystem _effects = null!;
     [Inject] private readonly CharacterSkinControlSystem _skins = null!;
+    [Inject] private readonly LevelSystem _levels = null!;
 
     private bool _upgraded;
     private bool _fromList;
@@ -64,12 +65,15 @@ public sealed partial class CharacterCardInfoWindow : BaseWindow
         else _windows.ForceOpenWindow<CharactersCardsWindow>();
     }
 
+    // An event pays for its cards in tokens of its own, which the currencies answer for plain tokens.
+    private GameParamType TokensLook => GameParamType.Tokens.LookIn(_levels.IsEvent());
+
     private void Redraw(CharacterCard card)
     {
         var cost = CardUpgradeCost.Of(card, _math);
         _level.Text = $"{"LVL".ToLocalized()}:{card.Level}";
         _copies.Set(card.Amount, cost.Cards);
-        _upgradeButton.SetText($"<sprite name={card.Config.Quality}Card>{cost.Cards}   <sprite name=Tokens>{cost.Tokens}");
+        _upgradeButton.SetText($"<sprite name={card.Config.Quality}Card>{cost.Cards}   <sprite name={TokensLook}>{cost.Tokens}");
         _upgradeButton.SetInteractable(card.IsOwned);
         RedrawBonus(card);
     }
@@ -79,7 +83,7 @@ public sealed partial class CharacterCardInfoWindow : BaseWindow
         if (Card is not { } card) return;
         var cost = CardUpgradeCost.Of(card, _math);
         var held = new CardUpgradeCost(
-            Math.Min(cost.Cards, card.Amount), Math.Min(cost.Tokens, (int)_currency.GetCurrencyValue(GameParamType.Tokens)));
+            Math.Min(cost.Cards, card.Amount), Math.Min(cost.Tokens, (int)(_currency.GetCurrency(GameParamType.Tokens)?.Value ?? 0)));
         if (held == cost)
         {
             PlaySound(GameSoundType.BuyItem);
@@ -90,7 +94,7 @@ public sealed partial class CharacterCardInfoWindow : BaseWindow
         var (copies, tokens) = (cost.Cards - held.Cards, cost.Tokens - held.Tokens);
         var price = CalculateHardCurrency.GetHardPriceFromResources(GameParamType.CharacterCards, copies)
                     + CalculateHardCurrency.GetHardPriceFromResources(GameParamType.Tokens, tokens);
-        var shop = _windows.OpenWindow<BuyResourcesWindow>($"{card.Config.Quality}Card", GameParamType.Tokens, copies, tokens,
+        var shop = _windows.OpenWindow<BuyResourcesWindow>($"{card.Config.Quality}Card", TokensLook, copies, tokens,
             price);
         if (shop is null) return;
         shop.OnBuyResources += OnAnswer;

@@ -7,6 +7,8 @@ public sealed partial class CharactersCardsWindow : BaseWindow
 
     [Inject] private readonly CharacterCardsFactory _cards = null!;
     [Inject] private readonly WindowsSystem _windows = null!;
+    [Inject] private readonly LevelSystem _levels = null!;
+    [Inject] private readonly GameEventSystem _calendar = null!;
 
     private readonly List<CharacterCardUI> _faces = [];
 
@@ -48,7 +50,7 @@ public sealed partial class CharactersCardsWindow : BaseWindow
     {
         ClearFaces();
         var listed = _cards.Cards
-            .Where(card => card.Config.EventId == StationPlaceId && (card.IsOwned || card.Config.RegionUnlocked is 0 or 1))
+            .Where(card => card.Config.EventId == PlaceId && (card.IsOwned || card.Config.RegionUnlocked is 0 or 1))
             .OrderBy(card => card.IsOwned ? 0 : IsFaceDown(card) ? 2 : 1).ThenByDescending(card => card.Config.Quality).ToList();
         foreach (var (face, card) in _faces.Zip(listed))
         {
@@ -77,6 +79,9 @@ public sealed partial class CharactersCardsWindow : BaseWindow
         SetContentScrolling(true);
         base.ForceClose();
     }
+
+    /// <summary>An event location lists the running event's own cards.</summary>
+    private int PlaceId => _levels.GetLevelType() == LevelType.Event ? _calendar.EventId : StationPlaceId;
 
     private static bool IsFaceDown(CharacterCard card) => card is { IsOwned: false, Config.RegionUnlocked: 0 };
 

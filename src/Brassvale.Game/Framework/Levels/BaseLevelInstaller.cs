@@ -63,4 +63,28 @@ public abstract class BaseLevelInstaller : Installer, IUpdatable
     {
         for (var i = 0; i < _tickSystems.Count; i++) _tickSystems[i].Tick(deltaTime);
     }
+
+    /// <summary>False when the record is missing or damaged; a damaged one is set aside.</summary>
+    protected static bool TryLoad(ILoadSystem system, IKeyValueStore store, bool clearData)
+    {
+        Exception? failure = null;
+        try
+        {
+            if (system.Load(clearData)) return true;
+        }
+        catch (Exception e)
+        {
+            failure = e;
+        }
+
+        var key = system.GetData().Key;
+        if (failure is null && !store.HasKey(key)) Log.Warning($"The save has no record \"{key}\"");
+        else
+        {
+            Log.Error($"The record \"{key}\" could not be loaded", failure);
+            store.SetAside(key);
+        }
+
+        return false;
+    }
 }

@@ -56,7 +56,7 @@ public sealed class MainGameLevelInstaller : BaseLevelInstaller
             return;
         }
 
-        var failures = systems.Count(system => !TryLoad(system, clearData));
+        var failures = systems.Count(system => !TryLoad(system, _store, clearData));
         if (failures == 0) _store.KeepGoodCopy();
     }
 
@@ -70,28 +70,5 @@ public sealed class MainGameLevelInstaller : BaseLevelInstaller
     {
         base.ResetGameLogic();
         Container.Resolve<ResourceBubbleFactory>().ResetBeforeLoadLevel();
-    }
-
-    private bool TryLoad(ILoadSystem system, bool clearData)
-    {
-        Exception? failure = null;
-        try
-        {
-            if (system.Load(clearData)) return true;
-        }
-        catch (Exception e)
-        {
-            failure = e;
-        }
-
-        var key = system.GetData().Key;
-        if (failure is null && !_store.HasKey(key)) Log.Warning($"The save has no record \"{key}\"");
-        else
-        {
-            Log.Error($"The record \"{key}\" could not be loaded", failure);
-            _store.SetAside(key);
-        }
-
-        return false;
     }
 }

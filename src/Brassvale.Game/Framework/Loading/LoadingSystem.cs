@@ -36,6 +36,20 @@ public sealed class LoadingSystem(Container container, WindowsSystem windows, So
 
     public void LeaveEvent() => ChangeStation<InitLevelComponent>(LoaderState.EventLeave);
 
+    /// <summary>Goes from the station into the location of an event of that type.</summary>
+    public void LoadEventScene(EventType type)
+    {
+        switch (type)
+        {
+            case EventType.London:
+                EnterEvent<EliteGameComponent, EliteLevelStartComponent>(LoaderState.EliteEventEnter);
+                break;
+            default:
+                Log.Error($"There is no location for events of type {type}");
+                break;
+        }
+    }
+
     /// <summary>Starts over from what is stored, without saving first.</summary>
     public void ReloadLevel() => StartLoader(LoaderState.ReloadGame,
         Step<SnapshotLoaderComponent>(), Step<ResetBeforeLoadComponent>().SetSaveBeforeReset(false), Step<UnloadLevelComponent>(),
@@ -46,6 +60,11 @@ public sealed class LoadingSystem(Container container, WindowsSystem windows, So
         Step<ResetBeforeLoadComponent>().SetSaveBeforeReset(true), Step<LevelLoaderComponent>(), Step<ClearComponent>(),
         Step<TInit>(), Step<EndLoadingComponent>(), Step<LevelStartComponent>());
 
+    private void EnterEvent<TLoad, TStart>(LoaderState state)
+        where TLoad : EventLevelLoadComponent where TStart : EventLevelStartComponent => StartLoader(state,
+        Step<ResetBeforeLoadComponent>().SetSaveBeforeReset(true), Step<UnloadLevelComponent>(), Step<ClearComponent>(),
+        Step<TLoad>(), Step<EndLoadingComponent>(), Step<TStart>());
+
     private T Step<T>() where T : BaseComponent => container.Resolve<T>();
 
     private void StartLoader(LoaderState state, params BaseComponent[] steps)
@@ -54,7 +73,7 @@ public sealed class LoadingSystem(Container container, WindowsSystem windows, So
         _loadingWindow?.StartLoading(state);
         _state = state;
         AbandonRun();
-        if (state == LoaderState.EventLeave) _loadingWindow?.ChangeObjectMoveDirection(CarMoveDirection.Left);
+        _loadingWindow?.ChangeObjectMoveDirection(state == LoaderState.EventLeave ? CarMoveDirection.Left : CarMoveDirection.Right);
         foreach (var step in steps) _steps.Enqueue(step);
         Runtime.IsLoading = true;
         GoToNextStep();

@@ -99,6 +99,8 @@ public sealed class ProjectInstaller : Installer, IUpdatable
         Container.Bind<SaveDataLoaderComponent>();
         Container.Bind<TapGameStartComponent>();
         Container.Bind<ReopenGameComponent>();
+        Container.Bind<EliteGameComponent>();
+        Container.Bind<EliteLevelStartComponent>();
     }
 
     private void AddSinglePrefab<T>() where T : SceneObject

@@ -16,12 +16,12 @@ public sealed class RewardSystem(
     CharacterSkinControlSystem skins,
     CharacterCardsFactory cards,
     GameTaskSystem tasks,
-    PetSystem? pets = null) : IInitGameLogic, IRewardSystem
+    PetSystem? pets = null) : BaseRewardSystem(windows, loot, skins, cards), IInitGameLogic
 {
     public void InitGameLogic() =>
         tasks.OnTaskFinished += task => ClaimRewards(task.Config.Rewards, GetRewardPlace.Task, box: true);
 
-    public void ClaimReward(Reward reward, GetRewardPlace place)
+    public override void ClaimReward(Reward reward, GetRewardPlace place)
     {
         switch (reward.Type)
         {
@@ -70,67 +70,11 @@ public sealed class RewardSystem(
         ClaimReward(reward.Type == GameParamType.Soft && amount != 0 ? new Reward(reward.Type, amount) : reward, place);
     }
 
-    public List<Reward> GetRewardsForBox(GameParamType type, int boxId)
+    public override List<Reward> GetRewardsForBox(GameParamType type, int boxId)
     {
         if (type == GameParamType.TaskBox) return roomRewards.GetRewards(true);
         return type.IsCardBox() && balance.DefaultBalance.Boxes.Find(row => row.Id == boxId) is { } config
-            ? loot.GetRewardsForBox(config)
+            ? Loot.GetRewardsForBox(config)
             : [];
-    }
-
-    public void ClaimRewards(BoxConfig config, GetRewardPlace place, bool box = false) =>
-        ClaimRewardsAction(loot.GetRewardsForBox(config), place, box, config.Id switch
-        {
-            2 => GameParamType.Box2,
-            3 => GameParamType.Box3,
-            _ => GameParamType.Box1,
-        });
-
-    public void ClaimRewards(List<Reward> rewards, GetRewardPlace place, bool box = false) =>
-        ClaimRewardsAction(rewards, place, box, GameParamType.Box1);
-
-    private void ClaimRewardsAction(List<Reward> rewards, GetRewardPlace place, bool box, GameParamType look)
-    {
-        var opensBox =
-            box && (rewards.Count == 0 || rewards.Exists(r => r.Type.IsBox() || r.Type == GameParamType.CharacterCards));
-        if (opensBox || rewards.Exists(reward => reward.Type.IsRandomCards())) GrantAndShow(rewards, place, look);
-        else foreach (var reward in rewards.ToArray()) ClaimReward(reward, place);
-    }
-
-    private void GrantAndShow(List<Reward> rewards, GetRewardPlace place, GameParamType look)
-    {
-        List<Reward> result = [];
-        foreach (var reward in rewards)
-        {
-            if (reward.Type.IsBox())
-            {
-                result.AddRange(GetRewardsForBox(reward.Type, reward.Id));
-                look = reward.Type;
-            }
-            else if (reward.Type.IsRandomCards())
-            {
-                if (loot.GetRandomCards(reward.Type) is { } drawn) result.Add(new Reward(drawn.Type, reward.Amount, drawn.Id));
-            }
-            else if (result.Find(entry => CanMerge(entry, reward)) is { } same) same.Amount += reward.Amount;
-            else result.Add(reward.Copy());
-        }
-
-        foreach (var reward in result) ClaimReward(reward, place);
-        windows.OpenWindow<BoxOpeningWindow>(result, look);
-    }
-
-    // Only quantities add up: the sum of two boost or skin numbers would name a third.
-    private static bool CanMerge(Reward a, Reward b) => a.Type == b.Type && a.Type switch
-    {
-        GameParamType.CharacterCards or GameParamType.Pet or GameParamType.Boost or GameParamType.CardCharacterSkin => false,
-        GameParamType.RoomCards => a.Id == b.Id,
-        _ => true,
-    };
-
-    private void UnlockSkinOf(int cardId)
-    {
-        if (cards.GetById(cardId)?.Config.Skin is not { } skin) return;
-        foreach (var card in cards.Cards)
-            if (card.Config.AvailableSkinsData.Contains(skin)) skins.UnlockSkinForCardCharacter(card, skin);
     }
 }

@@ -33,7 +33,7 @@ public sealed class GameTaskLogicSystem(GameTaskSystem tasks, TycoonItemsFactory
             if (StepFor(task, parameters) is { } step) task.Increment(step);
     }
 
-    private static float? StepFor(GameTask task, object?[] parameters)
+    internal static float? StepFor(GameTask task, object?[] parameters)
     {
         var first = TaskEventArgs.Whole(parameters, 0);
         var second = TaskEventArgs.Whole(parameters, 1) ?? task.Param2;

@@ -17,6 +17,9 @@ public static class TaskTexts
             GameEvents.UpgradeTycoonRoom => RowText().Replace("$1", room).Replace("$2", $"{task.Param2}"),
             GameEvents.BuildBuilding => RowText().Replace("$1", RoomNames.BuildingTitle(task.Param1).ToLocalized()),
             GameEvents.SpendCurrency => RowText().Replace("%1", task.NeedCount.ToString("0.##", CultureInfo.InvariantCulture)),
+            GameEvents.EventOnlineTime => RowText().Replace("%1", task.NeedCount.ToString("0.##", CultureInfo.InvariantCulture)),
+            GameEvents.EliteEventRoomCycleComplete => RowText().Replace("%1", task.NeedCount.ToString("0.##", CultureInfo.InvariantCulture))
+                .Replace("%2", RoomNames.Title(task.Param1).ToLocalized()),
             _ => RowText(),
         };
 

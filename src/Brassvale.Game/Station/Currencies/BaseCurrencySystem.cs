@@ -43,9 +43,10 @@ public abstract class BaseCurrencySystem(GameParamFactory parameters, GameFlags 
             Report(GameEvents.SpendCurrency, type.ToString(), type.ToString(), place, value, (int)currency.Value);
     }
 
-    protected GameParam AddCurrencyType(GameParamType type, float value, bool global, bool redraw = false)
+    protected GameParam AddCurrencyType(GameParamType type, float value, bool global, bool redraw = false,
+        GameParamOwnerType owner = GameParamOwnerType.CurrencySystem)
     {
-        var currency = parameters.CreateParam(GameParamOwnerType.CurrencySystem, type, value, global, redraw);
+        var currency = parameters.CreateParam(owner, type, value, global, redraw);
         _currencies.Add(currency);
         return currency;
     }

@@ -60,7 +60,7 @@ public sealed class MathSystemNew(GameBalanceConfigs balance, BoostSystem boosts
     }
 
     // The closed form of "times K1, plus K2" applied `steps` times.
-    private float Curve(GameParamType type, float value, int steps)
+    internal float Curve(GameParamType type, float value, int steps)
     {
         var row = Require(type);
         var power = MathF.Pow(row.K1, steps);
@@ -102,7 +102,7 @@ public sealed class MathSystemNew(GameBalanceConfigs balance, BoostSystem boosts
         return power == 0 ? 1 : power;
     }
 
-    private ProgressionConfig? Row(GameParamType type)
+    internal ProgressionConfig? Row(GameParamType type)
     {
         foreach (var row in balance.DefaultBalance.Progressions)
             if (row.ParamType == type) return row;

@@ -14,6 +14,13 @@ public sealed class EmojiSystem(EmotionsBubbleFactory bubbles) : ITickableSystem
         EmojiItemConfig? config, Node parent, float duration = UsualDuration, bool follow = true) =>
         config is null ? null : Keep(bubbles.Spawn(config.Sprite, parent), duration, follow);
 
+    /// <summary>Takes a bubble down before its time, so that a later one can take its place.</summary>
+    public void Hide(EmotionBubbleView? view)
+    {
+        if (view is null || _shown.RemoveAll(emoji => emoji.View == view) == 0) return;
+        bubbles.Remove(view);
+    }
+
     public void Tick(float deltaTime)
     {
         for (var i = 0; i < _shown.Count; i++)

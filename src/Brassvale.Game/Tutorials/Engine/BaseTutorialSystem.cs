@@ -41,11 +41,18 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
     protected TutorialWindow? TutorialWindow { get; private set; }
     protected TutorialOverScreenWindow? OverScreen { get; private set; }
 
+    /// <summary>The owner of the two parameters that keep the tutorial's place.</summary>
+    protected virtual GameParamOwnerType ParamOwner => GameParamOwnerType.TutorialSystem;
+
+    /// <summary>Whether a stored tutorial is taken up again when the level starts.</summary>
+    protected virtual bool ResumesStoredTutorial => true;
+
     public virtual void InitGameLogic()
     {
-        CurrentTutorialId = ParamFactory.CreateParam(GameParamOwnerType.TutorialSystem, GameParamType.TutorialId, -1, false, false);
-        CurrentStepIndex = ParamFactory.CreateParam(GameParamOwnerType.TutorialSystem, GameParamType.TutorialStepId, -1, false, false);
-        Flags.Remove(GameFlag.TutorialRunning);
+        CurrentTutorialId = ParamFactory.CreateParam(ParamOwner, GameParamType.TutorialId, -1, false, false);
+        CurrentStepIndex = ParamFactory.CreateParam(ParamOwner, GameParamType.TutorialStepId, -1, false, false);
+        // A flag that an event's task set stays until it is taken off.
+        if (ResumesStoredTutorial) Flags.Remove(GameFlag.TutorialRunning);
         Flags.OnFlagRemove += OnFlagRemove;
     }
 
@@ -72,7 +79,7 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
         IsInitialised = true;
         var (id, stored) = (CurrentTutorialId.IntValue, CurrentStepIndex.IntValue);
         // Position 0 is a first step: a tutorial kept before it began, or saved at its first step.
-        if (id > 0 && stored >= 0) StartTutorial(id, _fromFirstStep ? stored : ResumeStep(id, stored));
+        if (ResumesStoredTutorial && id > 0 && stored >= 0) StartTutorial(id, _fromFirstStep ? stored : ResumeStep(id, stored));
         else CheckQueue();
     }
 

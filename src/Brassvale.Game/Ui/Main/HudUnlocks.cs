@@ -34,7 +34,8 @@ internal static class HudUnlocks
 
     public static void Apply(BaseGamePlayElement element, GameFlags flags)
     {
-        if (element.Type == GamePlayElement.ChallengeButton) return;
+        // These two show and hide themselves.
+        if (element.Type is GamePlayElement.ChallengeButton or GamePlayElement.EventButton) return;
         var index = Array.FindIndex(Rules, row => row.Type == element.Type);
         var open = index < 0
             ? AlwaysOpen.Contains(element.Type)

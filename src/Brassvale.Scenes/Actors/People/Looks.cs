@@ -97,6 +97,10 @@ public static class Looks
             .Trim(Pink),
         [Card23] = new Look(Red, Red, Pale, Short, White, Beard | RedNose, Belt | Badge | Sack).In(Hat.Santa, Red).Stout(1.35f),
         [Card24] = new Look(Blue, Red, Tan, Quiff, Black, Mask, Cape | Belt | Badge).Trim(Red),
+        [EliteCard1] = new Look(Slate, Navy, Tan, Short, Black, Moustache, Vest | Belt | Badge).In(Hat.PoliceCap, Navy).Trim(Gold),
+        [EliteCard2] = new Look(Purple, Black, Pale, Ponytail, Chestnut, Lashes | Shades, Coat | Badge).In(Hat.Beret, Purple)
+            .Trim(Gold),
+        [EliteCard3] = new Look(Black, Black, Dark, Bald, Black, Beard | Shades, Suit | Epaulettes | Badge).Trim(Purple).Stout(1.2f),
 
         [Boss1] = Boss(Black, Fair, Short, Grey, Scar | Moustache, Suit).In(Hat.Fedora, Black).Trim(Red),
         [Boss2] = Boss(Wine, Tan, Long, Ginger, Lashes | EyePatch | Earrings, Coat | Belt | Epaulettes).In(Hat.Pirate, Wine)

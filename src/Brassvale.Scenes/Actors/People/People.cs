@@ -34,6 +34,10 @@ public static class People
             CardCharacterVfx = model.AddMesh(HandProps.StarRing, name: "CardRing"),
         };
         view.Add(model);
+        model.Add(new EventAnimationView());
+
+        // Where a dog walks at heel.
+        view.Add(new PetSpotView { LocalPosition = new Vector3(0.32f, 0, -0.3f) });
         view.Attach(new NavAgent { Speed = BaseCharacterBehaviour.BaseSpeed, Enabled = false });
         view.Attach(new Body());
         view.Attach(new CustomProgressBarAnchor { Anchor = new Vector3(0, 0.8f, 0) });

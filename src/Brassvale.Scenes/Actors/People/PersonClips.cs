@@ -38,6 +38,10 @@ public static class PersonClips
         Clip("angry", p => p.Right(135 + p.Wave(18) * 18, 25).Left(-10, 25).Lean(8).Head(0, p.Wave(9) * 12)
             .Shift(Hop(p, 6) * 0.015f)),
         Clip("pick", p => p.Lean(p.Pulse(3) * 48).Right(p.Pulse(3) * 90).Left(p.Pulse(3) * -15, 12).Head(p.Pulse(3) * -12)),
+        Clip("mining", p => p.Legs(16, -12).Lean(6 + p.Pulse(4) * 30).Arms(150 - p.Pulse(4) * 110, 0, 10).Head(p.Pulse(4) * 10))
+            with { Events = [(0.8f, Strike), (2.3f, Strike), (3.8f, Strike), (5.3f, Strike)] },
+        Clip("throw", p => p.Legs(10, -8).Lean(-8 + p.Pulse(1) * 22).Arms(40 + p.Pulse(1) * 80, 0, 12))
+            with { Events = [(1.4f, Strike)] },
         Clip("Victory", p => p.Shift(Hop(p, 6) * 0.1f).Arms(20, 112 + Hop(p, 6) * 26).Legs(0, 0, Hop(p, 6) * 16).Head(-10)),
         Clip("parking guard", p => p.Legs(0, 0, 6).Right(40, 85 + p.Wave(8) * 35).Left(0, 80).Head(0, p.Wave(1) * 22)),
         Clip("seat", p => p.Sit().Breathe().Arms(28).Head(0, p.Wave(1) * 16)),
@@ -53,6 +57,9 @@ public static class PersonClips
         Clip("sleeping", p => p.Lie().Shift(p.Wave(2) * 0.004f).Arms(8 + p.Wave(2) * 4, 8).Legs(0, 0, 5)
             .Head(0, 20 + p.Wave(1) * 4)),
     ];
+
+    /// <summary>What a clip fires when a tool strikes or a load leaves the hands.</summary>
+    public const string Strike = "strike";
 
     private static AnimatorState Clip(string name, Move move) =>
         new(name, Seconds, (pose, progress, _) => move(new Posture(pose, progress)));

@@ -1,0 +1,9 @@
+namespace Brassvale.Game.Events;
+
+/// <summary>The jail clock of the event's main window.</summary>
+public interface ISimulationTimeView
+{
+    void Init(TimeLineSimulationSystem clock);
+
+    void SetActive(bool value);
+}

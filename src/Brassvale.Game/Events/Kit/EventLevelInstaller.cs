@@ -1,0 +1,150 @@
+namespace Brassvale.Game.Events;
+
+/// <summary>
+/// The level installer of every event location. Loading never deletes the save: a missing record leaves its system at
+/// its defaults. A new event wipes the event's own records and keeps everything that the station shares.
+/// </summary>
+public abstract class EventLevelInstaller : BaseLevelInstaller
+{
+    // One key for every event location, reset with the rest of the event.
+    private static readonly HashSet<string> EventKeys = ["ELITE_OFFLINE", "INNAPP_ELITE", "ELITE_EVENT_TASKS", "PRISON_DETENTION"];
+
+    [Inject] protected readonly GameFlags Flags = null!;
+    [Inject] private readonly IKeyValueStore _store = null!;
+    [Inject] private readonly LevelSystem _levels = null!;
+
+    /// <summary>The flag that the location's tutorial sets once the player has been through its opening.</summary>
+    protected abstract GameFlag OpenedFlag { get; }
+
+    /// <summary>Money, store, boosts, formulas and tasks of the event.</summary>
+    protected void BindEconomy()
+    {
+        Container.Bind<EliteEventMilestoneProgressSystem>();
+        Container.Bind<InAppRewardSystem>();
+        Container.Bind<EliteInAppSystem>();
+        Container.Bind<RestoreInAppsSystem>();
+        Container.Bind<BoostSystem>();
+        Container.Bind<EventMathSystem>();
+        Container.Bind<EliteBadgeFactory>();
+        Container.Bind<EliteCurrencySystem>();
+        Container.Bind<EliteIncomeSystem>();
+        Container.Bind<EmotionsBubbleFactory>();
+        Container.BindPool<EmotionBubbleView>(20, "Prefabs/EmotionBubbleView", "EmotionBubbles");
+        Container.Bind<EmojiSystem>();
+        Container.Bind<MapPointsFactory>();
+        Container.Bind<RoomQueueSystem>();
+        Container.Bind<EliteGameTaskSystem>();
+        Container.Bind<EliteGameTaskLogicSystem>();
+    }
+
+    /// <summary>Rooms, their items and the cards of the event.</summary>
+    protected void BindRoomsAndCards()
+    {
+        Container.Bind<TycoonItemsFactory>();
+        Container.Bind<TycoonRoomFactory>();
+        Container.Bind<TycoonRoomBuySystem>();
+        Container.Bind<RoomCardFactory>();
+        Container.Bind<EliteRewardSystem>();
+        Container.Bind<CharacterCardSystem>();
+        Container.Bind<CharacterCardsFactory>();
+        Container.Bind<CharacterCardUpgradeAnimationSystem>();
+        Container.Bind<EliteCharacterCardRewardSystem>();
+        Container.Bind<RoomCardSystem>();
+        Container.Bind<CharacterCardsLootSystem>();
+        Container.Bind<EliteCardCharacterSpawnSystem>();
+        Container.BindPool<EliteCardCharacterBehavior>(15);
+        Container.Bind<OffersCardCharacterSpawnSystem>();
+        Container.Bind<CardCharacterPowerSystem>();
+        Container.Bind<OnTapRewardSystem>();
+        Container.Bind<OnTapRewardFactory>();
+        Container.BindPool<OnTapRewardView>(10, "Prefabs/OnTapRewardView", "OnTapRewardViews");
+        Container.Bind<TycoonItemSingleViewsFactory>();
+        Container.Bind<TaskCompleteFxFactory>();
+        Container.BindPool<TaskCompleteFx>(3, "Prefabs/TaskCompleteFx", "TaskCompleteFxFxPool");
+    }
+
+    /// <summary>People, vehicles and the effects over them.</summary>
+    protected void BindActors(bool cloudHits, bool cash)
+    {
+        Container.Bind<ProgressBarFactory>();
+        Container.BindPool<ProgressBarView>(5, "Prefabs/ProgressBarView", "ProgressBars");
+        Container.Bind<CharactersFactory>();
+        Container.BindPool<CharacterView>(50, "Prefabs/CharacterView", "Characters");
+        Container.Bind<SpawnCharacterSystem>();
+        Container.Bind<CharacterLogicSystem>();
+        Container.BindPool<CharacterLogic>(50);
+        Container.Bind<PlayerPrefsSaveSystem>();
+        Container.Bind<AppEventProvider>();
+        Container.Bind<UpgradeItemFxFactory>();
+        Container.BindPool<UpgradeItemFX>(10, "Prefabs/UpgradeItemFX", "UpgradeItemFxPool");
+        if (cloudHits)
+        {
+            Container.Bind<CloudHitFxFactory>();
+            Container.BindPool<HitCloudFx>(40, "Prefabs/HitCloudFx", "HitCloudFxPool");
+        }
+
+        Container.Bind<WorldTextFactory>();
+        Container.BindPool<WorldTextView>(20, "Prefabs/WorldTextView", "WorldTexts");
+        if (cash)
+        {
+            Container.Bind<CashFxFactory>();
+            Container.BindPool<CashFx>(20, "Prefabs/CashFx", "CashFxs");
+        }
+
+        Container.Bind<VehicleFactory>();
+        Container.BindPool<VehicleView>(15, "Prefabs/VehicleView", "Vehicles");
+        Container.Bind<SpawnVehicleSystem>();
+        Container.Bind<VehicleLogicSystem>();
+        Container.BindPool<VehicleLogic>(5);
+    }
+
+    /// <summary>The calendar and its milestones, which every level holds.</summary>
+    protected void BindCalendar()
+    {
+        Container.Bind<GameEventSystem>();
+        Container.Bind<EventMileStoneSystem>();
+    }
+
+    public override void LoadSave(bool clearData)
+    {
+        var systems = Container.ResolveAll<ILoadSystem>();
+        if (!Flags.Has(GameFlag.DeleteEventSaves))
+        {
+            RecheckCashNow();
+            foreach (var system in systems) TryLoad(system, _store, clearData: false);
+            return;
+        }
+
+        Flags.Remove(GameFlag.DeleteEventSaves);
+        Flags.Remove(OpenedFlag);
+
+        // The records that the station shares carry its money, skins, orders and calendar: they load all the same.
+        foreach (var system in systems)
+            if (!IsEventRecord(system.GetData().Key)) TryLoad(system, _store, clearData: false);
+        Container.Resolve<ICurrencySystem>().ResetToDefault();
+        Container.Resolve<EventMileStoneSystem>().ResetProgress();
+        Container.Resolve<EliteGameTaskSystem>().ResetProgress();
+        RecheckCashNow();
+    }
+
+    public override void InitLevelUI()
+    {
+        base.InitLevelUI();
+        Windows.OpenStartWindows();
+    }
+
+    public override void ResetGameLogic()
+    {
+        base.ResetGameLogic();
+        Container.Resolve<ResourceBubbleFactory>().ResetBeforeLoadLevel();
+    }
+
+    /// <summary>Whether a key belongs to the event alone, and so starts afresh with a new event.</summary>
+    public bool IsEventRecord(string key) =>
+        EventKeys.Contains(key) || (_levels.GetSaveSuffix() is { Length: > 0 } suffix && key.EndsWith($"_{suffix}", StringComparison.Ordinal));
+
+    private void RecheckCashNow()
+    {
+        foreach (var button in Node.Scene!.Root.FindAll<EventCashNowAdButton>(includeInactive: true)) button.CheckAvailability();
+    }
+}

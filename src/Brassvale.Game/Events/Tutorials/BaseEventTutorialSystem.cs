@@ -1,0 +1,63 @@
+namespace Brassvale.Game.Events;
+
+/// <summary>
+/// The tutorial engine of the event locations. It keeps its place apart from the station's and never takes a stored
+/// tutorial up again: a tutorial left halfway starts over only when something asks for it.
+/// </summary>
+public abstract class BaseEventTutorialSystem(TutorialCore core) : BaseTutorialSystem(core)
+{
+    protected override GameParamOwnerType ParamOwner => GameParamOwnerType.EventTutorialSystem;
+
+    protected override bool ResumesStoredTutorial => false;
+
+    /// <summary>The rows of the tutorial from the step asked for, in sheet order.</summary>
+    protected override void StartTutorialSteps(int tutorialId, int id)
+    {
+        base.StartTutorialSteps(tutorialId, id);
+        foreach (var row in Balance.DefaultBalance.Tutorial)
+            if (row.Region == tutorialId && row.StepId >= id) SetTutorialAction(row);
+        StartStep(0);
+    }
+
+    protected override void OnStepFinished()
+    {
+        Camera.RemoveTarget();
+        base.OnStepFinished();
+    }
+
+    protected override void FinishTutorial()
+    {
+        Camera.RemoveTarget();
+        base.FinishTutorial();
+    }
+
+    protected static (TutorialNextStepCondition, object?) AtOnce => (TutorialNextStepCondition.GoToNextStep, null);
+
+    /// <summary>A tip of the row's speaker; a tap ends it.</summary>
+    protected (TutorialNextStepCondition, object?) ShowTip(TutorialConfig row)
+    {
+        if (row.CloseWindows) Windows.CloseAllWindows();
+        if (row.ResetCamera) Camera.RemoveTarget();
+        if (TutorialWindow is null) return AtOnce;
+        TutorialWindow.ShowTips(row.SpeakerId, row.Position, row.StepActionParam1.ToLocalized());
+        return (TutorialNextStepCondition.Tap, null);
+    }
+
+    /// <summary>The actions that every event location's tutorial knows.</summary>
+    protected Func<(TutorialNextStepCondition, object?)>? CommonAction(TutorialConfig row) => row.StepAction switch
+    {
+        TutorialStepAction.None or TutorialStepAction.ShowTips => () => ShowTip(row),
+        TutorialStepAction.ShowGamePlayElement => () =>
+        {
+            foreach (var part in TutorialParams.List(row.StepActionParam1))
+                Windows.SetGamePlayElementActive((GamePlayElement)TutorialParams.Whole(part), true);
+            return AtOnce;
+        },
+        TutorialStepAction.SetGameFlag => () =>
+        {
+            foreach (var part in TutorialParams.List(row.StepActionParam1)) Flags.Set((GameFlag)TutorialParams.Whole(part));
+            return AtOnce;
+        },
+        _ => null,
+    };
+}

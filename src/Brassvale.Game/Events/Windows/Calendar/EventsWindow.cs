@@ -1,0 +1,54 @@
+namespace Brassvale.Game.Events;
+
+/// <summary>Every event of the rotation, the current one first.</summary>
+public sealed partial class EventsWindow : BaseWindow
+{
+    [Inject] private readonly GameEventSystem _calendar = null!;
+    [Inject] private readonly GameBalanceConfigs _balance = null!;
+
+    private List<EventWindowItem> _items = [];
+
+    public IReadOnlyList<EventWindowItem> Items => _items;
+
+    public override void Init()
+    {
+        _items = _list.ShowList(_balance.DefaultBalance.Events, () => new EventWindowItem(), (item, row) => item.Init(row));
+        _calendar.OnRewardsCollected += Redraw;
+        base.Init();
+    }
+
+    public override void UpdateLocalization()
+    {
+        foreach (var item in _items) item.UpdateLocalization();
+        base.UpdateLocalization();
+    }
+
+    public override void Open(params object?[] list)
+    {
+        Redraw();
+        base.Open(list);
+    }
+
+    public override void ResetGameLogic()
+    {
+        if (Inited) _calendar.OnRewardsCollected -= Redraw;
+        base.ResetGameLogic();
+    }
+
+    public BaseUIView? TutorialOverlayOutFirstItem() => _items.FirstOrDefault();
+
+    private void Redraw()
+    {
+        var rows = _balance.DefaultBalance.Events;
+        var shown = _calendar.EventStatus == EventStatus.AfterEventAwait && _calendar.GetNextEventData() is { } next
+            ? next.Level
+            : _calendar.EventId;
+        var current = shown != 0 ? shown : rows.FirstOrDefault()?.Level ?? 0;
+        foreach (var item in _items.Where(item => item.Config?.Level == current).ToArray()) item.SetAsFirstSibling();
+        foreach (var item in _items)
+        {
+            if (item.Config?.Level == current) item.RedrawAsCurrentEvent();
+            else item.RedrawAsDefaultEvent();
+        }
+    }
+}

@@ -1,0 +1,18 @@
+namespace Brassvale.Game.Events;
+
+public sealed partial class EliteMainWindow
+{
+    private readonly UiLabel _rankText = Kit.Outlined(null, Theme.HeadingSize);
+
+    public EliteMainWindow()
+    {
+        AlwaysOpen();
+        var portrait = new UiShape(Theme.Premium, 48) { BottomColor = Theme.Premium.Darker(0.3f), Shadow = 10 }.Size(190);
+        portrait.With(Avatar.Cover(10), new UiShape(Color.Clear, 48).Bordered(Theme.White, 12).Cover());
+        Hud.Profile.With(portrait, _rankText.Left());
+        Add(Hud);
+        Attach(Hud.CreateAnimation());
+    }
+
+    public HudLayout Hud { get; } = new();
+}

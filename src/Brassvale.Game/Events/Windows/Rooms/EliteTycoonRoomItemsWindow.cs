@@ -1,0 +1,154 @@
+namespace Brassvale.Game.Events;
+
+/// <summary>The purchase screen of an event room: its items, bought and upgraded with the event's soft currency.</summary>
+public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow
+{
+    [Inject] private readonly GameBalanceConfigs _balance = null!;
+    [Inject] private readonly TycoonItemsFactory _items = null!;
+    [Inject] private readonly ICurrencySystem _currency = null!;
+    [Inject] private readonly IMath _math = null!;
+    [Inject] private readonly GameFlags _flags = null!;
+    [Inject] private readonly GameCamera _camera = null!;
+    [Inject] private readonly EliteIncomeSystem _income = null!;
+    [Inject] private readonly WindowsSystem _windows = null!;
+    [Inject] private readonly GameParamFactory _parameters = null!;
+    [Inject] private readonly LevelSystem _levels = null!;
+
+    private readonly List<TycoonRoomItemsWindowItem> _cells = [];
+    private TycoonRoomView _room = null!;
+    private TycoonRoomItemsWindowItem? _currentCell;
+    private float _price;
+
+    public event Action<TycoonItem>? OnItemSelected;
+
+    public TycoonItem? SelectedItem => _currentCell?.Item;
+    public BaseButton UpgradeItemButton => _upgradeButton;
+
+    public override void Init()
+    {
+        var most = _balance.DefaultBalance.TycoonRoomItems.CountBy(row => row.RoomId).Select(room => room.Value).DefaultIfEmpty().Max();
+        for (var i = 0; i < most; i++) _cells.Add(_grid.Add(new TycoonRoomItemsWindowItem()));
+        foreach (var cell in _cells) cell.OnPressed += OnPressedItem;
+        _upgradeButton.SetCallback(OnPressedUpgrade);
+        base.Init();
+    }
+
+    public override bool CanOpen(params object?[] list) => list is [TycoonRoomView, ..] && base.CanOpen(list);
+
+    public override void Open(params object?[] list)
+    {
+        _room = (TycoonRoomView)list[0]!;
+        Follow(true);
+        Frame.Title.Text = $"TycoonRoom{_room.RoomId}".ToUpperInvariant().ToLocalized();
+        var items = _items.Items.FindAll(item => item.Config.RoomId == _room.RoomId && item.Config.Region <= _levels.GetLevelId());
+        foreach (var (index, cell) in _cells.Index())
+        {
+            cell.Active = index < items.Count;
+            if (cell.Active) cell.SetItem(items[index]);
+            else cell.SetFakeItem();
+        }
+
+        _currentCell = items.Count > 0 ? _cells[0] : null;
+        Redraw();
+        if (!_flags.Has(GameFlag.TutorialRunning) && FocusPoint() is { } point) _camera.Focus(point.Position, _room.CamFocusScale);
+        if (SelectedItem is { } first) OnItemSelected?.Invoke(first);
+        base.Open(list);
+    }
+
+    public override void Close()
+    {
+        Follow(false);
+        _camera.SetLastScale();
+        base.Close();
+    }
+
+    public override void ResetGameLogic() => Follow(false);
+
+    public override BaseButton? GetTutorialButton(int value) =>
+        _cells.Count == 0 ? null : _cells[Math.Clamp(value, 0, _cells.Count - 1)].Button;
+
+    public BaseButton? GetTutorialButton(TycoonItem item) => CellOf(item)?.Button;
+
+    public TycoonRoomItemsWindowItem? GetItem(int itemId) => _cells.Find(cell => cell.Item?.Config.ItemId == itemId);
+
+    public void SelectItem(TycoonItem item)
+    {
+        if (CellOf(item) is { } cell) OnPressedItem(cell);
+    }
+
+    public void EnableGrid() => _scroll.Interactable = true;
+
+    /// <summary>Holds the list still while a tutorial points at a cell.</summary>
+    public void DisableGrid() => _scroll.Interactable = false;
+
+    private TycoonRoomItemsWindowItem? CellOf(TycoonItem item) => _cells.Find(cell => item.EqualsConfig(cell.Item));
+
+    private PointView? FocusPoint() => _room.FindAll<PointView>(includeInactive: true).Find(point => point.Type == PointType.FocusPoint);
+
+    private void Follow(bool follow)
+    {
+        if (_currency.Soft is not { } soft) return;
+        soft.UpdatedEvent -= Redraw;
+        if (follow) soft.UpdatedEvent += Redraw;
+    }
+
+    private float PriceOf(TycoonItem item) => _math.GetValue(GameParamType.Price, item.Level, item.Config.Price);
+
+    private bool CanAfford(TycoonItem item, float price) => _currency.IsEnoughCurrency(item.Config.PriceType, price);
+
+    private void Redraw()
+    {
+        foreach (var cell in _cells)
+            if (cell.Item is { } item)
+                cell.Redraw(cell == _currentCell, CanAfford(item, PriceOf(item)), _room.Level >= item.Config.RequiredLevel);
+        RedrawDetail();
+    }
+
+    private void RedrawDetail()
+    {
+        _detail.Active = SelectedItem is not null;
+        if (SelectedItem is not { Config: var row } item) return;
+        (_itemIcon.SpriteName, _itemName.Token) = (row.Name, row.Name);
+        _itemLevel.Text = $"{"LV".ToLocalized()}: {item.Level}";
+        _itemExp.Value = ItemDescription.StepProgress(item);
+        _itemInfo.Text = string.Join("  ", ItemDescription.Effects(item, _room.Config.CycleDelay, _math, Theme.Good).Where(text => text != ""));
+        _price = PriceOf(item);
+        _upgradeButton.SetText(item.IsCap() ? "MAX".ToLocalized() : $"{GameParamType.EliteSoft.ToParamText()}{_price.ToFormattedString()}");
+
+        var reached = _room.Level >= row.RequiredLevel;
+        _upgradeButton.SetText(1, reached ? (item.Level > 0 ? "UPGRADE" : "BUY").ToLocalized() : $"{"REQ_LVL".ToLocalized()}:{row.RequiredLevel}");
+        var affordable = CanAfford(item, _price);
+        var forSale = reached && !item.IsCap();
+        // Once there is a store, a price that is too high still takes the press, and leads there.
+        _upgradeButton.SetInteractable(forSale && (affordable || _flags.Has(GameFlag.StoreOpened)));
+        _upgradeButton.SetColors(forSale && affordable);
+    }
+
+    private void OnPressedItem(TycoonRoomItemsWindowItem cell)
+    {
+        if (cell.Item is not { } item) return;
+        _currentCell = cell;
+        Redraw();
+        OnItemSelected?.Invoke(item);
+    }
+
+    private void OnPressedUpgrade()
+    {
+        if (SelectedItem is not { Config: var row } item || item.IsCap() || _room.Level < row.RequiredLevel) return;
+        if (!CanAfford(item, _price))
+        {
+            _windows.OpenWindow<CurrencyStoreWindow>();
+            return;
+        }
+
+        var price = _price;
+        _items.Upgrade(item);
+        _income.UpdateIncome();
+        _currency.SpendCurrency(row.PriceType, price, SpendCurrencyPlace.UpgradeRoomItem);
+        AppEventProvider.TriggerEvent(AppEventType.Tasks, GameEvents.ReachRoomItem, row.RoomId, row.ItemId);
+        var eventId = (int)_parameters.GetParamValue(GameParamOwnerType.GameEventSystem, GameParamType.CurrentEventId);
+        AppEventProvider.TriggerEvent(AppEventType.Analytics, GameEvents.EventBuyItem, eventId, row.RoomId, row.ItemId, item.Level);
+        if (_flags.Has(GameFlag.TutorialRunning))
+            AppEventProvider.TriggerEvent(AppEventType.Tutorial, GameEvents.ReachRoomItem, row.RoomId, row.ItemId);
+    }
+}

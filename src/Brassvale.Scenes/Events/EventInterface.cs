@@ -1,0 +1,47 @@
+namespace Brassvale.Scenes;
+
+/// <summary>The interface of an event location: its HUD and every window that it can show.</summary>
+public static class EventInterface
+{
+    public static UiCanvas Build()
+    {
+        var (ui, main) = (new LevelUI(), new EliteMainWindow());
+        Buttons(main.Hud);
+        ui.HudLayer.With(main, new TaskListWindowElite());
+        ui.WindowLayer.With(Windows());
+        ui.BarLayer.With(new EliteCurrencyWindow());
+        ui.TipLayer.With(new TipsWindow(), new ItemTipsWindow());
+        ui.TutorialLayer.With(new TutorialOverScreenWindow(), new TutorialWindow(), new WorldScreenArrow(), new TutorialArrow());
+        return new UiCanvas().With(ui);
+    }
+
+    private static void Buttons(HudLayout hud)
+    {
+        hud.Corner.Add(new MainWindowButton(GamePlayElement.SettingsButton, "Gear").Opens<GameSettingsWindow>());
+        hud.Bottom.Add(new EventMainWindowButton(GamePlayElement.LeaveEventLocButton, "HudHome", "EVENT_HOME_BUTTON"));
+        hud.Bottom.Add(new EventMainWindowButton(GamePlayElement.EliteCharacterCardsButton, "HudCards", "HUD_CARDS")
+            .Opens<CharactersCardsWindow>()).Face.With(new BadgeNotification(BadgeNotificationType.CharacterCards));
+        hud.Right.Add(new MainWindowButton(GamePlayElement.GameEventProgressButton, "HudEvent", "EVENT_MILESTONES").Opens<EventWindow>());
+        hud.Right.Add(new MainWindowButton(GamePlayElement.EventsListButton, "EventEliteButton", "EVENTS_WINDOW_TITLE").Opens<EventsWindow>());
+        hud.Left.Add(new EliteCashNowAdButton());
+        hud.Left.Add(new MainWindowCashButton().Opens<X2CashWindow>());
+        hud.CoverWorldPanels();
+    }
+
+    private static BaseWindow[] Windows() =>
+    [
+        new GameSettingsWindow(),
+        new LanguageWindow(),
+        new EliteReturnToGameWindow(),
+        new EliteTycoonRoomItemsWindow(),
+        new CharactersCardsWindow(),
+        new CharacterCardInfoWindow(),
+        new BuyResourcesWindow(),
+        new CurrencyStoreWindow(),
+        new X2CashWindow(),
+        new CashNowWindow(),
+        new EventsWindow(),
+        new EventWindow(),
+        new BoxOpeningWindow(),
+    ];
+}

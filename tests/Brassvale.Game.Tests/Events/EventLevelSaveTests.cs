@@ -1,0 +1,91 @@
+namespace Brassvale.Game.Tests;
+
+public sealed class EventLevelSaveTests
+{
+    private static void Enter(HeadlessGame game)
+    {
+        game.Get<GameEventSystem>().GoToEventScene();
+        game.RunUntil(() => game.IsPlaying && game.Get<LevelSystem>().IsEvent());
+    }
+
+    private static void Leave(HeadlessGame game)
+    {
+        game.Get<IEventLocationChanger>().LeaveEventLocation();
+        game.RunUntil(() => game.IsPlaying && !game.Get<LevelSystem>().IsEvent());
+    }
+
+    private static float EventSoft(HeadlessGame game) => game.Get<ICurrencySystem>().GetCurrencyValue(GameParamType.EliteSoft);
+
+    [Fact]
+    public void ANewEventWipesTheJailButNotWhatTheStationShares()
+    {
+        var store = new MemoryStore();
+        using var game = HeadlessGame.Start(new() { Store = store });
+        game.SetRank(game.Balance.MinRankToPlayEvent);
+        var flags = game.Get<GameFlags>();
+        Enter(game);
+        flags.Set(GameFlag.EliteEventOpened);
+        game.Get<ICurrencySystem>().AddCurrency(GameParamType.EliteSoft, 700, GetRewardPlace.None);
+        game.Get<EliteGameTaskSystem>().RunTasks();
+        Leave(game);
+        var stationSoft = game.Get<ICurrencySystem>().GetCurrencyValue(GameParamType.Soft);
+        game.Run(4);
+        var skins = store.GetString("CARD_CHARACTER_SKINS");
+
+        flags.Set(GameFlag.DeleteEventSaves);
+        Enter(game);
+        Assert.Equal(game.Balance.EliteCurrencyStart, EventSoft(game));
+        Assert.False(flags.Has(GameFlag.DeleteEventSaves));
+        Assert.False(flags.Has(GameFlag.EliteEventOpened));
+        game.Run(4);
+        Assert.Equal(skins, store.GetString("CARD_CHARACTER_SKINS"));
+        Leave(game);
+        Assert.Equal(stationSoft, game.Get<ICurrencySystem>().GetCurrencyValue(GameParamType.Soft));
+    }
+
+    [Fact]
+    public void LeavingAtOnceKeepsWhatWasEarnedInTheLastSeconds()
+    {
+        var store = new MemoryStore();
+        using var game = HeadlessGame.Start(new() { Store = store });
+        game.SetRank(game.Balance.MinRankToPlayEvent);
+        Enter(game);
+        var soft = EventSoft(game);
+        game.Get<ICurrencySystem>().AddCurrency(GameParamType.EliteSoft, 500, GetRewardPlace.None);
+        Leave(game);
+        game.Restart();
+        Enter(game);
+        Assert.Equal(soft + 500, EventSoft(game));
+    }
+
+    [Fact]
+    public void TimeAwayRunsTheEventsTimersAndLeavesTheStationsAlone()
+    {
+        using var game = HeadlessGame.Start();
+        game.SetRank(game.Balance.MinRankToPlayEvent);
+        Enter(game);
+        var progresses = game.Get<GameProgressFactory>();
+        var station = progresses.CreateProgress(GameProgressOwnerType.UpgradeRoom, GameParamType.Timer, 100, 77, looped: false, global: true);
+        var jail = progresses.CreateProgress(GameProgressOwnerType.ElitePrisoner, GameParamType.Timer, 100, 77, looped: false, global: true);
+        var level = progresses.CreateProgress(GameProgressOwnerType.CashNowButton, GameParamType.Timer, 100, 77, looped: false);
+        var boost = game.Get<BoostSystem>().GetBoost(BoostSourceType.Ad, 10000)!;
+        game.Get<BoostSystem>().PlayBoost(boost);
+
+        game.Get<EliteCalculationOfflineSystem>().Calculate(3600);
+        Assert.Equal((0f, true, true, false), (station.CurrentValue, jail.IsCompleted, level.IsCompleted, boost.IsActive));
+    }
+
+    [Fact]
+    public void TheFirstEntryMeasuresNoTimeAwayAndALaterOneTheWholeGap()
+    {
+        var store = new MemoryStore();
+        using var game = HeadlessGame.Start(new() { Store = store });
+        game.SetRank(game.Balance.MinRankToPlayEvent);
+        Enter(game);
+        Assert.Equal(0, game.Get<EliteLevelOfflineSystem>().OfflineTime);
+        Leave(game);
+        game.Restart(TimeSpan.FromHours(2));
+        Enter(game);
+        Assert.InRange(game.Get<EliteLevelOfflineSystem>().OfflineTime, 7200, 7300);
+    }
+}
