@@ -13,6 +13,9 @@ public sealed class FBIPrisonerDepartureSystem(
 
     public GameProgress Timer => _timer;
 
+    /// <summary>The helicopter or the portal that the scene supplies.</summary>
+    public IPrisonerDeliveryBehaviour? Vehicle => regularBus;
+
     public void InitGameLogic()
     {
         _timer = progresses.CreateProgress(GameProgressOwnerType.BusDepartureSystem, GameParamType.Timer,
