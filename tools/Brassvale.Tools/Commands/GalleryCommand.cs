@@ -56,6 +56,28 @@ internal static class GalleryCommand
             Shoot($"Level{location}-built-far");
         }
 
+        // The later events of the rotation, each entered once the ones before it are over.
+        foreach (var (before, name) in new[] { (1, "Level_Event_FBI"), (2, "Level_Event_Mecha") })
+        {
+            if (!only.IsMatch(name)) continue;
+            using var game = HeadlessGame.Start(options);
+            game.SetRank(game.Balance.MinRankToPlayEvent);
+            foreach (var row in game.Balance.Events.Take(before))
+            {
+                game.SkipTime(TimeSpan.FromSeconds(row.Duration + row.TimeAfterEvent + 60));
+                game.Get<GameEventSystem>().UpdateEventStatus();
+            }
+
+            game.Get<GameEventSystem>().GoToEventScene();
+            game.RunUntil(() => game.IsPlaying && game.Get<LevelSystem>().IsEvent());
+            game.Run(40);
+            game.CloseWindows();
+            Shoot(name);
+            game.Get<GameCamera>().SetCameraSize(game.Get<GameCamera>().MaxCamSize);
+            game.Step();
+            Shoot($"{name}-far");
+        }
+
         if (only.IsMatch("Level_Energy"))
         {
             using var game = HeadlessGame.Start(options);
