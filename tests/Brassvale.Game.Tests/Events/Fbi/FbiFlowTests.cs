@@ -23,6 +23,24 @@ public sealed class FbiFlowTests : IDisposable
     }
 
     [Fact]
+    public void ASeatBoughtLaterCountsAtOnceAndAMissingSeatIsLoggedWithoutAName()
+    {
+        var queue = _game.Get<FBIRegistrationQueueSystem>();
+        var before = queue.CurrentFreeRegisterSpots;
+        var bench = _game.Get<TycoonItemsFactory>().GetItem(FbiRooms.Registration, 5)!;
+        Assert.Equal(0, bench.Level);
+
+        bench.SetData(1);
+        _game.Get<TycoonItemSingleViewsFactory>().GetItem(bench)!.Unlock();
+
+        Assert.Equal(before + 2, queue.CurrentFreeRegisterSpots);
+        var officer = _game.Get<CharacterLogicSystem>().GetBehaviors(CharacterBehaviourType.RegistrationOfficer)
+            .OfType<FBIRegistrationOfficerBehaviour>().First();
+        officer.TryTakePrisoner(null);
+        Assert.Equal(["MultiPointView is NULL"], _game.TakeErrors());
+    }
+
+    [Fact]
     public void ACopBringsAPrisonerUpByElevatorAndTheHelicopterTakesTheJailedAway()
     {
         var cop = _game.Get<CharacterLogicSystem>().GetBehaviors(CharacterBehaviourType.CarCop).OfType<FBICarCopBehaviour>().Single();
