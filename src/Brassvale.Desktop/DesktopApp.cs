@@ -18,20 +18,21 @@ public sealed class DesktopApp : IDisposable
     private readonly SqliteStore _store;
     private readonly SdlAudio _audio;
     private readonly EventPump _events;
+    private readonly string _dataFolder;
     private long _lastFrame = Stopwatch.GetTimestamp();
     private long _nextFrame;
-    private bool _damageToReport;
 
     public DesktopApp(string dataFolder)
     {
+        _dataFolder = dataFolder;
         try
         {
             Own(DataFolder.Lock(dataFolder));
             StartLog(dataFolder);
             Runtime.Reset(_clock, System.Random.Shared.Next());
-            Window = Own(new GameWindow(1280, 800));
+            Window = Own(new GameWindow(WindowPlacement.Load(dataFolder)));
             Renderer = Own(new FrameRenderer());
-            _store = Own(new SqliteStore(dataFolder, () => _damageToReport = true));
+            _store = Own(new SqliteStore(dataFolder));
             _audio = Own(new SdlAudio());
             _serverClock = Own(new HttpServerClock(TimeSpan.FromSeconds(5)));
             _events = new EventPump(Window);
@@ -60,11 +61,18 @@ public sealed class DesktopApp : IDisposable
     public void Run()
     {
         while (!Runtime.QuitRequested) Frame();
+        if (!Window.Lost) Window.Placement.Save(_dataFolder);
     }
 
     public void Frame()
     {
         _events.Pump();
+        if (Window.Lost && !Runtime.QuitRequested)
+        {
+            Log.Warning("The window was destroyed from outside; the game is saved and ends");
+            Runtime.Quit();
+        }
+
         _clock.Tick(_events.Minimised);
         _audio.Update(paused: _events.Minimised);
         if (Runtime.QuitRequested) return;
@@ -85,7 +93,6 @@ public sealed class DesktopApp : IDisposable
         Renderer.Draw();
         Window.Present();
         Window.ShowHand(Hover.IsOverClickable());
-        if (_damageToReport && !Runtime.IsLoading) ReportDamage();
         Sleep();
     }
 
@@ -113,12 +120,6 @@ public sealed class DesktopApp : IDisposable
     {
         Log.Sink = Own(new LogFile(folder)).Write;
         AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Error("The game stopped", e.ExceptionObject as Exception);
-    }
-
-    private void ReportDamage()
-    {
-        _damageToReport = false;
-        SaveDamageNotice.Show(restored: _store.RestoredFromCopy);
     }
 
     private void Sleep()

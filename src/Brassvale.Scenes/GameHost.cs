@@ -20,7 +20,7 @@ public static class GameHost
         Offer(ProjectSettings.Load);
         Offer(GameBalanceConfigs.Load);
         Offer(Localization.Load);
-        Offer(() => new GameResources().WithActors().WithPets());
+        Offer(() => new GameResources().WithActors().WithPets().WithRunner());
 
         Offer(() => new Haptics());
         Offer<IConsent>(() => new NoConsent());

@@ -5,13 +5,14 @@ namespace Brassvale.Desktop.Tests;
 /// <summary>The shipped executable, run in a process of its own on a save folder of the test's.</summary>
 internal static class RealGame
 {
-    public static Process Launch(string dataHome, bool withScreen = true)
+    public static Process Launch(string dataHome, bool withScreen = true, string? display = null)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(DesktopApp).Assembly.Location]) { RedirectStandardError = !withScreen };
         start.Environment["XDG_DATA_HOME"] = dataHome;
         start.Environment["XDG_RUNTIME_DIR"] = dataHome;
         start.Environment.Remove("WAYLAND_DISPLAY");
         if (!withScreen) start.Environment.Remove("DISPLAY");
+        else if (display != null) start.Environment["DISPLAY"] = display;
         return Process.Start(start)!;
     }
 
@@ -29,6 +30,13 @@ internal static class RealGame
 
 internal sealed class ScreenFactAttribute : FactAttribute
 {
-    public override string? Skip =>
+    public override string? Skip => ScreenTheoryAttribute.NoScreen;
+}
+
+internal sealed class ScreenTheoryAttribute : TheoryAttribute
+{
+    public static string? NoScreen =>
         string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? "There is no X display; run the tests through xvfb-run." : null;
+
+    public override string? Skip => NoScreen;
 }

@@ -6,8 +6,21 @@ namespace Brassvale.Desktop.Tests;
 
 public class RealWindowTests : TempFolder
 {
-    [ScreenFact]
-    public void TheExecutableOpensAWindowTakesClicksAndSavesWhatTheyDid()
+    public enum Ending { Terminated, ClosedByWindowManager, WindowDestroyed, ClientKilled }
+
+    /// <summary>
+    /// Quick clicks, pressed and released at once as a touchpad tap is, through a real window with and without a window
+    /// manager; then the game is ended each way the desktop can end it, and must save what the clicks did and exit cleanly.
+    /// </summary>
+    [ScreenTheory]
+    [InlineData(false, Ending.Terminated)]
+    [InlineData(false, Ending.WindowDestroyed)]
+    [InlineData(false, Ending.ClientKilled)]
+    [InlineData(true, Ending.Terminated)]
+    [InlineData(true, Ending.ClosedByWindowManager)]
+    [InlineData(true, Ending.WindowDestroyed)]
+    [InlineData(true, Ending.ClientKilled)]
+    public void QuickClicksOnTheRealWindowCountAndEveryEndingSavesThem(bool windowManager, Ending ending)
     {
         // The same game, headless, prepares a save that is past the tutorial and says where the buttons are.
         Vector2[] clicks;
@@ -21,23 +34,29 @@ public class RealWindowTests : TempFolder
             Runtime.Quit();
         }
 
-        using var game = Launch(withScreen: true);
+        // Room for the preferred window and its frame, so that the rehearsal's positions hold.
+        using var screen = new VirtualScreen(1400, 900, windowManager);
+        using var game = screen.Launch(Folder);
         try
         {
-            var window = Xdotool("search", "--sync", "--onlyvisible", "--pid", $"{game.Id}", "--name", "^Brassvale$");
+            var window = screen.WindowOf(game);
+            Assert.Equal((1280, 800), (screen.Inner(window).Width, screen.Inner(window).Height));
             var before = Read("MAIN_LAST_MODIFY_DATE");
-            WaitFor(() => Read("MAIN_LAST_MODIFY_DATE") != before);
-            Thread.Sleep(3000);
+            VirtualScreen.Until(() => Read("MAIN_LAST_MODIFY_DATE") != before, "The game never saved.");
+            Thread.Sleep(2000);
             foreach (var click in clicks)
             {
-                Xdotool("mousemove", "--window", window, $"{click.X:0}", $"{800 - click.Y:0}", "click", "1");
-                Thread.Sleep(2000);
+                screen.Tool("xdotool", "mousemove", "--window", window, $"{click.X:0}", $"{800 - click.Y:0}", "click", "1");
+                Thread.Sleep(1500);
             }
 
-            WaitFor(() => Read("MAIN_DATA").Contains("\"IsMuteMusic\":true"));
-            Process.Start("kill", $"{game.Id}").WaitForExit();
-            Assert.True(game.WaitForExit(30_000));
+            Assert.DoesNotContain("\"IsMuteMusic\":true", Read("MAIN_DATA"));
+            var endedAt = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+            End(screen, game, window, ending);
+            Assert.True(game.WaitForExit(30_000), "The game did not end.");
             Assert.Equal(0, game.ExitCode);
+            Assert.Contains("\"IsMuteMusic\":true", Read("MAIN_DATA"));
+            Assert.True(long.Parse(Read("MAIN_LAST_MODIFY_DATE")) >= endedAt, "The game did not save as it ended.");
             Assert.DoesNotContain("[ERR]", File.ReadAllText(Path.Combine(DataFolder.Under(Folder), "brassvale.log")));
         }
         finally
@@ -50,32 +69,31 @@ public class RealWindowTests : TempFolder
     [LinuxFact]
     public void WithoutADisplayItSaysSoInOneLineAndFails()
     {
-        using var game = Launch(withScreen: false);
+        using var game = RealGame.Launch(Folder, withScreen: false);
         var complaint = game.StandardError.ReadToEnd().Trim();
         game.WaitForExit();
         Assert.Equal(1, game.ExitCode);
         Assert.Contains("xvfb-run", Assert.Single(complaint.Split('\n')));
     }
 
-    private static string Xdotool(params string[] arguments)
+    private static void End(VirtualScreen screen, Process game, string window, Ending ending)
     {
-        using var tool = Process.Start(new ProcessStartInfo("timeout", ["60", "xdotool", .. arguments]) { RedirectStandardOutput = true })!;
-        var output = tool.StandardOutput.ReadToEnd().Trim();
-        tool.WaitForExit();
-        Assert.True(tool.ExitCode == 0, $"xdotool {arguments[0]} failed; is it installed?");
-        return output;
-    }
-
-    private static void WaitFor(Func<bool> condition)
-    {
-        for (var tries = 0; !condition(); tries++)
+        switch (ending)
         {
-            Assert.True(tries < 600, "The save did not change as expected.");
-            Thread.Sleep(100);
+            case Ending.Terminated:
+                Process.Start("kill", $"{game.Id}").WaitForExit();
+                break;
+            case Ending.ClosedByWindowManager:
+                screen.Tool("wmctrl", "-i", "-c", window);
+                break;
+            case Ending.WindowDestroyed:
+                screen.Tool("xdotool", "windowclose", window);
+                break;
+            case Ending.ClientKilled:
+                screen.Tool("xkill", "-id", window);
+                break;
         }
     }
-
-    private Process Launch(bool withScreen) => RealGame.Launch(Folder, withScreen);
 
     private string Read(string key)
     {

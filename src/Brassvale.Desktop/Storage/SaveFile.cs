@@ -19,13 +19,22 @@ internal sealed class SaveFile : IDisposable
     {
         var draft = path + ".new";
         File.Delete(draft);
-        using (var file = new SaveFile(draft))
+        try
         {
-            file.Execute("CREATE TABLE store(key TEXT PRIMARY KEY, value TEXT NOT NULL)");
-            file.Write(contents!);
-        }
+            using (var file = new SaveFile(draft))
+            {
+                file.Execute("CREATE TABLE store(key TEXT PRIMARY KEY, value TEXT NOT NULL)");
+                file.Write(contents!);
+            }
 
-        File.Move(draft, path, overwrite: true);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch
+        {
+            // A draft cut short by a full disk would only keep the disk full.
+            File.Delete(draft);
+            throw;
+        }
     }
 
     /// <summary>Everything stored, or null when the file is damaged.</summary>

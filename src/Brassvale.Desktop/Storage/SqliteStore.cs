@@ -9,7 +9,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     private readonly Action? _damaged;
     private SaveFile _file;
 
-    /// <param name="damaged">Called whenever the save has had to be set aside, so that the player can be told.</param>
+    /// <param name="damaged">Called whenever the save has had to be set aside.</param>
     public SqliteStore(string folder, Action? damaged = null)
     {
         (_path, _copyPath, _damaged) = (Path.Combine(folder, "save.db"), Path.Combine(folder, "save.backup.db"), damaged);
@@ -17,6 +17,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         {
             Directory.CreateDirectory(folder);
             if (!File.Exists(_path)) StartFile([]);
+            else if (!WriteAheadLog.CanReplay(_path + "-wal")) SetLogAside();
             _file = new SaveFile(_path);
             if (_file.Read() is { } contents) Adopt(contents);
             else RecoverFromDamage();
@@ -30,6 +31,8 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     /// <summary>Whether the last recovery found a good copy to go back to.</summary>
     public bool RestoredFromCopy { get; private set; }
 
+    public override bool HasGoodCopy => File.Exists(_copyPath);
+
     public override void KeepGoodCopy()
     {
         try
@@ -41,6 +44,8 @@ public sealed class SqliteStore : MemoryStore, IDisposable
             Log.Error("The copy of the save could not be renewed", e);
         }
     }
+
+    public override string? GetGoodCopy(string key) => ReadCopy()?.GetValueOrDefault(key);
 
     public override void RecoverFromDamage()
     {
@@ -60,33 +65,71 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         _file = new SaveFile(_path);
         Adopt(copy);
         Log.Warning($"The save was damaged and has been set aside; {(RestoredFromCopy ? "the last good copy is used" : "there is no good copy")}");
+        Tell(RestoredFromCopy ? StoreNotice.DamagedRestored : StoreNotice.DamagedLost);
         _damaged?.Invoke();
     }
 
     public void Dispose() => _file.Dispose();
 
-    protected override bool TryKeep(IReadOnlyDictionary<string, string?> changes)
+    protected override StoreFailure? Keep(IReadOnlyDictionary<string, string?> changes)
     {
+        var before = WriteFailure;
         try
         {
             _file.Write(changes);
-            return true;
+            if (before != null) Log.Info("The save is written again");
+            return null;
         }
         catch (SqliteException e)
         {
-            Log.Error("The save could not be written; the previous one stands", e);
-            return false;
+            var failure = FailureOf(e);
+
+            // The game goes on trying; one line says what stopped it, not one a try.
+            if (failure != before) Log.Error("The save could not be written; the previous one stands", e);
+            return failure;
         }
+    }
+
+    private static StoreFailure FailureOf(SqliteException e)
+    {
+        const int permission = 3, readOnly = 8, full = 13, cannotOpen = 14;
+        return e.SqliteErrorCode switch
+        {
+            full => StoreFailure.DiskFull,
+            readOnly or permission or cannotOpen => StoreFailure.ReadOnly,
+            _ => StoreFailure.Unwritable,
+        };
     }
 
     private static bool IsDiskTrouble(Exception e) => e is SqliteException or IOException or UnauthorizedAccessException;
 
-    private static void SetAside(string path)
+    private static int FreeDamagedNumber(string path)
     {
         var number = 1;
-        while (File.Exists($"{path}.damaged-{number}")) number++;
+        while (File.Exists($"{path}.damaged-{number}") || File.Exists($"{path}.damaged-{number}-wal")) number++;
+        return number;
+    }
+
+    private static void SetAside(string path)
+    {
+        var number = FreeDamagedNumber(path);
         foreach (var suffix in (ReadOnlySpan<string>)["", "-wal", "-shm"])
             if (File.Exists(path + suffix)) File.Move(path + suffix, $"{path}.damaged-{number}{suffix}", overwrite: true);
+    }
+
+    /// <summary>
+    /// A log that cannot be replayed would be thrown away on opening. It is kept, with the file it belongs to, and the
+    /// save opens as it stood before the log.
+    /// </summary>
+    private void SetLogAside()
+    {
+        var aside = $"{_path}.damaged-{FreeDamagedNumber(_path)}";
+        File.Copy(_path, aside, overwrite: true);
+        foreach (var suffix in (ReadOnlySpan<string>)["-wal", "-shm"])
+            if (File.Exists(_path + suffix)) File.Move(_path + suffix, aside + suffix, overwrite: true);
+        Log.Warning("The save's log of recent changes is damaged and has been set aside; the save opens without it");
+        Tell(StoreNotice.LogLost);
+        _damaged?.Invoke();
     }
 
     private void StartFile(Dictionary<string, string> contents)

@@ -39,6 +39,9 @@ internal sealed unsafe class EventPump(GameWindow window)
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 Minimised = false;
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                window.KeepReadable();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.ReadSize();
                 break;

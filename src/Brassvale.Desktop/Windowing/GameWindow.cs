@@ -14,11 +14,24 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* _context;
     private readonly SDL_Cursor* _hand;
     private bool _showingHand;
+    private (int Width, int Height) _least;
 
-    public GameWindow(int width, int height, bool hidden = false)
+    /// <summary>The game's window: where the player left it, or else as large as the screen allows up to the preferred size.</summary>
+    public GameWindow(WindowPlacement? last)
+        : this(WindowFit.Preferred.Width, WindowFit.Preferred.Height, SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY) =>
+        PlaceOnScreen(last);
+
+    /// <summary>A window of this inner size; a hidden one draws for pictures only.</summary>
+    public GameWindow(int width, int height, bool hidden)
+        : this(width, height, hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY)
+    {
+    }
+
+    private GameWindow(int width, int height, SDL_WindowFlags flags)
     {
         SDL_SetAppMetadata(Title, "1.0.0", "game.brassvale");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        RepeatedButtonFilter.Install();
 
         // SDL falls back on drivers that show nothing, which would leave the game running unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
@@ -30,17 +43,96 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
-        var scale = hidden ? 1 : MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
-        _window = SDL_CreateWindow(Title, (int)(width * scale), (int)(height * scale),
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY));
+
+        _window = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | flags);
         if (_window != null) _context = SDL_GL_CreateContext(_window);
         if (_context == null) throw new StartException($"OpenGL 3.3 is not available ({SDL_GetError()}). {ScreenHint}");
 
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            X11Errors.Install((nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(_window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
         SDL_GL_SetSwapInterval(0);
-        SDL_SetWindowMinimumSize(_window, 360, 480);
+        SDL_SetWindowMinimumSize(_window, Math.Min(width, 360), Math.Min(height, 480));
         _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         ReadSize();
+    }
+
+    /// <summary>True once the window was destroyed from outside.</summary>
+    public bool Lost => X11Errors.WindowLost;
+
+    /// <summary>Where the window is now, for the next start.</summary>
+    public WindowPlacement Placement
+    {
+        get
+        {
+            int x, y, width, height;
+            var maximised = (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0;
+            if (maximised) SDL_RestoreWindow(_window);
+            SDL_SyncWindow(_window);
+            SDL_GetWindowPosition(_window, &x, &y);
+            SDL_GetWindowSize(_window, &width, &height);
+            return new WindowPlacement(x, y, width, height, maximised);
+        }
+    }
+
+    private void PlaceOnScreen(WindowPlacement? last)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        if (last != null)
+        {
+            var centre = new SDL_Point { x = last.X + last.Width / 2, y = last.Y + last.Height / 2 };
+            if (SDL_GetDisplayForPoint(&centre) is var under and not 0) display = under;
+        }
+
+        // Window coordinates are pixels on some desktops and points on others.
+        var scale = MathF.Max(SDL_GetDisplayContentScale(display), 1) / MathF.Max(SDL_GetWindowPixelDensity(_window), 1);
+        var usable = Bounds(display, usable: true);
+        var screens = Displays().Select(each => Bounds(each, usable: false)).ToList();
+        var first = WindowFit.Place(last, screens, usable, default, scale);
+        SDL_SetWindowSize(_window, first.Width, first.Height);
+        if (last != null) SDL_SetWindowPosition(_window, first.X, first.Y);
+        SDL_ShowWindow(_window);
+        SDL_SyncWindow(_window);
+
+        // Only a shown window knows its borders; a first window is fitted again with them.
+        int top, left, bottom, right;
+        var borders = SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right)
+            ? new WindowBorders(top, left, bottom, right) : default;
+        _least = WindowFit.Minimum(scale, usable, borders);
+        SDL_SetWindowMinimumSize(_window, _least.Width, _least.Height);
+        if (last == null) Apply(WindowFit.Place(null, screens, usable, borders, scale));
+        if (last is { Maximised: true }) SDL_MaximizeWindow(_window);
+        SDL_SyncWindow(_window);
+        ReadSize();
+    }
+
+    private void Apply(DesktopRect rect)
+    {
+        SDL_SetWindowSize(_window, rect.Width, rect.Height);
+        SDL_SetWindowPosition(_window, rect.X, rect.Y);
+        if (SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_HIDDEN)) return;
+
+        // Window managers differ on whether a position is the frame's or the inside's; one look settles it.
+        int x, y;
+        SDL_SyncWindow(_window);
+        SDL_GetWindowPosition(_window, &x, &y);
+        if ((x, y) != (rect.X, rect.Y)) SDL_SetWindowPosition(_window, 2 * rect.X - x, 2 * rect.Y - y);
+    }
+
+    private static DesktopRect Bounds(SDL_DisplayID display, bool usable)
+    {
+        SDL_Rect rect;
+        var known = usable ? SDL_GetDisplayUsableBounds(display, &rect) : SDL_GetDisplayBounds(display, &rect);
+        return known ? new DesktopRect(rect.x, rect.y, rect.w, rect.h) : new DesktopRect(0, 0, WindowFit.Preferred.Width, WindowFit.Preferred.Height);
+    }
+
+    private static List<SDL_DisplayID> Displays()
+    {
+        int count;
+        var displays = SDL_GetDisplays(&count);
+        var list = new List<SDL_DisplayID>(count);
+        for (var i = 0; i < count; i++) list.Add(displays[i]);
+        SDL_free(displays);
+        return list;
     }
 
     public static nint GetGlFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
@@ -56,6 +148,17 @@ public sealed unsafe class GameWindow : IDisposable
         var language = locales != null && count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
         SDL_free(locales);
         return language ?? "en";
+    }
+
+    /// <summary>
+    /// Without a window manager nothing holds the window to its least size, so a smaller one is grown back here.
+    /// </summary>
+    public void KeepReadable()
+    {
+        int width, height;
+        SDL_GetWindowSize(_window, &width, &height);
+        if (width < _least.Width || height < _least.Height)
+            SDL_SetWindowSize(_window, Math.Max(width, _least.Width), Math.Max(height, _least.Height));
     }
 
     public void ReadSize()

@@ -22,6 +22,9 @@ public interface IKeyValueStore
     /// <summary>Keeps all changes or none. A failure is logged and the changes wait for the next flush.</summary>
     void Flush();
 
+    /// <summary>Why the last flush kept nothing; null once one has kept its changes.</summary>
+    StoreFailure? WriteFailure { get; }
+
     /// <summary>
     /// Runs <paramref name="write"/> as one transaction, however often it flushes. If it throws, its changes are undone.
     /// </summary>
@@ -30,6 +33,14 @@ public interface IKeyValueStore
     /// <summary>Takes what is stored as the last good copy. Call it only once that is known to load.</summary>
     void KeepGoodCopy();
 
-    /// <summary>Sets the damaged contents aside, goes back to the last good copy, or to nothing, and tells the player.</summary>
+    bool HasGoodCopy { get; }
+
+    /// <summary>The last good copy's text under a key; null when the copy holds none.</summary>
+    string? GetGoodCopy(string key);
+
+    /// <summary>Sets the damaged contents aside and goes back to the last good copy, or to nothing.</summary>
     void RecoverFromDamage();
+
+    /// <summary>What the player has not been told yet of what happened to the contents; each notice is handed out once.</summary>
+    List<StoreNotice> TakeNotices();
 }

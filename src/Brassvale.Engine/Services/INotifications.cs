@@ -33,7 +33,7 @@ public sealed class LoggedNotifications : INotifications
     public void Schedule(int id, Notification notification, string channelId)
     {
         Scheduled[id] = notification;
-        Log.Info($"Reminder {id} at {notification.FireTime:s}: {notification.Title}");
+        Log.Info($"Reminder {id} at {notification.FireTime:s}");
     }
 
     public void Cancel(int id) => Scheduled.Remove(id);

@@ -5,11 +5,16 @@ public class MemoryStore : IKeyValueStore
 {
     private readonly Dictionary<string, string> _kept = [];
     private readonly Dictionary<string, string?> _changes = [];
-    private Dictionary<string, string> _goodCopy = [];
+    private readonly List<StoreNotice> _notices = [];
+    private Dictionary<string, string>? _goodCopy;
     private bool _inTransaction;
 
     /// <summary>What would be found after a crash.</summary>
     public IReadOnlyDictionary<string, string> Kept => _kept;
+
+    public StoreFailure? WriteFailure { get; private set; }
+
+    public virtual bool HasGoodCopy => _goodCopy != null;
 
     public IEnumerable<string> Keys => [.. _kept.Keys.Union(_changes.Keys).Where(HasKey)];
 
@@ -32,7 +37,9 @@ public class MemoryStore : IKeyValueStore
 
     public void Flush()
     {
-        if (_inTransaction || _changes.Count == 0 || !TryKeep(_changes)) return;
+        if (_inTransaction || _changes.Count == 0) return;
+        WriteFailure = Keep(_changes);
+        if (WriteFailure != null) return;
         foreach (var (key, value) in _changes)
         {
             if (value is null) _kept.Remove(key);
@@ -72,17 +79,32 @@ public class MemoryStore : IKeyValueStore
 
     public virtual void KeepGoodCopy() => _goodCopy = new Dictionary<string, string>(_kept);
 
+    public virtual string? GetGoodCopy(string key) => _goodCopy?.GetValueOrDefault(key);
+
     public virtual void RecoverFromDamage()
     {
-        Replace(_goodCopy);
-        _goodCopy = [];
+        Tell(_goodCopy is { Count: > 0 } ? StoreNotice.DamagedRestored : StoreNotice.DamagedLost);
+        Replace(_goodCopy ?? []);
+        _goodCopy = null;
+    }
+
+    public List<StoreNotice> TakeNotices()
+    {
+        List<StoreNotice> taken = [.. _notices];
+        _notices.Clear();
+        return taken;
     }
 
     /// <summary>Forgets what was not flushed, as the end of a process does.</summary>
     public void DropUnflushed() => _changes.Clear();
 
-    /// <summary>Writes the changes (null deletes) all or not at all.</summary>
-    protected virtual bool TryKeep(IReadOnlyDictionary<string, string?> changes) => true;
+    /// <summary>Writes the changes (null deletes) all or not at all, and answers why not.</summary>
+    protected virtual StoreFailure? Keep(IReadOnlyDictionary<string, string?> changes) => null;
+
+    protected void Tell(StoreNotice notice)
+    {
+        if (!_notices.Contains(notice)) _notices.Add(notice);
+    }
 
     protected void Replace(IEnumerable<KeyValuePair<string, string>> contents)
     {

@@ -37,6 +37,7 @@ public sealed class BrassvaleNew1Installer : Installer
         Container.Bind<ImprovementsSystem>();
         Container.Bind<DailyRewardsSystem>();
         Container.Bind<TokenIncomeSystem>();
+        Container.Bind<MiniGameRewardSystem>();
         Container.Bind<CalculationOfflineSystem>();
         Container.Bind<LevelOfflineSystem>();
     }

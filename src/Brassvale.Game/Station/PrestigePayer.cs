@@ -7,7 +7,7 @@ public sealed class PrestigePayer(ICurrencySystem currency, WorldTextFactory tex
     {
         if (amount <= 0) return;
         currency.AddCurrency(GameParamType.Prestige, amount, GetRewardPlace.None);
-        texts.SpawnText($"<sprite name=Prestige>+{amount}", over);
+        texts.SpawnText($"<sprite name=Prestige>+{amount.ToAmountString()}", over);
         effects.Spawn(over);
     }
 }

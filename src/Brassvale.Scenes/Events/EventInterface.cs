@@ -20,6 +20,7 @@ public static class EventInterface
 
     private static void Buttons(HudLayout hud, EventCashNowAdButton cashNow)
     {
+        hud.Corner.Add(new MainWindowButton(GamePlayElement.EliteStatisticButton, "HudStatistic").Opens<EliteStatisticWindow>());
         hud.Corner.Add(new MainWindowButton(GamePlayElement.SettingsButton, "Gear").Opens<GameSettingsWindow>());
         hud.Bottom.Add(new EventMainWindowButton(GamePlayElement.LeaveEventLocButton, "HudHome", "EVENT_HOME_BUTTON"));
         hud.Bottom.Add(new EventMainWindowButton(GamePlayElement.EliteCharacterCardsButton, "HudCards", "HUD_CARDS")
@@ -35,8 +36,12 @@ public static class EventInterface
     [
         new GameSettingsWindow(),
         new LanguageWindow(),
+        new EventCheatsWindow(),
         new EliteReturnToGameWindow(),
         new EliteTycoonRoomItemsWindow(),
+        new EliteStatisticWindow(),
+        new UserProfileWindow(),
+        new ChangeAvatarWindow(),
         new CharactersCardsWindow(),
         new CharacterCardInfoWindow(),
         new BuyResourcesWindow(),

@@ -7,6 +7,10 @@ public sealed partial class HeadlessGame
     public List<BaseWindow> ShownWindows =>
         [.. AllWindows.Where(window => window.IsLive && !window.IsClosed && !(window.OpenAtStart && window.ToOpenOverStack))];
 
+    /// <summary>Every text that is drawn, windows, HUD and notices alike.</summary>
+    public List<string> TextsOnScreen =>
+        [.. SceneManager.Loaded.SelectMany(scene => scene.Root.FindAll<UiLabel>()).Where(label => label.IsLive).Select(label => label.Text)];
+
     public List<BaseWindow> AllWindows => [.. SceneManager.Loaded.SelectMany(scene => scene.Root.FindAll<BaseWindow>(includeInactive: true))];
 
     public T Open<T>(params object?[] list) where T : BaseWindow

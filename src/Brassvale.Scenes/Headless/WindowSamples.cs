@@ -24,23 +24,47 @@ public static partial class WindowSamples
     /// <summary>Opens, looks over and closes each registered window in a game of its own, and answers what was wrong.</summary>
     public static IEnumerable<string> Sweep(HeadlessOptions options, Func<string, bool>? wanted = null, Action<string>? shown = null)
     {
-        List<Type> windows;
+        List<Type> windows, eventWindows;
         Dictionary<string, string> save;
         using (var first = StartGame(options))
         {
+            GiveOddAmounts(first);
             windows = first.AllWindows.ConvertAll(window => window.GetType());
             Runtime.Quit();
             (save, options) = (new(first.Store.Kept), options with { Now = first.Clock.GetUtcNow() });
         }
 
-        foreach (var window in windows.Where(window => wanted?.Invoke(window.Name) ?? true))
+        // The event location has windows of its own.
+        using (var visit = Restored(save, options))
         {
-            var store = new MemoryStore();
-            foreach (var (key, value) in save) store.SetString(key, value);
-            using var game = HeadlessGame.Start(options with { Store = store });
+            visit.EnterEvent();
+            eventWindows = visit.AllWindows.ConvertAll(window => window.GetType()).Except(windows).ToList();
+        }
+
+        foreach (var window in windows.Concat(eventWindows).Where(window => wanted?.Invoke(window.Name) ?? true))
+        {
+            using var game = Restored(save, options);
+            if (eventWindows.Contains(window)) game.EnterEvent();
             foreach (var problem in LookOver(game, window, shown).Concat(game.TakeErrors()).Distinct())
                 yield return $"{window.Name}: {problem}";
         }
+    }
+
+    private static HeadlessGame Restored(Dictionary<string, string> save, HeadlessOptions options)
+    {
+        var store = new MemoryStore();
+        foreach (var (key, value) in save) store.SetString(key, value);
+        return HeadlessGame.Start(options with { Store = store });
+    }
+
+    // Fractional and large amounts show any number that skips the game's formats.
+    private static void GiveOddAmounts(HeadlessGame game)
+    {
+        game.Give(GameParamType.Soft, 98_765_432.1f);
+        game.Give(GameParamType.Tokens, 1_234.567f);
+        game.Give(GameParamType.Prestige, 0.75f);
+        game.Give(GameParamType.Income, 0.37f);
+        game.Run(1);
     }
 
     private static List<string> LookOver(HeadlessGame game, Type window, Action<string>? shown)

@@ -19,6 +19,7 @@ public static class ProjectInterface
             new EventLoadingWindow(LoaderState.MechaEventEnter)),
         new NoConnectionWindow(),
         new PrivacyPolicyWindow(),
+        new LegalTextWindow(),
         new UpdateVersionWindow(),
         new OnAppUpdateWindow { IgnoreAnimations = true });
 }

@@ -53,6 +53,8 @@ public static class StationInterface
         hud.Right.Add(new MainWindowButton(GamePlayElement.SignaturesButton, "Evidence", "COLLECTED_EVIDENCES").Opens<SignaturesWindow>());
         hud.Right.Add(new MainWindowButton(GamePlayElement.CriminalsCollection, "HudCriminals", "HUD_ALBUM").Opens<CriminalsCollectionWindow>());
         hud.Right.Add(new MainWindowButton(GamePlayElement.BossesButton, "HudBosses", "HUD_WANTED").Opens<BossesWindow>());
+        hud.Right.Add(new MainWindowButton(GamePlayElement.MapButton, "HudChallenge", "HUD_CHASE", Theme.Alert).Opens<TapGameMapWindow>())
+            .Face.With(new BadgeNotification(BadgeNotificationType.MapRunner, showCount: false));
 
         hud.Right.Add(new EventButton());
         hud.Right.Add(new BattlePassMainWindowButton());
@@ -134,5 +136,10 @@ public static class StationInterface
         new SevenDayChallengeWindow(),
         new EventsWindow(),
         new EventWindow(),
+        new TapGameMapWindow(),
+        new TapGameMapWindowIPad(),
+        new LeaveLocationWindow(),
+        new RunnerInfoWindow(),
+        new IdleTokensWindow(),
     ];
 }

@@ -11,7 +11,7 @@ public sealed class EliteTaskTests
         game.RunUntil(() => game.IsPlaying && game.Get<LevelSystem>().IsEvent());
         var tasks = game.Get<EliteGameTaskSystem>();
         Assert.Equal([1, 2, 3], tasks.Tasks.Select(task => task.ID));
-        Assert.All(tasks.Tasks, task => Assert.Equal(10, task.Region));
+        Assert.All(tasks.Tasks, task => Assert.Equal(10000, task.Region));
         Assert.Equal(tasks.Tasks.Count, game.Window<TaskListWindowElite>().Items.Count(item => item.Task is not null));
 
         var earn = tasks.Tasks[0];

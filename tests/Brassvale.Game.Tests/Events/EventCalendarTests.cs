@@ -17,14 +17,14 @@ public sealed class EventCalendarTests
         Assert.Equal(EventStatus.NotEnoughRank, game.Get<GameEventSystem>().EventStatus);
         game.SetRank(game.Balance.MinRankToPlayEvent);
         var calendar = game.Get<GameEventSystem>();
-        Assert.Equal((EventStatus.EventIsRunning, 10, 1), (calendar.EventStatus, calendar.EventId, calendar.CurrentEventConfig!.Id));
+        Assert.Equal((EventStatus.EventIsRunning, 10000, 1), (calendar.EventStatus, calendar.EventId, calendar.CurrentEventConfig!.Id));
 
         game.Get<GameFlags>().Remove(GameFlag.DeleteEventSaves);
         game.Run(Duration + 1);
         Assert.Equal(EventStatus.AfterEventAwait, calendar.EventStatus);
         Assert.InRange(calendar.GetTimeToEventStart(), 0, Pause);
         game.Run(Pause + 1);
-        Assert.Equal((EventStatus.EventIsRunning, 10), (calendar.EventStatus, calendar.EventId));
+        Assert.Equal((EventStatus.EventIsRunning, 10000), (calendar.EventStatus, calendar.EventId));
         Assert.True(game.Get<GameFlags>().Has(GameFlag.DeleteEventSaves));
     }
 

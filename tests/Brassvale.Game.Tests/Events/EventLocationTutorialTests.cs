@@ -3,20 +3,18 @@ namespace Brassvale.Game.Tests;
 /// <summary>A first visit of the federal building and the precinct, walked through by their tutorials.</summary>
 public sealed class EventLocationTutorialTests
 {
-    public static TheoryData<int, GameFlag> Locations => new() { { 1, GameFlag.FBIEventOpened }, { 2, GameFlag.MechaEventOpened } };
+    public static TheoryData<EventType, GameFlag> Locations => new()
+    {
+        { EventType.FBI, GameFlag.FBIEventOpened }, { EventType.Mecha, GameFlag.MechaEventOpened },
+    };
 
     [Theory]
     [MemberData(nameof(Locations))]
-    public void TheTutorialFollowsAPrisonerToItsDepartureAndOpensTheLocation(int before, GameFlag opened)
+    public void TheTutorialFollowsAPrisonerToItsDepartureAndOpensTheLocation(EventType type, GameFlag opened)
     {
         using var game = HeadlessGame.Start(new() { Balance = balance => (balance.BusTimer, balance.BusPrisoners) = (30, 2) });
-        game.SetRank(game.Balance.MinRankToPlayEvent);
+        game.SkipToEvent(type);
         var calendar = game.Get<GameEventSystem>();
-        foreach (var row in game.Balance.Events.Take(before))
-        {
-            game.SkipTime(TimeSpan.FromSeconds(row.Duration + row.TimeAfterEvent + 60));
-            calendar.UpdateEventStatus();
-        }
 
         // Only the location's own tutorial is played; the station's were over long ago.
         game.Get<ProjectSettings>().Tutorial = true;

@@ -62,7 +62,7 @@ public sealed class SaveTests
         KillAndRestart(game);
 
         Assert.Equal((soft, 70), (Soft(game), Hard(game)));
-        Assert.Contains(text is null ? game.Warnings : game.TakeErrors(), line => line.Contains("\"TYCOON_ITEMS\""));
+        Assert.Contains(game.Warnings, line => line.Contains("\"TYCOON_ITEMS\""));
         Assert.Equal(text, game.Store.Kept.GetValueOrDefault("TYCOON_ITEMS_UNREADABLE"));
         Assert.StartsWith("""{"Items":[""", game.Store.GetString("TYCOON_ITEMS"));
     }
@@ -123,7 +123,8 @@ public sealed class SaveTests
         game.Store.Flush();
 
         Assert.True(called);
-        Assert.Equal(2, game.TakeErrors().Count);
+        Assert.Single(game.TakeErrors());
+        Assert.Contains("Your progress cannot be saved because of an error in the game. Your last save is kept.", game.TextsOnScreen);
         Assert.Equal(before, game.Store.Kept);
     }
 
@@ -203,11 +204,12 @@ public sealed class SaveTests
         Assert.InRange(older.OfflineTime, 600, 601);
     }
 
-    private static int Soft(HeadlessGame game) => game.Get<ICurrencySystem>().Soft.IntValue;
+    internal static int Soft(HeadlessGame game) => game.Get<ICurrencySystem>().Soft.IntValue;
 
-    private static int Hard(HeadlessGame game) => game.Get<GlobalCurrencySystem>().Hard.IntValue;
+    internal static int Hard(HeadlessGame game) => game.Get<GlobalCurrencySystem>().Hard.IntValue;
 
-    private static HeadlessGame RichGame()
+    /// <summary>A new game, saved with 5000 of money and 70 gems.</summary>
+    internal static HeadlessGame RichGame()
     {
         var game = HeadlessGame.Start();
         game.Give(GameParamType.Soft, 5000);

@@ -64,6 +64,23 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void ABoughtItemsTaskSaysBuyUntilItIsCollected()
+    {
+        using var game = Start(fixedRows: [(GameEvents.ReachRoomItem, 1, "3", "2"), (GameEvents.ReachRoomItem, 2, "3", "2"), Orders]);
+        var list = game.Window<TaskListWindow>();
+        Assert.Contains(": buy ", list.Items[0].Text);
+
+        game.Get<CurrencyNewSystem>().SetValue(GameParamType.Soft, 1e6f);
+        var window = game.TapRoom(RoomPlay.Registration);
+        game.Click(window.GetTutorialButton(game.RoomItem(RoomPlay.Registration, 2))!);
+        game.Click(window.UpgradeItemButton);
+        game.CloseWindows();
+        Assert.True(list.Items[0].ShowsComplete);
+        Assert.Contains(": buy ", list.Items[0].Text);
+        Assert.Contains(": upgrade ", list.Items[1].Text);
+    }
+
+    [Fact]
     public void TasksForWhatIsAlreadyThereCompleteAtOnce()
     {
         using var game = Start(fixedRows:

@@ -32,6 +32,40 @@ public class RoomItemsWindowTests
         Assert.Equal(betterModel, Model().Mesh!.Indices.Length);
     }
 
+    [Fact]
+    public void ClosingTheWindowGivesBackTheZoomThePlayerHad()
+    {
+        using var game = RoomPlay.Start();
+        game.CloseWindows();
+        var camera = game.Get<GameCamera>();
+        Input.QueueMove(Screen.Size / 2);
+        Input.QueueWheel(-3);
+        game.Step(2);
+        var zoom = camera.Size;
+        Assert.NotEqual(camera.DefaultCamSize, zoom);
+
+        var window = game.TapRoom(RoomId);
+        game.Run(1);
+        Assert.Equal(TycoonRoomItemSelectedSystem.CameraScale, camera.Size, 0.01f);
+        game.Click(window.GetTutorialButton(1)!);
+        game.Click(window.CloseButton!);
+        game.Run(2);
+        Assert.Equal(zoom, camera.Size, 0.01f);
+    }
+
+    [Fact]
+    public void TheTitleWritesTheLevelRightAfterItsWordAndMaxAtTheTop()
+    {
+        using var game = RoomPlay.Start();
+        var window = game.TapRoom(RoomId);
+        Assert.Contains(">LV1<", window.Frame.Title.Text);
+        game.CloseWindows();
+
+        game.Room(RoomId).Upgrade(game.Get<TycoonRoomUpgradeSystem>().MaxLevel - game.Room(RoomId).Level);
+        window = game.TapRoom(RoomId);
+        Assert.Contains($">LV{"MAX".ToLocalized()}<", window.Frame.Title.Text);
+    }
+
     [Theory]
     [InlineData(GameParamType.Tokens)]
     [InlineData(GameParamType.Hard)]

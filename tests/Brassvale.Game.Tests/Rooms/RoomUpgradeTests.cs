@@ -26,6 +26,20 @@ public class RoomUpgradeTests
         Assert.False(game.StatusBubble(RoomId).Active);
     }
 
+    [Fact]
+    public void TheUpgradeBubbleComesWhenTheCashDoesAndGoesWhenItIsSpent()
+    {
+        using var game = ReadyToUpgrade([500], money: 100);
+        bool Offered() => game.StatusBubble(RoomId) is { Active: true, Type: AutomateBubbleType.UpgradeAvailable };
+        Assert.False(Offered());
+
+        var currency = game.Get<ICurrencySystem>();
+        currency.AddCurrency(GameParamType.Soft, 400, GetRewardPlace.Task);
+        Assert.True(Offered());
+        currency.SpendCurrency(GameParamType.Soft, 1, SpendCurrencyPlace.None);
+        Assert.False(Offered());
+    }
+
     [Theory]
     [InlineData(1, 1, 1)]
     [InlineData(5, 2, 3)]

@@ -125,6 +125,42 @@ public sealed class IncomeTests : IDisposable
     }
 
     [Fact]
+    public void WithoutAVideoATicketStillPaysForTheJetpack()
+    {
+        using var game = HeadlessGame.Start(new() { Configure = services => services.BindInstance<IRewardedVideo>(new NoVideo()) });
+        var jetpack = game.Get<JetpackAdButton>();
+        game.Get<GameFlags>().Set(GameFlag.AdFastTokensUnlocked, true, true);
+        game.Run(1.5f);
+        game.Click(jetpack.Button);
+        var window = game.Window<JetpackAdWindow>();
+        game.Run(1.5f);
+        Assert.False(window.YesButton.Interactable);
+        game.CloseWindows();
+
+        game.Give(GameParamType.AdTickets, 1);
+        game.Open<JetpackAdWindow>();
+        game.Run(0.5f);
+        Assert.True(window.YesButton.Interactable);
+        var tokens = game.Purse(GameParamType.Tokens).Value;
+        game.Click(window.YesButton);
+        Assert.Equal(tokens + game.Balance.TokensNowValue, game.Purse(GameParamType.Tokens).Value);
+    }
+
+    private sealed class NoVideo : IRewardedVideo
+    {
+        public event Action? Loaded { add { } remove { } }
+        public event Action<string, string>? LoadFailed { add { } remove { } }
+        public event Action<VideoInfo, int>? DisplayFailed { add { } remove { } }
+        public event Action<VideoInfo>? RewardReceived { add { } remove { } }
+        public event Action<VideoInfo>? Hidden { add { } remove { } }
+        public void Initialize(string sdkKey, Action initialized) => initialized();
+        public void Load(string unitId) { }
+        public bool IsReady(string unitId) => false;
+        public void Show(string unitId) { }
+        public void ShowDebugger() { }
+    }
+
+    [Fact]
     public void FindsAppearFromTheirRankAndPayWhenTapped()
     {
         var finds = _game.Get<OnTapRewardFactory>().Views;

@@ -75,6 +75,20 @@ public sealed class RankTests : IDisposable
         Assert.False(_game.Get<WindowsSystem>().IsWindowOpened());
     }
 
+    [Theory]
+    [InlineData(TaskAction.SetFlags, false)]
+    [InlineData(TaskAction.ShowStarterPack, false)]
+    [InlineData(TaskAction.StartTutorial, true)]
+    public void OnlyARankThatStartsATutorialOpensWhatThatTutorialOpens(TaskAction action, bool opened)
+    {
+        // A tutorial numbered like the rank's flag or offer, which opens something unrelated.
+        _game.Balance.Tutorial.Add(new TutorialConfig { Region = 13, StepId = 1, StepAction = TutorialStepAction.SetGameFlag,
+            StepActionParam1 = nameof(GameFlag.PetsOpened) });
+        UseRows(new RankConfig { Id = 2, Exp = 10, Action = action, ActionParam1 = "13" });
+        Gain(10);
+        Assert.Equal((2, opened), (Ranks.GetRank(), _game.Get<GameFlags>().Has(GameFlag.PetsOpened)));
+    }
+
     private void Gain(float prestige) =>
         _game.Get<ICurrencySystem>().AddCurrency(GameParamType.Prestige, prestige, GetRewardPlace.Task);
 

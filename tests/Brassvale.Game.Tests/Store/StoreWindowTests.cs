@@ -154,14 +154,22 @@ public class StoreWindowTests
     }
 
     [Fact]
-    public void TheHardCurrencyTabScrollsToItsGroup()
+    public void ATabScrollsToItsGroupInAQuarterOfASecondAndAWaitingStepGoesOnOnceItIsThere()
     {
         using var game = WindowSamples.StartGame();
         var store = OpenStore(game);
-        var tab = store.NavButtons.First(t => t.Type == GameParamType.Tokens);
-        game.Click(tab);
-        game.Run(1);
-        var group = store.Groups.First(g => g.Type == GameParamType.Tokens);
-        Assert.InRange(store.Scroll.ScrollPosition, store.Scroll.DistanceTo(group) - 40, store.Scroll.DistanceTo(group));
+        float Target(GameParamType type) =>
+            Math.Min(store.Scroll.DistanceTo(store.Groups.First(g => g.Type == type)) - 25, store.Scroll.MaxScroll);
+
+        game.Click(store.NavButtons.First(t => t.Type == GameParamType.Tokens), settle: false);
+        game.Run(0.25f);
+        Assert.Equal(Target(GameParamType.Tokens), store.Scroll.ScrollPosition, 0.5f);
+
+        float? reached = null;
+        store.FocusOnGroup(GameParamType.Hard, () => reached = store.Scroll.ScrollPosition);
+        game.Run(0.2f);
+        Assert.Null(reached);
+        game.Run(0.1f);
+        Assert.Equal(Target(GameParamType.Hard), reached!.Value, 0.5f);
     }
 }

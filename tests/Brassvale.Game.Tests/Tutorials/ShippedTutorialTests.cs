@@ -16,7 +16,14 @@ public class ShippedTutorialTests
         Assert.Equal(BaseTutorialSystem.FirstTutorialId, game.CurrentTutorial());
         var start = Time.Now;
 
-        game.FollowTutorial();
+        // Wherever the arrow is on a button, that button and no other takes the press.
+        List<string> astray = [];
+        game.FollowTutorial(log: where =>
+        {
+            if (game.Arrow() is { IsShowing: true, Target: BaseButton pointed } && BaseButton.AllowedButton != pointed)
+                astray.Add($"{where}: the arrow is on {pointed}, {BaseButton.AllowedButton?.ToString() ?? "any button"} is allowed");
+        });
+        Assert.Empty(astray);
 
         Assert.True(Time.Now - start < FiveMinutes, $"It took {Time.Now - start} s.");
         Assert.True(game.Get<GameFlags>().Has(GameFlag.TutorialFinished));

@@ -1,7 +1,44 @@
+using System.Text.RegularExpressions;
+
 namespace Brassvale.Game.Tests;
 
 public class EveryWindowTests
 {
+    [Theory]
+    [InlineData(Language.EN)]
+    [InlineData(Language.KO)]
+    public void EveryRegisteredWindowOpensLaysOutAndCloses(Language language)
+    {
+        List<string> lines = [];
+        var options = new HeadlessOptions { Language = language, Log = (_, message, _) => lines.Add(message) };
+        Assert.Empty(WindowSamples.Sweep(options).ToList());
+        // The log is read in bug reports: plain text in one language, whatever the player's.
+        Assert.DoesNotContain(lines, line => Regex.IsMatch(line, @"<[a-z/]|\p{IsCyrillic}|\p{IsHangulSyllables}"));
+    }
+
+    [Theory]
+    [InlineData("<sprite name=Soft><size=85%>44.60022</size>", "raw decimal")]
+    [InlineData("585.1/1.00K", "fractional amount")]
+    [InlineData("+84.5<size=70%>/30s</size>", "fractional amount")]
+    [InlineData("<sprite name=Soft>985.8/min", "fractional amount")]
+    [InlineData("+5859", "number without its magnitude")]
+    [InlineData("+1 500", "number without its magnitude")]
+    [InlineData("<sprite name=Soft>5.86K", null)]
+    [InlineData("585/1.00K", null)]
+    [InlineData("x1.5 12.5% 2.5s 1:05:09", null)]
+    [InlineData("Born: 01.04.1971, 3/4/2030, 2030. 3. 4.", null)]
+    public void TheSweepTellsARawNumberFromAFormattedOne(string text, string? problem) =>
+        Assert.Equal(problem, ScreenLint.NumberProblem(text));
+
     [Fact]
-    public void EveryRegisteredWindowOpensLaysOutAndCloses() => Assert.Empty(WindowSamples.Sweep(new HeadlessOptions()).ToList());
+    public void OutsideEnglishADurationInEnglishUnitsIsCaught()
+    {
+        using var game = HeadlessGame.Start(new() { Language = Language.RU });
+        game.Get<Localization>().SetLanguage(Language.KO);
+        Assert.Equal("1시간 5분", 3900f.ToTimeStr(printSuffix: true));
+        var window = game.Open<GameSettingsWindow>();
+        game.Run(1);
+        window.Find<UiLabel>()!.Text = "<sprite name=Clock>1h 5m";
+        Assert.Contains(ScreenLint.Problems(game), problem => problem.StartsWith("unit of another language"));
+    }
 }

@@ -35,7 +35,11 @@ public sealed class SettingsAndDialogTests
     public void The_feedback_mail_carries_the_save_as_utf8()
     {
         var mail = new Mail();
-        using var game = HeadlessGame.Start(new() { Configure = services => services.BindInstance<IShell>(mail) });
+        using var game = HeadlessGame.Start(new()
+        {
+            Configure = services => services.BindInstance<IShell>(mail),
+            Settings = settings => settings.FeedbackEmail = "desk@brassvale.test",
+        });
         game.CloseWindows();
         game.Container.BindInstance<ILoadSystem>(new ForeignRecord());
         game.Click(Buttons(game.Open<GameSettingsWindow>(), "<sprite name=Pen> Write to us")[0]);
@@ -65,12 +69,39 @@ public sealed class SettingsAndDialogTests
     [Fact]
     public void The_rate_request_returns_until_it_is_accepted()
     {
-        using var game = HeadlessGame.Start();
+        using var game = HeadlessGame.Start(new() { Settings = settings => settings.GooglePlayLink = "https://brassvale.test/rate" });
         game.CloseWindows();
         game.Click(Buttons(game.Open<RateGameWindow>(), "Not now")[0]);
         game.Click(Buttons(game.Open<RateGameWindow>(), "DO_IT".ToLocalized())[0]);
         Assert.Equal([game.Get<ProjectSettings>().GooglePlayLink], game.HandedToDesktop);
         Assert.Null(game.Windows.OpenWindow<RateGameWindow>());
+    }
+
+    [Fact]
+    public void The_shipped_links_open_the_texts_that_come_with_the_game_and_the_rest_say_they_are_not_there()
+    {
+        using var game = HeadlessGame.Start();
+        game.CloseWindows();
+        var settings = game.Open<GameSettingsWindow>();
+        foreach (var (button, text) in new[] { ("Terms of use", "LEGAL_TERMS"), ("Privacy policy", "LEGAL_PRIVACY") })
+        {
+            game.Click(Buttons(settings, button)[0]);
+            var document = game.Window<LegalTextWindow>();
+            Assert.True(document.IsLive);
+            Assert.Contains(text.ToLocalized(), TextsOf(document));
+            game.Click(document.CloseButton!);
+            Assert.True(settings.IsLive);
+        }
+
+        Assert.Contains("sends nothing", "LEGAL_PRIVACY".ToLocalized());
+        foreach (var button in new[] { "Rate us", "Community", "<sprite name=Pen> Write to us" })
+        {
+            game.Click(Buttons(settings, button)[0]);
+            Assert.Contains(game.Get<LevelUI>().FindAll<TextMessageUI>(), message => TextsOf(message).Contains("Not available in this version"));
+            game.Run(3);
+        }
+
+        Assert.Empty(game.HandedToDesktop);
     }
 
     [Fact]

@@ -36,6 +36,26 @@ public sealed class WindowStackTests : IDisposable
     }
 
     [Fact]
+    public void The_dimmed_back_closes_a_window_quietly_and_its_close_button_clicks()
+    {
+        var (audio, sounds) = (_game.Get<SilentAudio>(), _game.Get<SoundSystem>().Sounds);
+        var click = sounds.First(row => row.Type == GameSoundType.ButtonClick).Clip;
+        _game.CloseWindows();
+        var settings = _game.Open<GameSettingsWindow>();
+        _game.Run(1);
+        _game.ClickAt(new Vector2(Screen.Width / 2f, Screen.Height - 4));
+        _game.Run(1);
+        Assert.True(settings.IsClosed);
+        Assert.NotSame(click, audio.LastSound);
+
+        _game.Open<GameSettingsWindow>();
+        _game.Run(1);
+        _game.Click(settings.CloseButton!);
+        Assert.True(settings.IsClosed);
+        Assert.Same(click, audio.LastSound);
+    }
+
+    [Fact]
     public void An_over_stack_window_lies_on_top_and_leaves_the_stack_window_as_it_was()
     {
         var (over, below) = (Register(new Probe { AddToOpenedStack = false, ToOpenOverStack = true }), Register());

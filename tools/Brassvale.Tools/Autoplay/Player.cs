@@ -4,7 +4,7 @@ namespace Brassvale.Tools;
 /// A patient newcomer: follows the tutorial's pointer, collects what is ready, works on the first task and otherwise buys
 /// what it can afford. It looks at the game to choose, but acts only by pressing and tapping what is on screen.
 /// </summary>
-internal sealed class Player(Hand hand, System.Random random) : IActor
+internal sealed partial class Player(Hand hand, System.Random random) : IActor
 {
     private const float LookAgainSeconds = 25;
     private const float SpentRoomSeconds = 120;
@@ -33,9 +33,10 @@ internal sealed class Player(Hand hand, System.Random random) : IActor
     {
         if (!Game.IsPlaying) return false;
         if (FollowTutorial()) return true;
+        if (Game.Get<LevelSystem>().IsEvent()) return ActInEvent();
         // Two windows can be up at once, and the one on top is not always the last in the tree.
         if (Game.ShownWindows is [.., var top] shown) return IsSettled(top) ? Enumerable.Reverse(shown).Any(Handle) : Wait();
-        return CollectTask() || ClaimMilestone() || Relocate() || PickUp() || WorkOnTask() || Shop();
+        return CollectTask() || ClaimMilestone() || Relocate() || PickUp() || VisitEvent() || WorkOnTask() || Shop();
     }
 
     private bool FollowTutorial()
@@ -69,6 +70,8 @@ internal sealed class Player(Hand hand, System.Random random) : IActor
         CurrencyStoreWindow offer => ShortOfCash(offer),
         StoreWindow store => BuyBox(store) || Leave(store),
         BoxInfoWindow box => hand.TryPress(box.BuyButton) || Leave(box),
+        EventsWindow events => EnterEvent(events) || Leave(events),
+        EventWindow current => hand.TryPress(current.CollectButton) || Leave(current),
         _ => Leave(window),
     };
 

@@ -57,17 +57,11 @@ internal static class GalleryCommand
         }
 
         // The later events of the rotation, each entered once the ones before it are over.
-        foreach (var (before, name) in new[] { (1, "Level_Event_FBI"), (2, "Level_Event_Mecha") })
+        foreach (var (type, name) in new[] { (EventType.FBI, "Level_Event_FBI"), (EventType.Mecha, "Level_Event_Mecha") })
         {
             if (!only.IsMatch(name)) continue;
             using var game = HeadlessGame.Start(options);
-            game.SetRank(game.Balance.MinRankToPlayEvent);
-            foreach (var row in game.Balance.Events.Take(before))
-            {
-                game.SkipTime(TimeSpan.FromSeconds(row.Duration + row.TimeAfterEvent + 60));
-                game.Get<GameEventSystem>().UpdateEventStatus();
-            }
-
+            game.SkipToEvent(type);
             game.Get<GameEventSystem>().GoToEventScene();
             game.RunUntil(() => game.IsPlaying && game.Get<LevelSystem>().IsEvent());
             game.Run(40);
@@ -84,6 +78,24 @@ internal static class GalleryCommand
             game.EnterSideLevel(EnergyScene.Path);
             game.Run(2);
             Shoot("Level_Energy");
+        }
+
+        if (only.IsMatch("Level_Elite"))
+        {
+            using var game = HeadlessGame.Start(options);
+            game.EnterEvent();
+            game.Run(60);
+            game.CloseWindows();
+            Shoot("Level_Elite");
+        }
+
+        if (only.IsMatch("SaveNotices"))
+        {
+            using var game = HeadlessGame.Start(options);
+            game.Get<SaveSystem>().Notices.Last(SaveNotices.Of(StoreFailure.DiskFull));
+            game.Get<SaveSystem>().Notices.Tell(SaveNotices.Of(StoreNotice.LogLost));
+            game.Run(1);
+            Shoot("SaveNotices");
         }
 
         problems.ForEach(Console.WriteLine);

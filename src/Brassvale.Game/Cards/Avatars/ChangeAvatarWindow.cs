@@ -44,6 +44,7 @@ public sealed partial class ChangeAvatarWindow : BaseWindow
         {
             Avatar.SetValue(_avatarId, true);
             _windows.GetWindow<MainWindow>()?.UpdatePlayerAvatar();
+            _windows.GetWindow<EliteMainWindow>()?.UpdatePlayerAvatar();
             _windows.GetWindow<UserProfileWindow>()?.UpdatePlayerAvatar();
         }
 

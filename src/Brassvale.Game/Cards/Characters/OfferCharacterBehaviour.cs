@@ -9,7 +9,7 @@ public abstract class OfferCharacterBehaviour : BriefedCharacterBehaviour
     {
         if (room is null || points is null)
         {
-            Log.Warning("<color=red>room or points is NULL</color>");
+            Log.Warning("room or points is NULL");
             return;
         }
 

@@ -23,6 +23,7 @@ public abstract class EventLevelInstaller : BaseLevelInstaller
         Container.Bind<InAppRewardSystem>();
         Container.Bind<EliteInAppSystem>();
         Container.Bind<RestoreInAppsSystem>();
+        Container.Bind<EliteCheatsSystem>();
         Container.Bind<BoostSystem>();
         Container.Bind<EventMathSystem>();
         Container.Bind<EliteBadgeFactory>();
@@ -58,7 +59,9 @@ public abstract class EventLevelInstaller : BaseLevelInstaller
         Container.Bind<OnTapRewardSystem>();
         Container.Bind<OnTapRewardFactory>();
         Container.BindPool<OnTapRewardView>(10, "Prefabs/OnTapRewardView", "OnTapRewardViews");
+        Container.Bind<EliteTycoonRoomItemSelectedSystem>();
         Container.Bind<TycoonItemSingleViewsFactory>();
+        Container.Bind<EliteTaskCompleteFxPlaySystem>();
         Container.Bind<TaskCompleteFxFactory>();
         Container.BindPool<TaskCompleteFx>(3, "Prefabs/TaskCompleteFx", "TaskCompleteFxFxPool");
     }
@@ -111,7 +114,7 @@ public abstract class EventLevelInstaller : BaseLevelInstaller
         if (!Flags.Has(GameFlag.DeleteEventSaves))
         {
             RecheckCashNow();
-            foreach (var system in systems) TryLoad(system, _store, clearData: false);
+            foreach (var system in systems) TryLoad(system, _store, clearData: false, []);
             return;
         }
 
@@ -120,7 +123,7 @@ public abstract class EventLevelInstaller : BaseLevelInstaller
 
         // The records that the station shares carry its money, skins, orders and calendar: they load all the same.
         foreach (var system in systems)
-            if (!IsEventRecord(system.GetData().Key)) TryLoad(system, _store, clearData: false);
+            if (!IsEventRecord(system.GetData().Key)) TryLoad(system, _store, clearData: false, []);
         Container.Resolve<ICurrencySystem>().ResetToDefault();
         Container.Resolve<EventMileStoneSystem>().ResetProgress();
         Container.Resolve<EliteGameTaskSystem>().ResetProgress();

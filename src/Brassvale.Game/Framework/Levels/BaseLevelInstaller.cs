@@ -18,6 +18,7 @@ public abstract class BaseLevelInstaller : Installer, IUpdatable
         Container.Bind<ResourceBubbleFactory>();
         Container.BindPool<ResourceBubbleUI>(10, "Prefabs/ResourceBubbleUI", "ResourceBubbles");
         Container.Bind<TextMessageFactory>();
+        Container.Bind<Links>();
         Container.BindPool<TextMessageUI>(10, "Prefabs/TextMessageUI", "Messages");
     }
 
@@ -65,19 +66,25 @@ public abstract class BaseLevelInstaller : Installer, IUpdatable
     }
 
     /// <summary>False when the record is missing or damaged; a damaged one is set aside.</summary>
-    protected static bool TryLoad(ILoadSystem system, IKeyValueStore store, bool clearData)
+    /// <param name="takenFromCopy">Gets the keys that were read from the good copy.</param>
+    protected static bool TryLoad(ILoadSystem system, IKeyValueStore store, bool clearData, List<string> takenFromCopy)
     {
         Exception? failure = null;
+        var key = system.GetData().Key;
+        var stored = store.HasKey(key) ? store.GetString(key) : null;
         try
         {
-            if (system.Load(clearData)) return true;
+            var loaded = system.Load(clearData);
+
+            // An unreadable record is read from the good copy where that holds a readable one.
+            if (stored != null && store.GetString(key) is var now && now != stored && now == store.GetGoodCopy(key)) takenFromCopy.Add(key);
+            if (loaded) return true;
         }
         catch (Exception e)
         {
             failure = e;
         }
 
-        var key = system.GetData().Key;
         if (failure is null && !store.HasKey(key)) Log.Warning($"The save has no record \"{key}\"");
         else
         {

@@ -49,7 +49,7 @@ public sealed class LevelSystem(ProjectSettings settings, GameParamFactory param
     public void LoadLevel(string name)
     {
         if (Levels.Find(level => level.SceneName == name) is { } config) Load(config, name);
-        else Log.Error($"Не найден конфиг для сцены {name}");
+        else Log.Error($"There is no level row for the scene {name}");
     }
 
     public void UnloadLevel()

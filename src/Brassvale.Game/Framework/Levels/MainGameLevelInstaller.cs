@@ -56,8 +56,9 @@ public sealed class MainGameLevelInstaller : BaseLevelInstaller
             return;
         }
 
-        var failures = systems.Count(system => !TryLoad(system, _store, clearData));
-        if (failures == 0) _store.KeepGoodCopy();
+        List<string> takenFromCopy = [];
+        var failures = systems.Count(system => !TryLoad(system, _store, clearData, takenFromCopy));
+        _save.RecordsLoaded(whole: failures == 0, takenFromCopy);
     }
 
     public override void InitLevelUI()

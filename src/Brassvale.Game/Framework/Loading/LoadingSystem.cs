@@ -56,6 +56,15 @@ public sealed class LoadingSystem(Container container, WindowsSystem windows, So
         }
     }
 
+    public void LoadMiniGame() => StartLoader(LoaderState.LoadingMiniGame,
+        Step<ResetBeforeLoadComponent>().SetSaveBeforeReset(true), Step<UnloadLevelComponent>(), Step<ClearComponent>(),
+        Step<LoadMiniGameComponent>(), Step<EndLoadingComponent>(), Step<TapGameStartComponent>());
+
+    /// <summary>The chase again; its own reset has run already.</summary>
+    public void RestartMiniGame() => StartLoader(LoaderState.RestartMiniGame,
+        Step<UnloadLevelComponent>(), Step<ClearComponent>(), Step<LoadMiniGameComponent>(), Step<EndLoadingComponent>(),
+        Step<TapGameStartComponent>());
+
     /// <summary>Starts over from what is stored, without saving first.</summary>
     public void ReloadLevel() => StartLoader(LoaderState.ReloadGame,
         Step<SnapshotLoaderComponent>(), Step<ResetBeforeLoadComponent>().SetSaveBeforeReset(false), Step<UnloadLevelComponent>(),

@@ -4,7 +4,7 @@ public sealed class ATTrackingStatusComponent(IConsent consent, IAdMediation med
 {
     public override void Start()
     {
-        Log.Info("<color=orange>START ATTrackingStatusBinding</color>");
+        Log.Info("START ATTrackingStatusBinding");
         consent.Request(answer =>
         {
             mediation.SetUserConsent(answer);

@@ -20,6 +20,9 @@ public sealed partial class GameResources
     private static readonly CarryItemConfig CarryItemPlaceholder = new(CarryItemType.None, null);
 
     public List<CharacterVisualConfig> CharacterConfigs { get; set; } = [];
+
+    /// <summary>The chase's streets and camera, by location.</summary>
+    public RunnerConfig RunnerConfig { get; set; } = new();
     public List<VehicleVisualConfig> VehicleConfigs { get; set; } = [];
     public List<CarryItemConfig> CarryItemConfigs { get; set; } = [];
     public List<PetVisualConfig> PetConfigs { get; set; } = [];

@@ -10,6 +10,12 @@ public sealed partial class SaveSystem
     public void LoadSnapshot()
     {
         if (!settings.Saves) DeleteSave();
+        else if (TakeStoreNotices().Contains(StoreNotice.LogLost) && StandsBehindItsCopy())
+        {
+            Log.Warning("The save stands further back than its last good copy; going back to the copy");
+            store.RecoverFromDamage();
+        }
+
         if (!HasSave) return;
         var snapshot = Json.FromJson<MainSnapshot>(store.GetString(KEY));
         if (snapshot is null)
@@ -33,6 +39,10 @@ public sealed partial class SaveSystem
         LoadSection("progresses", () => progresses.Restore(_snapshot.GlobalProgresses, global: true));
         LoadSection("mail", () => _snapshot.MailBox.ForEach(mail => mailbox.SetData(mail.Id, mail.ConfigId, mail.Claim, mail.Read, mail.Removed)));
     }
+
+    // A save that lost its latest changes can stand further back than its copy, or be empty.
+    private bool StandsBehindItsCopy() =>
+        ReadDate(store.GetGoodCopy(KEY_LAST_MODIFY_DATE)) is { } copied && (ReadDate(store.GetString(KEY_LAST_MODIFY_DATE)) ?? DateTimeOffset.MinValue) < copied;
 
     private void FillSnapshot()
     {

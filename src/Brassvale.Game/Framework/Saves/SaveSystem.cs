@@ -18,6 +18,9 @@ public sealed partial class SaveSystem(
     private float _saveTimer;
     private float _goodCopyTimer;
     private bool _active = true;
+    private bool _renewCopy = true, _copyTried, _toldRestored;
+    private string? _failing;
+    private readonly HashSet<StoreNotice> _storeNotices = [];
 
     /// <summary>Raised inside every full save: the level's writer stores the systems' own records.</summary>
     public event Action? OnSave;
@@ -27,13 +30,16 @@ public sealed partial class SaveSystem(
 
     public bool HasSave => store.HasKey(KEY);
 
+    /// <summary>What the player is told about the save.</summary>
+    public SaveNotices Notices { get; } = new();
+
     private bool MayAutosave =>
         _active && !game.GamePaused && !flags.Has(GameFlag.TutorialRunning) && !flags.Has(GameFlag.MiniGameIsRunning);
 
     public void Init()
     {
         _playMinutes = parameters.CreateParam(GameParamOwnerType.PlayTimeSystem, GameParamType.Timer, global: true);
-        Runtime.Quitting += SaveOnLeaving;
+        Runtime.Quitting += SaveOnClosing;
 
         // Nothing is saved while the game is in the background: the time away is counted from the last save.
         Runtime.BackgroundChanged += background =>
@@ -46,25 +52,53 @@ public sealed partial class SaveSystem(
 
     public void Tick(float deltaTime)
     {
+        TakeStoreNotices();
+        Notices.Tick();
         if (!MayAutosave) return;
         _goodCopyTimer += deltaTime;
         if ((_saveTimer += deltaTime) < SAVE_TIME) return;
         _saveTimer = 0;
-        if (!TrySave() || _goodCopyTimer < GoodCopyPeriod) return;
+        if (!TrySave() || _goodCopyTimer < GoodCopyPeriod || !_renewCopy) return;
         _goodCopyTimer = 0;
         store.KeepGoodCopy();
     }
 
     /// <param name="onlyMainSave">Write the dates and the snapshot, but not the systems' own records.</param>
-    public void Save(bool onlyMainSave = false) => store.Transact(() =>
+    public void Save(bool onlyMainSave = false)
     {
-        var now = Time.UnixNow.ToString();
-        if (!store.HasKey(KEY_CREATE_DATE)) store.SetString(KEY_CREATE_DATE, now);
-        store.SetString(KEY_LAST_MODIFY_DATE, now);
-        FillSnapshot();
-        if (!onlyMainSave) OnSave?.Invoke();
-        store.SetString(KEY, GetData().JsonData);
-    });
+        store.Transact(() =>
+        {
+            var now = Time.UnixNow.ToString();
+            if (!store.HasKey(KEY_CREATE_DATE)) store.SetString(KEY_CREATE_DATE, now);
+            store.SetString(KEY_LAST_MODIFY_DATE, now);
+            FillSnapshot();
+            if (!onlyMainSave) OnSave?.Invoke();
+            store.SetString(KEY, GetData().JsonData);
+        });
+
+        if (store.WriteFailure is { } failure) Failed(SaveNotices.Of(failure));
+        else Succeeded();
+    }
+
+    /// <summary>
+    /// Called once the level's records are loaded. A whole load gives the new good copy; one that had to take records
+    /// from the copy is told, and renews the copy no more.
+    /// </summary>
+    public void RecordsLoaded(bool whole, IReadOnlyCollection<string> takenFromCopy)
+    {
+        if (takenFromCopy.Count > 0)
+        {
+            Log.Warning($"Taken from the last good copy of the save: {string.Join(", ", takenFromCopy)}");
+            _renewCopy = false;
+            if (!_toldRestored) Notices.Tell(SaveNotices.RecordRestored);
+            _toldRestored = true;
+        }
+        else if (whole)
+        {
+            store.KeepGoodCopy();
+            (_renewCopy, _goodCopyTimer) = (true, 0);
+        }
+    }
 
     public void ResetGameLogic() => OnSave = null;
 
@@ -76,8 +110,8 @@ public sealed partial class SaveSystem(
 
     /// <summary>The summary of the local save, whatever the type; null before the first save.</summary>
     public PackedSaveData? GetPackedSaveData(PackedSaveType type = PackedSaveType.LocalSave) =>
-        ReadDate(KEY_LAST_MODIFY_DATE) is { } modified
-            ? new PackedSaveData(ReadDate(KEY_CREATE_DATE) ?? Time.UtcNow, modified, _playMinutes.Value * SecondsPerMinute)
+        ReadDate(store.GetString(KEY_LAST_MODIFY_DATE)) is { } modified
+            ? new PackedSaveData(ReadDate(store.GetString(KEY_CREATE_DATE)) ?? Time.UtcNow, modified, _playMinutes.Value * SecondsPerMinute)
             : null;
 
     /// <summary>Where a build with cloud storage would upload the save. This one keeps it on the device.</summary>
@@ -86,15 +120,33 @@ public sealed partial class SaveSystem(
     /// <summary>Where a build with cloud storage would take over a downloaded save. This one keeps the device's.</summary>
     public void LoadCloudSave(string? json) { }
 
-    private DateTimeOffset? ReadDate(string key) =>
-        long.TryParse(store.GetString(key), out var seconds) && seconds >= 0
+    private static DateTimeOffset? ReadDate(string? text) =>
+        long.TryParse(text, out var seconds) && seconds >= 0
             && seconds <= DateTimeOffset.MaxValue.ToUnixTimeSeconds()
             ? DateTimeOffset.FromUnixTimeSeconds(seconds)
             : null;
 
+    /// <summary>All that the store has told so far in this run, the player being told as well.</summary>
+    private HashSet<StoreNotice> TakeStoreNotices()
+    {
+        foreach (var notice in store.TakeNotices())
+        {
+            Notices.Tell(SaveNotices.Of(notice));
+            _storeNotices.Add(notice);
+        }
+
+        return _storeNotices;
+    }
+
     private void SaveOnLeaving()
     {
         if (MayAutosave) TrySave();
+    }
+
+    // Whatever befalls the file while the game is closed, the copy holds all that was played.
+    private void SaveOnClosing()
+    {
+        if (MayAutosave && TrySave() && _renewCopy) store.KeepGoodCopy();
     }
 
     private bool TrySave()
@@ -102,12 +154,32 @@ public sealed partial class SaveSystem(
         try
         {
             Save();
-            return true;
+            return _failing is null;
         }
         catch (Exception e)
         {
-            Log.Error("The game could not be saved", e);
+            // The game goes on trying; the log says once what stopped it, the screen says it for as long as it lasts.
+            if (_failing != SaveNotices.GameError) Log.Error("The game could not be saved", e);
+            Failed(SaveNotices.GameError);
             return false;
         }
+    }
+
+    private void Failed(string token)
+    {
+        _failing = token;
+        Notices.Last(token);
+    }
+
+    private void Succeeded()
+    {
+        if (_failing != null) Notices.StopLasting();
+        _failing = null;
+
+        // Without a copy, a damaged save would cost everything; the first save that is kept gives one.
+        if (!_renewCopy || _copyTried || store.HasGoodCopy) return;
+        _copyTried = true;
+        store.KeepGoodCopy();
+        _goodCopyTimer = 0;
     }
 }

@@ -98,6 +98,7 @@ public sealed class ProjectInstaller : Installer, IUpdatable
         Container.Bind<SnapshotLoaderComponent>();
         Container.Bind<SaveDataLoaderComponent>();
         Container.Bind<TapGameStartComponent>();
+        Container.Bind<LoadMiniGameComponent>();
         Container.Bind<ReopenGameComponent>();
         Container.Bind<EliteGameComponent>();
         Container.Bind<EliteLevelStartComponent>();

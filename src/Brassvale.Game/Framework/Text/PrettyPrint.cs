@@ -13,12 +13,18 @@ public static partial class PrettyPrint
 
     static PrettyPrint() => Statics.OnReset(() => (_localization, _prefixes, _units) = (null, [], PlainUnits));
 
-    /// <summary>The suffixes of amounts and durations are read here, and stay in this language until the next start.</summary>
+    /// <summary>The suffixes of amounts and durations follow the language, so a countdown is rewritten in the new one.</summary>
     public static void Init(Localization localization)
     {
         _localization = localization;
+        ReadSuffixes(localization);
+        localization.OnChangeLocalize += () => ReadSuffixes(localization);
+    }
+
+    private static void ReadSuffixes(Localization localization)
+    {
         _prefixes = [.. Enumerable.Range(1, 100).Select(n => $"exp{3 * n}").TakeWhile(localization.Has).Select(localization.Get)];
-        _units = ["DD".ToLocalized(), "HH".ToLocalized(), "MM".ToLocalized(), "SS".ToLocalized()];
+        _units = [localization.Get("DD"), localization.Get("HH"), localization.Get("MM"), localization.Get("SS")];
     }
 
     public static string ToLocalized(this string token) =>
@@ -48,6 +54,14 @@ public static partial class PrettyPrint
 
     public static string ToFormattedString(this int value, string format = "0.##", bool printNa = false) =>
         ToFormattedString((double)value, format, printNa);
+
+    /// <summary>An amount of money or things: whole below a thousand, with its magnitude above.</summary>
+    public static string ToAmountString(this double value) =>
+        (Math.Abs(value) < 1000 ? Math.Floor(value) : value).ToFormattedString();
+
+    public static string ToAmountString(this float value) => ToAmountString((double)value);
+
+    public static string ToAmountString(this int value) => ToAmountString((double)value);
 
     public static string ToFormattedRoundedString(this double value)
     {

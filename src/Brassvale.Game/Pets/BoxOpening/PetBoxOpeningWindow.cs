@@ -186,7 +186,7 @@ public sealed partial class PetBoxOpeningWindow : BoxStageWindow
         {
             case GameParamType.Soft or GameParamType.Hard or GameParamType.Tokens or GameParamType.AdTickets or GameParamType.Prestige
                 or GameParamType.PetPoint or GameParamType.PetCurrency:
-                var amount = reward.Amount < 1000 ? reward.Amount.ToString("F0") : reward.Amount.ToFormattedString("0.##");
+                var amount = reward.Amount.ToAmountString();
                 item.ShowCurrency(reward.Type.ToString(), $"+{amount}");
                 break;
             case GameParamType.Pet when _pets.CreateNewPet(reward.Id) is { } pet:

@@ -51,7 +51,7 @@ public sealed partial class PetBoxInfoWindow : BaseWindow
     {
         var (product, box) = (Product!, Box!);
         _boxImage.SpriteName = $"petboxb-{box.Id}";
-        _buyButton.SetText($"<sprite name={product.Config.PriceType}>{product.Config.Price.ToFormattedString()}");
+        _buyButton.SetText($"<sprite name={product.Config.PriceType}>{product.Config.Price.ToAmountString()}");
         Frame.Title.Text = $"PETBOX{box.Id}".ToLocalized();
         foreach (var line in _lines) line.Init(box);
         _pointsChance.Text = $"{box.Currency.Chance}%";

@@ -9,7 +9,7 @@ public sealed class PetBoxStoreItemUI(int id) : BaseStoreItemUI(id, null, Theme.
     {
         base.Init(inApp);
         Picture.SpriteName = inApp.Config.Type.ToString();
-        Text2 = $"{inApp.Config.PriceType.ToParamText()}{inApp.Config.Price.ToFormattedString()}";
+        Text2 = $"{inApp.Config.PriceType.ToParamText()}{inApp.Config.Price.ToAmountString()}";
         UpdateLocalization();
     }
 

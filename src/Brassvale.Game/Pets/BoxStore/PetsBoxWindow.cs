@@ -42,7 +42,7 @@ public sealed partial class PetsBoxWindow : BaseWindow
     public override void Open(params object?[] list)
     {
         RedrawHardCurrency();
-        _petCurrency.Label.Text = _globalCurrency.PetCurrency.Value.ToFormattedString("0.##");
+        _petCurrency.Label.Text = _globalCurrency.PetCurrency.Value.ToAmountString();
         _globalCurrency.GetCurrency(GameParamType.Hard)!.UpdatedEvent += RedrawHardCurrency;
         _globalCurrency.PetCurrency.UpdatedEvent += RedrawPetCurrency;
         foreach (var group in _groups) group.Redraw();
@@ -84,9 +84,9 @@ public sealed partial class PetsBoxWindow : BaseWindow
     private void RedrawPetCurrency()
     {
         CheckForOffer();
-        _petCurrency.Label.Text = _globalCurrency.PetCurrency.Value.ToFormattedString("0.##");
+        _petCurrency.Label.Text = _globalCurrency.PetCurrency.Value.ToAmountString();
     }
 
     private void RedrawHardCurrency() =>
-        _hardCurrency.Label.Text = _globalCurrency.GetCurrencyValue(GameParamType.Hard).ToFormattedString("0.##");
+        _hardCurrency.Label.Text = _globalCurrency.GetCurrencyValue(GameParamType.Hard).ToAmountString();
 }

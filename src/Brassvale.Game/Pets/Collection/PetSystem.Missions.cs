@@ -40,7 +40,7 @@ public sealed partial class PetSystem
         var mission = GetMissionConfigByIndex(missionIndex);
         if (GetMissionBalanceConfigByIndex(missionIndex) is not { } row)
         {
-            Log.Warning($"<color=red>Mission[index = {missionIndex}, id = {mission.Id}] config not found</color>");
+            Log.Warning($"Mission[index = {missionIndex}, id = {mission.Id}] config not found");
             return;
         }
 
@@ -114,7 +114,7 @@ public sealed partial class PetSystem
         var mission = GetMissionConfigByIndex(missionIndex);
         if (GetMissionBalanceConfigByIndex(missionIndex) is not { } row)
         {
-            Log.Warning($"<color=red>Mission[index = {missionIndex}, id = {mission.Id}] config not found</color>");
+            Log.Warning($"Mission[index = {missionIndex}, id = {mission.Id}] config not found");
             return;
         }
 

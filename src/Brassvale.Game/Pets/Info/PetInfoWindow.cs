@@ -155,7 +155,7 @@ public sealed partial class PetInfoWindow : BaseWindow
         _pointsText.Text = $"{_points?.IntValue ?? 0}";
         if (_pets.CurrentPet is not { } pet)
         {
-            Log.Warning("<color=red>Current pet is NULL</color>");
+            Log.Warning("Current pet is NULL");
             return;
         }
 

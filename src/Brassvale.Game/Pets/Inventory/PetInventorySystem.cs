@@ -51,13 +51,13 @@ public sealed class PetInventorySystem(IKeyValueStore store, GameBalanceConfigs 
         var capacity = _itemsSlots.Count(data => data.Slot == slot);
         if (pet.Data.EquipItems.Count(worn => worn.Slot == slot) >= capacity)
         {
-            Log.Warning($"Equip item [{item.Config.Id}, {slot}] <color=red>not available</color>, max slots equipped");
+            Log.Warning($"Equip item [{item.Config.Id}, {slot}] not available, max slots equipped");
             return;
         }
 
         if (_itemsSlots.Find(data => data.Slot == slot && data.ItemId == 0) is not { } free)
         {
-            Log.Warning("Equipped SLOT <color=red>not found</color>");
+            Log.Warning("Equipped SLOT not found");
             return;
         }
 

@@ -64,7 +64,7 @@ public sealed class CurrencyBuyOfferUi : BaseUIView, IInAppAvailableListener
         }
 
         _icon.SpriteName = first.Type.ToString();
-        _amount.Text = first.Amount.ToFormattedString("0.##");
+        _amount.Text = first.Amount.ToAmountString();
         _buyButton.SetText(_inApps.GetInAppPrice(product.Config));
     }
 

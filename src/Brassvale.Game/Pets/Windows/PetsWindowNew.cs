@@ -177,7 +177,7 @@ public sealed partial class PetsWindowNew : BaseWindow
         if (_pets.CurrentPet is not { } pet)
         {
             _trainCount.Text = $"{_pets.GetExp()}";
-            Log.Warning("<color=red>Current pet is NULL</color>");
+            Log.Warning("Current pet is NULL");
             return;
         }
 

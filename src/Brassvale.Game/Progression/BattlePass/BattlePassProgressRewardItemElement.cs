@@ -26,7 +26,7 @@ public sealed partial class BattlePassProgressRewardItemElement : BaseUIView
         _dataId = dataId;
         var sprite = _isExtra ? data.ExtraRewardSprite : data.BaseRewardSprite;
         _icon.Sprite = _resources.GetSprite(string.IsNullOrEmpty(sprite) ? RewardLooks.Icon(_reward, _balance.DefaultBalance) : sprite);
-        _amount.Text = $"x{_reward.Amount.ToFormattedString()}";
+        _amount.Text = $"x{_reward.Amount.ToAmountString()}";
         _amount.Active = RewardLooks.Amount(_reward) != "";
     }
 

@@ -42,7 +42,7 @@ public sealed partial class BattlePassTaskItem : BaseUIView
         if (task.Config.Rewards.Find(reward => reward.Type == GameParamType.BattlePassPoints) is { } points)
             _points.Text = $"<sprite name=PoliceBadge>{(int)points.Amount}";
         _progressFillImage.Value = task.Progress;
-        _progressFillImage.Text = $"{(int)task.CurrentCount}/{(int)task.NeedCount}";
+        _progressFillImage.Text = $"{task.CurrentCount.ToAmountString()}/{task.NeedCount.ToAmountString()}";
 
         _playButton.SetText(_playStr);
         _playButton.SetInteractable(true);

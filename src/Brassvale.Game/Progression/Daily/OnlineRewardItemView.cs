@@ -47,7 +47,7 @@ public sealed class OnlineRewardItemView : BaseUIView
     {
         if (_config is not { } row) return;
         _rewardTitle.Text = _titleTextStr;
-        _rewardText.Text = $"<sprite name={RewardLooks.Icon(row.Reward, _balance.DefaultBalance)}>+{_dailyRewardsSystem.ShownAmount(row).ToString("0.##", System.Globalization.CultureInfo.InvariantCulture)}";
+        _rewardText.Text = $"<sprite name={RewardLooks.Icon(row.Reward, _balance.DefaultBalance)}>+{_dailyRewardsSystem.ShownAmount(row).ToAmountString()}";
 
         // Drawn from the mark both ways: a new day brings the button back.
         var claimed = _dailyRewardsSystem.IsOnlineRewardClaimed(row.Id);

@@ -52,7 +52,7 @@ public sealed partial class BuyImprovementWindow : BaseWindow
         if (_progress != null) ShowResearch();
         else
         {
-            _priceText.Text = $"<sprite name=Improvements>{row.Price.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture)}";
+            _priceText.Text = $"<sprite name=Improvements>{row.Price.ToAmountString()}";
             _buyButton.SetInteractable(_currency.IsEnoughCurrency(GameParamType.Improvements, row.Price));
             (_buyButton.Active, _priceBack.Active, _adButton.Active, _hardButton.Active) = (true, true, false, false);
         }

@@ -32,7 +32,7 @@ public sealed partial class MailboxMassageWindow : BaseWindow
 
     private static string Attachment(Reward reward) => reward.Type == GameParamType.CardCharacterSkin
         ? $"<sprite name=Character{(int)reward.Amount}> "
-        : $"<sprite name={reward.Type}>{reward.Amount.ToFormattedString()} ";
+        : $"<sprite name={reward.Type}>{reward.Amount.ToAmountString()} ";
 
     private void ShowButtons() => (_claimButton.Active, _removeButton.Active) = (!_item!.Claim, _item.Claim);
 

@@ -29,8 +29,8 @@ public sealed class SevenDayChallengeProgressRewardItem : BaseUIView
             _ => reward.Type.ToString(),
         };
         _tile.Icon.Sprite = _resources.GetSprite(icon);
-        _tile.Label.Text = $"x{reward.Amount.ToFormattedString()}";
-        _pointsText.Text = $"{data.Points}";
+        _tile.Label.Text = $"x{reward.Amount.ToAmountString()}";
+        _pointsText.Text = data.Points.ToAmountString();
         _tile.Grey = !_opened.Active;
     }
 

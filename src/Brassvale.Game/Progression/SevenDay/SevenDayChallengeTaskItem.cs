@@ -38,15 +38,15 @@ public sealed partial class SevenDayChallengeTaskItem : BaseUIView
     {
         if (Task is not { } task) return;
         _taskName.Text = TaskName(task);
-        if (Data != null) _points.Text = $"<sprite name=PoliceBadge>{Data.Points}";
+        if (Data != null) _points.Text = $"<sprite name=PoliceBadge>{Data.Points.ToAmountString()}";
         if (task.Config.Rewards is [var first, ..])
         {
-            _rewardText.Text = first.Amount.ToFormattedString();
+            _rewardText.Text = first.Amount.ToAmountString();
             _rewardIcon.SpriteName = first.Type.ToString();
         }
 
         _progressFillImage.Value = task.Progress;
-        _progressFillImage.Text = $"{(int)task.CurrentCount}/{(int)task.NeedCount}";
+        _progressFillImage.Text = $"{task.CurrentCount.ToAmountString()}/{task.NeedCount.ToAmountString()}";
 
         _playButton.SetText(_playStr);
         _playButton.SetInteractable(true);
@@ -95,5 +95,5 @@ public sealed partial class SevenDayChallengeTaskItem : BaseUIView
 
     private static string Room(GameTask task) => $"TycoonRoom{task.Param1}".ToUpperInvariant().ToLocalized();
 
-    private static string Whole(float value) => ((int)value).ToString(CultureInfo.InvariantCulture);
+    private static string Whole(float value) => value.ToAmountString();
 }

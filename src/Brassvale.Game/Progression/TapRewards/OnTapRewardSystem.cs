@@ -69,7 +69,7 @@ public sealed class OnTapRewardSystem(
         view.OnViewTaped -= OnViewTaped;
         var (type, amount, look) = view.Data!;
         currency.AddCurrency(type, amount, GetRewardPlace.OnTapRewards);
-        texts.SpawnText($"<sprite name={levelView.GetSoftSpriteViewParam()}>+{amount.ToFormattedString()}", view);
+        texts.SpawnText($"<sprite name={levelView.GetSoftSpriteViewParam()}>+{amount.ToAmountString()}", view);
         bubbles.SpawnResourceBubble(type, amount, Input.PointerPosition, randomOffset: 100);
         sounds.PlaySound(GameSoundType.RewardReceive);
         moneyFx.SpawnWithDifferentMat(view, look.CustomFxMat);

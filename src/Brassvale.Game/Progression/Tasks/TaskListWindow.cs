@@ -1,7 +1,7 @@
 namespace Brassvale.Game.Progression;
 
 /// <summary>The running tasks and the location's progress, shown together with the main screen.</summary>
-public sealed partial class TaskListWindow : BaseWindow
+public sealed partial class TaskListWindow : BaseWindow, ITaskListPanel
 {
     [Inject] private readonly GameTaskSystem _tasks = null!;
     [Inject] private readonly ResourceBubbleFactory _bubbles = null!;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brassvale.Game.Progression;
 
 /// <summary>What a task says and shows. The texts keep their "%1" and "%2" highlight marks for the view to fill in.</summary>
@@ -16,9 +14,9 @@ public static class TaskTexts
             GameEvents.BuildTycoonRoom => "BUILD_ROOM".ToLocalized().Replace("$1", room),
             GameEvents.UpgradeTycoonRoom => RowText().Replace("$1", room).Replace("$2", $"{task.Param2}"),
             GameEvents.BuildBuilding => RowText().Replace("$1", RoomNames.BuildingTitle(task.Param1).ToLocalized()),
-            GameEvents.SpendCurrency => RowText().Replace("%1", task.NeedCount.ToString("0.##", CultureInfo.InvariantCulture)),
-            GameEvents.EventOnlineTime => RowText().Replace("%1", task.NeedCount.ToString("0.##", CultureInfo.InvariantCulture)),
-            GameEvents.EliteEventRoomCycleComplete => RowText().Replace("%1", task.NeedCount.ToString("0.##", CultureInfo.InvariantCulture))
+            GameEvents.SpendCurrency => RowText().Replace("%1", task.NeedCount.ToAmountString()),
+            GameEvents.EventOnlineTime => RowText().Replace("%1", task.NeedCount.ToAmountString()),
+            GameEvents.EliteEventRoomCycleComplete => RowText().Replace("%1", task.NeedCount.ToAmountString())
                 .Replace("%2", RoomNames.Title(task.Param1).ToLocalized()),
             _ => RowText(),
         };
@@ -33,7 +31,7 @@ public static class TaskTexts
         _ => task.Config.Sprite,
     };
 
-    public static string Count(GameTask task) => $"{task.CurrentCount.ToFormattedString()}/{task.NeedCount.ToFormattedString()}";
+    public static string Count(GameTask task) => $"{task.CurrentCount.ToAmountString()}/{task.NeedCount.ToAmountString()}";
 
     public static string Highlighted(string text) => text.Replace("%1", "<color=#139AFF>").Replace("%2", "</color>");
 
@@ -41,7 +39,9 @@ public static class TaskTexts
 
     private static string ItemText(GameTask task, TycoonItem item, string room)
     {
-        var token = item.Level == 0 && task.NeedCount == 1 ? "BUY_ROOM_ITEM" : "REACH_ROOM_ITEM";
+        // A finished purchase still reads as one until its reward is collected.
+        var bought = item.Level == 0 || task.IsCompleted;
+        var token = bought && task.NeedCount == 1 ? "BUY_ROOM_ITEM" : "REACH_ROOM_ITEM";
         var number = item.Config.ItemIdStr != 0 ? $" #{item.Config.ItemIdStr}" : "";
         return token.ToLocalized().Replace("$2", room).Replace("$1", item.Config.Name.ToLocalized() + number);
     }

@@ -193,7 +193,7 @@ public partial class WheelOfFortuneWindow : BaseWindow
             var income = _calculation.GetIncomeByTime(reward.Amount);
             _currency.AddCurrency(GameParamType.Soft, income, GetRewardPlace.WheelOfFortune);
             Fly(new Reward(GameParamType.Soft, income), from);
-            shown = income.ToFormattedString();
+            shown = income.ToAmountString();
         }
         else
         {
@@ -226,7 +226,7 @@ public partial class WheelOfFortuneWindow : BaseWindow
         if (!_wheelSystem.DailySpinIsAvailable())
         {
             (_buttonHard.Active, _buttonFreeSoftSpin.Active) = (true, false);
-            _buttonHard.Texts[0].Text = $"<sprite name=Hard> {HardPrice}";
+            _buttonHard.Texts[0].Text = $"<sprite name=Hard> {HardPrice.ToAmountString()}";
             _buttonHard.SetInteractable(!spinning && _globalCurrency.IsEnoughCurrency(GameParamType.Hard, HardPrice));
         }
         else

@@ -4,12 +4,13 @@ namespace Brassvale.Game.Rooms;
 public sealed class TycoonRoomAutomateSystem(
     LevelSystem levels, TycoonRoomFactory rooms, GameBalanceConfigs balance, CharacterCardsFactory cards,
     CharacterCardSystem cardSystem, GameResources resources, GameProgressFactory progresses, TycoonRoomUpgradeSystem upgrades,
-    RankSystem ranks) : IInitSceneObjects
+    RankSystem ranks, ICurrencySystem currency) : IInitSceneObjects
 {
     public const string ROOM_UPGRADE_AVAILABLE_NAME = "AvailableUpgradeIcon";
     public const string ROOM_BUILD_PROGRESS_NAME = "HammerIcon";
 
     private readonly Dictionary<int, TycoonRoomAutomateBubbleView> _bubbles = [];
+    private readonly Dictionary<int, bool> _upgradeShown = [];
 
     public void InitSceneObjects()
     {
@@ -17,6 +18,7 @@ public sealed class TycoonRoomAutomateSystem(
         upgrades.OnRoomUpgradeProcessStart += UpdateBubble;
         upgrades.OnRoomUpgrade += UpdateBubble;
         cardSystem.OnCardChanged += _ => UpdateAllBubbles();
+        currency.Soft.UpdatedEvent += OnSoftChanged;
         foreach (var room in rooms.Views)
         {
             if (room.Find<TycoonRoomAutomateBubbleView>(includeInactive: true) is not { } bubble) continue;
@@ -54,6 +56,13 @@ public sealed class TycoonRoomAutomateSystem(
         foreach (var room in rooms.Views.Where(room => !IsRoomFullAutomate(room))) UpdateBubble(room);
     }
 
+    // The cash changes all the time; a bubble is redrawn only when the room's upgrade comes within reach or goes out of it.
+    private void OnSoftChanged()
+    {
+        foreach (var room in rooms.Views)
+            if (_upgradeShown.GetValueOrDefault(room.RoomId) != upgrades.IsRoomUpgradeAvailable(room.RoomId)) UpdateBubble(room);
+    }
+
     // A room that has just become full may still have an upgrade to show.
     private void OnCardsChanged(BaseRoomView room)
     {
@@ -64,6 +73,7 @@ public sealed class TycoonRoomAutomateSystem(
     private void UpdateBubble(BaseRoomView room)
     {
         if (!_bubbles.TryGetValue(room.RoomId, out var bubble)) return;
+        _upgradeShown[room.RoomId] = upgrades.IsRoomUpgradeAvailable(room.RoomId);
         bubble.HideProgressView();
         if (progresses.GetRoomConstruction(room.RoomId) is { } construction)
             ShowWork(bubble, ROOM_BUILD_PROGRESS_NAME, construction);

@@ -1,7 +1,7 @@
 namespace Brassvale.Game.Rooms;
 
 /// <summary>Shows the item that is picked in the room window, and previews it in place while it is not bought.</summary>
-public sealed class TycoonRoomItemSelectedSystem(
+public class TycoonRoomItemSelectedSystem(
     WindowsSystem windows, GameCamera camera, TycoonItemSingleViewsFactory views, TycoonItemsFactory items) : IInitSceneObjects
 {
     public const float CameraScale = 3.5f;
@@ -9,9 +9,12 @@ public sealed class TycoonRoomItemSelectedSystem(
     private TycoonItem? _currentItem;
     private TycoonItemSingleView? _currentItemView;
 
+    /// <summary>The level's window of a room's items.</summary>
+    protected virtual IRoomItemsWindow? FindWindow(WindowsSystem all) => all.GetWindow<TycoonRoomItemsWindow>();
+
     public void InitSceneObjects()
     {
-        var window = windows.GetWindow<TycoonRoomItemsWindow>();
+        var window = FindWindow(windows);
         window?.OnItemSelected += RoomItemSelected;
         window?.Closed += UnselectRoom;
         items.OnUpgradeItem += OnUpgradeItem;
@@ -19,22 +22,22 @@ public sealed class TycoonRoomItemSelectedSystem(
 
     public void TutorialSelect(TycoonItem item)
     {
-        if (views.GetItem(item) is { } view) Focus(view, isAction: true);
+        if (views.GetItem(item) is { } view) camera.Focus(view.Position, CameraScale, isAction: true);
     }
 
     private void RoomItemSelected(TycoonItem item)
     {
         if (item == _currentItem) return;
+        // The first pick of an opening keeps the player's zoom, which the window gives back when it closes.
+        var first = _currentItem is null;
         UnselectCurrentItem();
         (_currentItem, _currentItemView) = (item, views.GetItem(item));
         if (_currentItemView is not { } view) return;
-        Focus(view, isAction: false);
+        camera.Focus(view.Position, CameraScale, isAction: false, saveSize: first);
         if (item.Level > 0 || view.Find<ItemSelectedViewEffect>() is not { } effect) return;
         view.HideLock();
         effect.Active();
     }
-
-    private void Focus(Node view, bool isAction) => camera.Focus(view.Position, CameraScale, isAction);
 
     private void UnselectCurrentItem()
     {

@@ -11,10 +11,10 @@ public sealed class RoomFiguresRow : BaseUIView
 
     public void Show(RoomViewConfig room, RoomFigures figures)
     {
-        var per = room.IncomeType == GameParamType.Prestige ? "PER".ToLocalized() : "30s";
+        var per = room.IncomeType == GameParamType.Prestige ? "PER".ToLocalized() : $"30{"SS".ToLocalized()}";
         var seats = RoomFigures.IsSeat(room.ResourcesType);
         _income.Show(room.IncomeType != GameParamType.None, room.IncomeType,
-            $"{figures.Income.ToFormattedString()}<size=80%>{$"/{per}".Painted(Theme.Muted)}</size>");
+            $"{figures.Income.ToAmountString()}<size=80%>{$"/{per}".Painted(Theme.Muted)}</size>");
         _cycle.Show(room.CycleDelay > 0, GameParamType.CycleDelay, $"{figures.CycleSeconds.ToFormattedString()}{"SS".ToLocalized()}");
         _people.Caption.Token = seats ? "SEATS" : "COPS";
         _people.Show(true, seats ? room.ResourcesType : GameParamType.Cop, $"{figures.People}");

@@ -1,7 +1,7 @@
 namespace Brassvale.Game.Rooms;
 
 /// <summary>The window of a built room, opened with its view. This file has the items and their purchase.</summary>
-public sealed partial class TycoonRoomItemsWindow : BaseWindow
+public sealed partial class TycoonRoomItemsWindow : BaseWindow, IRoomItemsWindow
 {
     [Inject] private readonly GameBalanceConfigs _balance = null!;
     [Inject] private readonly TycoonItemsFactory _items = null!;
@@ -99,7 +99,7 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow
     private void RedrawAll()
     {
         FollowCurrencies(true);
-        var level = _room.Level == _upgrades.MaxLevel ? " " + "MAX".ToLocalized() : $"{_room.Level}";
+        var level = _room.Level == _upgrades.MaxLevel ? "MAX".ToLocalized() : $"{_room.Level}";
         Frame.Title.Text =
             $"{RoomNames.Title(_room.RoomId).ToLocalized()} <size=70%>{("LV".ToLocalized() + level).Painted(Theme.Gold)}</size>";
 

@@ -15,12 +15,13 @@ public sealed partial class JetpackAdWindow : StoreVideoOfferWindow
     {
         var adsRemoved = _flags.Has(GameFlag.AllAdsRemoved);
         var (action, tickets) = ("DO_IT".ToLocalized(), _globalCurrency.Tickets.IntValue);
-        _reward.Text = $"<sprite name=Tokens><size=85%>{Tokens.ToFormattedString()}</size>   {PiggyAdShare.Markup(_balance.DefaultBalance)}";
+        _reward.Text = $"<sprite name=Tokens><size=85%>{Tokens.ToAmountString()}</size>   {PiggyAdShare.Markup(_balance.DefaultBalance)}";
         _text2.Token = adsRemoved ? "NO_ADS_BOUGHT" : "CASH_NOW_TEXT2";
         ShowStoreButton(adsRemoved);
         YesButton.SetText(adsRemoved || tickets <= 0 ? action : $"<sprite name=AdTickets>1/{tickets} {action}");
         YesButton.Image!.Active = !adsRemoved && tickets <= 0;
-        WaitForVideo();
+        // A ticket pays for the offer as a video would, so a held ticket is enough.
+        AdWatch.WaitFor(() => _globalCurrency.Tickets.IntValue > 0 || Ad.AdIsAvailable());
         base.Open(list);
     }
 

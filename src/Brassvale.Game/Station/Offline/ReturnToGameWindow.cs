@@ -75,7 +75,7 @@ public sealed partial class ReturnToGameWindow : BaseWindow
         _slider.Text = _secondsAway.ToTimeStr(2, printZeros: true, printSuffix: true);
         _maxTimeText.Text = limit;
         _maxIdleTimeText.Text = "MAX_IDLE_TIME".ToLocalized().Replace("%1", limit);
-        _incomeText.Text = $"<sprite name=Soft>{(Offer ?? 0).ToFormattedString()}";
+        _incomeText.Text = $"<sprite name=Soft>{(Offer ?? 0).ToAmountString()}";
         _hardButton.SetPrice(GameParamType.Hard, HardPrice);
         _hardButton.SetInteractable(CanTriple);
         foreach (var button in _offerButtons) button.Redraw();

@@ -10,6 +10,7 @@ public sealed class OrderAdButton : WaitingBaseButton, IUpdatable
     [Inject] private readonly GlobalCurrencySystem _currency = null!;
 
     private string _token = "";
+    private bool _isText;
     private GameProgress? _cooldown;
     private (int Wait, int Tickets, bool Ready)? _shown;
     private bool _asking;
@@ -19,18 +20,20 @@ public sealed class OrderAdButton : WaitingBaseButton, IUpdatable
     private bool AdsRemoved => _flags.Has(GameFlag.AllAdsRemoved);
 
     /// <param name="cooldown">What holds the button back for a player who has removed the ads.</param>
-    public void Show(string token, GameProgress cooldown)
+    /// <param name="isText">The label is a text already, not a token.</param>
+    public void Show(string token, GameProgress cooldown, bool isText = false)
     {
-        (_token, _cooldown, _shown) = (token, cooldown, null);
+        (_token, _cooldown, _shown, _isText) = (token, cooldown, null, isText);
         Update(0);
     }
 
-    public void Ask(AdPlacement placement, Action startCooldown, Action<bool> answered)
+    public void Ask(AdPlacement placement, Action startCooldown, Action<bool> answered,
+        SpendCurrencyPlace place = SpendCurrencyPlace.OrdersWindow)
     {
         if (AdsRemoved) startCooldown();
         _asking = true;
         Update(0);
-        _ads.ShowReward(placement, SpendCurrencyPlace.OrdersWindow, success =>
+        _ads.ShowReward(placement, place, success =>
         {
             _asking = false;
             answered(success);
@@ -46,7 +49,7 @@ public sealed class OrderAdButton : WaitingBaseButton, IUpdatable
         if (_shown == (wait, tickets, ready)) return;
         _shown = (wait, tickets, ready);
 
-        var label = _token.ToLocalized();
+        var label = _isText ? _token : _token.ToLocalized();
         SetText(wait > 0 ? wait.ToTimeStr(2, printZeros: true, printSuffix: true)
             : AdsRemoved ? label
             : tickets > 0 ? $"<sprite name=AdTickets>1/{tickets}  {label}"

@@ -95,7 +95,7 @@ public sealed class VendingMachineSystem(
         sound.PlaySound(GameSoundType.RewardReceive);
         flags.ReportToTutorial(GameEvents.TapVendingMachineBubble);
         if (VendingMachineView is not { } view) return;
-        texts.SpawnText($"<sprite name=Soft>+{amount.ToFormattedString("0.##")}", view);
+        texts.SpawnText($"<sprite name=Soft>+{amount.ToAmountString()}", view);
         effects.Spawn(view);
     }
 

@@ -58,7 +58,7 @@ public sealed class CashNowAdButton : BaseAdButton, ICashNowButton
         }
 
         var soft = EventLevel ? GameParamType.EliteSoft : GameParamType.Soft;
-        Face.SetText($"<sprite name={soft}>+{MathF.Floor(Amount).ToFormattedString("0.##")}");
+        Face.SetText($"<sprite name={soft}>+{MathF.Floor(Amount).ToAmountString()}");
         base.Play();
     }
 

@@ -61,7 +61,7 @@ public sealed partial class CashNowWindow : StoreVideoOfferWindow
     {
         var amount = _button!.GetCashAmount();
         if (amount < RoundedBelow) amount = MathF.Floor(amount);
-        var text = $"<sprite name={_levelView.GetSoftSpriteViewParam()}><size=85%>{amount.ToFormattedString("0.##")}</size>";
+        var text = $"<sprite name={_levelView.GetSoftSpriteViewParam()}><size=85%>{amount.ToAmountString()}</size>";
         if (eventLevel) return text;
         return $"{text}   {PiggyAdShare.Markup(_balance.DefaultBalance)}";
     }

@@ -23,7 +23,7 @@ public sealed class AdStoreItemUI(int id) : BaseStoreItemUI(id, "Hard", Theme.Li
         Button.StyledAsPrice(color: Theme.Orange);
         base.Init(inApp);
         inApp.ResetEvent += OnInAppReset;
-        Text1.Text = $"<sprite name=Hard>{inApp.Config.Amount}";
+        Text1.Text = $"<sprite name=Hard>{inApp.Config.Amount.ToAmountString()}";
     }
 
     public override void UpdateLocalization() => _watchStr = "WATCH".ToLocalized();

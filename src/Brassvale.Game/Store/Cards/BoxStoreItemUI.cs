@@ -9,7 +9,7 @@ public sealed class BoxStoreItemUI(int id, string picture) : BaseStoreItemUI(id,
     {
         if (InApp is null) return;
         Text1.Text = InApp.Config.Type.ToString().ToUpperInvariant().ToLocalized();
-        Text2 = $"{PrettyPrint.ToParamText(InApp.Config.PriceType, false)}{InApp.Config.Price}";
+        Text2 = $"{PrettyPrint.ToParamText(InApp.Config.PriceType, false)}{InApp.Config.Price.ToAmountString()}";
     }
 
     public override void OnPressedBuyButton()

@@ -11,7 +11,7 @@ public abstract class CurrencyStoreItemUI(int id, string? picture, Color ground)
 
     private string _noHardStr = "";
 
-    protected string PriceText => $"{PrettyPrint.ToParamText(InApp!.Config.PriceType, false)}{InApp.Config.Price}";
+    protected string PriceText => $"{PrettyPrint.ToParamText(InApp!.Config.PriceType, false)}{InApp.Config.Price.ToAmountString()}";
 
     protected abstract (GameParamType Type, float Amount) Gain { get; }
     protected abstract (SpendCurrencyPlace Spend, GetRewardPlace Reward) Places { get; }

@@ -33,7 +33,7 @@ public sealed class ExpStoreItemUI(int id) : CurrencyStoreItemUI(id, "Prestige",
             }
 
             ShowOffer(Available);
-            if (Available) Text1.Text = $"<sprite name=Prestige>{_income.ToFormattedString("0.##")}";
+            if (Available) Text1.Text = $"<sprite name=Prestige>{_income.ToAmountString()}";
         }
 
         base.Redraw();

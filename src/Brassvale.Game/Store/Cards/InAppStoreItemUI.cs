@@ -8,7 +8,7 @@ public sealed class InAppStoreItemUI(int id, string picture) : ProductStoreItemU
     public override void Init(InApp inApp)
     {
         base.Init(inApp);
-        Text1.Text = $"{PrettyPrint.ToParamText(inApp.Config.Type, false)}{inApp.Config.Amount}";
+        Text1.Text = $"{PrettyPrint.ToParamText(inApp.Config.Type, false)}{inApp.Config.Amount.ToAmountString()}";
     }
 
     public override void Redraw()

@@ -1,12 +1,9 @@
-using System.Globalization;
-
 namespace Brassvale.Game.Store;
 
 /// <summary>A bundle of rewards, one line each, granted by the card.</summary>
 public class PackStoreItemUi : ProductStoreItemUI
 {
     private const int Lines = 4;
-    private static readonly NumberFormatInfo Grouped = new() { NumberGroupSeparator = " ", NumberGroupSizes = [3] };
 
     [Inject] private readonly IRewardSystem _rewardSystem = null!;
     [Inject] private readonly GameResources _gameResources = null!;
@@ -46,7 +43,7 @@ public class PackStoreItemUi : ProductStoreItemUI
         RedrawWithGroup();
     }
 
-    protected static string WholeGrouped(float amount) => "+" + ((long)amount).ToString("#,0", Grouped);
+    protected static string WholeGrouped(float amount) => "+" + amount.ToAmountString();
 
     protected virtual void DrawReward(RewardView view, Reward reward)
     {

@@ -31,6 +31,6 @@ public sealed class TimeSkipStoreItemUI(int id) : CurrencyStoreItemUI(id, "Offli
         _income = _calculation.GetIncomeByTime(InApp.Config.Amount);
         ShowOffer(_income > 0);
         if (_income > 0)
-            Text1.Text = $"<sprite name={_levelViewConfig.GetSoftSpriteViewParam()}>{_income.ToFormattedString("0.##")}";
+            Text1.Text = $"<sprite name={_levelViewConfig.GetSoftSpriteViewParam()}>{_income.ToAmountString()}";
     }
 }

@@ -11,7 +11,7 @@ public sealed class TokensStoreItemUI(int id) : CurrencyStoreItemUI(id, "Tokens"
     public override void Init(InApp inApp)
     {
         base.Init(inApp);
-        Text1.Text = $"<sprite name=Tokens>{inApp.Config.Amount}";
+        Text1.Text = $"<sprite name=Tokens>{inApp.Config.Amount.ToAmountString()}";
         Text2 = PriceText;
     }
 }

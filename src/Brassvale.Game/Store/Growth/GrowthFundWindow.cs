@@ -56,7 +56,7 @@ public sealed partial class GrowthFundWindow : BaseWindow, IInAppAvailableListen
     private void Redraw()
     {
         var open = _flags.Has(GameFlag.GrowthFundOpen);
-        _textDesc.Text = _descStr.Replace("{0}", $"{_growthFundSystem.CountAll}");
+        _textDesc.Text = _descStr.Replace("{0}", _growthFundSystem.CountAll.ToAmountString());
         _buttonOpen.Active = !open;
         var (progress, collectable, rank) = (_growthFundSystem.GetCountCollected(), _growthFundSystem.GetCountCanCollected(),
             _growthFundSystem.GetCurrentProgress());

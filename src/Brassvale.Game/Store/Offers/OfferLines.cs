@@ -12,7 +12,7 @@ internal static class OfferLines
             var look = reward.Type.LookIn(eventLevel);
             view.Icon.SpriteName = balance is null ? look.ToString() : RewardLooks.Icon(new Reward(look, reward.Amount, reward.Id), balance);
             var cards = reward.Type == GameParamType.CharacterCards;
-            view.Value.Text = (cards ? "x" : "+") + reward.Amount.ToFormattedString("0.##");
+            view.Value.Text = (cards ? "x" : "+") + reward.Amount.ToAmountString();
             view.Title.Text = cards ? QualityOf(reward, balance).ToLocalized() : TypeToken(reward).ToLocalized();
         });
 

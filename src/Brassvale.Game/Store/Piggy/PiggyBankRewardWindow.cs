@@ -26,7 +26,7 @@ public sealed class PiggyBankRewardWindow : BaseWindow
     public override void Open(params object?[] list)
     {
         base.Open(list);
-        _amount.Text = $"<sprite name=Hard>+{_piggyBankSystem.MaxHard}";
+        _amount.Text = $"<sprite name=Hard>+{_piggyBankSystem.MaxHard.ToAmountString()}";
         _button.Active = false;
         InvokeSystem.StartInvoke(() => _button.Active = true, 1f);
     }

@@ -30,7 +30,7 @@ public sealed partial class PiggyBankWindow : BaseWindow, IInAppAvailableListene
 
     public override void UpdateLocalization()
     {
-        _desc.Text = "PIGGY_BANK_DESC".ToLocalized().Replace("{0}", $"{_piggyBankSystem.MaxHard}");
+        _desc.Text = "PIGGY_BANK_DESC".ToLocalized().Replace("{0}", _piggyBankSystem.MaxHard.ToAmountString());
         _piggyTimeStr = "PIGGY_BANK_TIME".ToLocalized();
         base.UpdateLocalization();
     }
@@ -64,7 +64,7 @@ public sealed partial class PiggyBankWindow : BaseWindow, IInAppAvailableListene
         RedrawButton();
         _amount.Text = $"<sprite name=Hard>{_piggyBankSystem.CountHard}";
         _fill.Value = _piggyBankSystem.MaxHard > 0 ? (float)_piggyBankSystem.CountHard / _piggyBankSystem.MaxHard : 0;
-        _fill.Text = $"{_piggyBankSystem.CountHard}/{_piggyBankSystem.MaxHard}";
+        _fill.Text = $"{_piggyBankSystem.CountHard.ToAmountString()}/{_piggyBankSystem.MaxHard.ToAmountString()}";
     }
 
     private void RedrawButton()

@@ -28,7 +28,7 @@ public sealed partial class BuyResourcesWindow : BaseWindow
         (_hardPrice, _answered) = ((int)list[4]!, false);
         string[] parts = [Part(list[0], (int)list[2]!), Part(list[1], (int)list[3]!)];
         _missing.Text = string.Join("     ", parts.Where(part => part != ""));
-        BuyButton.SetText($"<sprite name=Hard>{_hardPrice}");
+        BuyButton.SetText($"<sprite name=Hard>{_hardPrice.ToAmountString()}");
         base.Open(list);
     }
 

@@ -12,6 +12,7 @@ public sealed partial class StoreWindow : BaseWindow
     private List<BaseStoreItemUI> _items = [];
     private List<BaseOfferButton> _offerButtons = [];
     private bool _opened;
+    private Tween? _focusTween;
     private (GameParamType? Type, int Position, Action? Callback)? _focusOnGroupTuple;
 
     public IReadOnlyList<BaseStoreWindowGroup> Groups => _groups;
@@ -69,7 +70,8 @@ public sealed partial class StoreWindow : BaseWindow
             group.Clear();
         }
 
-        (_opened, _focusOnGroupTuple) = (false, null);
+        _focusTween?.Kill();
+        (_opened, _focusOnGroupTuple, _focusTween) = (false, null, null);
         base.Close();
     }
 
@@ -123,9 +125,17 @@ public sealed partial class StoreWindow : BaseWindow
 
     private void Focus(BaseStoreWindowGroup group, Action? callback)
     {
-        // Never beyond the end: the glide stops at the content's height less the viewport's.
-        _scroll.GlideTo(_scroll.DistanceTo(group) - 25);
-        if (callback != null) InvokeSystem.StartInvoke(callback, FocusTime);
+        // Never beyond the end: the scroll stops at the content's height less the viewport's. The callback waits for
+        // the group to be in place.
+        var target = Math.Clamp(_scroll.DistanceTo(group) - 25, 0, _scroll.MaxScroll);
+        _focusTween?.Kill();
+        _scroll.StopMovement();
+        _focusTween = Tweens.Value(_scroll.ScrollPosition, target, FocusTime, position => _scroll.ScrollPosition = position, this)
+            .OnComplete(() =>
+            {
+                _focusTween = null;
+                callback?.Invoke();
+            });
     }
 
     private void DeActiveNavigation(GameParamType type)

@@ -112,5 +112,5 @@ public class StoreWindowGroup : BaseStoreWindowGroup
         foreach (var card in _items) card.ResetGameLogic();
     }
 
-    private void WriteCount() => _count!.Text = _param!.Value.ToString(CultureInfo.InvariantCulture);
+    private void WriteCount() => _count!.Text = _param!.Value.ToAmountString();
 }

@@ -58,8 +58,9 @@ public sealed partial class TutorialNewSystem
                 var button = item is null ? null : window?.GetTutorialButton(item);
                 return PointAndPress(button, lift: false, allow: true, what: $"the row of item {whole}/{P2()}");
             },
-            TutorialStepAction.TycoonRoomWindowPressButton => () => PointAndPress(Window<TycoonRoomItemsWindow>()?.UpgradeItemButton, lift: true, allow: false),
-            TutorialStepAction.TycoonRoomWindowPressShowUpgradeButton => () => PointAndPress(Window<TycoonRoomItemsWindow>()?.OpenUpgradeButton, lift: true, allow: false),
+            // The button that the arrow is on is the one that takes the press, never a button of the step before.
+            TutorialStepAction.TycoonRoomWindowPressButton => () => PointAndPress(Window<TycoonRoomItemsWindow>()?.UpgradeItemButton, lift: true, allow: true),
+            TutorialStepAction.TycoonRoomWindowPressShowUpgradeButton => () => PointAndPress(Window<TycoonRoomItemsWindow>()?.OpenUpgradeButton, lift: true, allow: true),
             TutorialStepAction.TycoonRoomWindowPressUpgradeButton => () => PointAndPress(Window<TycoonRoomItemsWindow>()?.UpgradeButton, lift: false, allow: true),
             TutorialStepAction.TycoonRoomWindowPressFinishButton => () =>
             {
@@ -89,7 +90,16 @@ public sealed partial class TutorialNewSystem
                 window.PlayMoralityTutorial();
                 return Event(GameEvents.TycoonRoomWindowMoralityTutorialComplete);
             },
-            TutorialStepAction.TycoonRoomWindowClose => () => PointAndPress(Window<TycoonRoomItemsWindow>()?.CloseButton, lift: true, allow: false),
+            TutorialStepAction.TycoonRoomWindowClose => () => PointAndPress(Window<TycoonRoomItemsWindow>()?.CloseButton, lift: true, allow: true),
+
+            TutorialStepAction.MapWindowOpen => Opened<TapGameMapWindow>,
+            TutorialStepAction.MapWindowPressButton => () => PointAndPress(Window<TapGameMapWindow>()?.GetTutorialButton(0), lift: true, allow: false),
+            TutorialStepAction.LeaveLocationWindowOpen => () =>
+            {
+                Windows.OpenWindow<LeaveLocationWindow>();
+                return Opened<LeaveLocationWindow>();
+            },
+            TutorialStepAction.LeaveLocationWindowPressButton => () => PointAndPress(Window<LeaveLocationWindow>()?.GetTutorialButton(0), lift: true, allow: false),
 
             TutorialStepAction.AutomateWindowOpened => Opened<AssignCharacterWindow>,
             TutorialStepAction.AutomateWindowPressAssignCharacter => () => PointAndPress(Window<AssignCharacterWindow>()?.GetTutorialButton(0), lift: false, allow: true),
@@ -224,7 +234,7 @@ public sealed partial class TutorialNewSystem
         var list = Window<TaskListWindow>();
         if (list is null || list.Items.Count == 0) return Missing("the task list");
         var button = list.GetTutorialButton(taskId);
-        Point(button, liftContainer ? list.TaskContainer : button, allow: false);
+        Point(button, liftContainer ? list.TaskContainer : button, allow: true);
         if (block) BlockWorld(taps: true, scroll: true);
         return (TutorialNextStepCondition.PressedButton, button);
     }

@@ -63,7 +63,7 @@ public partial class BaseButton : BaseUIView, IPressable
 
     public virtual void OnClick()
     {
-        if (TryClick()) PlaySound(ClickSound);
+        if (TryClick() && ClickSound != GameSoundType.None) PlaySound(ClickSound);
     }
 
     /// <summary>A click without the sound.</summary>

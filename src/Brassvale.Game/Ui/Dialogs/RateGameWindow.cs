@@ -5,7 +5,7 @@ public sealed class RateGameWindow : BaseWindow
 {
     [Inject] private readonly ProjectSettings _settings = null!;
     [Inject] private readonly GameFlags _flags = null!;
-    [Inject] private readonly IShell _shell = null!;
+    [Inject] private readonly Links _links = null!;
 
     public RateGameWindow()
     {
@@ -24,7 +24,7 @@ public sealed class RateGameWindow : BaseWindow
 
     private void OnPressedButton()
     {
-        _shell.OpenLink(_settings.GooglePlayLink);
+        _links.Open(_settings.GooglePlayLink);
         _flags.Set(GameFlag.RateGameCompleted);
         Close();
     }

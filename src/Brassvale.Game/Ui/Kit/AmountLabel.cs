@@ -10,5 +10,5 @@ public sealed class AmountLabel : UiNode
     public UiLabel Label { get; }
 
     public void Set(GameParamType type, double amount) =>
-        (Icon.SpriteName, Label.Text) = (type.ToString(), amount.ToFormattedString());
+        (Icon.SpriteName, Label.Text) = (type.ToString(), amount.ToAmountString());
 }

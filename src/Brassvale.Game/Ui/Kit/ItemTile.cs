@@ -25,5 +25,5 @@ public sealed class ItemTile : UiShape
         return this;
     }
 
-    public ItemTile Set(GameParamType type, double amount) => Set(type.ToString(), amount.ToFormattedString());
+    public ItemTile Set(GameParamType type, double amount) => Set(type.ToString(), amount.ToAmountString());
 }

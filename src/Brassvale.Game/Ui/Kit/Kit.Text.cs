@@ -24,7 +24,7 @@ public static partial class Kit
     public static UiLabel Big(string? token = null) => Outlined(token, Theme.BigSize);
 
     /// <summary>An icon and an amount, as rich text.</summary>
-    public static string Price(GameParamType currency, double amount) => $"<sprite name={currency}>{amount.ToFormattedString()}";
+    public static string Price(GameParamType currency, double amount) => $"<sprite name={currency}>{amount.ToAmountString()}";
 
     /// <summary>A stretch of rich text in another colour.</summary>
     public static string Painted(this string text, Color color) => $"<color={color.ToHex()}>{text}</color>";

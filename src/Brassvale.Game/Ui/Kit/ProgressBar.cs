@@ -29,5 +29,5 @@ public sealed class ProgressBar : UiShape
     /// <summary>Fills the bar and writes "current/target".</summary>
     public void Set(double current, double target) =>
         (Value, Text) =
-            (target > 0 ? (float)(current / target) : 1, $"{current.ToFormattedString()}/{target.ToFormattedString()}");
+            (target > 0 ? (float)(current / target) : 1, $"{current.ToAmountString()}/{target.ToAmountString()}");
 }

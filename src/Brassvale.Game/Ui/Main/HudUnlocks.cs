@@ -14,6 +14,7 @@ internal static class HudUnlocks
         (GamePlayElement.LocationsButton, Rule.GreyUntil, GameFlag.LocationsOpened),
         (GamePlayElement.PetsButton, Rule.GreyUntil, GameFlag.PetsOpened),
         (GamePlayElement.CriminalsCollection, Rule.GreyUntil, GameFlag.CriminalsCollectionOpened),
+        (GamePlayElement.MapButton, Rule.GreyUntil, GameFlag.MiniGamesOpened),
         (GamePlayElement.X2CashButton, Rule.HiddenUntil, GameFlag.X2CashOpened),
         (GamePlayElement.StoreButton, Rule.HiddenUntil, GameFlag.StoreOpened),
         (GamePlayElement.SignaturesButton, Rule.HiddenUntil, GameFlag.SignaturesUnlocked),

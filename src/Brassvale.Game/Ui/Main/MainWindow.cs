@@ -74,8 +74,8 @@ public sealed partial class MainWindow : BaseMainWithAvatarWindow
     private void OnUpdatePrestige()
     {
         var next = _balance.DefaultBalance.RankConfigs.FirstOrDefault(row => row.Id > _rank.Value);
-        var amount = next is null ? "MAX".ToLocalized() : $"{_prestige.IntValue}/{next.Exp}";
-        _expBar.Text = $"<sprite name=Prestige>{"HUD_EXP".ToLocalized()}: {amount}";
+        var amount = next is null ? "MAX" : $"{_prestige.IntValue}/{next.Exp}";
+        _expBar.Text = $"<sprite name=Prestige>{"EXP".ToLocalized()}.: {amount}";
         _expBar.Value = next is null ? 1 : _prestige.Value / next.Exp;
     }
 

@@ -19,7 +19,7 @@ public sealed class BaseRewardView : BaseUIView
     public void InitReward(Reward? reward, string iconName)
     {
         if (reward is null) ShowDefaultRewardView();
-        else _tile.Set(Sprites.Find(iconName)?.Name ?? Gift, reward.Type == GameParamType.NewLocation ? "" : $"x{reward.Amount.ToFormattedString()}");
+        else _tile.Set(Sprites.Find(iconName)?.Name ?? Gift, reward.Type == GameParamType.NewLocation ? "" : $"x{reward.Amount.ToAmountString()}");
     }
 
     public void ChangeRewardCollected(bool isCollected) => (_tile.Tick.Active, _availableFx.Active) = (isCollected, false);

@@ -15,9 +15,10 @@ public sealed partial class GameSettingsWindow : BaseWindow
     [Inject] private readonly TestTools _testTools = null!;
     [Inject] private readonly IConsent _consent = null!;
     [Inject] private readonly IKeyValueStore _store = null!;
-    [Inject] private readonly IShell _shell = null!;
+    [Inject] private readonly Links _links = null!;
     [Inject] private readonly Haptics _haptics = null!;
     [Inject] private readonly DeviceInfo _device = null!;
+    [Inject] private readonly LevelSystem _levels = null!;
 
     public override void Init()
     {
@@ -30,15 +31,15 @@ public sealed partial class GameSettingsWindow : BaseWindow
             _gameSettings.DisableVibration ^= true;
             _haptics.Enabled ^= true;
         });
-        _termsButton.SetCallback(() => _shell.OpenLink(_settings.TermsLink));
-        _privacyButton.SetCallback(() => _shell.OpenLink(_settings.PrivacyLink));
-        _discordButton.SetCallback(() => _shell.OpenLink(_settings.DiscordLink));
+        _termsButton.SetCallback(() => _links.OpenDocument(LegalDocument.Terms));
+        _privacyButton.SetCallback(() => _links.OpenDocument(LegalDocument.Privacy));
+        _discordButton.SetCallback(() => _links.Open(_settings.DiscordLink));
         _rateUsButton.SetCallback(RateUs);
         _writeUsButton.SetCallback(WriteUs);
         _restorePurchasesButton.SetCallback(RestorePurchases);
         _cmpButton.SetCallback(ShowConsent).Active = _consent.IsRequiredInSettings;
         BindDeveloperTaps(_adDebuggerButton, _ad.ShowDebugger);
-        BindDeveloperTaps(_cheatsButton, () => _windows.OpenWindow<CheatsWindow>());
+        BindDeveloperTaps(_cheatsButton, OpenCheats);
         _versionText.Text = $"v.{_device.Version}";
         base.Init();
     }
@@ -84,9 +85,16 @@ public sealed partial class GameSettingsWindow : BaseWindow
         });
     }
 
+    // An event location has shortcuts of its own.
+    private void OpenCheats()
+    {
+        if (_levels.IsEvent()) _windows.OpenWindow<EventCheatsWindow>();
+        else _windows.OpenWindow<CheatsWindow>();
+    }
+
     private void RateUs()
     {
-        _shell.OpenLink(_settings.GooglePlayLink);
+        _links.Open(_settings.GooglePlayLink);
         _store.SetString(AppRatedKey, "");
     }
 
@@ -94,7 +102,7 @@ public sealed partial class GameSettingsWindow : BaseWindow
     {
         _testTools.SaveToFile(out _, out var dump);
         var subject = $"{"EMAIL_FEEDBACK_SUBJECT".ToLocalized()} ({_device.Version})";
-        _shell.ComposeMail(_settings.FeedbackEmail, subject, "", "data.json", System.Text.Encoding.UTF8.GetBytes(dump));
+        _links.ComposeMail(subject, "data.json", System.Text.Encoding.UTF8.GetBytes(dump));
     }
 
     private void ShowConsent() => _consent.ShowFromSettings(shown =>

@@ -1,13 +1,13 @@
 namespace Brassvale.Game.Ui;
 
-/// <summary>The dimmed screen behind a window. Pressing it presses the window's close button.</summary>
+/// <summary>The dimmed screen behind a window. Pressing it presses the window's close button, without a click.</summary>
 public sealed class WindowBack : BaseUIView, IUpdatable
 {
     private const float FadeTime = 0.15f;
 
     public WindowBack(Color color)
     {
-        Button = new BaseButton { Animated = false };
+        Button = new BaseButton { Animated = false, ClickSound = GameSoundType.None };
         this.Cover().With(Shade = new UiShape(color), Button);
     }
 

@@ -54,6 +54,16 @@ public static class PersonClips
         Clip("reading", p => p.Sit().Arms(70, 0, 10).Head(8, p.Wave(4) * 7)),
         Clip("toilet", p => p.Sit(14).Arms(75, 0, 10).Head(5, p.Wave(3) * 6)),
         Clip("relax", p => p.Sit(3).Lean(-14 + p.Wave(2) * 1.5f).Arms(-8, 45).Head(-2, 0, p.Wave(1) * 7)),
+        // The chase: a sprint that does not hang on the ground covered, since the street slides under the runners.
+        Clip("Run", p => p.Shift(MathF.Abs(p.Wave(10)) * 0.03f).Lean(14).Legs(p.Wave(10) * 48, -p.Wave(10) * 48)
+            .Left(-p.Wave(10) * 55, 6).Right(p.Wave(10) * 55, 6).Head(-6)),
+        Clip("PistolRun", p => p.Shift(MathF.Abs(p.Wave(10)) * 0.03f).Lean(12).Legs(p.Wave(10) * 46, -p.Wave(10) * 46)
+            .Left(-p.Wave(10) * 50, 6).Right(88 + p.Wave(20) * 4, 0, 8).Head(-4)),
+        Clip("End", p => p.Breathe().Right(90, 0, 6).Left(70, 0, 30).Legs(10, -8, 6)),
+        Clip("Fail", p => p.Lean(32 + p.Wave(6) * 4).Arms(40, 12).Legs(-10, -10, 5).Head(10)),
+        Clip("Move", p => p.Legs(p.Wave(6) * 26, -p.Wave(6) * 26).Left(-p.Wave(6) * 22).Right(p.Wave(6) * 22).Lean(3)),
+        Clip("Aim", p => p.Legs(12, -10, 7).Arms(90, 0, 24).Lean(4).Head(0, 0, -5)),
+        Clip("Idle", p => p.Breathe().Arms(8, 6).Head(0, p.Wave(1) * 14)),
         Clip("sleeping", p => p.Lie().Shift(p.Wave(2) * 0.004f).Arms(8 + p.Wave(2) * 4, 8).Legs(0, 0, 5)
             .Head(0, 20 + p.Wave(1) * 4)),
     ];

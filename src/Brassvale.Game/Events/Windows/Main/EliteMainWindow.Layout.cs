@@ -7,9 +7,13 @@ public sealed partial class EliteMainWindow
     public EliteMainWindow()
     {
         AlwaysOpen();
-        var portrait = new UiShape(Theme.Premium, 48) { BottomColor = Theme.Premium.Darker(0.3f), Shadow = 10 }.Size(190);
+        var portrait = new BaseButton().Size(190)
+            .Backed(new UiShape(Theme.Premium, 48) { BottomColor = Theme.Premium.Darker(0.3f), Shadow = 10 });
         portrait.With(Avatar.Cover(10), new UiShape(Color.Clear, 48).Bordered(Theme.White, 12).Cover());
-        Hud.Profile.With(portrait, _rankText.Left());
+        var avatar = new MainWindowButton(GamePlayElement.EliteMainWindowAvatarButton) { Button = portrait }
+            .Opens<UserProfileWindow>().With(portrait);
+        avatar.With(new BadgeNotification(BadgeNotificationType.Avatar));
+        Hud.Profile.With(avatar, _rankText.Left());
         Add(Hud);
         Attach(Hud.CreateAnimation());
     }

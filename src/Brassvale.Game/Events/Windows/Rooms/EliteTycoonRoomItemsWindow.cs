@@ -1,7 +1,7 @@
 namespace Brassvale.Game.Events;
 
 /// <summary>The purchase screen of an event room: its items, bought and upgraded with the event's soft currency.</summary>
-public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow
+public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow, IRoomItemsWindow
 {
     [Inject] private readonly GameBalanceConfigs _balance = null!;
     [Inject] private readonly TycoonItemsFactory _items = null!;

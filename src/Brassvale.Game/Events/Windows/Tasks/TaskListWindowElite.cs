@@ -1,7 +1,7 @@
 namespace Brassvale.Game.Events;
 
 /// <summary>The event's tasks with the event's name, its time left and its milestones, shown with the jail's HUD.</summary>
-public sealed partial class TaskListWindowElite : BaseWindow
+public sealed partial class TaskListWindowElite : BaseWindow, ITaskListPanel
 {
     [Inject] private readonly EliteGameTaskSystem _tasks = null!;
     [Inject] private readonly ResourceBubbleFactory _bubbles = null!;

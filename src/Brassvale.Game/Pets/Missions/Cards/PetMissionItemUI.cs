@@ -127,7 +127,7 @@ public sealed partial class PetMissionItemUI : BaseUIView
         if (MissionBalanceConfig is null)
         {
             foreach (var line in _rewardLines) line.Active = false;
-            Log.Warning("<color=red>Mission config is NULL</color>");
+            Log.Warning("Mission config is NULL");
             return;
         }
 

@@ -55,7 +55,7 @@ public sealed class PetMissionRewardItemUI : BaseUIView
                 break;
         }
 
-        _tile.Label.Text = "x" + reward.Amount.ToFormattedString("0.##");
+        _tile.Label.Text = "x" + reward.Amount.ToAmountString();
     }
 
     private void Show(string icon, string title, string description) =>

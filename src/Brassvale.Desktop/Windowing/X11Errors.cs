@@ -1,0 +1,67 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Brassvale.Desktop;
+
+/// <summary>
+/// Xlib ends the process on any failed request and on a lost display. A window destroyed from outside makes every
+/// later request on it fail, and a killed connection loses the display: either way the game is saved and ends in order.
+/// </summary>
+internal static unsafe class X11Errors
+{
+    private static nuint _window;
+    private static int _lastReported = -1;
+
+    /// <summary>Set once a request on the window failed because the window is gone.</summary>
+    public static bool WindowLost { get; private set; }
+
+    public static void Install(nuint window)
+    {
+        _window = window;
+        XSetErrorHandler(&OnError);
+        XSetIOErrorHandler(&OnDisplayLost);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static int OnError(nint display, ErrorEvent* error)
+    {
+        if (error->ResourceId == _window) WindowLost = true;
+        else if (error->ErrorCode != _lastReported)
+        {
+            // Reported once a kind: one failing request tends to repeat every frame.
+            _lastReported = error->ErrorCode;
+            Log.Warning($"The display refused a request (error {error->ErrorCode}, request {error->RequestCode}.{error->MinorCode})");
+        }
+
+        return 0;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static int OnDisplayLost(nint display)
+    {
+        // Xlib ends the process once this returns, so the game is saved here.
+        Log.Warning("The display went away; the game is saved and ends");
+        Runtime.Quit();
+        Environment.Exit(0);
+        return 0;
+    }
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XSetErrorHandler(delegate* unmanaged[Cdecl]<nint, ErrorEvent*, int> handler);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XSetIOErrorHandler(delegate* unmanaged[Cdecl]<nint, int> handler);
+
+    // XErrorEvent as laid out by Xlib.
+    [StructLayout(LayoutKind.Sequential)]
+    private struct ErrorEvent
+    {
+        public int Type;
+        public nint Display;
+        public nuint ResourceId;
+        public nuint Serial;
+        public byte ErrorCode;
+        public byte RequestCode;
+        public byte MinorCode;
+    }
+}

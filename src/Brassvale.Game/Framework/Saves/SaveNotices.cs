@@ -1,0 +1,80 @@
+namespace Brassvale.Game.Framework;
+
+/// <summary>
+/// Tells the player what happened to the save: each notice once, for a while, and that saving fails for as long as it
+/// does. They are no windows, so that a tutorial's locks cannot trap them.
+/// </summary>
+public sealed class SaveNotices
+{
+    private const float Seconds = 15;
+
+    private readonly Queue<string> _waiting = [];
+    private UiNode? _column, _shown, _lasting;
+
+    /// <summary>The token of the notice on screen, with the lasting one first.</summary>
+    public IEnumerable<string> Shown => new[] { _lasting, _shown }.OfType<UiNode>().Select(notice => notice.Name);
+
+    public static string Of(StoreNotice notice) => notice switch
+    {
+        StoreNotice.DamagedRestored => "SAVE_DAMAGED_RESTORED",
+        StoreNotice.DamagedLost => "SAVE_DAMAGED_LOST",
+        _ => "SAVE_LOG_LOST",
+    };
+
+    /// <summary>A save that failed inside the game rather than on the disk.</summary>
+    public const string GameError = "SAVE_FAILED_ERROR";
+
+    public const string RecordRestored = "SAVE_RECORD_RESTORED";
+
+    public static string Of(StoreFailure failure) => failure switch
+    {
+        StoreFailure.DiskFull => "SAVE_FAILED_DISK_FULL",
+        StoreFailure.ReadOnly => "SAVE_FAILED_READ_ONLY",
+        _ => "SAVE_FAILED_UNWRITABLE",
+    };
+
+    public void Tell(string token)
+    {
+        if (!_waiting.Contains(token) && _shown?.Name != token) _waiting.Enqueue(token);
+    }
+
+    /// <summary>Shows a notice that stays until <see cref="StopLasting"/>; the same one again changes nothing.</summary>
+    public void Last(string token)
+    {
+        if (_lasting?.Name == token) return;
+        StopLasting();
+        _lasting = Notice(token);
+        Column().Add(_lasting).SetAsFirstSibling();
+    }
+
+    public void StopLasting()
+    {
+        _lasting?.Destroy();
+        _lasting = null;
+    }
+
+    /// <summary>Brings up the next notice once the one before has gone. Nothing shows over the loading screen.</summary>
+    public void Tick()
+    {
+        if (_shown != null || Runtime.IsLoading || !_waiting.TryDequeue(out var token)) return;
+        var notice = _shown = Column().Add(Notice(token));
+        Tweens.Value(1, 0, 1, alpha => notice.Alpha = alpha, notice).SetDelay(Seconds).OnKill(() =>
+        {
+            notice.Destroy();
+            if (_shown == notice) _shown = null;
+        });
+    }
+
+    private static UiShape Notice(string token) =>
+        new UiShape(Theme.Ink, 50).Bordered(Theme.Gold).Named(token).Width(1280).Pad(44).AsRow(30).With(
+            Kit.Icon("Warning", 150),
+            Kit.Outlined(token).Wrapped().Left().Grow());
+
+    private UiNode Column()
+    {
+        if (_column is { IsDestroyed: false, Parent: not null }) return _column;
+        _column = new UiNode().At(Anchors.Top, y: -420).AsColumn(24);
+        SceneManager.Loaded[0].Root.Add(new UiCanvas(order: 1000).With(_column));
+        return _column;
+    }
+}

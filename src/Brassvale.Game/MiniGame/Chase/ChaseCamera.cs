@@ -1,0 +1,68 @@
+namespace Brassvale.Game.MiniGame;
+
+/// <summary>
+/// Drives the world camera while the chase lives: in perspective, from an offset behind the group it frames, wide
+/// enough to hold the group but never narrower than its least field of view, and shaken by the shots.
+/// </summary>
+public sealed class ChaseCamera : Node, IInitSceneObjects, IResetGameLogic, ILateUpdatable
+{
+    private const float Framing = 1.15f;
+    private const float ShakeDecay = 7;
+    private const float ShakeScale = 0.05f;
+    private static readonly Color Sky = 0xa9dcff;
+
+    [Inject] private readonly GameCamera _camera = null!;
+
+    private Quaternion _stationRotation;
+    private Color _stationBackground;
+    private bool _driving;
+    private float _shake;
+
+    public ChaseCamera() : base("VirtualCamera") { }
+
+    public required CameraTargetGroup Group { get; init; }
+    public Vector3 FollowOffset { get; set; } = new(3, 3.5f, -6);
+
+    /// <summary>Degrees.</summary>
+    public float MinFieldOfView { get; set; } = 30;
+
+    /// <summary>Moves the point looked at, relative to the middle of the group.</summary>
+    public Vector3 TrackedOffset { get; set; } = new(0, 0.6f, 1.2f);
+
+    public float Shake => _shake;
+
+    public void InitSceneObjects()
+    {
+        (_stationRotation, _stationBackground) = (_camera.LocalRotation, _camera.Camera.Background);
+        _camera.KillFollow();
+        (_camera.Camera.Orthographic, _camera.Camera.Background, _driving) = (false, Sky, true);
+        LateUpdate(0);
+    }
+
+    public void ResetGameLogic()
+    {
+        if (!_driving) return;
+        _driving = false;
+        (_camera.Camera.Orthographic, _camera.Camera.Background) = (true, _stationBackground);
+        _camera.LocalRotation = _stationRotation;
+    }
+
+    /// <summary>A jolt that dies away by itself.</summary>
+    public void GenerateImpulse(float force) => _shake = MathF.Max(_shake, force);
+
+    public void LateUpdate(float deltaTime)
+    {
+        if (!_driving || Group.Frame() is not { } frame) return;
+        var (center, radius) = frame;
+        _shake *= MathF.Exp(-ShakeDecay * deltaTime);
+        var jolt = _shake < 0.01f ? Vector3.Zero
+            : new Vector3(Rng.Cosmetic.Range(-1f, 1f), Rng.Cosmetic.Range(-1f, 1f), 0) * _shake * ShakeScale;
+        var eye = center + FollowOffset;
+        var aim = center + TrackedOffset;
+        _camera.Position = eye + jolt;
+        _camera.LocalRotation = MathX.LookRotation(aim - eye);
+        var distance = MathF.Max(Vector3.Distance(eye, aim), 0.5f);
+        var needed = 2 * MathF.Atan(radius * Framing / distance) / MathX.DegToRad;
+        _camera.Camera.FieldOfView = Math.Clamp(needed, MinFieldOfView, 90);
+    }
+}

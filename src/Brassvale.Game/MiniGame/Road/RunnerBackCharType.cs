@@ -1,0 +1,7 @@
+namespace Brassvale.Game.MiniGame;
+
+public enum RunnerBackCharType
+{
+    Civilian = 0,
+    RoadblockCop = 1,
+}

@@ -1,0 +1,9 @@
+namespace Brassvale.Game.Rooms;
+
+/// <summary>A window that lists a room's items and says which one the player picks.</summary>
+public interface IRoomItemsWindow
+{
+    event Action<TycoonItem>? OnItemSelected;
+
+    event Action<BaseWindow>? Closed;
+}

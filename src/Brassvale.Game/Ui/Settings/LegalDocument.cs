@@ -1,0 +1,7 @@
+namespace Brassvale.Game.Ui;
+
+public enum LegalDocument
+{
+    Terms = 0,
+    Privacy = 1,
+}

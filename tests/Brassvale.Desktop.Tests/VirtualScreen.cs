@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Brassvale.Desktop.Tests;
+
+/// <summary>An X screen of a chosen size for one test, with or without a window manager, and the tools that look at it.</summary>
+internal sealed partial class VirtualScreen : IDisposable
+{
+    private readonly Process _server;
+    private readonly Process? _manager;
+
+    public VirtualScreen(int width, int height, bool windowManager)
+    {
+        // The server writes the number of the display it found free.
+        _server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp"])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        Display = $":{_server.StandardOutput.ReadLine()}";
+        (Width, Height) = (width, height);
+        if (!windowManager) return;
+
+        var start = new ProcessStartInfo("openbox") { RedirectStandardError = true };
+        start.Environment["DISPLAY"] = Display;
+        _manager = Process.Start(start)!;
+        _manager.BeginErrorReadLine();
+        Until(() => Tool("xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id"), "openbox did not take the screen");
+    }
+
+    public string Display { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    public Process Launch(string dataHome) => RealGame.Launch(dataHome, display: Display);
+
+    /// <summary>The game's window, once it is shown and has stopped moving.</summary>
+    public string WindowOf(Process game)
+    {
+        var window = Tool("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{game.Id}", "--name", "^Brassvale$").Split('\n')[0];
+        var last = Inner(window);
+        for (var tries = 0; tries < 50; tries++)
+        {
+            Thread.Sleep(200);
+            var now = Inner(window);
+            if (now == last) return window;
+            last = now;
+        }
+
+        throw new InvalidOperationException("The window kept moving.");
+    }
+
+    /// <summary>The window's inside, in screen pixels.</summary>
+    public DesktopRect Inner(string window)
+    {
+        var info = Tool("xwininfo", "-id", window);
+        int Read(string name) => int.Parse(Regex.Match(info, $@"{name}:\s+(-?\d+)").Groups[1].Value, CultureInfo.InvariantCulture);
+        return new DesktopRect(Read("Absolute upper-left X"), Read("Absolute upper-left Y"), Read("Width"), Read("Height"));
+    }
+
+    /// <summary>What the window manager draws round the window, or nothing without one.</summary>
+    public WindowBorders Borders(string window)
+    {
+        var extents = FrameExtents().Match(Tool("xprop", "-id", window, "_NET_FRAME_EXTENTS"));
+        if (!extents.Success) return default;
+        int At(int group) => int.Parse(extents.Groups[group].Value, CultureInfo.InvariantCulture);
+        return new WindowBorders(Top: At(3), Left: At(1), Bottom: At(4), Right: At(2));
+    }
+
+    /// <summary>Runs an X tool on this screen and answers what it printed; a tool that fails fails the test.</summary>
+    public string Tool(string name, params string[] arguments)
+    {
+        var start = new ProcessStartInfo("timeout", ["60", name, .. arguments]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = Display;
+        using var tool = Process.Start(start)!;
+        var error = tool.StandardError.ReadToEndAsync();
+        var output = tool.StandardOutput.ReadToEnd().Trim();
+        tool.WaitForExit();
+        Assert.True(tool.ExitCode == 0, $"{name} {string.Join(' ', arguments)} failed ({tool.ExitCode}): {error.Result}");
+        return output;
+    }
+
+    public static void Until(Func<bool> condition, string failure)
+    {
+        for (var tries = 0; !condition(); tries++)
+        {
+            Assert.True(tries < 300, failure);
+            Thread.Sleep(100);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in new[] { _manager, _server })
+        {
+            if (process is null) continue;
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+    }
+
+    [GeneratedRegex(@"=\s*(\d+),\s*(\d+),\s*(\d+),\s*(\d+)")]
+    private static partial Regex FrameExtents();
+}

@@ -1,0 +1,115 @@
+namespace Brassvale.Game.Tests;
+
+/// <summary>Faults that take part of the save: each is told on screen and costs no more than what it destroyed.</summary>
+public sealed class SaveFaultTests
+{
+    private const string Restored = "Your save was damaged, so its last good copy was loaded. The damaged file is kept in the save folder.";
+    private const string RecordRestored =
+        "Part of your save could not be read, so that part was taken from its last good copy. The unreadable part is kept in the save.";
+    private const string DiskFull =
+        "Your progress cannot be saved: the disk is full. Free some space and the game will save again by itself. Your last save is kept.";
+
+    [Theory]
+    [InlineData(false, 25)]
+    [InlineData(true, 0)]
+    public void ANewGameHasAGoodCopyFromItsFirstSaveOn(bool killed, int hard)
+    {
+        using var game = HeadlessGame.Start();
+        var created = game.Store.GetString(SaveSystem.KEY_CREATE_DATE);
+        game.Run(60);
+        game.Give(GameParamType.Hard, 25);
+        game.Run(180);
+        if (!killed) Runtime.Quit();
+
+        // The next start finds the file damaged.
+        game.Store.RecoverFromDamage();
+        game.Restart(kill: true);
+
+        Assert.Contains(Restored, game.TextsOnScreen);
+        Assert.Equal((hard, created), (SaveTests.Hard(game), game.Store.GetString(SaveSystem.KEY_CREATE_DATE)));
+    }
+
+    [Fact]
+    public void ALoadWithAMissingRecordKeepsACopyWhenThereIsNone()
+    {
+        using var first = SaveTests.RichGame();
+        var store = new MemoryStore();
+        foreach (var (key, value) in first.Store.Kept.Where(record => record.Key != "TASKS")) store.SetString(key, value);
+        store.Flush();
+
+        using var game = HeadlessGame.Start(new() { Store = store });
+        Assert.NotNull(store.GetGoodCopy("TASKS"));
+        store.RecoverFromDamage();
+        game.Restart(kill: true);
+        Assert.Equal((70, true), (SaveTests.Hard(game), SaveTests.Soft(game) >= 5000));
+        Assert.Contains(Restored, game.TextsOnScreen);
+    }
+
+    [Fact]
+    public void AnUnreadableRecordIsTakenFromTheGoodCopyToldOnceAndNeverRenewsTheCopy()
+    {
+        using var game = HeadlessGame.Start();
+        game.SetRank(4);
+        game.BuildEverything();
+        game.Restart();
+        var tasks = Tasks(game);
+        Assert.Contains(game.Get<GameTaskSystem>().Tasks, task => task.State == TaskState.Completed);
+        var copied = game.Store.GetGoodCopy(SaveSystem.KEY_LAST_MODIFY_DATE);
+        game.Store.SetString("TASKS", """{"Items":[{"Region":1,"Id":""");
+        game.Store.Flush();
+
+        game.Restart(kill: true);
+        Assert.Equal(tasks, Tasks(game));
+        Assert.Single(game.TextsOnScreen, text => text == RecordRestored);
+        Assert.Equal("""{"Items":[{"Region":1,"Id":""", game.Store.GetString("TASKS_UNREADABLE"));
+
+        // Neither the five-minute copy nor the closing one comes from such a load.
+        game.Run(310);
+        Runtime.Quit();
+        Assert.Equal(copied, game.Store.GetGoodCopy(SaveSystem.KEY_LAST_MODIFY_DATE));
+
+        // The next whole load is the copy again, and has nothing to tell.
+        game.Restart();
+        Assert.DoesNotContain(RecordRestored, game.TextsOnScreen);
+        Assert.Equal(game.Store.GetString("TASKS"), game.Store.GetGoodCopy("TASKS"));
+    }
+
+    [Fact]
+    public void AFullDiskIsToldUntilASaveIsKeptAndTheLastSaveStaysWhole()
+    {
+        var store = new FillingStore();
+        using var game = HeadlessGame.Start(new() { Store = store });
+        game.Give(GameParamType.Hard, 70);
+        game.Get<SaveSystem>().Save();
+        var before = new Dictionary<string, string>(store.Kept);
+
+        store.Full = true;
+        game.Give(GameParamType.Hard, 5);
+        game.Run(20);
+        Assert.Equal(before, store.Kept);
+        Assert.True(store.Refused >= 6, $"The game tried to save {store.Refused} times in 20 s.");
+        Assert.Single(game.TextsOnScreen, text => text == DiskFull);
+
+        store.Full = false;
+        game.Run(SaveSystem.SAVE_TIME + 0.5f);
+        Assert.DoesNotContain(DiskFull, game.TextsOnScreen);
+        game.Restart(kill: true);
+        Assert.Equal(75, SaveTests.Hard(game));
+    }
+
+    private static string Tasks(HeadlessGame game) => game.Get<GameTaskSystem>().GetData().JsonData;
+
+    /// <summary>A disk that fills up and frees again.</summary>
+    private sealed class FillingStore : MemoryStore
+    {
+        public bool Full { get; set; }
+        public int Refused { get; private set; }
+
+        protected override StoreFailure? Keep(IReadOnlyDictionary<string, string?> changes)
+        {
+            if (!Full) return null;
+            Refused++;
+            return StoreFailure.DiskFull;
+        }
+    }
+}

@@ -1,0 +1,75 @@
+namespace Brassvale.Game.Tests;
+
+public sealed class ChaseSceneTests
+{
+    [Fact]
+    public void TheSpeedClimbsWithTapsAndFallsInAPauseAndTheStreetRecycles()
+    {
+        using var game = ChasePlay.OpenedGame();
+        ChasePlay.EnterChase(game);
+        var speed = game.Get<RunnerGameSpeedSystem>();
+        var road = game.Get<RunnerChunksHolder>();
+        Assert.Equal(10, road.Chunks.Count);
+        var screen = ChasePlay.StartRunning(game);
+        ChasePlay.Hammer(game, screen, 2);
+        Assert.Equal(RunnerGameSpeedSystem.MAX_RUN_SPEED, speed.TargetSpeed, 3);
+        Assert.True(speed.CurrentSpeed > 0.5f);
+        Assert.True(game.Get<CrossView>().IsShown);
+
+        game.Run(1);
+        Assert.Equal(RunnerGameSpeedSystem.MIN_RUN_SPEED, speed.TargetSpeed, 3);
+        Assert.False(game.Get<CrossView>().IsShown);
+
+        var player = game.Get<RunnerGameCharacterSystem>().GetPlayerTransform()!;
+        ChasePlay.Hammer(game, screen, 12);
+        Assert.All(road.Chunks, chunk => Assert.True(chunk.Position.Z >= player.Position.Z - 2 * road.ChunkSize - 5));
+    }
+
+    [Fact]
+    public void ALostChaseBringsNoCarAndTheOfficerStops()
+    {
+        using var game = ChasePlay.OpenedGame();
+        ChasePlay.EnterChase(game);
+        ChasePlay.StartRunning(game);
+        game.RunUntil(() => game.Window<RunnerPreFailWindow>().IsLive, 20);
+        game.Run(1);
+        game.Click(game.Window<RunnerPreFailWindow>().CloseButton!, settle: false);
+        var characters = game.Get<RunnerGameCharacterSystem>();
+        var officer = game.Get<RunnerGameCharacterFactory>().Characters[0];
+        var criminal = characters.GetCriminalTransform()!;
+        var (officerZ, criminalZ) = (officer.Position.Z, criminal.Position.Z);
+        game.Run(2);
+        Assert.Equal(officerZ, officer.Position.Z, 3);
+        Assert.True(criminal.Position.Z > criminalZ + 1);
+        Assert.False(game.Get<RunnerCarView>().Active);
+        Assert.Equal(RunnerGameCharacterView.Fail, officer.AnimatorState);
+    }
+
+    [Fact]
+    public void TheMapUncoversEveryZonePassedWhereverItIsOpenedFrom()
+    {
+        using var game = ChasePlay.OpenedGame(12);
+        game.Click(game.Windows.GetGamePlayElement(GamePlayElement.MapButton)!);
+        var map = game.Window<TapGameMapWindow>();
+        Assert.Equal([false, false, true, true], map.MapParts.Take(4).Select(part => part.IsCovered));
+        Assert.Equal(2, map.UnlockedPointsCount);
+        game.CloseWindows();
+        game.Click(game.Windows.GetGamePlayElement(GamePlayElement.MapButton)!);
+        Assert.Equal(2, map.UnlockedPointsCount);
+    }
+
+    [Fact]
+    public void IdleTokensAccrueAndAreCollectedInWholeTokens()
+    {
+        using var game = ChasePlay.OpenedGame(4);
+        game.Run(70);
+        game.Click(game.Windows.GetGamePlayElement(GamePlayElement.MapButton)!);
+        game.Click(game.Window<TapGameMapWindow>().CollectButton);
+        var waiting = game.Get<TokenIncomeSystem>().Waiting;
+        Assert.True(waiting > 1);
+        var tokens = game.Get<ICurrencySystem>().GetCurrencyValue(GameParamType.Tokens);
+        game.Click(game.Window<IdleTokensWindow>().Button, settle: false);
+        Assert.Equal(tokens + MathF.Floor(waiting), game.Get<ICurrencySystem>().GetCurrencyValue(GameParamType.Tokens), 0.01);
+        Assert.Equal(waiting - MathF.Floor(waiting), game.Get<TokenIncomeSystem>().Waiting, 0.01);
+    }
+}
