@@ -70,6 +70,7 @@ public abstract class PrisonerFlowLevelInstaller : EventLevelInstaller
         Container.Bind<TutorialCore>();
         BindTutorial();
         Container.Bind<AdPlacementSystem>();
+        Container.Bind<EliteCheatsSystem>();
         Container.Bind<EliteEventMilestoneProgressSystem>();
         Container.Bind<PlayerPrefsSaveSystem>();
         Container.Bind<FlagWaiter>();
@@ -95,6 +96,7 @@ public abstract class PrisonerFlowLevelInstaller : EventLevelInstaller
         Container.BindPool<FollowerBehaviour>(20);
         Container.BindPool<EliteCardCharacterBehavior>(15);
         Container.BindPool<WarehouseCharacterBehavior>(1);
+        Container.Bind<EliteTaskCompleteFxPlaySystem>();
         BindEffects();
         BindFlow();
         Container.Bind<EliteBadgeFactory>();
@@ -112,6 +114,7 @@ public abstract class PrisonerFlowLevelInstaller : EventLevelInstaller
         Container.Bind<TycoonRoomBuySystem>();
         Container.Bind<TycoonItemsFactory>();
         Container.Bind<TycoonItemMultipleViewsFactory>();
+        Container.Bind<EliteTycoonRoomItemSelectedSystem>();
         Container.Bind<TycoonItemSingleViewsFactory>();
         Container.Bind<TycoonRoomAutomateSystem>();
         Container.Bind<TycoonItemViewUpgradeSystem>();
