@@ -37,7 +37,7 @@ internal sealed class Progress
     /// <summary>Counts deliveries from the task system of whichever level is loaded.</summary>
     public void Watch()
     {
-        if (Runtime.IsLoading || _game.Get<GameTaskSystem>() is not { } tasks || tasks == _watched) return;
+        if (Runtime.IsLoading || _game.Container.TryResolve<GameTaskSystem>() is not { } tasks || tasks == _watched) return;
         _watched = tasks;
         tasks.OnTasksAction += (type, _) =>
         {
@@ -48,5 +48,5 @@ internal sealed class Progress
     /// <summary>The tasks of the locations left behind, and those done here.</summary>
     private int TasksDone(int location) =>
         _game.Balance.LevelConfigs.Where(row => row.LevelType == LevelType.MainGame && row.Id < location).Sum(row => row.TasksCount)
-        + (int)_game.Get<GameTaskSystem>().Progress.CurrentValue;
+        + (int)(_game.Container.TryResolve<GameTaskSystem>()?.Progress.CurrentValue ?? 0);
 }
