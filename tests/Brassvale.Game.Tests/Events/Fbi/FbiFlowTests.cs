@@ -3,8 +3,7 @@ namespace Brassvale.Game.Tests;
 /// <summary>The federal building's prisoners, from the car to the helicopter.</summary>
 public sealed class FbiFlowTests : IDisposable
 {
-    private readonly HeadlessGame _game =
-        EventLevelStage.Enter("Tests/Level_Event_FBI", FbiScene.Build, new FbiPools(), new FbiSystems());
+    private readonly HeadlessGame _game = EnterLocation();
 
     public void Dispose() => _game.Dispose();
 
@@ -61,32 +60,15 @@ public sealed class FbiFlowTests : IDisposable
         Assert.Empty(_game.TakeErrors());
     }
 
-    private sealed class FbiPools : Installer
+    private static HeadlessGame EnterLocation()
     {
-        public override void InstallBindings()
+        var game = HeadlessGame.Start(new()
         {
-            Container.BindPool<FBIPrisonerBehavior>(30);
-            Container.BindPool<FBIRegistrationOfficerBehaviour>(10);
-            Container.BindPool<FBIWardenBehaviour>(1);
-            Container.BindPool<FBICarCopBehaviour>(20);
-            Container.BindPool<FBIGaragePoliceCarBehaviour>(20);
-            Container.BindPool<FBIWardenClaimerBehaviour>(1);
-            Container.BindPool<EventLevelStage.ParkedVan>(1);
-        }
-    }
-
-    private sealed class FbiSystems : Installer
-    {
-        public override void InstallBindings()
-        {
-            Container.BindInstance(Node.Find<FBIElevatorsHolder>(includeInactive: true)!);
-            Container.BindInstance(Node.Find<FBIPrisonerHelicopter>(includeInactive: true)!);
-            Container.Bind<FBIElevatorControlSystem>();
-            Container.Bind<FBIRegistrationQueueSystem>();
-            Container.Bind<EliteTokensFxFactory>();
-            Container.BindPool<EliteTokensFx>(20, "Prefabs/EliteTokensFx", "EliteTokensFx");
-            Container.Bind<FBIPrisonerDepartureSystem>();
-            Container.Bind<FBIPrisonersSpawnOnStartSystem>();
-        }
+            Balance = balance => (balance.BusTimer, balance.BusPrisoners, balance.MinSpawnPrisoners, balance.MaxSpawnPrisoners) = (40, 2, 4, 4),
+        });
+        game.SkipToEvent(EventType.FBI);
+        game.Get<GameEventSystem>().GoToEventScene();
+        game.RunUntil(() => game.IsPlaying && game.Get<LevelSystem>().IsEvent());
+        return game;
     }
 }

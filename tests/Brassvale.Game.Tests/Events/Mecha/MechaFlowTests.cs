@@ -3,8 +3,7 @@ namespace Brassvale.Game.Tests;
 /// <summary>The precinct's capsules, from the walking machine to the portal.</summary>
 public sealed class MechaFlowTests : IDisposable
 {
-    private readonly HeadlessGame _game =
-        EventLevelStage.Enter("Tests/Level_Event_Mecha", MechaScene.Build, new MechaPools(), new MechaSystems());
+    private readonly HeadlessGame _game = EnterLocation();
 
     public void Dispose() => _game.Dispose();
 
@@ -47,32 +46,15 @@ public sealed class MechaFlowTests : IDisposable
         Assert.Empty(_game.TakeErrors());
     }
 
-    private sealed class MechaPools : Installer
+    private static HeadlessGame EnterLocation()
     {
-        public override void InstallBindings()
+        var game = HeadlessGame.Start(new()
         {
-            Container.BindPool<MechaPrisonerBehavior>(30);
-            Container.BindPool<MechaRegistrationOfficerBehaviour>(10);
-            Container.BindPool<MechaCarCopBehavior>(20);
-            Container.BindPool<MechaVehicleBehaviour>(20);
-            Container.BindPool<MechaWardenClaimerBehaviour>(1);
-            Container.BindPool<EventLevelStage.ParkedVan>(1);
-        }
-    }
-
-    private sealed class MechaSystems : Installer
-    {
-        public override void InstallBindings()
-        {
-            Container.BindInstance(Node.Find<MechaPortalView>(includeInactive: true)!);
-            Container.Bind<MechaRegistrationOfficersSystem>();
-            Container.Bind<FBIRegistrationQueueSystem>();
-            Container.Bind<EliteTokensFxFactory>();
-            Container.BindPool<EliteTokensFx>(20, "Prefabs/EliteTokensFx", "EliteTokensFx");
-            Container.Bind<CapsuleHoverFxFactory>();
-            Container.BindPool<CapsuleHoverFx>(20, "Prefabs/CapsuleHoverFx", "CapsuleHoverFxs");
-            Container.Bind<FBIPrisonerDepartureSystem>();
-            Container.Bind<FBIPrisonersSpawnOnStartSystem>();
-        }
+            Balance = balance => (balance.BusTimer, balance.BusPrisoners, balance.MinSpawnPrisoners, balance.MaxSpawnPrisoners) = (40, 2, 4, 4),
+        });
+        game.SkipToEvent(EventType.Mecha);
+        game.Get<GameEventSystem>().GoToEventScene();
+        game.RunUntil(() => game.IsPlaying && game.Get<LevelSystem>().IsEvent());
+        return game;
     }
 }
