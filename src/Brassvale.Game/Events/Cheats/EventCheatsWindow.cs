@@ -9,9 +9,9 @@ public sealed class EventCheatsWindow : BaseWindow
     {
         OverStack();
         Dialog("CHEATS_TITLE", Kit.Grid(3,
-            Cheat(nameof(GameParamType.EliteSoft), "+10M", () => _cheats.AddSoft()),
-            Cheat("Hard", "+9000", () => _cheats.AddHard()),
-            Cheat(nameof(GameParamType.EliteTokens), "+1000", () => _cheats.AddTokens()),
+            Cheat(nameof(GameParamType.EliteSoft), $"+{10_000_000.ToAmountString()}", () => _cheats.AddSoft()),
+            Cheat("Hard", $"+{9000.ToAmountString()}", () => _cheats.AddHard()),
+            Cheat(nameof(GameParamType.EliteTokens), $"+{1000.ToAmountString()}", () => _cheats.AddTokens()),
             Cheat("Clock", "x3", () => CheatsSystem.CheckTimeScale(3)),
             Cheat("Clock", "x10", () => CheatsSystem.CheckTimeScale(10)),
             Cheat("Crown", "100%", () => _cheats.OpenAll()))).WithIcon("Bolt");

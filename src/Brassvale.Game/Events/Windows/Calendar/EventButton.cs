@@ -11,6 +11,7 @@ public sealed class EventButton : BaseGamePlayElement
     [Inject] private readonly TextMessageFactory _messages = null!;
 
     private bool _following;
+    private int _shownSeconds = -1;
 
     public EventButton() : base(GamePlayElement.EventButton) => Face = UseFace(new HudButton("HudEvent", "HUD_EVENT", Theme.Premium));
 
@@ -51,7 +52,9 @@ public sealed class EventButton : BaseGamePlayElement
         {
             Face.Note.Active = true;
             Face.Note.Value = 1;
-            Face.Note.Text = _calendar.GetTimeToEventEnd().ToTimeStr(2, true, true);
+            // Redrawn every frame while the event runs; the text changes once a second.
+            var left = (int)_calendar.GetTimeToEventEnd();
+            if (left != _shownSeconds) (Face.Note.Text, _shownSeconds) = (((float)left).ToTimeStr(2, true, true), left);
         }
 
         if (row is not null && Sprites.Find(row.ButtonIconSpriteName) is { } icon) Face.Image!.Sprite = icon;

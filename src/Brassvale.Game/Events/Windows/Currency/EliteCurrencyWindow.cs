@@ -14,7 +14,7 @@ public sealed partial class EliteCurrencyWindow : BaseWindow, ICurrencyWindow
         var currency = (EliteCurrencySystem)_currencySystem;
         _counters =
         [
-            (new CurrencyCounter(_incomeText, "+", "<size=70%>/30s</size>"), currency.Income),
+            (new CurrencyCounter(_incomeText, "+", $"<size=70%>/30{"SS".ToLocalized()}</size>"), currency.Income),
             (new CurrencyCounter(_softText, pulses: true), currency.Soft),
             (new CurrencyCounter(_hardText), _globalCurrency.Hard),
             (new CurrencyCounter(_tokensText), currency.Tokens),
