@@ -10,6 +10,7 @@ public sealed partial class HeadlessGame
         RunUntil(() => IsPlaying && Get<LevelSystem>().IsEvent());
         // What the opening tutorial would do; a new event's first entry takes the flag away.
         Get<GameFlags>().Set(GameFlag.EliteEventOpened);
+        Get<TimeLineSimulationSystem>().ChangeTimUiViewActive(true);
         CloseWindows();
     }
 }

@@ -26,6 +26,9 @@ public static class SoundTable
         Effect(GameSoundType.NewPetSound, 0.4f, 1.3f, s => s.Play(Whistle, 0, 0.1f, "E5 G5 E5 A5 - C6 - -")
             .Play(Marimba, 0, 0.1f, "C4 . G4 F4+A4 . C4+E4+G4", 0.6f)),
         Effect(GameSoundType.TapGameFinishSound, 0.4f, 1.3f, s => s.Play(Horn, 0, 0.18f, "G4 F#4 F4 E4 - -")),
+        Effect(GameSoundType.JailMorningBell, 0.35f, 1.6f, s => s.Play(Bell, 0, 0.16f, "C6 G5 C6 G5 - -").Echo(0.2f, 0.3f)),
+        Effect(GameSoundType.JailLightsOut, 0.3f, 1.4f, s => s.Play(Whistle, 0, 0.2f, "G5 E5 C5 - -").Play(Bass, 0.4f, 0.4f, "C3", 0.5f)),
+        Effect(GameSoundType.JailPickStrike, 0.18f, 0.2f, s => s.Play(Block, 0, 0.05f, "D4").Play(Thump, 0, 0.06f, "G2", 0.4f)),
         new(GameSoundType.Music, new SoundClip(nameof(GameSoundType.Music), Music.OnTheBeat), 0.22f),
         new(GameSoundType.TapGameMusic, new SoundClip(nameof(GameSoundType.TapGameMusic), Music.HotPursuit), 0.3f),
     ];

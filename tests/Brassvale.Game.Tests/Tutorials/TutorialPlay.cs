@@ -6,7 +6,9 @@ internal static class TutorialPlay
     public static HeadlessGame StartWithTutorial(MemoryStore? store = null, Action<BalanceConfig>? balance = null) =>
         HeadlessGame.Start(new() { Tutorial = true, Store = store, Balance = balance });
 
-    public static TutorialNewSystem Tutorial(this HeadlessGame game) => game.Get<TutorialNewSystem>();
+    /// <summary>The tutorial of the level that is loaded: the station's, or an event location's.</summary>
+    public static BaseTutorialSystem Tutorial(this HeadlessGame game) =>
+        game.Container.TryResolve<TutorialNewSystem>() ?? (BaseTutorialSystem)game.Get<EliteTutorialSystem>();
 
     public static TutorialArrow Arrow(this HeadlessGame game) => game.Get<LevelSystem>().SceneRoot.Find<TutorialArrow>(true)!;
 

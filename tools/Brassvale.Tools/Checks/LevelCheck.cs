@@ -21,12 +21,27 @@ internal static class LevelCheck
         }
     }
 
-    private static IEnumerable<string> UnreachablePoints(HeadlessGame game)
+    /// <summary>The Elite jail, furnished, plays a while without a fault and everybody can get everywhere.</summary>
+    public static IEnumerable<string> RunJail()
+    {
+        using var game = HeadlessGame.Start();
+        game.EnterOpenedJail();
+        game.FurnishJail();
+        game.Run(60);
+        var from = game.Get<MapPointsFactory>().GetPoint(PointType.BusWardenPoint, free: false)!.Position;
+        foreach (var problem in UnreachablePoints(game, from).Concat(ScreenLint.Problems(game)).Concat(game.TakeErrors()))
+            yield return $"Level_Elite: {problem}";
+    }
+
+    private static IEnumerable<string> UnreachablePoints(HeadlessGame game) =>
+        UnreachablePoints(game, game.Get<MapPointsFactory>().GetPoint(PointType.BusPrisonerClaimPoint, free: false)!.Position);
+
+    private static IEnumerable<string> UnreachablePoints(HeadlessGame game, Vector3 cells)
     {
         var points = game.Get<MapPointsFactory>();
-        var cells = points.GetPoint(PointType.BusPrisonerClaimPoint, free: false)!.Position;
         bool CanWalkTo(Vector3 point) => Near(NavSurface.Find(NavSurface.People, point)?.Clamp(point, cells), point);
         bool CanDriveTo(Vector3 point) => Near(NavSurface.Find(NavSurface.Cars, point)?.Clamp(point, point), point)
+                                          || Near(NavSurface.Find(Vehicles.TrafficArea, point)?.Clamp(point, point), point)
                                           || Near(NavSurface.Find(NavSurface.Boats, point)?.Clamp(point, point), point);
         return points.GetAllPoints().Where(point => !CanWalkTo(point.Position) && !CanDriveTo(point.Position))
             .Select(point => $"{point.Type} at {point.Position} cannot be reached ({point})");

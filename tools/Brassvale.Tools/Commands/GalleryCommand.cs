@@ -25,6 +25,27 @@ internal static class GalleryCommand
         return command;
     }
 
+    /// <summary>The jail as it opens, fully furnished by day, at night, and from afar.</summary>
+    private static void ShootJail(HeadlessOptions options, Action<string> shoot)
+    {
+        using var game = HeadlessGame.Start(options);
+        game.EnterOpenedJail();
+        game.Run(20);
+        shoot("Level_Elite-new");
+        game.FurnishJail();
+        var clock = game.Get<TimeLineSimulationSystem>().Clock;
+        clock.Change(game.Balance.TimeSimulationDaySeconds * 3 / 14 - clock.CurrentValue, false);
+        game.Run(60);
+        game.CloseWindows();
+        shoot("Level_Elite-built");
+        clock.Change(game.Balance.TimeSimulationDaySeconds + game.Balance.TimeSimulationNightSeconds * 0.3f - clock.CurrentValue, false);
+        game.Run(40);
+        shoot("Level_Elite-night");
+        game.Get<GameCamera>().SetCameraSize(game.Get<GameCamera>().MaxCamSize);
+        game.Step();
+        shoot("Level_Elite-far");
+    }
+
     private static int Run(string folder, HeadlessOptions options, Regex only)
     {
         using var window = new GameWindow(360, 480, hidden: true);
@@ -80,15 +101,7 @@ internal static class GalleryCommand
             Shoot("Level_Energy");
         }
 
-        if (only.IsMatch("Level_Elite"))
-        {
-            using var game = HeadlessGame.Start(options);
-            game.EnterEvent();
-            game.Run(60);
-            game.CloseWindows();
-            Shoot("Level_Elite");
-        }
-
+        if (only.IsMatch("Level_Elite")) ShootJail(options, Shoot);
         if (only.IsMatch("SaveNotices"))
         {
             using var game = HeadlessGame.Start(options);

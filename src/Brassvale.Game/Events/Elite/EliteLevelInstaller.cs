@@ -20,6 +20,7 @@ public sealed class EliteLevelInstaller : EventLevelInstaller
 
         Container.Bind<RemoteConfigSystem>();
         Container.Bind<TutorialCore>();
+        Container.Bind<EliteTutorialServices>();
         Container.Bind<EliteTutorialSystem>();
         Container.Bind<EliteEventStartSystem>();
         BindEconomy();
@@ -37,7 +38,10 @@ public sealed class EliteLevelInstaller : EventLevelInstaller
     public override void InitSceneObjects()
     {
         base.InitSceneObjects();
-        Windows.OpenWindow<EliteMainWindow>();
+
+        // The start windows have shown it already; opened again it would count as a window in front, and the world
+        // would take no taps.
+        if (Windows.GetWindow<EliteMainWindow>() is { IsClosed: true } main) Windows.OpenWindow(main);
     }
 
     /// <summary>The jail's own systems, in the order of their phases: the bus before its users, the clock after the time away.</summary>
@@ -59,6 +63,7 @@ public sealed class EliteLevelInstaller : EventLevelInstaller
         Container.Bind<EliteCalculationOfflineSystem>();
         Container.Bind<TycoonItemViewUpgradeSystem>();
         Container.Bind<EliteDetentionSystem>();
+        Container.Bind<EliteTaskTutorialSystem>();
         Container.Bind<AdPlacementSystem>();
         Container.Bind<AdPlacementNewSystem>();
         Container.Bind<EliteVibrationFeedBackSystem>();

@@ -17,45 +17,17 @@ public sealed class EliteRewardSystem(
     GameFlags flags,
     CharacterSkinControlSystem skins,
     CharacterCardsFactory cards,
-    Container container) : BaseRewardSystem(windows, loot, skins, cards), IInitGameLogic
+    Container container) : BaseRewardSystem(globalCurrency, currency, characterCards, roomCards, windows, loot, parameters, boosts, flags, skins, cards),
+        IInitGameLogic
 {
     public void InitGameLogic() => container.Resolve<EliteGameTaskSystem>().OnTaskFinished +=
         task => ClaimRewards(task.Config.Rewards, GetRewardPlace.Task, box: true);
 
     public override void ClaimReward(Reward reward, GetRewardPlace place)
     {
-        switch (reward.Type)
-        {
-            case GameParamType.Soft or GameParamType.Tokens or GameParamType.Prestige or GameParamType.Improvements
-                or GameParamType.EliteSoft or GameParamType.EliteTokens:
-                currency.AddCurrency(reward.Type, reward.Amount, place);
-                break;
-            case GameParamType.Hard or GameParamType.AdTickets:
-                globalCurrency.AddCurrency(reward.Type, reward.Amount, place);
-                break;
-            case GameParamType.RoomCards:
-                roomCards.AddCards(reward.Id, (int)reward.Amount);
-                break;
-            case GameParamType.CharacterCards:
-                characterCards.AddCards(reward.Id, (int)reward.Amount, place);
-                break;
-            case GameParamType.Box1 or GameParamType.Box2 or GameParamType.Box3:
-                GrantAndShow([reward], place, reward.Type);
-                break;
-            case GameParamType.MaxOfflineTime:
-                parameters.GetParam(GameParamOwnerType.GameSystem, GameParamType.MaxOfflineTime)?.Change(reward.Amount);
-                break;
-            case GameParamType.Boost:
-                boosts.PlayBoost(boosts.GetBoostById((int)reward.Amount));
-                break;
-            case GameParamType.NoAds:
-                flags.Set(GameFlag.AllAdsRemoved, true, true);
-                break;
-            case GameParamType.CardCharacterSkin:
-                // The card is named by the amount, as everywhere else that grants a skin.
-                UnlockSkinOf((int)reward.Amount);
-                break;
-        }
+        if (reward.Type is GameParamType.EliteSoft or GameParamType.EliteTokens) Currency.AddCurrency(reward.Type, reward.Amount, place);
+        // A task box, a pet or the pass belongs to the station.
+        else if (reward.Type is not (GameParamType.TaskBox or GameParamType.Pet or GameParamType.BattlePass)) base.ClaimReward(reward, place);
     }
 
     /// <summary>Grants <paramref name="amount"/> in place of a soft reward's own, unless it is 0.</summary>

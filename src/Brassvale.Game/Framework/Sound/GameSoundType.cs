@@ -22,4 +22,7 @@ public enum GameSoundType
     CollectRewardSound = 17,
     BuyItem = 18,
     NewPetSound = 19,
+    JailMorningBell = 20,
+    JailLightsOut = 21,
+    JailPickStrike = 22,
 }

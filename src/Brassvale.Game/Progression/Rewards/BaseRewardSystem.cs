@@ -4,12 +4,58 @@ namespace Brassvale.Game.Progression;
 /// Grants lists of rewards: a list that holds cards or boxes is drawn, granted and shown as one box opening. What the
 /// box window shows has always been granted.
 /// </summary>
-public abstract class BaseRewardSystem(WindowsSystem windows, CharacterCardsLootSystem loot, CharacterSkinControlSystem skins,
+public abstract class BaseRewardSystem(
+    GlobalCurrencySystem globalCurrency,
+    ICurrencySystem currency,
+    CharacterCardSystem characterCards,
+    RoomCardSystem roomCards,
+    WindowsSystem windows,
+    CharacterCardsLootSystem loot,
+    GameParamFactory parameters,
+    BoostSystem boosts,
+    GameFlags flags,
+    CharacterSkinControlSystem skins,
     CharacterCardsFactory cards) : IRewardSystem
 {
     protected CharacterCardsLootSystem Loot { get; } = loot;
+    protected ICurrencySystem Currency { get; } = currency;
+    protected GameFlags Flags { get; } = flags;
 
-    public abstract void ClaimReward(Reward reward, GetRewardPlace place);
+    /// <summary>What every level grants alike; a level adds the kinds of its own.</summary>
+    public virtual void ClaimReward(Reward reward, GetRewardPlace place)
+    {
+        switch (reward.Type)
+        {
+            case GameParamType.Soft or GameParamType.Tokens or GameParamType.Prestige or GameParamType.Improvements:
+                Currency.AddCurrency(reward.Type, reward.Amount, place);
+                break;
+            case GameParamType.Hard or GameParamType.AdTickets:
+                globalCurrency.AddCurrency(reward.Type, reward.Amount, place);
+                break;
+            case GameParamType.RoomCards:
+                roomCards.AddCards(reward.Id, (int)reward.Amount);
+                break;
+            case GameParamType.CharacterCards:
+                characterCards.AddCards(reward.Id, (int)reward.Amount, place);
+                break;
+            case GameParamType.Box1 or GameParamType.Box2 or GameParamType.Box3 or GameParamType.TaskBox:
+                GrantAndShow([reward], place, reward.Type);
+                break;
+            case GameParamType.MaxOfflineTime:
+                parameters.GetParam(GameParamOwnerType.GameSystem, GameParamType.MaxOfflineTime)?.Change(reward.Amount);
+                break;
+            case GameParamType.Boost:
+                boosts.PlayBoost(boosts.GetBoostById((int)reward.Amount));
+                break;
+            case GameParamType.NoAds:
+                Flags.Set(GameFlag.AllAdsRemoved, true, true);
+                break;
+            case GameParamType.CardCharacterSkin:
+                // The card is named by the amount, as everywhere that grants a skin.
+                UnlockSkinOf((int)reward.Amount);
+                break;
+        }
+    }
 
     public abstract List<Reward> GetRewardsForBox(GameParamType type, int boxId);
 

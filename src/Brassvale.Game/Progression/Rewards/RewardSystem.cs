@@ -16,7 +16,8 @@ public sealed class RewardSystem(
     CharacterSkinControlSystem skins,
     CharacterCardsFactory cards,
     GameTaskSystem tasks,
-    PetSystem? pets = null) : BaseRewardSystem(windows, loot, skins, cards), IInitGameLogic
+    PetSystem? pets = null) : BaseRewardSystem(globalCurrency, currency, characterCards, roomCards, windows, loot, parameters, boosts, flags, skins, cards),
+        IInitGameLogic
 {
     public void InitGameLogic() =>
         tasks.OnTaskFinished += task => ClaimRewards(task.Config.Rewards, GetRewardPlace.Task, box: true);
@@ -25,38 +26,14 @@ public sealed class RewardSystem(
     {
         switch (reward.Type)
         {
-            case GameParamType.Soft or GameParamType.Tokens or GameParamType.Prestige or GameParamType.Improvements:
-                currency.AddCurrency(reward.Type, reward.Amount, place);
-                break;
-            case GameParamType.Hard or GameParamType.AdTickets:
-                globalCurrency.AddCurrency(reward.Type, reward.Amount, place);
-                break;
-            case GameParamType.RoomCards:
-                roomCards.AddCards(reward.Id, (int)reward.Amount);
-                break;
-            case GameParamType.CharacterCards:
-                characterCards.AddCards(reward.Id, (int)reward.Amount, place);
-                break;
-            case GameParamType.Box1 or GameParamType.Box2 or GameParamType.Box3 or GameParamType.TaskBox:
-                GrantAndShow([reward], place, reward.Type);
-                break;
-            case GameParamType.MaxOfflineTime:
-                parameters.GetParam(GameParamOwnerType.GameSystem, GameParamType.MaxOfflineTime)?.Change(reward.Amount);
-                break;
-            case GameParamType.Boost:
-                boosts.PlayBoost(boosts.GetBoostById((int)reward.Amount));
-                break;
-            case GameParamType.NoAds:
-                flags.Set(GameFlag.AllAdsRemoved, true, true);
-                break;
             case GameParamType.BattlePass:
-                flags.Set(GameFlag.BattlePass, true, true);
-                break;
-            case GameParamType.CardCharacterSkin:
-                UnlockSkinOf((int)reward.Amount);
+                Flags.Set(GameFlag.BattlePass, true, true);
                 break;
             case GameParamType.Pet:
                 pets?.AddPet(reward.Id);
+                break;
+            default:
+                base.ClaimReward(reward, place);
                 break;
         }
     }

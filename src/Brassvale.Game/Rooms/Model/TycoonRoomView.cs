@@ -46,6 +46,8 @@ public class TycoonRoomView : BaseRoomView
 
     public void StartBuilding() => StartBuildingEvent?.Invoke(this);
 
+    protected void RaiseSelected() => OnSelected?.Invoke(this);
+
     public bool TryGetCharacterCardByIndex(int characterIndex, out int cardId)
     {
         var assigned = characterIndex >= 0 && characterIndex < AutomateCardIdList.Count;

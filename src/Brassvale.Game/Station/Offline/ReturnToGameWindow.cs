@@ -3,17 +3,12 @@ namespace Brassvale.Game.Station;
 /// <summary>
 /// Offers what the station earned during an absence: as it is, doubled for a video, or tripled for hard currency.
 /// </summary>
-public sealed partial class ReturnToGameWindow : BaseWindow
+public sealed partial class ReturnToGameWindow : BaseReturnToGameWindow
 {
     private const float SmallestOffer = 100;
 
-    [Inject] private readonly GameBalanceConfigs _balance = null!;
-    [Inject] private readonly GameFlags _flags = null!;
     [Inject] private readonly LevelOfflineSystem _offline = null!;
     [Inject] private readonly SaveSystem _save = null!;
-    [Inject] private readonly GameParamFactory _parameters = null!;
-    [Inject] private readonly AdSystem _ad = null!;
-    [Inject] private readonly GlobalCurrencySystem _globalCurrency = null!;
     [Inject] private readonly ICurrencySystem _currency = null!;
     [Inject] private readonly ResourceBubbleFactory _bubbles = null!;
     [Inject] private readonly WindowsSystem _windows = null!;
@@ -22,22 +17,12 @@ public sealed partial class ReturnToGameWindow : BaseWindow
     private List<BaseOfferButton> _offerButtons = [];
     private float _secondsAway;
 
-    /// <summary>The soft currency on offer; none once it is paid, so that it is multiplied and paid only once.</summary>
-    public float? Offer { get; private set; }
-    public BaseButton AdButton => _adButton;
-    public BaseButton HardButton => _hardButton;
-    public BaseButton ContinueButton => _continueButton;
     public OpenStoreWindowButton OpenStoreWindowButton => _openStoreWindowButton;
 
-    private int HardPrice => _balance.DefaultBalance.ReturnWindowHardPrice;
-    private bool CanTriple => _globalCurrency.IsEnoughCurrency(GameParamType.Hard, HardPrice);
-    private float MaxSeconds => _parameters.GetParamValue(GameParamOwnerType.GameSystem, GameParamType.MaxOfflineTime);
+    protected override (AdPlacement Ad, SpendCurrencyPlace Spend) Places => (AdPlacement.ReturnToWindow, SpendCurrencyPlace.ReturnToGameWindow);
 
     public override void Init()
     {
-        _continueButton.SetCallback(Close);
-        _hardButton.SetCallback(OnPressedHard);
-        _adButton.SetCallback(OnPressedAd);
         _openStoreWindowButton.SetCallback(OpenOfflineTimeStore);
         _offerButtons = FindAll<BaseOfferButton>();
         foreach (var button in _offerButtons) button.Init();
@@ -53,14 +38,14 @@ public sealed partial class ReturnToGameWindow : BaseWindow
 
     public override bool CanOpen(params object?[] list)
     {
-        if (!_flags.Has(GameFlag.TutorialFinished) || _flags.Has(GameFlag.TutorialRunning)
-            || _flags.Has(GameFlag.ReturnWindowClose))
+        if (!Flags.Has(GameFlag.TutorialFinished) || Flags.Has(GameFlag.TutorialRunning)
+            || Flags.Has(GameFlag.ReturnWindowClose))
         {
-            _flags.Remove(GameFlag.ReturnWindowClose, true);
+            Flags.Remove(GameFlag.ReturnWindowClose, true);
             return false;
         }
 
-        if (Offer != null || _offline.OfflineTime <= Math.Max(0, _balance.DefaultBalance.ReturnWindowShowOfflineTime))
+        if (Offer != null || _offline.OfflineTime <= Math.Max(0, Balance.DefaultBalance.ReturnWindowShowOfflineTime))
             return false;
         _secondsAway = _offline.OfflineTime;
         var income = _currency.GetCurrencyValue(GameParamType.Income);
@@ -76,41 +61,22 @@ public sealed partial class ReturnToGameWindow : BaseWindow
         _maxTimeText.Text = limit;
         _maxIdleTimeText.Text = "MAX_IDLE_TIME".ToLocalized().Replace("%1", limit);
         _incomeText.Text = $"<sprite name=Soft>{(Offer ?? 0).ToAmountString()}";
-        _hardButton.SetPrice(GameParamType.Hard, HardPrice);
-        _hardButton.SetInteractable(CanTriple);
         foreach (var button in _offerButtons) button.Redraw();
-        RedrawAdButton();
         RedrawStoreButton();
         base.Open(list);
     }
 
-    public override void Close()
+    protected override void Pay(float value)
     {
-        _adWatch.Stop();
-        if (Offer is { } value)
-        {
-            Offer = null;
-            _currency.AddCurrency(GameParamType.Soft, value, GetRewardPlace.Offline);
-            _bubbles.SpawnResourceBubble(GameParamType.Soft, value, _incomeText.ScreenCenter, randomOffset: 100);
-            _save.Save(false);
-        }
-
-        base.Close();
-    }
-
-    private void RedrawAdButton()
-    {
-        var (text, tickets) = ("COLLECT_X2".ToLocalized(), _globalCurrency.Tickets.IntValue);
-        _adButton.SetText(_flags.Has(GameFlag.AllAdsRemoved) ? text
-            : tickets > 0 ? $"<sprite name=AdTickets>1/{tickets}  {text}"
-            : $"<sprite name=Tv>{text}");
-        _adWatch.WaitFor(() => tickets > 0 || _ad.AdIsAvailable());
+        _currency.AddCurrency(GameParamType.Soft, value, GetRewardPlace.Offline);
+        _bubbles.SpawnResourceBubble(GameParamType.Soft, value, _incomeText.ScreenCenter, randomOffset: 100);
+        _save.Save(false);
     }
 
     /// <summary>Shown while a product that lengthens the time away is still for sale.</summary>
     private void RedrawStoreButton()
     {
-        var forSale = _balance.DefaultBalance.InApps.Exists(row => row is { Type: GameParamType.MaxOfflineTime, Android: true }
+        var forSale = Balance.DefaultBalance.InApps.Exists(row => row is { Type: GameParamType.MaxOfflineTime, Android: true }
                                                                    && _inAppSystem.GetInAppById(row.Id) is { Count: > 0 });
         if (forSale) _openStoreWindowButton.Redraw();
         else _openStoreWindowButton.Active = false;
@@ -125,31 +91,5 @@ public sealed partial class ReturnToGameWindow : BaseWindow
     {
         store.Closed -= OnOfflineTimeStoreClosed;
         RedrawStoreButton();
-    }
-
-    private void OnPressedHard()
-    {
-        if (Offer is null || !CanTriple) return;
-        _globalCurrency.SpendCurrency(GameParamType.Hard, HardPrice, SpendCurrencyPlace.ReturnToGameWindow);
-        CloseWithBonus(3);
-    }
-
-    private void OnPressedAd()
-    {
-        if (Offer is null) return;
-        _adButton.SetInteractable(false);
-        _ad.ShowReward(AdPlacement.ReturnToWindow, SpendCurrencyPlace.ReturnToGameWindow, success =>
-        {
-            if (Offer is null) return;
-            if (success) CloseWithBonus(2);
-            else RedrawAdButton();
-        });
-    }
-
-    private void CloseWithBonus(int factor)
-    {
-        Offer *= factor;
-        PlaySound(GameSoundType.RewardReceive);
-        Close();
     }
 }

@@ -5,6 +5,8 @@ public abstract class TipTaskBehaviour(WindowsSystem windows) : BaseTaskTutorial
 {
     private TipsWindow? _tips;
 
+    protected WindowsSystem Windows => windows;
+
     public TipTaskBehaviour Init()
     {
         _tips = windows.GetWindow<TipsWindow>();
@@ -16,12 +18,17 @@ public abstract class TipTaskBehaviour(WindowsSystem windows) : BaseTaskTutorial
         if (Started) return false;
         (Started, Task) = (true, task);
         Stop();
-        if (_tips is null || windows.GetWindow<TaskListWindow>()?.GetTaskItem(task) is not { } entry) return false;
-        _tips.ShowTextInWorldSpace(Text(task).ToLocalized(), entry);
+        if (_tips is null || Entry(task) is not { } entry) return false;
+        _tips.ShowTextInWorldSpace(Message(task), entry);
         return true;
     }
 
     protected abstract string Text(GameTask task);
+
+    /// <summary>The task's entry in the list that the level shows.</summary>
+    protected virtual UiNode? Entry(GameTask task) => windows.GetWindow<TaskListWindow>()?.GetTaskItem(task);
+
+    protected virtual string Message(GameTask task) => Text(task).ToLocalized();
 
     /// <summary>The token of a currency task, by the currency's type.</summary>
     protected static string ByCurrency(GameTask task, string verb) => (GameParamType)task.Param1 switch

@@ -24,9 +24,11 @@ public sealed class StationTutorialServices(
     VendingMachineSystem vending,
     ProgressRewardsSystem milestones,
     IInAppSystem inApps,
+    GameEventSystem calendar,
     PetSystem? pets = null)
 {
     public GameTaskSystem Tasks => tasks;
+    public GameEventSystem Calendar => calendar;
     public ICurrencySystem Currency => currency;
     public MapPointsFactory Points => points;
     public CharacterCardsFactory Cards => cards;

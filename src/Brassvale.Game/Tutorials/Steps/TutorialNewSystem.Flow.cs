@@ -34,6 +34,8 @@ public sealed partial class TutorialNewSystem
             TutorialStepAction.CheckRoomUpgradeProgress => () => JumpIf(
                 S.Progresses.GetProgress(GameProgressOwnerType.UpgradeRoom, GameParamType.TycoonRoomUpgradeTimer, whole) != null,
                 TutorialParams.Integer(row.StepActionParam2)),
+            TutorialStepAction.CheckEventAvailable => () =>
+                JumpIf(S.Calendar.EventStatus != EventStatus.EventIsRunning, TutorialParams.Integer(row.StepActionParam1)),
             TutorialStepAction.FinishTutorial300 => () => AtOnce,
             TutorialStepAction.StartTutorialSteps => () =>
             {

@@ -102,6 +102,16 @@ public sealed partial class TutorialNewSystem
             TutorialStepAction.LeaveLocationWindowPressButton => () => PointAndPress(Window<LeaveLocationWindow>()?.GetTutorialButton(0), lift: true, allow: false),
 
             TutorialStepAction.AutomateWindowOpened => Opened<AssignCharacterWindow>,
+            TutorialStepAction.EventWindowOpen => Opened<EventsWindow>,
+            TutorialStepAction.EventsWindowShowFirstItem => Do(() =>
+            {
+                if (Window<EventsWindow>()?.TutorialOverlayOutFirstItem() is { } first) OverScreen?.ShowElement(first);
+            }),
+            TutorialStepAction.EventsWindowHideFirstItem => Do(() =>
+            {
+                OverScreen?.Reset();
+                Window<EventsWindow>()?.TutorialOverlayBackFirstItem();
+            }),
             TutorialStepAction.AutomateWindowPressAssignCharacter => () => PointAndPress(Window<AssignCharacterWindow>()?.GetTutorialButton(0), lift: false, allow: true),
             TutorialStepAction.AutomateWindowCloseButton => () => PointAndPress(Window<AssignCharacterWindow>()?.CloseButton, lift: false, allow: true),
 

@@ -3,21 +3,10 @@ namespace Brassvale.Scenes;
 /// <summary>The Elite jail's level and the pictures of its items and rooms.</summary>
 public static class EliteAssets
 {
-    static EliteAssets() => Statics.OnReset(() => (Installers, Interface) = (LevelInstallers, EventInterface.Build));
-
-    /// <summary>The installers that the level carries; a test may put its own in their place.</summary>
-    public static Func<Container, IEnumerable<Installer>> Installers { get; set; } = LevelInstallers;
-
-    /// <summary>The event's interface: its HUD and windows.</summary>
-    public static Func<Node> Interface { get; set; } = EventInterface.Build;
-
-    private static IEnumerable<Installer> LevelInstallers(Container project) =>
-        [new EliteLevelInstaller { EmojiConfig = JailEmojis.Create(project.Resolve<GameResources>()) }];
-
     public static void Register()
     {
-        SceneManager.Register(EliteScene.ScenePath,
-            project => EliteScene.Build(project.Resolve<GameBalanceConfigs>().DefaultBalance, Installers(project), Interface()));
+        SceneManager.Register(EliteScene.ScenePath, project =>
+            EliteScene.Build(project.Resolve<GameBalanceConfigs>().DefaultBalance, project.Resolve<GameResources>()));
         Furniture[] mine = [JailFurniture.ToolRack, JailFurniture.RockFace, JailFurniture.OreCart, JailFurniture.PitLift,
             JailFurniture.Floodlight];
         foreach (var furniture in JailRooms.All.SelectMany(room => room.Items).Select(item => item.Furniture).Concat(mine).Distinct())

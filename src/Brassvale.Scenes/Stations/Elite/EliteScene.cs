@@ -3,16 +3,15 @@ namespace Brassvale.Scenes;
 /// <summary>Builds the Elite jail: its yard and walls, the bus road and gates, the rooms, the mine and the light.</summary>
 public static class EliteScene
 {
-    public const string ScenePath = SceneSystem.LevelsFolder + JailPlan.SceneName;
+    public const string ScenePath = SceneSystem.LevelsFolder + EliteGameComponent.Scene;
 
     private static readonly Color NightTint = new(0.42f, 0.48f, 0.78f, 1);
     private static readonly Color Ground = 0x9fcf72;
 
-    /// <param name="installers">The level's installers, which the event frame supplies with its interface.</param>
-    public static Node Build(BalanceConfig balance, IEnumerable<Installer> installers, Node userInterface)
+    public static Node Build(BalanceConfig balance, GameResources resources)
     {
         var root = new Node(JailPlan.SceneName);
-        foreach (var installer in installers) root.Attach(installer);
+        root.Attach(new EliteLevelInstaller { EmojiConfig = JailEmojis.Create(resources) });
         root.Attach(new ResourceBubbleConfigs());
         root.Attach(new GroundColor(Ground));
         root.Attach(new LevelViewConfig
@@ -45,11 +44,12 @@ public static class EliteScene
         AddGate(root, JailPlan.EnterGate, EliteGatesType.EnterGates);
         AddGate(root, JailPlan.ExitGate, EliteGatesType.ExitGates);
         AddPoints(root);
+        AddStatistics(root);
         var lamps = AddLamps(root);
         JailNavigation.Add(root, block);
 
         Node[] singles = [new WorldSpaceCanvas(), new BuyItemFX(), new LevelUpFx(), new ClothVFX(), new CharacterLevelUpFx(),
-            userInterface];
+            EventInterface.Build()];
         foreach (var single in singles) root.Add(single);
 
         // Everything drawn so far dims at night; the people who come and go keep their colours.
@@ -115,6 +115,20 @@ public static class EliteScene
         points.AddPoint(JailPlan.BusDrop, PointType.BusWardenPoint);
         points.AddPoint(JailPlan.BusDoor, PointType.ElitePrisonerExitPoint);
         points.AddPoints(JailPlan.PatrolPoints.Select(spot => spot with { Pose = "look" }), PointType.JailPatrolPoint);
+    }
+
+    private static void AddStatistics(Node root)
+    {
+        var spot = JailPlan.StatisticsBoard;
+        var board = root.AddAt(new EliteStatisticRoomView(), spot);
+        board.AddMesh(StillMeshes.Get("jail board", m =>
+        {
+            m.Pole(-0.3f, 0, 0, 0.7f, Paints.Bark, 0.05f).Pole(0.3f, 0, 0, 0.7f, Paints.Bark, 0.05f)
+                .Box(0, 0.35f, 0, 0.8f, 0.45f, 0.05f, Paints.Wood, 0.02f).Front(0, 0.4f, -0.03f, 0.7f, 0.35f, Paints.Cream);
+            for (var i = 0; i < 4; i++) m.Front(-0.2f + i * 0.14f, 0.42f, -0.035f, 0.08f, 0.06f + i % 3 * 0.07f, Paints.Any(i));
+        }));
+        board.AddTapTarget(new Vector3(0, 0.4f, 0), new Vector3(0.9f, 0.8f, 0.4f), Layers.FirstSelection,
+            EliteStatisticRoomView.DefaultTapId);
     }
 
     private static List<MeshRenderer> AddLamps(Node root)

@@ -35,6 +35,7 @@ public static class JailNavigation
         surface.Block(Plot.Around(16.9f, 10.75f, 0.9f, 0.3f));
         surface.Block(Plot.Around(JailPlan.Pit.X1 - 0.3f, JailPlan.Pit.Center.Z, 1, 0.3f));
         surface.Block(Plot.Around(JailPlan.StatisticsBoard.X, JailPlan.StatisticsBoard.Z, 0.3f, 0.9f));
+        surface.Block(JailShapes.ExerciseCorner);
         return surface;
     }
 

@@ -6,7 +6,7 @@ namespace Brassvale.Scenes;
 /// </summary>
 public static class JailPlan
 {
-    public const string SceneName = "Level_Elite";
+    public const string SceneName = EliteGameComponent.Scene;
     public const int Registration = 10000, CheckOut = 10001, Kitchen = 10002, Mine = 10003, Cells = 10004;
 
     public static readonly Plot Yard = new(0, 0, 26, 18);
@@ -46,5 +46,5 @@ public static class JailPlan
     public static readonly Spot BusDoor = new(7.6f, 2.55f, 180);
     public static readonly Spot BusDrop = new(8.8f, 2.95f, 0);
     public static readonly Spot StatisticsBoard = new(1.2f, 12.2f, 90);
-    public static readonly Vector3 CameraStart = new(11, 0, 8);
+    public static readonly Vector3 CameraStart = new(12, 0, 11);
 }

@@ -52,11 +52,7 @@ public static class JailRooms
     {
         Doors = [South(0.5f)],
         Items = [.. Enumerable.Range(0, 6).Select(i => new ItemPlace(i + 1, Cell, 1.4f + i * 1.2f, 3.3f))],
-        Fixtures = m =>
-        {
-            m.Flat(3.75f, 0.004f, 1.6f, 7, 0.5f, Concrete).Word("BLOCK A", 0.35f, 0.82f, Back - 0.68f, 0.04f, Bars);
-            for (var i = 0; i < 4; i++) m.Pole(0.9f + i * 2, 0, 0.35f, 0.6f, Bars, 0.04f);
-        },
+        Fixtures = m => m.Flat(3.75f, 0.004f, 1.6f, 7, 0.5f, Concrete).Word("BLOCK A", 6.6f, 0.62f, 1.2f, 0.035f, Bars),
     };
 
     public static IReadOnlyList<RoomRecipe> All { get; } = [RegistrationRoom, CheckOutRoom, KitchenRoom, CellsRoom];

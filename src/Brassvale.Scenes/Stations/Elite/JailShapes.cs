@@ -6,7 +6,7 @@ namespace Brassvale.Scenes;
 public static class JailShapes
 {
     public static readonly Color Yard = 0xcfc8b8, YardLine = 0xbdb5a3, WallStone = 0xb9b3a6, WallTop = 0x7c7767;
-    public static readonly Color Grass = 0x9fcf72, Gravel = 0xb89a76, PitDark = 0x3a2f29;
+    public static readonly Color Grass = 0x9fcf72, Gravel = 0xb89a76, PitDark = 0x3a2f29, Court = 0xe9a58a;
 
     private const float TallWall = 1.25f, LowWall = 0.28f, Thick = 0.3f;
 
@@ -23,6 +23,22 @@ public static class JailShapes
         foreach (var gate in (ReadOnlySpan<Plot>)[JailPlan.EnterGate, JailPlan.ExitGate])
             m.Flat(gate.Center.X, 0, gate.Center.Z - 0.8f, gate.Width, 2, 0x9aa0b3);
         m.Rug(3.5f, 11.5f, 2.2f, 1.6f, 0xe3dccb).Rug(10, 9.5f, 3, 2, 0xe3dccb);
+        DrawExerciseCorner(m);
+    }
+
+    /// <summary>Where the inmates spend their free minutes: a hoop, a bench press and benches along the west wall.</summary>
+    public static readonly Plot ExerciseCorner = new(0.2f, 3.6f, 1.2f, 8.6f);
+
+    private static void DrawExerciseCorner(MeshBuilder m)
+    {
+        m.Flat(3.2f, -0.001f, 6.1f, 5.6f, 4.4f, Court).Outline(3.2f, 6.1f, 5.4f, 4.2f, White, 0.05f);
+        m.Pole(0.45f, 0, 6.1f, 1.05f, Slate, 0.06f).Box(0.62f, 0.9f, 6.1f, 0.05f, 0.34f, 0.5f, White)
+            .Cylinder(0.82f, 0.86f, 6.1f, 0.14f, 0.02f, Red, 10);
+        foreach (var z in (ReadOnlySpan<float>)[4.2f, 8])
+            m.Box(0.5f, 0.12f, z, 0.3f, 0.04f, 0.9f, Wood).Box(0.5f, 0, z - 0.35f, 0.26f, 0.12f, 0.05f, Slate)
+                .Box(0.5f, 0, z + 0.35f, 0.26f, 0.12f, 0.05f, Slate);
+        m.Box(0.55f, 0, 5, 0.3f, 0.2f, 0.5f, Slate).Cylinder(0.55f, 0.32f, 4.65f, 0.07f, 0.05f, Ink, 8)
+            .Box(0.55f, 0.3f, 5, 0.03f, 0.03f, 0.8f, Steel).Cylinder(0.55f, 0.32f, 5.35f, 0.07f, 0.05f, Ink, 8);
     }
 
     public static void DrawWalls(MeshBuilder m)

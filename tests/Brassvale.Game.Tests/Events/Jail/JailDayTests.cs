@@ -57,13 +57,15 @@ public sealed class JailDayTests : IDisposable
     public void MealsAreTakenAtTheCounterAndEatenAtATable()
     {
         _jail.SetHour(8);
-        var tasks = _jail.Game.Get<TaskEventLog>();
-        _jail.Game.RunUntil(() => tasks.Count(GameEvents.ElitePrisonerFeed) >= 2, 120);
-
         var tables = _jail.Game.Get<RoomQueueSystem>().GetQueueBlock(JailStage.Kitchen, QueueRoomType.TycoonRoom, 2)!;
-        var seated = tables.BlockPoints.Where(point => point.Character is not null).ToList();
+        List<PointView> Seated() => [.. tables.BlockPoints.Where(point => point.Character is not null)];
+        _jail.Game.RunUntil(() => Seated().Count >= 2, 120);
+
+        var seated = Seated();
         Assert.Equal(2, seated.Count);
-        Assert.All(seated, seat => Assert.True(seat.Parent!.Parent!.Find<EliteKitchenTablePlaceView>() is not null));
+        Assert.All(seated, seat => Assert.Equal("eating", seat.Character!.CurrentAnimation));
+        var places = _jail.Game.InScene<LevelViewConfig>().Node.Scene!.Root.FindAll<EliteKitchenTablePlaceView>(includeInactive: true);
+        Assert.Equal(2, places.Count(place => place.Food.Active));
     }
 
     [Fact]

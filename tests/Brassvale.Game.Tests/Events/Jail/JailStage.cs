@@ -7,26 +7,14 @@ internal sealed class JailStage : IDisposable
 
     public JailStage(bool opened = true, Action<BalanceConfig>? balance = null, MemoryStore? store = null)
     {
-        Game = HeadlessGame.Start(new()
-        {
-            Store = store,
-            Balance = values =>
-            {
-                StationPlay.FreezeRank(values);
-                if (!values.LevelConfigs.Exists(row => row.SceneName == JailPlan.SceneName))
-                    values.LevelConfigs.Add(new LevelConfig
-                    {
-                        Id = 100, SceneName = JailPlan.SceneName, LevelType = LevelType.Event, SaveSuffix = "Elite",
-                    });
-                balance?.Invoke(values);
-            },
-            Configure = services =>
-            {
-                EliteAssets.Installers = project => [new JailTestInstaller(JailEmojis.Create(project.Resolve<GameResources>()))];
-                EliteAssets.Interface = () => new UiCanvas().With(new LevelUI());
-            },
-        });
-        if (opened) Game.Get<GameFlags>().Set(GameFlag.EliteEventOpened);
+        Game = HeadlessGame.Start(new() { Store = store, Balance = StationPlay.FreezeRank + (balance ?? (_ => { })) });
+        Game.SetRank(Game.Balance.MinRankToPlayEvent);
+        Enter();
+        if (!opened) return;
+
+        // A new event's first entry wipes the jail and waits for its tutorial; coming back finds the cells full.
+        Game.Get<GameFlags>().Set(GameFlag.EliteEventOpened);
+        Leave();
         Enter();
     }
 
@@ -41,28 +29,18 @@ internal sealed class JailStage : IDisposable
     public List<EliteCharacterBehaviour> Prisoners =>
         [.. Logic.GetBehaviors(CharacterBehaviourType.EliteCharacter).OfType<EliteCharacterBehaviour>()];
 
-    /// <summary>Loads the jail in place of the station, running the level's phases as the loader does.</summary>
+    /// <summary>Goes from the station into the jail as the event window sends the player there.</summary>
     public void Enter()
     {
-        var levels = Game.Get<LevelSystem>();
-        Game.Get<SaveSystem>().Save();
-        levels.SceneRoot.Find<MainGameLevelInstaller>()?.ResetGameLogic();
-        levels.SceneRoot.Find<BaseLevelInstaller>()?.ResetGameLogic();
-        var unloaded = false;
-        levels.OnUnloadedLevel += () => unloaded = true;
-        levels.UnloadLevel();
-        Game.RunUntil(() => unloaded, 5);
-        var loaded = false;
-        levels.OnLoadedLevel += () => loaded = true;
-        levels.LoadLevel(JailPlan.SceneName);
-        Game.RunUntil(() => loaded, 5);
-        InvokeSystem.Clear();
-        var installer = levels.SceneRoot.Find<BaseLevelInstaller>()!;
-        installer.InitGameLogic();
-        installer.LoadSave(false);
-        installer.InitLevelUI();
-        installer.InitSceneObjects();
-        Game.Get<SaveSystem>().SetActive(true);
+        Game.Get<GameEventSystem>().GoToEventScene();
+        Game.RunUntil(() => Game.IsPlaying && Game.Get<LevelSystem>().IsEvent());
+        Game.Windows.CloseWindow<EliteReturnToGameWindow>();
+    }
+
+    public void Leave()
+    {
+        Game.Get<IEventLocationChanger>().LeaveEventLocation();
+        Game.RunUntil(() => Game.IsPlaying && !Game.Get<LevelSystem>().IsEvent());
     }
 
     /// <summary>Moves the jail clock to an hour of its day and lets the timetable hear of it.</summary>
@@ -70,7 +48,8 @@ internal sealed class JailStage : IDisposable
     {
         float day = Game.Balance.TimeSimulationDaySeconds, night = Game.Balance.TimeSimulationNightSeconds;
         var seconds = hour is >= 8 and <= 22 ? (hour - 8) / 14 * day : day + ((hour + 24 - 22) % 24) / 10 * night;
-        Clock.Clock.SetCurrent(seconds, false);
+        var clock = Game.Get<GameProgressFactory>().GetProgress(GameProgressOwnerType.TimeSimulationSystem, GameParamType.Timer, 1)!;
+        clock.SetCurrent(seconds, false);
         Game.Step();
     }
 

@@ -35,7 +35,15 @@ public sealed partial class EventsWindow : BaseWindow
         base.ResetGameLogic();
     }
 
-    public BaseUIView? TutorialOverlayOutFirstItem() => _items.FirstOrDefault();
+    /// <summary>The first event, for a tutorial to lift above its overlay; the list stops scrolling meanwhile.</summary>
+    public BaseUIView? TutorialOverlayOutFirstItem()
+    {
+        _scroll.Interactable = false;
+        return _items.FirstOrDefault();
+    }
+
+    /// <summary>The lifted event has gone back to its place at the head of the list, which scrolls again.</summary>
+    public void TutorialOverlayBackFirstItem() => _scroll.Interactable = true;
 
     private void Redraw()
     {

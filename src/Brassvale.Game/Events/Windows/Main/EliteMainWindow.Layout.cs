@@ -14,9 +14,13 @@ public sealed partial class EliteMainWindow
             .Opens<UserProfileWindow>().With(portrait);
         avatar.With(new BadgeNotification(BadgeNotificationType.Avatar));
         Hud.Profile.With(avatar, _rankText.Left());
+        Hud.Floating.With(Clock.ByShape(wide => Clock.At(Anchors.Top, 0, wide ? -172 : -300)));
         Add(Hud);
         Attach(Hud.CreateAnimation());
     }
 
     public HudLayout Hud { get; } = new();
+
+    /// <summary>The jail's day and its next bus; hidden where there is no jail.</summary>
+    public JailClockView Clock { get; } = new();
 }

@@ -9,6 +9,13 @@ public sealed partial class EliteStatisticWindow : BaseWindow
     [Inject] private readonly GameEventSystem _calendar = null!;
     [Inject] private readonly TycoonRoomFactory _rooms = null!;
 
+    /// <summary>The jail's notice board opens this window, once the window is there to be opened.</summary>
+    public override void Init()
+    {
+        Scene?.Root.Find<EliteStatisticRoomView>(includeInactive: true)?.Init();
+        base.Init();
+    }
+
     public override void Open(params object?[] list)
     {
         var cards = _cards.Cards.FindAll(card => card.Config.EventId == _calendar.EventId);

@@ -1,7 +1,7 @@
 namespace Brassvale.Game.Events;
 
 /// <summary>Lights the jail by its clock, and fades the night in and out for the tutorial.</summary>
-public sealed class DayNightSystem(TimeLineSimulationSystem timeLineSimulation, LevelSystem levelSystem)
+public sealed class DayNightSystem(TimeLineSimulationSystem timeLineSimulation, LevelSystem levelSystem, SoundSystem sounds)
     : IInitSceneObjects, ITickableSystem, IResetGameLogic
 {
     private const float TutorialNightSeconds = 10, TutorialDaySeconds = 2;
@@ -10,7 +10,11 @@ public sealed class DayNightSystem(TimeLineSimulationSystem timeLineSimulation, 
     private float _currentProgressValue = -1;
     private Tween? _fade;
 
-    public void InitSceneObjects() => _lightView = levelSystem.SceneRoot.Find<DayNightLightView>(includeInactive: true);
+    public void InitSceneObjects()
+    {
+        _lightView = levelSystem.SceneRoot.Find<DayNightLightView>(includeInactive: true);
+        timeLineSimulation.OnDayStateChanged += Announce;
+    }
 
     public void Tick(float deltaTime)
     {
@@ -21,9 +25,21 @@ public sealed class DayNightSystem(TimeLineSimulationSystem timeLineSimulation, 
 
     public void ResetGameLogic() => _fade?.Kill();
 
-    public void StartTutorialNight() => Fade(1, 0, TutorialNightSeconds, GameEvents.EliteEventNightIsComing);
+    public void StartTutorialNight()
+    {
+        sounds.PlaySound(GameSoundType.JailLightsOut);
+        Fade(1, 0, TutorialNightSeconds, GameEvents.EliteEventNightIsComing);
+    }
 
-    public void StartTutorialDay() => Fade(0, 1, TutorialDaySeconds, GameEvents.EliteEventDayIsComing);
+    public void StartTutorialDay()
+    {
+        sounds.PlaySound(GameSoundType.JailMorningBell);
+        Fade(0, 1, TutorialDaySeconds, GameEvents.EliteEventDayIsComing);
+    }
+
+    // The jail is woken by its bell and sent to bed by a whistle.
+    private void Announce() =>
+        sounds.PlaySound(timeLineSimulation.CurrentTime.IsDayTime ? GameSoundType.JailMorningBell : GameSoundType.JailLightsOut);
 
     private void Fade(float from, float to, float seconds, GameEvents done)
     {

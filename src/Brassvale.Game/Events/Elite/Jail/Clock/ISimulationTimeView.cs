@@ -5,5 +5,5 @@ public interface ISimulationTimeView
 {
     void Init(TimeLineSimulationSystem clock);
 
-    void SetActive(bool value);
+    void SetShown(bool value);
 }

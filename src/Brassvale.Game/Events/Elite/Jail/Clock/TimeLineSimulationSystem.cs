@@ -5,7 +5,8 @@ namespace Brassvale.Game.Events;
 /// It keeps running in every level, so the jail day goes on while the player is on the station.
 /// </summary>
 public sealed class TimeLineSimulationSystem(
-    GameProgressFactory progressFactory, GameParamFactory paramFactory, GameBalanceConfigs balanceConfigs, GameFlags flags)
+    GameProgressFactory progressFactory, GameParamFactory paramFactory, GameBalanceConfigs balanceConfigs, GameFlags flags,
+    WindowsSystem windowsSystem)
     : IInitGameLogic, IInitSceneObjects, IResetGameLogic
 {
     private const int DayStartHour = 8, DayHours = 14, NightStartHour = 22, NightHours = 10;
@@ -55,7 +56,16 @@ public sealed class TimeLineSimulationSystem(
             CalculateTime();
             _gameProgress.Play();
         }
-        else flags.OnFlagSet += OnFlagSet;
+        else
+        {
+            flags.OnFlagSet += OnFlagSet;
+
+            // The clock view tells where the waiting clock stands; the hour is announced once it runs.
+            CurrentTime.IsDayTime = _gameProgress.CurrentValue <= _daySecondsCount.Value;
+            UpdateRelatedTime();
+        }
+
+        SetTimeUiView(windowsSystem.GetWindow<EliteMainWindow>()?.Clock);
     }
 
     public void ResetGameLogic()
@@ -72,7 +82,7 @@ public sealed class TimeLineSimulationSystem(
         view?.Init(this);
     }
 
-    public void ChangeTimUiViewActive(bool flag) => _timeUiView?.SetActive(flag);
+    public void ChangeTimUiViewActive(bool flag) => _timeUiView?.SetShown(flag);
 
     private void OnFlagSet(GameFlag flag)
     {

@@ -3,7 +3,8 @@ namespace Brassvale.Game.Events;
 /// <summary>The jail's fixed timetable. Each new hour finishes the entries that are over and starts those that have come.</summary>
 public sealed class ElitePrisonersScheduleSystem(
     ElitePrisonersDeliverySystem deliverySystem, EliteCharactersSystem charactersSystem,
-    ElitePrisonersLeaveSystem prisonersLeaveSystem, TimeLineSimulationSystem timeLineSimulation, GameFlags flags)
+    ElitePrisonersLeaveSystem prisonersLeaveSystem, TimeLineSimulationSystem timeLineSimulation, GameFlags flags,
+    WindowsSystem windows)
     : IInitGameLogic, IInitSceneObjects, IResetGameLogic
 {
     public const int KitchenRoomId = 10002, MineRoomId = 10003, CellsRoomId = 10004;
@@ -30,6 +31,7 @@ public sealed class ElitePrisonersScheduleSystem(
     public void InitSceneObjects()
     {
         CurrentPrisonerSchedule = _scheduleConfigs[3];
+        windows.GetWindow<EliteMainWindow>()?.Clock.ShowSchedule(this);
         if (flags.Has(GameFlag.EliteEventOpened)) timeLineSimulation.OnHourLeft += OnHourLeft;
         else flags.OnFlagSet += OnFlagSet;
     }
@@ -56,7 +58,8 @@ public sealed class ElitePrisonersScheduleSystem(
         {
             if (entry.Active)
             {
-                if (hour < entry.EndTime) continue;
+                // The night entry wraps past midnight: at 23 it is still its time, although 23 is past its end hour.
+                if (hour < entry.EndTime || entry.IsInTimePeriod(hour)) continue;
                 entry.ActionFinish?.Invoke();
                 entry.Active = false;
                 Log.Info($"Finish schedule [{entry.Id}]");

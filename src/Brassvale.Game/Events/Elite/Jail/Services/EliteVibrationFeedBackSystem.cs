@@ -1,7 +1,7 @@
 namespace Brassvale.Game.Events;
 
-/// <summary>A short pulse when a pick hits rock where the player can see it.</summary>
-public sealed class EliteVibrationFeedBackSystem(MapPointsFactory pointsFactory, Haptics haptics) : IInitSceneObjects
+/// <summary>A short pulse, and the knock of the pick, when it hits rock where the player can see it.</summary>
+public sealed class EliteVibrationFeedBackSystem(MapPointsFactory pointsFactory, Haptics haptics, SoundSystem sounds) : IInitSceneObjects
 {
     private readonly Dictionary<PointView, InCameraCullingTrigger> _data = [];
 
@@ -19,6 +19,7 @@ public sealed class EliteVibrationFeedBackSystem(MapPointsFactory pointsFactory,
     {
         if (point is null || !_data.TryGetValue(point, out var trigger) || !trigger.IsInCameraBounds) return false;
         haptics.Pulse("rock hit");
+        sounds.PlaySound(GameSoundType.JailPickStrike);
         return true;
     }
 }

@@ -18,17 +18,20 @@ public sealed class EliteGatesView : BaseView
 
     public bool IsOpened { get; private set; }
 
-    public override void Init()
+    public override void Reset() => OnGatesOpened = null;
+
+    protected override void OnEnable()
     {
         Volume?.Entered += OnEntered;
         Volume?.Exited += OnExited;
     }
 
-    public override void Reset()
+    // A volume that is switched off forgets what was inside without reporting it.
+    protected override void OnDisable()
     {
         Volume?.Entered -= OnEntered;
         Volume?.Exited -= OnExited;
-        OnGatesOpened = null;
+        _inside = 0;
     }
 
     public void Open()

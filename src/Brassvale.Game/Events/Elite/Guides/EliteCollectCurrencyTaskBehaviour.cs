@@ -1,0 +1,6 @@
+namespace Brassvale.Game.Events;
+
+public sealed class EliteCollectCurrencyTaskBehaviour(WindowsSystem windows) : EliteTipTaskBehaviour(windows)
+{
+    protected override string Text(GameTask task) => ByEventCurrency(task, "COLLECT");
+}

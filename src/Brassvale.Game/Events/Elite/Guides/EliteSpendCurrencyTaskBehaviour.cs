@@ -1,0 +1,6 @@
+namespace Brassvale.Game.Events;
+
+public sealed class EliteSpendCurrencyTaskBehaviour(WindowsSystem windows) : EliteTipTaskBehaviour(windows)
+{
+    protected override string Text(GameTask task) => ByEventCurrency(task, "SPEND");
+}

@@ -1,0 +1,16 @@
+namespace Brassvale.Game.Events;
+
+/// <summary>A one-line tip above a task's entry in the event's task list.</summary>
+public abstract class EliteTipTaskBehaviour(WindowsSystem windows) : TipTaskBehaviour(windows)
+{
+    protected override UiNode? Entry(GameTask task) => Windows.GetWindow<TaskListWindowElite>()?.GetTaskItem(task);
+
+    /// <summary>The token of a currency task, by the event's currencies.</summary>
+    protected static string ByEventCurrency(GameTask task, string verb) => (GameParamType)task.Param1 switch
+    {
+        GameParamType.Hard => $"{verb}_HARD_TASK_INFO",
+        GameParamType.EliteTokens => $"{verb}_TOKENS_TASK_INFO",
+        GameParamType.EliteSoft => $"{verb}_SOFT_TASK_INFO",
+        _ => "",
+    };
+}

@@ -1,0 +1,95 @@
+namespace Brassvale.Game.Station;
+
+/// <summary>
+/// Offers what a level earned during an absence: as it is, doubled for a video, or tripled for hard currency. The
+/// level says how much, and where the money goes.
+/// </summary>
+public abstract class BaseReturnToGameWindow : BaseWindow
+{
+    [Inject] protected readonly GameBalanceConfigs Balance = null!;
+    [Inject] protected readonly GameFlags Flags = null!;
+    [Inject] protected readonly GameParamFactory Parameters = null!;
+    [Inject] protected readonly GlobalCurrencySystem GlobalCurrency = null!;
+    [Inject] private readonly AdSystem _ad = null!;
+
+    protected BaseReturnToGameWindow() => AdWatch = AdButton.Attach(new AdButtonWatch());
+
+    /// <summary>The sum on offer; none once it is paid, so that it is multiplied and paid only once.</summary>
+    public float? Offer { get; protected set; }
+    public WaitingBaseButton AdButton { get; } = new WaitingBaseButton().StyledAsPrice(color: Theme.Orange);
+    public BaseButton HardButton { get; } = Kit.PriceButton("COLLECT_X3", Theme.Premium);
+    public BaseButton ContinueButton { get; } = Kit.Button("CONTINUE", Theme.Buy);
+
+    protected AdButtonWatch AdWatch { get; }
+    protected int HardPrice => Balance.DefaultBalance.ReturnWindowHardPrice;
+    protected float MaxSeconds => Parameters.GetParamValue(GameParamOwnerType.GameSystem, GameParamType.MaxOfflineTime);
+    private bool CanTriple => GlobalCurrency.IsEnoughCurrency(GameParamType.Hard, HardPrice);
+
+    /// <summary>Where the video and the gems are reported.</summary>
+    protected abstract (AdPlacement Ad, SpendCurrencyPlace Spend) Places { get; }
+
+    public override void Init()
+    {
+        ContinueButton.SetCallback(Close);
+        HardButton.SetCallback(OnPressedHard);
+        AdButton.SetCallback(OnPressedAd);
+        base.Init();
+    }
+
+    public override void Open(params object?[] list)
+    {
+        HardButton.SetPrice(GameParamType.Hard, HardPrice);
+        HardButton.SetInteractable(CanTriple);
+        RedrawAdButton();
+        base.Open(list);
+    }
+
+    public override void Close()
+    {
+        AdWatch.Stop();
+        if (Offer is { } value)
+        {
+            Offer = null;
+            Pay(value);
+        }
+
+        base.Close();
+    }
+
+    protected abstract void Pay(float value);
+
+    private void RedrawAdButton()
+    {
+        var (text, tickets) = ("COLLECT_X2".ToLocalized(), GlobalCurrency.Tickets.IntValue);
+        AdButton.SetText(Flags.Has(GameFlag.AllAdsRemoved) ? text
+            : tickets > 0 ? $"<sprite name=AdTickets>1/{tickets}  {text}"
+            : $"<sprite name=Tv>{text}");
+        AdWatch.WaitFor(() => tickets > 0 || _ad.AdIsAvailable());
+    }
+
+    private void OnPressedHard()
+    {
+        if (Offer is null || !CanTriple) return;
+        GlobalCurrency.SpendCurrency(GameParamType.Hard, HardPrice, Places.Spend);
+        CloseWithBonus(3);
+    }
+
+    private void OnPressedAd()
+    {
+        if (Offer is null) return;
+        AdButton.SetInteractable(false);
+        _ad.ShowReward(Places.Ad, Places.Spend, success =>
+        {
+            if (Offer is null) return;
+            if (success) CloseWithBonus(2);
+            else RedrawAdButton();
+        });
+    }
+
+    private void CloseWithBonus(int factor)
+    {
+        Offer *= factor;
+        PlaySound(GameSoundType.RewardReceive);
+        Close();
+    }
+}
