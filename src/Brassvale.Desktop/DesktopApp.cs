@@ -18,19 +18,20 @@ public sealed class DesktopApp : IDisposable
     private readonly SqliteStore _store;
     private readonly SdlAudio _audio;
     private readonly EventPump _events;
-    private readonly string _dataFolder;
     private long _lastFrame = Stopwatch.GetTimestamp();
     private long _nextFrame;
 
     public DesktopApp(string dataFolder)
     {
-        _dataFolder = dataFolder;
         try
         {
             Own(DataFolder.Lock(dataFolder));
             StartLog(dataFolder);
             Runtime.Reset(_clock, System.Random.Shared.Next());
             Window = Own(new GameWindow(WindowPlacement.Load(dataFolder)));
+
+            // However the game ends, even with the display gone, the window's place is kept with the save.
+            Runtime.Quitting += () => Window.Placement.Save(dataFolder);
             Renderer = Own(new FrameRenderer());
             _store = Own(new SqliteStore(dataFolder));
             _audio = Own(new SdlAudio());
@@ -61,7 +62,6 @@ public sealed class DesktopApp : IDisposable
     public void Run()
     {
         while (!Runtime.QuitRequested) Frame();
-        if (!Window.Lost) Window.Placement.Save(_dataFolder);
     }
 
     public void Frame()

@@ -41,22 +41,22 @@ public class RealWindowTests : TempFolder
         {
             var window = screen.WindowOf(game);
             Assert.Equal((1280, 800), (screen.Inner(window).Width, screen.Inner(window).Height));
-            var before = Read("MAIN_LAST_MODIFY_DATE");
-            VirtualScreen.Until(() => Read("MAIN_LAST_MODIFY_DATE") != before, "The game never saved.");
+            void Click(Vector2 at) =>
+                screen.Tool("xdotool", "mousemove", "--window", window, $"{at.X:0}", $"{800 - at.Y:0}", "click", "1");
+            WaitForAutosave();
             Thread.Sleep(2000);
-            foreach (var click in clicks)
-            {
-                screen.Tool("xdotool", "mousemove", "--window", window, $"{click.X:0}", $"{800 - click.Y:0}", "click", "1");
-                Thread.Sleep(1500);
-            }
+            Click(clicks[0]);
+            Thread.Sleep(1500);
 
+            // Just after an autosave the next is three seconds away, so what the last click did can only be saved by the ending.
+            WaitForAutosave();
+            Click(clicks[1]);
+            Thread.Sleep(500);
             Assert.DoesNotContain("\"IsMuteMusic\":true", Read("MAIN_DATA"));
-            var endedAt = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
             End(screen, game, window, ending);
             Assert.True(game.WaitForExit(30_000), "The game did not end.");
             Assert.Equal(0, game.ExitCode);
             Assert.Contains("\"IsMuteMusic\":true", Read("MAIN_DATA"));
-            Assert.True(long.Parse(Read("MAIN_LAST_MODIFY_DATE")) >= endedAt, "The game did not save as it ended.");
             Assert.DoesNotContain("[ERR]", File.ReadAllText(Path.Combine(DataFolder.Under(Folder), "brassvale.log")));
         }
         finally
@@ -93,6 +93,12 @@ public class RealWindowTests : TempFolder
                 screen.Tool("xkill", "-id", window);
                 break;
         }
+    }
+
+    private void WaitForAutosave()
+    {
+        var before = Read("MAIN_LAST_MODIFY_DATE");
+        VirtualScreen.Until(() => Read("MAIN_LAST_MODIFY_DATE") != before, "The game did not save by itself.");
     }
 
     private string Read(string key)

@@ -90,12 +90,12 @@ public class SaveFaultTests : TempFolder
         Assert.Contains(Restored, played.TextsOnScreen);
     }
 
-    [RootFact]
+    [MountFact]
     public void OnAFullDiskTheGameTellsThePlayerUntilItSavesAgainAndTheLastSaveStaysWhole()
     {
         var disk = Path.Combine(Folder, "disk");
         Directory.CreateDirectory(disk);
-        Assert.Equal(0, Run("mount", "-t", "tmpfs", "-o", "size=4m", "tmpfs", disk));
+        Assert.Equal(0, Mounting.Run("mount", "-t", "tmpfs", "-o", "size=4m", "tmpfs", disk));
         try
         {
             var folder = DataFolder.Under(disk);
@@ -127,7 +127,7 @@ public class SaveFaultTests : TempFolder
         }
         finally
         {
-            Run("umount", "-l", disk);
+            Mounting.Run("umount", "-l", disk);
         }
     }
 
@@ -145,16 +145,36 @@ public class SaveFaultTests : TempFolder
         }
     }
 
-    private static int Run(string program, params string[] arguments)
+}
+
+/// <summary>For tests that mount a small disk of their own, which takes the administrator and a system that lets them.</summary>
+internal sealed class MountFactAttribute : FactAttribute
+{
+    private static readonly Lazy<bool> CanMount = new(() =>
+    {
+        if (Environment.UserName != "root") return false;
+        var probe = Directory.CreateTempSubdirectory("brassvale-mount-").FullName;
+        try
+        {
+            if (Mounting.Run("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", probe) != 0) return false;
+            Mounting.Run("umount", probe);
+            return true;
+        }
+        finally
+        {
+            Directory.Delete(probe);
+        }
+    });
+
+    public override string? Skip => CanMount.Value ? null : "This system lets no test mount a small disk to fill.";
+}
+
+internal static class Mounting
+{
+    public static int Run(string program, params string[] arguments)
     {
         using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
         process.WaitForExit();
         return process.ExitCode;
     }
-}
-
-/// <summary>Mounting a small disk of its own takes the system's administrator.</summary>
-internal sealed class RootFactAttribute : FactAttribute
-{
-    public override string? Skip => Environment.UserName == "root" ? null : "Only the administrator can mount a small disk to fill.";
 }

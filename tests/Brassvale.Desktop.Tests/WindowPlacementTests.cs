@@ -48,33 +48,52 @@ public class WindowPlacementTests : TempFolder
         }
     }
 
+    /// <summary>Closed by the window manager or destroyed from outside, the game starts again where the player left it.</summary>
     [ScreenFact]
     public void APlaceAndSizeThePlayerChoseAreKeptForTheNextStart()
     {
-        DesktopRect chosen;
         using var screen = new VirtualScreen(2560, 1440, windowManager: true);
-        using (var game = screen.Launch(Folder))
-        {
-            var window = screen.WindowOf(game);
-            screen.Tool("xdotool", "windowsize", window, "700", "1000", "windowmove", window, "300", "150");
-            Thread.Sleep(1000);
-            chosen = screen.Inner(window);
-            Assert.Equal((700, 1000), (chosen.Width, chosen.Height));
-            screen.Tool("wmctrl", "-i", "-c", window);
-            Assert.True(game.WaitForExit(30_000), "The game did not close.");
-            Assert.Equal(0, game.ExitCode);
-        }
-
+        var chosen = MoveAndEnd(screen, null, new DesktopRect(300, 150, 700, 1000), "wmctrl", "-i", "-c");
         Assert.True(File.Exists(Path.Combine(DataFolder.Under(Folder), "window.json")), "The place is not kept beside the save.");
-        using var again = screen.Launch(Folder);
+        var chosenAgain = MoveAndEnd(screen, chosen, new DesktopRect(1200, 400, 900, 820), "xdotool", "windowclose");
+        using var last = screen.Launch(Folder);
         try
         {
-            Assert.Equal(chosen, screen.Inner(screen.WindowOf(again)));
+            Assert.Equal(chosenAgain, screen.Inner(screen.WindowOf(last)));
         }
         finally
         {
-            again.Kill();
-            again.WaitForExit();
+            last.Kill();
+            last.WaitForExit();
+        }
+    }
+
+    /// <summary>
+    /// Starts the game, checks where it opened, gives its frame the chosen place and inside the chosen size as a player
+    /// would, and ends it with a tool told the window last; answers where the inside then was.
+    /// </summary>
+    private DesktopRect MoveAndEnd(VirtualScreen screen, DesktopRect? expected, DesktopRect choice, string tool,
+        params string[] ending)
+    {
+        using var game = screen.Launch(Folder);
+        try
+        {
+            var window = screen.WindowOf(game);
+            if (expected is { } opened) Assert.Equal(opened, screen.Inner(window));
+            screen.Tool("xdotool", "windowsize", window, $"{choice.Width}", $"{choice.Height}",
+                "windowmove", window, $"{choice.X}", $"{choice.Y}");
+            Thread.Sleep(1000);
+            var chosen = screen.Inner(window);
+            Assert.Equal((choice.Width, choice.Height), (chosen.Width, chosen.Height));
+            screen.Tool(tool, [.. ending, window]);
+            Assert.True(game.WaitForExit(30_000), "The game did not end.");
+            Assert.Equal(0, game.ExitCode);
+            return chosen;
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
         }
     }
 }

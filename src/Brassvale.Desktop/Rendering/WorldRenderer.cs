@@ -103,7 +103,13 @@ internal sealed unsafe class WorldRenderer
 
     private static bool IsInView(MeshRenderer renderer, Camera camera, in Matrix4x4 viewProjection)
     {
-        if (!camera.Orthographic) return true;
+        if (!camera.Orthographic)
+        {
+            // A perspective camera sees a cone, so a sphere round the mesh is tested instead of its corners.
+            var world = renderer.Mesh!.Bounds.Transformed(renderer.Node.WorldMatrix);
+            return camera.Sees(world.Center, world.Size.Length() / 2);
+        }
+
         var (min, max) = renderer.Mesh!.Bounds.Transformed(renderer.Node.WorldMatrix * viewProjection);
         return min is { X: < 1, Y: < 1 } && max is { X: > -1, Y: > -1 };
     }

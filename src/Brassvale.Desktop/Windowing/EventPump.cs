@@ -38,9 +38,14 @@ internal sealed unsafe class EventPump(GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 Minimised = false;
+                window.NotePlacement();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED:
+                window.NotePlacement();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
                 window.KeepReadable();
+                window.NotePlacement();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.ReadSize();

@@ -16,10 +16,9 @@ public sealed unsafe class GameWindow : IDisposable
     private bool _showingHand;
     private (int Width, int Height) _least;
 
-    /// <summary>The game's window: where the player left it, or else as large as the screen allows up to the preferred size.</summary>
-    public GameWindow(WindowPlacement? last)
-        : this(WindowFit.Preferred.Width, WindowFit.Preferred.Height, SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY) =>
-        PlaceOnScreen(last);
+    /// <summary>The game's window: where the player left it, or else as large as the screen allows, up to 1280x800.</summary>
+    public GameWindow(WindowPlacement? last) : this(WindowFit.Preferred.Width, WindowFit.Preferred.Height,
+        SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY) => PlaceOnScreen(last);
 
     /// <summary>A window of this inner size; a hidden one draws for pictures only.</summary>
     public GameWindow(int width, int height, bool hidden)
@@ -44,12 +43,16 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
 
-        _window = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | flags);
+        _window = SDL_CreateWindow(Title, width, height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | flags);
         if (_window != null) _context = SDL_GL_CreateContext(_window);
         if (_context == null) throw new StartException($"OpenGL 3.3 is not available ({SDL_GetError()}). {ScreenHint}");
 
         if (SDL_GetCurrentVideoDriver() == "x11")
-            X11Errors.Install((nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(_window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
+        {
+            var properties = SDL_GetWindowProperties(_window);
+            X11Errors.Install((nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
+        }
         SDL_GL_SetSwapInterval(0);
         SDL_SetWindowMinimumSize(_window, Math.Min(width, 360), Math.Min(height, 480));
         _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
@@ -59,19 +62,25 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>True once the window was destroyed from outside.</summary>
     public bool Lost => X11Errors.WindowLost;
 
-    /// <summary>Where the window is now, for the next start.</summary>
-    public WindowPlacement Placement
+    /// <summary>Where the window last was and how large when neither maximised nor minimised, for the next start.</summary>
+    public WindowPlacement Placement { get; private set; } = new(0, 0, 0, 0);
+
+    /// <summary>Notes the window's place as it changes, so that it is known even after the window is gone.</summary>
+    public void NotePlacement()
     {
-        get
+        var flags = SDL_GetWindowFlags(_window);
+        var maximised = (flags & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0;
+        if ((flags & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) != 0) return;
+        if (maximised)
         {
-            int x, y, width, height;
-            var maximised = (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0;
-            if (maximised) SDL_RestoreWindow(_window);
-            SDL_SyncWindow(_window);
-            SDL_GetWindowPosition(_window, &x, &y);
-            SDL_GetWindowSize(_window, &width, &height);
-            return new WindowPlacement(x, y, width, height, maximised);
+            Placement = Placement with { Maximised = true };
+            return;
         }
+
+        int x, y, width, height;
+        SDL_GetWindowPosition(_window, &x, &y);
+        SDL_GetWindowSize(_window, &width, &height);
+        Placement = new WindowPlacement(x, y, width, height);
     }
 
     private void PlaceOnScreen(WindowPlacement? last)
@@ -100,8 +109,9 @@ public sealed unsafe class GameWindow : IDisposable
         _least = WindowFit.Minimum(scale, usable, borders);
         SDL_SetWindowMinimumSize(_window, _least.Width, _least.Height);
         if (last == null) Apply(WindowFit.Place(null, screens, usable, borders, scale));
-        if (last is { Maximised: true }) SDL_MaximizeWindow(_window);
         SDL_SyncWindow(_window);
+        NotePlacement();
+        if (last is { Maximised: true }) SDL_MaximizeWindow(_window);
         ReadSize();
     }
 
@@ -109,7 +119,6 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetWindowSize(_window, rect.Width, rect.Height);
         SDL_SetWindowPosition(_window, rect.X, rect.Y);
-        if (SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_HIDDEN)) return;
 
         // Window managers differ on whether a position is the frame's or the inside's; one look settles it.
         int x, y;
@@ -122,7 +131,9 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_Rect rect;
         var known = usable ? SDL_GetDisplayUsableBounds(display, &rect) : SDL_GetDisplayBounds(display, &rect);
-        return known ? new DesktopRect(rect.x, rect.y, rect.w, rect.h) : new DesktopRect(0, 0, WindowFit.Preferred.Width, WindowFit.Preferred.Height);
+        return known
+            ? new DesktopRect(rect.x, rect.y, rect.w, rect.h)
+            : new DesktopRect(0, 0, WindowFit.Preferred.Width, WindowFit.Preferred.Height);
     }
 
     private static List<SDL_DisplayID> Displays()

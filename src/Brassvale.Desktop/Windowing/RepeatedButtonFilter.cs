@@ -8,7 +8,8 @@ namespace Brassvale.Desktop;
 /// On X11 every button change reaches the window twice, once from the mouse itself and once from the pointer it drives,
 /// both stamped with the same server time. SDL drops the copy only when it directly follows the original; a window
 /// manager that holds the pointer for a moment on each press (to focus or raise) lets a quick release slip between them,
-/// and one tap became two clicks. A change seen before, by kind, button and time, is dropped here instead.
+/// so one tap made two clicks, the second closing what the first had opened. A change seen before, by kind, button and
+/// time, is dropped here instead.
 /// </summary>
 internal static unsafe class RepeatedButtonFilter
 {
@@ -24,7 +25,8 @@ internal static unsafe class RepeatedButtonFilter
     private static SDL.SDLBool Inspect(nint userdata, nint xevent)
     {
         var cookie = (GenericEventCookie*)xevent;
-        if (cookie->Type != GenericEvent || cookie->EvType is not (ButtonPress or ButtonRelease) || cookie->Data == null) return true;
+        if (cookie->Type != GenericEvent || cookie->EvType is not (ButtonPress or ButtonRelease) || cookie->Data == null)
+            return true;
         if (_inputOpcode < 0) _inputOpcode = InputOpcode(cookie->Display);
         if (cookie->Extension != _inputOpcode) return true;
         var button = (DeviceEventHead*)cookie->Data;
@@ -40,32 +42,21 @@ internal static unsafe class RepeatedButtonFilter
     [DllImport("libX11.so.6")]
     private static extern int XQueryExtension(nint display, byte* name, out int opcode, out int firstEvent, out int firstError);
 
-    // The head of XGenericEventCookie and of XIDeviceEvent, as laid out by Xlib.
-    [StructLayout(LayoutKind.Sequential)]
+    // The fields read here of XGenericEventCookie and XIDeviceEvent, where Xlib puts them on 64-bit systems.
+    [StructLayout(LayoutKind.Explicit)]
     private struct GenericEventCookie
     {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public nint Display;
-        public int Extension;
-        public int EvType;
-        public uint Cookie;
-        public void* Data;
+        [FieldOffset(0)] public int Type;
+        [FieldOffset(24)] public nint Display;
+        [FieldOffset(32)] public int Extension;
+        [FieldOffset(36)] public int EvType;
+        [FieldOffset(48)] public void* Data;
     }
 
-    [StructLayout(LayoutKind.Sequential)]
+    [StructLayout(LayoutKind.Explicit)]
     private struct DeviceEventHead
     {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public nint Display;
-        public int Extension;
-        public int EvType;
-        public nuint Time;
-        public int DeviceId;
-        public int SourceId;
-        public int Detail;
+        [FieldOffset(40)] public nuint Time;
+        [FieldOffset(56)] public int Detail;
     }
 }

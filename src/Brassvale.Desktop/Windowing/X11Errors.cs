@@ -9,6 +9,8 @@ namespace Brassvale.Desktop;
 /// </summary>
 internal static unsafe class X11Errors
 {
+    private const byte BadWindow = 3, BadDrawable = 9;
+
     private static nuint _window;
     private static int _lastReported = -1;
 
@@ -25,12 +27,13 @@ internal static unsafe class X11Errors
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnError(nint display, ErrorEvent* error)
     {
-        if (error->ResourceId == _window) WindowLost = true;
+        if (error->ResourceId == _window && error->ErrorCode is BadWindow or BadDrawable) WindowLost = true;
         else if (error->ErrorCode != _lastReported)
         {
             // Reported once a kind: one failing request tends to repeat every frame.
             _lastReported = error->ErrorCode;
-            Log.Warning($"The display refused a request (error {error->ErrorCode}, request {error->RequestCode}.{error->MinorCode})");
+            Log.Warning($"The display refused a request (error {error->ErrorCode}, "
+                + $"request {error->RequestCode}.{error->MinorCode})");
         }
 
         return 0;

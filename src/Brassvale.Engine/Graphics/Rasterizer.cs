@@ -42,6 +42,9 @@ internal sealed class Rasterizer
         return SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), MemoryMarshal.AsBytes<uint>(pixels));
     }
 
+    // Triangles that reach behind a perspective camera are dropped rather than clipped: a picture has few of them.
+    private const float NearW = 0.05f;
+
     private void Draw(MeshRenderer renderer, in Matrix4x4 viewProjection, bool translucent)
     {
         if (renderer.Mesh is not { } mesh) return;
@@ -52,13 +55,17 @@ internal sealed class Rasterizer
         Span<Vector4> colors = stackalloc Vector4[3];
         for (var i = translucent ? split : 0; i < (translucent ? mesh.Indices.Length : split); i += 3)
         {
+            var behind = false;
             for (var k = 0; k < 3; k++)
             {
-                var clip = Vector3.Transform(mesh.Vertices[mesh.Indices[i + k]].Position, toClip);
-                points[k] = new Vector3((clip.X + 1) * _width / 2, (1 - clip.Y) * _height / 2, clip.Z);
+                // A perspective camera leaves w to divide by; an orthographic one leaves it at 1.
+                var clip = Vector4.Transform(mesh.Vertices[mesh.Indices[i + k]].Position, toClip);
+                behind |= clip.W < NearW;
+                var w = MathF.Max(clip.W, NearW);
+                points[k] = new Vector3((clip.X / w + 1) * _width / 2, (1 - clip.Y / w) * _height / 2, clip.Z / w);
             }
 
-            if (Edge(points[0], points[1], points[2].X, points[2].Y) <= 0) continue;
+            if (behind || Edge(points[0], points[1], points[2].X, points[2].Y) <= 0) continue;
             for (var k = 0; k < 3; k++) colors[k] = Premultiplied(shader.Shade(mesh.Vertices[mesh.Indices[i + k]]));
             Fill(points, colors, translucent);
         }

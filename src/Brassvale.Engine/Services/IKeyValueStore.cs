@@ -30,7 +30,7 @@ public interface IKeyValueStore
     /// </summary>
     void Transact(Action write);
 
-    /// <summary>Takes what is stored as the last good copy. Call it only once that is known to load.</summary>
+    /// <summary>Takes what is stored as the last good copy; never after a load that had to mend records from it.</summary>
     void KeepGoodCopy();
 
     bool HasGoodCopy { get; }

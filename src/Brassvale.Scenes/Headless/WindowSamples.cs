@@ -60,6 +60,8 @@ public static partial class WindowSamples
     // Fractional and large amounts show any number that skips the game's formats.
     private static void GiveOddAmounts(HeadlessGame game)
     {
+        // A rank whose next one costs thousands of prestige.
+        game.SetRank(25);
         game.Give(GameParamType.Soft, 98_765_432.1f);
         game.Give(GameParamType.Tokens, 1_234.567f);
         game.Give(GameParamType.Prestige, 0.75f);

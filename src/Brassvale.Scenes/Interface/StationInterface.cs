@@ -32,7 +32,7 @@ public static class StationInterface
         hud.Bottom.Add(new MainWindowOrderButton());
         hud.Bottom.Add(new MainWindowButton(GamePlayElement.ImprovementsButton, "HudImprovements", "HUD_LAB").Opens<ImprovementsWindow>())
             .Face.With(new BadgeNotification(BadgeNotificationType.Improvements));
-        hud.Bottom.Add(new MainWindowButton(GamePlayElement.PetsButton, "HudPets", "PETS").Opens<PetsMissionsWindow>())
+        hud.Bottom.Add(new MainWindowButton(GamePlayElement.PetsButton, "HudPets", "HUD_PETS").Opens<PetsMissionsWindow>())
             .Face.With(new BadgeNotification(BadgeNotificationType.Pets));
         hud.Left.Add(new MainWindowCashButton().Opens<X2CashWindow>());
         hud.Left.Add(new TimeOffersMiniPanel(new StarterPackMainWindowButton(StoreProducts.FirstOffer)));

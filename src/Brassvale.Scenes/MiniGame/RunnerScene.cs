@@ -26,8 +26,9 @@ public static class RunnerScene
 
     private static RunnerCarView PoliceCar()
     {
-        Node[] points = [new Node("Stand1") { LocalPosition = new Vector3(-0.8f, 0, -0.6f) },
-            new Node("Stand2") { LocalPosition = new Vector3(-0.8f, 0, 0.7f) }];
+        // The officers jump out on the side of the one caught, who stands a few units in front of the bonnet.
+        Node[] points = [new Node("Stand1") { LocalPosition = new Vector3(-1.3f, 0, -2.6f) },
+            new Node("Stand2") { LocalPosition = new Vector3(0.4f, 0, -3.1f) }];
         RunnerCopView[] cops = [Cop(CharacterSkin.CopMan), Cop(CharacterSkin.SimpleCop2)];
         var end = new Node("EndPoint") { LocalPosition = new Vector3(-1.5f, 0, 3) };
         var car = new RunnerCarView { Cops = cops, Points = points, EndPoint = end };

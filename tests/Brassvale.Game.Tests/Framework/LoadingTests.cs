@@ -107,7 +107,14 @@ public sealed class LoadingTests
         step.Start();
         game.Run(1);
         Assert.Equal(0, ends);
-        game.Click(game.Window<PrivacyPolicyWindow>().ContinueButton);
+
+        // The notice comes with the game and opens over the question, which waits for it.
+        var privacy = game.Window<PrivacyPolicyWindow>();
+        game.Click(privacy.FindAll<BaseButton>().First(button => button.Texts.Any(text => text.Text == "Privacy")));
+        Assert.True(game.Window<LegalTextWindow>() is { IsLive: true, Document: LegalDocument.Privacy });
+        game.Click(game.Window<LegalTextWindow>().CloseButton!);
+        Assert.True(privacy.IsLive);
+        game.Click(privacy.ContinueButton);
         step.Start();
         Assert.Equal((2, 1), (ends, game.Store.GetInt("PRIVACY_POLICY")));
     }

@@ -27,4 +27,16 @@ public sealed class ChaseRulesTests
         Assert.Equal([200, 10, 7, 12], rewards.Select(reward => MiniGameRewardSystem.Doubled(reward).Amount));
         Assert.Equal(100, rewards[0].Amount);
     }
+
+    [Fact]
+    public void AChallengeWithoutItsRowSaysSoAndGoesBackToTheStation()
+    {
+        using var game = ChasePlay.OpenedGame(999);
+        game.Get<GameSystem>().PauseGame();
+        game.Get<LoadingSystem>().LoadMiniGame();
+        game.RunUntil(() => game.IsPlaying && game.Get<LevelSystem>().GetLevelType() == LevelType.TapRunner, 30);
+        game.BackOnStation();
+        Assert.Contains(game.TakeErrors(), error => error.Contains("Game config[id=999] is null"));
+        Assert.Equal(999, game.Get<GameParamFactory>().GetParamValue(GameParamOwnerType.GameSystem, GameParamType.MiniGameId));
+    }
 }

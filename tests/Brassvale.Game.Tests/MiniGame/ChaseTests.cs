@@ -10,17 +10,20 @@ public sealed class ChaseTests
     {
         using var game = ChasePlay.OpenedGame();
         var soft = game.Get<ICurrencySystem>().GetCurrencyValue(GameParamType.Soft);
-        ChasePlay.EnterChase(game);
+        game.EnterChase();
         var rules = game.Get<RunnerGameSystem>();
-        var screen = ChasePlay.StartRunning(game);
-        ChasePlay.Hammer(game, screen, 20);
+        var screen = game.StartRunning();
+        game.HammerChase(20);
         Assert.True(rules.IsCompleted);
+        var car = game.Get<RunnerCarView>();
+        game.RunUntil(() => car.Arrived, 4);
+        Assert.All(car.Cops, cop => Assert.True(cop.IsLive));
         game.RunUntil(() => game.Window<RunnerWinWindow>().IsLive, 8);
         game.Run(1);
         Assert.Contains(game.Window<RunnerWinWindow>().RewardItems, item => item.IsLive && item.Icon == "Soft");
 
         game.Click(game.Window<RunnerWinWindow>().HomeButton, settle: false);
-        ChasePlay.BackOnStation(game);
+        game.BackOnStation();
         game.Run(1);
         var won = game.Balance.MiniGames[0];
         Assert.Equal(2, Param(game, GameParamType.MiniGameId));
@@ -35,8 +38,8 @@ public sealed class ChaseTests
     public void ATimeOutOffersMoreTimeOverTheTappingScreenAndDecliningLoses()
     {
         using var game = ChasePlay.OpenedGame();
-        ChasePlay.EnterChase(game);
-        var screen = ChasePlay.StartRunning(game);
+        game.EnterChase();
+        var screen = game.StartRunning();
         var offer = game.Window<RunnerPreFailWindow>();
         game.RunUntil(() => offer.IsLive, game.Balance.TapGameDuration + 2);
         game.Run(1);
@@ -55,7 +58,7 @@ public sealed class ChaseTests
         game.RunUntil(() => game.Window<RunnerFailWindow>().IsLive, 8);
         game.Run(1);
         game.Click(game.Window<RunnerFailWindow>().HomeButton, settle: false);
-        ChasePlay.BackOnStation(game);
+        game.BackOnStation();
         Assert.Equal(1, Param(game, GameParamType.MiniGameId));
         game.Run(1);
         Assert.False(game.Window<TapGameMapWindow>().IsLive);
@@ -66,9 +69,9 @@ public sealed class ChaseTests
     {
         using var game = ChasePlay.OpenedGame();
         game.Give(GameParamType.Hard, 100);
-        ChasePlay.EnterChase(game);
-        var screen = ChasePlay.StartRunning(game);
-        ChasePlay.Hammer(game, screen, 2);
+        game.EnterChase();
+        var screen = game.StartRunning();
+        game.HammerChase(2);
         var progresses = game.Get<GameProgressFactory>();
         var counted = progresses.GetProgress(GameProgressOwnerType.TapGameSystem, GameParamType.TapCountProgress, 1)!.CurrentValue;
         Assert.InRange(counted, 6, 9);
@@ -88,9 +91,9 @@ public sealed class ChaseTests
     public void RestartingPlaysTheSameChallengeWithTheSamePower()
     {
         using var game = ChasePlay.OpenedGame(3);
-        ChasePlay.EnterChase(game);
+        game.EnterChase();
         var power = Param(game, GameParamType.TapPower);
-        ChasePlay.StartRunning(game);
+        game.StartRunning();
         game.RunUntil(() => game.Window<RunnerPreFailWindow>().IsLive, 20);
         game.Run(1);
         game.Click(game.Window<RunnerPreFailWindow>().CloseButton!, settle: false);
@@ -100,5 +103,65 @@ public sealed class ChaseTests
         game.RunUntil(() => game.IsPlaying && game.Windows.GetWindow<RunnerTapGameWindow>() is { IsLive: true, IsPlaying: false }, 30);
         Assert.Equal(3, Param(game, GameParamType.MiniGameId));
         Assert.Equal(power, Param(game, GameParamType.TapPower));
+    }
+
+    [Fact]
+    public void BeforeItsRankTheMapButtonSaysWhenTheChaseOpens()
+    {
+        using var game = HeadlessGame.Start();
+        game.Run(3);
+        game.CloseWindows();
+        game.Click(game.Windows.GetGamePlayElement(GamePlayElement.MapButton)!, settle: false);
+        Assert.False(game.Window<TapGameMapWindow>().IsLive);
+        var expected = "UNLOCK_AT_RANK".ToLocalized().Replace("%1", "11");
+        Assert.Contains(game.Get<LevelSystem>().SceneRoot.FindAll<UiLabel>(), label => label.IsLive && label.Text == expected);
+    }
+
+    [Fact]
+    public void TheDoubleRewardVideoLeavesByItselfAndPaysEveryStageTwice()
+    {
+        using var game = ChasePlay.OpenedGame();
+        game.Give(GameParamType.AdTickets, 1);
+        float Have(GameParamType type) =>
+            type == GameParamType.Hard ? game.Get<GlobalCurrencySystem>().Hard.Value : game.Get<ICurrencySystem>().GetCurrencyValue(type);
+        var (soft, hard) = (Have(GameParamType.Soft), Have(GameParamType.Hard));
+        game.EnterChase();
+        game.StartRunning();
+        game.HammerChase(20);
+        var win = game.Window<RunnerWinWindow>();
+        game.RunUntil(() => win.IsLive, 8);
+        game.Run(1);
+        game.Click(win.WatchAdButton, settle: false);
+        game.BackOnStation();
+        game.Run(1);
+        var rewards = game.Balance.MiniGames[0].Rewards;
+        float Paid(GameParamType type) => 2 * rewards.Where(reward => reward.Type == type).Sum(reward => reward.Amount);
+        Assert.Equal(soft + Paid(GameParamType.Soft), Have(GameParamType.Soft), 0.5);
+        Assert.Equal(hard + Paid(GameParamType.Hard), Have(GameParamType.Hard), 0.5);
+        Assert.False(game.Get<GameFlags>().Has(GameFlag.IsRunnerX2RewardGet));
+        Assert.Equal(rewards.Sum(reward => reward.Amount), game.Balance.MiniGames[0].Rewards.Sum(reward => reward.Amount));
+    }
+
+    [Fact]
+    public void AVideoForMoreTimeGivesHalfTheTimeAndReachesNoTaskOfTheStationLeftBehind()
+    {
+        using var game = ChasePlay.OpenedGame();
+        game.Give(GameParamType.AdTickets, 1);
+        var stationTasks = game.Get<GameTaskSystem>();
+        var heard = 0;
+        stationTasks.OnTasksAction += (_, _) => heard++;
+        game.EnterChase();
+        game.StartRunning();
+        var offer = game.Window<RunnerPreFailWindow>();
+        game.RunUntil(() => offer.IsLive, game.Balance.TapGameDuration + 2);
+        game.Run(1);
+        var progresses = game.Get<GameProgressFactory>();
+        var counted = progresses.GetProgress(GameProgressOwnerType.TapGameSystem, GameParamType.TapCountProgress, 1)!.CurrentValue;
+        game.Click(offer.WatchAdButton, settle: false);
+        var timer = progresses.GetProgress(GameProgressOwnerType.TapGameSystem, GameParamType.Timer, 1)!;
+        Assert.Equal(game.Balance.TapGameDuration * RunnerGameSystem.FAIL_ADS_TIME_KOEF, timer.TargetValue);
+        Assert.True(timer.IsActive);
+        Assert.Equal(counted, progresses.GetProgress(GameProgressOwnerType.TapGameSystem, GameParamType.TapCountProgress, 1)!.CurrentValue);
+        Assert.Equal(0, heard);
     }
 }

@@ -114,6 +114,19 @@ public sealed class DailyRewardsTests
     }
 
     [Fact]
+    public void PlaytimeRewardsWriteTheirAmountsWithTheirMagnitude()
+    {
+        using var game = HeadlessGame.Start();
+        game.Get<CurrencyNewSystem>().Income.SetValue(2_929.6f, true);
+        var window = game.Open<DailyRewardsWindow>();
+        game.Click(window.OnlineTab);
+        var amounts = window.OnlineItems.SelectMany(item => item.FindAll<UiLabel>()).Select(label => label.Text)
+            .Where(text => text.Contains('+')).ToList();
+        Assert.NotEmpty(amounts);
+        Assert.All(amounts, text => Assert.Null(ScreenLint.NumberProblem(text)));
+    }
+
+    [Fact]
     public void ARowForNoPlaytimeIsDueAtOnceAndTwoRowsWithOneIdShareTheirMark()
     {
         using var game = HeadlessGame.Start(new()

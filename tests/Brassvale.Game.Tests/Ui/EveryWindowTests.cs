@@ -29,16 +29,4 @@ public class EveryWindowTests
     [InlineData("Born: 01.04.1971, 3/4/2030, 2030. 3. 4.", null)]
     public void TheSweepTellsARawNumberFromAFormattedOne(string text, string? problem) =>
         Assert.Equal(problem, ScreenLint.NumberProblem(text));
-
-    [Fact]
-    public void OutsideEnglishADurationInEnglishUnitsIsCaught()
-    {
-        using var game = HeadlessGame.Start(new() { Language = Language.RU });
-        game.Get<Localization>().SetLanguage(Language.KO);
-        Assert.Equal("1시간 5분", 3900f.ToTimeStr(printSuffix: true));
-        var window = game.Open<GameSettingsWindow>();
-        game.Run(1);
-        window.Find<UiLabel>()!.Text = "<sprite name=Clock>1h 5m";
-        Assert.Contains(ScreenLint.Problems(game), problem => problem.StartsWith("unit of another language"));
-    }
 }

@@ -32,6 +32,20 @@ public sealed class SettingsAndDialogTests
     }
 
     [Fact]
+    public void After_a_change_of_language_durations_use_its_units_and_english_ones_are_caught()
+    {
+        using var game = HeadlessGame.Start();
+        game.CloseWindows();
+        var settings = game.Open<GameSettingsWindow>();
+        game.Click(Buttons(settings, "English")[0]);
+        game.Click(Buttons(game.Window<LanguageWindow>(), "Русский")[0]);
+        Assert.Equal("1ч 5м", 3900f.ToTimeStr(printSuffix: true));
+
+        settings.Frame.Title.Text = "<sprite name=Clock>1h 5m";
+        Assert.Contains(ScreenLint.Problems(game), problem => problem.StartsWith("unit of another language"));
+    }
+
+    [Fact]
     public void The_feedback_mail_carries_the_save_as_utf8()
     {
         var mail = new Mail();

@@ -19,7 +19,10 @@ internal sealed partial class Player(Hand hand, System.Random random) : IActor
     private readonly Dictionary<ButtonCollider, double> _lookedAt = [];
     private readonly Dictionary<GameTask, double> _triedTask = [];
     private readonly Dictionary<int, double> _nothingToBuyIn = [];
+    private const float ChaseEverySeconds = 600;
+
     private BaseWindow? _arriving;
+    private double _lastChase = double.MinValue / 2, _lastTokens = double.MinValue / 2;
     private double _shortOfCardsUntil;
     private double _shortOfCashUntil;
     private double _arrivedAt;
@@ -34,9 +37,10 @@ internal sealed partial class Player(Hand hand, System.Random random) : IActor
         if (!Game.IsPlaying) return false;
         if (FollowTutorial()) return true;
         if (Game.Get<LevelSystem>().IsEvent()) return ActInEvent();
+        if (Game.Get<LevelSystem>().GetLevelType() == LevelType.TapRunner) return Chase();
         // Two windows can be up at once, and the one on top is not always the last in the tree.
         if (Game.ShownWindows is [.., var top] shown) return IsSettled(top) ? Enumerable.Reverse(shown).Any(Handle) : Wait();
-        return CollectTask() || ClaimMilestone() || Relocate() || PickUp() || VisitEvent() || WorkOnTask() || Shop();
+        return CollectTask() || ClaimMilestone() || Relocate() || PickUp() || VisitEvent() || WorkOnTask() || GoChasing() || Shop();
     }
 
     private bool FollowTutorial()
@@ -72,6 +76,9 @@ internal sealed partial class Player(Hand hand, System.Random random) : IActor
         BoxInfoWindow box => hand.TryPress(box.BuyButton) || Leave(box),
         EventsWindow events => EnterEvent(events) || Leave(events),
         EventWindow current => hand.TryPress(current.CollectButton) || Leave(current),
+        TapGameMapWindow map => TakeTokens(map) || ChaseNow(map) || Leave(map),
+        IdleTokensWindow tokens => hand.TryPress(tokens.Button) || Leave(tokens),
+        LeaveLocationWindow entry => hand.TryPress(entry.YesButton) || Leave(entry),
         _ => Leave(window),
     };
 
@@ -309,6 +316,43 @@ internal sealed partial class Player(Hand hand, System.Random random) : IActor
         }
 
         return false;
+    }
+
+    /// <summary>Now and then, once the chase is open, a run at the next challenge.</summary>
+    private bool GoChasing()
+    {
+        if (!Game.Get<GameFlags>().Has(GameFlag.MiniGamesOpened) || Now - _lastChase < ChaseEverySeconds) return false;
+        _lastChase = Now;
+        return PressHud(GamePlayElement.MapButton);
+    }
+
+    private bool TakeTokens(TapGameMapWindow map)
+    {
+        if (Game.Get<TokenIncomeSystem>().Waiting < 1 || Now - _lastTokens < ChaseEverySeconds) return false;
+        _lastTokens = Now;
+        return hand.TryPress(map.CollectButton);
+    }
+
+    private bool ChaseNow(TapGameMapWindow map) =>
+        Now - _lastChase < SettleSeconds * 10 && map.MapPoints.FirstOrDefault(point => point.IsCurrent) is { } point
+        && hand.TryPress(point.Button);
+
+    /// <summary>In the chase: start, tap as fast as the hand goes, take the extra time if it is free, and go home.</summary>
+    private bool Chase()
+    {
+        if (Game.ShownWindows.Find(window => window is not RunnerTapGameWindow && window.IsLive) is { } result)
+            return IsSettled(result) ? result switch
+            {
+                RunnerPreFailWindow offer => hand.TryPress(offer.WatchAdButton) || Leave(offer),
+                RunnerGameFinishWindow news => hand.TryPress(news.ContinueButton),
+                RunnerWinWindow win => hand.TryPress(win.NextButton),
+                RunnerFailWindow fail => hand.TryPress(fail.HomeButton),
+                _ => Leave(result),
+            } : Wait();
+        if (Game.Windows.GetWindow<RunnerTapGameWindow>() is not { IsLive: true } screen) return false;
+        if (!screen.IsPlaying) return hand.TryPress(screen.TapButton, settle: false) && Wait();
+        Game.HammerChase(3);
+        return true;
     }
 
     private bool PressHud(GamePlayElement type) =>

@@ -14,6 +14,8 @@ internal sealed class Progress
 
     public object Report(int minute)
     {
+        // The chase has no station systems to read; its minute counts as a minute of play.
+        if (InChase) return new { minute, chase = _game.Get<GameParamFactory>().GetParamValue(GameParamOwnerType.GameSystem, GameParamType.MiniGameId) };
         Watch();
         var location = _game.Get<LevelSystem>().GetLevelId();
         var currency = _game.Get<ICurrencySystem>();
@@ -37,13 +39,15 @@ internal sealed class Progress
     /// <summary>Counts deliveries from the task system of whichever level is loaded.</summary>
     public void Watch()
     {
-        if (Runtime.IsLoading || _game.Container.TryResolve<GameTaskSystem>() is not { } tasks || tasks == _watched) return;
+        if (Runtime.IsLoading || InChase || _game.Container.TryResolve<GameTaskSystem>() is not { } tasks || tasks == _watched) return;
         _watched = tasks;
         tasks.OnTasksAction += (type, _) =>
         {
             if (type == GameEvents.PrisonerArrivedToBus) _prisoners++;
         };
     }
+
+    private bool InChase => _game.Get<LevelSystem>().GetLevelType() == LevelType.TapRunner;
 
     /// <summary>The tasks of the locations left behind, and those done here.</summary>
     private int TasksDone(int location) =>

@@ -41,6 +41,7 @@ internal static class BenchCommand
 
             using var measuring = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, MeasureName, folder.FullName]);
             measuring.WaitForExit();
+            MeasureChase();
             return measuring.ExitCode;
         }
         finally
@@ -93,6 +94,49 @@ internal static class BenchCommand
             startToPlayMs = (int)startToPlay.TotalMilliseconds,
             residentMb = Environment.WorkingSet >> 20,
         }));
+    }
+
+    /// <summary>The chase at 1280x800 while the player taps as fast as the pointer goes: world, street and screen.</summary>
+    private static void MeasureChase()
+    {
+        using var window = new GameWindow(1280, 800, hidden: true);
+        using var renderer = new FrameRenderer();
+        using var game = ChaseSamples.OpenedGame(new HeadlessOptions { Width = 1280, Height = 800, FrameTime = FrameTime }, 1);
+        game.EnterChase();
+        var screen = game.StartRunning();
+        var (updates, draws) = (new List<double>(), new List<double>());
+        for (var frame = 0; frame < 480 && screen.IsPlaying; frame++)
+        {
+            if (frame % 2 == 0)
+            {
+                Input.QueueDown(screen.TapButton.ScreenCenter);
+                Input.QueueUp(screen.TapButton.ScreenCenter);
+            }
+
+            var start = Stopwatch.GetTimestamp();
+            game.Step();
+            updates.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            start = Stopwatch.GetTimestamp();
+            renderer.Draw();
+            renderer.Finish();
+            draws.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            chaseFrames = draws.Count,
+            chaseTriangles = LiveTriangles(),
+            chaseUpdateMsMedian = Percentile([.. updates], 50),
+            chaseDrawMsMedian = Percentile([.. draws], 50),
+            chaseDrawMsP99 = Percentile([.. draws], 99),
+        }));
+    }
+
+    private static int LiveTriangles()
+    {
+        var triangles = 0;
+        foreach (var renderer in MeshRenderer.Live) triangles += renderer.Mesh?.TriangleCount ?? 0;
+        return triangles;
     }
 
     private static void Draw(DesktopApp app)

@@ -57,6 +57,7 @@ internal static class GalleryCommand
         }
 
         var problems = WindowSamples.Sweep(options, only.IsMatch, Shoot).ToList();
+        if (only.IsMatch("Chase")) problems.AddRange(ChaseSamples.Tour(options, Shoot));
         for (var location = 1; location <= LevelCheck.LocationCount; location++)
         {
             if (!only.IsMatch($"Level{location}")) continue;

@@ -6,13 +6,15 @@ namespace Brassvale.Game.Framework;
 /// </summary>
 public sealed class SaveNotices
 {
+    /// <summary>A save that failed inside the game rather than on the disk.</summary>
+    public const string GameError = "SAVE_FAILED_ERROR";
+
+    public const string RecordRestored = "SAVE_RECORD_RESTORED";
+
     private const float Seconds = 15;
 
     private readonly Queue<string> _waiting = [];
     private UiNode? _column, _shown, _lasting;
-
-    /// <summary>The token of the notice on screen, with the lasting one first.</summary>
-    public IEnumerable<string> Shown => new[] { _lasting, _shown }.OfType<UiNode>().Select(notice => notice.Name);
 
     public static string Of(StoreNotice notice) => notice switch
     {
@@ -20,11 +22,6 @@ public sealed class SaveNotices
         StoreNotice.DamagedLost => "SAVE_DAMAGED_LOST",
         _ => "SAVE_LOG_LOST",
     };
-
-    /// <summary>A save that failed inside the game rather than on the disk.</summary>
-    public const string GameError = "SAVE_FAILED_ERROR";
-
-    public const string RecordRestored = "SAVE_RECORD_RESTORED";
 
     public static string Of(StoreFailure failure) => failure switch
     {

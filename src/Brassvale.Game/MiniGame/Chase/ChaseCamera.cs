@@ -9,6 +9,7 @@ public sealed class ChaseCamera : Node, IInitSceneObjects, IResetGameLogic, ILat
     private const float Framing = 1.15f;
     private const float ShakeDecay = 7;
     private const float ShakeScale = 0.05f;
+    private const float TrackedScale = 0.1f;
     private static readonly Color Sky = 0xa9dcff;
 
     [Inject] private readonly GameCamera _camera = null!;
@@ -26,8 +27,8 @@ public sealed class ChaseCamera : Node, IInitSceneObjects, IResetGameLogic, ILat
     /// <summary>Degrees.</summary>
     public float MinFieldOfView { get; set; } = 30;
 
-    /// <summary>Moves the point looked at, relative to the middle of the group.</summary>
-    public Vector3 TrackedOffset { get; set; } = new(0, 0.6f, 1.2f);
+    /// <summary>Moves the point looked at from the middle of the group, in tenths of a unit as the framing sets it.</summary>
+    public Vector3 TrackedOffset { get; set; } = new(0, 6, 12);
 
     public float Shake => _shake;
 
@@ -58,7 +59,7 @@ public sealed class ChaseCamera : Node, IInitSceneObjects, IResetGameLogic, ILat
         var jolt = _shake < 0.01f ? Vector3.Zero
             : new Vector3(Rng.Cosmetic.Range(-1f, 1f), Rng.Cosmetic.Range(-1f, 1f), 0) * _shake * ShakeScale;
         var eye = center + FollowOffset;
-        var aim = center + TrackedOffset;
+        var aim = center + TrackedOffset * TrackedScale;
         _camera.Position = eye + jolt;
         _camera.LocalRotation = MathX.LookRotation(aim - eye);
         var distance = MathF.Max(Vector3.Distance(eye, aim), 0.5f);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brassvale.Game.MiniGame;
 
 /// <summary>
@@ -57,12 +55,12 @@ public sealed partial class LeaveLocationWindow : BaseWindow
         _entering = false;
         _bossAvatar.SpriteName = config.BossId != 0 ? $"Boss{config.BossId}Icon" : "avatar_runner";
         _bossName.Text = config.BossId != 0 ? $"BOSS_NAME_{config.BossId}".ToLocalized() : _prisonerNameDefaultStr;
-        _bossDifficulty.Text = $"<sprite name=EnemyPower>{config.Power}";
+        _bossDifficulty.Text = $"<sprite name=EnemyPower>{config.Power.ToFormattedString()}";
         _playerTitle.Text = _tapTitleStr;
         var avatar = _parameters.GetParamValue(GameParamOwnerType.GameSystem, GameParamType.PlayerCharacterAvatar);
         _playerAvatar.SpriteName = CardLook.Icon((int)avatar);
         _playerPower = _power.GetPlayerPower(false);
-        _tapText.Text = $"<sprite name=Power>{_playerPower.ToString(CultureInfo.InvariantCulture)}";
+        _tapText.Text = $"<sprite name=Power>{_playerPower.ToFormattedString()}";
         _yes.SetText(config.Locked ? _soonStr : _doItStr);
         _yes.SetInteractable(!config.Locked);
         MiniGameRewardItemUI.ShowAll(_rewardItems, config);

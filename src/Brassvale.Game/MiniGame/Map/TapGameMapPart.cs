@@ -7,7 +7,7 @@ public sealed class TapGameMapPart : BaseUIView
 
     public TapGameMapPart(Vector2 from, Vector2 to)
     {
-        this.Span(from, to).With(_fog.Cover().With(Kit.Icon("Lock", 110).On(Anchors.Center)));
+        this.Span(from, to).With(_fog.Cover());
         IgnoresPointer = true;
     }
 

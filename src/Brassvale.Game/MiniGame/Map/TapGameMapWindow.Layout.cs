@@ -16,8 +16,9 @@ public partial class TapGameMapWindow
         var map = new UiShape(0x9ad77a, Theme.CardRadius).Size(MapWidth, MapHeight).Clipped().AlignSelf(UiAlign.Center);
         for (var page = 0; page < Pages; page++) _pages.Add(map.Add(Page(page)));
         _userObject.Size(170).At(Anchors.BottomLeft, -85, -85).IgnoresPointer = true;
-        _userObject.With(Kit.Icon("Pin", 170).Colored(Theme.Blue).Cover(),
-            new UiShape(Theme.White, UiShape.Pill).Size(104).Clipped().On(Anchors.Center, 0, 18).With(_avatar.Cover())).Bobbing(10);
+        // The pin bobs inside the marker, whose own offset says where it stands.
+        _userObject.With(new UiNode().Cover().With(Kit.Icon("Pin", 170).Colored(Theme.Blue).Cover(),
+            new UiShape(Theme.White, UiShape.Pill).Size(104).Clipped().On(Anchors.Center, 0, 18).With(_avatar.Cover())).Bobbing(10));
         _userObject.Active = false;
         map.Add(_userObject);
         Page("CHALLENGE_MAP", map,

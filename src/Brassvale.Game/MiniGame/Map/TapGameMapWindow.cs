@@ -48,6 +48,7 @@ public partial class TapGameMapWindow : BaseWindow
 
     public override void Open(params object?[] list)
     {
+        _avatar.SpriteName = CardLook.Icon((int)_parameters.GetParamValue(GameParamOwnerType.GameSystem, GameParamType.PlayerCharacterAvatar));
         RedrawMap();
         if (list.Length > 0) StartAnimation();
         else if (_mapPoints.Find(point => point.PointId == _finishedGameId) is { } current) PutMarker(current);

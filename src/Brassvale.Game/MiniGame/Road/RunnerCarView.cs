@@ -8,6 +8,7 @@ public sealed class RunnerCarView : BaseView, IInitSceneObjects
 
     [Inject] private readonly RunnerGameSystem _game = null!;
     [Inject] private readonly RunnerGameCharacterSystem _characters = null!;
+    [Inject] private readonly CameraTargetGroup _group = null!;
 
     public required RunnerCopView[] Cops { get; init; }
     public required Node[] Points { get; init; }
@@ -36,10 +37,13 @@ public sealed class RunnerCarView : BaseView, IInitSceneObjects
 
     private void DriveIn()
     {
-        if (!IsLive || _characters.GetCriminalTransform() is not { } criminal) return;
+        if (IsDestroyed || _characters.GetCriminalTransform() is not { } criminal) return;
         var caught = criminal.Position;
         Active = true;
         Position = caught + Arrival;
+
+        // The closing shot widens to take the car in as it pulls up.
+        _group.AddMember(this, 1, 1.5f);
         Tweens.To(() => Position.Z, z => Position = Position with { Z = z }, caught.Z + StopAhead, DriveSeconds, this)
             .SetEase(Ease.OutBack);
         Tweens.Sequence(this).AppendInterval(0.7f)

@@ -22,6 +22,9 @@ public sealed class RunnerGameInstaller : BaseLevelInstaller
         Container.BindInstance(VirtualCamera);
         Container.Bind<TutorialCore>();
         Container.Bind<MiniGameAppEventProvider>();
+
+        // The shared router would otherwise still deliver to the station's systems, which are reset and hold pooled objects.
+        Container.Bind<AppEventProvider>();
         Container.Bind<RunnerGameTutorial>();
         Container.Bind<CharacterCardsFactory>();
         Container.Bind<RoomCardFactory>();

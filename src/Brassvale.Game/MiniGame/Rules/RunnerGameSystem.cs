@@ -64,7 +64,13 @@ public sealed class RunnerGameSystem(
         road.Init(visualId);
         if (runnerConfig.GetConfigById(visualId) is { } environment)
             (camera.FollowOffset, camera.MinFieldOfView) = (environment.PosOffset, environment.FacialLens);
-        if (Config is null) return;
+
+        // Without its row there is nothing to play, and nothing would lead the player out again.
+        if (Config is null)
+        {
+            InvokeSystem.StartInvoke(EndScene, 1f);
+            return;
+        }
 
         windows.OpenWindow<RunnerTapGameWindow>(Config);
         if (Config.Id <= 1) tutorial.StartTutorial(levels.GetTutorialId(), 1);

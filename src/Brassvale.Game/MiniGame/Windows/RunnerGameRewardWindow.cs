@@ -18,12 +18,13 @@ public sealed class RunnerGameRewardWindow : BaseWindow
     private readonly UiImage _stamp = Kit.Icon("Check", 300);
     private readonly UiImage _avatar = Kit.Icon("avatar_runner", 300);
     private readonly UiNode _stages = Kit.Column().Gap(16);
+    private readonly UiNode _stars = Kit.Row().Gap(20).Justify(UiJustify.Center);
     private readonly WaitingBaseButton _videoButton = Kit.AdButton("ADD_MORE");
     private readonly BaseButton _rewardButton = Kit.Button("CONTINUE", Theme.Buy);
 
     public RunnerGameRewardWindow() => Dialog("CHALLENGE_REWARDS",
         Kit.Stack(Kit.Framed(_avatar, Theme.Rose), _stamp.On(Anchors.Center)).Height(360),
-        _stages, _videoButton.Width(800), _rewardButton.Width(800)).WithoutClose();
+        _stars, _stages, _videoButton.Width(800), _rewardButton.Width(800)).WithoutClose();
 
     public override void Init()
     {
@@ -54,7 +55,12 @@ public sealed class RunnerGameRewardWindow : BaseWindow
         var id = (int)_parameters.GetParamValue(GameParamOwnerType.GameSystem, GameParamType.MiniGameId);
         _stages.DestroyChildren();
         if (_balance.DefaultBalance.MiniGames.Find(row => row.Id == id) is { } config)
+        {
             foreach (var stage in config.Stages) _rows.Create(_stages).Init(stage, _game.IsCompleted, _items);
+            foreach (var star in _stars.ShowList(config.Stages, () => new StarUIView(), (star, _) => star.Clear()))
+                if (_game.IsCompleted) star.Active();
+                else star.Deactive();
+        }
         else Log.Error("Game config is null");
         ShowVideoButton();
         base.Open(list);

@@ -4,7 +4,7 @@ public sealed partial class RunnerTapGameWindow
 {
     private const float AvatarSize = 200, ButtonSize = 560;
 
-    private readonly UiShape _blackBg = new UiShape(Theme.Dim).Faded(0.85f);
+    private readonly UiShape _blackBg = new UiShape(Theme.Dim).Faded(0.6f);
     private readonly UiShape _tapProgressImage = new(Theme.Buy, UiShape.Pill) { Fill = 0, Gloss = 0.3f };
     private readonly UiImage _criminalAvatarImage = Kit.Icon("avatar_runner", AvatarSize);
     private readonly Color _progressDefaultColor = Theme.Buy;

@@ -61,7 +61,7 @@ public sealed partial class RunnerTapGameWindow : BaseWindow
     public override void Open(params object?[] list)
     {
         if (_gameConfig!.BossId > 0) _criminalAvatarImage.SpriteName = $"Boss{_gameConfig.BossId}Icon";
-        _enemyTappingPowerText.Text = $"<sprite name=EnemyPower>{_gameConfig.Power}";
+        _enemyTappingPowerText.Text = $"<sprite name=EnemyPower>{_gameConfig.Power.ToFormattedString()}";
         _tapCounter = _progresses.GetProgress(GameProgressOwnerType.TapGameSystem, GameParamType.TapCountProgress, 1);
         _gameTimer = _progresses.GetProgress(GameProgressOwnerType.TapGameSystem, GameParamType.Timer, 1);
         _tapCounter?.UpdatedEvent += TapCountProgressUpdate;

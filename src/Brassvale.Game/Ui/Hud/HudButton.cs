@@ -6,6 +6,9 @@ public class HudButton : BaseButton
     public const float Side = 200;
     public const float SmallSide = 140;
 
+    // The caption keeps clear of the tile's rounded rim.
+    private const float CaptionInset = 8;
+
     public HudButton(string icon, string? caption = null, Color? color = null)
     {
         (Width, Height) = caption is null ? (SmallSide, SmallSide) : (Side, Side - 12);
@@ -16,7 +19,7 @@ public class HudButton : BaseButton
         this.Backed(tile);
         Image = caption is null ? Kit.Icon(icon, 98).On(Anchors.Center, 0, 5) : Kit.Icon(icon, 144).At(Anchors.Top, 0, 14);
         var label = AddText(Kit.Outlined(caption, Theme.SmallSize))
-            .Span(Anchors.BottomLeft, Anchors.BottomRight, new Insets(-12, 0, -12, 22));
+            .Span(Anchors.BottomLeft, Anchors.BottomRight, new Insets(CaptionInset, 0, CaptionInset, 22));
         label.TextAnchor = Anchors.Bottom;
         this.With(Image, new BlindEffect().Hidden(), label, Padlock, Note);
     }

@@ -43,8 +43,13 @@ public class MainWindowButton : BaseGamePlayElement
         GamePlayElement.PetsButton => AtRank(Balance.DefaultBalance.PetsOpenedRank),
         GamePlayElement.BattlePass => AtRank(Balance.DefaultBalance.BattlePassOpenedRank),
         GamePlayElement.LocationsButton => "COMPLETE_ALL_TASKS".ToLocalized(),
+        GamePlayElement.MapButton when RankSetting(GameFlag.MiniGamesOpened) is { } rank => AtRank(rank),
         _ => "PLAY_TO_UNLOCK".ToLocalized(),
     };
+
+    // The rank whose rise sets the flag, as the rank table says.
+    private int? RankSetting(GameFlag flag) => Balance.DefaultBalance.RankConfigs
+        .Find(row => row.Action == TaskAction.SetFlags && row.ActionParam1.Split(';').Contains(((int)flag).ToString()))?.Id;
 
     private static string AtRank(float rank) => "UNLOCK_AT_RANK".ToLocalized().Replace("%1", $"{(int)rank}");
 }

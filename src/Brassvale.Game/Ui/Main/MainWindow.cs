@@ -74,7 +74,7 @@ public sealed partial class MainWindow : BaseMainWithAvatarWindow
     private void OnUpdatePrestige()
     {
         var next = _balance.DefaultBalance.RankConfigs.FirstOrDefault(row => row.Id > _rank.Value);
-        var amount = next is null ? "MAX" : $"{_prestige.IntValue}/{next.Exp}";
+        var amount = next is null ? "MAX" : $"{_prestige.IntValue.ToAmountString()}/{next.Exp.ToAmountString()}";
         _expBar.Text = $"<sprite name=Prestige>{"EXP".ToLocalized()}.: {amount}";
         _expBar.Value = next is null ? 1 : _prestige.Value / next.Exp;
     }

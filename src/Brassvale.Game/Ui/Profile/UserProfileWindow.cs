@@ -44,7 +44,7 @@ public sealed partial class UserProfileWindow : BaseWindow
         _expText.Token = _ranks.NextRank is null ? "MAX" : "EXP";
         if (_ranks.NextRank is not { } next) return;
         var prestige = _prestige?.Value ?? 0;
-        (_expProgress.Value, _expProgress.Text) = (prestige / next.Exp, $"{(int)prestige}/{next.Exp}");
+        (_expProgress.Value, _expProgress.Text) = (prestige / next.Exp, $"{prestige.ToAmountString()}/{next.Exp.ToAmountString()}");
     }
 
     private void OnPressedAvatar() => _windows.OpenWindow<ChangeAvatarWindow>();

@@ -100,9 +100,12 @@ public sealed partial class GameSettingsWindow : BaseWindow
 
     private void WriteUs()
     {
-        _testTools.SaveToFile(out _, out var dump);
         var subject = $"{"EMAIL_FEEDBACK_SUBJECT".ToLocalized()} ({_device.Version})";
-        _links.ComposeMail(subject, "data.json", System.Text.Encoding.UTF8.GetBytes(dump));
+        _links.ComposeMail(subject, "data.json", () =>
+        {
+            _testTools.SaveToFile(out _, out var dump);
+            return System.Text.Encoding.UTF8.GetBytes(dump);
+        });
     }
 
     private void ShowConsent() => _consent.ShowFromSettings(shown =>

@@ -11,10 +11,11 @@ public sealed class Links(ProjectSettings settings, IShell shell, WindowsSystem 
 
     public void OpenDocument(LegalDocument document) => LegalTextWindow.Show(document, settings, shell, windows);
 
-    public void ComposeMail(string subject, string attachmentName, byte[] attachment)
+    /// <param name="attachment">Made only when there is an address to write to.</param>
+    public void ComposeMail(string subject, string attachmentName, Func<byte[]> attachment)
     {
         if (settings.FeedbackEmail == "") NotAvailable();
-        else shell.ComposeMail(settings.FeedbackEmail, subject, "", attachmentName, attachment);
+        else shell.ComposeMail(settings.FeedbackEmail, subject, "", attachmentName, attachment());
     }
 
     private void NotAvailable() => messages.SpawnMessage("LINK_NOT_AVAILABLE".ToLocalized());
