@@ -8,13 +8,11 @@ public sealed partial class HeadlessGame
     /// </summary>
     public void EnterOpenedJail()
     {
-        SetRank(Balance.MinRankToPlayEvent);
-        GoIntoEvent();
-        if (Get<GameFlags>().Has(GameFlag.EliteEventOpened)) return;
-        Get<GameFlags>().Set(GameFlag.EliteEventOpened);
+        EnterEvent();
+        if (Get<EliteCharactersSystem>().PrisonersCount > 0) return;
         Get<IEventLocationChanger>().LeaveEventLocation();
         RunUntil(() => IsPlaying && !Get<LevelSystem>().IsEvent());
-        GoIntoEvent();
+        EnterEvent();
     }
 
     /// <summary>Buys every item of the jail's rooms, and upgrades each to its third stage.</summary>
@@ -23,12 +21,5 @@ public sealed partial class HeadlessGame
         var items = Get<TycoonItemsFactory>();
         foreach (var item in items.Items.Where(item => item.Config.RoomId is >= 10000 and < 10100))
             while (item.Level < item.Config.ItemStep2) items.Upgrade(item);
-    }
-
-    private void GoIntoEvent()
-    {
-        Get<GameEventSystem>().GoToEventScene();
-        RunUntil(() => IsPlaying && Get<LevelSystem>().IsEvent());
-        CloseWindows();
     }
 }

@@ -19,11 +19,7 @@ public sealed partial class EliteTutorialSystem(TutorialCore core, EliteTutorial
     public override void ResetGameLogic()
     {
         base.ResetGameLogic();
-
-        // A level left halfway through must not take the tutorial's locks along.
-        BaseButton.UnlockAll();
-        BaseButton.SetAllowedButton(null);
-        ButtonCollider.SetAllowedView(null);
+        ReleaseLocks();
     }
 
     protected override void SetTutorialAction(TutorialConfig config)

@@ -114,7 +114,7 @@ public abstract class EventLevelInstaller : BaseLevelInstaller
         if (!Flags.Has(GameFlag.DeleteEventSaves))
         {
             RecheckCashNow();
-            foreach (var system in systems) TryLoad(system, _store, clearData: false, []);
+            foreach (var system in systems) TryLoad(system, _store, clearData: false);
             return;
         }
 
@@ -123,7 +123,7 @@ public abstract class EventLevelInstaller : BaseLevelInstaller
 
         // The records that the station shares carry its money, skins, orders and calendar: they load all the same.
         foreach (var system in systems)
-            if (!IsEventRecord(system.GetData().Key)) TryLoad(system, _store, clearData: false, []);
+            if (!IsEventRecord(system.GetData().Key)) TryLoad(system, _store, clearData: false);
         Container.Resolve<ICurrencySystem>().ResetToDefault();
         Container.Resolve<EventMileStoneSystem>().ResetProgress();
         Container.Resolve<EliteGameTaskSystem>().ResetProgress();

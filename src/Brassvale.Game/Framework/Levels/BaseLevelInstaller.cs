@@ -66,25 +66,19 @@ public abstract class BaseLevelInstaller : Installer, IUpdatable
     }
 
     /// <summary>False when the record is missing or damaged; a damaged one is set aside.</summary>
-    /// <param name="takenFromCopy">Gets the keys that were read from the good copy.</param>
-    protected static bool TryLoad(ILoadSystem system, IKeyValueStore store, bool clearData, List<string> takenFromCopy)
+    protected static bool TryLoad(ILoadSystem system, IKeyValueStore store, bool clearData)
     {
         Exception? failure = null;
-        var key = system.GetData().Key;
-        var stored = store.HasKey(key) ? store.GetString(key) : null;
         try
         {
-            var loaded = system.Load(clearData);
-
-            // An unreadable record is read from the good copy where that holds a readable one.
-            if (stored != null && store.GetString(key) is var now && now != stored && now == store.GetGoodCopy(key)) takenFromCopy.Add(key);
-            if (loaded) return true;
+            if (system.Load(clearData)) return true;
         }
         catch (Exception e)
         {
             failure = e;
         }
 
+        var key = system.GetData().Key;
         if (failure is null && !store.HasKey(key)) Log.Warning($"The save has no record \"{key}\"");
         else
         {

@@ -56,8 +56,12 @@ public sealed class MainGameLevelInstaller : BaseLevelInstaller
             return;
         }
 
-        List<string> takenFromCopy = [];
-        var failures = systems.Count(system => !TryLoad(system, _store, clearData, takenFromCopy));
+        var stored = _store.Keys.ToDictionary(key => key, key => _store.GetString(key));
+        var failures = systems.Count(system => !TryLoad(system, _store, clearData));
+
+        // An unreadable record is read from the good copy where that holds a readable one.
+        List<string> takenFromCopy = [.. stored.Where(record => _store.GetString(record.Key) != record.Value)
+            .Select(record => record.Key).Where(key => _store.GetString(key) == _store.GetGoodCopy(key))];
         _save.RecordsLoaded(whole: failures == 0, takenFromCopy);
     }
 

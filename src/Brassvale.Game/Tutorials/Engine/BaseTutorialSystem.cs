@@ -204,6 +204,14 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
     /// <summary>After a step's own work, before a step that ends at once moves on.</summary>
     protected virtual void OnStepStarted(TutorialNextStepCondition condition) { }
 
+    /// <summary>A level left halfway through a run must not take the run's locks into the next one.</summary>
+    protected static void ReleaseLocks()
+    {
+        BaseButton.UnlockAll();
+        BaseButton.SetAllowedButton(null);
+        ButtonCollider.SetAllowedView(null);
+    }
+
     protected void CheckQueue()
     {
         if (_queue.TryDequeue(out var entry)) StartTutorial(entry.Id, entry.Step);

@@ -19,11 +19,7 @@ public sealed partial class TutorialNewSystem(TutorialCore core, StationTutorial
     public override void ResetGameLogic()
     {
         base.ResetGameLogic();
-
-        // A level left halfway through a run must not take its locks into the next one.
-        BaseButton.UnlockAll();
-        BaseButton.SetAllowedButton(null);
-        ButtonCollider.SetAllowedView(null);
+        ReleaseLocks();
         _speedUp?.Hide();
     }
 

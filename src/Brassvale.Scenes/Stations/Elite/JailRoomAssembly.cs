@@ -118,9 +118,8 @@ public sealed class JailRoomAssembly(BalanceConfig balance)
         room.AddPoint(new Spot(plot.Center.X, plot.Center.Z), PointType.FocusPoint);
         room.AddPoints(free.Take(3), PointType.CardCharacterWayPoint);
 
-        // The officers' points are made with the view; they belong in the level's tree like every other point.
-        if (room is ElitePrisonersRegistrationRoomView { OfficerPoint: { } registration }) Adopt(room, registration);
-        if (room is ElitePrisonersLeaveRoomView { OfficerPoint: { } leave }) Adopt(room, leave);
+        // The officer's point is made with the view; it belongs in the level's tree like every other point.
+        if (room is EliteOfficerRoomView { OfficerPoint: { } officer }) Adopt(room, officer);
     }
 
     private static void Adopt(Node room, PointView point)

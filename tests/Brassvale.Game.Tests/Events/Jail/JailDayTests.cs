@@ -46,11 +46,18 @@ public sealed class JailDayTests : IDisposable
         var completed = 0;
         _jail.Characters.PrisonersSpawnCompleted += () => completed++;
 
+        var gates = _jail.Game.Get<LevelSystem>().SceneRoot.FindAll<EliteGatesView>();
+        var opened = 0;
+        foreach (var gate in gates) gate.OnGatesOpened += () => opened++;
         _jail.Delivery.StartTutorialBus();
         _jail.Game.RunUntil(() => completed == 1, 120);
         _jail.Game.RunUntil(() => _jail.Delivery.Bus is { IsOut: false }, 120);
 
         Assert.Equal(4, _jail.Characters.PrisonersCount);
+
+        // Each gate opened once for the bus and closed behind it.
+        Assert.Equal(2, opened);
+        Assert.All(gates, gate => Assert.False(gate.IsOpened));
     }
 
     [Fact]

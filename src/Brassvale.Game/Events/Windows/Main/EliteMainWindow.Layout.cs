@@ -3,6 +3,8 @@ namespace Brassvale.Game.Events;
 public sealed partial class EliteMainWindow
 {
     private readonly UiLabel _rankText = Kit.Outlined(null, Theme.HeadingSize);
+    private readonly SimulationTimeUiView _clockView = new();
+    private readonly EliteBusArrivalTimerView _busTimer = new();
 
     public EliteMainWindow()
     {
@@ -14,13 +16,12 @@ public sealed partial class EliteMainWindow
             .Opens<UserProfileWindow>().With(portrait);
         avatar.With(new BadgeNotification(BadgeNotificationType.Avatar));
         Hud.Profile.With(avatar, _rankText.Left());
-        Hud.Floating.With(Clock.ByShape(wide => Clock.At(Anchors.Top, 0, wide ? -172 : -300)));
+        // Under the money bar, where the eye goes first.
+        var day = Hud.Floating.Add(Kit.Row(_clockView, _busTimer).Gap(20));
+        day.ByShape(wide => day.At(Anchors.Top, 0, wide ? -190 : -400));
         Add(Hud);
         Attach(Hud.CreateAnimation());
     }
 
     public HudLayout Hud { get; } = new();
-
-    /// <summary>The jail's day and its next bus; hidden where there is no jail.</summary>
-    public JailClockView Clock { get; } = new();
 }

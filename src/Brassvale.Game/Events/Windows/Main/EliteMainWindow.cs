@@ -8,6 +8,8 @@ public sealed partial class EliteMainWindow : BaseMainWithAvatarWindow
     [Inject] private readonly GameResources _resources = null!;
     [Inject] private readonly WindowsSystem _windows = null!;
     [Inject] private readonly GameParamFactory _paramFactory = null!;
+    [Inject] private readonly TimeLineSimulationSystem _clock = null!;
+    [Inject] private readonly ElitePrisonersDeliverySystem _delivery = null!;
 
     private List<BaseGamePlayElement> _elements = [];
     private GameParam _avatarParam = null!, _rank = null!;
@@ -27,6 +29,8 @@ public sealed partial class EliteMainWindow : BaseMainWithAvatarWindow
     public override void Open(params object?[] list)
     {
         foreach (var element in _elements) element.SetActive(true, null, false);
+        _clock.SetTimeUiView(_clockView);
+        _busTimer.Init(_delivery);
         base.Open(list);
     }
 
@@ -44,6 +48,8 @@ public sealed partial class EliteMainWindow : BaseMainWithAvatarWindow
         if (!Inited) return;
         _windows.WindowOpenedEvent -= AnyWindowOpened;
         _windows.WindowClosedEvent -= AllWindowClosed;
+        _clockView.Release();
+        _busTimer.Release();
         base.ResetGameLogic();
     }
 

@@ -5,5 +5,5 @@ public interface ISimulationTimeView
 {
     void Init(TimeLineSimulationSystem clock);
 
-    void SetShown(bool value);
+    void SetActive(bool value);
 }

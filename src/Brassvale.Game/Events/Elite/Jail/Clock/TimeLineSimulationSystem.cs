@@ -5,8 +5,7 @@ namespace Brassvale.Game.Events;
 /// It keeps running in every level, so the jail day goes on while the player is on the station.
 /// </summary>
 public sealed class TimeLineSimulationSystem(
-    GameProgressFactory progressFactory, GameParamFactory paramFactory, GameBalanceConfigs balanceConfigs, GameFlags flags,
-    WindowsSystem windowsSystem)
+    GameProgressFactory progressFactory, GameParamFactory paramFactory, GameBalanceConfigs balanceConfigs, GameFlags flags)
     : IInitGameLogic, IInitSceneObjects, IResetGameLogic
 {
     private const int DayStartHour = 8, DayHours = 14, NightStartHour = 22, NightHours = 10;
@@ -64,8 +63,6 @@ public sealed class TimeLineSimulationSystem(
             CurrentTime.IsDayTime = _gameProgress.CurrentValue <= _daySecondsCount.Value;
             UpdateRelatedTime();
         }
-
-        SetTimeUiView(windowsSystem.GetWindow<EliteMainWindow>()?.Clock);
     }
 
     public void ResetGameLogic()
@@ -82,7 +79,7 @@ public sealed class TimeLineSimulationSystem(
         view?.Init(this);
     }
 
-    public void ChangeTimUiViewActive(bool flag) => _timeUiView?.SetShown(flag);
+    public void ChangeTimUiViewActive(bool flag) => _timeUiView?.SetActive(flag);
 
     private void OnFlagSet(GameFlag flag)
     {

@@ -7,7 +7,7 @@ namespace Brassvale.Game.Events;
 public sealed class ElitePrisonersDeliverySystem(
     VehicleLogicSystem vehicles, GameProgressFactory progresses, GameBalanceConfigs balance, TycoonItemsFactory itemsFactory,
     EliteCharactersSystem charactersSystem, RoomQueueSystem roomQueueSystem, CharacterLogicSystem characterLogicSystem,
-    GameFlags flags, WindowsSystem windowsSystem) : IInitGameLogic, IInitSceneObjects, IResetGameLogic
+    GameFlags flags) : IInitGameLogic, IInitSceneObjects, IResetGameLogic
 {
     public const int CELLS_ROOM_ID = 10004, LEAVE_ROOM_ID = 10001;
 
@@ -42,7 +42,6 @@ public sealed class ElitePrisonersDeliverySystem(
         _prisonBus = vehicles.GetLogic(VehicleBehaviourType.ElitePrisonBus) as PrisonBus;
         _deliveryProgress.CompletedEvent += StartDelivery;
         _deliveryProgress.Pause();
-        windowsSystem.GetWindow<EliteMainWindow>()?.Clock.ShowBus(this);
     }
 
     public void ResetGameLogic()

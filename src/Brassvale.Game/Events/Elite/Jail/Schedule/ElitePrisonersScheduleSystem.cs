@@ -3,8 +3,7 @@ namespace Brassvale.Game.Events;
 /// <summary>The jail's fixed timetable. Each new hour finishes the entries that are over and starts those that have come.</summary>
 public sealed class ElitePrisonersScheduleSystem(
     ElitePrisonersDeliverySystem deliverySystem, EliteCharactersSystem charactersSystem,
-    ElitePrisonersLeaveSystem prisonersLeaveSystem, TimeLineSimulationSystem timeLineSimulation, GameFlags flags,
-    WindowsSystem windows)
+    ElitePrisonersLeaveSystem prisonersLeaveSystem, TimeLineSimulationSystem timeLineSimulation, GameFlags flags)
     : IInitGameLogic, IInitSceneObjects, IResetGameLogic
 {
     public const int KitchenRoomId = 10002, MineRoomId = 10003, CellsRoomId = 10004;
@@ -31,7 +30,6 @@ public sealed class ElitePrisonersScheduleSystem(
     public void InitSceneObjects()
     {
         CurrentPrisonerSchedule = _scheduleConfigs[3];
-        windows.GetWindow<EliteMainWindow>()?.Clock.ShowSchedule(this);
         if (flags.Has(GameFlag.EliteEventOpened)) timeLineSimulation.OnHourLeft += OnHourLeft;
         else flags.OnFlagSet += OnFlagSet;
     }

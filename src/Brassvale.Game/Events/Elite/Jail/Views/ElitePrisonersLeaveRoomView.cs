@@ -1,15 +1,8 @@
 namespace Brassvale.Game.Events;
 
-/// <summary>The check-out room, whose officer comes on duty when the room opens.</summary>
-public sealed class ElitePrisonersLeaveRoomView : EliteTycoonRoomView
+/// <summary>The check-out room, where an officer releases each prisoner who has served its time.</summary>
+public sealed class ElitePrisonersLeaveRoomView : EliteOfficerRoomView
 {
-    [Inject] private readonly SpawnCharacterSystem _spawner = null!;
-
-    public PointView? OfficerPoint { get; init; }
-
-    public override void Unlock()
-    {
-        _spawner.SpawnCharacter(CharacterSkin.EliteEventCop2, CharacterBehaviourType.EliteLeaveOfficer, OfficerPoint);
-        base.Unlock();
-    }
+    protected override CharacterSkin OfficerSkin => CharacterSkin.EliteEventCop2;
+    protected override CharacterBehaviourType OfficerBehaviour => CharacterBehaviourType.EliteLeaveOfficer;
 }

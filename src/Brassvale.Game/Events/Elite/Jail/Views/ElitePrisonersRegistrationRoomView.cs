@@ -1,15 +1,8 @@
 namespace Brassvale.Game.Events;
 
-/// <summary>The registration room, whose officer comes on duty when the room opens.</summary>
-public sealed class ElitePrisonersRegistrationRoomView : EliteTycoonRoomView
+/// <summary>The registration room, where an officer books each new prisoner in.</summary>
+public sealed class ElitePrisonersRegistrationRoomView : EliteOfficerRoomView
 {
-    [Inject] private readonly SpawnCharacterSystem _spawner = null!;
-
-    public PointView? OfficerPoint { get; init; }
-
-    public override void Unlock()
-    {
-        _spawner.SpawnCharacter(CharacterSkin.EliteEventCop1, CharacterBehaviourType.EliteRegistrationOfficer, OfficerPoint);
-        base.Unlock();
-    }
+    protected override CharacterSkin OfficerSkin => CharacterSkin.EliteEventCop1;
+    protected override CharacterBehaviourType OfficerBehaviour => CharacterBehaviourType.EliteRegistrationOfficer;
 }
