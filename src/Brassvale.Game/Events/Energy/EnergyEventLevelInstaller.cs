@@ -19,6 +19,7 @@ public sealed class EnergyEventLevelInstaller : BaseLevelInstaller
         Container.Bind<CharacterLogicSystem>();
         Container.BindPool<CharacterLogic>(2);
         Container.Bind<SpawnCharacterSystem>();
+        Container.Bind<CurrencyNewSystem>();
         Container.BindPool<EnergyEventCharacterBehaviour>(1);
         Container.Bind<EnergyEventPointBubbleFactory>();
         Container.BindPool<EnergyEventPointBubbleView>(10, "Prefabs/EnergyEventPointBubbleView", "EnergyBubbles");
@@ -33,10 +34,11 @@ public sealed class EnergyEventLevelInstaller : BaseLevelInstaller
         _parameters.CreateParam(GameParamOwnerType.CurrencySystem, GameParamType.EnergyCap, StartEnergyCap, global: true, redraw: true);
     }
 
-    // Windows are known only from here on; the currency bar is a start window.
+    // Windows are known only from here on; the currency bar is a start window, the HUD is not.
     public override void InitLevelUI()
     {
         base.InitLevelUI();
         Windows.OpenStartWindows();
+        if (Windows.GetWindow<MainWindow>() is { IsClosed: true } main) Windows.OpenWindow(main);
     }
 }

@@ -55,6 +55,7 @@ public static class EnergyScene
         }
 
         var ui = new LevelUI();
+        ui.HudLayer.With(new MainWindow());
         ui.BarLayer.With(new EnergyEventCurrencyWindow());
         root.Add(new WorldSpaceCanvas());
         root.Add(new UiCanvas().With(ui));

@@ -20,6 +20,9 @@ public sealed class EnergyModeTests : IDisposable
         Assert.Equal(100, parameters.GetParamValue(GameParamOwnerType.CurrencySystem, GameParamType.EnergyCap));
         var window = _game.Window<EnergyEventCurrencyWindow>();
         Assert.True(window.IsOpened);
+        Assert.False(_game.Window<MainWindow>().IsClosed);
+        Assert.Equal(parameters.GetParamValue(GameParamOwnerType.CurrencySystem, GameParamType.Soft),
+            _game.Get<ICurrencySystem>().GetCurrencyValue(GameParamType.Soft));
 
         parameters.GetParam(GameParamOwnerType.CurrencySystem, GameParamType.Energy)!.SetValue(40);
 
