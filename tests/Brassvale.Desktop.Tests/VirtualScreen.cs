@@ -8,7 +8,7 @@ namespace Brassvale.Desktop.Tests;
 internal sealed partial class VirtualScreen : IDisposable
 {
     private readonly Process _server;
-    private readonly Process? _manager;
+    private Process? _manager;
 
     public VirtualScreen(int width, int height, bool windowManager)
     {
@@ -21,11 +21,32 @@ internal sealed partial class VirtualScreen : IDisposable
         (Width, Height) = (width, height);
         if (!windowManager) return;
 
+        _manager = StartManager();
+        // On a loaded machine the manager can lose its first connection; start it once more before giving up.
+        if (!Within(300, ManagerTookScreen))
+        {
+            var said = Stop(_manager);
+            _manager = StartManager();
+            Assert.True(Within(600, ManagerTookScreen), $"openbox did not take the screen; it said: {said}");
+        }
+    }
+
+    private Process StartManager()
+    {
         var start = new ProcessStartInfo("openbox") { RedirectStandardError = true };
         start.Environment["DISPLAY"] = Display;
-        _manager = Process.Start(start)!;
-        _manager.BeginErrorReadLine();
-        Until(() => Tool("xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id"), "openbox did not take the screen");
+        return Process.Start(start)!;
+    }
+
+    private bool ManagerTookScreen() => Tool("xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id");
+
+    private static string Stop(Process process)
+    {
+        if (!process.HasExited) process.Kill();
+        process.WaitForExit();
+        var said = process.StandardError.ReadToEnd().Trim();
+        process.Dispose();
+        return said;
     }
 
     public string Display { get; }
@@ -80,13 +101,17 @@ internal sealed partial class VirtualScreen : IDisposable
         return output;
     }
 
-    public static void Until(Func<bool> condition, string failure)
+    public static void Until(Func<bool> condition, string failure) => Assert.True(Within(300, condition), failure);
+
+    private static bool Within(int tries, Func<bool> condition)
     {
-        for (var tries = 0; !condition(); tries++)
+        for (var tried = 0; !condition(); tried++)
         {
-            Assert.True(tries < 300, failure);
+            if (tried >= tries) return false;
             Thread.Sleep(100);
         }
+
+        return true;
     }
 
     public void Dispose()

@@ -53,6 +53,28 @@ public sealed class HudTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Language.EN)]
+    [InlineData(Language.RU)]
+    [InlineData(Language.DE)]
+    [InlineData(Language.FR)]
+    [InlineData(Language.ES)]
+    [InlineData(Language.PT)]
+    [InlineData(Language.TR)]
+    [InlineData(Language.IT)]
+    [InlineData(Language.KO)]
+    public void Every_caption_fits_inside_its_tile_at_its_full_size(Language language)
+    {
+        using var game = HeadlessGame.Start(new() { Language = language, Width = 450, Height = 800 });
+        game.SetRank(25);
+        var buttons = game.Get<LevelUI>().HudLayer.FindAll<HudButton>(includeInactive: true);
+        buttons.ForEach(button => button.Active = true);
+        game.Step();
+        var captions = buttons.SelectMany(button => button.Texts).Where(label => label.Text != "").ToList();
+        Assert.NotEmpty(captions);
+        Assert.All(captions, label => Assert.False(label.IsTooSmall || label.Overflows, $"\"{label.Text}\" does not fit its tile"));
+    }
+
+    [Theory]
     [InlineData(450, 800)]
     [InlineData(1000, 800)]
     [InlineData(1010, 800)]

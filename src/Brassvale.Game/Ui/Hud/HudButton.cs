@@ -7,7 +7,7 @@ public class HudButton : BaseButton
     public const float SmallSide = 140;
 
     // The caption keeps clear of the tile's rounded rim.
-    private const float CaptionInset = 8;
+    private const float CaptionInset = 10;
 
     public HudButton(string icon, string? caption = null, Color? color = null)
     {
