@@ -36,8 +36,8 @@ internal sealed partial class Player(Hand hand, System.Random random) : IActor
     {
         if (!Game.IsPlaying) return false;
         if (FollowTutorial()) return true;
-        if (Game.Get<LevelSystem>().IsEvent()) return ActInEvent();
         if (Game.Get<LevelSystem>().GetLevelType() == LevelType.TapRunner) return Chase();
+        if (Game.Get<LevelSystem>().IsEvent()) return ActInEvent();
         // Two windows can be up at once, and the one on top is not always the last in the tree.
         if (Game.ShownWindows is [.., var top] shown) return IsSettled(top) ? Enumerable.Reverse(shown).Any(Handle) : Wait();
         return CollectTask() || ClaimMilestone() || Relocate() || PickUp() || VisitEvent() || WorkOnTask() || GoChasing() || Shop();
