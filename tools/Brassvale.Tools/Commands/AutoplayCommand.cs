@@ -46,6 +46,7 @@ internal static class AutoplayCommand
         var random = new System.Random(seed);
         IActor actor = monkey ? new Monkey(hand, random) : new Player(hand, random);
         var watch = new Progress(game);
+        var inEvent = false;
         try
         {
             for (var minute = 1; minute <= minutes; minute++)
@@ -62,6 +63,11 @@ internal static class AutoplayCommand
                 }
 
                 Console.WriteLine(JsonSerializer.Serialize(watch.Report(minute)));
+                if (!Runtime.IsLoading && game.Get<LevelSystem>().IsEvent() != inEvent)
+                {
+                    inEvent = !inEvent;
+                    Console.Error.WriteLine($"autoplay: {(inEvent ? "in" : "out of")} the event at minute {minute}");
+                }
                 if (game.TakeErrors() is [var first, ..]) return Fail($"the game logged an error: {first}");
                 if (monkey) continue;
                 if (watch.MinutesStill >= StallMinutes)
