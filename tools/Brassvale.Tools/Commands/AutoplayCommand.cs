@@ -37,6 +37,9 @@ internal static class AutoplayCommand
         var game = HeadlessGame.Start(options);
         if (happening is { } type)
         {
+            // A game that starts at an event starts as one played up to it: the station's tutorials are behind it.
+            game.Get<GameFlags>().Set(GameFlag.TutorialFinished);
+            game.Get<GameFlags>().Set(GameFlag.GameEventAvailable);
             game.SkipToEvent(type);
 
             // The monkey would seldom find the way in, so it starts inside.
