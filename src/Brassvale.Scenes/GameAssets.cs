@@ -17,5 +17,7 @@ public static class GameAssets
         EliteAssets.Register();
         LegacyAssets.Register();
         RunnerAssets.Register();
+        FbiAssets.Register();
+        EnergyScene.Register();
     }
 }

@@ -7,6 +7,8 @@ internal static class EffectAssets
         Templates.Register("Prefabs/CashFx", () => new CashFx());
         Templates.Register("Prefabs/HappyFx", () => new HappyFx());
         Templates.Register("Prefabs/MoneyFx", () => new MoneyFx());
+        Templates.Register("Prefabs/EliteTokensFx", () => new EliteTokensFx());
+        Templates.Register("Prefabs/CapsuleHoverFx", () => new CapsuleHoverFx());
         Templates.Register("Prefabs/StreetManFx", () => new StreetManFx());
         Templates.Register("Prefabs/UpgradeItemFX", () => new UpgradeItemFX());
         Templates.Register("Prefabs/UpgradeRoomFX", () => new UpgradeRoomFX());

@@ -3,10 +3,13 @@ namespace Brassvale.Scenes;
 /// <summary>The interface of an event location: its HUD and every window that it can show.</summary>
 public static class EventInterface
 {
-    public static UiCanvas Build()
+    public static UiCanvas Build() => Build(new EliteCashNowAdButton());
+
+    /// <param name="cashNow">The location's own cash-now offer.</param>
+    public static UiCanvas Build(EventCashNowAdButton cashNow)
     {
         var (ui, main) = (new LevelUI(), new EliteMainWindow());
-        Buttons(main.Hud);
+        Buttons(main.Hud, cashNow);
         ui.HudLayer.With(main, new TaskListWindowElite());
         ui.WindowLayer.With(Windows());
         ui.BarLayer.With(new EliteCurrencyWindow());
@@ -15,7 +18,7 @@ public static class EventInterface
         return new UiCanvas().With(ui);
     }
 
-    private static void Buttons(HudLayout hud)
+    private static void Buttons(HudLayout hud, EventCashNowAdButton cashNow)
     {
         hud.Corner.Add(new MainWindowButton(GamePlayElement.EliteStatisticButton, "HudStatistic").Opens<EliteStatisticWindow>());
         hud.Corner.Add(new MainWindowButton(GamePlayElement.SettingsButton, "Gear").Opens<GameSettingsWindow>());
@@ -24,7 +27,7 @@ public static class EventInterface
             .Opens<CharactersCardsWindow>()).Face.With(new BadgeNotification(BadgeNotificationType.CharacterCards));
         hud.Right.Add(new MainWindowButton(GamePlayElement.GameEventProgressButton, "HudEvent", "EVENT_MILESTONES").Opens<EventWindow>());
         hud.Right.Add(new MainWindowButton(GamePlayElement.EventsListButton, "EventEliteButton", "HUD_EVENTS").Opens<EventsWindow>());
-        hud.Left.Add(new EliteCashNowAdButton());
+        hud.Left.Add(cashNow);
         hud.Left.Add(new MainWindowCashButton().Opens<X2CashWindow>());
         hud.CoverWorldPanels();
     }

@@ -79,6 +79,25 @@ public sealed partial class HeadlessGame
         }
     }
 
+    /// <summary>Puts a level that no loader state leads to in place of the station, and runs its phases as a loader would.</summary>
+    public Scene EnterSideLevel(string path)
+    {
+        var levels = Get<LevelSystem>();
+        levels.SceneRoot.Find<BaseLevelInstaller>()?.ResetGameLogic();
+        levels.UnloadLevel();
+        Scene? loaded = null;
+        SceneManager.LoadAdditive(path, scene => loaded = scene);
+        Step(3);
+        var scene = loaded ?? throw new InvalidOperationException($"The scene \"{path}\" did not load.");
+        levels.SceneRoot = scene.Root;
+        var installer = scene.Root.Find<BaseLevelInstaller>() ?? throw new InvalidOperationException($"{path} has no installer.");
+        installer.InitGameLogic();
+        installer.InitLevelUI();
+        installer.InitSceneObjects();
+        Step();
+        return scene;
+    }
+
     /// <summary>Loads a level that lies outside the locations' sequence, as the level system would for its saved id.</summary>
     public void VisitLevel(int id)
     {

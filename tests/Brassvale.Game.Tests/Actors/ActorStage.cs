@@ -3,13 +3,14 @@ namespace Brassvale.Game.Tests;
 /// <summary>The real station, with spare points and a scripted behaviour to try the actor framework on.</summary>
 public abstract class ActorStage : IDisposable
 {
-    protected ActorStage() => Game = HeadlessGame.Start(new()
+    protected ActorStage(Action<Container>? configure = null) => Game = HeadlessGame.Start(new()
     {
         Balance = StationPlay.FreezeRank,
         Configure = services =>
         {
             services.BindPool<Puppet>(1);
             services.BindPool<EscortBehaviour>(1);
+            configure?.Invoke(services);
         },
     });
 

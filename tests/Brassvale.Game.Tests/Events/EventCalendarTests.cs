@@ -24,7 +24,7 @@ public sealed class EventCalendarTests
         Assert.Equal(EventStatus.AfterEventAwait, calendar.EventStatus);
         Assert.InRange(calendar.GetTimeToEventStart(), 0, Pause);
         game.Run(Pause + 1);
-        Assert.Equal((EventStatus.EventIsRunning, 10000), (calendar.EventStatus, calendar.EventId));
+        Assert.Equal((EventStatus.EventIsRunning, game.Balance.Events[1].Level), (calendar.EventStatus, calendar.EventId));
         Assert.True(game.Get<GameFlags>().Has(GameFlag.DeleteEventSaves));
     }
 

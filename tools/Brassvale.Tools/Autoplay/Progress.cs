@@ -19,8 +19,11 @@ internal sealed class Progress
         Watch();
         var location = _game.Get<LevelSystem>().GetLevelId();
         var currency = _game.Get<ICurrencySystem>();
+
+        // An event keeps money of its own, and the report follows it there.
+        var inEvent = _game.Get<LevelSystem>().IsEvent();
         var now = (location, rank: _game.Get<RankSystem>().GetRank(), tasks: TasksDone(location),
-            income: currency.GetCurrencyValue(GameParamType.Income));
+            income: currency.GetCurrencyValue(inEvent ? GameParamType.EliteIncome : GameParamType.Income));
         MinutesStill = now.location == _last.Location && now.rank == _last.Rank && now.tasks == _last.Tasks
             && now.income <= _last.Income ? MinutesStill + 1 : 0;
         _last = now;
@@ -29,7 +32,7 @@ internal sealed class Progress
             minute,
             location,
             now.rank,
-            soft = Math.Round(currency.GetCurrencyValue(GameParamType.Soft)),
+            soft = Math.Round(currency.GetCurrencyValue(inEvent ? GameParamType.EliteSoft : GameParamType.Soft)),
             income = Math.Round(now.income),
             tasksDone = now.tasks,
             prisonersDelivered = _prisoners,
@@ -39,7 +42,7 @@ internal sealed class Progress
     /// <summary>Counts deliveries from the task system of whichever level is loaded.</summary>
     public void Watch()
     {
-        if (Runtime.IsLoading || InChase || _game.Get<GameTaskSystem>() is not { } tasks || tasks == _watched) return;
+        if (Runtime.IsLoading || InChase || _game.Container.TryResolve<GameTaskSystem>() is not { } tasks || tasks == _watched) return;
         _watched = tasks;
         tasks.OnTasksAction += (type, _) =>
         {
@@ -52,5 +55,5 @@ internal sealed class Progress
     /// <summary>The tasks of the locations left behind, and those done here.</summary>
     private int TasksDone(int location) =>
         _game.Balance.LevelConfigs.Where(row => row.LevelType == LevelType.MainGame && row.Id < location).Sum(row => row.TasksCount)
-        + (int)_game.Get<GameTaskSystem>().Progress.CurrentValue;
+        + (int)(_game.Container.TryResolve<GameTaskSystem>()?.Progress.CurrentValue ?? 0);
 }

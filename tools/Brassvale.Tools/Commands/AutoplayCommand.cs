@@ -16,15 +16,17 @@ internal static class AutoplayCommand
         var seed = new Option<int>("--seed") { Description = "Seed of the game's and the player's chance", DefaultValueFactory = _ => 1 };
         var data = new Option<string?>("--data") { Description = "Stands for $XDG_DATA_HOME: the save is kept there and picked up again" };
         var monkey = new Option<bool>("--monkey") { Description = "Click, drag, minimise and restart at random instead" };
+        var happening = new Option<EventType?>("--event") { Description = "Start once the rotation has come to an event of this type" };
         var command = new Command("autoplay", "Play the game headless through the pointer, one JSON line a game minute")
         {
-            minutes, seed, data, monkey,
+            minutes, seed, data, monkey, happening,
         };
-        command.SetAction(parsed => Run(parsed.GetValue(minutes), parsed.GetValue(seed), parsed.GetValue(data), parsed.GetValue(monkey)));
+        command.SetAction(parsed => Run(parsed.GetValue(minutes), parsed.GetValue(seed), parsed.GetValue(data), parsed.GetValue(monkey),
+            parsed.GetValue(happening)));
         return command;
     }
 
-    private static int Run(int minutes, int seed, string? dataHome, bool monkey)
+    private static int Run(int minutes, int seed, string? dataHome, bool monkey, EventType? happening)
     {
         using var folder = dataHome is null ? null : new Save(DataFolder.Under(dataHome));
         var options = new HeadlessOptions
@@ -33,10 +35,21 @@ internal static class AutoplayCommand
             Log = folder is null ? null : folder.Log.Write,
         };
         var game = HeadlessGame.Start(options);
+        if (happening is { } type)
+        {
+            // A game that starts at an event starts as one played up to it: the station's tutorials are behind it.
+            game.Get<GameFlags>().Set(GameFlag.TutorialFinished);
+            game.Get<GameFlags>().Set(GameFlag.GameEventAvailable);
+            game.SkipToEvent(type);
+
+            // The monkey would seldom find the way in, so it starts inside.
+            if (monkey) game.Get<GameEventSystem>().GoToEventScene();
+        }
         var hand = new Hand(game);
         var random = new System.Random(seed);
         IActor actor = monkey ? new Monkey(hand, random) : new Player(hand, random);
         var watch = new Progress(game);
+        var inEvent = false;
         try
         {
             for (var minute = 1; minute <= minutes; minute++)
@@ -53,6 +66,11 @@ internal static class AutoplayCommand
                 }
 
                 Console.WriteLine(JsonSerializer.Serialize(watch.Report(minute)));
+                if (!Runtime.IsLoading && game.Get<LevelSystem>().IsEvent() != inEvent)
+                {
+                    inEvent = !inEvent;
+                    Console.Error.WriteLine($"autoplay: {(inEvent ? "in" : "out of")} the event at minute {minute}");
+                }
                 if (game.TakeErrors() is [var first, ..]) return Fail($"the game logged an error: {first}");
                 if (monkey) continue;
                 if (watch.MinutesStill >= StallMinutes)

@@ -78,6 +78,30 @@ internal static class GalleryCommand
             Shoot($"Level{location}-built-far");
         }
 
+        // The later events of the rotation, each entered once the ones before it are over.
+        foreach (var (type, name) in new[] { (EventType.FBI, "Level_Event_FBI"), (EventType.Mecha, "Level_Event_Mecha") })
+        {
+            if (!only.IsMatch(name)) continue;
+            using var game = HeadlessGame.Start(options);
+            game.SkipToEvent(type);
+            game.Get<GameEventSystem>().GoToEventScene();
+            game.RunUntil(() => game.IsPlaying && game.Get<LevelSystem>().IsEvent());
+            game.Run(40);
+            game.CloseWindows();
+            Shoot(name);
+            game.Get<GameCamera>().SetCameraSize(game.Get<GameCamera>().MaxCamSize);
+            game.Step();
+            Shoot($"{name}-far");
+        }
+
+        if (only.IsMatch("Level_Energy"))
+        {
+            using var game = HeadlessGame.Start(options);
+            game.EnterSideLevel(EnergyScene.Path);
+            game.Run(2);
+            Shoot("Level_Energy");
+        }
+
         if (only.IsMatch("Level_Elite")) ShootJail(options, Shoot);
         if (only.IsMatch("SaveNotices"))
         {

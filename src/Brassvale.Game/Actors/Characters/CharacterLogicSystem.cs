@@ -13,9 +13,12 @@ public sealed class CharacterLogicSystem(Container container, Pool<CharacterLogi
         for (var i = 0; i < _logics.Count; i++) _logics[i].Tick(deltaTime);
     }
 
-    public BaseCharacterBehaviour AddCharacter(CharacterView characterView, CharacterBehaviourType type, params object?[] list)
+    public BaseCharacterBehaviour AddCharacter(CharacterView characterView, CharacterBehaviourType type, params object?[] list) =>
+        AddCharacter(characterView, _pools.Take(type), list);
+
+    /// <summary>Gives a character a behaviour of a kind that no pool of the level holds.</summary>
+    public BaseCharacterBehaviour AddCharacter(CharacterView characterView, BaseCharacterBehaviour behaviour, params object?[] list)
     {
-        var behaviour = _pools.Take(type);
         var logic = pool.Spawn();
         logic.Character = characterView;
         _logics.Add(logic);

@@ -23,7 +23,8 @@ public abstract class BriefedCharacterBehaviour : BaseCharacterBehaviour, IResou
     [Inject] private readonly IMath _math = null!;
     [Inject] private readonly VerticalProgressBarFactory _bars = null!;
     [Inject] private readonly NeedsViewFactory _needViews = null!;
-    [Inject] private readonly BriefingRoomSystem _briefing = null!;
+    // The station's briefing room calls its staff; locations without one only send them by hand.
+    [Inject(Optional = true)] private readonly BriefingRoomSystem? _briefing = null;
     [Inject] private readonly TycoonBehavioursIncomeSystem _income = null!;
     [Inject] private readonly ICurrencySystem _currency = null!;
     [Inject] private readonly EmojiSystem _emojis = null!;
@@ -53,7 +54,7 @@ public abstract class BriefedCharacterBehaviour : BaseCharacterBehaviour, IResou
         }
 
         _listening = true;
-        _briefing.NeedTimerComplete += OnNeedCall;
+        if (AnswersBriefingCalls) _briefing?.NeedTimerComplete += OnNeedCall;
         _pause = CreateTimer(GameParamType.Timer, _balance.DefaultBalance.BriefingPauseTime);
         _pause.Pause();
         _pause.CompletedEvent += ListenAgain;
@@ -75,7 +76,7 @@ public abstract class BriefedCharacterBehaviour : BaseCharacterBehaviour, IResou
     public override void DeSpawnBehaviour()
     {
         CancelPause();
-        _briefing.NeedTimerComplete -= OnNeedCall;
+        _briefing?.NeedTimerComplete -= OnNeedCall;
         _progresses.RemoveProgress(_pause);
         (_pause, Room, _needRoom, IsOnBriefingTrip) = (null, null, null, false);
         _queues.RemoveFromAllQueue(this);
@@ -92,6 +93,9 @@ public abstract class BriefedCharacterBehaviour : BaseCharacterBehaviour, IResou
     });
 
     public void SetFreePoint() { }
+
+    /// <summary>Whether the briefing room's call sends the character on a trip.</summary>
+    protected virtual bool AnswersBriefingCalls => true;
 
     protected abstract PointView? DrawWayPoint();
 

@@ -1,7 +1,7 @@
 namespace Brassvale.Game.Cards;
 
 /// <summary>The character of a card that the player has assigned to a room.</summary>
-public sealed class CardCharacterBehavior : BriefedCharacterBehaviour, ICardCharacterBehaviour
+public class CardCharacterBehavior : BriefedCharacterBehaviour, ICardCharacterBehaviour
 {
     private const float TutorialCycleTime = 3f;
 

@@ -44,6 +44,12 @@ public sealed class LoadingSystem(Container container, WindowsSystem windows, So
             case EventType.London:
                 EnterEvent<EliteGameComponent, EliteLevelStartComponent>(LoaderState.EliteEventEnter);
                 break;
+            case EventType.FBI:
+                EnterEvent<FbiGameComponent, FbiLevelStartComponent>(LoaderState.FbiEventEnter);
+                break;
+            case EventType.Mecha:
+                EnterEvent<MechaGameComponent, MechaLevelStartComponent>(LoaderState.MechaEventEnter);
+                break;
             default:
                 Log.Error($"There is no location for events of type {type}");
                 break;

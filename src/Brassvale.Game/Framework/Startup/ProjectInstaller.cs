@@ -102,6 +102,10 @@ public sealed class ProjectInstaller : Installer, IUpdatable
         Container.Bind<ReopenGameComponent>();
         Container.Bind<EliteGameComponent>();
         Container.Bind<EliteLevelStartComponent>();
+        Container.Bind<FbiGameComponent>();
+        Container.Bind<FbiLevelStartComponent>();
+        Container.Bind<MechaGameComponent>();
+        Container.Bind<MechaLevelStartComponent>();
     }
 
     private void AddSinglePrefab<T>() where T : SceneObject

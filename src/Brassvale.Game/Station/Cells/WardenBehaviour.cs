@@ -1,7 +1,7 @@
 namespace Brassvale.Game.Station;
 
 /// <summary>Takes the prisoner at the head of the post's line and, when a bunk is free, locks it up.</summary>
-public sealed class WardenBehaviour(LevelViewConfig level, CharacterLogicSystem logic) : WorkingOfficerBehaviour
+public class WardenBehaviour(LevelViewConfig level, CharacterLogicSystem logic) : WorkingOfficerBehaviour
 {
     private const float FullCellsRetry = 2;
 

@@ -1,6 +1,6 @@
 namespace Brassvale.Game.Station;
 
-public sealed class GaragePoliceCarBehaviour : PatrolVehicleBehaviour
+public class GaragePoliceCarBehaviour : PatrolVehicleBehaviour
 {
     private const float CarSpeed = 2;
 

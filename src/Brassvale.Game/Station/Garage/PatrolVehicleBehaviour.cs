@@ -14,6 +14,9 @@ public abstract class PatrolVehicleBehaviour : StationVehicleBehaviour, IGarageP
 
     protected PointView Door { get; private set; } = null!;
 
+    /// <summary>Seconds before the vehicle pulls out once its crew is aboard.</summary>
+    protected virtual float DepartureDelay => 0;
+
     public override void InitSceneObjects() => Vehicle.LightingParticleAction(false);
 
     public void SetPoints(PointView parking, PointView door)
@@ -26,8 +29,17 @@ public abstract class PatrolVehicleBehaviour : StationVehicleBehaviour, IGarageP
     {
         _route = PlanRoute(_flags.Has(GameFlag.TutorialRunning));
         _reversing = Vector3.Dot(Vehicle.Forward, Door.Position - Vehicle.Position) < 0;
-        GoTo(LeaveGarage, Door);
+        if (DepartureDelay > 0) InvokeSystem.StartInvoke(PullOut, DepartureDelay);
+        else PullOut();
     }
+
+    public override void DeSpawnBehaviour()
+    {
+        InvokeSystem.CancelInvoke(PullOut);
+        base.DeSpawnBehaviour();
+    }
+
+    private void PullOut() => GoTo(LeaveGarage, Door);
 
     // A bay is too narrow to turn in, so a vehicle that is parked nose in backs out.
     public override void Tick(float deltaTime)
@@ -42,6 +54,9 @@ public abstract class PatrolVehicleBehaviour : StationVehicleBehaviour, IGarageP
     protected virtual void OnReappeared() => Vehicle.MoveToCenter(0);
 
     protected virtual void DriveHome() => Park();
+
+    /// <summary>The vehicle stands on its parking place again.</summary>
+    protected virtual void OnParked() { }
 
     protected void Park() => GoTo(Finish, _parking);
 
@@ -80,6 +95,7 @@ public abstract class PatrolVehicleBehaviour : StationVehicleBehaviour, IGarageP
     {
         PlaceAt(_parking);
         Vehicle.SetNavMeshAgentFlag(false);
+        OnParked();
         if (_route.OutVia != null) _flags.ReportToTutorial(GameEvents.ArrivedToGarage);
         OnFinishCycle?.Invoke();
     }

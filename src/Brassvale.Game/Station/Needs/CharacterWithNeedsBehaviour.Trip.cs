@@ -36,7 +36,7 @@ public abstract partial class CharacterWithNeedsBehaviour
         return true;
     }
 
-    public void MoveToNextBlockPoint(PointView point) => WalkTo(point, point.Type switch
+    public virtual void MoveToNextBlockPoint(PointView point) => WalkTo(point, point.Type switch
     {
         PointType.TycoonQueueFirstPoint => AskForSeat,
         PointType.TycoonCyclePoint => SitDown,

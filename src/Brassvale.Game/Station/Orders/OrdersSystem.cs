@@ -10,7 +10,8 @@ public sealed partial class OrdersSystem(
     ICalculationSystem calculation,
     RankSystem rank,
     CharacterCardsFactory cards,
-    IMath math) : IInitGameLogic, IInitNewLevelLogic, IInitSceneObjects, ILoadSystem
+    IMath math,
+    LevelSystem levels) : IInitGameLogic, IInitNewLevelLogic, IInitSceneObjects, ILoadSystem
 {
     /// <summary>The card whose level raises the prestige of orders and hurries the van.</summary>
     public const int OfferCharacterCardId = 18;
@@ -42,14 +43,22 @@ public sealed partial class OrdersSystem(
     {
         OrderTimer = progresses.CreateProgress(GameProgressOwnerType.OrderSystem, GameParamType.Timer,
             balance.DefaultBalance.OrdersTimer, 1, looped: false, save: true);
-        OrderTimer.CompletedEvent += RenewOrders;
+        OrderTimer.CompletedEvent += () =>
+        {
+            if (Renews) RenewOrders();
+        };
         OrderTimer.Pause();
     }
+
+    // An event location reads the station's set for its prisoners; a new set, priced by the station's income,
+    // is drawn only back at the station.
+    private bool Renews => !levels.IsEvent();
 
     public void InitNewLevelLogic() => OrderTimer.SetCurrent(0, false);
 
     public void InitSceneObjects()
     {
+        if (!Renews) return;
         // The cooldown may have run out in a level where nobody listened to it.
         if (OrderTimer.IsCompleted) ClearOrders();
         waiter.WhenSet(GameFlag.OrdersOpened, CreateOrders);

@@ -20,6 +20,9 @@ public abstract class WorkingOfficerBehaviour : CharacterWithNeedsBehaviour
     /// <summary>The room whose cycle time and items set the pace.</summary>
     protected abstract int WorkRoomId { get; }
     protected virtual bool SavesWork => false;
+
+    /// <summary>Whether a tap on the bar hurries the work.</summary>
+    protected virtual bool HurriesOnTap => true;
     protected override bool CanLeaveWork => !IsWorking;
 
     public override void Init(params object?[] list)
@@ -40,7 +43,7 @@ public abstract class WorkingOfficerBehaviour : CharacterWithNeedsBehaviour
         WorkProgress = CreateCycle(time ?? GetCycleTime(TycoonRooms.GetById(WorkRoomId)), SavesWork);
         WorkProgress.CompletedEvent += EndWork;
         WorkBar = _bars.SpawnProgressBar(WorkProgress, Character);
-        WorkBar.OnPressed += Hurry;
+        if (HurriesOnTap) WorkBar.OnPressed += Hurry;
     }
 
     private void EndWork()

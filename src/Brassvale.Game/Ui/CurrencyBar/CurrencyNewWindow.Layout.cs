@@ -22,9 +22,11 @@ public sealed partial class CurrencyNewWindow
         bar.ByShape(wide => bar.Width(wide ? 1480 : 1330).Gap(wide ? 30 : 12).At(Anchors.Top, 0, wide ? -36 : -20));
     }
 
-    private static UiLabel Counter() => Kit.Heading().Colored(Theme.White).Height(56);
+    /// <summary>The label of a bar's amount.</summary>
+    internal static UiLabel Counter() => Kit.Heading().Colored(Theme.White).Height(56);
 
-    private static CurrencyGamePlayElement Pill(GamePlayElement type, UiLabel text, GameParamType? storeGroup)
+    /// <summary>One currency of a top bar, whose whole pill opens the store at its group.</summary>
+    internal static CurrencyGamePlayElement Pill(GamePlayElement type, UiLabel text, GameParamType? storeGroup)
     {
         // The plus is small, so the whole pill is its button.
         var back = new UiShape(Theme.Smoke, UiShape.Pill).Cover(new Insets(30, 4, 0, 4));

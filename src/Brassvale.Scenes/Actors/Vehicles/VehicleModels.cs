@@ -22,6 +22,7 @@ internal static class VehicleModels
             VehicleModel.EliteBus => Bus(m, 0xe04343, White),
             VehicleModel.Boat => Boat(m),
             VehicleModel.Helicopter => Helicopter(m),
+            VehicleModel.Hovercraft => Hovercraft(m),
             _ => Civilian(m, model),
         };
         return (m.Build(), beacon);
@@ -195,5 +196,18 @@ internal static class VehicleModels
         }
         if (rotor) Rotor(m, RotorHub);
         return new Vector3(0, 0.8f, -0.25f);
+    }
+
+    // It floats a hand above the road on two glowing pads.
+    private static Vector3 Hovercraft(MeshBuilder m)
+    {
+        const int Hull = 0x2a3a6e, Glow = 0x6fe3ff;
+        m.Shadow(0, 0, 0.38f, 0.62f, 0.25f);
+        foreach (var z in (ReadOnlySpan<float>)[-0.34f, 0.34f]) m.Disc(0, 0.06f, z, 0.2f, Glow, 12).Disc(0, 0.062f, z, 0.12f, White, 10);
+        using (m.At(Matrix4x4.CreateScale(1, 1, 1.6f)))
+            m.Sphere(0, 0.24f, 0, 0.3f, Hull, 0.5f, 12).Sphere(0, 0.33f, 0.06f, 0.19f, Glass, 0.7f, 10);
+        m.Box(0, 0.2f, -0.46f, 0.5f, 0.06f, 0.1f, Glow).Box(0, 0.2f, 0.46f, 0.5f, 0.05f, 0.08f, Orange);
+        m.Flanks(0.3f, 0, side => side.Star(0, 0.24f, 0, 0.07f));
+        return new Vector3(0, 0.42f, -0.05f);
     }
 }

@@ -28,7 +28,7 @@ public static class BuildingShapes
                 for (var i = 0; i < 3; i++) m.Chair(i * 0.3f - 0.45f, 0, 180, index % 3 == 0 ? Blue : Gold);
         }
 
-        if (building == plan.Buildings[0]) Portal(m, plan.GateX, town);
+        if (building == plan.Buildings[0] && building.ReachesStreet) Portal(m, plan.GateX, town);
     }
 
     public static void DrawSite(MeshBuilder m, FloorPlan plan, BuildingPlan building)

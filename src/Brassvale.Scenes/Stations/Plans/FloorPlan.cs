@@ -14,6 +14,9 @@ public sealed record BuildingPlan(int Id, RoomPlace[] Rooms, Plot[] Halls)
 {
     public IEnumerable<Plot> Plots => Rooms.Select(room => room.Plot).Concat(Halls);
     public Plot Bounds => Plots.Aggregate((all, plot) => all.With(plot));
+
+    /// <summary>An upper storey does not, and has no doors onto the street.</summary>
+    public bool ReachesStreet => Bounds.Z0 <= 0;
 }
 
 /// <summary>One location. The main street runs along the south of the grounds, so rooms with vehicles stand at z = 0.</summary>
@@ -46,8 +49,10 @@ public sealed class FloorPlan
     /// <summary>The bus shelter across the street. Visitors appear inside it, where the camera cannot see.</summary>
     public Vector2 Shelter => new(Crossing.X0 - 1.3f, Street.FarPavement.Z0 - 0.05f);
 
-    /// <summary>Where the camera starts: between the garage, the registration and the cells.</summary>
-    public Vector3 Start => (Room(RoomRecipes.Garage).Plot.Center + Room(RoomRecipes.Cells).Plot.Center) / 2;
+    /// <summary>Where the camera starts: between the garage, the registration and the cells, unless the plan says.</summary>
+    public Vector3 Start => StartAt ?? (Room(RoomRecipes.Garage).Plot.Center + Room(RoomRecipes.Cells).Plot.Center) / 2;
+
+    public Vector3? StartAt { get; init; }
 
     public Dictionary<BuildingPlan, List<Wall>> Walls =>
         field ??= Buildings.ToDictionary(building => building, building => Scenes.Walls.Of(this, building));

@@ -16,7 +16,7 @@ public static class BuildingAssembly
         foreach (var room in building.Rooms) new RoomAssembly(plan, room, balance).AddTo(open);
         if (first)
         {
-            SlidingDoors.AddEntrance(open, Placement.Origin.At(plan.GateX, 0));
+            if (building.ReachesStreet) SlidingDoors.AddEntrance(open, Placement.Origin.At(plan.GateX, 0));
             return;
         }
 

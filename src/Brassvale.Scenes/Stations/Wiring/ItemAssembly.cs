@@ -37,7 +37,9 @@ public sealed class ItemAssembly(FloorPlan plan, RoomPlace room, ItemPlace item,
         },
         FurnitureRole.CarBay => new TycoonGarageItemView
         {
-            Vehicle = Vehicle(VehicleModel.PoliceCar, VehicleModel.PoliceCar, VehicleModel.PatrolWagon, VehicleModel.Interceptor),
+            Vehicle = room.Recipe.Id == MechaRooms.Garage
+                ? Vehicle(VehicleModel.Hovercraft)
+                : Vehicle(VehicleModel.PoliceCar, VehicleModel.PoliceCar, VehicleModel.PatrolWagon, VehicleModel.Interceptor),
             ParkingPoint = Point(0), DoorPoint = Kerbside(),
             CharacterSpawnPoint = Point(1), WaitingPoint = Point(2), EnterPoint = Point(3), ExitPoint = Point(4),
         },
@@ -52,6 +54,14 @@ public sealed class ItemAssembly(FloorPlan plan, RoomPlace room, ItemPlace item,
             Vehicle = Vehicle(VehicleModel.SwatVan), ParkingPoint = Point(0), DoorPoint = Kerbside(),
             CharacterSpawnPoints = [Point(1), Point(3)], EnterPoints = [Point(2), Point(4)],
         },
+        FurnitureRole.BookingDesk when room.Recipe.Id == FbiRooms.Registration => new FBIRegistrationItemView
+        {
+            OfficerCyclePoint = Point(0), PrisonerPoint = Point(1), DropPoint = Point(2),
+        },
+        FurnitureRole.BookingDesk when room.Recipe.Id == MechaRooms.Registration => new MechaRegistrationItemView
+        {
+            OfficerCyclePoint = Point(0), PrisonerPoint = Point(1), DropPoint = Point(2),
+        },
         FurnitureRole.BookingDesk => new RegistrationItemView
         {
             OfficerCyclePoint = Point(0), PrisonerPoint = Point(1), DropPoint = Point(2),
@@ -61,6 +71,7 @@ public sealed class ItemAssembly(FloorPlan plan, RoomPlace room, ItemPlace item,
             Seats = [Point(0, PointType.TycoonCyclePoint), Point(1, PointType.TycoonCyclePoint)],
             Plates = [Plate(-0.14f), Plate(0.14f)],
         },
+        FurnitureRole.WardenPost when room.Recipe.Id == FbiRooms.Prison => new FBIWardenItemView { Point = Point(0) },
         FurnitureRole.WardenPost => new WardenItemView { Point = Point(0) },
         FurnitureRole.CallDesk => new CallCenterItemView { OfficerPoint = Point(0) },
         FurnitureRole.ShootingLane => new ShootingItemView { CyclePoint = Point(0), WayPoint = Point(1) },

@@ -55,6 +55,9 @@ public sealed class RoomAssembly(FloorPlan plan, RoomPlace place, BalanceConfig 
                 SpawnPoint = AddRounds(PointType.WarehouseCharacterWayPoint),
                 OfficerCyclePoint = _points.AddPoint(FreeSpots.First()),
             };
+        // An event location's rooms stand built from the start and open the event's items window.
+        if (FbiPlans.All.Contains(_recipe) || MechaPlans.All.Contains(_recipe))
+            return new EliteTycoonRoomView { RoomId = _recipe.Id, CamFocusScale = scale };
         return new TycoonRoomView { RoomId = _recipe.Id, CamFocusScale = scale };
     }
 

@@ -11,18 +11,26 @@ public static class StationNavigation
     public static void Add(Node root, FloorPlan plan, BalanceConfig balance)
     {
         var node = root.Add(new Node("Navigation"));
-        var items = plan.Rooms.SelectMany(room => plan.ItemsOf(room.Recipe, balance)
-            .Select(item => (item.Furniture, item.In(room.Placement)))).ToList();
+        var items = ItemsOf(plan, balance);
         node.Attach(ForPeople(plan, items));
         node.Attach(ForCars(items));
         node.Attach(ForTraffic(plan));
         if (plan.Water.Length > 0) node.Attach(ForBoats(plan, items));
     }
 
-    private static NavSurface ForPeople(FloorPlan plan, List<(Furniture, Placement)> items)
+    /// <summary>The walkable floor of a storey above the ground, laid out as if it stood on it, or of another kind of walker.</summary>
+    public static NavSurface AddUpperFloor(Node root, FloorPlan plan, BalanceConfig balance, float height,
+        string area = NavSurface.People) =>
+        root.Add(new Node("Navigation")).Attach(ForPeople(plan, ItemsOf(plan, balance), height, area));
+
+    private static List<(Furniture, Placement)> ItemsOf(FloorPlan plan, BalanceConfig balance) =>
+        [.. plan.Rooms.SelectMany(room => plan.ItemsOf(room.Recipe, balance).Select(item => (item.Furniture, item.In(room.Placement))))];
+
+    private static NavSurface ForPeople(FloorPlan plan, List<(Furniture, Placement)> items, float height = 0,
+        string area = NavSurface.People)
     {
         var all = plan.Grounds.With(plan.Pavement) with { Z0 = Street.FarPavement.Z0 };
-        var surface = new NavSurface(NavSurface.People, all.Min, all.Max, Cell);
+        var surface = new NavSurface(area, all.Min, all.Max, Cell) { Height = height };
         Plot[] streets = [plan.Pavement, plan.Crossing.Grown(0.1f), all with { Z1 = Street.Road.Z0 - 0.2f }];
         foreach (var plot in plan.Buildings.SelectMany(building => building.Plots).Concat(plan.Paths).Concat(streets))
             surface.Open(plot);

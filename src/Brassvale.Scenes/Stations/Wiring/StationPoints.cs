@@ -20,7 +20,7 @@ public static class StationPoints
 
     private static Spot OnRoad(float x, float yaw, float offset = 0) => new(x, Street.Middle + offset, yaw);
 
-    internal static void AddTraffic(Node points, FloorPlan plan)
+    public static void AddTraffic(Node points, FloorPlan plan)
     {
         float west = plan.Grounds.X0 - 16, east = plan.Grounds.X1 + 16;
         points.AddPoints([OnRoad(west, East), OnRoad(east, West)], PointType.EnvironmentCarSpawnPoint);
@@ -36,14 +36,7 @@ public static class StationPoints
 
     private static void AddPatrols(Node points, FloorPlan plan)
     {
-        // A returning patrol car is centred on its path, so its path is moved into the lane instead.
-        var garage = plan.Room(RoomRecipes.Garage).Plot.Center.X;
-        points.AddPoint(OnRoad(garage - Beat, West), PointType.GaragePoliceCarTargetPoint);
-        points.AddPoint(OnRoad(garage + Beat, West, Street.Lane), PointType.GaragePoliceCarExitPoint);
-        points.AddPoint(OnRoad(garage - 4, West), PointType.GaragePoliceCarTransitPoint);
-        points.AddPoint(OnRoad(garage - 9, West), PointType.GaragePoliceCarTutorialTargetPoint1);
-        points.AddPoint(OnRoad(garage + 9, West, Street.Lane), PointType.GaragePoliceCarTutorialTargetPoint2);
-        points.AddPoint(OnRoad(garage + 4, West, Street.Lane), PointType.GaragePoliceCarTransit1Point);
+        AddGarageRounds(points, plan.Room(RoomRecipes.Garage).Plot.Center.X);
 
         var swat = plan.Room(RoomRecipes.SwatGarage).Plot.Center.X;
         Spot[] ends = [OnRoad(swat - 24, East), OnRoad(swat + 24, West)];
@@ -56,6 +49,18 @@ public static class StationPoints
         var fairway = plan.Grounds.X0 - StationNavigation.Fairway;
         points.AddPoint(new Spot(fairway, plan.Grounds.Z1 - 1.2f, 0), PointType.PoliceBoatTargetPoint);
         points.AddPoint(new Spot(fairway, plan.Grounds.Z1 - 1.2f, 180), PointType.PoliceBoatExitPoint);
+    }
+
+    /// <summary>The round of the garage's cars: out along the street, off the map and back from the other side.</summary>
+    public static void AddGarageRounds(Node points, float garage)
+    {
+        // A returning patrol car is centred on its path, so its path is moved into the lane instead.
+        points.AddPoint(OnRoad(garage - Beat, West), PointType.GaragePoliceCarTargetPoint);
+        points.AddPoint(OnRoad(garage + Beat, West, Street.Lane), PointType.GaragePoliceCarExitPoint);
+        points.AddPoint(OnRoad(garage - 4, West), PointType.GaragePoliceCarTransitPoint);
+        points.AddPoint(OnRoad(garage - 9, West), PointType.GaragePoliceCarTutorialTargetPoint1);
+        points.AddPoint(OnRoad(garage + 9, West, Street.Lane), PointType.GaragePoliceCarTutorialTargetPoint2);
+        points.AddPoint(OnRoad(garage + 4, West, Street.Lane), PointType.GaragePoliceCarTransit1Point);
     }
 
     private static void AddDepartures(Node points, FloorPlan plan)

@@ -6,6 +6,8 @@ public sealed partial class EliteMainWindow
     private readonly SimulationTimeUiView _clockView = new();
     private readonly EliteBusArrivalTimerView _busTimer = new();
 
+    private readonly UiNode _day;
+
     public EliteMainWindow()
     {
         AlwaysOpen();
@@ -17,8 +19,8 @@ public sealed partial class EliteMainWindow
         avatar.With(new BadgeNotification(BadgeNotificationType.Avatar));
         Hud.Profile.With(avatar, _rankText.Left());
         // Under the money bar, where the eye goes first.
-        var day = Hud.Floating.Add(Kit.Row(_clockView, _busTimer).Gap(20));
-        day.ByShape(wide => day.At(Anchors.Top, 0, wide ? -190 : -400));
+        _day = Hud.Floating.Add(Kit.Row(_clockView, _busTimer).Gap(20));
+        _day.ByShape(wide => _day.At(Anchors.Top, 0, wide ? -190 : -400));
         Add(Hud);
         Attach(Hud.CreateAnimation());
     }

@@ -8,8 +8,9 @@ public sealed partial class EliteMainWindow : BaseMainWithAvatarWindow
     [Inject] private readonly GameResources _resources = null!;
     [Inject] private readonly WindowsSystem _windows = null!;
     [Inject] private readonly GameParamFactory _paramFactory = null!;
-    [Inject] private readonly TimeLineSimulationSystem _clock = null!;
-    [Inject] private readonly ElitePrisonersDeliverySystem _delivery = null!;
+    // Only the jail runs a day and a bus; the other locations share this HUD without them.
+    [Inject(Optional = true)] private readonly TimeLineSimulationSystem? _clock = null;
+    [Inject(Optional = true)] private readonly ElitePrisonersDeliverySystem? _delivery = null;
 
     private List<BaseGamePlayElement> _elements = [];
     private GameParam _avatarParam = null!, _rank = null!;
@@ -29,8 +30,9 @@ public sealed partial class EliteMainWindow : BaseMainWithAvatarWindow
     public override void Open(params object?[] list)
     {
         foreach (var element in _elements) element.SetActive(true, null, false);
-        _clock.SetTimeUiView(_clockView);
-        _busTimer.Init(_delivery);
+        _day.SetActive(_clock != null);
+        _clock?.SetTimeUiView(_clockView);
+        if (_delivery != null) _busTimer.Init(_delivery);
         base.Open(list);
     }
 

@@ -7,7 +7,8 @@ public sealed class SimulationTimeUiView : BaseUIView, ISimulationTimeView
         [(ScheduleVisualType.Kitchen, "NeedKitchen"), (ScheduleVisualType.Work, "TycoonRoom10003"), (ScheduleVisualType.Sleep, "NeedRest")];
 
     [Inject] private readonly GameFlags _flags = null!;
-    [Inject] private readonly ElitePrisonersScheduleSystem _schedule = null!;
+    // Bound only where the clock runs; the window hides this view elsewhere.
+    [Inject(Optional = true)] private readonly ElitePrisonersScheduleSystem? _schedule = null;
 
     private readonly UiLabel _time = Kit.Outlined(null, Theme.HeadingSize);
     private readonly UiShape _ring = Kit.Ring(Theme.Gold, 150, 14);
@@ -41,7 +42,7 @@ public sealed class SimulationTimeUiView : BaseUIView, ISimulationTimeView
         _isSubscribed = true;
         _clock.Clock.UpdatedEvent += Redraw;
         _clock.OnDayStateChanged += Redraw;
-        _schedule.OnScheduleChanged += ChangeIcon;
+        if (_schedule != null) _schedule.OnScheduleChanged += ChangeIcon;
         Redraw();
     }
 
@@ -58,7 +59,7 @@ public sealed class SimulationTimeUiView : BaseUIView, ISimulationTimeView
         _isSubscribed = false;
         _clock.Clock.UpdatedEvent -= Redraw;
         _clock.OnDayStateChanged -= Redraw;
-        _schedule.OnScheduleChanged -= ChangeIcon;
+        if (_schedule != null) _schedule.OnScheduleChanged -= ChangeIcon;
     }
 
     /// <summary>Hours and minutes, both of two digits.</summary>
@@ -73,7 +74,7 @@ public sealed class SimulationTimeUiView : BaseUIView, ISimulationTimeView
 
     private void ChangeIcon()
     {
-        var room = _schedule.CurrentPrisonerSchedule?.RoomId ?? 0;
+        var room = _schedule?.CurrentPrisonerSchedule?.RoomId ?? 0;
         foreach (var (type, icon) in Visuals)
             if ((int)type == room) _icon.SpriteName = icon;
     }

@@ -1,0 +1,174 @@
+namespace Brassvale.Game.Events;
+
+/// <summary>Fetches a prisoner from a seat, books it in at the desk and sends it to the warden's line.</summary>
+public sealed class FBIRegistrationOfficerBehaviour(
+    TycoonRegistrationOfficersSystem officers, CharacterLogicSystem logic, SpawnCharacterSystem spawner)
+    : WorkingOfficerBehaviour, IRegistrationOfficerBehaviour
+{
+    public enum LogicState
+    {
+        Spawn, TakePrisoner, DropPrisoner, Cycle, NeedCycle, WaitPrisoner, Needs, WaitNeeds, Move, Run, GoToCyclePoint,
+    }
+
+    private const float TutorialCycleTime = 1, TutorialNeedTime = 3, FetchDelay = 1, HandOverDelay = 0.5f;
+    private const int LineBlock = 1;
+
+    private PointView _prisonerPoint = null!, _dropPoint = null!;
+    private MultiPointView? _takePoint;
+    private IPrisonerBehaviour? _prisoner;
+    private bool _paused, _isTutorialCycle;
+
+    public override CharacterBehaviourType BehaviourType => CharacterBehaviourType.RegistrationOfficer;
+    public LogicState State { get; private set; }
+    public int ItemId { get; private set; }
+    public IPrisonerBehaviour? Prisoner => _prisoner;
+
+    protected override GameProgressOwnerType CycleOwner => GameProgressOwnerType.RegistrationOfficer;
+    protected override int WorkRoomId => FbiRooms.Registration;
+    protected override bool HurriesOnTap => false;
+    protected override float NeedCycleTime => Flags.Has(GameFlag.TutorialRunning) ? TutorialNeedTime : base.NeedCycleTime;
+
+    public override void Init(params object?[] list)
+    {
+        State = LogicState.Spawn;
+        base.Init(list);
+    }
+
+    public void InitParams(PointView prisonerPoint, PointView dropPoint) => (_prisonerPoint, _dropPoint) = (prisonerPoint, dropPoint);
+
+    public void SetItemId(int itemId) => ItemId = itemId;
+
+    public void SetPauseFlag(bool flag) => _paused = flag;
+
+    public void SetTutorialCycleFlag() => _isTutorialCycle = true;
+
+    // The seat may be gone, so its name is not there to log.
+    public void TryTakePrisoner(PointView? point)
+    {
+        if (point is not MultiPointView seat)
+        {
+            Log.Error("MultiPointView is NULL");
+            officers.AddCharacter(this);
+            return;
+        }
+
+        _takePoint = seat;
+        _prisoner = seat.Character is { } seated ? logic.GetBehavior(seated, CharacterBehaviourType.Prisoner) as IPrisonerBehaviour : null;
+        if (State == LogicState.Run) RunTo(seat.SecondPoint, ArriveAtSeat);
+        else WalkTo(seat.SecondPoint, ArriveAtSeat);
+    }
+
+    public void ForceGoToWardenPost()
+    {
+        if (_prisoner != null) JoinWardenLine(_prisoner);
+    }
+
+    protected override void OnWorkDone()
+    {
+        State = LogicState.DropPrisoner;
+        if (_prisoner is { } prisoner)
+        {
+            prisoner.OnMoveToNextBlock += PrisonerMoveToWardenPost;
+            prisoner.SetRoomId(FbiRooms.Prison);
+        }
+
+        if (Flags.Has(GameFlag.TutorialRunning))
+        {
+            Flags.ReportToTutorial(GameEvents.EndRegistrationCycle);
+            if (!_paused && Queues.GetQueueBlock(FbiRooms.Prison, QueueRoomType.TycoonRoom, LineBlock) is { } line
+                && line.IsQueueIsFull())
+            {
+                RemoveCurrentPrisoner();
+                return;
+            }
+        }
+
+        if (_paused) return;
+        if (_prisoner is { } sent) JoinWardenLine(sent);
+        else WaitAtDesk();
+    }
+
+    protected override void OnLeavingForNeed() => State = LogicState.Needs;
+
+    protected override void ReturnToWork()
+    {
+        State = LogicState.Run;
+        officers.AddCharacter(this);
+        RunTo(CyclePoint, () => State = LogicState.WaitPrisoner);
+        Flags.ReportToTutorial(GameEvents.ArrivedToKitchenPoint);
+    }
+
+    private void ArriveAtSeat()
+    {
+        State = LogicState.TakePrisoner;
+        InvokeSystem.StartInvoke(TakePrisoner, FetchDelay);
+    }
+
+    private void TakePrisoner()
+    {
+        _takePoint = null;
+        if (_prisoner is null)
+        {
+            WaitAtDesk();
+            return;
+        }
+
+        Queues.RemoveResourceFromQueue(FbiRooms.Registration, QueueRoomType.TycoonRoom, _prisoner, LineBlock);
+        _prisoner.GoToRegistrationCyclePoint(_prisonerPoint);
+        WalkTo(CyclePoint, StartCycle);
+    }
+
+    private void StartCycle()
+    {
+        State = LogicState.Cycle;
+        StartWork(_isTutorialCycle ? TutorialCycleTime : null);
+        _isTutorialCycle = false;
+        Flags.ReportToTutorial(GameEvents.StartRegistrationCycle);
+    }
+
+    private void JoinWardenLine(IPrisonerBehaviour prisoner) =>
+        Queues.SetResourceInQueue(FbiRooms.Prison, QueueRoomType.TycoonRoom, prisoner, prisoner.Character, LineBlock);
+
+    private void PrisonerMoveToWardenPost()
+    {
+        var prisoner = LetGo();
+        prisoner?.MoveToWardenPost();
+        InvokeSystem.StartInvoke(GoToDropPoint, HandOverDelay);
+    }
+
+    private void GoToDropPoint() => WalkTo(_dropPoint, ArrivedToDropPoint);
+
+    // A tutorial cannot wait for the warden's line to move, so the prisoner in the way is let go.
+    private void RemoveCurrentPrisoner()
+    {
+        State = LogicState.Move;
+        if (LetGo() is { } prisoner)
+        {
+            Queues.RemoveFromAllQueue(prisoner);
+            prisoner.DeSpawnPrisoner();
+            logic.TryRemoveBehaviour(prisoner.Character, CharacterBehaviourType.Emotion);
+            spawner.DeSpawnCharacter(prisoner.Character);
+        }
+
+        ArrivedToDropPoint();
+    }
+
+    private IPrisonerBehaviour? LetGo()
+    {
+        var prisoner = _prisoner;
+        prisoner?.OnMoveToNextBlock -= PrisonerMoveToWardenPost;
+        _prisoner = null;
+        return prisoner;
+    }
+
+    private void ArrivedToDropPoint()
+    {
+        if (!CheckDueNeed()) WaitAtDesk();
+    }
+
+    private void WaitAtDesk()
+    {
+        officers.AddCharacter(this);
+        WalkTo(CyclePoint, () => State = LogicState.WaitPrisoner);
+    }
+}

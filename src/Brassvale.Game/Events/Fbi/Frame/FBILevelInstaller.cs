@@ -1,0 +1,47 @@
+namespace Brassvale.Game.Events;
+
+/// <summary>The federal building: its elevators, helicopter, warden and garage cops on the event's economy.</summary>
+public sealed class FBILevelInstaller : PrisonerFlowLevelInstaller
+{
+    protected override GameFlag OpenedFlag => GameFlag.FBIEventOpened;
+
+    protected override void BindTutorial()
+    {
+        Container.Bind<FBITutorialSystem>();
+        Container.Bind<FBIEventStartSystem>();
+    }
+
+    protected override void BindRegistration() => Container.Bind<TycoonRegistrationOfficersSystem>();
+
+    protected override void BindElevators()
+    {
+        BindSceneObject<FBIElevatorsHolder>();
+        Container.Bind<FBIElevatorControlSystem>();
+    }
+
+    protected override void BindBehaviours()
+    {
+        Container.BindPool<FBIWardenClaimerBehaviour>(1);
+        Container.BindPool<FBIWardenBehaviour>(1);
+        Container.BindPool<FBIRegistrationOfficerBehaviour>(10);
+        Container.BindPool<FBICarCopBehaviour>(20);
+        Container.BindPool<FBIGaragePoliceCarBehaviour>(20);
+        Container.BindPool<FBIPrisonerBehavior>(30);
+        Container.BindPool<EmotionBehavior>(50);
+    }
+
+    // The staff's prestige payments show a cash burst, even here.
+    protected override void BindOwnEffects()
+    {
+        Container.Bind<CashFxFactory>();
+        Container.BindPool<CashFx>(20, "Prefabs/CashFx", "CashFxs");
+    }
+
+    protected override void BindFlow()
+    {
+        BindSceneObject<FBIPrisonerHelicopter>();
+        Container.Bind<FBIPrisonerDepartureSystem>();
+        Container.Bind<FBIPrisonersSpawnOnStartSystem>();
+        Container.Bind<FbiLocationControlSystem>();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Brassvale.Game.Events;
+
+public sealed class FbiLocationControlSystem(GameSystem game, LoadingSystem loading, SaveSystem save, GameFlags flags,
+    LevelSystem levels) : EventLocationControlSystem(game, loading, save, flags, levels);

@@ -1,0 +1,8 @@
+namespace Brassvale.Game.Events;
+
+public sealed class MechaGameComponent(LevelSystem levels, SaveSystem save) : EventLevelLoadComponent(levels, save)
+{
+    public const string Scene = "Level_Event_Mecha";
+
+    protected override string SceneName => Scene;
+}

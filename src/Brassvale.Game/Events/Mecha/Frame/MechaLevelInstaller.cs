@@ -1,0 +1,40 @@
+namespace Brassvale.Game.Events;
+
+/// <summary>The future precinct: one floor, capsules, walking machines and the portal, on the event's economy.</summary>
+public sealed class MechaLevelInstaller : PrisonerFlowLevelInstaller
+{
+    protected override GameFlag OpenedFlag => GameFlag.MechaEventOpened;
+
+    protected override void BindTutorial()
+    {
+        Container.Bind<MechaTutorialSystem>();
+        Container.Bind<MechaEventStartSystem>();
+    }
+
+    protected override void BindRegistration() => Container.Bind<MechaRegistrationOfficersSystem>();
+
+    protected override void BindBehaviours()
+    {
+        Container.BindPool<MechaWardenClaimerBehaviour>(1);
+        Container.BindPool<MechaRegistrationOfficerBehaviour>(10);
+        Container.BindPool<MechaCarCopBehavior>(20);
+        Container.BindPool<MechaVehicleBehaviour>(20);
+        Container.BindPool<MechaPrisonerBehavior>(30);
+    }
+
+    protected override void BindOwnEffects()
+    {
+        Container.Bind<CashFxFactory>();
+        Container.BindPool<CashFx>(20, "Prefabs/CashFx", "CashFxs");
+        Container.Bind<CapsuleHoverFxFactory>();
+        Container.BindPool<CapsuleHoverFx>(20, "Prefabs/CapsuleHoverFx", "CapsuleHoverFxs");
+    }
+
+    protected override void BindFlow()
+    {
+        BindSceneObject<MechaPortalView>();
+        Container.Bind<FBIPrisonerDepartureSystem>();
+        Container.Bind<FBIPrisonersSpawnOnStartSystem>();
+        Container.Bind<MechaEventLocationControlSystem>();
+    }
+}
