@@ -26,7 +26,7 @@ public static class EventInterface
         hud.Bottom.Add(new EventMainWindowButton(GamePlayElement.EliteCharacterCardsButton, "HudCards", "HUD_CARDS")
             .Opens<CharactersCardsWindow>()).Face.With(new BadgeNotification(BadgeNotificationType.CharacterCards));
         hud.Right.Add(new MainWindowButton(GamePlayElement.GameEventProgressButton, "HudEvent", "EVENT_MILESTONES").Opens<EventWindow>());
-        hud.Right.Add(new MainWindowButton(GamePlayElement.EventsListButton, "EventEliteButton", "EVENTS_WINDOW_TITLE").Opens<EventsWindow>());
+        hud.Right.Add(new MainWindowButton(GamePlayElement.EventsListButton, "EventEliteButton", "HUD_EVENTS").Opens<EventsWindow>());
         hud.Left.Add(cashNow);
         hud.Left.Add(new MainWindowCashButton().Opens<X2CashWindow>());
         hud.CoverWorldPanels();
