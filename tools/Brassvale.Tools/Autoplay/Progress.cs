@@ -19,8 +19,11 @@ internal sealed class Progress
         Watch();
         var location = _game.Get<LevelSystem>().GetLevelId();
         var currency = _game.Get<ICurrencySystem>();
+
+        // An event keeps money of its own, and the report follows it there.
+        var inEvent = _game.Get<LevelSystem>().IsEvent();
         var now = (location, rank: _game.Get<RankSystem>().GetRank(), tasks: TasksDone(location),
-            income: currency.GetCurrencyValue(GameParamType.Income));
+            income: currency.GetCurrencyValue(inEvent ? GameParamType.EliteIncome : GameParamType.Income));
         MinutesStill = now.location == _last.Location && now.rank == _last.Rank && now.tasks == _last.Tasks
             && now.income <= _last.Income ? MinutesStill + 1 : 0;
         _last = now;
@@ -29,7 +32,7 @@ internal sealed class Progress
             minute,
             location,
             now.rank,
-            soft = Math.Round(currency.GetCurrencyValue(GameParamType.Soft)),
+            soft = Math.Round(currency.GetCurrencyValue(inEvent ? GameParamType.EliteSoft : GameParamType.Soft)),
             income = Math.Round(now.income),
             tasksDone = now.tasks,
             prisonersDelivered = _prisoners,

@@ -37,6 +37,9 @@ internal static class AutoplayCommand
         var game = HeadlessGame.Start(options);
         if (happening is { } type)
         {
+            // A game that starts at an event starts as one played up to it: the station's tutorials are behind it.
+            game.Get<GameFlags>().Set(GameFlag.TutorialFinished);
+            game.Get<GameFlags>().Set(GameFlag.GameEventAvailable);
             game.SkipToEvent(type);
 
             // The monkey would seldom find the way in, so it starts inside.
@@ -46,6 +49,7 @@ internal static class AutoplayCommand
         var random = new System.Random(seed);
         IActor actor = monkey ? new Monkey(hand, random) : new Player(hand, random);
         var watch = new Progress(game);
+        var inEvent = false;
         try
         {
             for (var minute = 1; minute <= minutes; minute++)
@@ -62,6 +66,11 @@ internal static class AutoplayCommand
                 }
 
                 Console.WriteLine(JsonSerializer.Serialize(watch.Report(minute)));
+                if (!Runtime.IsLoading && game.Get<LevelSystem>().IsEvent() != inEvent)
+                {
+                    inEvent = !inEvent;
+                    Console.Error.WriteLine($"autoplay: {(inEvent ? "in" : "out of")} the event at minute {minute}");
+                }
                 if (game.TakeErrors() is [var first, ..]) return Fail($"the game logged an error: {first}");
                 if (monkey) continue;
                 if (watch.MinutesStill >= StallMinutes)
