@@ -15,6 +15,7 @@ public static class GameAssets
         EffectAssets.Register();
         StationAssets.Register();
         EliteAssets.Register();
+        LegacyAssets.Register();
         RunnerAssets.Register();
         FbiAssets.Register();
         EnergyScene.Register();

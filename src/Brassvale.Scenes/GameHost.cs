@@ -28,7 +28,7 @@ public static class GameHost
         Offer<IRemoteSettings>(() => new DefaultRemoteSettings());
         Offer<INotifications>(() => new LoggedNotifications());
         Offer<ICloud>(() => new NoCloud());
-        Offer<IProductStore>(() => new DemoStore());
+        Offer<IProductStore>(() => new DemoStore(() => services.Resolve<Localization>().Get("DEMO_PRICE_MARK")));
         Offer<IRewardedVideo>(() => new SafetyNoticeVideo());
 
         // It serves as all four analytics back ends, except those that the host bound before it.

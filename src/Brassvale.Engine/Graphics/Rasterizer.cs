@@ -42,7 +42,7 @@ internal sealed class Rasterizer
         return SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), MemoryMarshal.AsBytes<uint>(pixels));
     }
 
-    // Triangles that reach behind a perspective camera are dropped rather than clipped: a picture has few of them.
+    // A perspective camera divides by w; whatever lies nearer than this is cut off the triangle before that.
     private const float NearW = 0.05f;
 
     private void Draw(MeshRenderer renderer, in Matrix4x4 viewProjection, bool translucent)
@@ -51,24 +51,59 @@ internal sealed class Rasterizer
         var split = renderer.Tint.A < 1 ? 0 : mesh.OpaqueIndexCount;
         var toClip = renderer.Node.WorldMatrix * viewProjection;
         var shader = new VertexShader(renderer);
-        Span<Vector3> points = stackalloc Vector3[3];
+        Span<Vector4> clips = stackalloc Vector4[3];
         Span<Vector4> colors = stackalloc Vector4[3];
         for (var i = translucent ? split : 0; i < (translucent ? mesh.Indices.Length : split); i += 3)
         {
-            var behind = false;
+            var behind = 0;
             for (var k = 0; k < 3; k++)
             {
-                // A perspective camera leaves w to divide by; an orthographic one leaves it at 1.
-                var clip = Vector4.Transform(mesh.Vertices[mesh.Indices[i + k]].Position, toClip);
-                behind |= clip.W < NearW;
-                var w = MathF.Max(clip.W, NearW);
-                points[k] = new Vector3((clip.X / w + 1) * _width / 2, (1 - clip.Y / w) * _height / 2, clip.Z / w);
+                // An orthographic camera leaves w at 1.
+                clips[k] = Vector4.Transform(mesh.Vertices[mesh.Indices[i + k]].Position, toClip);
+                if (clips[k].W < NearW) behind++;
             }
 
-            if (behind || Edge(points[0], points[1], points[2].X, points[2].Y) <= 0) continue;
+            if (behind == 3) continue;
             for (var k = 0; k < 3; k++) colors[k] = Premultiplied(shader.Shade(mesh.Vertices[mesh.Indices[i + k]]));
-            Fill(points, colors, translucent);
+            if (behind == 0)
+            {
+                Project(clips, colors, translucent);
+                continue;
+            }
+
+            // Cut at the near plane: what is left is a triangle or a four-sided piece of one.
+            Span<Vector4> cutClips = stackalloc Vector4[4];
+            Span<Vector4> cutColors = stackalloc Vector4[4];
+            var count = 0;
+            for (var k = 0; k < 3; k++)
+            {
+                var next = (k + 1) % 3;
+                if (clips[k].W >= NearW) (cutClips[count], cutColors[count++]) = (clips[k], colors[k]);
+                if (clips[k].W >= NearW == clips[next].W >= NearW) continue;
+                var t = (NearW - clips[k].W) / (clips[next].W - clips[k].W);
+                (cutClips[count], cutColors[count++]) =
+                    (Vector4.Lerp(clips[k], clips[next], t), Vector4.Lerp(colors[k], colors[next], t));
+            }
+
+            Project(cutClips[..3], cutColors[..3], translucent);
+            if (count == 4)
+            {
+                (cutClips[1], cutColors[1]) = (cutClips[0], cutColors[0]);
+                Project(cutClips[1..], cutColors[1..], translucent);
+            }
         }
+    }
+
+    private void Project(ReadOnlySpan<Vector4> clips, ReadOnlySpan<Vector4> colors, bool translucent)
+    {
+        Span<Vector3> points = stackalloc Vector3[3];
+        for (var k = 0; k < 3; k++)
+        {
+            var (clip, w) = (clips[k], clips[k].W);
+            points[k] = new Vector3((clip.X / w + 1) * _width / 2, (1 - clip.Y / w) * _height / 2, clip.Z / w);
+        }
+
+        if (Edge(points[0], points[1], points[2].X, points[2].Y) > 0) Fill(points, colors, translucent);
     }
 
     private static Vector4 Premultiplied(uint rgba) =>

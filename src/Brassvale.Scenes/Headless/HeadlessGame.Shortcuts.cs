@@ -97,4 +97,15 @@ public sealed partial class HeadlessGame
         Step();
         return scene;
     }
+
+    /// <summary>Loads a level that lies outside the locations' sequence, as the level system would for its saved id.</summary>
+    public void VisitLevel(int id)
+    {
+        Get<LevelSystem>().SetLevel(id);
+        Get<GameSystem>().PauseGame();
+        Get<LoadingSystem>().LoadLevel();
+        RunUntil(() => IsPlaying);
+        Run(SettleSeconds);
+        CloseWindows();
+    }
 }

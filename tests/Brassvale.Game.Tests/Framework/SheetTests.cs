@@ -27,7 +27,7 @@ public sealed class SheetTests
             (balance.BusTimer, balance.SoftCurrency, balance.CameraSensitivityValue));
         Assert.Equal([(3, true), (4, false)], balance.TycoonRoomViews.Select(room => (room.RoomId, room.Automated)));
         Assert.Equal([100, 2.5f, 400], balance.TycoonRoomViews[0].PriceUpgrade);
-        Assert.Empty(balance.ClickerRoomViews[0].PriceUpgrade);
+        Assert.Equal([5], balance.ClickerRoomViews[0].PriceUpgrade);
         Assert.Equal([1.5f, 2], balance.RankConfigs[0].Rewards.Select(reward => reward.Amount));
         Assert.Equal([CharacterSkin.Card1, CharacterSkin.Card2], balance.CharacterCards[0].AvailableSkinsData);
         Assert.Equal([(1, 1), (2, 0)], balance.MiniGames[0].Stages.Select(stage => (stage.StageId, stage.Rewards.Count)));

@@ -25,6 +25,24 @@ public sealed class ChaseSceneTests
         Assert.All(road.Chunks, chunk => Assert.True(chunk.Position.Z >= player.Position.Z - 2 * road.ChunkSize - 5));
     }
 
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(450, 800)]
+    public void BothRunnersStayOnScreenWhateverItsShape(int width, int height)
+    {
+        using var game = ChaseSamples.OpenedGame(new HeadlessOptions { Width = width, Height = height }, 1);
+        game.EnterChase();
+        game.StartRunning();
+        game.HammerChase(2);
+        var characters = game.Get<RunnerGameCharacterSystem>();
+        foreach (var runner in new[] { characters.GetPlayerTransform()!, characters.GetCriminalTransform()! })
+        {
+            var at = Camera.Main!.WorldToScreen(runner.Position);
+            Assert.InRange(at.X, 0.05f * width, 0.95f * width);
+            Assert.InRange(at.Y, 0.05f * height, 0.95f * height);
+        }
+    }
+
     [Fact]
     public void ALostChaseBringsNoCarAndTheOfficerStops()
     {

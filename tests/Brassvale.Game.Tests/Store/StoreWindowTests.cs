@@ -25,6 +25,25 @@ public class StoreWindowTests
         return Counted.ToDictionary(type => type, type => rewards.Where(r => r.Type == type).Sum(r => r.Amount));
     }
 
+    /// <summary>The note that nothing is charged is in the player's language, and follows a change of language.</summary>
+    [Fact]
+    public void PricesSayInThePlayersLanguageThatNothingIsCharged()
+    {
+        using var game = WindowSamples.StartGame(new HeadlessOptions { Language = Language.RU });
+        void PricesRead(string expected)
+        {
+            var prices = OpenStore(game).FindAll<UiLabel>().Where(label => label.IsLive).Select(label => label.Text)
+                .Where(text => text.Contains("4.99", StringComparison.Ordinal)).ToList();
+            Assert.NotEmpty(prices);
+            Assert.All(prices, price => Assert.Contains(expected, price, StringComparison.Ordinal));
+            game.CloseWindows();
+        }
+
+        PricesRead("4.99 (демо)");
+        game.Get<Localization>().SetLanguage(Language.KO);
+        PricesRead("4.99 (데모)");
+    }
+
     [Fact]
     public void EveryProductCardGrantsOnceWhatItShowsAndKeepsItOverARestart()
     {

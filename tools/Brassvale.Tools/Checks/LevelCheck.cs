@@ -16,9 +16,12 @@ internal static class LevelCheck
             game.GoToLocation(location);
             game.BuildEverything();
             game.Run(30);
-            foreach (var problem in UnreachablePoints(game).Concat(ScreenLint.Problems(game)).Concat(game.TakeErrors()))
+            foreach (var problem in UnreachablePoints(game, PointType.BusPrisonerClaimPoint).Concat(ScreenLint.Problems(game))
+                         .Concat(game.TakeErrors()))
                 yield return $"Level{location}: {problem}";
         }
+
+        foreach (var problem in Legacy()) yield return $"{LegacyStation.SceneName}: {problem}";
     }
 
     /// <summary>The Elite jail, furnished, plays a while without a fault and everybody can get everywhere.</summary>
@@ -33,8 +36,20 @@ internal static class LevelCheck
             yield return $"Level_Elite: {problem}";
     }
 
-    private static IEnumerable<string> UnreachablePoints(HeadlessGame game) =>
-        UnreachablePoints(game, game.Get<MapPointsFactory>().GetPoint(PointType.BusPrisonerClaimPoint, free: false)!.Position);
+    // The first station with every room bought: its prisoners come in at the car's drop point.
+    private static IEnumerable<string> Legacy()
+    {
+        using var game = HeadlessGame.Start();
+        game.VisitLevel(LegacyStation.LevelId);
+        game.Give(GameParamType.Soft, 100_000);
+        foreach (var room in game.Get<ClickerRoomsFactory>().Views.Where(room => !room.IsUnlocked()))
+            game.Get<ClickerRoomBuySystem>().Unlock(room);
+        game.Run(30);
+        return [.. UnreachablePoints(game, PointType.TutorialPlayerSpawnPoint), .. ScreenLint.Problems(game), .. game.TakeErrors()];
+    }
+
+    private static IEnumerable<string> UnreachablePoints(HeadlessGame game, PointType start) =>
+        UnreachablePoints(game, game.Get<MapPointsFactory>().GetPoint(start, free: false)!.Position);
 
     private static IEnumerable<string> UnreachablePoints(HeadlessGame game, Vector3 cells)
     {
@@ -43,7 +58,9 @@ internal static class LevelCheck
         bool CanDriveTo(Vector3 point) => Near(NavSurface.Find(NavSurface.Cars, point)?.Clamp(point, point), point)
                                           || Near(NavSurface.Find(Vehicles.TrafficArea, point)?.Clamp(point, point), point)
                                           || Near(NavSurface.Find(NavSurface.Boats, point)?.Clamp(point, point), point);
-        return points.GetAllPoints().Where(point => !CanWalkTo(point.Position) && !CanDriveTo(point.Position))
+        // A helicopter's points in the sky are flown to in a straight line.
+        bool InTheAir(PointView point) => point.Type is PointType.AircraftSpawnPoint or PointType.AircraftTargetPoint;
+        return points.GetAllPoints().Where(point => !InTheAir(point) && !CanWalkTo(point.Position) && !CanDriveTo(point.Position))
             .Select(point => $"{point.Type} at {point.Position} cannot be reached ({point})");
     }
 

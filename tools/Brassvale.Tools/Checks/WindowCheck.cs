@@ -5,6 +5,7 @@ internal static class WindowCheck
 {
     public static IEnumerable<string> Run() =>
         from language in (Language[])[Language.DE, Language.RU]
-        from problem in WindowSamples.Sweep(new HeadlessOptions { Language = language, Width = 450, Height = 800 })
+        let options = new HeadlessOptions { Language = language, Width = 450, Height = 800 }
+        from problem in WindowSamples.Sweep(options).Concat(WindowSamples.SweepLegacy(options))
         select $"{language} {problem}";
 }

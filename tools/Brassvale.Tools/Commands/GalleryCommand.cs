@@ -112,6 +112,7 @@ internal static class GalleryCommand
             Shoot("SaveNotices");
         }
 
+        problems.AddRange(WindowSamples.SweepLegacy(options, only.IsMatch, Shoot));
         problems.ForEach(Console.WriteLine);
         return problems.Count == 0 ? 0 : 1;
     }

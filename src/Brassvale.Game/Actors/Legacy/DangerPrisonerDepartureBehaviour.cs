@@ -4,8 +4,8 @@ namespace Brassvale.Game.Actors;
 /// Leads a dangerous prisoner, with a second warden pushing from behind, from the helicopter to the special car.
 /// </summary>
 public sealed class DangerPrisonerDepartureBehaviour(
-    MapPointsFactory points, CharacterLogicSystem characterLogic, TycoonRoomFactory rooms, SpawnCharacterSystem spawner)
-    : BaseCharacterBehaviour
+    MapPointsFactory points, CharacterLogicSystem characterLogic, TycoonRoomFactory rooms, SpawnCharacterSystem spawner,
+    HelicopterCycleSystem? copterSystem = null) : BaseCharacterBehaviour
 {
     private enum LogicState { Spawn, Escort, Wait, MoveBack }
 
@@ -74,6 +74,7 @@ public sealed class DangerPrisonerDepartureBehaviour(
 
     private void OnTransitPointArrived()
     {
+        copterSystem?.CallSpecialCar();
         _state = LogicState.Wait;
         foreach (var character in (ReadOnlySpan<CharacterView?>)[Character, _prisoner?.Character, _helper?.Character])
             character?.Animate(CharacterAnimationType.Base, 0);
@@ -81,6 +82,7 @@ public sealed class DangerPrisonerDepartureBehaviour(
 
     private void OnEndPointArrived()
     {
+        copterSystem?.EndCopterCycle();
         spawner.DeSpawnCharacter(_helper?.Character);
         spawner.DeSpawnCharacter(Character);
     }

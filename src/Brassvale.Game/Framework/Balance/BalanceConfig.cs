@@ -66,6 +66,7 @@ public sealed partial class BalanceConfig : BaseBalanceConfig
     public override void OnParsed()
     {
         ParseRows(TycoonRoomViews);
+        ParseRows(ClickerRoomViews);
         ParseRows(Tasks);
         ParseRows(RandomTasks);
         ParseRows(MiniGames);

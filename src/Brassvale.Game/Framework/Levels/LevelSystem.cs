@@ -85,8 +85,8 @@ public sealed class LevelSystem(ProjectSettings settings, GameParamFactory param
 
     public string GetSaveSuffix() => _config.SaveSuffix;
 
-    /// <summary>An event location keeps its own copy of the records that ask for it.</summary>
-    public string GetSaveKey(string key) => IsEvent() ? $"{key}_{_config.SaveSuffix}" : key;
+    /// <summary>An event location, and the first station, keep their own copy of the records that ask for it.</summary>
+    public string GetSaveKey(string key) => IsEvent() || _config.LevelType == LevelType.Legacy ? $"{key}_{_config.SaveSuffix}" : key;
 
     private void LoadStation()
     {

@@ -63,7 +63,8 @@ public sealed class ChaseCamera : Node, IInitSceneObjects, IResetGameLogic, ILat
         _camera.Position = eye + jolt;
         _camera.LocalRotation = MathX.LookRotation(aim - eye);
         var distance = MathF.Max(Vector3.Distance(eye, aim), 0.5f);
-        var needed = 2 * MathF.Atan(radius * Framing / distance) / MathX.DegToRad;
+        // The field of view is vertical; on a screen taller than wide the width is what must hold the group.
+        var needed = 2 * MathF.Atan(radius * Framing / distance / MathF.Min(Screen.Aspect, 1)) / MathX.DegToRad;
         _camera.Camera.FieldOfView = Math.Clamp(needed, MinFieldOfView, 90);
     }
 }

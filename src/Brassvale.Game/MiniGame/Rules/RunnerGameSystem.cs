@@ -52,11 +52,11 @@ public sealed class RunnerGameSystem(
     }
 
     /// <summary>
-    /// The opponent's strength over the player's, halves to the even number. A power of 0 would make the chase endless,
+    /// The opponent's strength over the player's, halves to the even number. A power of 0 or less would make the chase endless,
     /// and a target of 0 would be won before it starts, so neither is let through.
     /// </summary>
     public static float TapTarget(MiniGameConfig config, float tapPower, float powerK) =>
-        Math.Max(1, MathF.Round((float)(config.Power * config.PowerK) / Math.Max(tapPower, 1) * powerK, MidpointRounding.ToEven));
+        Math.Max(1, MathF.Round((float)(config.Power * config.PowerK) / (tapPower > 0 ? tapPower : 1) * powerK, MidpointRounding.ToEven));
 
     public void InitSceneObjects()
     {

@@ -8,6 +8,7 @@ public sealed partial class HelicopterRoomWindow : BaseWindow
     [Inject] private readonly InAppSystem _inAppSystem = null!;
     [Inject] private readonly TycoonRoomFactory _tycoonRoomFactory = null!;
     [Inject] private readonly TycoonRoomBuySystem _tycoonRoomBuySystem = null!;
+    [Inject(Optional = true)] private readonly HelicopterCycleSystem? _helicopterCycleSystem = null;
 
     private InApp? _inApp;
 
@@ -43,6 +44,7 @@ public sealed partial class HelicopterRoomWindow : BaseWindow
     private void OnPurchased(int id, bool success)
     {
         if (!success || id != StoreProducts.Helicopter || _inApp is null) return;
+        _helicopterCycleSystem?.FirstOpenedCycle();
         if (_tycoonRoomFactory.GetById(RoomId) is { } room) _tycoonRoomBuySystem.Unlock(room);
         _inApp.Change();
         Close();

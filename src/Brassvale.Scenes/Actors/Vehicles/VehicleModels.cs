@@ -162,7 +162,24 @@ internal static class VehicleModels
         return m.LightBar(0.486f, 0);
     }
 
-    private static Vector3 Helicopter(MeshBuilder m)
+    /// <summary>The helicopter's body, and its rotor about the mast's top, for a model whose rotor turns.</summary>
+    public static (Mesh Body, Mesh Rotor, Vector3 Mast) HelicopterParts()
+    {
+        var (body, rotor) = (new MeshBuilder(), new MeshBuilder());
+        Helicopter(body, rotor: false);
+        Rotor(rotor, Vector3.Zero);
+        return (body.Build(), rotor.Build(), RotorHub);
+    }
+
+    private static readonly Vector3 RotorHub = new(0, 0.87f, -0.05f);
+
+    private static void Rotor(MeshBuilder m, Vector3 hub)
+    {
+        foreach (var s in (ReadOnlySpan<float>)[-1, 1])
+            using (m.At(hub.X, hub.Y, hub.Z, yaw: 20 + s * 45)) m.Box(0, 0, 0, 0.08f, 0.014f, 1.8f, Tyre);
+    }
+
+    private static Vector3 Helicopter(MeshBuilder m, bool rotor = true)
     {
         m.Shadow(0, 0, 0.5f, 0.75f);
         using (m.At(Matrix4x4.CreateScale(1, 1, 1.45f)))
@@ -176,8 +193,8 @@ internal static class VehicleModels
             m.Box(s * 0.27f, 0, 0.02f, 0.045f, 0.04f, 0.9f, Tyre);
             m.Box(s * 0.24f, 0.03f, 0.2f, 0.035f, 0.25f, 0.035f, Chrome)
                 .Box(s * 0.24f, 0.03f, -0.2f, 0.035f, 0.25f, 0.035f, Chrome);
-            using (m.At(0, 0.87f, -0.05f, yaw: 20 + s * 45)) m.Box(0, 0, 0, 0.08f, 0.014f, 1.8f, Tyre);
         }
+        if (rotor) Rotor(m, RotorHub);
         return new Vector3(0, 0.8f, -0.25f);
     }
 

@@ -42,7 +42,7 @@ public static class StationScene
     private static readonly Vector3 KennelBeside = new(-1.1f, 0, -0.55f);
 
     /// <summary>The camera's background serves as the grass, which saves filling the window once more each frame.</summary>
-    private sealed class GroundColor(Color color) : Component
+    internal sealed class GroundColor(Color color) : Component
     {
         protected override void OnEnable() => Camera.Main?.Background = color;
     }

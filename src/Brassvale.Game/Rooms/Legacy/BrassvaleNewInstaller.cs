@@ -1,0 +1,80 @@
+namespace Brassvale.Game.Rooms;
+
+/// <summary>
+/// The systems of the older station, bound after the main level installer's, with what its clicker rooms, boss room and
+/// prisoners need beside them. The order matters: every phase runs in it.
+/// </summary>
+public sealed class BrassvaleNewInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.Bind<LevelNewSaveSystem>();
+        Container.Bind<MathSystemNew>();
+        Container.Bind<CalculationNewSystem>();
+        Container.Bind<CurrencyNewSystem>();
+        Container.Bind<GameTaskLogicSystem>();
+        Container.Bind<RoomQueueSystem>();
+        Container.Bind<RoomCardFactory>();
+        Container.Bind<RoomCardSystem>();
+        Container.Bind<RoomRewardsSystem>();
+        Container.Bind<TycoonRoomFactory>();
+        Container.Bind<TycoonItemsFactory>();
+        Container.Bind<EnvironmentControllerSystem>();
+        Container.Bind<BrassvaleInitGameParams>();
+        BindClickerRooms();
+        Container.Bind<StartSpawnSystem>();
+        Container.Bind<SpawnPrisonerSystem>();
+        Container.BindPool<PrisonerBehaviour>(100);
+        Container.BindPool<DepartureWardenBehaviour>(1);
+        Container.BindPool<PoliceCarNewBehaviour>(1);
+        Container.BindPool<FollowerBehaviour>(5);
+        Container.BindPool<BossCarBehaviour>(1);
+        Container.BindPool<WanderingCharacterBehaviour>(10);
+        Container.BindPool<EnvironmentCharacterBehaviour>(20);
+        Container.BindPool<EnvironmentCarBehaviour>(10);
+        Container.Bind<CashFxFactory>();
+        Container.BindPool<CashFx>(20, "Prefabs/CashFx", "CashFxs");
+        Container.BindPool<UpgradeItemFX>(10, "Prefabs/UpgradeItemFX", "UpgradeItemFxs");
+        Container.Bind<AdPlacementSystem>();
+        BindHelicopter();
+        BindLacking();
+    }
+
+    // What the main level installer's systems need and the older set never bound.
+    private void BindLacking()
+    {
+        Container.Bind<CharacterSkinControlSystem>();
+        Container.Bind<CardCharacterSpawnSystem>();
+        Container.Bind<CardCharacterPowerSystem>();
+        Container.Bind<SignaturesFxFactory>();
+        Container.BindPool<SignaturesFx>(5, "Prefabs/SignaturesFx", "SignaturesFx");
+    }
+
+    // The pad's flight and its escort exist only where the scene carries the pad.
+    private void BindHelicopter()
+    {
+        if (Node.Find<HelicopterAnimations>(includeInactive: true) is not { } flight) return;
+        Container.BindInstance(flight);
+        Container.Bind<TycoonRoomBuySystem>();
+        Container.Bind<HelicopterCycleSystem>();
+        Container.BindPool<DangerPrisonerDepartureBehaviour>(1);
+        Container.BindPool<EscortBehaviour>(2);
+        Container.BindPool<SpecialCarBehaviour>(1);
+    }
+
+    private void BindClickerRooms()
+    {
+        Container.Bind<MathSystem>();
+        Container.Bind<ClickerRoomsFactory>();
+        Container.Bind<ClickerRoomTabletSystem>();
+        Container.Bind<ClickerRoomBubbleFactory>();
+        Container.BindPool<ClickerRoomBubbleView>(0, ClickerRoomBubbleView.Template, "ClickerRoomBubbles");
+        Container.Bind<ClickerRoomCyclesSystem>();
+        Container.Bind<ClickerRoomProductionCyclesSystem>();
+        Container.Bind<ClickerRoomBuySystem>();
+        Container.Bind<LoadResourcesSystem>();
+
+        // The boss room is a view of the scene that takes part in the scene-objects phase.
+        if (Node.Find<BossRoomView>(includeInactive: true) is { } boss) Container.BindInstance(boss);
+    }
+}

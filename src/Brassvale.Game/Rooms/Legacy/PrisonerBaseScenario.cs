@@ -1,0 +1,105 @@
+namespace Brassvale.Game.Rooms;
+
+/// <summary>A clicker room's scenario that runs one timed cycle for each prisoner that the room processes.</summary>
+public abstract class PrisonerBaseScenario : AnimationScenario
+{
+    [Inject] protected readonly ClickerRoomProductionCyclesSystem Cycles = null!;
+    [Inject] private readonly GameProgressFactory _progress = null!;
+    [Inject] private readonly CharacterCardSystem _characterCardSystem = null!;
+    [Inject] private readonly CharacterCardsFactory _characterCardsFactory = null!;
+
+    private readonly Dictionary<CharacterViewBase, Tween> _moveTweens = [];
+    private GameProgress? _gameProgress;
+    private List<CharacterCard> _roomCards = [];
+
+    protected PrisonerBehaviour? Prisoner { get; private set; }
+    protected float CycleTime { get; private set; }
+    protected int ProgressID { get; set; }
+    protected IReadOnlyList<CharacterCard> RoomCards => _roomCards;
+    protected GameProgress? Progress => _gameProgress;
+
+    public PrisonerBaseScenario SetPrisoner(PrisonerBehaviour prisoner)
+    {
+        Prisoner = prisoner;
+        return this;
+    }
+
+    public override void Unlock()
+    {
+        CycleTime = Cycles.GetCycleTime(ProgressID);
+        _gameProgress = _progress.CreateProgress(GameProgressOwnerType.Scenario, GameParamType.Timer, CycleTime, ProgressID);
+        _gameProgress.UpdatedEvent += OnUpdateGameProgress;
+        _gameProgress.CompletedEvent += OnEndGameProgress;
+        _gameProgress.Pause();
+        CheckCardCharacter();
+    }
+
+    public override void StartAnimation()
+    {
+        if (State == AnimationState.Playing || Prisoner is null) return;
+        State = AnimationState.Playing;
+        BreakAnimation();
+        _gameProgress?.Play();
+    }
+
+    public override void BreakAnimation()
+    {
+        if (Prisoner != null) _gameProgress?.Pause();
+    }
+
+    public override void EndAnimation()
+    {
+        if (Prisoner is null) return;
+        State = AnimationState.Paused;
+        Prisoner = null;
+        _gameProgress?.Pause();
+    }
+
+    public virtual void InitCardCharacter() { }
+
+    protected virtual void OnEndGameProgress() => EndAnimation();
+
+    protected virtual void OnUpdateGameProgress() { }
+
+    // Staged characters are moved by hand, so their agents must not pull them back.
+    protected static void CharacterSetPosition(CharacterViewBase character, PointView point)
+    {
+        character.SetNavMeshAgentFlag(false);
+        (character.Position, character.Rotation) = (point.Position, point.Rotation);
+        character.Animate(point.AnimationHash);
+    }
+
+    /// <summary>Walks a scenario character to a point in a straight line; a newer move of the same character cancels it.</summary>
+    protected void CharacterMove(CharacterView character, PointView point, Action? onMoved = null)
+    {
+        character.SetNavMeshAgentFlag(false);
+        character.Animate(CharacterAnimationType.Base, 1);
+        if (_moveTweens.Remove(character, out var running)) running.Kill();
+        var tween = StraightWalk.Start(character, point.Position);
+        tween.OnComplete(() =>
+        {
+            _moveTweens.Remove(character);
+            CompleteMove(character, point);
+            onMoved?.Invoke();
+        });
+        _moveTweens[character] = tween;
+    }
+
+    protected static void CompleteMove(CharacterView characterView, PointView point) => CharacterSetPosition(characterView, point);
+
+    private void CheckCardCharacter()
+    {
+        _roomCards = _characterCardsFactory.GetAllByRoomId(ProgressID);
+        if (_roomCards.Count == 0) return;
+        if (_roomCards[0].Level > 0)
+        {
+            InitCardCharacter();
+            return;
+        }
+
+        _characterCardSystem.OnCardChanged += card =>
+        {
+            if (card.Config.CardId == _roomCards[0].Config.CardId) InitCardCharacter();
+        };
+    }
+}

@@ -1,0 +1,34 @@
+namespace Brassvale.Scenes;
+
+public static partial class WindowSamples
+{
+    /// <summary>The first station and its windows, which only its own level carries.</summary>
+    public static IEnumerable<string> SweepLegacy(HeadlessOptions options, Func<string, bool>? wanted = null, Action<string>? shown = null)
+    {
+        using var game = HeadlessGame.Start(options);
+        game.VisitLevel(LegacyStation.LevelId);
+        game.Get<GameFlags>().Set(GameFlag.AutomateRoomOpened);
+        game.Give(GameParamType.Soft, 12_400);
+        game.Run(20);
+        var rooms = game.Get<ClickerRoomsFactory>();
+        List<string> problems = [.. ScreenLint.Problems(game)];
+        if (wanted?.Invoke(LegacyStation.SceneName) ?? true) shown?.Invoke(LegacyStation.SceneName);
+
+        (string Name, Action Open)[] windows =
+        [
+            (nameof(ClickerRoomWindow), () => game.Open<ClickerRoomWindow>(rooms.GetById(1))),
+            (nameof(AutomateClickerRoomWindow), () => game.Open<AutomateClickerRoomWindow>(rooms.GetById(2))),
+        ];
+        foreach (var (name, open) in windows.Where(window => wanted?.Invoke(window.Name) ?? true))
+        {
+            game.CloseWindows();
+            open();
+            game.Run(1);
+            problems.AddRange(ScreenLint.Problems(game).Select(problem => $"{name}: {problem}"));
+            shown?.Invoke(name);
+        }
+
+        game.CloseWindows();
+        return problems.Concat(game.TakeErrors().Select(error => $"{LegacyStation.SceneName}: {error}"));
+    }
+}

@@ -1,0 +1,20 @@
+namespace Brassvale.Scenes;
+
+/// <summary>The first station's level, its bubble template and the pictures of its rooms.</summary>
+public static class LegacyAssets
+{
+    public static void Register()
+    {
+        SceneManager.Register(LegacyStation.ScenePath,
+            project => LegacyStationScene.Build(project.Resolve<GameBalanceConfigs>().DefaultBalance));
+        Templates.Register(ClickerRoomBubbleView.Template, () => new ClickerRoomBubbleView());
+        foreach (var (id, recipe) in LegacyStation.ClickerRooms)
+        {
+            Sprites.AddPicture($"ClickerRoom{id}Large", m => Dioramas.Room(m, recipe), new Framing(Pitch: 38, Zoom: 0.98f));
+            Sprites.Alias($"ClickerRoom{id}", recipe.Items[0].Furniture.Name);
+        }
+
+        // Tokens are paid out as coins in the rooms' bonus shows.
+        Sprites.Alias("coin", "Tokens");
+    }
+}

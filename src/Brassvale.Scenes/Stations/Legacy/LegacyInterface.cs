@@ -1,0 +1,15 @@
+namespace Brassvale.Scenes;
+
+/// <summary>The interface of the first station: its currency bar and the windows of its rooms.</summary>
+public static class LegacyInterface
+{
+    public static UiCanvas Build()
+    {
+        var ui = new LevelUI();
+        ui.WindowLayer.With(new ClickerRoomWindow(), new AutomateClickerRoomWindow(), new CharacterCardInfoWindow(),
+            new HelicopterRoomWindow());
+        ui.BarLayer.With(new CurrencyNewWindow());
+        ui.TipLayer.With(new TipsWindow());
+        return new UiCanvas().With(ui);
+    }
+}

@@ -1,0 +1,94 @@
+namespace Brassvale.Scenes;
+
+/// <summary>Turns the first station's placed rooms into their views, with their looks, lines and points.</summary>
+public static class LegacyRoomAssembly
+{
+    private const int EntryBlock = 1, ExitBlock = 2, CycleBlock = 3;
+    private const float West = 270;
+
+    public static void AddClickerRoom(Node parent, RoomPlace place, int id, BalanceConfig balance)
+    {
+        var center = place.Plot.Center;
+        var room = parent.AddAt(new ClickerRoomView { Name = $"ClickerRoom{id}", RoomId = id, CamFocusScale = 3.2f }, center);
+        var built = AddBuiltLook(room, place);
+        var unbuilt = room.Add(new Node("Unbuilt"));
+        unbuilt.AddMeshAt(RoomShapes.Unbuilt(place), place.Placement.Position);
+        unbuilt.AddAt(new ClickerRoomTabletView(), center with { Y = 0.7f });
+        room.Attach(new RoomViewVisualConfig { ActiveContainer = built, InactiveContainer = unbuilt });
+        room.AddTapArea(place.Plot, Layers.SecondSelection);
+
+        var spots = place.Placement;
+        room.AddPoint(new Spot(center.X, center.Z), PointType.FocusPoint);
+        var entry = room.Add(new QueueBlock { BlockID = EntryBlock, RoomType = QueueRoomType.ClickerRoom });
+        entry.AddPoint(spots.Place(new Spot(1, 0.7f, 0)), PointType.ClickerRoomFirstEnterPoint);
+        for (var i = 0; i < 4; i++)
+            entry.AddAt(new PointView { Type = PointType.ClickerRoomEnterPoint, AnimationKeys = [Stances.Wait] },
+                spots.Place(new Spot(1 + i * 0.7f, -0.55f, West)));
+        room.Add(new QueueBlock { BlockID = CycleBlock, RoomType = QueueRoomType.ClickerRoom })
+            .AddPoint(spots.Place(new Spot(2.6f, 2.5f, 0, "identification")), PointType.ClickerRoomCyclePoint);
+        var exit = room.Add(new QueueBlock { BlockID = ExitBlock, RoomType = QueueRoomType.ClickerRoom });
+        for (var i = 0; i < 3; i++)
+            exit.AddAt(new PointView { Type = PointType.ClickerRoomExitPoint, AnimationKeys = [Stances.Wait] },
+                spots.Place(new Spot(3.6f - i * 0.6f, 0.6f, 180)));
+
+        if (place.Recipe == LegacyRooms.PhotoRoom) AddPhotoScenario(room, spots);
+        if (balance.ClickerRoomViews.Find(row => row.RoomId == id) is not { StartLevel: > 0 })
+            foreach (var point in room.FindAll<PointView>(includeInactive: true)) point.SetAvailable(false);
+    }
+
+    /// <summary>The photographer at the scanner, and the wall that the prisoner is photographed against.</summary>
+    private static void AddPhotoScenario(Node room, Placement spots)
+    {
+        var points = room.Add(new Node("ScenarioPoints"));
+        PointView At(float x, float z, float yaw, string? pose = null) => points.AddPoint(spots.Place(new Spot(x, z, yaw, pose)));
+        var scenario = room.Add(new PhotoRoomScenario
+        {
+            OfficerPoint = At(1.2f, 3.05f, 180, "typing"), CardCharacterPoint = At(3.9f, 1.5f, 270),
+            PhotoPoint = At(2.6f, 3.3f, 180), IdlePoints = [At(0.8f, 1.5f, 90), At(3.8f, 2.8f, 225), At(2, 1.1f, 0)],
+        });
+        points.SetParent(scenario);
+    }
+
+    public static BossRoomView AddBossRoom(Node parent, RoomPlace place, PointView[] carRoute)
+    {
+        var spots = place.Placement;
+        var points = new Node("Points");
+        var idle = new[] { new Spot(1.5f, 2.2f, 90), new Spot(3, 2.6f, 180, "talk"), new Spot(4.6f, 1.6f, 270) }
+            .Select(spot => points.AddPoint(spots.Place(spot), PointType.None)).ToArray();
+        var door = spots.Point(3, 0);
+        var room = parent.AddAt(new BossRoomView
+        {
+            Name = "BossRoom", RoomId = LegacyStation.BossRoomId, CamFocusScale = 3.4f, CarPoints = carRoute,
+            BossSpawnPoint = points.AddPoint(new Spot(door.X + 0.4f, -0.6f, 0)),
+            GuardSpawnPoint = points.AddPoint(new Spot(door.X - 0.4f, -0.6f, 0)),
+            IdlePoints = idle,
+        }, place.Plot.Center);
+        points.SetParent(room);
+        AddBuiltLook(room, place);
+        room.AddTapArea(place.Plot, Layers.SecondSelection);
+        return room;
+    }
+
+    /// <summary>Two places in each cell, and the posts where the departure warden waits and hands his column over.</summary>
+    public static void AddCellBlock(Node parent, RoomPlace place)
+    {
+        var cells = parent.AddAt(new Node("CellBlock"), place.Plot.Center);
+        AddBuiltLook(cells, place);
+        var block = cells.Add(new QueueBlock { BlockID = 1, RoomType = QueueRoomType.TycoonRoom, RoomID = PrisonerBehaviour.CellsRoomId, MoveQueue = false });
+        foreach (var x in LegacyRooms.CellXs)
+            foreach (var spot in CustodyFurniture.Cell.Spots.Take(2))
+                block.AddPoint(place.Placement.Place(spot with { X = spot.X + x, Z = spot.Z + 3.26f }), PointType.BlockCCells);
+        cells.AddPoint(place.Placement.Place(new Spot(3.2f, 1.2f, 270, Stances.Wait)), PointType.Warden2SpawnPoint);
+        cells.AddPoint(place.Placement.Place(new Spot(1, 1.6f, 0)), PointType.Warden2TransitPoint);
+    }
+
+    private static Node AddBuiltLook(Node room, RoomPlace place)
+    {
+        var built = room.Add(new Node("Built"));
+        var at = place.Placement.Position;
+        built.AddMeshAt(RoomShapes.Built(place), at);
+        built.AddMeshAt(StillMeshes.Get(("legacy items", place.Recipe.Id), place.Placement,
+            m => RoomShapes.DrawItems(m, place.Recipe.Items, Finish.All[1], showpieces: true)), at);
+        return built;
+    }
+}

@@ -1,0 +1,55 @@
+using static Brassvale.Scenes.CustodyFurniture;
+using static Brassvale.Scenes.OfficeFurniture;
+using static Brassvale.Scenes.Paints;
+using static Brassvale.Scenes.RoomRecipe;
+
+namespace Brassvale.Scenes;
+
+/// <summary>The rooms of the first station: two where prisoners are processed for cash, and the boss's office.</summary>
+public static class LegacyRooms
+{
+    /// <summary>Where a prisoner is photographed and measured.</summary>
+    public static readonly RoomRecipe PhotoRoom = new(201, 5, 0xcfe3ff, 0xf2f7ff, 0x3d7bf0)
+    {
+        Doors = [South(0.5f)],
+        Items = [new(1, MugshotWall, 2.6f, 3.8f), new(2, Scanner, 1.2f, 3.7f), new(3, PrisonerBench, 4.4f, 2, 90),
+            new(4, Plant, 4.6f, 0.4f)],
+        Fixtures = m => m.Rug(2.6f, 2.5f, 1.6f, 1.2f, Blue.Lighter(0.4f)).WallClock(4.3f, Back),
+        Solids = [new(2.3f, 3.6f, 2.9f, 4), new(0.95f, 3.5f, 1.45f, 4), new(4.25f, 1.5f, 4.6f, 2.5f)],
+    };
+
+    /// <summary>Where a prisoner's belongings go through the scanner.</summary>
+    public static readonly RoomRecipe ScanRoom = new(202, 5, 0xd9f2d0, 0xf4fff0, 0x47c356)
+    {
+        Doors = [South(0.5f)],
+        Items = [new(1, Scanner, 2.6f, 3.7f), new(2, Monitors, 3.8f, 3.75f), new(3, KeyCabinet, 4.6f, 2.6f, 90),
+            new(4, FileCabinet, 1.2f, 3.75f)],
+        Fixtures = m => m.Rug(2.6f, 2.4f, 2, 1, Leaf.Lighter(0.4f)).WallWindow(0.5f, Back),
+        Solids = [new(2.35f, 3.5f, 2.85f, 4), new(3.4f, 3.55f, 4.2f, 4), new(4.45f, 2.3f, 4.8f, 2.9f), new(0.9f, 3.55f, 1.5f, 4)],
+    };
+
+    /// <summary>The office where the boss of the last chase paces.</summary>
+    public static readonly RoomRecipe BossRoom = new(203, 6, 0xffe3c0, 0xfff8ec, 0xff9a3d)
+    {
+        Doors = [South(2.5f)],
+        Items = [new(1, BookingDesk, 3, 3.3f), new(2, Flags, 1.2f, 3.8f), new(3, TrophyCase, 4.9f, 3.8f),
+            new(4, Plant, 0.4f, 0.4f)],
+        Fixtures = m => m.Rug(3, 2, 2.6f, 1.6f, Red.Lighter(0.45f)).WallClock(3, Back),
+        Solids = [new(2.6f, 3.1f, 3.4f, 3.5f), new(0.9f, 3.6f, 1.5f, 4), new(4.6f, 3.65f, 5.2f, 4)],
+    };
+
+    /// <summary>Where the departure warden brings the prisoners that the clicker rooms are done with.</summary>
+    public static readonly RoomRecipe CellBlock = new(204, 4, 0xb7c3ee, 0xdfe6ff, 0x6c7fe0)
+    {
+        Doors = [South(0.5f)],
+        Items = [new(1, Cell, 0.66f, 3.26f), new(2, Cell, 1.83f, 3.26f), new(3, Cell, 3, 3.26f), new(4, KeyCabinet, 3.5f, 0.3f)],
+        Fixtures = m => m.Rug(2, 1.4f, 3, 0.6f, Slate.Lighter(0.5f)),
+        Solids = [.. CellXs.SelectMany(x => Cell.Solids.Select(solid => new Plot(solid.X0 + x, solid.Z0 + 3.26f, solid.X1 + x, solid.Z1 + 3.26f))),
+            new(3.25f, 0.15f, 3.75f, 0.45f)],
+    };
+
+    /// <summary>Where the cells of the cell block stand.</summary>
+    public static float[] CellXs => [0.66f, 1.83f, 3];
+
+    public static readonly RoomRecipe[] All = [PhotoRoom, ScanRoom, BossRoom, CellBlock];
+}

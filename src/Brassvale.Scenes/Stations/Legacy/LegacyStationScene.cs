@@ -1,0 +1,72 @@
+namespace Brassvale.Scenes;
+
+/// <summary>Builds the level of the first station.</summary>
+public static class LegacyStationScene
+{
+    private const float East = 90, West = 270;
+
+    public static Node Build(BalanceConfig balance)
+    {
+        var plan = LegacyStation.Plan;
+        var root = new Node(LegacyStation.SceneName);
+        root.Attach(new MainGameLevelInstaller());
+        root.Attach(new BrassvaleNewInstaller());
+        root.Attach(new ResourceBubbleConfigs());
+        root.Attach(new StationScene.GroundColor(plan.Townscape.Grass));
+        root.Attach(new LevelViewConfig
+        {
+            BoundsMin = new Vector3(plan.Grounds.X0, 0, Street.FarPavement.Z0),
+            BoundsMax = new Vector3(plan.Grounds.X1, 0, plan.Grounds.Z1),
+            DefaultPos = new Vector3(7, 0, 2.5f),
+            EnvironmentViews = [new(EnvironmentType.Character, 4, 6), new(EnvironmentType.Car, 2, 4)],
+        });
+        root.Add(new Node("Ground")).Attach(new Collider(new Vector3(0, -0.5f, 0), new Vector3(400, 1, 400), Layers.Ground));
+        StationNavigation.Add(root, plan, balance);
+
+        var building = plan.Buildings[0];
+        var inside = root.Add(new Node("Building1 inside"));
+        inside.AddMesh(StillMeshes.Get((building, "legacy shell"), m => BuildingShapes.DrawShell(m, plan, building)));
+        SlidingDoors.AddEntrance(inside, Placement.Origin.At(plan.GateX, 0));
+        foreach (var (id, recipe) in LegacyStation.ClickerRooms)
+            LegacyRoomAssembly.AddClickerRoom(inside, plan.Room(recipe), id, balance);
+        LegacyRoomAssembly.AddBossRoom(inside, plan.Room(LegacyRooms.BossRoom), AddCarRoute(root));
+        LegacyRoomAssembly.AddCellBlock(inside, plan.Room(LegacyRooms.CellBlock));
+        LegacyHelipad.Add(root, plan.Room(LegacyHelipad.Recipe));
+        AddPoints(root.Add(new Node("Points")), plan);
+        root.Add(new Surroundings(plan).Build());
+
+        Node[] singles = [new WorldSpaceCanvas(), new BuyFX(), new LevelUpFx(), new ClothVFX(), new CharacterLevelUpFx(),
+            LegacyInterface.Build()];
+        foreach (var single in singles) root.Add(single);
+        return root;
+    }
+
+    private static PointView[] AddCarRoute(Node root)
+    {
+        var route = root.Add(new Node("BossCar"));
+        var boss = LegacyStation.Plan.Room(LegacyRooms.BossRoom).Plot.Center.X;
+        return [route.AddPoint(new Spot(boss + 24, Street.Middle, West)), route.AddPoint(new Spot(boss, Street.Middle + 0.6f, West))];
+    }
+
+    private static void AddPoints(Node points, FloorPlan plan)
+    {
+        StationPoints.AddTraffic(points, plan);
+        var gate = plan.GateX;
+        points.AddPoint(new Spot(plan.Grounds.X0 - 20, Street.Middle, East), PointType.TutorialPoliceCarSpawnPoint);
+        points.AddPoint(new Spot(gate - 1.5f, Street.Middle + 0.6f, East), PointType.TutorialPoliceCarTargetPoint);
+        points.AddPoint(new Spot(plan.Grounds.X1 + 20, Street.Middle, East), PointType.TutorialPoliceCarExitPoint);
+        points.AddPoint(new Spot(gate - 1.5f, -0.5f, 0), PointType.TutorialPlayerSpawnPoint);
+        points.AddPoint(new Spot(gate, -0.4f), PointType.TransitExitBusPoint);
+        points.AddPoint(new Spot(gate + 2.4f, Street.Middle + 0.6f, West), PointType.PrisonBusTransitPoint);
+
+        // The special car comes from the east for the helicopter's prisoner and leaves to the west.
+        points.AddPoint(new Spot(plan.Grounds.X1 + 20, Street.Middle, West), PointType.PrisonBusSpawnPoint);
+        points.AddPoint(LegacyHelipad.CarStop(plan.Room(LegacyHelipad.Recipe)), PointType.SpecialCarArrivedPoint);
+        points.AddPoint(new Spot(plan.Grounds.X0 - 20, Street.Middle, West), PointType.PrisonBusExitPoint);
+
+        // The secretary strolls along the hall.
+        points.AddPoint(new Spot(gate + 1, 1.2f, 0), PointType.SecretarySpawnPoint);
+        foreach (var x in (ReadOnlySpan<float>)[1.5f, 6, 11, 15.5f, 18.5f])
+            points.AddPoint(new Spot(x, 1, 180, Stances.Wait), PointType.WanderingPointSecretary);
+    }
+}
