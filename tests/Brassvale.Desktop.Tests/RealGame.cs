@@ -17,10 +17,10 @@ internal static class RealGame
     }
 
     /// <summary>The tools' headless player on the same save folder, its report and complaints read by the caller.</summary>
-    public static Process Autoplay(string dataHome, int minutes, int seed)
+    public static Process Autoplay(string dataHome, int minutes, int seed, params string[] more)
     {
         var tools = Path.Combine(AppContext.BaseDirectory, "Brassvale.Tools.dll");
-        var start = new ProcessStartInfo("dotnet", [tools, "autoplay", "--minutes", $"{minutes}", "--seed", $"{seed}", "--data", dataHome])
+        var start = new ProcessStartInfo("dotnet", [tools, "autoplay", "--minutes", $"{minutes}", "--seed", $"{seed}", "--data", dataHome, .. more])
         {
             RedirectStandardOutput = true, RedirectStandardError = true,
         };
