@@ -52,9 +52,7 @@ public static class EliteScene
             EventInterface.Build()];
         foreach (var single in singles) root.Add(single);
 
-        // Everything drawn so far dims at night; the people who come and go keep their colours.
-        var lit = root.FindAll<MeshRenderer>(includeInactive: true).Except(lamps).ToList();
-        root.Add(new DayNightLightView { Renderers = lit, Lamps = lamps, MidDayColor = Color.White, MidNightColor = NightTint });
+        root.Add(new DayNightLightView { Lamps = lamps, MidDayColor = Color.White, MidNightColor = NightTint });
         return root;
     }
 
