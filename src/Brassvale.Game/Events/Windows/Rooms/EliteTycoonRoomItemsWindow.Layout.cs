@@ -16,6 +16,6 @@ public sealed partial class EliteTycoonRoomItemsWindow
             Kit.Lines(_itemName.Height(72), _itemInfo.Height(72), Kit.Row(Kit.Lines(_itemLevel, _itemExp), _upgradeButton).Gap(28)))
             .AsRow(28);
         _scroll = Kit.Scroll(_grid);
-        Sheet(null, Kit.Column(_detail, _scroll.Height(270)).Gap(14));
+        Sheet(null, Kit.Column(_detail, _scroll.Height(270)).Gap(14)).InEventColour();
     }
 }
