@@ -20,3 +20,37 @@ public sealed class JailHudTests
         Assert.Equal(SimulationTimeUiView.Clock(game.Get<TimeLineSimulationSystem>().CurrentTime), clock.TimeText);
     }
 }
+
+public sealed class DepartureTimerTests
+{
+    [Fact]
+    public void TheStationsVanCountdownShowsTheTimeToZeroAndComingOnlyBelowIt()
+    {
+        using var game = WindowSamples.StartGame();
+        var view = game.Window<MainWindow>().Departure;
+        var timer = game.Get<GameProgressFactory>().GetProgress(GameProgressOwnerType.BusDepartureSystem, GameParamType.Timer, 1)!;
+        Assert.True(view.Active);
+
+        timer.Change(timer.LeftValue - 75, checkProgress: false);
+        Assert.Equal(75f.ToTimeStr(2, true, true), view.TimeText);
+        timer.Change(timer.LeftValue, checkProgress: false);
+        Assert.Equal(0f.ToTimeStr(2, true, true), view.TimeText);
+        timer.Change(0.5f, checkProgress: false);
+        Assert.Null(view.TimeText);
+        Assert.Contains("COMING".ToLocalized(), game.TextsOnScreen);
+
+        // A tutorial has the screen to itself.
+        game.Get<GameFlags>().Set(GameFlag.TutorialRunning);
+        Assert.False(view.Active);
+        game.Get<GameFlags>().Remove(GameFlag.TutorialRunning);
+        Assert.True(view.Active);
+    }
+
+    [Fact]
+    public void TheJailHasNoDepartureToCountDown()
+    {
+        using var game = HeadlessGame.Start();
+        game.EnterEvent();
+        Assert.False(game.Window<EliteMainWindow>().Departure.Active);
+    }
+}
