@@ -84,3 +84,30 @@ public sealed class EventWindowTests : IDisposable
         Assert.True(_game.Window<EliteChangeAvatarWindow>().IsLive);
     }
 }
+
+public sealed class EventMilestoneStripTests
+{
+    [Fact]
+    public void TheStripTicksEachPassedMilestoneHidesTheSpareMarksAndShowsTheNextReward()
+    {
+        using var game = HeadlessGame.Start();
+        game.EnterEvent();
+        var strip = game.Window<TaskListWindowElite>().Find<EliteLevelProgressView>()!;
+        var milestones = game.Get<EventMileStoneSystem>();
+        var count = milestones.MileStones.Count;
+        Assert.InRange(count, 2, strip.ProgressItems.Count);
+        Assert.All(strip.ProgressItems.Skip(count), mark => Assert.False(mark.Active));
+        Assert.All(strip.ProgressItems.Take(count), mark => Assert.True(mark.Active && !mark.IsMarked));
+
+        for (var passed = 1; passed <= count; passed++)
+        {
+            milestones.TryChangeMileStoneProgress(milestones.Progress.LeftValue);
+            game.Step();
+            Assert.Equal(passed, milestones.CurrentPassedId);
+            Assert.Equal(Enumerable.Range(0, count).Select(index => index < passed), strip.ProgressItems.Take(count).Select(mark => mark.IsMarked));
+        }
+
+        // All passed: the last reward stays in view, with no progress text.
+        Assert.DoesNotContain(strip.FindAll<UiLabel>(), label => label.Text.Contains('/') && label.Active);
+    }
+}
