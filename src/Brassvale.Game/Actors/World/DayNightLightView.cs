@@ -10,6 +10,12 @@ public sealed class DayNightLightView : BaseView
     public IReadOnlyList<MeshRenderer> Lamps { get; init; } = [];
     public Color LampGlow { get; init; } = new(1, 0.85f, 0.45f, 0.9f);
 
+    /// <summary>The colour of the land beyond the level, drawn as the camera's background; none leaves it as it is.</summary>
+    public Color? Ground { get; init; }
+
+    /// <summary>The light that the lamps throw on the ground: seen only as the night falls.</summary>
+    public IReadOnlyList<MeshRenderer> Pools { get; init; } = [];
+
     // Retinting every mesh makes each one be placed afresh, so the light moves in steps too small to see.
     private const float Steps = 48;
 
@@ -41,6 +47,8 @@ public sealed class DayNightLightView : BaseView
         _tint = Color.Lerp(MidNightColor, MidDayColor, step);
         var dark = MathX.Clamp01((0.55f - step) / 0.3f);
         foreach (var lamp in Lamps) lamp.Glow = LampGlow.WithAlpha(LampGlow.A * dark);
+        foreach (var pool in Pools) pool.Tint = Color.White.WithAlpha(dark);
+        if (Ground is { } ground) Camera.Main?.Background = ground * _tint;
         _seen = -1;
         Relight();
     }
@@ -50,7 +58,7 @@ public sealed class DayNightLightView : BaseView
     {
         if (MeshRenderer.Live.Count == _seen) return;
         _seen = MeshRenderer.Live.Count;
-        _lamps ??= new HashSet<MeshRenderer>(Lamps, ReferenceEqualityComparer.Instance);
+        _lamps ??= new HashSet<MeshRenderer>(Lamps.Concat(Pools), ReferenceEqualityComparer.Instance);
         foreach (var renderer in MeshRenderer.Live)
         {
             if (renderer.Node.Scene != Scene || _lamps.Contains(renderer)) continue;

@@ -3,7 +3,7 @@ namespace Brassvale.Game.Events;
 public sealed partial class EliteTycoonRoomItemsWindow
 {
     // Both pages are equally tall, so that the tabs stay under the pointer.
-    private const float PageHeight = 560;
+    private const float PageHeight = 660;
 
     private readonly UiImage _itemIcon = Kit.Icon(null, 290);
     private readonly UiLabel _itemName = Kit.Heading(), _itemInfo = Kit.Heading(), _itemLevel = Kit.Text();
@@ -20,7 +20,7 @@ public sealed partial class EliteTycoonRoomItemsWindow
             Kit.Lines(_itemName.Height(72), _itemInfo.Height(72), Kit.Row(Kit.Lines(_itemLevel, _itemExp), _upgradeButton).Gap(28)))
             .AsRow(28);
         _scroll = Kit.Scroll(_grid);
-        var items = Kit.Column(_detail, _scroll.Grow()).Gap(14);
+        var items = Kit.Column(_detail, _scroll.Height(270)).Gap(14);
         var mood = Kit.Card(Kit.Heading("MOOD_BONUS").Left(), Kit.Scroll(_moodList).Grow());
         _tabRow = Kit.Row(
             Kit.Tab(WindowTabType.TycoonItemsWindow1, "ROOM_TAB_ITEMS", items),
