@@ -21,6 +21,53 @@ public sealed class JailHudTests
     }
 }
 
+public sealed class JailClockViewTests : IDisposable
+{
+    private readonly JailStage _jail = new();
+
+    public void Dispose() => _jail.Dispose();
+
+    private SimulationTimeUiView View => _jail.Game.Window<EliteMainWindow>().FindAll<SimulationTimeUiView>(includeInactive: true).Single();
+
+    [Fact]
+    public void AtNightfallTheRingEmptiesAndRefillsWhileTheClockTextWaits()
+    {
+        _jail.SetHour(21.9f);
+        _jail.Game.Run(0.5f);
+        var before = View.TimeText;
+        _jail.SetHour(22.1f);
+        Assert.True(View.IsSwitching);
+        Assert.Equal(before, View.TimeText);
+
+        _jail.Game.Run(0.5f);
+        Assert.False(View.IsSwitching);
+        Assert.Equal(SimulationTimeUiView.Clock(_jail.Clock.CurrentTime), View.TimeText);
+    }
+
+    [Fact]
+    public void TheIconTurnsToTheActivityOfTheHour()
+    {
+        _jail.SetHour(23.5f);
+        _jail.Game.Run(0.5f);
+        Assert.Equal("NeedRest", View.IconName);
+        _jail.SetHour(10);
+        _jail.Game.Run(0.5f);
+        Assert.Equal("TycoonRoom10003", View.IconName);
+    }
+
+    [Fact]
+    public void TheBusCountdownSlidesAwayWhenNoBusCanCome()
+    {
+        var bus = _jail.Game.Window<EliteMainWindow>().FindAll<EliteBusArrivalTimerView>(includeInactive: true).Single();
+        _jail.SetHour(10);
+        _jail.Game.Run(1);
+        Assert.Equal(_jail.Delivery.IsNewPrisonersArrivalAvailable && _jail.Delivery.DeliveryProgress.LeftValue > 0, bus.Active);
+        _jail.SetHour(23);
+        _jail.Game.Run(1);
+        Assert.False(bus.Active);
+    }
+}
+
 public sealed class DepartureTimerTests
 {
     [Fact]
