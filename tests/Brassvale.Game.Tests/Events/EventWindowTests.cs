@@ -53,6 +53,7 @@ public sealed class EventWindowTests : IDisposable
         _game.Give(GameParamType.Hard, 500);
         var tokens = _game.Get<ICurrencySystem>().GetCurrency(GameParamType.EliteTokens)!;
         var gems = _game.Get<GlobalCurrencySystem>().Hard;
+        tokens.SetValue(777, true);
         var bar = _game.Window<EliteCurrencyWindow>();
         _game.Click(bar.FindAll<CurrencyButton>().Single(button => button.StoreGroup == GameParamType.Tokens));
         _game.Run(1);
@@ -63,6 +64,10 @@ public sealed class EventWindowTests : IDisposable
         Assert.DoesNotContain(store.FindAll<BaseStoreItemUI>(), card => card is TokensStoreItemUI or BoxStoreItemUI);
         var card = store.FindAll<EliteTokensStoreItemUi>().First(card => card.InApp is { Config.Price: 20 });
         Assert.True(store.Scroll.ScrollPosition > 0);
+        // Its tokens are counted and drawn as the event's, and its time skips pay the event's income.
+        Assert.True(card.Shows($"<sprite name={GameParamType.EliteTokens}>"));
+        Assert.True(store.Shows("777"));
+        Assert.All(store.FindAll<TimeSkipStoreItemUI>(), skip => Assert.True(skip.Button.Active));
 
         var (before, gemsBefore) = (tokens.Value, gems.Value);
         _game.Click(card.Button);

@@ -2,22 +2,23 @@ namespace Brassvale.Game.Store;
 
 public sealed partial class StoreWindow
 {
-    private readonly List<WindowNavigationButton> _navButtons =
-    [
-        Tab(GameParamType.StarterPack, "HudStarterPack"), Tab(GameParamType.Hard, "Hard"), Tab(GameParamType.Box1, "Box1"),
-        Tab(GameParamType.Tokens, "Tokens"), Tab(GameParamType.Soft, "Soft"), Tab(GameParamType.Prestige, "Prestige"),
-        Tab(GameParamType.CharacterCards, "HudCards"),
-    ];
-
+    private readonly List<WindowNavigationButton> _navButtons;
     private readonly ScrollView _scroll;
 
-    public StoreWindow() : this(StationGroups())
+    public StoreWindow() : this(
+        [
+            Tab(GameParamType.StarterPack, "HudStarterPack"), Tab(GameParamType.Hard, "Hard"), Tab(GameParamType.Box1, "Box1"),
+            Tab(GameParamType.Tokens, "Tokens"), Tab(GameParamType.Soft, "Soft"), Tab(GameParamType.Prestige, "Prestige"),
+            Tab(GameParamType.CharacterCards, "HudCards"),
+        ], StationGroups())
     {
     }
 
+    /// <param name="tabs">The tabs that jump to a group, each shown while its group is.</param>
     /// <param name="groups">What the location sells, top to bottom.</param>
-    public StoreWindow(params UiNode[] groups)
+    public StoreWindow(List<WindowNavigationButton> tabs, params UiNode[] groups)
     {
+        _navButtons = tabs;
         _scroll = Kit.Scroll(groups);
         _scroll.Content.Gap(56);
         Page("STORE_WINDOW_TITLE", Kit.Row(_navButtons).Gap(16).Justify(UiJustify.Center), _scroll).WithIcon("HudStore")
@@ -59,6 +60,6 @@ public sealed partial class StoreWindow
         new OfflineLimitButton(OfflineLimitWindow.ProductId),
     ];
 
-    private static WindowNavigationButton Tab(GameParamType type, string icon) =>
+    public static WindowNavigationButton Tab(GameParamType type, string icon) =>
         new WindowNavigationButton { Type = type }.StyledAsIcon(icon, Theme.Sky, 140);
 }

@@ -20,7 +20,11 @@ public static class EliteScene
             BoundsMax = new Vector3(JailPlan.Yard.X1 + 2, 0, JailPlan.Yard.Z1 + 1),
             DefaultPos = JailPlan.CameraStart,
             RegistrationRoomId = JailPlan.Registration, CellsRoomId = JailPlan.Cells,
-            ParamRefs = [new(GameParamType.Soft, GameParamType.EliteSoft), new(GameParamType.Income, GameParamType.EliteIncome)],
+            ParamRefs =
+            [
+                new(GameParamType.Soft, GameParamType.EliteSoft), new(GameParamType.Income, GameParamType.EliteIncome),
+                new(GameParamType.Tokens, GameParamType.EliteTokens),
+            ],
             OnTapRewardConfigs = [TapRewardLooks.MoneyBag()],
         });
         root.Add(new Node("Ground")).Attach(new Collider(new Vector3(0, -0.5f, 0), new Vector3(400, 1, 400), Layers.Ground));

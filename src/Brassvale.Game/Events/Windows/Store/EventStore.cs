@@ -6,6 +6,11 @@ public static class EventStore
     public static StoreWindow Build()
     {
         var store = new StoreWindow(
+            [
+                StoreWindow.Tab(GameParamType.StarterPack, "HudStarterPack"), StoreWindow.Tab(GameParamType.Hard, "Hard"),
+                StoreWindow.Tab(GameParamType.Tokens, nameof(GameParamType.EliteTokens)),
+                StoreWindow.Tab(GameParamType.Soft, nameof(GameParamType.EliteSoft)),
+            ],
             // The station runs the starter pack's sale; here it is sold as it stands.
             new StoreWindowGroup(GameParamType.StarterPack, "STORE_GROUP_OFFERS", columns: 1,
                 cards: new PackStoreItemUi(StoreProducts.StarterPack, "HudStarterPack", Theme.Rose)),
@@ -16,7 +21,7 @@ public static class EventStore
             ]),
             new StoreWindowGroup(GameParamType.Tokens, "STORE_GROUP_TOKENS",
                 cards: [new EliteTokensStoreItemUi(22), new EliteTokensStoreItemUi(23), new EliteTokensStoreItemUi(24)]),
-            new StoreWindowGroup(GameParamType.Soft, "STORE_GROUP_SOFT", "STORE_GROUP_SOFT_DESC",
+            new StoreWindowGroup(GameParamType.Soft, "STORE_GROUP_SOFT", "STORE_GROUP_EVENT_SOFT_DESC",
                 cards: [new TimeSkipStoreItemUI(25), new TimeSkipStoreItemUI(26), new TimeSkipStoreItemUI(27)]));
         store.Frame.InEventColour();
         return store;
