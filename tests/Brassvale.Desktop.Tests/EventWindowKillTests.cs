@@ -32,6 +32,7 @@ public class EventWindowKillTests(ITestOutputHelper output) : TempFolder
         var saved = SavedAt();
         foreach (var moment in Enumerable.Repeat(Enum.GetValues<Moment>(), Rounds).SelectMany(all => all))
         {
+            var logFrom = LogLength();
             using var game = screen.Launch(Folder);
             DateTimeOffset killedAt, changeBegan = default;
             var what = $"{type}, killed {moment}";
@@ -41,25 +42,41 @@ public class EventWindowKillTests(ITestOutputHelper output) : TempFolder
                 void Click(Vector2 at) =>
                     screen.Tool("xdotool", "mousemove", "--window", window, $"{at.X:0}", $"{800 - at.Y:0}", "click", "1");
 
+                // A click can come before the screen takes it on a loaded machine; the level change says when it began.
+                void Change(int nth, params Vector2[] clicks)
+                {
+                    for (var tries = 0; Changes(logFrom) < nth; tries++)
+                    {
+                        Assert.True(tries < 3, $"{what}: the clicks never began the level change.");
+                        for (var i = 0; i < clicks.Length; i++)
+                        {
+                            // A window opens between two clicks.
+                            if (i > 0) Thread.Sleep(1500);
+                            Click(clicks[i]);
+                            changeBegan = DateTimeOffset.UtcNow;
+                        }
+
+                        VirtualScreen.Until(() => Changes(logFrom) >= nth || Waited(changeBegan, 10), $"{what}: the game hung.");
+                    }
+                }
+
                 // The station plays once it has saved by itself.
                 var before = SavedAt();
                 VirtualScreen.Until(() => SavedAt() != before, $"{what}: the station never saved.");
                 Thread.Sleep(2000);
-                Click(buttons.Events);
-                Thread.Sleep(1500);
-                Click(buttons.Enter);
-                changeBegan = DateTimeOffset.UtcNow;
-                if (moment == Moment.Entering) Thread.Sleep(random.Next(3000));
+                // The change takes a second or two: unloading, loading and the new level's first moments.
+                Change(1, buttons.Events, buttons.Enter);
+                if (moment == Moment.Entering) Thread.Sleep(random.Next(2500));
                 else
                 {
-                    // The event plays once it has saved on its arrival.
-                    VirtualScreen.Until(() => SavedAt() >= changeBegan.AddSeconds(-1) && Read(buttons.EventKey) != "", $"{what}: the event never saved.");
+                    // The event plays once it has saved on its arrival, after the save that began the change.
+                    var leaving = SavedAt();
+                    VirtualScreen.Until(() => SavedAt() > leaving && Read(buttons.EventKey) != "", $"{what}: the event never saved.");
                     Thread.Sleep(random.Next(500, 8000));
                     if (moment == Moment.Leaving)
                     {
-                        Click(buttons.Leave);
-                        changeBegan = DateTimeOffset.UtcNow;
-                        Thread.Sleep(random.Next(3000));
+                        Change(2, buttons.Leave);
+                        Thread.Sleep(random.Next(2500));
                     }
                 }
             }
@@ -83,7 +100,7 @@ public class EventWindowKillTests(ITestOutputHelper output) : TempFolder
             Assert.True(saved >= previous, $"{what}: the save went back from {previous:T} to {saved:T}.");
 
             // A level change saves before it begins and not again until the new level plays.
-            var lost = moment == Moment.Inside ? killedAt - saved : changeBegan - saved;
+            var lost = Max(TimeSpan.Zero, moment == Moment.Inside ? killedAt - saved : changeBegan - saved);
             output.WriteLine($"{what}: the save was {(killedAt - saved).TotalSeconds:0.0} s old at the kill, {lost.TotalSeconds:0.0} s of play lost.");
             Assert.True(lost <= MostLost, $"{what}: {lost} of play was lost.");
         }
@@ -164,6 +181,24 @@ public class EventWindowKillTests(ITestOutputHelper output) : TempFolder
 
     private static UiNode Hud(HeadlessGame game, GamePlayElement type) =>
         game.Windows.GetGamePlayElement(type)?.Button ?? throw new InvalidOperationException($"{type} is not on the screen.");
+
+    private static TimeSpan Max(TimeSpan a, TimeSpan b) => a > b ? a : b;
+
+    private static bool Waited(DateTimeOffset since, int seconds) => DateTimeOffset.UtcNow - since > TimeSpan.FromSeconds(seconds);
+
+    private string LogPath => Path.Combine(DataFolder.Under(Folder), "brassvale.log");
+
+    private long LogLength() => File.Exists(LogPath) ? new FileInfo(LogPath).Length : 0;
+
+    /// <summary>Level changes begun since that point of the log.</summary>
+    private int Changes(long from)
+    {
+        if (!File.Exists(LogPath)) return 0;
+        using var file = new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        file.Position = Math.Min(from, file.Length);
+        var text = new StreamReader(file).ReadToEnd();
+        return text.Split("Start AsyncUnloading").Length - 1;
+    }
 
     /// <summary>The time of the last save, as the game reads it.</summary>
     private DateTimeOffset SavedAt() => DateTimeOffset.FromUnixTimeSeconds(long.Parse(Read(SaveSystem.KEY_LAST_MODIFY_DATE) is { Length: > 0 } s ? s : "0"));
