@@ -1,5 +1,4 @@
 using Brassvale.Scenes;
-using Microsoft.Data.Sqlite;
 using Xunit.Abstractions;
 
 namespace Brassvale.Desktop.Tests;
@@ -15,8 +14,6 @@ public class EventWindowKillTests(ITestOutputHelper output) : TempFolder
 
     /// <summary>The game saves every three seconds; the save's time is kept in whole seconds.</summary>
     private static readonly TimeSpan MostLost = TimeSpan.FromSeconds(3 + 1 + 1);
-
-    private static readonly TimeSpan MostWait = TimeSpan.FromSeconds(60);
 
     private enum Moment { Entering, Inside, Leaving }
 
@@ -191,24 +188,10 @@ public class EventWindowKillTests(ITestOutputHelper output) : TempFolder
     private long LogLength() => File.Exists(LogPath) ? new FileInfo(LogPath).Length : 0;
 
     /// <summary>Level changes begun since that point of the log.</summary>
-    private int Changes(long from)
-    {
-        if (!File.Exists(LogPath)) return 0;
-        using var file = new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        file.Position = Math.Min(from, file.Length);
-        var text = new StreamReader(file).ReadToEnd();
-        return text.Split("Start AsyncUnloading").Length - 1;
-    }
+    private int Changes(long from) => RealGame.LogSince(LogPath, from).Split("Start AsyncUnloading").Length - 1;
 
     /// <summary>The time of the last save, as the game reads it.</summary>
     private DateTimeOffset SavedAt() => DateTimeOffset.FromUnixTimeSeconds(long.Parse(Read(SaveSystem.KEY_LAST_MODIFY_DATE) is { Length: > 0 } s ? s : "0"));
 
-    private string Read(string key)
-    {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(DataFolder.Under(Folder), "save.db")};Mode=ReadOnly;Pooling=False");
-        connection.Open();
-        using var command = new SqliteCommand("SELECT value FROM store WHERE key = $key", connection);
-        command.Parameters.AddWithValue("$key", key);
-        return command.ExecuteScalar() as string ?? "";
-    }
+    private string Read(string key) => RealGame.Stored(Folder, key);
 }

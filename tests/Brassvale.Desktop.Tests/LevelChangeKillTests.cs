@@ -35,7 +35,7 @@ public class LevelChangeKillTests(ITestOutputHelper output) : TempFolder
             var watch = Stopwatch.StartNew();
             void WaitFor(string line, string what)
             {
-                while (!LogSince(log, start).Contains(line))
+                while (!RealGame.LogSince(log, start).Contains(line))
                 {
                     if (player.HasExited)
                         Assert.Fail($"Kill {kill}: the player stopped ({player.ExitCode}) before it {what}: {player.StandardError.ReadToEnd()}");
@@ -60,7 +60,7 @@ public class LevelChangeKillTests(ITestOutputHelper output) : TempFolder
 
             player.Kill();
             player.WaitForExit();
-            var logged = LogSince(log, start);
+            var logged = RealGame.LogSince(log, start);
             var what = $"Kill {kill}, {logged.Split('\n').Length} lines into the run";
 
             // The new location plays from its first tutorial step on.
@@ -114,14 +114,6 @@ public class LevelChangeKillTests(ITestOutputHelper output) : TempFolder
         game.Get<GameProgressFactory>().GetProgress(GameProgressOwnerType.GameTaskSystem, GameParamType.TaskProgress, 2);
 
     private static bool LeavingDone(HeadlessGame game) => Leaving(game) is { IsCompleted: true };
-
-    private static string LogSince(string path, long from)
-    {
-        if (!File.Exists(path)) return "";
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        file.Position = Math.Min(from, file.Length);
-        return new StreamReader(file).ReadToEnd();
-    }
 
     private static void CopyFolder(string from, string to)
     {
