@@ -7,7 +7,7 @@ public static class LegacyInterface
     {
         var ui = new LevelUI();
         ui.WindowLayer.With(new ClickerRoomWindow(), new AutomateClickerRoomWindow(), new CharacterCardInfoWindow(),
-            new HelicopterRoomWindow());
+            new HelicopterRoomWindow(), new TycoonRoomNewWindow(), new AutomateTycoonRoomWindow());
         ui.BarLayer.With(new CurrencyNewWindow());
         ui.TipLayer.With(new TipsWindow());
         return new UiCanvas().With(ui);
