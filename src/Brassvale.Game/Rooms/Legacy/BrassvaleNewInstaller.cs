@@ -68,6 +68,7 @@ public sealed class BrassvaleNewInstaller : Installer
     {
         Container.Bind<TycoonRoomTabletSystem>();
         Container.Bind<TycoonRoomSelectedSystem>();
+        Container.Bind<TaskTutorialSystem>();
         // The officer who automates a room strolls in it.
         Container.BindPool<EliteCardCharacterBehavior>(2);
     }

@@ -10,6 +10,7 @@ public static class LegacyInterface
             new HelicopterRoomWindow(), new TycoonRoomNewWindow(), new AutomateTycoonRoomWindow());
         ui.BarLayer.With(new CurrencyNewWindow());
         ui.TipLayer.With(new TipsWindow());
+        ui.TutorialLayer.With(new TutorialArrow());
         return new UiCanvas().With(ui);
     }
 }
