@@ -69,6 +69,9 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.Bind<TycoonRoomTabletSystem>();
         Container.Bind<TycoonRoomSelectedSystem>();
         Container.Bind<TaskTutorialSystem>();
+        Container.Bind<TycoonNavmeshSystem>();
+        // The map blocks are a view of the scene that takes part in the game-logic phase.
+        if (Node.Find<MapBlocksConfigs>(includeInactive: true) is { } blocks) Container.BindInstance(blocks);
         // The officer who automates a room strolls in it.
         Container.BindPool<EliteCardCharacterBehavior>(2);
     }
