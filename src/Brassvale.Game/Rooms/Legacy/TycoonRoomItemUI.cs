@@ -83,6 +83,29 @@ public sealed partial class TycoonRoomItemUI : BaseUIView, IAnimationEventsListe
 
     public void Tick(float deltaTime) => _button.Tick(deltaTime);
 
+    /// <summary>
+    /// Card i shows item i; spare cards hide. The first generation prices the level an item has and reads its values
+    /// without the room and item; the later one prices the next level and reads them by room and item.
+    /// </summary>
+    public static void Fill(IReadOnlyList<TycoonRoomItemUI> cards, IReadOnlyList<TycoonItem> items, TycoonRoomView room, IMath math,
+        ICurrencySystem currency, bool firstGeneration)
+    {
+        for (var i = 0; i < cards.Count; i++)
+        {
+            var card = cards[i];
+            card.Active = i < items.Count;
+            if (!card.Active) continue;
+            var item = items[i];
+            var row = item.Config;
+            card.Redraw(room, item);
+            var (level, roomId, itemId) = firstGeneration ? (item.Level, 0, 0) : (item.Level, row.RoomId, row.ItemId);
+            var price = math.GetValue(row.PriceParamType, firstGeneration ? level : level + 1, row.Price, roomId, itemId);
+            var current = level == 0 && !firstGeneration ? 0 : math.GetValue(row.ParamType, level, row.Value, roomId, itemId);
+            var next = math.GetValue(row.ParamType, level + 1, row.Value, roomId, itemId);
+            card.RedrawParams(current, next, price, currency.IsEnoughCurrency(row.PriceType, price));
+        }
+    }
+
     public void ResetItems()
     {
         _rewardAnimation?.Kill();

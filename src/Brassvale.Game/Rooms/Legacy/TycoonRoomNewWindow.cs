@@ -134,21 +134,7 @@ public sealed partial class TycoonRoomNewWindow : BaseWindow
 
     private void RedrawItems()
     {
-        if (_roomView is not { } room) return;
-        for (var i = 0; i < _windowItems.Length; i++)
-        {
-            var card = _windowItems[i];
-            card.Active = i < _items.Count;
-            if (!card.Active) continue;
-            var item = _items[i];
-            var row = item.Config;
-            card.Redraw(room, item);
-            var level = item.Level;
-            var price = _math.GetValue(row.PriceParamType, level + 1, row.Price, row.RoomId, row.ItemId);
-            var current = level == 0 ? 0 : _math.GetValue(row.ParamType, level, row.Value, row.RoomId, row.ItemId);
-            var next = _math.GetValue(row.ParamType, level + 1, row.Value, row.RoomId, row.ItemId);
-            card.RedrawParams(current, next, price, _currency.IsEnoughCurrency(row.PriceType, price));
-        }
+        if (_roomView is { } room) TycoonRoomItemUI.Fill(_windowItems, _items, room, _math, _currency, firstGeneration: false);
     }
 
     private void RedrawAutomation()

@@ -7,7 +7,8 @@ public static class LegacyInterface
     {
         var ui = new LevelUI();
         ui.WindowLayer.With(new ClickerRoomWindow(), new AutomateClickerRoomWindow(), new CharacterCardInfoWindow(),
-            new HelicopterRoomWindow(), new TycoonRoomNewWindow(), new AutomateTycoonRoomWindow(), new StatisticWindow());
+            new HelicopterRoomWindow(), new TycoonRoomNewWindow(), new AutomateTycoonRoomWindow(), new StatisticWindow(),
+            new TycoonRoomWindow());
         ui.BarLayer.With(new CurrencyNewWindow(), new LegacyMainWindow());
         ui.TipLayer.With(new TipsWindow());
         ui.TutorialLayer.With(new TutorialArrow());

@@ -107,4 +107,26 @@ public class TycoonRoomWindowTests
         Assert.False(window.LeftArrow.Interactable);
         Assert.True(window.RightArrow.Interactable);
     }
+
+    [Fact]
+    public void TheFirstGenerationWindowPricesTheLevelItHasAndKeepsRoomsThreeToFiveShutUntilTheFourthOpens()
+    {
+        using var game = LegacyPlay.Start();
+        var soft = game.Get<ICurrencySystem>().Soft;
+        game.Give(GameParamType.Soft, 1000 - soft.Value);
+        var window = game.Open<TycoonRoomWindow>(game.TycoonRoom(Records));
+        game.Run(1);
+        Assert.Equal("TYCOONROOM91_DESC".ToLocalized(), window.Description);
+        var card = window.Cards[1];
+        game.Click(card.Button);
+        Assert.Equal(1, card.Item!.Level);
+        // The first generation asks the price of the level the item has, so an unbought item costs its base price.
+        Assert.Equal(1000 - card.Item.Config.Price, soft.Value);
+        game.CloseWindows();
+
+        var pad = game.TycoonRoom(HelicopterRoomView.Id);
+        Assert.False(window.CanOpen(pad));
+        game.Get<GameFlags>().Set(GameFlag.TycoonRoom4Opened);
+        Assert.True(window.CanOpen(pad));
+    }
 }
