@@ -2,7 +2,7 @@ namespace Brassvale.Game.Rooms;
 
 public sealed partial class TycoonRoomNewWindow
 {
-    private const int CardCount = 6, FigureCount = 4;
+    private const int FigureCount = 4;
 
     private readonly UiImage _roomImage = Kit.Icon(null, 260), _plusImage = Kit.Icon("Plus", 90);
     private readonly UiImage _avatar = Kit.Icon("Officer", 130);
@@ -15,19 +15,19 @@ public sealed partial class TycoonRoomNewWindow
     private readonly BaseButton _rightArrow = Kit.IconButton("Chevron", Theme.Blue, 110);
     private readonly UiLabel[] _texts = [.. Enumerable.Range(0, FigureCount).Select(_ => Kit.Text())];
     private readonly UiLabel[] _textTitles = [.. Enumerable.Range(0, FigureCount).Select(_ => Kit.Caption())];
-    private readonly TycoonRoomItemUI[] _windowItems = [.. Enumerable.Range(0, CardCount).Select(_ => new TycoonRoomItemUI())];
 
     public TycoonRoomNewWindow()
     {
         _leftArrow.Image!.Roll = 180;
         _automateButton = Kit.CardButton(Kit.Stack(_emptyBack, _avatarBack, _avatar.On(Anchors.Center), _plusImage.On(Anchors.Center),
             _lockedText.On(Anchors.Bottom)));
-        _avatarContainer = Kit.Column(_automateButton, _automationText).Gap(6);
+        _avatarContainer = Kit.Column(_automateButton, _automationText).Gap(6).Centered();
         var figures = Kit.Grid(2, Enumerable.Range(0, FigureCount)
-            .Select(i => Kit.Well(_textTitles[i], _texts[i]).AsColumn(4).Pad(18, 12)));
+            .Select(i => Kit.Well(_textTitles[i], _texts[i]).AsRow(12).Pad(18, 12)));
         Sheet(null,
-            Kit.Row(Kit.Framed(_roomImage), figures.Gap(12).Grow(), _avatarContainer).Gap(24),
-            Kit.Scroll(Kit.Column(_windowItems).Gap(14)).Height(900),
+            Kit.Row(Kit.Framed(_roomImage), _avatarContainer.Grow()).Gap(24),
+            figures.Gap(12),
+            Kit.Scroll(Kit.Column(_windowItems).Gap(14)).Height(720),
             Kit.Row(_leftArrow, _upgradeRoomCardButton.Grow(), _rightArrow).Gap(16).Centered()).WithIcon("Soft");
     }
 }

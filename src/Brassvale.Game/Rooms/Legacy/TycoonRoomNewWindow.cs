@@ -1,7 +1,7 @@
 namespace Brassvale.Game.Rooms;
 
 /// <summary>A built room of the first station: its items, its figures, its automation, and arrows to the other built rooms.</summary>
-public sealed partial class TycoonRoomNewWindow : BaseWindow
+public sealed partial class TycoonRoomNewWindow : RoomItemCardsWindow
 {
     private const string StatusColor1 = "47c356", StatusColor2 = "ffb02e", StatusColor3 = "ff5252";
     private const string ColorAutomateOn = "47c356", ColorAutomateOff = "ff5252";
@@ -29,7 +29,6 @@ public sealed partial class TycoonRoomNewWindow : BaseWindow
     public BaseButton UpgradeRoomCardButton => _upgradeRoomCardButton;
     public BaseButton LeftArrow => _leftArrow;
     public BaseButton RightArrow => _rightArrow;
-    public IReadOnlyList<TycoonRoomItemUI> Cards => _windowItems;
     public string AutomationText => _automationText.Text;
 
     /// <summary>The figure rows as shown: title and value of each visible row.</summary>
@@ -69,7 +68,7 @@ public sealed partial class TycoonRoomNewWindow : BaseWindow
     {
         _currency.Soft.UpdatedEvent -= RedrawItems;
         _camera.SetLastScale();
-        foreach (var card in _windowItems) card.ResetItems();
+        ResetCards();
         base.Close();
     }
 
@@ -78,15 +77,6 @@ public sealed partial class TycoonRoomNewWindow : BaseWindow
         if (_roomView != null) RedrawAll();
         base.UpdateLocalization();
     }
-
-    public override void Tick(float deltaTime)
-    {
-        foreach (var card in _windowItems) card.Tick(deltaTime);
-        base.Tick(deltaTime);
-    }
-
-    public override BaseButton? GetTutorialButton(int value) =>
-        value >= 0 && value < _windowItems.Length ? _windowItems[value].Button : null;
 
     private void Show(TycoonRoomView room)
     {

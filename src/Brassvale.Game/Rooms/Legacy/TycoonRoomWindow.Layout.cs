@@ -2,11 +2,8 @@ namespace Brassvale.Game.Rooms;
 
 public sealed partial class TycoonRoomWindow
 {
-    private const int CardCount = 6;
-
     private readonly UiImage _roomImage = Kit.Icon(null, 240);
     private readonly UiLabel _roomDescText = Kit.Paragraph();
-    private readonly TycoonRoomItemUI[] _windowItems = [.. Enumerable.Range(0, CardCount).Select(_ => new TycoonRoomItemUI())];
 
     public TycoonRoomWindow() => Sheet(null,
         Kit.Row(Kit.Framed(_roomImage), _roomDescText.Grow()).Gap(24),

@@ -1,7 +1,7 @@
 namespace Brassvale.Game.Rooms;
 
 /// <summary>The first generation's room window: the room's title, description, picture and item cards.</summary>
-public sealed partial class TycoonRoomWindow : BaseWindow
+public sealed partial class TycoonRoomWindow : RoomItemCardsWindow
 {
     private const int FourthRoomFlagFrom = 3, FourthRoomFlagTo = 5;
 
@@ -17,14 +17,7 @@ public sealed partial class TycoonRoomWindow : BaseWindow
     private int _buttonColliderId;
 
     public TycoonRoomView? Room => _roomView;
-    public IReadOnlyList<TycoonRoomItemUI> Cards => _windowItems;
     public string Description => _roomDescText.Text;
-
-    public override void Init()
-    {
-        foreach (var card in _windowItems) card.Init();
-        base.Init();
-    }
 
     public override bool CanOpen(params object?[] list)
     {
@@ -67,18 +60,9 @@ public sealed partial class TycoonRoomWindow : BaseWindow
     {
         _currency.Soft.UpdatedEvent -= RedrawItems;
         if (_flags.Has(GameFlag.TutorialRunning)) _camera.SetLastScale();
-        foreach (var card in _windowItems) card.ResetItems();
+        ResetCards();
         base.Close();
     }
-
-    public override void Tick(float deltaTime)
-    {
-        foreach (var card in _windowItems) card.Tick(deltaTime);
-        base.Tick(deltaTime);
-    }
-
-    public override BaseButton? GetTutorialButton(int value) =>
-        value >= 0 && value < _windowItems.Length ? _windowItems[value].Button : null;
 
     private void RedrawItems()
     {
