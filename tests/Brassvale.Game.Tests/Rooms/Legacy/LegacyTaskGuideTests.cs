@@ -58,4 +58,20 @@ public class LegacyTaskGuideTests
         game.Run(6);
         Assert.False(guides.Guides[GameEvents.GetRoomBonus].Started);
     }
+
+    [Fact]
+    public void TheBuildGuidePointsAtTheRoomsTabletUntilTheRoomIsBuilt()
+    {
+        using var game = LegacyPlay.Start();
+        var (guides, arrow, room) = (game.Get<TaskTutorialSystem>(), game.Get<LevelSystem>().SceneRoot.Find<TutorialArrow>(includeInactive: true)!,
+            game.ClickerRoom(2));
+        guides.FollowTask(Task(GameEvents.BuildClickerRoom, 2));
+        Assert.Same(game.Get<ClickerRoomTabletSystem>().GetTablet(2), arrow.Target);
+
+        game.Give(GameParamType.Soft, 1000);
+        game.Tap(room);
+        Assert.True(room.IsUnlocked());
+        Assert.False(guides.Guides[GameEvents.BuildClickerRoom].Started);
+        Assert.False(arrow.IsShowing);
+    }
 }
