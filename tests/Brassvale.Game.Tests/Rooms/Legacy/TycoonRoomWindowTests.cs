@@ -42,8 +42,10 @@ public class TycoonRoomWindowTests
         var window = game.Window<TycoonRoomNewWindow>();
         var card = window.Cards[0];
         var tokens = currency.Tokens.Value;
-        Assert.Equal((1, 1 / 5f), (card.Item!.Level, card.Progress));
+        Assert.Equal((0, 0f), (card.Item!.Level, card.Progress));
         Assert.True(card.RewardMarkerShown);
+        game.Click(card.Button);
+        Assert.Equal(1 / 5f, card.Progress);
 
         for (var i = 0; i < 3; i++) game.Click(card.Button);
         Assert.False(card.PlayingRewards);
