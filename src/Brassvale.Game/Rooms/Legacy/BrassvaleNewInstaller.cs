@@ -22,6 +22,7 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.Bind<EnvironmentControllerSystem>();
         Container.Bind<BrassvaleInitGameParams>();
         BindClickerRooms();
+        BindTycoonRooms();
         Container.Bind<StartSpawnSystem>();
         Container.Bind<SpawnPrisonerSystem>();
         Container.BindPool<PrisonerBehaviour>(100);
@@ -60,6 +61,19 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.BindPool<DangerPrisonerDepartureBehaviour>(1);
         Container.BindPool<EscortBehaviour>(2);
         Container.BindPool<SpecialCarBehaviour>(1);
+    }
+
+    // The build tablets and the blink of the rooms that open the older room window.
+    private void BindTycoonRooms()
+    {
+        Container.Bind<TycoonRoomTabletSystem>();
+        Container.Bind<TycoonRoomSelectedSystem>();
+        Container.Bind<TaskTutorialSystem>();
+        Container.Bind<TycoonNavmeshSystem>();
+        // The map blocks are a view of the scene that takes part in the game-logic phase.
+        if (Node.Find<MapBlocksConfigs>(includeInactive: true) is { } blocks) Container.BindInstance(blocks);
+        // The officer who automates a room strolls in it.
+        Container.BindPool<EliteCardCharacterBehavior>(2);
     }
 
     private void BindClickerRooms()

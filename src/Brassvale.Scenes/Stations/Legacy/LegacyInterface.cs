@@ -7,9 +7,11 @@ public static class LegacyInterface
     {
         var ui = new LevelUI();
         ui.WindowLayer.With(new ClickerRoomWindow(), new AutomateClickerRoomWindow(), new CharacterCardInfoWindow(),
-            new HelicopterRoomWindow());
-        ui.BarLayer.With(new CurrencyNewWindow());
+            new HelicopterRoomWindow(), new TycoonRoomNewWindow(), new AutomateTycoonRoomWindow(), new StatisticWindow(),
+            new TycoonRoomWindow());
+        ui.BarLayer.With(new CurrencyNewWindow(), new LegacyMainWindow());
         ui.TipLayer.With(new TipsWindow());
+        ui.TutorialLayer.With(new TutorialArrow());
         return new UiCanvas().With(ui);
     }
 }

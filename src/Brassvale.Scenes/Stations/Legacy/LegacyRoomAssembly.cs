@@ -49,6 +49,44 @@ public static class LegacyRoomAssembly
         points.SetParent(scenario);
     }
 
+    /// <summary>A room of the west wing: each item its own mesh, so that it can blink while the room's window is open.</summary>
+    public static LegacyTycoonRoomView AddTycoonRoom(Node parent, RoomPlace place, int id, bool unlockTablet)
+    {
+        var center = place.Plot.Center;
+        var room = parent.AddAt(new LegacyTycoonRoomView
+        {
+            Name = $"TycoonRoom{id}", RoomId = id, CamFocusScale = 3.2f, UnlockTablet = unlockTablet,
+        }, center);
+        var built = room.Add(new Node("Built"));
+        var at = place.Placement.Position;
+        built.AddMeshAt(RoomShapes.Built(place), at);
+        foreach (var item in place.Recipe.Items)
+        {
+            var node = built.Add(new Node($"Item{item.Id}"));
+            node.AddMeshAt(StillMeshes.Get(("legacy item", place.Recipe.Id, item.Id), place.Placement,
+                m => RoomShapes.DrawItems(m, [item], Finish.All[1], showpieces: true)), at);
+            node.Attach(new TycoonItemBlinker());
+        }
+
+        var unbuilt = room.Add(new Node("Unbuilt"));
+        unbuilt.AddMeshAt(RoomShapes.Unbuilt(place), at);
+        unbuilt.AddAt(new TycoonRoomTabletView(), center with { Y = 0.7f }).Active = false;
+        room.Attach(new RoomViewVisualConfig { ActiveContainer = built, InactiveContainer = unbuilt });
+        room.AddTapArea(place.Plot, Layers.SecondSelection);
+        room.AddPoint(new Spot(center.X, center.Z), PointType.FocusPoint);
+
+        // Where the people of the room stand, counted by its window.
+        var spots = place.Placement;
+        var block = room.Add(new QueueBlock { BlockID = 1, RoomType = QueueRoomType.TycoonRoom, RoomID = id, MoveQueue = false });
+        foreach (var x in (ReadOnlySpan<float>)[1.6f, 2.8f, 4])
+            block.AddAt(new PointView { Type = PointType.None, AnimationKeys = [Stances.Wait] }, spots.Place(new Spot(x, 1.4f, 180)));
+
+        // Where the officer who automates the room walks.
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(1, 2.6f), (2.6f, 3), (4.2f, 2.2f)])
+            room.AddPoint(spots.Place(new Spot(x, z, 180)), PointType.CardCharacterWayPoint);
+        return room;
+    }
+
     public static BossRoomView AddBossRoom(Node parent, RoomPlace place, PointView[] carRoute)
     {
         var spots = place.Placement;

@@ -48,8 +48,26 @@ public static class LegacyRooms
             new(3.25f, 0.15f, 3.75f, 0.45f)],
     };
 
+    /// <summary>Where case files are kept; the first room of the west wing, built from the start.</summary>
+    public static readonly RoomRecipe RecordsRoom = new(205, 5, 0xe8dcc8, 0xfbf5ea, 0xb07d3a)
+    {
+        Doors = [South(0.5f)],
+        Items = [new(1, FileCabinet, 1.2f, 3.75f), new(2, ServerRack, 2.6f, 3.75f), new(3, NoticeBoard, 4, 3.9f), new(4, Plant, 4.6f, 0.4f)],
+        Fixtures = m => m.Rug(2.6f, 2.2f, 2, 1.2f, Red.Lighter(0.55f)).WallWindow(0.5f, Back),
+        Solids = [new(0.9f, 3.5f, 1.5f, 4), new(2.3f, 3.5f, 2.9f, 4), new(3.6f, 3.8f, 4.4f, 4)],
+    };
+
+    /// <summary>Where the radio calls come in; built from the tablet once the wing is open.</summary>
+    public static readonly RoomRecipe DispatchRoom = new(206, 5, 0xd3ecec, 0xf0fbfb, 0x2aa3a3)
+    {
+        Doors = [South(0.5f)],
+        Items = [new(1, Radio, 1.4f, 3.7f), new(2, CityMap, 2.8f, 3.9f), new(3, CallDesk, 2.8f, 2.4f), new(4, WaterCooler, 4.6f, 3.6f)],
+        Fixtures = m => m.Rug(2.8f, 2, 2.4f, 1.2f, Leaf.Lighter(0.5f)).WallClock(4.3f, Back),
+        Solids = [new(1.1f, 3.45f, 1.7f, 4), new(2.3f, 3.8f, 3.3f, 4), new(2.2f, 2.1f, 3.4f, 2.7f), new(4.4f, 3.4f, 4.8f, 3.8f)],
+    };
+
     /// <summary>Where the cells of the cell block stand.</summary>
     public static float[] CellXs => [0.66f, 1.83f, 3];
 
-    public static readonly RoomRecipe[] All = [PhotoRoom, ScanRoom, BossRoom, CellBlock];
+    public static readonly RoomRecipe[] All = [PhotoRoom, ScanRoom, BossRoom, CellBlock, RecordsRoom, DispatchRoom];
 }

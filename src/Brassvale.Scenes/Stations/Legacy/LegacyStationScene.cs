@@ -29,6 +29,7 @@ public static class LegacyStationScene
         SlidingDoors.AddEntrance(inside, Placement.Origin.At(plan.GateX, 0));
         foreach (var (id, recipe) in LegacyStation.ClickerRooms)
             LegacyRoomAssembly.AddClickerRoom(inside, plan.Room(recipe), id, balance);
+        LegacyWing.Add(inside, plan);
         LegacyRoomAssembly.AddBossRoom(inside, plan.Room(LegacyRooms.BossRoom), AddCarRoute(root));
         LegacyRoomAssembly.AddCellBlock(inside, plan.Room(LegacyRooms.CellBlock));
         LegacyHelipad.Add(root, plan.Room(LegacyHelipad.Recipe));

@@ -11,4 +11,6 @@ public static class LegacyPlay
     }
 
     public static ClickerRoomView ClickerRoom(this HeadlessGame game, int id) => game.Get<ClickerRoomsFactory>().GetById(id)!;
+
+    public static TycoonRoomView TycoonRoom(this HeadlessGame game, int id) => game.Get<TycoonRoomFactory>().GetById(id)!;
 }
