@@ -40,9 +40,11 @@ public sealed class BrassvaleNewInstaller : Installer
         BindLacking();
     }
 
-    // What the main level installer's systems need and the older set never bound.
+    // What the main level installer's systems need and the older set never bound. The older save slot writes nothing,
+    // so without the record writer nothing bought here would outlive a restart.
     private void BindLacking()
     {
+        Container.Bind<PlayerPrefsSaveSystem>();
         Container.Bind<CharacterSkinControlSystem>();
         Container.Bind<CardCharacterSpawnSystem>();
         Container.Bind<CardCharacterPowerSystem>();
