@@ -27,6 +27,7 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.BindPool<PrisonerBehaviour>(100);
         Container.BindPool<DepartureWardenBehaviour>(1);
         Container.BindPool<PoliceCarNewBehaviour>(1);
+        Container.BindPool<LoadPrisonerBusBehaviour>(1);
         Container.BindPool<FollowerBehaviour>(5);
         Container.BindPool<BossCarBehaviour>(1);
         Container.BindPool<WanderingCharacterBehaviour>(10);
