@@ -37,6 +37,10 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.BindPool<CashFx>(20, "Prefabs/CashFx", "CashFxs");
         Container.BindPool<UpgradeItemFX>(10, "Prefabs/UpgradeItemFX", "UpgradeItemFxs");
         Container.Bind<AdPlacementSystem>();
+        Container.BindPool<TutorialPoliceCarBehaviour>(1);
+        Container.Bind<TutorialCore>();
+        Container.Bind<TutorialPlayerAppearSystem>();
+        Container.Bind<TutorialSystem>();
         BindHelicopter();
         BindLacking();
     }

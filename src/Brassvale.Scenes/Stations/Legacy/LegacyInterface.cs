@@ -1,6 +1,6 @@
 namespace Brassvale.Scenes;
 
-/// <summary>The interface of the first station: its currency bar and the windows of its rooms.</summary>
+/// <summary>The interface of the first station: its currency bar, the windows of its rooms and its tutorial.</summary>
 public static class LegacyInterface
 {
     public static UiCanvas Build()
@@ -10,6 +10,7 @@ public static class LegacyInterface
             new HelicopterRoomWindow());
         ui.BarLayer.With(new CurrencyNewWindow());
         ui.TipLayer.With(new TipsWindow());
+        ui.TutorialLayer.With(new TutorialOverScreenWindow(), new TutorialWindow(), new WorldScreenArrow(), new TutorialArrow());
         return new UiCanvas().With(ui);
     }
 }
