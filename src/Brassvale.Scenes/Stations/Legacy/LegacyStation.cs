@@ -18,7 +18,7 @@ public static class LegacyStation
         [
             new(1,
             [
-                new(LegacyRooms.PhotoRoom, 0, 2), new(LegacyRooms.ScanRoom, 5, 2), new(LegacyRooms.BossRoom, 10, 2),
+                new(LegacyRooms.PhotoRoom, 0, 2), new(LegacyRooms.LineupRoom, 5, 2), new(LegacyRooms.BossRoom, 10, 2),
                 new(LegacyRooms.CellBlock, 16, 2), new(LegacyHelipad.Recipe, 21.5f, 0),
             ], [new(0, 0, 20, 2)]),
         ],
@@ -29,7 +29,7 @@ public static class LegacyStation
     };
 
     /// <summary>The clicker rooms by their balance ids.</summary>
-    public static readonly (int Id, RoomRecipe Recipe)[] ClickerRooms = [(1, LegacyRooms.PhotoRoom), (2, LegacyRooms.ScanRoom)];
+    public static readonly (int Id, RoomRecipe Recipe)[] ClickerRooms = [(1, LegacyRooms.PhotoRoom), (2, LegacyRooms.LineupRoom)];
 
     public static string ScenePath => SceneSystem.LevelsFolder + SceneName;
 }
