@@ -61,7 +61,8 @@ public static class LegacyRoomAssembly
         var props = room.Add(new Node("LineupProps"));
         Node Prop(string name, float x, float z, Mesh mesh)
         {
-            var prop = props.AddAt(new Node(name), spots.Point(x, z));
+            // Below the floor until the room's first line-up raises it.
+            var prop = props.AddAt(new Node(name), spots.Point(x, z, -1));
             prop.AddMesh(mesh);
             return prop;
         }
