@@ -81,7 +81,8 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.Bind<ClickerRoomBuySystem>();
         Container.Bind<LoadResourcesSystem>();
 
-        // The boss room is a view of the scene that takes part in the scene-objects phase.
+        // The boss room and the car timer are views of the scene that take part in the scene-objects phase.
         if (Node.Find<BossRoomView>(includeInactive: true) is { } boss) Container.BindInstance(boss);
+        if (Node.Find<PrisonerTimerView>(includeInactive: true) is { } timer) Container.BindInstance(timer);
     }
 }

@@ -9,6 +9,10 @@ public static class LegacyInterface
         ui.WindowLayer.With(new ClickerRoomWindow(), new AutomateClickerRoomWindow(), new CharacterCardInfoWindow(),
             new HelicopterRoomWindow());
         ui.BarLayer.With(new CurrencyNewWindow());
+
+        // Under the money bar, where the eye goes first.
+        var timer = ui.HudLayer.Add(new PrisonerTimerView());
+        timer.ByShape(wide => timer.At(Anchors.Top, 0, wide ? -190 : -330));
         ui.TipLayer.With(new TipsWindow());
         ui.TutorialLayer.With(new TutorialOverScreenWindow(), new TutorialWindow(), new WorldScreenArrow(), new TutorialArrow());
         return new UiCanvas().With(ui);
