@@ -80,6 +80,7 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.Bind<ClickerRoomProductionCyclesSystem>();
         Container.Bind<ClickerRoomBuySystem>();
         Container.Bind<LoadResourcesSystem>();
+        Container.Bind<ClickerCyclesSaveSystem>();
 
         // The boss room and the car timer are views of the scene that take part in the scene-objects phase.
         if (Node.Find<BossRoomView>(includeInactive: true) is { } boss) Container.BindInstance(boss);

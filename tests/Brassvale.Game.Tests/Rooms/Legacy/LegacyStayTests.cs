@@ -21,4 +21,28 @@ public class LegacyStayTests
         Assert.False(van.Vehicle.Active);
         Assert.Empty(game.TakeErrors());
     }
+
+    [Fact]
+    public void ARestartPutsBackThePrisonersWaitingAtARoomsLineAndExitAndItsUncollectedPay()
+    {
+        using var game = LegacyPlay.Start();
+        ((DepartureWardenBehaviour)game.Get<CharacterLogicSystem>().GetLogic(CharacterBehaviourType.Departure)!).Block();
+        var cycles = game.Get<ClickerRoomCyclesSystem>();
+        game.RunUntil(() => cycles.GetSaveData()[0] is { ResourceOut: > 0, ResourceIn: > 0, Amount: > 0 }, 300);
+        var saved = cycles.GetSaveData()[0];
+
+        game.Restart();
+        if (game.Get<LevelSystem>().GetLevelId() != LegacyStation.LevelId) game.VisitLevel(LegacyStation.LevelId);
+        var restored = game.Get<ClickerRoomCyclesSystem>().GetSaveData()[0];
+        Assert.Equal(saved.Amount, restored.Amount);
+        var room = game.ClickerRoom(1);
+        var prisoners = game.Get<CharacterLogicSystem>().GetBehaviors(CharacterBehaviourType.Prisoner).Cast<PrisonerBehaviour>()
+            .Where(prisoner => prisoner.ClickerRoom == room).ToList();
+        // The car is still on its way, so every prisoner of the room is one put back.
+        Assert.Equal(PoliceCarNewBehaviour.LogicState.MoveToTarget, game.Get<SpawnPrisonerSystem>().Car!.State);
+        Assert.Equal(saved.ResourceIn + saved.ResourceOut, prisoners.Count);
+        Assert.Contains(prisoners, prisoner => prisoner.State is PrisonerBehaviour.LogicState.ClickerRoomExit
+            or PrisonerBehaviour.LogicState.ClickerRoomMovingToExit);
+        Assert.Empty(game.TakeErrors());
+    }
 }
