@@ -14,6 +14,7 @@ public sealed partial class TutorialSystem(
     ClickerRoomsFactory clickerRooms,
     ClickerRoomTabletSystem tablets,
     GameProgressFactory progresses,
+    ICurrencySystem currency,
     TutorialPlayerAppearSystem playerAppear,
     BossRoomView? bossRoom = null) : BaseTutorialSystem(core)
 {
@@ -77,6 +78,20 @@ public sealed partial class TutorialSystem(
             Camera.SetCameraSize(3);
             Windows.GetWindow<TaskListWindow>()?.HideTaskContainer();
         }),
+        TutorialStepAction.ShowGamePlayElement => Do(() =>
+        {
+            foreach (var part in TutorialParams.List(row.StepActionParam1))
+                Windows.SetGamePlayElementActive((GamePlayElement)TutorialParams.Whole(part), true);
+        }),
+        TutorialStepAction.HideGamePlayElement => Do(() => Windows.SetGamePlayElementActive((GamePlayElement)(int)n, false)),
+        TutorialStepAction.ShowTasks => Do(() => Windows.GetWindow<TaskListWindow>()?.ShowTaskContainer()),
+        TutorialStepAction.FinishGameTask => () => Event(GameEvents.TaskFinished),
+        TutorialStepAction.RegisterPrisoners => () => Event(GameEvents.RegisterPrisoners),
+        TutorialStepAction.SoftCurrencyCollected => () =>
+            currency.GetCurrencyValue(GameParamType.Soft) >= n ? AtOnce : Event(GameEvents.SoftCurrencyCollected),
+        TutorialStepAction.BlockAllInput => Do(Input.BlockAll),
+        TutorialStepAction.UnblockInput => Do(Input.UnblockInput),
+        TutorialStepAction.BlockAllButtons => Do(BaseButton.BlockAll),
         TutorialStepAction.SetCameraScale => Do(() => Camera.SetCameraSize(n)),
         TutorialStepAction.CameraFocused => () => Event(GameEvents.CameraFocused),
         TutorialStepAction.StartCameraFocused => () => Event(GameEvents.StartCameraFocused),

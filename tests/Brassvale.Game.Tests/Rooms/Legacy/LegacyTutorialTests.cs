@@ -52,4 +52,36 @@ public class LegacyTutorialTests
         or TutorialStepAction.FirstPrisonerCameToBlockC or TutorialStepAction.ClickerRoomWindowOpen
         or TutorialStepAction.ClickerRoomWindowPressButton or TutorialStepAction.ClickerRoomWindowClose
         or TutorialStepAction.FocusOnClickerRoom or TutorialStepAction.FocusOnBossCar or TutorialStepAction.FocusOnBoss;
+
+    [Fact]
+    public void AHeldPrisonerStaysPutWhenItsLineMovesAndGoesOnToItsLatestPlaceWhenReleased()
+    {
+        using var game = LegacyPlay.Start();
+        game.Get<ProjectSettings>().Tutorial = true;
+        const int region = 91;
+        TutorialStepAction[] actions = [TutorialStepAction.SpeedUpPoliceCars, TutorialStepAction.BlockPrisoners,
+            TutorialStepAction.ShowTips, TutorialStepAction.UnblockPrisoners, TutorialStepAction.ShowTips];
+        game.Balance.Tutorial.AddRange(actions.Select((action, i) =>
+            new TutorialConfig { Region = region, StepId = i + 1, StepAction = action, StepActionParam1 = "TUT_90_CYCLE" }));
+        var logic = game.Get<CharacterLogicSystem>();
+        game.RunUntil(() => logic.GetBehaviors(CharacterBehaviourType.Prisoner).Count > 0, 60);
+        var prisoner = (PrisonerBehaviour)logic.GetBehaviors(CharacterBehaviourType.Prisoner)[0];
+        game.RunUntil(() => prisoner.State == PrisonerBehaviour.LogicState.Moving && prisoner.IsMoving, 30);
+
+        // No first-generation patrol car drives here, so the speed-up goes on at once, as the hold does.
+        var tutorial = game.Get<TutorialSystem>();
+        tutorial.StartTutorial(region, 1);
+        Assert.Equal(2, tutorial.CurrentStepIndex.IntValue);
+        // Free, it would sit in the room's chair well within this time.
+        game.Run(20);
+        Assert.NotEqual(PrisonerBehaviour.LogicState.ClickerRoomCycle, prisoner.State);
+        var held = prisoner.Character.Position;
+        game.Run(10);
+        Assert.Equal(held, prisoner.Character.Position);
+
+        game.Click(game.Window<TutorialWindow>().Button);
+        Assert.Equal(4, tutorial.CurrentStepIndex.IntValue);
+        game.RunUntil(() => prisoner.State == PrisonerBehaviour.LogicState.ClickerRoomCycle, 60);
+        Assert.Empty(game.TakeErrors());
+    }
 }
