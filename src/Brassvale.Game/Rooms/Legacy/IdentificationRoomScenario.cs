@@ -17,9 +17,7 @@ public sealed class IdentificationRoomScenario : PrisonerBaseScenario
     private static readonly CharacterSkin[] Witnesses =
         [CharacterSkin.Citizen1, CharacterSkin.Citizen2, CharacterSkin.Citizen3, CharacterSkin.Citizen4, CharacterSkin.Citizen5];
 
-    [Inject] private readonly CharactersFactory _characters = null!;
-
-    private CharacterView? _officer1, _officer2, _witness;
+    private CharacterView? _witness;
     private Tween? _prisonerTween;
     private int _turnsTaken;
 
@@ -30,8 +28,6 @@ public sealed class IdentificationRoomScenario : PrisonerBaseScenario
     public required Node[] Mannequins { get; init; }
     public required Node Tablet { get; init; }
 
-    public CharacterView? Officer => _officer1;
-    public CharacterView? CardCharacter => _officer2;
     public CharacterView? Witness => _witness;
     public int Turns { get; private set; }
 
@@ -40,26 +36,16 @@ public sealed class IdentificationRoomScenario : PrisonerBaseScenario
     public override void Unlock()
     {
         ProgressID = RoomId;
-        _witness ??= _characters.SpawnCharacter(CharacterSkin.Zek3);
+        _witness ??= SpawnExtra(CharacterSkin.Zek3);
         CharacterSetPosition(_witness, WitnessPoint);
         _witness.Hide();
-        _officer1 ??= _characters.SpawnCharacter(CharacterSkin.CopMan);
-        CharacterSetPosition(_officer1, OfficerPoint);
-        _officer1.Animate(CharacterAnimationType.Base, 0);
-        _officer2?.Hide();
+        PlaceOfficers(OfficerPoint);
         foreach (var mannequin in Mannequins) Lift(mannequin, Hidden, HideSeconds);
         Lift(Tablet, Hidden, HideSeconds);
         base.Unlock();
     }
 
-    public override void InitCardCharacter()
-    {
-        if (RoomCards.Count == 0) return;
-        _officer2 ??= _characters.SpawnCharacter(RoomCards[0].Config.Skin);
-        _officer2.ShowSkin(RoomCards[0].Config.Skin);
-        _officer2.Show();
-        CharacterSetPosition(_officer2, IdlePoints[Random.Range(0, IdlePoints.Length)]);
-    }
+    public override void InitCardCharacter() => ShowCardCharacter(IdlePoints);
 
     public override void StartAnimation()
     {
@@ -73,8 +59,8 @@ public sealed class IdentificationRoomScenario : PrisonerBaseScenario
 
         foreach (var mannequin in Mannequins) Lift(mannequin, 0, RiseSeconds).SetEase(Ease.OutBounce);
         Lift(Tablet, TabletShown, TabletSeconds);
-        if (_officer2 is { Active: true }) CharacterMove(_officer2, IdlePoints[Random.Range(0, IdlePoints.Length)]);
-        _officer1?.Animate(OfficerPoint.AnimationHash);
+        if (CardCharacter is { Active: true }) CharacterMove(CardCharacter, IdlePoints[Random.Range(0, IdlePoints.Length)]);
+        Officer?.Animate(OfficerPoint.AnimationHash);
         _turnsTaken = 0;
         base.StartAnimation();
     }
@@ -83,8 +69,8 @@ public sealed class IdentificationRoomScenario : PrisonerBaseScenario
     {
         if (Prisoner is null) return;
         _prisonerTween?.Kill();
-        if (_officer2 is { Active: true }) CharacterMove(_officer2, CardCharacterPoint);
-        _officer1?.Animate(CharacterAnimationType.Base, 0);
+        if (CardCharacter is { Active: true }) CharacterMove(CardCharacter, CardCharacterPoint);
+        Officer?.Animate(CharacterAnimationType.Base, 0);
         foreach (var mannequin in Mannequins) Lift(mannequin, Hidden, RiseSeconds).SetEase(Ease.OutBounce);
         Lift(Tablet, Hidden, TabletDownSeconds);
         _witness?.Hide();
@@ -108,7 +94,7 @@ public sealed class IdentificationRoomScenario : PrisonerBaseScenario
                 character.Animate(CharacterAnimationType.Base, 0);
                 character.Animate(Talk);
             });
-        foreach (var talker in (ReadOnlySpan<CharacterView?>)[_witness, _officer1])
+        foreach (var talker in (ReadOnlySpan<CharacterView?>)[_witness, Officer])
         {
             if (talker is null) continue;
             talker.Animate(CharacterAnimationType.Base, 0);

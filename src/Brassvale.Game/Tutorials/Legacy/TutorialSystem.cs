@@ -38,8 +38,7 @@ public sealed partial class TutorialSystem(
     protected override void StartTutorialSteps(int tutorialId, int id)
     {
         base.StartTutorialSteps(tutorialId, id);
-        foreach (var row in Balance.DefaultBalance.Tutorial)
-            if (row.Region == tutorialId && row.StepId >= id) SetTutorialAction(row);
+        AddStepsFrom(tutorialId, id);
         StartStep(0);
     }
 
@@ -165,13 +164,6 @@ public sealed partial class TutorialSystem(
     {
         _arrow?.Show(target, resetPosition: false);
         if (tapTarget != null) AllowTap(tapTarget);
-    }
-
-    /// <summary>The one thing in the world that takes the next tap, even while taps are blocked.</summary>
-    private void AllowTap(BaseView view)
-    {
-        ButtonCollider.SetAllowedView(view);
-        Input.SetAllowedToTouch(view);
     }
 
     private void WatchFromAbove(Node target)
