@@ -59,7 +59,7 @@ public sealed class IdentificationRoomScenario : PrisonerBaseScenario
 
         foreach (var mannequin in Mannequins) Lift(mannequin, 0, RiseSeconds).SetEase(Ease.OutBounce);
         Lift(Tablet, TabletShown, TabletSeconds);
-        if (CardCharacter is { Active: true }) CharacterMove(CardCharacter, IdlePoints[Random.Range(0, IdlePoints.Length)]);
+        WalkCardCharacter(IdlePoints);
         Officer?.Animate(OfficerPoint.AnimationHash);
         _turnsTaken = 0;
         base.StartAnimation();

@@ -39,7 +39,7 @@ public sealed class PhotoRoomScenario : PrisonerBaseScenario
     {
         if (State == AnimationState.Playing || Prisoner is null) return;
         Prisoner.Character.Animate(Scan);
-        if (CardCharacter is { Active: true }) CharacterMove(CardCharacter, IdlePoints[Random.Range(0, IdlePoints.Length)]);
+        WalkCardCharacter(IdlePoints);
         _photosTaken = 0;
         base.StartAnimation();
     }

@@ -84,6 +84,14 @@ public abstract class PrisonerBaseScenario : AnimationScenario
         CharacterSetPosition(CardCharacter, spots[Random.Range(0, spots.Length)]);
     }
 
+    /// <summary>Sends a shown card officer to another of the spots; where he stands on the only one, he stays.</summary>
+    protected void WalkCardCharacter(PointView[] spots)
+    {
+        if (CardCharacter is not { Active: true } walker) return;
+        var others = spots.Where(spot => Vector3.DistanceSquared(spot.Position, walker.Position) >= 1e-10f).ToList();
+        if (others.Count > 0) CharacterMove(walker, others[Random.Range(0, others.Count)]);
+    }
+
     protected CharacterView SpawnExtra(CharacterSkin skin) => _characters.SpawnCharacter(skin);
 
     protected virtual void OnEndGameProgress() => EndAnimation();

@@ -32,4 +32,30 @@ public class IdentificationRoomScenarioTests
         Assert.Equal(-1, scenario.Tablet.LocalPosition.Y, 3);
         Assert.Empty(game.TakeErrors());
     }
+
+    [Fact]
+    public void TheRoomsCardOfficerWalksToAnotherSpotForEachLineUp()
+    {
+        using var game = LegacyPlay.Start(new()
+        {
+            Balance = balance =>
+            {
+                balance.ClickerRoomViews.Find(row => row.RoomId == 2)!.ProductionCycle = 12;
+                balance.CharacterCards.Add(new CharacterCardConfig { CardId = 990, RoomId = 2, StartLevel = 1, Skin = CharacterSkin.Card1 });
+            },
+        });
+        game.TakeErrors();
+        var room = game.ClickerRoom(2);
+        var scenario = room.Find<IdentificationRoomScenario>()!;
+        game.Give(GameParamType.Soft, 200 - game.Get<ICurrencySystem>().Soft.Value);
+        game.Tap(room);
+        var officer = scenario.CardCharacter!;
+        Assert.True(officer.Active);
+        var before = officer.Position;
+
+        game.RunUntil(() => scenario.State == AnimationScenario.AnimationState.Playing, 400);
+        game.Run(6);
+        Assert.NotEqual(before, officer.Position);
+        Assert.Contains(scenario.IdlePoints, spot => Vector3.Distance(spot.Position, officer.Position) < 0.01f);
+    }
 }
