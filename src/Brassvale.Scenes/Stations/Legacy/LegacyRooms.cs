@@ -18,14 +18,14 @@ public static class LegacyRooms
         Solids = [new(2.3f, 3.6f, 2.9f, 4), new(0.95f, 3.5f, 1.45f, 4), new(4.25f, 1.5f, 4.6f, 2.5f)],
     };
 
-    /// <summary>Where a prisoner's belongings go through the scanner.</summary>
-    public static readonly RoomRecipe ScanRoom = new(202, 5, 0xd9f2d0, 0xf4fff0, 0x47c356)
+    /// <summary>Where a witness picks the prisoner out of a line-up while the officer takes notes.</summary>
+    public static readonly RoomRecipe LineupRoom = new(202, 5, 0xd9f2d0, 0xf4fff0, 0x47c356)
     {
         Doors = [South(0.5f)],
-        Items = [new(1, Scanner, 2.6f, 3.7f), new(2, Monitors, 3.8f, 3.75f), new(3, KeyCabinet, 4.6f, 2.6f, 90),
-            new(4, FileCabinet, 1.2f, 3.75f)],
-        Fixtures = m => m.Rug(2.6f, 2.4f, 2, 1, Leaf.Lighter(0.4f)).WallWindow(0.5f, Back),
-        Solids = [new(2.35f, 3.5f, 2.85f, 4), new(3.4f, 3.55f, 4.2f, 4), new(4.45f, 2.3f, 4.8f, 2.9f), new(0.9f, 3.55f, 1.5f, 4)],
+        Items = [new(1, NoticeBoard, 2.6f, 3.85f), new(2, Monitors, 4.2f, 3.75f), new(3, FileCabinet, 1, 3.75f),
+            new(4, Plant, 4.6f, 0.4f)],
+        Fixtures = m => m.Rug(2.6f, 2.5f, 2.6f, 1, Leaf.Lighter(0.4f)).WallWindow(0.5f, Back),
+        Solids = [new(3.8f, 3.55f, 4.6f, 4), new(0.7f, 3.55f, 1.3f, 4)],
     };
 
     /// <summary>The office where the boss of the last chase paces.</summary>
@@ -69,5 +69,5 @@ public static class LegacyRooms
     /// <summary>Where the cells of the cell block stand.</summary>
     public static float[] CellXs => [0.66f, 1.83f, 3];
 
-    public static readonly RoomRecipe[] All = [PhotoRoom, ScanRoom, BossRoom, CellBlock, RecordsRoom, DispatchRoom];
+    public static readonly RoomRecipe[] All = [PhotoRoom, LineupRoom, BossRoom, CellBlock, RecordsRoom, DispatchRoom];
 }

@@ -18,7 +18,7 @@ public static class LegacyStation
         [
             new(1,
             [
-                new(LegacyRooms.PhotoRoom, 0, 2), new(LegacyRooms.ScanRoom, 5, 2), new(LegacyRooms.BossRoom, 10, 2),
+                new(LegacyRooms.PhotoRoom, 0, 2), new(LegacyRooms.LineupRoom, 5, 2), new(LegacyRooms.BossRoom, 10, 2),
                 new(LegacyRooms.CellBlock, 16, 2), new(LegacyHelipad.Recipe, 21.5f, 0),
                 new(LegacyRooms.RecordsRoom, -5, 2), new(LegacyRooms.DispatchRoom, -10, 2),
             ], [new(-10, 0, 20, 2)]),
@@ -30,7 +30,7 @@ public static class LegacyStation
     };
 
     /// <summary>The clicker rooms by their balance ids.</summary>
-    public static readonly (int Id, RoomRecipe Recipe)[] ClickerRooms = [(1, LegacyRooms.PhotoRoom), (2, LegacyRooms.ScanRoom)];
+    public static readonly (int Id, RoomRecipe Recipe)[] ClickerRooms = [(1, LegacyRooms.PhotoRoom), (2, LegacyRooms.LineupRoom)];
 
     /// <summary>The rooms of the west wing by their balance ids; the last is built from its tablet.</summary>
     public static readonly (int Id, RoomRecipe Recipe)[] TycoonRooms = [(91, LegacyRooms.RecordsRoom), (92, LegacyRooms.DispatchRoom)];
