@@ -11,8 +11,11 @@ public sealed class EventMileStoneItem : BaseUIView
     private readonly UiLabel _title = Kit.Caption().Centered();
     private readonly UiLabel _rewardText = Kit.Caption().Centered().Wrapped();
 
+    // Wide enough for the longest single word of a reward's name in any language.
+    private const float ItemWidth = Side + 80;
+
     public EventMileStoneItem() =>
-        this.With(Kit.Column(_title, _tile, _rewardText.Width(Side + 20)).Gap(6).Centered()).Width(Side + 20);
+        this.With(Kit.Column(_title, _tile, _rewardText.Width(ItemWidth)).Gap(6).Centered()).Width(ItemWidth);
 
     public EventRewardConfig? Config { get; private set; }
     public bool IsItemReached { get; private set; }

@@ -10,10 +10,10 @@ public sealed partial class EventWindow
     private readonly UiImage _banner = new UiImage().Size(900, 360);
     private readonly UiShape _hero;
     private readonly UiLabel _lastRewardTitle = Kit.Caption("EVENT_LAST_REWARD_TITLE");
-    private readonly UiLabel _cardName = Kit.Heading();
+    private readonly UiLabel _cardName = Kit.Heading().Wrapped();
     private readonly UiLabel _rarity = Kit.Caption();
-    private readonly UiImage _cardFrame = new UiImage().Size(187, 260).Cover();
-    private readonly UiImage _cardImage = new UiImage().Size(200).On(Anchors.Center);
+    private readonly UiImage _cardFrame = new UiImage().Size(144, 200).Cover();
+    private readonly UiImage _cardImage = new UiImage().Size(156).On(Anchors.Center);
     private readonly UiLabel _rewardsTitle = Kit.Heading("REWARDS");
     private readonly UiLabel _message = Kit.Paragraph();
     private readonly UiNode _strip = Kit.Row().Gap(24).Pad(12);
@@ -38,7 +38,7 @@ public sealed partial class EventWindow
         Dialog(null,
             _title,
             _hero,
-            Kit.Card(Kit.Stack(_cardFrame, _cardImage).Size(187, 260), Kit.Lines(_lastRewardTitle, _cardName, _rarity).Grow()).AsRow(24),
+            Kit.Card(Kit.Stack(_cardFrame, _cardImage).Size(144, 200), Kit.Lines(_lastRewardTitle, _cardName, _rarity).Grow()).AsRow(24),
             Kit.Section(_rewardsTitle),
             Kit.Row(_leftArrow, well.Grow(), _rightArrow).Gap(8),
             _message,
