@@ -78,10 +78,11 @@ public sealed class EventWindowItem : BaseUIView
         else if (_calendar.EventStatus == EventStatus.EventFinished) OpenEventWindow();
     }
 
-    // Windows open one after another: the list gives way, or the event window would wait behind it.
+    // Windows open one after another: the list gives way, or the event window would wait behind it. The list is
+    // looked up by name, as a tutorial may have lifted this item out of it.
     private void OpenEventWindow()
     {
-        FindInParents<BaseWindow>()?.ForceClose();
+        if (_windows.GetWindow<EventsWindow>() is { IsClosed: false } list) list.ForceClose();
         _windows.OpenWindow<EventWindow>();
     }
 }
