@@ -1,6 +1,6 @@
 namespace Brassvale.Game.Tests;
 
-public sealed class EventWindowTests
+public sealed class EventMilestoneStripTests
 {
     private static float Hue(Color c)
     {
