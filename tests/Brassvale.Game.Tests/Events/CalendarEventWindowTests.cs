@@ -1,6 +1,6 @@
 namespace Brassvale.Game.Tests;
 
-public sealed class EventMilestoneStripTests
+public sealed class CalendarEventWindowTests
 {
     private static float Hue(Color c)
     {
