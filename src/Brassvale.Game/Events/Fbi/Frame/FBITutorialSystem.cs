@@ -2,9 +2,9 @@ namespace Brassvale.Game.Events;
 
 /// <summary>The federal building's tutorial: its registration officers and its cell warden.</summary>
 public sealed class FBITutorialSystem(
-    TutorialCore core, CharacterLogicSystem characters, VehicleLogicSystem vehicles, InputSystem input,
-    FBIPrisonerDepartureSystem departures, TycoonRegistrationOfficersSystem officers)
-    : PrisonerFlowTutorialSystem(core, characters, vehicles, input, departures)
+    TutorialCore core, EventTutorialServices shared, CharacterLogicSystem characters, VehicleLogicSystem vehicles,
+    InputSystem input, FBIPrisonerDepartureSystem departures, TycoonRegistrationOfficersSystem officers)
+    : PrisonerFlowTutorialSystem(core, shared, characters, vehicles, input, departures)
 {
     private const float HurriedWardenCycle = 1;
 

@@ -68,6 +68,7 @@ public abstract class PrisonerFlowLevelInstaller : EventLevelInstaller
     {
         Container.Bind<RemoteConfigSystem>();
         Container.Bind<TutorialCore>();
+        Container.Bind<EventTutorialServices>();
         BindTutorial();
         Container.Bind<AdPlacementSystem>();
         Container.Bind<EliteCheatsSystem>();

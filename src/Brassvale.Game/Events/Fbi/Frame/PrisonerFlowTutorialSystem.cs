@@ -5,8 +5,8 @@ namespace Brassvale.Game.Events;
 /// pausing and hurrying the actors as its rows say. The federal and the precinct's differ where their actors do.
 /// </summary>
 public abstract class PrisonerFlowTutorialSystem(
-    TutorialCore core, CharacterLogicSystem characters, VehicleLogicSystem vehicles, InputSystem input,
-    FBIPrisonerDepartureSystem departures) : BaseEventTutorialSystem(core)
+    TutorialCore core, EventTutorialServices shared, CharacterLogicSystem characters, VehicleLogicSystem vehicles,
+    InputSystem input, FBIPrisonerDepartureSystem departures) : BaseEventTutorialSystem(core, shared)
 {
     private const float TutorialCarSpeed = 2.5f;
 
@@ -81,8 +81,6 @@ public abstract class PrisonerFlowTutorialSystem(
         TutorialStepAction.ArrivedPrisonerToWarden => WardenTakes(),
         _ => null,
     };
-
-    protected static (TutorialNextStepCondition, object?) Event(GameEvents gameEvent) => (TutorialNextStepCondition.Action, gameEvent);
 
     protected void Follow(Node? target)
     {

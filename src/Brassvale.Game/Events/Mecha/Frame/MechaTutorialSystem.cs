@@ -2,9 +2,9 @@ namespace Brassvale.Game.Events;
 
 /// <summary>The precinct's tutorial: its desk officers hand out waiting capsules themselves, and there is no warden.</summary>
 public sealed class MechaTutorialSystem(
-    TutorialCore core, CharacterLogicSystem characters, VehicleLogicSystem vehicles, InputSystem input,
-    FBIPrisonerDepartureSystem departures, MechaRegistrationOfficersSystem officers)
-    : PrisonerFlowTutorialSystem(core, characters, vehicles, input, departures)
+    TutorialCore core, EventTutorialServices shared, CharacterLogicSystem characters, VehicleLogicSystem vehicles,
+    InputSystem input, FBIPrisonerDepartureSystem departures, MechaRegistrationOfficersSystem officers)
+    : PrisonerFlowTutorialSystem(core, shared, characters, vehicles, input, departures)
 {
     private MechaRegistrationOfficerBehaviour? Officer => FirstOfficer as MechaRegistrationOfficerBehaviour;
 
