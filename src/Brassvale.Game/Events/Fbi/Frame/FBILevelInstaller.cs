@@ -30,18 +30,7 @@ public sealed class FBILevelInstaller : PrisonerFlowLevelInstaller
         Container.BindPool<EmotionBehavior>(50);
     }
 
-    // The staff's prestige payments show a cash burst, even here.
-    protected override void BindOwnEffects()
-    {
-        Container.Bind<CashFxFactory>();
-        Container.BindPool<CashFx>(20, "Prefabs/CashFx", "CashFxs");
-    }
+    protected override void BindDeparture() => BindSceneObject<FBIPrisonerHelicopter>();
 
-    protected override void BindFlow()
-    {
-        BindSceneObject<FBIPrisonerHelicopter>();
-        Container.Bind<FBIPrisonerDepartureSystem>();
-        Container.Bind<FBIPrisonersSpawnOnStartSystem>();
-        Container.Bind<FbiLocationControlSystem>();
-    }
+    protected override void BindLeaving() => Container.Bind<FbiLocationControlSystem>();
 }

@@ -20,8 +20,11 @@ public abstract class PrisonerFlowLevelInstaller : EventLevelInstaller
     /// <summary>The location's own people and vehicles.</summary>
     protected abstract void BindBehaviours();
 
-    /// <summary>The location's prisoner flow, the departure vehicle, and its leaving.</summary>
-    protected abstract void BindFlow();
+    /// <summary>The scene's departure vehicle: the helicopter or the portal.</summary>
+    protected abstract void BindDeparture();
+
+    /// <summary>The way back to the station.</summary>
+    protected abstract void BindLeaving();
 
     /// <summary>The scene's own objects that take part in the phases.</summary>
     protected void BindSceneObject<T>() where T : Node
@@ -89,6 +92,7 @@ public abstract class PrisonerFlowLevelInstaller : EventLevelInstaller
         BindRooms();
         BindStaff();
         BindFeatures();
+        Container.Bind<PrisonerFlowServices>();
         BindBehaviours();
         Container.BindPool<BusWardenClaimerBehaviour>(1);
         Container.BindPool<WanderingCharacterBehaviour>(10);
@@ -99,9 +103,12 @@ public abstract class PrisonerFlowLevelInstaller : EventLevelInstaller
         Container.BindPool<WarehouseCharacterBehavior>(1);
         Container.Bind<EliteTaskCompleteFxPlaySystem>();
         BindEffects();
-        BindFlow();
+        BindDeparture();
+        Container.Bind<FBIPrisonerDepartureSystem>();
         Container.Bind<EliteBadgeFactory>();
         Container.Bind<CriminalsCollectionSystem>();
+        Container.Bind<FBIPrisonersSpawnOnStartSystem>();
+        BindLeaving();
         Container.Bind<CharacterSkinControlSystem>();
     }
 
@@ -198,6 +205,10 @@ public abstract class PrisonerFlowLevelInstaller : EventLevelInstaller
         Container.Bind<TapFxSystem>();
         Container.Bind<TapFxFactory>();
         Container.BindPool<TapFx>(20, "Prefabs/Fx/TapFx", "TapFxs");
+
+        // The staff's prestige payments show a cash burst.
+        Container.Bind<CashFxFactory>();
+        Container.BindPool<CashFx>(20, "Prefabs/CashFx", "CashFxs");
         BindOwnEffects();
     }
 }
