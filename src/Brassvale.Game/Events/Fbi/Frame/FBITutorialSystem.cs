@@ -8,32 +8,20 @@ public sealed class FBITutorialSystem(
 {
     private const float HurriedWardenCycle = 1;
 
-    private FBIRegistrationOfficerBehaviour? Officer => FirstOfficer as FBIRegistrationOfficerBehaviour;
     private FBIWardenBehaviour? Warden => Characters.GetLogic(CharacterBehaviourType.CellWarden) as FBIWardenBehaviour;
 
-    protected override void PauseRegistration(bool paused)
-    {
-        Officer?.SetPauseFlag(paused);
-        officers.SetPauseFlag(paused);
-    }
+    protected override void PauseHandOut(bool paused) => officers.SetPauseFlag(paused);
 
     protected override (TutorialNextStepCondition, object?) FocusRegistrationOfficer()
     {
         officers.SetPauseFlag(false);
         officers.Play();
-        Officer?.SetTutorialCycleFlag();
-        Follow(Officer?.Character);
+        FirstOfficer?.SetTutorialCycleFlag();
+        Follow(FirstOfficer?.Character);
         return Event(GameEvents.StartRegistrationCycle);
     }
 
-    protected override (TutorialNextStepCondition, object?) SendToWardenPost()
-    {
-        Officer?.ForceGoToWardenPost();
-        Officer?.SetPauseFlag(false);
-        Warden?.SetPauseFlag(true);
-        Follow(FirstPrisoner?.Character);
-        return Event(GameEvents.ArrivedToDrop);
-    }
+    protected override void HoldWarden() => Warden?.SetPauseFlag(true);
 
     protected override (TutorialNextStepCondition, object?) EndWardenCycle()
     {
