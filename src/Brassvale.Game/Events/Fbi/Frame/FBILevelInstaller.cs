@@ -5,6 +5,9 @@ public sealed class FBILevelInstaller : PrisonerFlowLevelInstaller
 {
     protected override GameFlag OpenedFlag => GameFlag.FBIEventOpened;
 
+    // Unlike the jail's and the precinct's, its button asks once the records are in.
+    protected override bool ChecksCashNowBeforeLoad => false;
+
     protected override void BindTutorial()
     {
         Container.Bind<FBITutorialSystem>();

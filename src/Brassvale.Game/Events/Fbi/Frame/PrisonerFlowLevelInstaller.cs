@@ -79,6 +79,7 @@ public abstract class PrisonerFlowLevelInstaller : EventLevelInstaller
         Container.Bind<PlayerPrefsSaveSystem>();
         Container.Bind<FlagWaiter>();
         Container.Bind<BrassvaleInitGameParams>();
+        Container.Bind<EliteTaskTutorialSystem>();
         Container.Bind<AdPlacementNewSystem>();
         Container.Bind<EventMathSystem>();
         Container.Bind<CalculationNewSystem>();
