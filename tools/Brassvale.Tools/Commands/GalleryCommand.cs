@@ -53,8 +53,11 @@ internal static class GalleryCommand
         var portal = (MechaPortalView)game.Get<FBIPrisonerDepartureSystem>().Vehicle!;
         camera.SetCameraSize(camera.MinCamSize + 1);
         camera.FollowObject(portal);
+        game.RunUntil(() => portal.State == MechaPortalView.LogicState.Wait
+            && game.Get<CharacterLogicSystem>().GetLogic(CharacterBehaviourType.VanClaimer) is null, 120);
+        game.Run(1.5f);
         game.Get<FBIPrisonerDepartureSystem>().ForceDeparture(2);
-        game.Run(0.45f);
+        game.Run(0.12f);
         shoot("Level_Event_Mecha-portal-opening");
         game.RunUntil(() => portal.State == MechaPortalView.LogicState.Wait, 5);
         game.Run(1.5f);
