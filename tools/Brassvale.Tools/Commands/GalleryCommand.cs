@@ -110,6 +110,12 @@ internal static class GalleryCommand
             game.Run(40);
             game.CloseWindows();
             Shoot(name);
+            game.FurnishEventRooms();
+            game.Run(40);
+            game.CloseWindows();
+            game.Get<GameCamera>().InitSceneObjects();
+            game.Step();
+            Shoot($"{name}-built");
             game.Get<GameCamera>().SetCameraSize(game.Get<GameCamera>().MaxCamSize);
             game.Step();
             Shoot($"{name}-far");
