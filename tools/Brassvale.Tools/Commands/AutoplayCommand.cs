@@ -42,7 +42,7 @@ internal static class AutoplayCommand
             game.Get<GameFlags>().Set(GameFlag.GameEventAvailable);
             game.SkipToEvent(type);
 
-            // The monkey would seldom find the way in, so it starts inside.
+            // The monkey would seldom find the way in, so it starts inside and is put back whenever it has left.
             if (monkey) game.Get<GameEventSystem>().GoToEventScene();
         }
         var hand = new Hand(game);
@@ -58,6 +58,9 @@ internal static class AutoplayCommand
                 {
                     var before = Time.Now;
                     watch.Watch();
+                    if (monkey && happening != null && game.IsPlaying && !game.Get<LevelSystem>().IsEvent()
+                        && game.Get<GameEventSystem>().EventStatus == EventStatus.EventIsRunning)
+                        game.Get<GameEventSystem>().GoToEventScene();
                     if (!actor.Act()) game.Run(1);
                     game.Run(0.1f);
 
