@@ -23,6 +23,11 @@ public static class FbiScene
             RegistrationRoomId = FbiRooms.Registration, CellsRoomId = FbiRooms.Prison,
             NeedRooms = [FbiRooms.Kitchen, FbiRooms.RestRoom],
             EnvironmentViews = [new(EnvironmentType.Character, 4, 6), new(EnvironmentType.Car, 3, 5)],
+            ParamRefs =
+            [
+                new(GameParamType.Soft, GameParamType.EliteSoft), new(GameParamType.Income, GameParamType.EliteIncome),
+                new(GameParamType.Tokens, GameParamType.EliteTokens),
+            ],
         });
         root.Add(new Node("Ground")).Attach(new Collider(new Vector3(0, -0.5f, 0), new Vector3(400, 1, 400), Layers.Ground));
 

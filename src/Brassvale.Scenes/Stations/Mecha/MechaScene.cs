@@ -21,6 +21,11 @@ public static class MechaScene
             RegistrationRoomId = MechaRooms.Registration, CellsRoomId = MechaRooms.Prison,
             NeedRooms = [MechaRooms.Kitchen, MechaRooms.RestRoom],
             EnvironmentViews = [new(EnvironmentType.Character, 4, 6), new(EnvironmentType.Car, 3, 5)],
+            ParamRefs =
+            [
+                new(GameParamType.Soft, GameParamType.EliteSoft), new(GameParamType.Income, GameParamType.EliteIncome),
+                new(GameParamType.Tokens, GameParamType.EliteTokens),
+            ],
         });
         root.Add(new Node("Ground")).Attach(new Collider(new Vector3(0, -0.5f, 0), new Vector3(400, 1, 400), Layers.Ground));
 
