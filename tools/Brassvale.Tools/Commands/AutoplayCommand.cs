@@ -45,7 +45,7 @@ internal static class AutoplayCommand
             game.Get<ProjectSettings>().Tutorial = HasTutorial;
             game.SkipToEvent(type);
 
-            // The monkey would seldom find the way in, so it starts inside.
+            // The monkey would seldom find the way in, so it starts inside and is put back whenever it has left.
             if (monkey) game.Get<GameEventSystem>().GoToEventScene();
         }
         var hand = new Hand(game);
@@ -61,6 +61,9 @@ internal static class AutoplayCommand
                 {
                     var before = Time.Now;
                     watch.Watch();
+                    if (monkey && happening != null && game.IsPlaying && !game.Get<LevelSystem>().IsEvent()
+                        && game.Get<GameEventSystem>().EventStatus == EventStatus.EventIsRunning)
+                        game.Get<GameEventSystem>().GoToEventScene();
                     if (!actor.Act()) game.Run(1);
                     game.Run(0.1f);
 
