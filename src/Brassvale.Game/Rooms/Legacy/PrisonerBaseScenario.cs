@@ -9,7 +9,7 @@ public abstract class PrisonerBaseScenario : AnimationScenario
     [Inject] private readonly CharacterCardsFactory _characterCardsFactory = null!;
     [Inject] private readonly CharactersFactory _characters = null!;
 
-    private readonly Dictionary<CharacterViewBase, Tween> _moveTweens = [];
+    private readonly ScenarioMoves _moves = new();
     private GameProgress? _gameProgress;
     private List<CharacterCard> _roomCards = [];
 
@@ -98,29 +98,12 @@ public abstract class PrisonerBaseScenario : AnimationScenario
 
     protected virtual void OnUpdateGameProgress() { }
 
-    // Staged characters are moved by hand, so their agents must not pull them back.
-    protected static void CharacterSetPosition(CharacterViewBase character, PointView point)
-    {
-        character.SetNavMeshAgentFlag(false);
-        (character.Position, character.Rotation) = (point.Position, point.Rotation);
-        character.Animate(point.AnimationHash);
-    }
+    protected static void CharacterSetPosition(CharacterViewBase character, PointView point) =>
+        ScenarioMoves.SetPosition(character, point);
 
     /// <summary>Walks a scenario character to a point in a straight line; a newer move of the same character cancels it.</summary>
-    protected void CharacterMove(CharacterView character, PointView point, Action? onMoved = null)
-    {
-        character.SetNavMeshAgentFlag(false);
-        character.Animate(CharacterAnimationType.Base, 1);
-        if (_moveTweens.Remove(character, out var running)) running.Kill();
-        var tween = StraightWalk.Start(character, point.Position);
-        tween.OnComplete(() =>
-        {
-            _moveTweens.Remove(character);
-            CompleteMove(character, point);
-            onMoved?.Invoke();
-        });
-        _moveTweens[character] = tween;
-    }
+    protected void CharacterMove(CharacterView character, PointView point, Action? onMoved = null) =>
+        _moves.Move(character, point, onMoved);
 
     protected static void CompleteMove(CharacterView characterView, PointView point) => CharacterSetPosition(characterView, point);
 
