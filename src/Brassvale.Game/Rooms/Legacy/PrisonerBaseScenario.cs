@@ -9,7 +9,6 @@ public abstract class PrisonerBaseScenario : AnimationScenario
     [Inject] private readonly CharacterCardsFactory _characterCardsFactory = null!;
     [Inject] private readonly CharactersFactory _characters = null!;
 
-    private readonly ScenarioMoves _moves = new();
     private GameProgress? _gameProgress;
     private List<CharacterCard> _roomCards = [];
 
@@ -97,15 +96,6 @@ public abstract class PrisonerBaseScenario : AnimationScenario
     protected virtual void OnEndGameProgress() => EndAnimation();
 
     protected virtual void OnUpdateGameProgress() { }
-
-    protected static void CharacterSetPosition(CharacterViewBase character, PointView point) =>
-        ScenarioMoves.SetPosition(character, point);
-
-    /// <summary>Walks a scenario character to a point in a straight line; a newer move of the same character cancels it.</summary>
-    protected void CharacterMove(CharacterView character, PointView point, Action? onMoved = null) =>
-        _moves.Move(character, point, onMoved);
-
-    protected static void CompleteMove(CharacterView characterView, PointView point) => CharacterSetPosition(characterView, point);
 
     private void CheckCardCharacter()
     {

@@ -14,7 +14,6 @@ public abstract class TycoonRoomViewScenarioBase : RoomViewScenarioBase
     [Inject] private readonly TycoonRoomFactory _roomsFactory = null!;
     [Inject] private readonly CharacterLogicSystem _logic = null!;
 
-    private readonly ScenarioMoves _moves = new();
     private List<CharacterCard> _roomCards = [];
     private TycoonRoomView? _roomView;
     private bool _unlocked;
@@ -101,14 +100,6 @@ public abstract class TycoonRoomViewScenarioBase : RoomViewScenarioBase
             InvokeSystem.StartInvoke(() => Walk(walker, compared, points, wait), wait());
         });
     }
-
-    protected static void CharacterSetPosition(CharacterViewBase character, PointView point) =>
-        ScenarioMoves.SetPosition(character, point);
-
-    protected void CharacterMove(CharacterView character, PointView point, Action? onMoved = null) =>
-        _moves.Move(character, point, onMoved);
-
-    protected static void CompleteMove(CharacterView characterView, PointView point) => CharacterSetPosition(characterView, point);
 
     private void CheckCardCharacter()
     {

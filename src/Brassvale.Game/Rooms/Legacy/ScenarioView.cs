@@ -1,12 +1,12 @@
 namespace Brassvale.Game.Rooms;
 
-/// <summary>Moves the characters a room stages; one running move per character, a newer one cancelling the older.</summary>
-public sealed class ScenarioMoves
+/// <summary>A scene that a room stages with its own characters; one running move per character, a newer one cancelling the older.</summary>
+public abstract class ScenarioView : BaseView
 {
     private readonly Dictionary<CharacterViewBase, Tween> _moveTweens = [];
 
-    /// <summary>Staged characters are moved by hand, so their agents must not pull them back.</summary>
-    public static void SetPosition(CharacterViewBase character, PointView point)
+    // Staged characters are moved by hand, so their agents must not pull them back.
+    protected static void CharacterSetPosition(CharacterViewBase character, PointView point)
     {
         character.SetNavMeshAgentFlag(false);
         (character.Position, character.Rotation) = (point.Position, point.Rotation);
@@ -14,7 +14,7 @@ public sealed class ScenarioMoves
     }
 
     /// <summary>Walks a character to a point in a straight line; a cancelled move never calls back.</summary>
-    public void Move(CharacterView character, PointView point, Action? onMoved)
+    protected void CharacterMove(CharacterView character, PointView point, Action? onMoved = null)
     {
         character.SetNavMeshAgentFlag(false);
         character.Animate(CharacterAnimationType.Base, 1);
@@ -23,9 +23,11 @@ public sealed class ScenarioMoves
         tween.OnComplete(() =>
         {
             _moveTweens.Remove(character);
-            SetPosition(character, point);
+            CompleteMove(character, point);
             onMoved?.Invoke();
         });
         _moveTweens[character] = tween;
     }
+
+    protected static void CompleteMove(CharacterView characterView, PointView point) => CharacterSetPosition(characterView, point);
 }
