@@ -61,6 +61,7 @@ public sealed class BrassvaleNew1Installer : Installer
         Container.Bind<BriefingRoomSystem>();
         Container.Bind<TycoonRoomUIProgressFactory>();
         Container.Bind<TycoonBuildingsFactory>();
+        Container.Bind<ScenarioRoomSystem>();
         Container.Bind<TycoonBuildingsBuySystem>();
         Container.Bind<TycoonBuildingBuyAnimationSystem>();
         Container.Bind<TycoonBuildingUIProgressFactory>();

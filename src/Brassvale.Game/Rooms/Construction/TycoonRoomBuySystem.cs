@@ -17,6 +17,7 @@ public sealed class TycoonRoomBuySystem(TycoonRoomFactory rooms, ITutorial? tuto
 
             visual?.ShowActive();
             room.Unlock();
+            UnlockScenarios(room);
         }
     }
 
@@ -30,8 +31,16 @@ public sealed class TycoonRoomBuySystem(TycoonRoomFactory rooms, ITutorial? tuto
     /// <summary>Adds a level even to a room that is built already.</summary>
     public void Unlock(BaseRoomView view)
     {
+        var built = view.IsUnlocked();
         rooms.Unlock(view);
+        if (!built) UnlockScenarios(view);
         view.Get<RoomViewVisualConfig>()?.ShowActive();
         tutorial?.RunOpeningAction(view.Config.Action, view.Config.ActionParam1, view.Config.ActionParam2);
+    }
+
+    // The room's scene hooks come to life with the room, once.
+    private static void UnlockScenarios(BaseRoomView room)
+    {
+        foreach (var hook in room.FindAll<RoomViewScenarioBase>(includeInactive: true)) hook.Unlock();
     }
 }

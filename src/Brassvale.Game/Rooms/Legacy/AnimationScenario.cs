@@ -1,7 +1,7 @@
 namespace Brassvale.Game.Rooms;
 
 /// <summary>What a room plays to look busy. Each prisoner (or each flight) runs it once from start to end.</summary>
-public class AnimationScenario : BaseView
+public class AnimationScenario : ScenarioView
 {
     public enum AnimationState { Paused = 0, Playing = 1, End = 2 }
 

@@ -9,7 +9,6 @@ public abstract class PrisonerBaseScenario : AnimationScenario
     [Inject] private readonly CharacterCardsFactory _characterCardsFactory = null!;
     [Inject] private readonly CharactersFactory _characters = null!;
 
-    private readonly Dictionary<CharacterViewBase, Tween> _moveTweens = [];
     private GameProgress? _gameProgress;
     private List<CharacterCard> _roomCards = [];
 
@@ -97,32 +96,6 @@ public abstract class PrisonerBaseScenario : AnimationScenario
     protected virtual void OnEndGameProgress() => EndAnimation();
 
     protected virtual void OnUpdateGameProgress() { }
-
-    // Staged characters are moved by hand, so their agents must not pull them back.
-    protected static void CharacterSetPosition(CharacterViewBase character, PointView point)
-    {
-        character.SetNavMeshAgentFlag(false);
-        (character.Position, character.Rotation) = (point.Position, point.Rotation);
-        character.Animate(point.AnimationHash);
-    }
-
-    /// <summary>Walks a scenario character to a point in a straight line; a newer move of the same character cancels it.</summary>
-    protected void CharacterMove(CharacterView character, PointView point, Action? onMoved = null)
-    {
-        character.SetNavMeshAgentFlag(false);
-        character.Animate(CharacterAnimationType.Base, 1);
-        if (_moveTweens.Remove(character, out var running)) running.Kill();
-        var tween = StraightWalk.Start(character, point.Position);
-        tween.OnComplete(() =>
-        {
-            _moveTweens.Remove(character);
-            CompleteMove(character, point);
-            onMoved?.Invoke();
-        });
-        _moveTweens[character] = tween;
-    }
-
-    protected static void CompleteMove(CharacterView characterView, PointView point) => CharacterSetPosition(characterView, point);
 
     private void CheckCardCharacter()
     {

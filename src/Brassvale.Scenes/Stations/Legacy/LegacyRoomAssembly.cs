@@ -85,7 +85,38 @@ public static class LegacyRoomAssembly
         // Where the officer who automates the room walks.
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(1, 2.6f), (2.6f, 3), (4.2f, 2.2f)])
             room.AddPoint(spots.Place(new Spot(x, z, 180)), PointType.CardCharacterWayPoint);
+        if (place.Recipe == LegacyRooms.RecordsRoom) AddRecordsScenario(room, spots, id);
+        if (place.Recipe == LegacyRooms.DispatchRoom) AddDispatchScenario(room, spots, id);
         return room;
+    }
+
+    /// <summary>The records clerk strolls between the cabinets; the card's officer keeps to the front of the room.</summary>
+    private static void AddRecordsScenario(Node room, Placement spots, int id)
+    {
+        var points = room.Add(new Node("ScenarioPoints"));
+        PointView At(float x, float z, float yaw, string? pose = null) => points.AddPoint(spots.Place(new Spot(x, z, yaw, pose)));
+        var scenario = room.Add(new TycoonOfficeRoomScenario
+        {
+            ProgressID = id, Character1Point = At(1.2f, 3.05f, 180, "typing"), Character2Point = At(4.1f, 1.2f, 270),
+            IdlePoints = [At(1.2f, 3.05f, 180, "typing"), At(2.6f, 3.1f, 180), At(3.9f, 3.3f, 180), At(0.8f, 1.8f, 90)],
+            Character2IdlePoints = [At(1.8f, 2.2f, 0), At(3.2f, 2.5f, 90), At(4.2f, 1.6f, 270)],
+        });
+        points.SetParent(scenario);
+    }
+
+    /// <summary>The dispatcher at the call desk, callers waiting in front of it to report, the card's officer walking the room.</summary>
+    private static void AddDispatchScenario(Node room, Placement spots, int id)
+    {
+        var points = room.Add(new Node("ScenarioPoints"));
+        PointView At(float x, float z, float yaw, string? pose = null) => points.AddPoint(spots.Place(new Spot(x, z, yaw, pose)));
+        var scenario = room.Add(new TycoonIdentificationRoomScenario
+        {
+            ProgressID = id, Character1Point = At(2.8f, 3.05f, 0, "typing"), Character2Point = At(4.2f, 2.6f, 270),
+            IdlePoints = [At(1.2f, 2.5f, 90), At(4.2f, 2.6f, 270), At(1.8f, 1.2f, 0)],
+            VictimPoints = [At(2.8f, 1.6f, 180, "talk"), At(4.2f, 1.1f, 225, Stances.Wait)],
+            VictimSkins = [CharacterSkin.Citizen2, CharacterSkin.Citizen4],
+        });
+        points.SetParent(scenario);
     }
 
     /// <summary>

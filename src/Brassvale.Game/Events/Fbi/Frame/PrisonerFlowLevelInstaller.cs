@@ -131,6 +131,7 @@ public abstract class PrisonerFlowLevelInstaller : EventLevelInstaller
         Container.Bind<TycoonBehavioursIncomeSystem>();
         Container.Bind<TycoonRoomUIProgressFactory>();
         Container.Bind<TycoonBuildingsFactory>();
+        Container.Bind<ScenarioRoomSystem>();
         Container.Bind<TycoonBuildingsBuySystem>();
         Container.Bind<TycoonBuildingBuyAnimationSystem>();
         Container.Bind<TycoonBuildingUISelectedSystem>();
