@@ -42,4 +42,25 @@ public static partial class WindowSamples
         game.Run(1);
         return card;
     }
+
+    /// <summary>The event's store shares its type with the station's, so the sweep by type never opens it.</summary>
+    private static IEnumerable<string> SweepEventStore(Dictionary<string, string> save, HeadlessOptions options,
+        Func<string, bool>? wanted, Action<string>? shown)
+    {
+        const string name = "EventStoreWindow";
+        if (!(wanted?.Invoke(name) ?? true)) return [];
+        using var game = Restored(save, options);
+        game.EnterEvent();
+        game.Give(GameParamType.EliteTokens, 1_234.5f);
+        game.CloseWindows();
+        game.Open<StoreWindow>();
+        List<string> problems = [.. ScreenLint.Problems(game)];
+        shown?.Invoke(name);
+        game.Window<StoreWindow>().FocusOnGroup(GameParamType.Tokens);
+        game.Run(1);
+        problems.AddRange(ScreenLint.Problems(game));
+        shown?.Invoke($"{name}-tokens");
+        game.CloseWindows();
+        return problems.Concat(game.TakeErrors()).Distinct().Select(problem => $"{name}: {problem}").ToList();
+    }
 }
