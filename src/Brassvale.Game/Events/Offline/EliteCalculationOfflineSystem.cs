@@ -22,8 +22,9 @@ public sealed class EliteCalculationOfflineSystem(GameProgressFactory progresses
         for (var i = global.Count - 1; i >= 0; i--)
             if (i < global.Count && EventOwners.Contains(global[i].Owner)) global[i].Tick(time);
         var level = progresses.LevelProgresses;
+        // Play minutes count only time spent in the location.
         for (var i = level.Count - 1; i >= 0; i--)
-            if (i < level.Count) level[i].Tick(time);
+            if (i < level.Count && level[i].Owner != GameProgressOwnerType.EventPlayTimeSystem) level[i].Tick(time);
 
         // Both lists: the windows read the new one.
         foreach (var boost in boosts.Boosts.Concat(boosts.BoostsNew))
