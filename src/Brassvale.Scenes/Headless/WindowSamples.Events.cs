@@ -43,24 +43,30 @@ public static partial class WindowSamples
         return card;
     }
 
-    /// <summary>The event's store shares its type with the station's, so the sweep by type never opens it.</summary>
+    /// <summary>The event's stores share their types with the station's, so the sweep by type never opens them there.</summary>
     private static IEnumerable<string> SweepEventStore(Dictionary<string, string> save, HeadlessOptions options,
         Func<string, bool>? wanted, Action<string>? shown)
     {
-        const string name = "EventStoreWindow";
-        if (!(wanted?.Invoke(name) ?? true)) return [];
         using var game = Restored(save, options);
         game.EnterEvent();
         game.Give(GameParamType.EliteTokens, 1_234.5f);
+        (string Name, Action Open)[] samples =
+        [
+            ("EventStoreWindow", () => game.Open<StoreWindow>()),
+            ("EventStoreWindow-tokens", () => game.Open<StoreWindow>().FocusOnGroup(GameParamType.Tokens)),
+            ("EventCurrencyStoreWindow", () => game.Open<CurrencyStoreWindow>()),
+        ];
+        List<string> problems = [];
+        foreach (var (name, open) in samples.Where(sample => wanted?.Invoke(sample.Name) ?? true))
+        {
+            game.CloseWindows();
+            open();
+            game.Run(1);
+            problems.AddRange(ScreenLint.Problems(game).Select(problem => $"{name}: {problem}"));
+            shown?.Invoke(name);
+        }
+
         game.CloseWindows();
-        game.Open<StoreWindow>();
-        List<string> problems = [.. ScreenLint.Problems(game)];
-        shown?.Invoke(name);
-        game.Window<StoreWindow>().FocusOnGroup(GameParamType.Tokens);
-        game.Run(1);
-        problems.AddRange(ScreenLint.Problems(game));
-        shown?.Invoke($"{name}-tokens");
-        game.CloseWindows();
-        return problems.Concat(game.TakeErrors()).Distinct().Select(problem => $"{name}: {problem}").ToList();
+        return problems.Concat(game.TakeErrors().Select(error => $"EventStoreWindow: {error}")).Distinct().ToList();
     }
 }
