@@ -56,17 +56,6 @@ public static partial class WindowSamples
             ("EventStoreWindow-tokens", () => game.Open<StoreWindow>().FocusOnGroup(GameParamType.Tokens)),
             ("EventCurrencyStoreWindow", () => game.Open<CurrencyStoreWindow>()),
         ];
-        List<string> problems = [];
-        foreach (var (name, open) in samples.Where(sample => wanted?.Invoke(sample.Name) ?? true))
-        {
-            game.CloseWindows();
-            open();
-            game.Run(1);
-            problems.AddRange(ScreenLint.Problems(game).Select(problem => $"{name}: {problem}"));
-            shown?.Invoke(name);
-        }
-
-        game.CloseWindows();
-        return problems.Concat(game.TakeErrors().Select(error => $"EventStoreWindow: {error}")).Distinct().ToList();
+        return LookOverEach(game, samples, wanted, shown).Concat(game.TakeErrors().Select(error => $"EventStoreWindow: {error}")).Distinct().ToList();
     }
 }
