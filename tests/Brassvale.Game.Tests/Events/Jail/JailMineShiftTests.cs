@@ -49,6 +49,48 @@ public sealed class JailMineShiftTests : IDisposable
         Assert.Equal(0, _jail.Game.Get<EventRockBreakingSystem>().AssignedCount);
     }
 
+    [Fact]
+    public void ACartWithoutARockToBreakSendsNobodyToWorkAndEveryCountedCycleFollowsABreak()
+    {
+        _jail.Leave();
+        _jail.SetHour(10);
+        _jail.Enter();
+        var game = _jail.Game;
+        game.Get<EliteGameTaskSystem>().OnTasksAction += (gameEvent, args) =>
+        {
+            if (gameEvent == GameEvents.EliteEventRoomCycleComplete && args is [JailStage.Mine]) _cycles++;
+        };
+        var items = game.Get<TycoonItemsFactory>();
+        Assert.Equal(0, items.GetItem(JailStage.Mine, 4)!.Level);
+        items.Upgrade(items.GetItem(JailStage.Mine, 5)!);
+
+        // Breaks are seen ending as their timers go; each counted cycle must follow one.
+        var breaking = new HashSet<int>();
+        var breaks = 0;
+        List<ElitePrisonerWorkBehaviour> Workers() =>
+            [.. _jail.Prisoners.Select(prisoner => _jail.Logic.GetBehavior(prisoner.Character)).OfType<ElitePrisonerWorkBehaviour>()];
+        for (var step = 0; step < 30 * 90; step++)
+        {
+            game.Step();
+            foreach (var prisoner in _jail.Prisoners)
+            {
+                var id = prisoner.Character.Id;
+                if (BreakTimer(prisoner.Character) is not null) breaking.Add(id);
+                else if (breaking.Remove(id)) breaks++;
+            }
+
+            Assert.InRange(_cycles, 0, breaks);
+        }
+
+        // One rock, one breaker: the next in line waits at the rack without a pick instead of blocking it holding one.
+        Assert.True(_cycles > 0);
+        Assert.Single(Workers(), worker => worker.WorkerState == ElitePrisonWorkerState.RockBreaking);
+
+        // With a second rock bought the waiting worker takes it.
+        items.Upgrade(items.GetItem(JailStage.Mine, 4)!);
+        game.RunUntil(() => Workers().Count(worker => BreakTimer(worker.Character) is not null) == 2, 60);
+    }
+
     [Theory]
     [InlineData(8.1f, true)]
     [InlineData(21.5f, true)]
