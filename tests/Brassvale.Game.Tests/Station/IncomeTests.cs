@@ -73,6 +73,21 @@ public sealed class IncomeTests : IDisposable
     }
 
     [Fact]
+    public void ItemsOfALaterLevelPayNothingHere()
+    {
+        var before = Currency.Income.Value;
+        var wing = _game.Get<TycoonItemsFactory>().Items.Where(item => item.Config.Region == LegacyStation.LevelId).ToList();
+        Assert.NotEmpty(wing);
+        foreach (var item in wing) item.SetLevel(1);
+        _game.Get<IncomeSystem>().UpdateIncome();
+        Assert.Equal(before, Currency.Income.Value);
+
+        foreach (var item in wing) item.Config.Region = 1;
+        _game.Get<IncomeSystem>().UpdateIncome();
+        Assert.True(Currency.Income.Value > before);
+    }
+
+    [Fact]
     public void AShortAbsenceBringsNoOffer()
     {
         _game.Restart(TimeSpan.FromSeconds(_game.Balance.ReturnWindowShowOfflineTime / 2));

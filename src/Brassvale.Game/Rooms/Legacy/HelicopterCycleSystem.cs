@@ -21,7 +21,6 @@ public sealed class HelicopterCycleSystem(
 
     public void CallSpecialCar() => _specialCar?.TryToMoveTransitPoint();
 
-    /// <summary>Levels without the order desk have no order to complete.</summary>
     // The car takes its posts when it comes into the level, so it must do so while the prisoner's post is still free.
     private void OnRoomUnlocked()
     {
@@ -30,6 +29,7 @@ public sealed class HelicopterCycleSystem(
         StartCycle();
     }
 
+    /// <summary>Levels without the order desk have no order to complete.</summary>
     public void OrderCompleted() => orders?.CompleteOrder();
 
     public void CreateNewOrder() { }

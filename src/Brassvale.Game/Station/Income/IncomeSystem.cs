@@ -8,7 +8,8 @@ public sealed class IncomeSystem(
     BoostSystem boosts,
     SoundSystem sounds,
     GameBalanceConfigs balance,
-    WindowsSystem windows) : IInitGameLogic, IInitSceneObjects
+    WindowsSystem windows,
+    LevelSystem levels) : IInitGameLogic, IInitSceneObjects
 {
     public void InitGameLogic()
     {
@@ -25,8 +26,10 @@ public sealed class IncomeSystem(
     public void UpdateIncome()
     {
         var income = 0f;
+        // The factory holds the items of every location; only those of this level and the ones before it pay here.
+        var location = levels.GetLevelId();
         foreach (var item in items.Items)
-            if (item.Level > 0)
+            if (item.Level > 0 && item.Config.Region <= location)
                 income += math.GetValue(item.Config.ParamType1, item.Level, item.Config.Value1, item.Config.RoomId);
         currency.GetCurrency(GameParamType.Income)?.SetValue(income, true);
     }

@@ -4,7 +4,7 @@ namespace Brassvale.Game.Tutorials;
 /// Leads to a clicker room to level up, the one of the task or the first below the task's level, and on to the
 /// window's upgrade button.
 /// </summary>
-public sealed class ClickerRoomLevelTaskBehaviour(GameCamera camera, TutorialArrow? arrow, WindowsSystem windows,
+public abstract class ClickerRoomLevelTaskBehaviour(GameCamera camera, TutorialArrow? arrow, WindowsSystem windows,
     ClickerRoomsFactory rooms, bool byId) : ClickerRoomWindowTaskBehaviour(camera, arrow, windows, rooms)
 {
     private const float ButtonArrowSeconds = 3;
@@ -17,11 +17,11 @@ public sealed class ClickerRoomLevelTaskBehaviour(GameCamera camera, TutorialArr
         base.Stop();
     }
 
-    protected override ClickerRoomView? FindRoom(ClickerRoomsFactory rooms, GameTask task) => byId
+    protected sealed override ClickerRoomView? FindRoom(ClickerRoomsFactory rooms, GameTask task) => byId
         ? rooms.Views.FirstOrDefault(view => view.Config.RoomId == task.Param1)
         : rooms.Views.FirstOrDefault(view => view.Level < task.Param1);
 
-    protected override void Guide()
+    protected sealed override void Guide()
     {
         PointAt(Room);
         Room.OnSelected += OnSelected;

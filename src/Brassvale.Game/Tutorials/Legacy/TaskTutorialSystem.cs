@@ -26,10 +26,9 @@ public sealed class TaskTutorialSystem(
         _guides[GameEvents.CollectCashClickerRoom] = new CollectCashClickerRoomTaskBehaviour(windows).Init();
         _guides[GameEvents.CollectCurrency] = new CollectCurrencyTaskBehaviour(windows).Init();
         _guides[GameEvents.BuildClickerRoom] = new BuildClickerRoomTaskBehaviour(camera, arrow, clickerRooms, clickerTablets);
-        _guides[GameEvents.ReachLevelClickerRoom] = new ClickerRoomLevelTaskBehaviour(camera, arrow, windows, clickerRooms, byId: true);
-        _guides[GameEvents.ReachLevelAllClickerRoom] = new ClickerRoomLevelTaskBehaviour(camera, arrow, windows, clickerRooms, byId: false);
-        _guides[GameEvents.ReachTargetLevelAllClickerRoom] =
-            new ClickerRoomLevelTaskBehaviour(camera, arrow, windows, clickerRooms, byId: false);
+        _guides[GameEvents.ReachLevelClickerRoom] = new ReachLevelClickerRoomTaskBehaviour(camera, arrow, windows, clickerRooms);
+        _guides[GameEvents.ReachLevelAllClickerRoom] = new ReachLevelAllClickerRoomTaskBehaviour(camera, arrow, windows, clickerRooms);
+        _guides[GameEvents.ReachTargetLevelAllClickerRoom] = new ReachTargetLevelAllClickerRoom(camera, arrow, windows, clickerRooms);
         _guides[GameEvents.GetRoomBonus] = new GetRoomBonusTaskBehaviour(camera, arrow, windows, clickerRooms);
         _guides[GameEvents.AutomateClickerRoom] = new AutomateClickerRoomTaskBehaviour(camera, arrow, windows, clickerRooms);
         _guides[GameEvents.UpgradeRoomCard] = new UpgradeRoomCardTaskBehaviour(windows, camera, arrow);

@@ -25,4 +25,17 @@ public class LegacyStatisticsTests
         game.Click(hud.StatisticButton.Button!);
         Assert.Equal([1, 2], window.FindAll<StatisticWindowClickerRoom>().Where(shown => shown.IsLive).Select(shown => shown.ID));
     }
+
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(450, 800)]
+    public void TheWindowClosesByItsOwnButtonOnWideAndTallScreens(int width, int height)
+    {
+        using var game = LegacyPlay.Start(new() { Width = width, Height = height });
+        game.Click(game.Window<LegacyMainWindow>().StatisticButton.Button!);
+        var window = game.Window<StatisticWindow>();
+        Assert.True(window.IsLive);
+        game.Click(window.CloseButton!);
+        Assert.False(window.IsLive);
+    }
 }

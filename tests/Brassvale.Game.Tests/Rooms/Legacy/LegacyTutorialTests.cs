@@ -3,13 +3,14 @@ namespace Brassvale.Game.Tests;
 public class LegacyTutorialTests
 {
     [Theory]
-    [InlineData(1)]
-    [InlineData(0)]
-    public void TheFirstStationsTutorialIsPlayedThroughByPointer(int bossId)
+    [InlineData(1, 1280)]
+    [InlineData(0, 1280)]
+    [InlineData(1, 450)]
+    public void TheFirstStationsTutorialIsPlayedThroughByPointer(int bossId, int width)
     {
         using var game = HeadlessGame.Start(new()
         {
-            Tutorial = true, Balance = balance => balance.MiniGames.Find(row => row.Id == 1)!.BossId = bossId,
+            Width = width, Height = 800, Tutorial = true, Balance = balance => balance.MiniGames.Find(row => row.Id == 1)!.BossId = bossId,
         });
         game.Get<GameFlags>().Remove(GameFlag.TutorialFinished);
         game.VisitLevel(LegacyStation.LevelId);

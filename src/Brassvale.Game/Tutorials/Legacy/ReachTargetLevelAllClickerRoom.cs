@@ -1,0 +1,5 @@
+namespace Brassvale.Game.Tutorials;
+
+/// <summary>Leads to the first clicker room below the task's target level and on to its window's upgrade button.</summary>
+public sealed class ReachTargetLevelAllClickerRoom(GameCamera camera, TutorialArrow? arrow, WindowsSystem windows, ClickerRoomsFactory rooms)
+    : ClickerRoomLevelTaskBehaviour(camera, arrow, windows, rooms, byId: false);
