@@ -4,8 +4,9 @@ namespace Brassvale.Desktop;
 
 /// <summary>
 /// A picture of the world's opaque triangles that stand still, with their depths. A software driver spends most of a
-/// frame setting up and filling triangles and most of a station stands still, so the picture is copied in each frame and
-/// drawn again only when one of its meshes, the camera or the screen changes.
+/// frame setting up and filling triangles and most of a station stands still, so each frame starts on a copy of the
+/// picture, which is drawn again only when one of its meshes, the camera or the screen changes. The copy is made between
+/// framebuffers of one kind, which the driver does as a plain copy of memory; the screen's own takes colours alone.
 /// </summary>
 internal sealed class StillLayer(GL gl) : IDisposable
 {
@@ -13,12 +14,11 @@ internal sealed class StillLayer(GL gl) : IDisposable
     public const int SettleFrames = 60;
 
     private readonly List<PlacedMesh> _members = [];
-    private RenderTarget? _target;
+    private RenderTarget? _picture;
     private Matrix4x4 _viewProjection;
     private Color _background;
     private int _drawnFrame;
-    private bool? _screenTakesDepth;
-    private bool _screenCopied;
+    private RenderTarget? _frame;
 
     public int Count => _members.Count;
     public bool IsEmpty => _members.Count == 0;
@@ -28,7 +28,7 @@ internal sealed class StillLayer(GL gl) : IDisposable
     /// <summary>Whether the picture shows its meshes as they are now, and nothing more could join it yet.</summary>
     public bool Holds(List<PlacedMesh?> opaque, in Matrix4x4 viewProjection, Color background, int frame)
     {
-        if (_target is null || _members.Count == 0 || (_target.Width, _target.Height) != (Screen.Width, Screen.Height)
+        if (_picture is null || _members.Count == 0 || (_picture.Width, _picture.Height) != (Screen.Width, Screen.Height)
             || viewProjection != _viewProjection || background != _background)
             return false;
 
@@ -56,14 +56,14 @@ internal sealed class StillLayer(GL gl) : IDisposable
                 _members.Add(kept);
             }
 
-        if (_target is null || (_target.Width, _target.Height) != (Screen.Width, Screen.Height))
+        if (_picture is null || (_picture.Width, _picture.Height) != (Screen.Width, Screen.Height))
         {
-            _target?.Dispose();
-            _target = new RenderTarget(gl, Screen.Width, Screen.Height, samples: 0);
+            _picture?.Dispose();
+            _picture = new RenderTarget(gl, Screen.Width, Screen.Height, samples: 0);
         }
 
         (_viewProjection, _background, _drawnFrame) = (viewProjection, background, frame);
-        return _target.Framebuffer;
+        return _picture.Framebuffer;
     }
 
     /// <summary>Puts every member back among the meshes drawn each frame.</summary>
@@ -73,57 +73,33 @@ internal sealed class StillLayer(GL gl) : IDisposable
         _members.Clear();
     }
 
-    /// <summary>
-    /// Copies colours and depths into a framebuffer of the screen's size, or answers false where its depths are kept in
-    /// another form, in which case the picture is given up.
-    /// </summary>
-    public bool CopyTo(uint framebuffer)
+    /// <summary>Starts a frame on a copy of the picture, colours and depths, in a framebuffer of the layer's own.</summary>
+    public void Restore()
     {
-        if (framebuffer == 0 && !(_screenTakesDepth ??= ScreenTakesDepth()))
+        if (_frame is null || (_frame.Width, _frame.Height) != (_picture!.Width, _picture.Height))
         {
-            Forget();
-            return false;
+            _frame?.Dispose();
+            _frame = new RenderTarget(gl, _picture!.Width, _picture.Height, samples: 0);
         }
 
-        var checking = framebuffer == 0 && !_screenCopied;
-        if (checking) DropErrors();
-        int width = _target!.Width, height = _target.Height;
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _target.Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height,
-            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit, BlitFramebufferFilter.Nearest);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        if (!checking) return true;
-
-        // Checked once: a driver that refuses the copy after all draws every frame in full.
-        _screenCopied = true;
-        var error = gl.GetError();
-        if (error == GLEnum.NoError) return true;
-        Log.Warning($"The screen takes no copied depths ({error}); the world is drawn in full each frame.");
-        _screenTakesDepth = false;
-        Forget();
-        return false;
+        Copy(_picture.Framebuffer, _frame.Framebuffer, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
-    public void Dispose() => _target?.Dispose();
+    /// <summary>Puts the frame's colours in a framebuffer of the screen's size.</summary>
+    public void Show(uint framebuffer) => Copy(_frame!.Framebuffer, framebuffer, ClearBufferMask.ColorBufferBit);
 
-    // Errors left by earlier drawing are not the copy's.
-    private void DropErrors()
+    public void Dispose()
     {
-        for (var i = 0; i < 8 && gl.GetError() != GLEnum.NoError; i++) { }
+        _picture?.Dispose();
+        _frame?.Dispose();
     }
 
-    private bool ScreenTakesDepth()
+    private void Copy(uint from, uint to, ClearBufferMask what)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        DropErrors();
-        gl.GetFramebufferAttachmentParameter(FramebufferTarget.DrawFramebuffer, (FramebufferAttachment)GLEnum.Depth,
-            FramebufferAttachmentParameterName.DepthSize, out int depth);
-        gl.GetFramebufferAttachmentParameter(FramebufferTarget.DrawFramebuffer, (FramebufferAttachment)GLEnum.Stencil,
-            FramebufferAttachmentParameterName.StencilSize, out int stencil);
-        var takes = depth == 24 && stencil == 8 && gl.GetInteger(GetPName.SampleBuffers) == 0 && gl.GetError() == GLEnum.NoError;
-        _screenTakesDepth = takes;
-        if (!takes) Log.Info($"The screen keeps depth {depth} and stencil {stencil}; the world is drawn in full each frame.");
-        return takes;
+        int width = _picture!.Width, height = _picture.Height;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, what, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, to);
     }
 }

@@ -8,11 +8,13 @@ namespace Brassvale.Desktop;
 /// </summary>
 internal sealed unsafe class WorldRenderer : IDisposable
 {
+    // Colours run straight across the screen, as the processor's own drawing has them; under a perspective camera they are
+    // corrected for depth, since the driver colours triangles that it cuts at the near plane wrongly otherwise.
     private const string VertexSource = """
         #version 330 core
         layout(location = 0) in vec4 position;
         layout(location = 1) in vec4 color;
-        noperspective out vec4 shade;
+        INTERPOLATION out vec4 shade;
         void main()
         {
             gl_Position = vec4(position.xy, position.z * 2.0 - position.w, position.w);
@@ -22,7 +24,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     private const string FragmentSource = """
         #version 330 core
-        noperspective in vec4 shade;
+        INTERPOLATION in vec4 shade;
         out vec4 pixel;
         void main() { pixel = shade; }
         """;
@@ -30,7 +32,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private static readonly Color Backdrop = 0x1d2b4f;
 
     private readonly GL _gl;
-    private readonly uint _program, _vertexArray, _vertexBuffer;
+    private readonly uint _flat, _perspective, _vertexArray, _vertexBuffer;
     private readonly TriangleBatch _batch = new();
     private readonly List<MeshRenderer> _visible = [];
     private readonly List<PlacedMesh?> _opaque = [];
@@ -39,7 +41,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
     public WorldRenderer(GL gl)
     {
         _gl = gl;
-        _program = Shaders.Link(gl, VertexSource, FragmentSource, "the world");
+        _flat = Link(gl, "noperspective");
+        _perspective = Link(gl, "smooth");
         _still = new StillLayer(gl);
 
         gl.BindVertexArray(_vertexArray = gl.GenVertexArray());
@@ -75,11 +78,13 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
         var viewProjection = camera.ViewProjection(Screen.Aspect);
         Gather(camera, viewProjection);
-        _gl.UseProgram(_program);
+        _gl.UseProgram(camera.Orthographic ? _flat : _perspective);
         _gl.BindVertexArray(_vertexArray);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
         if (!keepStill) _still.Forget();
-        if (!keepStill || !KeepStill(viewProjection, background, framebuffer) || !_still.CopyTo(framebuffer)) Clear(background);
+        var still = keepStill && KeepStill(viewProjection, background, framebuffer);
+        if (still) _still.Restore();
+        else Clear(background);
 
         _batch.Clear();
         foreach (var kept in _opaque)
@@ -88,6 +93,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         foreach (var renderer in _visible) _batch.Add(renderer, viewProjection, translucent: true);
         DrawBatch(opaque);
         _gl.BindVertexArray(0);
+        if (still) _still.Show(framebuffer);
         _visible.Clear();
         _opaque.Clear();
     }
@@ -99,6 +105,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
     public bool Keeps(MeshRenderer renderer) => _batch.Kept(renderer, translucent: false) is { InStillLayer: true };
 
     public void Dispose() => _still.Dispose();
+
+    private static uint Link(GL gl, string interpolation) =>
+        Shaders.Link(gl, VertexSource.Replace("INTERPOLATION", interpolation), FragmentSource.Replace("INTERPOLATION", interpolation), "the world");
 
     /// <summary>Brings the picture of what stands still up to date, and answers whether there is one.</summary>
     private bool KeepStill(in Matrix4x4 viewProjection, Color background, uint framebuffer)
