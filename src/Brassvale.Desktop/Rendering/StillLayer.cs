@@ -11,7 +11,7 @@ namespace Brassvale.Desktop;
 internal sealed class StillLayer(GL gl) : IDisposable
 {
     // A mesh joins once it has stood still this long, so that what only pauses does not redraw the picture on each move.
-    public const int SettleFrames = 60;
+    public const int SettleFrames = 120;
 
     private readonly List<PlacedMesh> _members = [];
     private RenderTarget? _picture;
