@@ -66,7 +66,8 @@ public class StillLayerTests
         Frames(1, "a kept piece faded and another went");
         Assert.False(kept.Keeps(pieces[1]));
 
-        Frames(StillLayer.SettleFrames, "the moved piece stood still again");
+        // It joins at the first redraw after it has settled, which comes at most a settling time later.
+        Frames(StillLayer.SettleFrames * 2, "the moved piece stood still again");
         Assert.True(kept.Keeps(pieces[0]));
         pieces[2].Node.Active = true;
         Frames(1, "the piece that went came back");
@@ -75,7 +76,7 @@ public class StillLayerTests
         camera.SetCameraSize(camera.Size * 1.5f);
         Frames(1, "the camera zoomed out");
         Assert.Equal(0, kept.StillCount);
-        Frames(StillLayer.SettleFrames, "the zoomed station settled");
+        Frames(StillLayer.SettleFrames * 2, "the zoomed station settled");
         Assert.True(kept.Keeps(pieces[2]));
     }
 
