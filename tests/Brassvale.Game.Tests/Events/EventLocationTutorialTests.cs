@@ -3,14 +3,15 @@ namespace Brassvale.Game.Tests;
 /// <summary>A first visit of the federal building and the precinct, walked through by their tutorials.</summary>
 public sealed class EventLocationTutorialTests
 {
-    public static TheoryData<EventType, GameFlag> Locations => new()
+    public static TheoryData<EventType, GameFlag, int> Locations => new()
     {
-        { EventType.FBI, GameFlag.FBIEventOpened }, { EventType.Mecha, GameFlag.MechaEventOpened },
+        { EventType.FBI, GameFlag.FBIEventOpened, FbiRooms.Registration },
+        { EventType.Mecha, GameFlag.MechaEventOpened, MechaRooms.Registration },
     };
 
     [Theory]
     [MemberData(nameof(Locations))]
-    public void TheTutorialFollowsAPrisonerToItsDepartureAndOpensTheLocation(EventType type, GameFlag opened)
+    public void TheTutorialFollowsAPrisonerToItsDepartureHasARoomItemBoughtAndOpensTheLocation(EventType type, GameFlag opened, int registration)
     {
         using var game = HeadlessGame.Start(new() { Balance = balance => (balance.BusTimer, balance.BusPrisoners) = (30, 2) });
         game.SkipToEvent(type);
@@ -23,22 +24,22 @@ public sealed class EventLocationTutorialTests
         var flags = game.Get<GameFlags>();
         Assert.True(flags.Has(GameFlag.TutorialRunning));
         Assert.False(flags.Has(opened));
+        var cabinet = game.Get<TycoonItemsFactory>().GetItem(registration, 3)!;
+        Assert.Equal(0, cabinet.Level);
 
-        var tutorial = game.Get<PrisonerFlowTutorialSystem>();
+        // Played by pointer: the tips are tapped, and what the arrow shows is pressed.
         var region = game.Get<LevelSystem>().GetTutorialId();
         List<int> steps = [];
-        for (var seconds = 0f; !flags.Has(opened); seconds += 0.1f)
-        {
-            if (tutorial.GetConfig() is { } row && (steps.Count == 0 || steps[^1] != row.StepId)) steps.Add(row.StepId);
-            Assert.True(seconds < 400, $"The tutorial stands still at step {steps.LastOrDefault()}.");
-            game.CloseWindows();
-            if (game.Window<TutorialWindow>() is { Active: true } tip) game.Click(tip.Button, settle: false);
-            else game.Run(0.1f);
-        }
+        game.FollowTutorial(patience: 120, log: where => steps.Add(int.Parse(where.Split('/', ' ')[1])));
 
-        // The last step sets the flag at once, within the frame that it begins.
-        Assert.Equal(game.Balance.Tutorial.Where(row => row.Region == region).Select(row => row.StepId).SkipLast(1), steps);
+        // Every step that waits for something was seen; those that go on at once pass within the frame they begin.
+        TutorialStepAction[] atOnce = [TutorialStepAction.TycoonRoomWindowEnableGrid, TutorialStepAction.UnblockScroll, TutorialStepAction.SetGameFlag];
+        Assert.True(flags.Has(opened));
+        Assert.Equal(game.Balance.Tutorial.Where(row => row.Region == region && !atOnce.Contains(row.StepAction)).Select(row => row.StepId),
+            steps.Distinct());
+        Assert.Equal(1, cabinet.Level);
         game.RunUntil(() => !flags.Has(GameFlag.TutorialRunning), 10);
+        game.AssertFree();
         Assert.Empty(game.TakeErrors());
     }
 }

@@ -8,7 +8,8 @@ internal static class TutorialPlay
 
     /// <summary>The tutorial of the level that is loaded: the station's, or an event location's.</summary>
     public static BaseTutorialSystem Tutorial(this HeadlessGame game) =>
-        game.Container.TryResolve<TutorialNewSystem>() ?? (BaseTutorialSystem)game.Get<EliteTutorialSystem>();
+        game.Container.TryResolve<TutorialNewSystem>() ?? game.Container.TryResolve<EliteTutorialSystem>()
+        ?? (BaseTutorialSystem)game.Get<PrisonerFlowTutorialSystem>();
 
     public static TutorialArrow Arrow(this HeadlessGame game) => game.Get<LevelSystem>().SceneRoot.Find<TutorialArrow>(true)!;
 

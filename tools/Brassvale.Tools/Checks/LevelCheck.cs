@@ -36,6 +36,28 @@ internal static class LevelCheck
             yield return $"Level_Elite: {problem}";
     }
 
+    /// <summary>The federal building and the precinct, furnished, play a while without a fault and everybody can get everywhere.</summary>
+    public static IEnumerable<string> RunFlowLocations()
+    {
+        foreach (var type in (EventType[])[EventType.FBI, EventType.Mecha])
+        {
+            using var game = HeadlessGame.Start();
+            game.SkipToEvent(type);
+            game.Get<GameEventSystem>().GoToEventScene();
+            game.RunUntil(() => game.IsPlaying && game.Get<LevelSystem>().IsEvent());
+            game.FurnishEventRooms();
+            game.Run(60);
+            var scene = game.Get<LevelSystem>().SceneRoot.Name;
+            var from = game.Get<MapPointsFactory>().GetPoint(PointType.BusPrisonerClaimPoint, free: false)!.Position;
+            foreach (var problem in UnreachablePoints(game, from, FlownTo).Concat(ScreenLint.Problems(game)).Concat(game.TakeErrors()))
+                yield return $"{scene}: {problem}";
+        }
+    }
+
+    // The helicopter comes from and goes to the sky, and hovers over its pad before it lands.
+    private static bool FlownTo(PointView point) =>
+        point.Type is PointType.PrisonBusSpawnPoint or PointType.PrisonBusExitPoint or PointType.FBIHelicopterIntermediatePoint;
+
     // The first station with every room bought: its prisoners come in at the car's drop point.
     private static IEnumerable<string> Legacy()
     {
@@ -51,7 +73,7 @@ internal static class LevelCheck
     private static IEnumerable<string> UnreachablePoints(HeadlessGame game, PointType start) =>
         UnreachablePoints(game, game.Get<MapPointsFactory>().GetPoint(start, free: false)!.Position);
 
-    private static IEnumerable<string> UnreachablePoints(HeadlessGame game, Vector3 cells)
+    private static IEnumerable<string> UnreachablePoints(HeadlessGame game, Vector3 cells, Func<PointView, bool>? flown = null)
     {
         var points = game.Get<MapPointsFactory>();
         bool CanWalkTo(Vector3 point) => Near(NavSurface.Find(NavSurface.People, point)?.Clamp(point, cells), point);
@@ -60,7 +82,8 @@ internal static class LevelCheck
                                           || Near(NavSurface.Find(NavSurface.Boats, point)?.Clamp(point, point), point);
         // A helicopter's points in the sky are flown to in a straight line.
         bool InTheAir(PointView point) => point.Type is PointType.AircraftSpawnPoint or PointType.AircraftTargetPoint;
-        return points.GetAllPoints().Where(point => !InTheAir(point) && !CanWalkTo(point.Position) && !CanDriveTo(point.Position))
+        return points.GetAllPoints()
+            .Where(point => !InTheAir(point) && flown?.Invoke(point) != true && !CanWalkTo(point.Position) && !CanDriveTo(point.Position))
             .Select(point => $"{point.Type} at {point.Position} cannot be reached ({point})");
     }
 

@@ -46,6 +46,27 @@ internal static class GalleryCommand
         shoot("Level_Elite-far");
     }
 
+    /// <summary>The precinct's portal as it swirls open, glows while its claimer works, and closes.</summary>
+    private static void ShootPortal(HeadlessGame game, Action<string> shoot)
+    {
+        var camera = game.Get<GameCamera>();
+        var portal = (MechaPortalView)game.Get<FBIPrisonerDepartureSystem>().Vehicle!;
+        camera.SetCameraSize(camera.MinCamSize + 1);
+        camera.FollowObject(portal);
+        game.RunUntil(() => portal.State == MechaPortalView.LogicState.Wait
+            && game.Get<CharacterLogicSystem>().GetLogic(CharacterBehaviourType.VanClaimer) is null, 120);
+        game.Run(1.5f);
+        game.Get<FBIPrisonerDepartureSystem>().ForceDeparture(2);
+        game.Run(0.12f);
+        shoot("Level_Event_Mecha-portal-opening");
+        game.RunUntil(() => portal.State == MechaPortalView.LogicState.Wait, 5);
+        game.Run(1.5f);
+        shoot("Level_Event_Mecha-portal-open");
+        game.RunUntil(() => portal.State == MechaPortalView.LogicState.PortalClosing, 120);
+        game.Run(0.3f);
+        shoot("Level_Event_Mecha-portal-closing");
+    }
+
     private static int Run(string folder, HeadlessOptions options, Regex only)
     {
         using var window = new GameWindow(360, 480, hidden: true);
@@ -89,9 +110,16 @@ internal static class GalleryCommand
             game.Run(40);
             game.CloseWindows();
             Shoot(name);
+            game.FurnishEventRooms();
+            game.Run(40);
+            game.CloseWindows();
+            game.Get<GameCamera>().InitSceneObjects();
+            game.Step();
+            Shoot($"{name}-built");
             game.Get<GameCamera>().SetCameraSize(game.Get<GameCamera>().MaxCamSize);
             game.Step();
             Shoot($"{name}-far");
+            if (type == EventType.Mecha) ShootPortal(game, Shoot);
         }
 
         if (only.IsMatch("Level_Energy"))

@@ -20,6 +20,7 @@ public sealed class EliteLevelInstaller : EventLevelInstaller
 
         Container.Bind<RemoteConfigSystem>();
         Container.Bind<TutorialCore>();
+        Container.Bind<EventTutorialServices>();
         Container.Bind<EliteTutorialServices>();
         Container.Bind<EliteTutorialSystem>();
         Container.Bind<EliteEventStartSystem>();

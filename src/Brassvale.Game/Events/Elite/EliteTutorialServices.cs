@@ -1,22 +1,14 @@
 namespace Brassvale.Game.Events;
 
-/// <summary>What the Elite tutorial's actions work on.</summary>
+/// <summary>What the Elite tutorial's jail actions work on, besides what every event tutorial's do.</summary>
 public sealed class EliteTutorialServices(
-    MapPointsFactory points, CharacterLogicSystem characters, TycoonRoomFactory rooms, TycoonItemsFactory items,
-    TycoonItemSingleViewsFactory itemViews, ElitePrisonersDeliverySystem delivery, EliteCharactersSystem jail,
-    DayNightSystem dayNight, CharacterCardUpgradeAnimationSystem cardUpgrades, TimeLineSimulationSystem clock,
-    IInAppSystem inApps, EliteTycoonRoomItemSelectedSystem itemSelection)
+    EventTutorialServices shared, CharacterLogicSystem characters, ElitePrisonersDeliverySystem delivery,
+    EliteCharactersSystem jail, DayNightSystem dayNight, TimeLineSimulationSystem clock)
 {
-    public MapPointsFactory Points => points;
+    public EventTutorialServices Shared => shared;
     public CharacterLogicSystem Characters => characters;
-    public TycoonRoomFactory Rooms => rooms;
-    public TycoonItemsFactory Items => items;
-    public TycoonItemSingleViewsFactory ItemViews => itemViews;
     public ElitePrisonersDeliverySystem Delivery => delivery;
     public EliteCharactersSystem Jail => jail;
     public DayNightSystem DayNight => dayNight;
-    public CharacterCardUpgradeAnimationSystem CardUpgrades => cardUpgrades;
     public TimeLineSimulationSystem Clock => clock;
-    public IInAppSystem InApps => inApps;
-    public EliteTycoonRoomItemSelectedSystem ItemSelection => itemSelection;
 }

@@ -16,6 +16,9 @@ public abstract class EventLevelInstaller : BaseLevelInstaller
     /// <summary>The flag that the location's tutorial sets once the player has been through its opening.</summary>
     protected abstract GameFlag OpenedFlag { get; }
 
+    /// <summary>Whether the cash-now button asks for its offer before the records load, or after.</summary>
+    protected virtual bool ChecksCashNowBeforeLoad => true;
+
     /// <summary>Money, store, boosts, formulas and tasks of the event.</summary>
     protected void BindEconomy()
     {
@@ -113,8 +116,9 @@ public abstract class EventLevelInstaller : BaseLevelInstaller
         var systems = Container.ResolveAll<ILoadSystem>();
         if (!Flags.Has(GameFlag.DeleteEventSaves))
         {
-            RecheckCashNow();
+            if (ChecksCashNowBeforeLoad) RecheckCashNow();
             foreach (var system in systems) TryLoad(system, _store, clearData: false);
+            if (!ChecksCashNowBeforeLoad) RecheckCashNow();
             return;
         }
 

@@ -4,7 +4,7 @@ namespace Brassvale.Game.Events;
 /// The tutorial engine of the event locations. It keeps its place apart from the station's and never takes a stored
 /// tutorial up again: a tutorial left halfway starts over only when something asks for it.
 /// </summary>
-public abstract class BaseEventTutorialSystem(TutorialCore core) : BaseTutorialSystem(core)
+public abstract partial class BaseEventTutorialSystem(TutorialCore core, EventTutorialServices shared) : BaseTutorialSystem(core)
 {
     protected override GameParamOwnerType ParamOwner => GameParamOwnerType.EventTutorialSystem;
 
@@ -14,19 +14,20 @@ public abstract class BaseEventTutorialSystem(TutorialCore core) : BaseTutorialS
     protected override void StartTutorialSteps(int tutorialId, int id)
     {
         base.StartTutorialSteps(tutorialId, id);
-        foreach (var row in Balance.DefaultBalance.Tutorial)
-            if (row.Region == tutorialId && row.StepId >= id) SetTutorialAction(row);
+        AddStepsFrom(tutorialId, id);
         StartStep(0);
     }
 
     protected override void OnStepFinished()
     {
+        _arrow?.Hide();
         Camera.RemoveTarget();
         base.OnStepFinished();
     }
 
     protected override void FinishTutorial()
     {
+        _arrow?.Hide();
         Camera.RemoveTarget();
         base.FinishTutorial();
     }
@@ -58,6 +59,6 @@ public abstract class BaseEventTutorialSystem(TutorialCore core) : BaseTutorialS
             foreach (var part in TutorialParams.List(row.StepActionParam1)) Flags.Set((GameFlag)TutorialParams.Whole(part));
             return AtOnce;
         },
-        _ => null,
+        _ => SharedAction(row),
     };
 }

@@ -16,6 +16,7 @@ internal static class VehicleModels
             VehicleModel.PoliceCar => Police(m, White, Blue, -0.36f, 0.21f),
             VehicleModel.PatrolWagon => Police(m, Blue, White, -0.58f, 0.25f),
             VehicleModel.Interceptor => Police(m, 0x343a5c, White, -0.42f, 0.17f),
+            VehicleModel.FederalSedan => Police(m, 0x1c2233, 0xc9a43a, -0.36f, 0.21f),
             VehicleModel.Van => PoliceVan(m, White, Blue),
             VehicleModel.SwatVan => PoliceVan(m, 0x36426e, Decals.Gold),
             VehicleModel.Bus => Bus(m, Orange, Navy),

@@ -2,7 +2,7 @@ namespace Brassvale.Scenes;
 
 public enum VehicleModel
 {
-    PoliceCar, PatrolWagon, Interceptor, Van, SwatVan, Bus, EliteBus, Boat, Helicopter, Hovercraft,
+    PoliceCar, PatrolWagon, Interceptor, Van, SwatVan, Bus, EliteBus, Boat, Helicopter, Hovercraft, FederalSedan,
     Hatchback, Sedan, Taxi, Pickup, SportsCar, Camper, DeliveryVan, IceCreamVan,
 }
 

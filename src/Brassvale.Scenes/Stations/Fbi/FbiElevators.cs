@@ -39,7 +39,7 @@ public static class FbiElevators
             Name = $"Cabin{floor}", ElevatorId = id, FloorNumber = floor, CabineVisualView = doors,
             CopSlots = [Slot(x - 0.17f, y, inside, facingSouth)], PrisonerSlots = [Slot(x + 0.17f, y, inside, facingSouth)],
         }, new Vector3(x, y, inside));
-        foreach (var slot in cabin.CopSlots.Concat(cabin.PrisonerSlots)) cabin.Add(slot);
+        foreach (var slot in cabin.CopSlots.Concat(cabin.PrisonerSlots)) slot.SetParent(cabin, keepWorldPlacement: true);
         AddDoors(cabin.Add(doors), x, y, door);
 
         var queue = shaft.Add(new QueueBlock { Name = $"Queue{floor}", RoomID = id, RoomType = QueueRoomType.ElevatorQueue, BlockID = floor });

@@ -16,7 +16,17 @@ public static class FbiPlans
     /// <summary>The back wall of the lobby, where the elevators are.</summary>
     public const float CoreZ = 8;
 
-    public static readonly RoomRecipe Garage = RoomRecipes.Garage with { Id = FbiRooms.Garage };
+    /// <summary>Dark concrete and navy, the agency's word on the back wall: nothing like a station's garage.</summary>
+    public static readonly RoomRecipe Garage = RoomRecipes.Garage with
+    {
+        Id = FbiRooms.Garage, Floor = 0x7f89a8, Wall = 0xc3cbe0, Accent = 0x23336e,
+        Fixtures = m =>
+        {
+            RoomRecipes.Garage.Fixtures(m);
+            m.Box(3, 0.5f, RoomRecipe.Back - 0.02f, 1.3f, 0.28f, 0.03f, Paints.Navy).Word("FEDERAL", 3, 0.55f, RoomRecipe.Back - 0.04f, 0.033f, Paints.Gold);
+            foreach (var x in (ReadOnlySpan<float>)[1.5f, 4.5f]) m.Box(x, 0, 3.85f, 0.22f, 0.95f, 0.22f, 0x9aa3bd);
+        },
+    };
     public static readonly RoomRecipe Registration = RoomRecipes.Registration with { Id = FbiRooms.Registration };
     public static readonly RoomRecipe Cells = RoomRecipes.Cells with { Id = FbiRooms.Prison };
     public static readonly RoomRecipe Kitchen = RoomRecipes.Kitchen with { Id = FbiRooms.Kitchen };
@@ -27,10 +37,14 @@ public static class FbiPlans
     /// <summary>The elevators' shafts along the core, by their x.</summary>
     public static readonly float[] Shafts = [8.5f, 10.5f];
 
+    /// <summary>Pale stone walls with navy trim.</summary>
+    public static readonly Townscape Capital = Townscape.City with { Hall = 0xeef0f6, Facade = 0xcfd6ea, Trim = 0x1d2a5c };
+
     public static readonly FloorPlan Ground = new()
     {
         Location = 1,
-        Townscape = Townscape.City,
+        Townscape = Capital,
+        GateSign = "FEDERAL",
         Grounds = new(-8, 0, 22, 18),
         Buildings = [new(1101, [new(Garage, 0, 0)], [new(8.5f, 0, 10.5f, 4), new(0, 4, 13, CoreZ)])],
         Paths = [],
@@ -44,7 +58,7 @@ public static class FbiPlans
     public static readonly FloorPlan Top = new()
     {
         Location = 1,
-        Townscape = Townscape.City,
+        Townscape = Capital,
         Grounds = Ground.Grounds,
         Buildings =
         [

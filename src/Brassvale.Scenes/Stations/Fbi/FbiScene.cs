@@ -23,6 +23,11 @@ public static class FbiScene
             RegistrationRoomId = FbiRooms.Registration, CellsRoomId = FbiRooms.Prison,
             NeedRooms = [FbiRooms.Kitchen, FbiRooms.RestRoom],
             EnvironmentViews = [new(EnvironmentType.Character, 4, 6), new(EnvironmentType.Car, 3, 5)],
+            ParamRefs =
+            [
+                new(GameParamType.Soft, GameParamType.EliteSoft), new(GameParamType.Income, GameParamType.EliteIncome),
+                new(GameParamType.Tokens, GameParamType.EliteTokens),
+            ],
         });
         root.Add(new Node("Ground")).Attach(new Collider(new Vector3(0, -0.5f, 0), new Vector3(400, 1, 400), Layers.Ground));
 
@@ -87,5 +92,32 @@ public static class FbiScene
             .Flat(Pad.X, TopFloor + 0.007f, Pad.Y, 0.8f, 0.2f, White).Flat(Pad.X - 0.45f, TopFloor + 0.008f, Pad.Y, 0.22f, 1.4f, White)
             .Flat(Pad.X + 0.45f, TopFloor + 0.008f, Pad.Y, 0.22f, 1.4f, White);
         m.Box(-3, TopFloor, 5.05f, 6, 0.3f, 0.06f, Steel).Box(-5.95f, TopFloor, 8, 0.06f, 0.3f, 6, Steel);
+        DrawTower(m);
+    }
+
+    /// <summary>The office tower behind the third floor, which makes the building the tallest of the block.</summary>
+    private static void DrawTower(MeshBuilder m)
+    {
+        const int floors = 4;
+        var (x0, x1, z0, z1) = (1f, 18f, 15.3f, 18f);
+        var top = TopFloor + floors * Storey;
+        m.Box((x0 + x1) / 2, 0, (z0 + z1) / 2, x1 - x0, top, z1 - z0, Facade);
+        for (var floor = 0; floor < floors + 2; floor++)
+        {
+            var y = floor * Storey;
+            m.Box((x0 + x1) / 2, y + Storey - 0.06f, z0 - 0.03f, x1 - x0 + 0.06f, 0.06f, 0.06f, Stone);
+            if (floor < 2) continue;
+            for (var x = x0 + 0.6f; x < x1 - 0.4f; x += 0.9f) m.Front(x, y + 0.3f, z0 - 0.01f, 0.55f, 0.75f, Glass);
+        }
+
+        // Columns up the middle, the agency's name over them, and a flag on the roof.
+        foreach (var x in (ReadOnlySpan<float>)[7.6f, 8.8f, 10.2f, 11.4f])
+            m.Box(x, TopFloor, z0 - 0.12f, 0.22f, floors * Storey - 0.2f, 0.22f, White);
+        m.Box((x0 + x1) / 2, top - 0.5f, z0 - 0.13f, 5.4f, 0.42f, 0.06f, Navy)
+            .Word("FEDERAL", (x0 + x1) / 2, top - 0.44f, z0 - 0.17f, 0.06f, Gold);
+        m.Box((x0 + x1) / 2, top, (z0 + z1) / 2, x1 - x0 + 0.2f, 0.12f, z1 - z0 + 0.2f, Navy);
+        m.Pole(15.5f, top + 0.12f, 16.5f, 1.3f, Steel, 0.05f).Box(15.95f, top + 1.02f, 16.5f, 0.8f, 0.36f, 0.03f, Red)
+            .Box(15.78f, top + 1.2f, 16.5f, 0.45f, 0.18f, 0.035f, Navy);
+        m.Box(4, top + 0.12f, 16.6f, 1.4f, 0.5f, 1.2f, Stone).Box(4, top + 0.62f, 16.6f, 1.1f, 0.08f, 0.9f, Steel);
     }
 }

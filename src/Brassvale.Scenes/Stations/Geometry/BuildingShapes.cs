@@ -28,7 +28,7 @@ public static class BuildingShapes
                 for (var i = 0; i < 3; i++) m.Chair(i * 0.3f - 0.45f, 0, 180, index % 3 == 0 ? Blue : Gold);
         }
 
-        if (building == plan.Buildings[0] && building.ReachesStreet) Portal(m, plan.GateX, town);
+        if (building == plan.Buildings[0] && building.ReachesStreet) Portal(m, plan.GateX, plan.GateSign, town);
     }
 
     public static void DrawSite(MeshBuilder m, FloorPlan plan, BuildingPlan building)
@@ -65,13 +65,13 @@ public static class BuildingShapes
         }
     }
 
-    private static void Portal(MeshBuilder m, float x, Townscape town)
+    private static void Portal(MeshBuilder m, float x, string sign, Townscape town)
     {
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             m.Box(x + side, 0, 0, 0.2f, 0.92f, 0.2f, White, 0.02f).Box(x + side, 0, 0, 0.26f, 0.14f, 0.26f, town.Trim)
                 .Front(x + side * 0.68f, 0, 0, 0.45f, 0.88f, Glass.WithAlpha(0.4f)).Pole(x + side * 0.47f, 0, 0, 0.88f, White)
                 .Sphere(x + side * 0.95f, 1.3f, 0, 0.09f, side < 0 ? Red : Cyan, sides: 7);
-        m.Box(x, 0.88f, 0, 2.3f, 0.36f, 0.22f, Navy, 0.03f).Word("POLICE", x + 0.17f, 0.93f, -0.11f, 0.052f, White)
+        m.Box(x, 0.88f, 0, 2.3f, 0.36f, 0.22f, Navy, 0.03f).Word(sign, x + 0.17f, 0.93f, -0.11f, 0.052f * MathF.Min(1, 6f / sign.Length), White)
             .Badge(x - 0.72f, 1.06f, -0.11f, 0.2f);
     }
 }

@@ -6,7 +6,7 @@ namespace Brassvale.Scenes;
 /// <summary>A ring on its stand whose disc swirls open, glows while it is open and closes again.</summary>
 public static class MechaPortal
 {
-    private const float Height = 1.15f, Radius = 0.75f;
+    private const float Height = 1.6f, Radius = 1.1f;
 
     public static MechaPortalView Build()
     {
@@ -22,8 +22,11 @@ public static class MechaPortal
         swirl.AddMesh(StillMeshes.Get("mecha portal disc", m =>
         {
             m.Unlit = true;
-            using (m.At(0, 0, 0, pitch: 90)) m.Disc(0, 0, 0, Radius - 0.06f, Purple, 24).Disc(0, 0.01f, 0, Radius * 0.6f, Cyan, 20)
-                .Disc(0, 0.02f, 0, Radius * 0.25f, White, 16);
+            // One face to each side of the ring.
+            foreach (var pitch in (ReadOnlySpan<float>)[90, -90])
+                using (m.At(0, 0, 0, pitch: pitch))
+                    m.Disc(0, 0, 0, Radius - 0.06f, Purple, 24).Disc(0, 0.01f, 0, Radius * 0.6f, Cyan, 20)
+                        .Disc(0, 0.02f, 0, Radius * 0.25f, White, 16);
         }));
         swirl.LocalScale = Vector3.Zero;
         portal.Add(glow).Add(new WorldPanel { WorldOffset = new Vector3(0, Height, 0), Order = -1 }
@@ -41,7 +44,11 @@ public static class MechaPortal
         for (var i = 0; i < 24; i++)
         {
             var angle = i * MathF.PI / 12;
-            m.Box(MathF.Cos(angle) * Radius, Height + MathF.Sin(angle) * Radius, 0, 0.22f, 0.22f, 0.16f, i % 2 == 0 ? Steel : Cyan);
+            m.Box(MathF.Cos(angle) * Radius, Height + MathF.Sin(angle) * Radius, 0, 0.26f, 0.26f, 0.2f, i % 2 == 0 ? Steel : Cyan);
         }
+
+        // Two pylons hold the ring, each with a glowing core.
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            m.Box(side * (Radius + 0.35f), 0, 0, 0.3f, Height + 0.3f, 0.3f, Navy).Lit(side * (Radius + 0.35f), 0.3f, -0.16f, 0.1f, Height - 0.3f, Cyan);
     }
 }

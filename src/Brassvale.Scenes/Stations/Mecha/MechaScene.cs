@@ -21,6 +21,11 @@ public static class MechaScene
             RegistrationRoomId = MechaRooms.Registration, CellsRoomId = MechaRooms.Prison,
             NeedRooms = [MechaRooms.Kitchen, MechaRooms.RestRoom],
             EnvironmentViews = [new(EnvironmentType.Character, 4, 6), new(EnvironmentType.Car, 3, 5)],
+            ParamRefs =
+            [
+                new(GameParamType.Soft, GameParamType.EliteSoft), new(GameParamType.Income, GameParamType.EliteIncome),
+                new(GameParamType.Tokens, GameParamType.EliteTokens),
+            ],
         });
         root.Add(new Node("Ground")).Attach(new Collider(new Vector3(0, -0.5f, 0), new Vector3(400, 1, 400), Layers.Ground));
 
@@ -57,11 +62,16 @@ public static class MechaScene
 
     private static void DrawYard(MeshBuilder m)
     {
-        m.Disc(Portal.X, 0.002f, Portal.Y, 1.9f, Slate, 24).Disc(Portal.X, 0.004f, Portal.Y, 1.7f, Navy, 24);
-        for (var i = 0; i < 8; i++)
+        m.Disc(Portal.X, 0.002f, Portal.Y, 2.3f, Slate, 28).Disc(Portal.X, 0.004f, Portal.Y, 2.1f, Navy, 28)
+            .Disc(Portal.X, 0.006f, Portal.Y, 1.5f, Purple.Darker(0.3f), 24);
+        for (var i = 0; i < 12; i++)
         {
-            var angle = i * MathF.PI / 4;
-            m.Box(Portal.X + MathF.Cos(angle) * 1.8f, 0, Portal.Y + MathF.Sin(angle) * 1.8f, 0.12f, 0.12f, 0.12f, Cyan);
+            var angle = i * MathF.PI / 6;
+            m.Box(Portal.X + MathF.Cos(angle) * 2.2f, 0, Portal.Y + MathF.Sin(angle) * 2.2f, 0.14f, 0.14f, 0.14f, Cyan);
         }
+
+        // Light posts along the precinct's front, clear of the hangar's and the gate's ways.
+        foreach (var x in (ReadOnlySpan<float>)[-8, -4, 12, 16, 20])
+            m.Box(x, 0, -0.6f, 0.12f, 1.2f, 0.12f, Navy).Sphere(x, 1.3f, -0.6f, 0.12f, Cyan, sides: 8);
     }
 }

@@ -35,6 +35,9 @@ public sealed class FloorPlan
 
     /// <summary>The middle of the entrance that prisoners leave by. The van and the bus stop on either side of it.</summary>
     public required float GateX { get; init; }
+
+    /// <summary>The word over the entrance.</summary>
+    public string GateSign { get; init; } = "POLICE";
     public required Spot VendingMachine { get; init; }
 
     /// <summary>A little square with a fountain.</summary>

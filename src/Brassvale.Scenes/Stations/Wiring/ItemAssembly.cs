@@ -37,9 +37,12 @@ public sealed class ItemAssembly(FloorPlan plan, RoomPlace room, ItemPlace item,
         },
         FurnitureRole.CarBay => new TycoonGarageItemView
         {
-            Vehicle = room.Recipe.Id == MechaRooms.Garage
-                ? Vehicle(VehicleModel.Hovercraft)
-                : Vehicle(VehicleModel.PoliceCar, VehicleModel.PoliceCar, VehicleModel.PatrolWagon, VehicleModel.Interceptor),
+            Vehicle = room.Recipe.Id switch
+            {
+                MechaRooms.Garage => Vehicle(VehicleModel.Hovercraft),
+                FbiRooms.Garage => Vehicle(VehicleModel.FederalSedan, VehicleModel.FederalSedan, VehicleModel.FederalSedan, VehicleModel.Interceptor),
+                _ => Vehicle(VehicleModel.PoliceCar, VehicleModel.PoliceCar, VehicleModel.PatrolWagon, VehicleModel.Interceptor),
+            },
             ParkingPoint = Point(0), DoorPoint = Kerbside(),
             CharacterSpawnPoint = Point(1), WaitingPoint = Point(2), EnterPoint = Point(3), ExitPoint = Point(4),
         },

@@ -49,15 +49,31 @@ public sealed class FbiFlowTests : IDisposable
         Assert.True(brought!.Character.Position.Y > FbiPlans.TopFloor - 0.01f);
         _game.RunUntil(() => cop.FloorLevel == FloorLevel.FirstFloor && cop.State == FBICarCopBehaviour.LogicState.InCar, 90);
 
+        // Every prisoner the claimer brings aboard pays its tokens.
         var helicopter = _game.Get<FBIPrisonerHelicopter>();
-        var jailed = Prisoners.Count(prisoner => prisoner.InBlockC());
-        var visits = 0;
+        var tokens = _game.Get<ICurrencySystem>().GetCurrencyValue(GameParamType.EliteTokens);
+        var (visits, aboard) = (0, 0);
         helicopter.OnExitPointArrived += () => visits++;
-        _game.RunUntil(() => visits > 0, 120);
+        _game.RunUntil(() =>
+        {
+            aboard = Math.Max(aboard, helicopter.Counter);
+            return visits > 0;
+        }, 120);
 
-        Assert.True(Prisoners.Count(prisoner => prisoner.InBlockC()) < jailed + 2);
+        Assert.InRange(aboard, 1, int.MaxValue);
+        Assert.True(_game.Get<ICurrencySystem>().GetCurrencyValue(GameParamType.EliteTokens) > tokens);
         Assert.DoesNotContain(_game.Get<FBIElevatorControlSystem>().WaitingCustomers, rider => rider.Character.IsDestroyed);
         Assert.Empty(_game.TakeErrors());
+    }
+
+    [Fact]
+    public void RidersStandInsideTheCabinTheyRide()
+    {
+        var cabins = _game.Get<FBIElevatorsHolder>().FindAll<FBIElevatorCabineView>(includeInactive: true);
+        Assert.Equal(4, cabins.Count);
+        foreach (var cabin in cabins)
+            foreach (var slot in cabin.CopSlots.Concat(cabin.PrisonerSlots))
+                Assert.InRange(Vector3.Distance(slot.Position, cabin.Position), 0, 0.5f);
     }
 
     private static HeadlessGame EnterLocation()

@@ -34,11 +34,17 @@ public sealed class MechaFlowTests : IDisposable
         var states = new List<MechaPortalView.LogicState>();
         var closings = 0;
         portal.OnExitPointArrived += () => closings++;
+        HashSet<string> texts = [];
         _game.RunUntil(() =>
         {
             if (closings > 0 && (states.Count == 0 || states[^1] != portal.State)) states.Add(portal.State);
+            foreach (var text in _game.Get<LevelSystem>().SceneRoot.FindAll<WorldTextView>().SelectMany(view => view.FindAll<UiLabel>()))
+                texts.Add(text.Text);
             return closings == 2;
         }, 180);
+
+        // What a capsule pays at the portal shows as the event's tokens.
+        Assert.Contains($"<sprite name=EliteTokens>+{_game.Balance.MechaEventTokensForPrisoner}", texts);
 
         Assert.Equal([MechaPortalView.LogicState.Wait, MechaPortalView.LogicState.OpeningPortal, MechaPortalView.LogicState.Wait,
             MechaPortalView.LogicState.PortalClosing, MechaPortalView.LogicState.Wait], states);

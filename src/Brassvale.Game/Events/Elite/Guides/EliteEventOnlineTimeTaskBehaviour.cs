@@ -8,5 +8,5 @@ public sealed class EliteEventOnlineTimeTaskBehaviour(WindowsSystem windows) : E
     protected override string Text(GameTask task) => "TASK_TIP_ONLINE_TIME";
 
     protected override string Message(GameTask task) =>
-        Text(task).ToLocalized().Replace("%1", string.Format(CultureInfo.InvariantCulture, "{0}", task.NeedCount));
+        base.Message(task).Replace("%1", string.Format(CultureInfo.InvariantCulture, "{0}", task.NeedCount));
 }

@@ -6,5 +6,5 @@ public sealed class EliteEventRoomCycleCompleteTaskBehaviour(WindowsSystem windo
     protected override string Text(GameTask task) => "TASK_TIP_ELITE_EVENT_ROOM_CYCLE";
 
     protected override string Message(GameTask task) =>
-        Text(task).ToLocalized().Replace("%1", $"TycoonRoom{task.Param1}".ToUpperInvariant().ToLocalized());
+        base.Message(task).Replace("%1", $"TycoonRoom{task.Param1}".ToUpperInvariant().ToLocalized());
 }

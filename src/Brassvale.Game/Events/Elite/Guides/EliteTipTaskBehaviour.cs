@@ -5,6 +5,11 @@ public abstract class EliteTipTaskBehaviour(WindowsSystem windows) : TipTaskBeha
 {
     protected override UiNode? Entry(GameTask task) => Windows.GetWindow<TaskListWindowElite>()?.GetTaskItem(task);
 
+    /// <summary>The token that the location words a tip with, where it has a wording of its own.</summary>
+    public Func<string, string> Wording { get; init; } = token => token;
+
+    protected override string Message(GameTask task) => Wording(Text(task)).ToLocalized();
+
     /// <summary>The token of a currency task, by the event's currencies.</summary>
     protected static string ByEventCurrency(GameTask task, string verb) => (GameParamType)task.Param1 switch
     {

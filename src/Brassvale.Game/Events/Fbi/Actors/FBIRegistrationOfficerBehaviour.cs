@@ -3,7 +3,7 @@ namespace Brassvale.Game.Events;
 /// <summary>Fetches a prisoner from a seat, books it in at the desk and sends it to the warden's line.</summary>
 public sealed class FBIRegistrationOfficerBehaviour(
     TycoonRegistrationOfficersSystem officers, CharacterLogicSystem logic, SpawnCharacterSystem spawner)
-    : WorkingOfficerBehaviour, IRegistrationOfficerBehaviour
+    : WorkingOfficerBehaviour, IRegistrationOfficerBehaviour, ITutorialRegistrationOfficer
 {
     public enum LogicState
     {

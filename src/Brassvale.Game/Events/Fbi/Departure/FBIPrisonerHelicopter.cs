@@ -17,8 +17,7 @@ public sealed class FBIPrisonerHelicopter : BaseView, IInitSceneObjects, IPrison
 
     private PointView? _spawnPoint, _intermediatePoint, _transitPoint, _wardenSpawnPoint, _exitPoint;
     private Tween? _moveTween;
-    private FBIWardenClaimerBehaviour? _claimer;
-    private int _counter, _needPrisoners;
+    private ClaimerVisit? _visit;
 
     public event Action<IPrisonerDeliveryBehaviour>? OnBusExiting;
 
@@ -31,8 +30,10 @@ public sealed class FBIPrisonerHelicopter : BaseView, IInitSceneObjects, IPrison
     public Node? Shadow { get; init; }
 
     public LogicState State { get; private set; }
-    public int Counter => _counter;
+    public int Counter => Visit.Counter;
     public Node Transform => this;
+
+    private ClaimerVisit Visit => _visit ??= new ClaimerVisit(_spawnCharacterSystem, _characterLogic, _flags);
 
     public void InitSceneObjects()
     {
@@ -47,7 +48,7 @@ public sealed class FBIPrisonerHelicopter : BaseView, IInitSceneObjects, IPrison
 
     public void TryToMoveTransitPoint()
     {
-        if (State is not (LogicState.Spawn or LogicState.Wait) || _claimer != null || _spawnPoint is null || _intermediatePoint is null)
+        if (State is not (LogicState.Spawn or LogicState.Wait) || Visit.IsOn || _spawnPoint is null || _intermediatePoint is null)
             return;
         Active = true;
         Position = _spawnPoint.Position;
@@ -58,7 +59,7 @@ public sealed class FBIPrisonerHelicopter : BaseView, IInitSceneObjects, IPrison
 
     public void ForceMoveToTransitPoint(int prisonersCount)
     {
-        _needPrisoners = prisonersCount;
+        Visit.NeedPrisoners = prisonersCount;
         TryToMoveTransitPoint();
     }
 
@@ -105,36 +106,7 @@ public sealed class FBIPrisonerHelicopter : BaseView, IInitSceneObjects, IPrison
     private void ArrivedToTransitPoint()
     {
         State = LogicState.Wait;
-        var character = _spawnCharacterSystem.SpawnCharacter(CharacterSkin.FBIEventCharacter1, CharacterBehaviourType.VanClaimer,
-            _wardenSpawnPoint);
-        _claimer = _characterLogic.GetBehavior(character) as FBIWardenClaimerBehaviour;
-        if (_claimer is null)
-        {
-            _spawnCharacterSystem.DeSpawnCharacter(character);
-            TakeOff();
-            return;
-        }
-
-        _claimer.OnArrivedPrisoner += OnArrivedPrisoner;
-        _claimer.OnEndClaiming += OnEndCycle;
-        if (_needPrisoners > 0) _claimer.SetPrisoners(_needPrisoners);
-    }
-
-    private void OnArrivedPrisoner()
-    {
-        _counter++;
-        AppEventProvider.TriggerEvent(AppEventType.Tasks, GameEvents.ElitePrisonerLeave);
-    }
-
-    private void OnEndCycle(FBIWardenClaimerBehaviour character)
-    {
-        character.OnArrivedPrisoner -= OnArrivedPrisoner;
-        character.OnEndClaiming -= OnEndCycle;
-        _spawnCharacterSystem.DeSpawnCharacter(character.Character);
-        (_claimer, _counter, _needPrisoners) = (null, 0, 0);
-        TakeOff();
-        if (_flags.Has(GameFlag.TutorialRunning))
-            InvokeSystem.StartInvoke(() => AppEventProvider.TriggerEvent(AppEventType.Tutorial, GameEvents.SwatLeft), 2f);
+        if (!Visit.Begin(CharacterSkin.FBIEventCharacter1, _wardenSpawnPoint, TakeOff)) TakeOff();
     }
 
     private void MoveToExit()

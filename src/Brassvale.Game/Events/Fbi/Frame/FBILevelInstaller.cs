@@ -5,6 +5,9 @@ public sealed class FBILevelInstaller : PrisonerFlowLevelInstaller
 {
     protected override GameFlag OpenedFlag => GameFlag.FBIEventOpened;
 
+    // Unlike the jail's and the precinct's, its button asks once the records are in.
+    protected override bool ChecksCashNowBeforeLoad => false;
+
     protected override void BindTutorial()
     {
         Container.Bind<FBITutorialSystem>();
@@ -30,18 +33,7 @@ public sealed class FBILevelInstaller : PrisonerFlowLevelInstaller
         Container.BindPool<EmotionBehavior>(50);
     }
 
-    // The staff's prestige payments show a cash burst, even here.
-    protected override void BindOwnEffects()
-    {
-        Container.Bind<CashFxFactory>();
-        Container.BindPool<CashFx>(20, "Prefabs/CashFx", "CashFxs");
-    }
+    protected override void BindDeparture() => BindSceneObject<FBIPrisonerHelicopter>();
 
-    protected override void BindFlow()
-    {
-        BindSceneObject<FBIPrisonerHelicopter>();
-        Container.Bind<FBIPrisonerDepartureSystem>();
-        Container.Bind<FBIPrisonersSpawnOnStartSystem>();
-        Container.Bind<FbiLocationControlSystem>();
-    }
+    protected override void BindLeaving() => Container.Bind<FbiLocationControlSystem>();
 }

@@ -20,8 +20,11 @@ public abstract class PrisonerFlowLevelInstaller : EventLevelInstaller
     /// <summary>The location's own people and vehicles.</summary>
     protected abstract void BindBehaviours();
 
-    /// <summary>The location's prisoner flow, the departure vehicle, and its leaving.</summary>
-    protected abstract void BindFlow();
+    /// <summary>The scene's departure vehicle: the helicopter or the portal.</summary>
+    protected abstract void BindDeparture();
+
+    /// <summary>The way back to the station.</summary>
+    protected abstract void BindLeaving();
 
     /// <summary>The scene's own objects that take part in the phases.</summary>
     protected void BindSceneObject<T>() where T : Node
@@ -68,6 +71,7 @@ public abstract class PrisonerFlowLevelInstaller : EventLevelInstaller
     {
         Container.Bind<RemoteConfigSystem>();
         Container.Bind<TutorialCore>();
+        Container.Bind<EventTutorialServices>();
         BindTutorial();
         Container.Bind<AdPlacementSystem>();
         Container.Bind<EliteCheatsSystem>();
@@ -75,6 +79,7 @@ public abstract class PrisonerFlowLevelInstaller : EventLevelInstaller
         Container.Bind<PlayerPrefsSaveSystem>();
         Container.Bind<FlagWaiter>();
         Container.Bind<BrassvaleInitGameParams>();
+        Container.Bind<EliteTaskTutorialSystem>();
         Container.Bind<AdPlacementNewSystem>();
         Container.Bind<EventMathSystem>();
         Container.Bind<CalculationNewSystem>();
@@ -88,6 +93,7 @@ public abstract class PrisonerFlowLevelInstaller : EventLevelInstaller
         BindRooms();
         BindStaff();
         BindFeatures();
+        Container.Bind<PrisonerFlowServices>();
         BindBehaviours();
         Container.BindPool<BusWardenClaimerBehaviour>(1);
         Container.BindPool<WanderingCharacterBehaviour>(10);
@@ -98,9 +104,12 @@ public abstract class PrisonerFlowLevelInstaller : EventLevelInstaller
         Container.BindPool<WarehouseCharacterBehavior>(1);
         Container.Bind<EliteTaskCompleteFxPlaySystem>();
         BindEffects();
-        BindFlow();
+        BindDeparture();
+        Container.Bind<FBIPrisonerDepartureSystem>();
         Container.Bind<EliteBadgeFactory>();
         Container.Bind<CriminalsCollectionSystem>();
+        Container.Bind<FBIPrisonersSpawnOnStartSystem>();
+        BindLeaving();
         Container.Bind<CharacterSkinControlSystem>();
     }
 
@@ -197,6 +206,10 @@ public abstract class PrisonerFlowLevelInstaller : EventLevelInstaller
         Container.Bind<TapFxSystem>();
         Container.Bind<TapFxFactory>();
         Container.BindPool<TapFx>(20, "Prefabs/Fx/TapFx", "TapFxs");
+
+        // The staff's prestige payments show a cash burst.
+        Container.Bind<CashFxFactory>();
+        Container.BindPool<CashFx>(20, "Prefabs/CashFx", "CashFxs");
         BindOwnEffects();
     }
 }

@@ -5,8 +5,8 @@ namespace Brassvale.Game.Events;
 /// pausing and hurrying the actors as its rows say. The federal and the precinct's differ where their actors do.
 /// </summary>
 public abstract class PrisonerFlowTutorialSystem(
-    TutorialCore core, CharacterLogicSystem characters, VehicleLogicSystem vehicles, InputSystem input,
-    FBIPrisonerDepartureSystem departures) : BaseEventTutorialSystem(core)
+    TutorialCore core, EventTutorialServices shared, CharacterLogicSystem characters, VehicleLogicSystem vehicles,
+    InputSystem input, FBIPrisonerDepartureSystem departures) : BaseEventTutorialSystem(core, shared)
 {
     private const float TutorialCarSpeed = 2.5f;
 
@@ -15,7 +15,8 @@ public abstract class PrisonerFlowTutorialSystem(
     protected ICarCopBehaviour? FirstCarCop => characters.GetLogic(CharacterBehaviourType.CarCop) as ICarCopBehaviour;
     protected BaseVehicleBehaviour? FirstCar => vehicles.GetLogic(VehicleBehaviourType.GaragePoliceCar);
     protected IPrisonerBehaviour? FirstPrisoner => characters.GetLogic(CharacterBehaviourType.Prisoner) as IPrisonerBehaviour;
-    protected BaseCharacterBehaviour? FirstOfficer => characters.GetLogic(CharacterBehaviourType.RegistrationOfficer);
+    protected ITutorialRegistrationOfficer? FirstOfficer =>
+        characters.GetLogic(CharacterBehaviourType.RegistrationOfficer) as ITutorialRegistrationOfficer;
 
     protected override void SetTutorialAction(TutorialConfig config)
     {
@@ -65,11 +66,19 @@ public abstract class PrisonerFlowTutorialSystem(
         },
         TutorialStepAction.PauseRegistrationOfficer => () =>
         {
-            PauseRegistration(true);
+            FirstOfficer?.SetPauseFlag(true);
+            PauseHandOut(true);
             return AtOnce;
         },
         TutorialStepAction.FocusRegistrationOfficer => () => FocusRegistrationOfficer(),
-        TutorialStepAction.FocusOnPrisonerToWardenPoint => () => SendToWardenPost(),
+        TutorialStepAction.FocusOnPrisonerToWardenPoint => () =>
+        {
+            FirstOfficer?.ForceGoToWardenPost();
+            FirstOfficer?.SetPauseFlag(false);
+            HoldWarden();
+            Follow(FirstPrisoner?.Character);
+            return Event(GameEvents.ArrivedToDrop);
+        },
         TutorialStepAction.EndWardenCycle => () => EndWardenCycle(),
         TutorialStepAction.ResetCarSpeed => () =>
         {
@@ -81,8 +90,6 @@ public abstract class PrisonerFlowTutorialSystem(
         TutorialStepAction.ArrivedPrisonerToWarden => WardenTakes(),
         _ => null,
     };
-
-    protected static (TutorialNextStepCondition, object?) Event(GameEvents gameEvent) => (TutorialNextStepCondition.Action, gameEvent);
 
     protected void Follow(Node? target)
     {
@@ -99,11 +106,13 @@ public abstract class PrisonerFlowTutorialSystem(
 
     protected virtual void ResetCarSpeed() => FirstCar?.ResetSpeed();
 
-    protected abstract void PauseRegistration(bool paused);
+    /// <summary>Holds back or lets go the hand-out of seated prisoners to the desks.</summary>
+    protected abstract void PauseHandOut(bool paused);
 
     protected abstract (TutorialNextStepCondition, object?) FocusRegistrationOfficer();
 
-    protected abstract (TutorialNextStepCondition, object?) SendToWardenPost();
+    /// <summary>Keeps the warden from taking the prisoner that the tutorial sends, where there is one.</summary>
+    protected virtual void HoldWarden() { }
 
     protected abstract (TutorialNextStepCondition, object?) EndWardenCycle();
 

@@ -3,7 +3,7 @@ namespace Brassvale.Game.Events;
 /// <summary>Books in the capsule brought to its desk and sends it straight into a cell; it never leaves its desk to fetch.</summary>
 public sealed class MechaRegistrationOfficerBehaviour(
     MechaRegistrationOfficersSystem officers, CharacterLogicSystem logic, SpawnCharacterSystem spawner, MapPointsFactory points)
-    : WorkingOfficerBehaviour, IRegistrationOfficerBehaviour
+    : WorkingOfficerBehaviour, IRegistrationOfficerBehaviour, ITutorialRegistrationOfficer
 {
     private const float TutorialCycleTime = 1, TutorialNeedTime = 3;
     private const int LineBlock = 1, CellsBlock = 2;

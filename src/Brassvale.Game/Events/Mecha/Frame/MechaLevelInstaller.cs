@@ -24,17 +24,11 @@ public sealed class MechaLevelInstaller : PrisonerFlowLevelInstaller
 
     protected override void BindOwnEffects()
     {
-        Container.Bind<CashFxFactory>();
-        Container.BindPool<CashFx>(20, "Prefabs/CashFx", "CashFxs");
         Container.Bind<CapsuleHoverFxFactory>();
         Container.BindPool<CapsuleHoverFx>(20, "Prefabs/CapsuleHoverFx", "CapsuleHoverFxs");
     }
 
-    protected override void BindFlow()
-    {
-        BindSceneObject<MechaPortalView>();
-        Container.Bind<FBIPrisonerDepartureSystem>();
-        Container.Bind<FBIPrisonersSpawnOnStartSystem>();
-        Container.Bind<MechaEventLocationControlSystem>();
-    }
+    protected override void BindDeparture() => BindSceneObject<MechaPortalView>();
+
+    protected override void BindLeaving() => Container.Bind<MechaEventLocationControlSystem>();
 }

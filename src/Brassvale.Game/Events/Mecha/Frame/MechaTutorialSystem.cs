@@ -2,12 +2,10 @@ namespace Brassvale.Game.Events;
 
 /// <summary>The precinct's tutorial: its desk officers hand out waiting capsules themselves, and there is no warden.</summary>
 public sealed class MechaTutorialSystem(
-    TutorialCore core, CharacterLogicSystem characters, VehicleLogicSystem vehicles, InputSystem input,
-    FBIPrisonerDepartureSystem departures, MechaRegistrationOfficersSystem officers)
-    : PrisonerFlowTutorialSystem(core, characters, vehicles, input, departures)
+    TutorialCore core, EventTutorialServices shared, CharacterLogicSystem characters, VehicleLogicSystem vehicles,
+    InputSystem input, FBIPrisonerDepartureSystem departures, MechaRegistrationOfficersSystem officers)
+    : PrisonerFlowTutorialSystem(core, shared, characters, vehicles, input, departures)
 {
-    private MechaRegistrationOfficerBehaviour? Officer => FirstOfficer as MechaRegistrationOfficerBehaviour;
-
     // The walking machine keeps its own pace.
     protected override (TutorialNextStepCondition, object?) FocusOnCar()
     {
@@ -18,27 +16,15 @@ public sealed class MechaTutorialSystem(
 
     protected override void ResetCarSpeed() { }
 
-    protected override void PauseRegistration(bool paused)
-    {
-        Officer?.SetPauseFlag(paused);
-        officers.SetPauseFlag(paused);
-    }
+    protected override void PauseHandOut(bool paused) => officers.SetPauseFlag(paused);
 
     protected override (TutorialNextStepCondition, object?) FocusRegistrationOfficer()
     {
         officers.SetPauseFlag(false);
         officers.TryGetBusyPoint();
-        Officer?.SetTutorialCycleFlag();
+        FirstOfficer?.SetTutorialCycleFlag();
         Follow(FirstPrisoner?.Character);
         return Event(GameEvents.StartRegistrationCycle);
-    }
-
-    protected override (TutorialNextStepCondition, object?) SendToWardenPost()
-    {
-        Officer?.ForceGoToWardenPost();
-        Officer?.SetPauseFlag(false);
-        Follow(FirstPrisoner?.Character);
-        return Event(GameEvents.ArrivedToDrop);
     }
 
     protected override (TutorialNextStepCondition, object?) EndWardenCycle() => AtOnce;

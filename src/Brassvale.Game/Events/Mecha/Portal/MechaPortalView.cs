@@ -15,8 +15,7 @@ public sealed class MechaPortalView : BaseView, IInitSceneObjects, IPrisonerDeli
 
     private ClipPlayer? _animation;
     private PointView? _wardenSpawnPoint;
-    private MechaWardenClaimerBehaviour? _claimer;
-    private int _counter, _needPrisoners;
+    private ClaimerVisit? _visit;
 
     public event Action<IPrisonerDeliveryBehaviour>? OnBusExiting;
     public event Action<IPrisonerDeliveryBehaviour>? OnBusWaiting { add { } remove { } }
@@ -30,8 +29,10 @@ public sealed class MechaPortalView : BaseView, IInitSceneObjects, IPrisonerDeli
     public Node? PortalParticleSystem { get; init; }
 
     public LogicState State { get; private set; } = LogicState.Wait;
-    public int Counter => _counter;
+    public int Counter => Visit.Counter;
     public Node Transform => this;
+
+    private ClaimerVisit Visit => _visit ??= new ClaimerVisit(_spawnCharacterSystem, _characterLogic, _flags);
 
     public void InitSceneObjects()
     {
@@ -44,7 +45,7 @@ public sealed class MechaPortalView : BaseView, IInitSceneObjects, IPrisonerDeli
 
     public void TryToMoveTransitPoint()
     {
-        if (State != LogicState.Wait || _claimer != null) return;
+        if (State != LogicState.Wait || Visit.IsOn) return;
         Active = true;
         State = LogicState.OpeningPortal;
         PortalParticleSystem?.Active = true;
@@ -53,7 +54,7 @@ public sealed class MechaPortalView : BaseView, IInitSceneObjects, IPrisonerDeli
 
     public void ForceMoveToTransitPoint(int prisonersCount)
     {
-        _needPrisoners = prisonersCount;
+        Visit.NeedPrisoners = prisonersCount;
         TryToMoveTransitPoint();
     }
 
@@ -80,36 +81,7 @@ public sealed class MechaPortalView : BaseView, IInitSceneObjects, IPrisonerDeli
     private void Opened()
     {
         State = LogicState.Wait;
-        var character = _spawnCharacterSystem.SpawnCharacter(CharacterSkin.MechaCharacter1, CharacterBehaviourType.VanClaimer,
-            _wardenSpawnPoint);
-        _claimer = _characterLogic.GetBehavior(character) as MechaWardenClaimerBehaviour;
-        if (_claimer is null)
-        {
-            _spawnCharacterSystem.DeSpawnCharacter(character);
-            Close();
-            return;
-        }
-
-        _claimer.OnArrivedPrisoner += OnArrivedPrisoner;
-        _claimer.OnEndClaiming += OnEndClaiming;
-        if (_needPrisoners > 0) _claimer.SetPrisoners(_needPrisoners);
-    }
-
-    private void OnArrivedPrisoner()
-    {
-        _counter++;
-        AppEventProvider.TriggerEvent(AppEventType.Tasks, GameEvents.ElitePrisonerLeave);
-    }
-
-    private void OnEndClaiming(FBIWardenClaimerBehaviour character)
-    {
-        character.OnArrivedPrisoner -= OnArrivedPrisoner;
-        character.OnEndClaiming -= OnEndClaiming;
-        _spawnCharacterSystem.DeSpawnCharacter(character.Character);
-        (_claimer, _counter, _needPrisoners) = (null, 0, 0);
-        Close();
-        if (_flags.Has(GameFlag.TutorialRunning))
-            InvokeSystem.StartInvoke(() => AppEventProvider.TriggerEvent(AppEventType.Tutorial, GameEvents.SwatLeft), 2f);
+        if (!Visit.Begin(CharacterSkin.MechaCharacter1, _wardenSpawnPoint, Close)) Close();
     }
 
     private void Close()
