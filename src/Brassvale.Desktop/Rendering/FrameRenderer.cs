@@ -59,6 +59,7 @@ public sealed unsafe class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        _world.Dispose();
         _software?.Dispose();
         _gpu?.Dispose();
         _multisampled?.Dispose();
@@ -83,8 +84,9 @@ public sealed unsafe class FrameRenderer : IDisposable
             _multisampled = new RenderTarget(_gl, width, height, Samples);
         }
 
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Multisample ? _multisampled!.Framebuffer : framebuffer);
-        _world.Draw(Camera.Main);
+        var target = Multisample ? _multisampled!.Framebuffer : framebuffer;
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        _world.Draw(Camera.Main, target, keepStill: !Multisample);
         if (Multisample)
         {
             _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);

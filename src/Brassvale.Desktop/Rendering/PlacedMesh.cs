@@ -14,6 +14,12 @@ internal sealed class PlacedMesh
     public int IndexCount { get; set; }
     public int LastFrame { get; set; }
 
+    /// <summary>The frame in which these triangles were last placed, from which they have stood still.</summary>
+    public int PlacedFrame { get; set; }
+
+    /// <summary>Whether these triangles are in the still picture rather than drawn each frame.</summary>
+    public bool InStillLayer { get; set; }
+
     public bool IsFor(MeshRenderer renderer, in Matrix4x4 viewProjection) =>
         ReferenceEquals(_mesh, renderer.Mesh) && _world == renderer.Node.WorldMatrix && _viewProjection == viewProjection
         && _tint == renderer.Tint && _glow == renderer.Glow && _grayscale.Equals(renderer.Grayscale);

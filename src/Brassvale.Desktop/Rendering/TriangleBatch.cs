@@ -18,34 +18,52 @@ internal sealed class TriangleBatch
     private int[] _indices = new int[1 << 16];
     private Vector4[] _placed = new Vector4[1 << 12];
     private int[] _slots = new int[1 << 12];
-    private int _vertexCount, _frame;
+    private int _vertexCount;
 
     public int IndexCount { get; private set; }
     public ReadOnlySpan<ScreenVertex> Vertices => _vertices.AsSpan(0, _vertexCount);
     public ReadOnlySpan<int> Indices => _indices.AsSpan(0, IndexCount);
 
-    public void Clear()
+    /// <summary>Counts the frames, by which kept triangles are found still or forgotten.</summary>
+    public int Frame { get; private set; }
+
+    public void NextFrame()
     {
-        (_vertexCount, IndexCount) = (0, 0);
-        if (++_frame % KeepFrames == 0) Forget();
+        if (++Frame % KeepFrames == 0) Forget();
     }
 
+    public void Clear() => (_vertexCount, IndexCount) = (0, 0);
+
     public void Add(MeshRenderer renderer, in Matrix4x4 viewProjection, bool translucent)
+    {
+        if (Placed(renderer, viewProjection, translucent) is { } kept) Add(kept);
+    }
+
+    /// <summary>One kind of a renderer's seen triangles, placed again only when it or the camera moved; null if it has none.</summary>
+    public PlacedMesh? Placed(MeshRenderer renderer, in Matrix4x4 viewProjection, bool translucent)
     {
         var mesh = renderer.Mesh!;
         var split = renderer.Tint.A < 1 ? 0 : mesh.OpaqueIndexCount;
         var indices = translucent ? mesh.Indices.AsSpan(split) : mesh.Indices.AsSpan(0, split);
-        if (indices.IsEmpty) return;
+        if (indices.IsEmpty) return null;
 
         // Most of a station stands still, so its triangles are placed again only when it or the camera moves.
         if (!_kept.TryGetValue((renderer, translucent), out var kept)) _kept[(renderer, translucent)] = kept = new PlacedMesh();
-        kept.LastFrame = _frame;
+        kept.LastFrame = Frame;
         if (!kept.IsFor(renderer, viewProjection))
         {
             kept.Remember(renderer, viewProjection);
+            kept.PlacedFrame = Frame;
             Place(renderer, viewProjection, indices, kept);
         }
 
+        return kept;
+    }
+
+    public PlacedMesh? Kept(MeshRenderer renderer, bool translucent) => _kept.GetValueOrDefault((renderer, translucent));
+
+    public void Add(PlacedMesh kept)
+    {
         Reserve(kept.VertexCount, kept.IndexCount);
         kept.Vertices.AsSpan(0, kept.VertexCount).CopyTo(_vertices.AsSpan(_vertexCount));
         var from = kept.Indices.AsSpan(0, kept.IndexCount);
@@ -109,7 +127,7 @@ internal sealed class TriangleBatch
     private void Forget()
     {
         foreach (var (key, kept) in _kept)
-            if (_frame - kept.LastFrame > KeepFrames) _expired.Add(key);
+            if (Frame - kept.LastFrame > KeepFrames) _expired.Add(key);
         foreach (var key in _expired) _kept.Remove(key);
         _expired.Clear();
     }

@@ -2,14 +2,19 @@ using Silk.NET.OpenGL;
 
 namespace Brassvale.Desktop;
 
-/// <summary>Draws every live mesh in two calls: the opaque triangles, then the translucent.</summary>
-internal sealed unsafe class WorldRenderer
+/// <summary>
+/// Draws every live mesh in two calls, the opaque triangles and then the translucent, over a kept picture of the opaque
+/// ones that stand still where the framebuffer can take it.
+/// </summary>
+internal sealed unsafe class WorldRenderer : IDisposable
 {
+    // Colours run straight across the screen, as the processor's own drawing has them; under a perspective camera they are
+    // corrected for depth, since the driver colours triangles that it cuts at the near plane wrongly otherwise.
     private const string VertexSource = """
         #version 330 core
         layout(location = 0) in vec4 position;
         layout(location = 1) in vec4 color;
-        noperspective out vec4 shade;
+        INTERPOLATION out vec4 shade;
         void main()
         {
             gl_Position = vec4(position.xy, position.z * 2.0 - position.w, position.w);
@@ -19,7 +24,7 @@ internal sealed unsafe class WorldRenderer
 
     private const string FragmentSource = """
         #version 330 core
-        noperspective in vec4 shade;
+        INTERPOLATION in vec4 shade;
         out vec4 pixel;
         void main() { pixel = shade; }
         """;
@@ -27,14 +32,18 @@ internal sealed unsafe class WorldRenderer
     private static readonly Color Backdrop = 0x1d2b4f;
 
     private readonly GL _gl;
-    private readonly uint _program, _vertexArray, _vertexBuffer;
+    private readonly uint _flat, _perspective, _vertexArray, _vertexBuffer;
     private readonly TriangleBatch _batch = new();
     private readonly List<MeshRenderer> _visible = [];
+    private readonly List<PlacedMesh?> _opaque = [];
+    private readonly StillLayer _still;
 
     public WorldRenderer(GL gl)
     {
         _gl = gl;
-        _program = Shaders.Link(gl, VertexSource, FragmentSource, "the world");
+        _flat = Link(gl, "noperspective");
+        _perspective = Link(gl, "smooth");
+        _still = new StillLayer(gl);
 
         gl.BindVertexArray(_vertexArray = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer = gl.GenBuffer());
@@ -46,7 +55,11 @@ internal sealed unsafe class WorldRenderer
         gl.BindVertexArray(0);
     }
 
-    public void Draw(Camera? camera)
+    /// <summary>
+    /// Draws the world into a framebuffer of the screen's size. With <paramref name="keepStill"/> what stands still is
+    /// kept as a picture between frames; a framebuffer with several samples cannot take it.
+    /// </summary>
+    public void Draw(Camera? camera, uint framebuffer, bool keepStill)
     {
         // The interface pass leaves the context in any state it likes.
         _gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
@@ -57,43 +70,103 @@ internal sealed unsafe class WorldRenderer
         _gl.DepthMask(true);
         _gl.StencilMask(0xff);
         var background = camera is { IsLive: true } ? camera.Background : Backdrop;
-        _gl.ClearColor(background.R, background.G, background.B, 1);
-        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-        if (camera is not { IsLive: true }) return;
+        if (camera is not { IsLive: true })
+        {
+            Clear(background);
+            return;
+        }
 
-        var opaque = Gather(camera);
-        _gl.UseProgram(_program);
+        var viewProjection = camera.ViewProjection(Screen.Aspect);
+        Gather(camera, viewProjection);
+        _gl.UseProgram(camera.Orthographic ? _flat : _perspective);
         _gl.BindVertexArray(_vertexArray);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
+        if (!keepStill) _still.Forget();
+        var still = keepStill && KeepStill(viewProjection, background, framebuffer);
+        if (still) _still.Restore();
+        else Clear(background);
+
+        _batch.Clear();
+        foreach (var kept in _opaque)
+            if (kept is { InStillLayer: false }) _batch.Add(kept);
+        var opaque = _batch.IndexCount;
+        foreach (var renderer in _visible) _batch.Add(renderer, viewProjection, translucent: true);
+        DrawBatch(opaque);
+        _gl.BindVertexArray(0);
+        if (still) _still.Show(framebuffer);
+        _visible.Clear();
+        _opaque.Clear();
+    }
+
+    /// <summary>How many meshes the picture of what stands still shows.</summary>
+    public int StillCount => _still.Count;
+
+    /// <summary>Whether a renderer's opaque triangles are in the picture of what stands still.</summary>
+    public bool Keeps(MeshRenderer renderer) => _batch.Kept(renderer, translucent: false) is { InStillLayer: true };
+
+    public void Dispose() => _still.Dispose();
+
+    private static uint Link(GL gl, string interpolation) =>
+        Shaders.Link(gl, VertexSource.Replace("INTERPOLATION", interpolation), FragmentSource.Replace("INTERPOLATION", interpolation), "the world");
+
+    /// <summary>Brings the picture of what stands still up to date, and answers whether there is one.</summary>
+    private bool KeepStill(in Matrix4x4 viewProjection, Color background, uint framebuffer)
+    {
+        if (_still.Holds(_opaque, viewProjection, background, _batch.Frame)) return true;
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _still.Begin(_opaque, viewProjection, background, _batch.Frame));
+        if (_still.IsEmpty)
+        {
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            return false;
+        }
+
+        Clear(background);
+        _batch.Clear();
+        foreach (var kept in _opaque)
+            if (kept is { InStillLayer: true }) _batch.Add(kept);
+        DrawBatch(_batch.IndexCount);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        return true;
+    }
+
+    private void Clear(Color background)
+    {
+        _gl.ClearColor(background.R, background.G, background.B, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    /// <summary>Sends the batch and draws it: its first indices opaque, the rest blended over them.</summary>
+    private void DrawBatch(int opaque)
+    {
         _gl.BufferData(BufferTargetARB.ArrayBuffer, _batch.Vertices, BufferUsageARB.StreamDraw);
         _gl.BufferData(BufferTargetARB.ElementArrayBuffer, _batch.Indices, BufferUsageARB.StreamDraw);
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.DepthMask(true);
+        _gl.Disable(EnableCap.Blend);
         _gl.DrawElements(PrimitiveType.Triangles, (uint)opaque, DrawElementsType.UnsignedInt, null);
+        if (_batch.IndexCount > opaque)
+        {
+            _gl.Enable(EnableCap.Blend);
+            _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+            _gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
+            _gl.DepthMask(false);
+            _gl.DrawElements(PrimitiveType.Triangles, (uint)(_batch.IndexCount - opaque), DrawElementsType.UnsignedInt, (void*)(opaque * sizeof(int)));
+        }
 
-        _gl.Enable(EnableCap.Blend);
-        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
-        _gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
-        _gl.DepthMask(false);
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)(_batch.IndexCount - opaque), DrawElementsType.UnsignedInt, (void*)(opaque * sizeof(int)));
         _gl.Disable(EnableCap.DepthTest);
-        _gl.BindVertexArray(0);
     }
 
-    /// <summary>Fills the batch and answers how many of its indices are opaque.</summary>
-    private int Gather(Camera camera)
+    /// <summary>Finds the renderers in view and places their opaque triangles.</summary>
+    private void Gather(Camera camera, in Matrix4x4 viewProjection)
     {
-        var viewProjection = camera.ViewProjection(Screen.Aspect);
-        _visible.Clear();
+        _batch.NextFrame();
         foreach (var renderer in MeshRenderer.Live)
-            if (renderer is { Mesh.TriangleCount: > 0, Tint.A: > 0 } && IsInView(renderer, camera, viewProjection)) _visible.Add(renderer);
-
-        _batch.Clear();
-        foreach (var renderer in _visible) _batch.Add(renderer, viewProjection, translucent: false);
-        var opaque = _batch.IndexCount;
-        foreach (var renderer in _visible) _batch.Add(renderer, viewProjection, translucent: true);
-        _visible.Clear();
-        return opaque;
+            if (renderer is { Mesh.TriangleCount: > 0, Tint.A: > 0 } && IsInView(renderer, camera, viewProjection))
+            {
+                _visible.Add(renderer);
+                _opaque.Add(_batch.Placed(renderer, viewProjection, translucent: false));
+            }
     }
 
     private static bool IsInView(MeshRenderer renderer, Camera camera, in Matrix4x4 viewProjection)

@@ -56,10 +56,27 @@ public sealed class Camera : Component
     public bool Sees(Vector3 center, float radius)
     {
         var local = ToLocal(center);
-        var half = HalfHeightAt(local.Z);
-        return (Orthographic || local.Z > -radius)
-               && MathF.Abs(local.Y + Shift.Y * half) <= half + radius
-               && MathF.Abs(local.X + Shift.X * half * Screen.Aspect) <= half * Screen.Aspect + radius;
+        if (Orthographic)
+        {
+            var half = OrthographicSize;
+            return MathF.Abs(local.Y + Shift.Y * half) <= half + radius
+                   && MathF.Abs(local.X + Shift.X * half * Screen.Aspect) <= half * Screen.Aspect + radius;
+        }
+
+        var slope = MathF.Tan(FieldOfView * MathX.DegToRad / 2);
+        return local.Z > -radius && WithinSides(local.Y, local.Z, slope, Shift.Y, radius)
+                                 && WithinSides(local.X, local.Z, slope * Screen.Aspect, Shift.X, radius);
+    }
+
+    /// <summary>
+    /// A side of a perspective view is a plane through the eye, slanted by the view's slope; a sphere is seen while its
+    /// centre lies less than its radius beyond each, measured square to the plane rather than across the view.
+    /// </summary>
+    private static bool WithinSides(float across, float depth, float slope, float shift, float radius)
+    {
+        float upper = slope * (1 - shift), lower = slope * (1 + shift);
+        return across - depth * upper <= radius * MathF.Sqrt(1 + upper * upper)
+               && -across - depth * lower <= radius * MathF.Sqrt(1 + lower * lower);
     }
 
     protected override void OnEnable() => Main = this;

@@ -1,0 +1,105 @@
+using Silk.NET.OpenGL;
+
+namespace Brassvale.Desktop;
+
+/// <summary>
+/// A picture of the world's opaque triangles that stand still, with their depths. A software driver spends most of a
+/// frame setting up and filling triangles and most of a station stands still, so each frame starts on a copy of the
+/// picture, which is drawn again only when one of its meshes, the camera or the screen changes. The copy is made between
+/// framebuffers of one kind, which the driver does as a plain copy of memory; the screen's own takes colours alone.
+/// </summary>
+internal sealed class StillLayer(GL gl) : IDisposable
+{
+    // A mesh joins once it has stood still this long, so that what only pauses does not redraw the picture on each move.
+    public const int SettleFrames = 120;
+
+    private readonly List<PlacedMesh> _members = [];
+    private RenderTarget? _picture;
+    private Matrix4x4 _viewProjection;
+    private Color _background;
+    private int _drawnFrame;
+    private RenderTarget? _frame;
+
+    public int Count => _members.Count;
+    public bool IsEmpty => _members.Count == 0;
+
+    public static bool IsSettled(PlacedMesh kept, int frame) => frame - kept.PlacedFrame >= SettleFrames;
+
+    /// <summary>Whether the picture shows its meshes as they are now, and nothing more could join it yet.</summary>
+    public bool Holds(List<PlacedMesh?> opaque, in Matrix4x4 viewProjection, Color background, int frame)
+    {
+        if (_picture is null || _members.Count == 0 || (_picture.Width, _picture.Height) != (Screen.Width, Screen.Height)
+            || viewProjection != _viewProjection || background != _background)
+            return false;
+
+        var (seen, joining) = (0, false);
+        foreach (var kept in opaque)
+        {
+            if (kept is null) continue;
+            if (!kept.InStillLayer) joining |= IsSettled(kept, frame);
+            else if (kept.PlacedFrame > _drawnFrame) return false;
+            else seen++;
+        }
+
+        // A member that went out of the world or out of sight is missing from the count.
+        return seen == _members.Count && !(joining && frame - _drawnFrame >= SettleFrames);
+    }
+
+    /// <summary>Takes in every settled mesh and answers the framebuffer to draw them in, cleared to nothing.</summary>
+    public uint Begin(List<PlacedMesh?> opaque, in Matrix4x4 viewProjection, Color background, int frame)
+    {
+        Forget();
+        foreach (var kept in opaque)
+            if (kept is not null && IsSettled(kept, frame))
+            {
+                kept.InStillLayer = true;
+                _members.Add(kept);
+            }
+
+        if (_picture is null || (_picture.Width, _picture.Height) != (Screen.Width, Screen.Height))
+        {
+            _picture?.Dispose();
+            _picture = new RenderTarget(gl, Screen.Width, Screen.Height, samples: 0);
+        }
+
+        (_viewProjection, _background, _drawnFrame) = (viewProjection, background, frame);
+        return _picture.Framebuffer;
+    }
+
+    /// <summary>Puts every member back among the meshes drawn each frame.</summary>
+    public void Forget()
+    {
+        foreach (var kept in _members) kept.InStillLayer = false;
+        _members.Clear();
+    }
+
+    /// <summary>Starts a frame on a copy of the picture, colours and depths, in a framebuffer of the layer's own.</summary>
+    public void Restore()
+    {
+        if (_frame is null || (_frame.Width, _frame.Height) != (_picture!.Width, _picture.Height))
+        {
+            _frame?.Dispose();
+            _frame = new RenderTarget(gl, _picture!.Width, _picture.Height, samples: 0);
+        }
+
+        Copy(_picture.Framebuffer, _frame.Framebuffer, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    /// <summary>Puts the frame's colours in a framebuffer of the screen's size.</summary>
+    public void Show(uint framebuffer) => Copy(_frame!.Framebuffer, framebuffer, ClearBufferMask.ColorBufferBit);
+
+    public void Dispose()
+    {
+        _picture?.Dispose();
+        _frame?.Dispose();
+    }
+
+    private void Copy(uint from, uint to, ClearBufferMask what)
+    {
+        int width = _picture!.Width, height = _picture.Height;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, what, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, to);
+    }
+}

@@ -1,0 +1,88 @@
+using Brassvale.Scenes;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Brassvale.Desktop.Tests;
+
+public class StillLayerTests
+{
+    private const int Width = 480, Height = 300;
+
+    /// <summary>
+    /// The station drawn over its kept picture of what stands still is the station drawn in full, frame by frame: once
+    /// it has settled, when a kept piece moves, fades or goes, when something new stands still, and when the camera zooms.
+    /// </summary>
+    [ScreenFact]
+    public void TheStationOverItsStillPictureIsTheStationDrawnInFull()
+    {
+        using var window = new GameWindow(96, 64, hidden: true);
+        using var game = HeadlessGame.Start(new HeadlessOptions { Width = Width, Height = Height });
+        game.SetRank(20);
+        game.BuildEverything();
+        game.Run(5);
+        game.CloseWindows();
+
+        using var gl = GL.GetApi(GameWindow.GetGlFunction);
+        using var kept = new WorldRenderer(gl);
+        using var full = new WorldRenderer(gl);
+        using var keptTarget = new RenderTarget(gl, Width, Height, samples: 0);
+        using var fullTarget = new RenderTarget(gl, Width, Height, samples: 0);
+        void Frames(int count, string when)
+        {
+            for (var frame = 0; frame < count; frame++)
+            {
+                game.Step();
+                Draw(gl, kept, keptTarget, keepStill: true);
+                Draw(gl, full, fullTarget, keepStill: false);
+            }
+
+            using SKBitmap a = keptTarget.Read(), b = fullTarget.Read();
+            var differing = 0;
+            for (var y = 0; y < Height; y++)
+                for (var x = 0; x < Width; x++)
+                    if (a.GetPixel(x, y) != b.GetPixel(x, y)) differing++;
+            Assert.True(differing == 0, $"{when}: {differing} pixels differ");
+        }
+
+        Frames(1, "first drawn");
+        Assert.Equal(0, kept.StillCount);
+        Frames(StillLayer.SettleFrames, "settled");
+        Assert.InRange(kept.StillCount, 20, int.MaxValue);
+
+        // The station's largest pieces, all kept by now.
+        var live = new List<MeshRenderer>();
+        foreach (var renderer in MeshRenderer.Live) live.Add(renderer);
+        var pieces = live.Where(kept.Keeps).OrderByDescending(r => r.Mesh!.TriangleCount).Take(3).ToList();
+        Assert.Equal(3, pieces.Count);
+
+        // Lifted, so that it meets nothing on its own level, where the later drawing would win.
+        pieces[0].Node.LocalPosition += new Vector3(0.6f, 0.3f, 0.4f);
+        Frames(1, "a kept piece moved");
+        Assert.False(kept.Keeps(pieces[0]));
+        Assert.True(kept.Keeps(pieces[1]));
+
+        pieces[1].Tint = pieces[1].Tint with { A = 0.5f };
+        pieces[2].Node.Active = false;
+        Frames(1, "a kept piece faded and another went");
+        Assert.False(kept.Keeps(pieces[1]));
+
+        // It joins at the first redraw after it has settled, which comes at most a settling time later.
+        Frames(StillLayer.SettleFrames * 2, "the moved piece stood still again");
+        Assert.True(kept.Keeps(pieces[0]));
+        pieces[2].Node.Active = true;
+        Frames(1, "the piece that went came back");
+
+        var camera = game.Get<GameCamera>();
+        camera.SetCameraSize(camera.Size * 1.5f);
+        Frames(1, "the camera zoomed out");
+        Assert.Equal(0, kept.StillCount);
+        Frames(StillLayer.SettleFrames * 2, "the zoomed station settled");
+        Assert.True(kept.Keeps(pieces[2]));
+    }
+
+    private static void Draw(GL gl, WorldRenderer world, RenderTarget target, bool keepStill)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
+        world.Draw(Camera.Main, target.Framebuffer, keepStill);
+    }
+}
