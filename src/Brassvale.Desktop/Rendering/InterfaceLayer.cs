@@ -27,6 +27,8 @@ internal sealed unsafe class InterfaceLayer : IDisposable
 
     private readonly GL _gl;
     private readonly uint _program, _vertexArray, _texture;
+    private readonly SKPictureRecorder _recorder = new();
+    private readonly UiDamage _damage = new();
     private SKSurface? _surface;
     private (int Width, int Height) _size;
 
@@ -47,8 +49,11 @@ internal sealed unsafe class InterfaceLayer : IDisposable
             gl.TexParameter(TextureTarget.Texture2D, name, value);
     }
 
+    /// <summary>How much of the screen the last frame painted again.</summary>
+    public float RepaintedShare { get; private set; }
+
     /// <summary>Draws the interface and lays it over the bound framebuffer.</summary>
-    public void Draw(Action<SKCanvas> draw)
+    public void Draw(Action<SKCanvas, UiDamage> draw)
     {
         int width = Screen.Width, height = Screen.Height;
         if (_surface is null || _size != (width, height))
@@ -58,20 +63,30 @@ internal sealed unsafe class InterfaceLayer : IDisposable
             _size = (width, height);
             _gl.BindTexture(TextureTarget.Texture2D, _texture);
             _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            _damage.Invalidate();
         }
 
-        _surface.Canvas.Clear(SKColors.Transparent);
-        draw(_surface.Canvas);
-        _surface.Flush();
-        using var pixels = _surface.PeekPixels();
+        // Recording costs little; only the places where the record differs from the frame before are painted again.
+        draw(_recorder.BeginRecording(SKRect.Create(width, height), useRTree: true), _damage);
+        using var picture = _recorder.EndRecording();
+        var changed = _damage.Finish(width, height);
+        var canvas = _surface.Canvas;
+        RepaintedShare = 0;
+        foreach (var rect in changed)
+        {
+            RepaintedShare += (float)rect.Width * rect.Height / (width * height);
+            canvas.Save();
+            canvas.ClipRect(rect);
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawPicture(picture);
+            canvas.Restore();
+        }
 
+        _surface.Flush();
         _gl.Viewport(0, 0, (uint)width, (uint)height);
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.BindTexture(TextureTarget.Texture2D, _texture);
-        _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
-        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, pixels.RowBytes / 4);
-        _gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
-        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        if (changed.Count > 0) Upload(changed);
 
         // Skia's pixels are premultiplied, so this is its own drawing over what lies beneath.
         _gl.Enable(EnableCap.Blend);
@@ -86,9 +101,29 @@ internal sealed unsafe class InterfaceLayer : IDisposable
 
     public void Dispose()
     {
+        _recorder.Dispose();
         _surface?.Dispose();
         _gl.DeleteTexture(_texture);
         _gl.DeleteVertexArray(_vertexArray);
         _gl.DeleteProgram(_program);
+    }
+
+    /// <summary>Sends the texture only the rows and columns that were painted again.</summary>
+    private void Upload(IReadOnlyList<SKRectI> rects)
+    {
+        using var pixels = _surface!.PeekPixels();
+        _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, pixels.RowBytes / 4);
+        foreach (var rect in rects)
+        {
+            _gl.PixelStore(PixelStoreParameter.UnpackSkipPixels, rect.Left);
+            _gl.PixelStore(PixelStoreParameter.UnpackSkipRows, rect.Top);
+            _gl.TexSubImage2D(TextureTarget.Texture2D, 0, rect.Left, rect.Top, (uint)rect.Width, (uint)rect.Height, PixelFormat.Rgba,
+                PixelType.UnsignedByte, (void*)pixels.GetPixels());
+        }
+
+        _gl.PixelStore(PixelStoreParameter.UnpackSkipPixels, 0);
+        _gl.PixelStore(PixelStoreParameter.UnpackSkipRows, 0);
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 }
