@@ -89,7 +89,8 @@ public sealed class UiDamage
                 if (!_tiles[row * columns + column]) continue;
                 var start = column;
                 while (column + 1 < columns && _tiles[row * columns + column + 1]) column++;
-                var above = _open.FindIndex(run => run.Left == start && run.Right == column + 1);
+                var above = _open.Count - 1;
+                while (above >= 0 && (_open[above].Left, _open[above].Right) != (start, column + 1)) above--;
                 _next.Add((start, column + 1, above < 0 ? row : _open[above].Top));
                 if (above >= 0) _open.RemoveAt(above);
             }

@@ -12,6 +12,7 @@ public sealed class UiPainter
     private const int MaxFilters = 256;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKRoundRect Corners = new();
     private static readonly ConditionalWeakTable<object, StrongBox<ulong>> Ids = [];
     private static ulong _nextId;
 
@@ -115,13 +116,15 @@ public sealed class UiPainter
         if (_damage != null) Record(UiDamage.Mix(Shape(6, rect), radius), rect, paint);
     }
 
-    public void DrawRoundRect(SKRoundRect box, SKPaint paint)
+    /// <summary>A box whose corners each have their own radii: top left, top right, bottom right, bottom left.</summary>
+    public void DrawRoundRect(SKRect rect, ReadOnlySpan<SKPoint> radii, SKPaint paint)
     {
-        Canvas.DrawRoundRect(box, paint);
+        Corners.SetRectRadii(rect, radii);
+        Canvas.DrawRoundRect(Corners, paint);
         if (_damage is null) return;
-        var key = Shape(7, box.Rect);
-        foreach (var corner in box.Radii) key = UiDamage.Mix(UiDamage.Mix(key, corner.X), corner.Y);
-        Record(key, box.Rect, paint);
+        var key = Shape(7, rect);
+        foreach (var corner in radii) key = UiDamage.Mix(UiDamage.Mix(key, corner.X), corner.Y);
+        Record(key, rect, paint);
     }
 
     public void DrawOval(SKRect oval, SKPaint paint)

@@ -11,7 +11,6 @@ public class UiShape : UiGraphic
     public const float Pill = 10000;
 
     private static readonly Color ShadowColor = new(0.06f, 0.09f, 0.22f, 0.22f);
-    private static readonly SKRoundRect Box = new();
     private static readonly SKPoint[] Radii = new SKPoint[4];
 
     private SKShader? _gradient;
@@ -102,8 +101,7 @@ public class UiShape : UiGraphic
         {
             Radii[0] = Radii[1] = SquareTop ? default : new SKPoint(radius, radius);
             Radii[2] = Radii[3] = SquareBottom ? default : new SKPoint(radius, radius);
-            Box.SetRectRadii(rect, Radii);
-            painter.DrawRoundRect(Box, paint);
+            painter.DrawRoundRect(rect, Radii, paint);
         }
     }
 
