@@ -68,6 +68,7 @@ public class InterfaceLayerTests
                     damage.Invalidate();
                     UiRenderer.Draw(canvas, damage);
                 });
+                Assert.True(Shown(expected) > 0.05, $"Frame {frames} shows no interface.");
                 var worst = Outside(drawn, expected);
                 Assert.True(worst <= 2, $"Frame {frames} differs from a whole drawing by {worst}.");
                 frames++;
@@ -98,6 +99,15 @@ public class InterfaceLayerTests
     /// The largest amount by which a pixel falls outside what the whole drawing holds round it. Where a repainted
     /// rectangle cuts a curve Skia smooths that edge a little differently, which this allows; a stale pixel it does not.
     /// </summary>
+    /// <summary>The share of the screen where the interface hides the world.</summary>
+    private static double Shown(SKBitmap drawn)
+    {
+        var shown = 0;
+        foreach (var pixel in drawn.Pixels)
+            if (pixel.WithAlpha(255) != World) shown++;
+        return (double)shown / drawn.Pixels.Length;
+    }
+
     private static int Outside(SKBitmap drawn, SKBitmap expected)
     {
         ReadOnlySpan<byte> a = drawn.GetPixelSpan(), b = expected.GetPixelSpan();

@@ -3,17 +3,22 @@ using SkiaSharp;
 
 namespace Brassvale.Desktop;
 
-/// <summary>The interface drawn by the processor into a picture of the screen's size and laid over the world as one texture.</summary>
+/// <summary>
+/// The interface drawn by the processor into a picture of the screen's size and laid over the world as one texture,
+/// only where it holds anything.
+/// </summary>
 internal sealed unsafe class InterfaceLayer : IDisposable
 {
     private const string VertexSource = """
         #version 330 core
+        layout(location = 0) in vec2 corner;
+        uniform vec2 size;
         out vec2 uv;
         void main()
         {
-            vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1);
-            uv = vec2(corner.x, 1.0 - corner.y);
-            gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
+            // Corners are in the picture's pixels, y down, as its rows are in the texture.
+            uv = corner / size;
+            gl_Position = vec4(uv.x * 2.0 - 1.0, 1.0 - uv.y * 2.0, 0.0, 1.0);
         }
         """;
 
@@ -26,7 +31,9 @@ internal sealed unsafe class InterfaceLayer : IDisposable
         """;
 
     private readonly GL _gl;
-    private readonly uint _program, _vertexArray, _texture;
+    private readonly uint _program, _vertexArray, _corners, _texture;
+    private readonly int _sizeUniform;
+    private Vector2[] _quads = new Vector2[6 * 64];
     private readonly SKPictureRecorder _recorder = new();
     private readonly UiDamage _damage = new();
     private SKSurface? _surface;
@@ -36,7 +43,14 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     {
         _gl = gl;
         _program = Shaders.Link(gl, VertexSource, FragmentSource, "the interface");
+        _sizeUniform = gl.GetUniformLocation(_program, "size");
         _vertexArray = gl.GenVertexArray();
+        _corners = gl.GenBuffer();
+        gl.BindVertexArray(_vertexArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
+        gl.EnableVertexAttribArray(0);
+        gl.VertexAttribPointer(0, 2, VertexAttribPointerType.Float, false, (uint)sizeof(Vector2), null);
+        gl.BindVertexArray(0);
         _texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, _texture);
         foreach (var (name, value) in (ReadOnlySpan<(TextureParameterName, int)>)
@@ -70,8 +84,8 @@ internal sealed unsafe class InterfaceLayer : IDisposable
         draw(_recorder.BeginRecording(SKRect.Create(width, height), useRTree: true), _damage);
         using var picture = _recorder.EndRecording();
         var changed = _damage.Finish(width, height);
-        var canvas = _surface.Canvas;
         RepaintedShare = 0;
+        var canvas = _surface.Canvas;
         foreach (var rect in changed)
         {
             RepaintedShare += (float)rect.Width * rect.Height / (width * height);
@@ -88,13 +102,20 @@ internal sealed unsafe class InterfaceLayer : IDisposable
         _gl.BindTexture(TextureTarget.Texture2D, _texture);
         if (changed.Count > 0) Upload(changed);
 
+        var quads = Quads(_damage.Covered);
+        if (quads == 0) return;
+
         // Skia's pixels are premultiplied, so this is its own drawing over what lies beneath.
         _gl.Enable(EnableCap.Blend);
         _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _gl.UseProgram(_program);
+        _gl.Uniform2(_sizeUniform, (float)width, height);
         _gl.BindVertexArray(_vertexArray);
-        _gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
+        fixed (Vector2* corners = _quads)
+            _gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(quads * sizeof(Vector2)), corners, BufferUsageARB.StreamDraw);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)quads);
         _gl.BindVertexArray(0);
         _gl.Disable(EnableCap.Blend);
     }
@@ -104,6 +125,7 @@ internal sealed unsafe class InterfaceLayer : IDisposable
         _recorder.Dispose();
         _surface?.Dispose();
         _gl.DeleteTexture(_texture);
+        _gl.DeleteBuffer(_corners);
         _gl.DeleteVertexArray(_vertexArray);
         _gl.DeleteProgram(_program);
     }
@@ -125,5 +147,22 @@ internal sealed unsafe class InterfaceLayer : IDisposable
         _gl.PixelStore(PixelStoreParameter.UnpackSkipPixels, 0);
         _gl.PixelStore(PixelStoreParameter.UnpackSkipRows, 0);
         _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+    }
+
+    /// <summary>Two triangles for each rectangle, and how many corners that makes.</summary>
+    private int Quads(IReadOnlyList<SKRectI> rects)
+    {
+        if (_quads.Length < rects.Count * 6) Array.Resize(ref _quads, rects.Count * 6);
+        var at = 0;
+        foreach (var rect in rects)
+        {
+            Vector2 topLeft = new(rect.Left, rect.Top), bottomRight = new(rect.Right, rect.Bottom);
+            Vector2 topRight = new(rect.Right, rect.Top), bottomLeft = new(rect.Left, rect.Bottom);
+            (_quads[at], _quads[at + 1], _quads[at + 2]) = (topLeft, bottomLeft, topRight);
+            (_quads[at + 3], _quads[at + 4], _quads[at + 5]) = (topRight, bottomLeft, bottomRight);
+            at += 6;
+        }
+
+        return at;
     }
 }

@@ -21,15 +21,18 @@ public sealed class UiDamage
     private static readonly Comparison<(ulong Key, UiRect Box)> ByKey = static (a, b) => a.Key.CompareTo(b.Key);
 
     private List<(ulong Key, UiRect Box)> _drawn = [], _before = [];
-    private readonly List<SKRectI> _rects = [];
+    private readonly List<SKRectI> _rects = [], _covered = [];
     private readonly List<(int Left, int Right, int Top)> _open = [], _next = [];
-    private bool[] _tiles = [];
+    private bool[] _tiles = [], _used = [];
     private (int Width, int Height) _size;
     private ulong _last;
-    private bool _whole = true;
+    private bool _whole = true, _everywhere = true;
 
-    /// <summary>The next frame repaints everything.</summary>
-    public void Invalidate() => _whole = true;
+    /// <summary>Where the frame that was finished last drew anything at all, in rectangles of whole squares.</summary>
+    public IReadOnlyList<SKRectI> Covered => _covered;
+
+    /// <summary>The next frame repaints everything and lays all of it over the world, whatever was noted.</summary>
+    public void Invalidate() => _whole = _everywhere = true;
 
     /// <summary>Notes one draw. The key holds all that decides its pixels; the box is where they fall on the screen.</summary>
     internal void Add(ulong key, UiRect box)
@@ -48,6 +51,8 @@ public sealed class UiDamage
         var whole = _whole || _size != (width, height);
         (_whole, _size) = (false, (width, height));
         if (!whole) whole = !MarkChanges(width, height);
+        MarkCovered(width, height, _everywhere);
+        _everywhere = false;
         (_drawn, _before) = (_before, _drawn);
         _drawn.Clear();
         if (whole) _rects.Add(new SKRectI(0, 0, width, height));
@@ -76,32 +81,12 @@ public sealed class UiDamage
         {
             var order = i == _drawn.Count ? 1 : j == _before.Count ? -1 : _drawn[i].Key.CompareTo(_before[j].Key);
             if (order == 0) (i, j) = (i + 1, j + 1);
-            else if (order < 0) marked += Mark(_drawn[i++].Box, columns, rows);
-            else marked += Mark(_before[j++].Box, columns, rows);
+            else if (order < 0) marked += Mark(_tiles, _drawn[i++].Box, columns, rows);
+            else marked += Mark(_tiles, _before[j++].Box, columns, rows);
         }
 
         if (marked > _tiles.Length * WholeShare) return false;
-        for (var row = 0; row <= rows; row++)
-        {
-            // Runs of marked squares in a row; a run that repeats the one above it lengthens that rectangle.
-            for (var column = 0; row < rows && column < columns; column++)
-            {
-                if (!_tiles[row * columns + column]) continue;
-                var start = column;
-                while (column + 1 < columns && _tiles[row * columns + column + 1]) column++;
-                var above = _open.Count - 1;
-                while (above >= 0 && (_open[above].Left, _open[above].Right) != (start, column + 1)) above--;
-                _next.Add((start, column + 1, above < 0 ? row : _open[above].Top));
-                if (above >= 0) _open.RemoveAt(above);
-            }
-
-            foreach (var run in _open)
-                _rects.Add(new SKRectI(run.Left * Tile, run.Top * Tile, Math.Min(run.Right * Tile, width), Math.Min(row * Tile, height)));
-            _open.Clear();
-            _open.AddRange(_next);
-            _next.Clear();
-        }
-
+        Gather(_tiles, columns, rows, width, height, _rects);
         if (_rects.Count <= MostRectangles) return true;
         var union = _rects[0];
         foreach (var rect in _rects) union.Union(rect);
@@ -110,7 +95,47 @@ public sealed class UiDamage
         return true;
     }
 
-    private int Mark(UiRect box, int columns, int rows)
+    private void MarkCovered(int width, int height, bool everywhere)
+    {
+        _covered.Clear();
+        if (everywhere)
+        {
+            _covered.Add(new SKRectI(0, 0, width, height));
+            return;
+        }
+
+        var (columns, rows) = ((width + Tile - 1) / Tile, (height + Tile - 1) / Tile);
+        if (_used.Length != columns * rows) _used = new bool[columns * rows];
+        else Array.Clear(_used);
+        foreach (var (_, box) in _drawn) Mark(_used, box, columns, rows);
+        Gather(_used, columns, rows, width, height, _covered);
+    }
+
+    /// <summary>Runs of marked squares in each row; a run that repeats the one above it lengthens that rectangle.</summary>
+    private void Gather(bool[] tiles, int columns, int rows, int width, int height, List<SKRectI> into)
+    {
+        for (var row = 0; row <= rows; row++)
+        {
+            for (var column = 0; row < rows && column < columns; column++)
+            {
+                if (!tiles[row * columns + column]) continue;
+                var start = column;
+                while (column + 1 < columns && tiles[row * columns + column + 1]) column++;
+                var above = _open.Count - 1;
+                while (above >= 0 && (_open[above].Left, _open[above].Right) != (start, column + 1)) above--;
+                _next.Add((start, column + 1, above < 0 ? row : _open[above].Top));
+                if (above >= 0) _open.RemoveAt(above);
+            }
+
+            foreach (var run in _open)
+                into.Add(new SKRectI(run.Left * Tile, run.Top * Tile, Math.Min(run.Right * Tile, width), Math.Min(row * Tile, height)));
+            _open.Clear();
+            _open.AddRange(_next);
+            _next.Clear();
+        }
+    }
+
+    private static int Mark(bool[] tiles, UiRect box, int columns, int rows)
     {
         // Wholly clipped away, it leaves no pixels.
         if (!(box.Width > 0 && box.Height > 0)) return 0;
@@ -122,7 +147,7 @@ public sealed class UiDamage
         for (var row = top; row < bottom; row++)
         for (var column = left; column < right; column++)
         {
-            ref var tile = ref _tiles[row * columns + column];
+            ref var tile = ref tiles[row * columns + column];
             if (tile) continue;
             tile = true;
             marked++;
