@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Brassvale.Scenes;
+using Xunit.Abstractions;
 
 namespace Brassvale.Desktop.Tests;
 
@@ -7,9 +8,13 @@ namespace Brassvale.Desktop.Tests;
 /// The tools' player, the whole game in a process of its own on the desktop's save, is killed while it takes the station
 /// to the next location: from the moment it leaves the first one until the second one plays.
 /// </summary>
-public class LevelChangeKillTests : TempFolder
+public class LevelChangeKillTests(ITestOutputHelper output) : TempFolder
 {
-    private const int Kills = 8;
+    private const int Kills = 11;
+
+    /// <summary>Kills that come in the last moments before the change, while the first location is still the one saved.</summary>
+    private const int Early = 3;
+
     private static readonly TimeSpan MostWait = TimeSpan.FromSeconds(90);
 
     [Fact]
@@ -18,7 +23,8 @@ public class LevelChangeKillTests : TempFolder
         var ready = Path.Combine(Folder, "ready");
         var (rank, soft, hard) = ReadyToLeave(ready);
         var random = new System.Random(Kills);
-        var inside = 0;
+        var (inside, stillFirst) = (0, 0);
+        TimeSpan? untilChange = null;
         for (var kill = 1; kill <= Kills; kill++)
         {
             var home = Path.Combine(Folder, $"kill-{kill}");
@@ -27,42 +33,65 @@ public class LevelChangeKillTests : TempFolder
             var start = File.Exists(log) ? new FileInfo(log).Length : 0;
             using var player = RealGame.Autoplay(home, minutes: 5, seed: kill);
             var watch = Stopwatch.StartNew();
-            while (!LogSince(log, start).Contains("Start AsyncUnloading"))
+            void WaitFor(string line, string what)
             {
-                if (player.HasExited)
-                    Assert.Fail($"Kill {kill}: the player stopped ({player.ExitCode}) before it left the location: {player.StandardError.ReadToEnd()}");
-                Assert.True(watch.Elapsed < MostWait, $"Kill {kill}: the player did not leave the location in {MostWait.TotalSeconds} s.");
-                Thread.Sleep(1);
+                while (!RealGame.LogSince(log, start).Contains(line))
+                {
+                    if (player.HasExited)
+                        Assert.Fail($"Kill {kill}: the player stopped ({player.ExitCode}) before it {what}: {player.StandardError.ReadToEnd()}");
+                    Assert.True(watch.Elapsed < MostWait, $"Kill {kill}: the player never {what} in {MostWait.TotalSeconds} s.");
+                    Thread.Sleep(1);
+                }
             }
 
-            // Spread over the change, which takes about two seconds: unloading, loading and the new location's first moments.
-            Thread.Sleep((kill - 1) * 2400 / Kills + random.Next(300));
+            // The game has started up when its services are; from then on the player loads the location and asks to leave it.
+            WaitFor(StartedUp, "started up");
+            var startedUp = watch.Elapsed;
+            if (untilChange is { } gap && kill <= 1 + Early) Thread.Sleep(gap * (0.3 + 0.6 * random.NextDouble()));
+            else
+            {
+                WaitFor(Unloading, "left the location");
+                untilChange ??= watch.Elapsed - startedUp;
+
+                // Spread over the change, which takes about two seconds: unloading, loading and the new location's first moments.
+                var nth = kill == 1 ? 0 : kill - 1 - Early;
+                Thread.Sleep(nth * 2400 / (Kills - Early) + random.Next(300));
+            }
+
             player.Kill();
             player.WaitForExit();
-            var logged = LogSince(log, start);
+            var logged = RealGame.LogSince(log, start);
             var what = $"Kill {kill}, {logged.Split('\n').Length} lines into the run";
 
             // The new location plays from its first tutorial step on.
-            if (!logged[logged.IndexOf("Start AsyncUnloading", StringComparison.Ordinal)..].Contains("start tutorial:")) inside++;
+            var unloading = logged.IndexOf(Unloading, StringComparison.Ordinal);
+            if (unloading >= 0 && !logged[unloading..].Contains("start tutorial:")) inside++;
 
             var damaged = false;
             using var store = new SqliteStore(DataFolder.Under(home), () => damaged = true);
             Assert.False(damaged, $"{what}: the save was damaged.");
             using var game = HeadlessGame.Start(new HeadlessOptions { Store = store, Now = TimeProvider.System.GetUtcNow() });
             var level = game.Get<LevelSystem>().GetLevelId();
+            output.WriteLine($"{what}: location {level} saved, {(unloading >= 0 ? "after" : "before")} the change began.");
             Assert.True(game.Get<RankSystem>().GetRank() >= rank, $"{what}: the rank went back.");
             Assert.True(game.Get<GlobalCurrencySystem>().Hard.Value >= hard, $"{what}: gems were lost.");
             if (level == 1)
             {
+                stillFirst++;
                 Assert.True(LeavingDone(game), $"{what}: the way out of the first location has to be earned again.");
                 Assert.True(game.Get<ICurrencySystem>().Soft.Value >= soft, $"{what}: money was lost.");
             }
             else Assert.Equal(2, level);
             Assert.DoesNotContain(game.Warnings, warning => warning.Contains("set aside"));
+            Runtime.Quit();
         }
 
-        Assert.True(inside >= Kills / 2, $"Only {inside} of {Kills} kills came before the new location played.");
+        Assert.True(inside >= (Kills - Early) / 2, $"Only {inside} of {Kills - Early} kills came before the new location played.");
+        Assert.True(stillFirst >= 1, $"None of the {Early} early kills came before the first location was left.");
     }
+
+    private const string StartedUp = "Attribution is initialised";
+    private const string Unloading = "Start AsyncUnloading";
 
     /// <summary>A save in which the first location's tasks are done, so that the player leaves it at once.</summary>
     private static (int Rank, float Soft, float Hard) ReadyToLeave(string home)
@@ -85,14 +114,6 @@ public class LevelChangeKillTests : TempFolder
         game.Get<GameProgressFactory>().GetProgress(GameProgressOwnerType.GameTaskSystem, GameParamType.TaskProgress, 2);
 
     private static bool LeavingDone(HeadlessGame game) => Leaving(game) is { IsCompleted: true };
-
-    private static string LogSince(string path, long from)
-    {
-        if (!File.Exists(path)) return "";
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        file.Position = Math.Min(from, file.Length);
-        return new StreamReader(file).ReadToEnd();
-    }
 
     private static void CopyFolder(string from, string to)
     {

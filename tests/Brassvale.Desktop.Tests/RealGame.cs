@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.Data.Sqlite;
 
 namespace Brassvale.Desktop.Tests;
 
@@ -14,6 +15,25 @@ internal static class RealGame
         if (!withScreen) start.Environment.Remove("DISPLAY");
         else if (display != null) start.Environment["DISPLAY"] = display;
         return Process.Start(start)!;
+    }
+
+    /// <summary>A record of the save as it stands on disk, read beside a game that may be writing it.</summary>
+    public static string Stored(string dataHome, string key)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(DataFolder.Under(dataHome), "save.db")};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand("SELECT value FROM store WHERE key = $key", connection);
+        command.Parameters.AddWithValue("$key", key);
+        return command.ExecuteScalar() as string ?? "";
+    }
+
+    /// <summary>What a log has had written to it from that point on.</summary>
+    public static string LogSince(string path, long from)
+    {
+        if (!File.Exists(path)) return "";
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        file.Position = Math.Min(from, file.Length);
+        return new StreamReader(file).ReadToEnd();
     }
 
     /// <summary>The tools' headless player on the same save folder, its report and complaints read by the caller.</summary>

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Brassvale.Scenes;
-using Microsoft.Data.Sqlite;
 
 namespace Brassvale.Desktop.Tests;
 
@@ -101,14 +100,7 @@ public class RealWindowTests : TempFolder
         VirtualScreen.Until(() => Read("MAIN_LAST_MODIFY_DATE") != before, "The game did not save by itself.");
     }
 
-    private string Read(string key)
-    {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(DataFolder.Under(Folder), "save.db")};Pooling=False");
-        connection.Open();
-        using var command = new SqliteCommand("SELECT value FROM store WHERE key = $key", connection);
-        command.Parameters.AddWithValue("$key", key);
-        return command.ExecuteScalar() as string ?? "";
-    }
+    private string Read(string key) => RealGame.Stored(Folder, key);
 
     private sealed class LinuxFactAttribute : FactAttribute
     {
