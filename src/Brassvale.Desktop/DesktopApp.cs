@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Brassvale.Scenes;
 
@@ -10,6 +11,10 @@ public sealed class DesktopApp : IDisposable
     private const float LoadingStep = 1f / 60;
     private static readonly TimeSpan LoadingDrawPeriod = TimeSpan.FromMilliseconds(100);
 
+    // Long enough after a load that the first moments of play run smooth.
+    private static readonly TimeSpan TidyDelay = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan TrimPeriod = TimeSpan.FromMinutes(1);
+
     private static bool _signalled;
 
     private readonly Stack<IDisposable> _owned = [];
@@ -20,6 +25,9 @@ public sealed class DesktopApp : IDisposable
     private readonly EventPump _events;
     private long _lastFrame = Stopwatch.GetTimestamp();
     private long _nextFrame;
+    private long? _loadedAt;
+    private long _trimmed = Stopwatch.GetTimestamp();
+    private bool _wasLoading = true;
 
     public DesktopApp(string dataFolder)
     {
@@ -93,6 +101,7 @@ public sealed class DesktopApp : IDisposable
         Renderer.Draw();
         Window.Present();
         Window.ShowHand(Hover.IsOverClickable());
+        Tidy();
         Sleep();
     }
 
@@ -120,6 +129,26 @@ public sealed class DesktopApp : IDisposable
     {
         Log.Sink = Own(new LogFile(folder)).Write;
         AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Error("The game stopped", e.ExceptionObject as Exception);
+    }
+
+    /// <summary>
+    /// Once a load is over, what it read, built and threw away goes at once, instead of lingering in memory for hours
+    /// until the collector happens to look at it. Now and then the C library gives back what was freed since.
+    /// </summary>
+    private void Tidy()
+    {
+        if (_wasLoading && !Runtime.IsLoading) _loadedAt = Stopwatch.GetTimestamp();
+        _wasLoading = Runtime.IsLoading;
+        if (_loadedAt is { } loaded && Stopwatch.GetElapsedTime(loaded) >= TidyDelay)
+        {
+            _loadedAt = null;
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+        else if (Stopwatch.GetElapsedTime(_trimmed) < TrimPeriod) return;
+
+        NativeHeap.Trim();
+        _trimmed = Stopwatch.GetTimestamp();
     }
 
     private void Sleep()

@@ -3,17 +3,22 @@ using SkiaSharp;
 
 namespace Brassvale.Desktop;
 
-/// <summary>The interface drawn by the processor into a picture of the screen's size and laid over the world as one texture.</summary>
+/// <summary>
+/// The interface drawn by the processor into a picture of the screen's size and laid over the world as one texture,
+/// only where it holds anything.
+/// </summary>
 internal sealed unsafe class InterfaceLayer : IDisposable
 {
     private const string VertexSource = """
         #version 330 core
+        layout(location = 0) in vec2 corner;
+        uniform vec2 size;
         out vec2 uv;
         void main()
         {
-            vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1);
-            uv = vec2(corner.x, 1.0 - corner.y);
-            gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
+            // Corners are in the picture's pixels, y down, as its rows are in the texture.
+            uv = corner / size;
+            gl_Position = vec4(uv.x * 2.0 - 1.0, 1.0 - uv.y * 2.0, 0.0, 1.0);
         }
         """;
 
@@ -26,7 +31,11 @@ internal sealed unsafe class InterfaceLayer : IDisposable
         """;
 
     private readonly GL _gl;
-    private readonly uint _program, _vertexArray, _texture;
+    private readonly uint _program, _vertexArray, _corners, _texture;
+    private readonly int _sizeUniform;
+    private Vector2[] _quads = new Vector2[6 * 64];
+    private readonly SKPictureRecorder _recorder = new();
+    private readonly UiDamage _damage = new();
     private SKSurface? _surface;
     private (int Width, int Height) _size;
 
@@ -34,7 +43,14 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     {
         _gl = gl;
         _program = Shaders.Link(gl, VertexSource, FragmentSource, "the interface");
+        _sizeUniform = gl.GetUniformLocation(_program, "size");
         _vertexArray = gl.GenVertexArray();
+        _corners = gl.GenBuffer();
+        gl.BindVertexArray(_vertexArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
+        gl.EnableVertexAttribArray(0);
+        gl.VertexAttribPointer(0, 2, VertexAttribPointerType.Float, false, (uint)sizeof(Vector2), null);
+        gl.BindVertexArray(0);
         _texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, _texture);
         foreach (var (name, value) in (ReadOnlySpan<(TextureParameterName, int)>)
@@ -47,8 +63,11 @@ internal sealed unsafe class InterfaceLayer : IDisposable
             gl.TexParameter(TextureTarget.Texture2D, name, value);
     }
 
+    /// <summary>How much of the screen the last frame painted again.</summary>
+    public float RepaintedShare { get; private set; }
+
     /// <summary>Draws the interface and lays it over the bound framebuffer.</summary>
-    public void Draw(Action<SKCanvas> draw)
+    public void Draw(Action<SKCanvas, UiDamage> draw)
     {
         int width = Screen.Width, height = Screen.Height;
         if (_surface is null || _size != (width, height))
@@ -58,37 +77,92 @@ internal sealed unsafe class InterfaceLayer : IDisposable
             _size = (width, height);
             _gl.BindTexture(TextureTarget.Texture2D, _texture);
             _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            _damage.Invalidate();
         }
 
-        _surface.Canvas.Clear(SKColors.Transparent);
-        draw(_surface.Canvas);
-        _surface.Flush();
-        using var pixels = _surface.PeekPixels();
+        // Recording costs little; only the places where the record differs from the frame before are painted again.
+        draw(_recorder.BeginRecording(SKRect.Create(width, height), useRTree: true), _damage);
+        using var picture = _recorder.EndRecording();
+        var changed = _damage.Finish(width, height);
+        RepaintedShare = 0;
+        var canvas = _surface.Canvas;
+        foreach (var rect in changed)
+        {
+            RepaintedShare += (float)rect.Width * rect.Height / (width * height);
+            canvas.Save();
+            canvas.ClipRect(rect);
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawPicture(picture);
+            canvas.Restore();
+        }
 
+        _surface.Flush();
         _gl.Viewport(0, 0, (uint)width, (uint)height);
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.BindTexture(TextureTarget.Texture2D, _texture);
-        _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
-        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, pixels.RowBytes / 4);
-        _gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
-        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        if (changed.Count > 0) Upload(changed);
+
+        var quads = Quads(_damage.Covered);
+        if (quads == 0) return;
 
         // Skia's pixels are premultiplied, so this is its own drawing over what lies beneath.
         _gl.Enable(EnableCap.Blend);
         _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _gl.UseProgram(_program);
+        _gl.Uniform2(_sizeUniform, (float)width, height);
         _gl.BindVertexArray(_vertexArray);
-        _gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
+        fixed (Vector2* corners = _quads)
+            _gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(quads * sizeof(Vector2)), corners, BufferUsageARB.StreamDraw);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)quads);
         _gl.BindVertexArray(0);
         _gl.Disable(EnableCap.Blend);
     }
 
     public void Dispose()
     {
+        _recorder.Dispose();
         _surface?.Dispose();
         _gl.DeleteTexture(_texture);
+        _gl.DeleteBuffer(_corners);
         _gl.DeleteVertexArray(_vertexArray);
         _gl.DeleteProgram(_program);
+    }
+
+    /// <summary>Sends the texture only the rows and columns that were painted again.</summary>
+    private void Upload(IReadOnlyList<SKRectI> rects)
+    {
+        using var pixels = _surface!.PeekPixels();
+        _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, pixels.RowBytes / 4);
+        foreach (var rect in rects)
+        {
+            _gl.PixelStore(PixelStoreParameter.UnpackSkipPixels, rect.Left);
+            _gl.PixelStore(PixelStoreParameter.UnpackSkipRows, rect.Top);
+            _gl.TexSubImage2D(TextureTarget.Texture2D, 0, rect.Left, rect.Top, (uint)rect.Width, (uint)rect.Height, PixelFormat.Rgba,
+                PixelType.UnsignedByte, (void*)pixels.GetPixels());
+        }
+
+        _gl.PixelStore(PixelStoreParameter.UnpackSkipPixels, 0);
+        _gl.PixelStore(PixelStoreParameter.UnpackSkipRows, 0);
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+    }
+
+    /// <summary>Two triangles for each rectangle, and how many corners that makes.</summary>
+    private int Quads(IReadOnlyList<SKRectI> rects)
+    {
+        if (_quads.Length < rects.Count * 6) Array.Resize(ref _quads, rects.Count * 6);
+        var at = 0;
+        foreach (var rect in rects)
+        {
+            Vector2 topLeft = new(rect.Left, rect.Top), bottomRight = new(rect.Right, rect.Bottom);
+            Vector2 topRight = new(rect.Right, rect.Top), bottomLeft = new(rect.Left, rect.Bottom);
+            (_quads[at], _quads[at + 1], _quads[at + 2]) = (topLeft, bottomLeft, topRight);
+            (_quads[at + 3], _quads[at + 4], _quads[at + 5]) = (topRight, bottomLeft, bottomRight);
+            at += 6;
+        }
+
+        return at;
     }
 }

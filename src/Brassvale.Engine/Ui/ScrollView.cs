@@ -138,7 +138,7 @@ public class ScrollView : UiNode, IDraggable, IUpdatable
         var thumb = Horizontal
             ? SKRect.Create(start, painter.Size.Y + 4, length, ThumbWidth)
             : SKRect.Create(painter.Size.X + 4, start, ThumbWidth, length);
-        painter.Canvas.DrawRoundRect(thumb, ThumbWidth / 2, ThumbWidth / 2, painter.Fill(ThumbColor));
+        painter.DrawRoundRect(thumb, ThumbWidth / 2, painter.Fill(ThumbColor));
     }
 
     private float Along(Vector2 size) => Horizontal ? size.X : size.Y;

@@ -51,7 +51,7 @@ public class UiImage : UiGraphic
     protected internal override void Draw(UiPainter painter)
     {
         var box = painter.Size;
-        if (IsMissing) painter.Canvas.DrawCircle(box.X / 2, box.Y / 2, MathF.Min(box.X, box.Y) / 2, painter.Fill(0xff00ff));
+        if (IsMissing) painter.DrawCircle(box.X / 2, box.Y / 2, MathF.Min(box.X, box.Y) / 2, painter.Fill(0xff00ff));
         if (Sprite is not { } sprite || Fill <= 0 || Color.A <= 0) return;
 
         var height = Fit == ImageFit.Cover ? MathF.Max(box.Y, box.X / sprite.Aspect) : MathF.Min(box.Y, box.X / sprite.Aspect);
@@ -62,21 +62,12 @@ public class UiImage : UiGraphic
         {
             var whole = rect.Intersection(new UiRect(Vector2.Zero, box));
             painter.PushClip(FillMode == FillMode.Ring ? whole : FilledPart(whole));
-            if (FillMode == FillMode.Ring && Fill < 1) ClipToWedge(painter, box);
+            if (FillMode == FillMode.Ring && Fill < 1) painter.ClipWedge(box, Fill);
         }
 
         // Picked by the resting size, so that a window that pops open does not render each picture at every size on the way.
         painter.DrawSprite(sprite, SKRect.Create(rect.Min.X, rect.Min.Y, size.X, size.Y), Color,
             size.Y * MathF.Max(painter.Scale * 0.9f, UiCanvas.ScaleFactor));
         if (clipped) painter.PopClip();
-    }
-
-    private void ClipToWedge(UiPainter painter, Vector2 box)
-    {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(box.X / 2, box.Y / 2);
-        builder.ArcTo(SKRect.Inflate(SKRect.Create(box.X, box.Y), box.X, box.Y), -90, 360 * Fill, forceMoveTo: false);
-        using var wedge = builder.Detach();
-        painter.Canvas.ClipPath(wedge);
     }
 }

@@ -120,18 +120,15 @@ public class UiParticles : UiNode, IUpdatable
             var age = particle.Age / particle.Life;
             var size = particle.Size * MathX.Lerp(1, EndScale, age) * MathX.Clamp01(0.3f + age * 6);
             var color = particle.Color.WithAlpha(particle.Color.A * MathX.Clamp01((1 - age) * 3));
-            var canvas = painter.Canvas;
-            canvas.Save();
-            canvas.Translate(painter.Size.X / 2 + particle.Position.X, painter.Size.Y / 2 - particle.Position.Y);
-            canvas.RotateDegrees(particle.Spin * particle.Age);
-            canvas.Scale(size);
+            painter.PushTransform(Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(particle.Spin * particle.Age * MathF.PI / 180)
+                                  * Matrix3x2.CreateTranslation(painter.Size.X / 2 + particle.Position.X, painter.Size.Y / 2 - particle.Position.Y));
             if (sprite != null)
                 painter.DrawSprite(sprite, SKRect.Create(-sprite.Aspect / 2, -0.5f, sprite.Aspect, 1), color,
                     ParticleSize.Max * painter.Scale);
-            else if (Shape == ParticleShape.Circle) canvas.DrawCircle(0, 0, 0.5f, painter.Fill(color));
-            else if (Shape == ParticleShape.Sparkle) canvas.DrawPath(SparklePath, painter.Fill(color));
-            else canvas.DrawRect(-0.5f, -0.3f, 1, Flutter(particle), painter.Fill(color));
-            canvas.Restore();
+            else if (Shape == ParticleShape.Circle) painter.DrawCircle(0, 0, 0.5f, painter.Fill(color));
+            else if (Shape == ParticleShape.Sparkle) painter.DrawPath(SparklePath, painter.Fill(color));
+            else painter.DrawRect(SKRect.Create(-0.5f, -0.3f, 1, Flutter(particle)), painter.Fill(color));
+            painter.PopTransform();
         }
     }
 

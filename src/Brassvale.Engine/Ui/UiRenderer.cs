@@ -17,10 +17,13 @@ public static class UiRenderer
 
     static UiRenderer() => Statics.OnReset(() => DrawsWorldPanels = true);
 
-    public static void Draw(SKCanvas canvas)
+    public static void Draw(SKCanvas canvas) => Draw(canvas, null);
+
+    /// <summary>Draws the interface and notes each draw in the damage record.</summary>
+    public static void Draw(SKCanvas canvas, UiDamage? damage)
     {
         var saved = canvas.Save();
-        Painter.Begin(canvas);
+        Painter.Begin(canvas, damage);
         var screen = new UiRect(Vector2.Zero, Screen.Size);
         if (DrawsWorldPanels && Camera.Main is { IsLive: true }) DrawWorldPanels(screen);
         foreach (var root in UiCanvas.Live) DrawNode(root, root.ParentMatrix, Color.White, grey: false, screen);

@@ -11,7 +11,6 @@ public class UiShape : UiGraphic
     public const float Pill = 10000;
 
     private static readonly Color ShadowColor = new(0.06f, 0.09f, 0.22f, 0.22f);
-    private static readonly SKRoundRect Box = new();
     private static readonly SKPoint[] Radii = new SKPoint[4];
 
     private SKShader? _gradient;
@@ -74,12 +73,8 @@ public class UiShape : UiGraphic
         var face = rect with { Bottom = rect.Bottom - Lip };
         if (BottomColor is { } bottom)
         {
-            var paint = painter.Fill(Color.White);
-            paint.Color = Color.White.WithAlpha(painter.Resolve(Color.White).A).ToSkia();
-            paint.Shader = Gradient(painter.Resolve(Color).WithAlpha(Color.A), painter.Resolve(bottom).WithAlpha(bottom.A),
-                face.Bottom);
-            DrawBox(painter, face, radius, paint);
-            paint.Shader = null;
+            var shader = Gradient(painter.Resolve(Color).WithAlpha(Color.A), painter.Resolve(bottom).WithAlpha(bottom.A), face.Bottom);
+            DrawBox(painter, face, radius, painter.Shaded(shader, painter.Resolve(Color.White).A));
         }
         else if (Color.A > 0) DrawBox(painter, face, radius, painter.Fill(Color));
 
@@ -100,14 +95,13 @@ public class UiShape : UiGraphic
     private void DrawBox(UiPainter painter, SKRect rect, float radius, SKPaint paint)
     {
         radius = MathF.Min(radius, MathF.Min(rect.Width, rect.Height) / 2);
-        if (radius <= 0) painter.Canvas.DrawRect(rect, paint);
-        else if (!SquareTop && !SquareBottom) painter.Canvas.DrawRoundRect(rect, radius, radius, paint);
+        if (radius <= 0) painter.DrawRect(rect, paint);
+        else if (!SquareTop && !SquareBottom) painter.DrawRoundRect(rect, radius, paint);
         else
         {
             Radii[0] = Radii[1] = SquareTop ? default : new SKPoint(radius, radius);
             Radii[2] = Radii[3] = SquareBottom ? default : new SKPoint(radius, radius);
-            Box.SetRectRadii(rect, Radii);
-            painter.Canvas.DrawRoundRect(Box, paint);
+            painter.DrawRoundRect(rect, Radii, paint);
         }
     }
 
@@ -117,8 +111,8 @@ public class UiShape : UiGraphic
         var center = painter.Size / 2;
         var oval = new SKRect(center.X - radius, center.Y - radius, center.X + radius, center.Y + radius);
         var paint = RingThickness > 0 ? painter.Stroke(Color, RingThickness) : painter.Fill(Color);
-        if (Fill >= 1) painter.Canvas.DrawOval(oval, paint);
-        else painter.Canvas.DrawArc(oval, -90, 360 * Fill, useCenter: RingThickness <= 0, paint);
+        if (Fill >= 1) painter.DrawOval(oval, paint);
+        else painter.DrawArc(oval, -90, 360 * Fill, useCenter: RingThickness <= 0, paint);
     }
 
     private SKShader Gradient(Color top, Color bottom, float height)

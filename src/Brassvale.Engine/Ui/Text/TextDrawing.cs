@@ -60,10 +60,10 @@ internal sealed class TextDrawing
         // The outline sits a little low, which reads as a shadow.
         if (outlineWidth > 0)
             foreach (var (blob, _) in _blobs)
-                painter.Canvas.DrawText(blob, 0, outlineWidth * 0.22f,
+                painter.DrawText(blob, 0, outlineWidth * 0.22f,
                     painter.Stroke(outline.WithAlpha(outline.A * color.A), outlineWidth * 2));
         foreach (var (blob, own) in _blobs)
-            painter.Canvas.DrawText(blob, 0, 0, painter.Fill(own?.WithAlpha(own.Value.A * color.A) ?? color));
+            painter.DrawText(blob, 0, 0, painter.Fill(own?.WithAlpha(own.Value.A * color.A) ?? color));
         foreach (var (sprite, rect) in _sprites) painter.DrawSprite(sprite, rect, Color.White.WithAlpha(color.A));
     }
 
