@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Brassvale.Game.Framework;
 
 /// <summary>
@@ -7,6 +9,8 @@ namespace Brassvale.Game.Framework;
 public abstract class BaseLevelInstaller : Installer, IUpdatable
 {
     [Inject] protected readonly WindowsSystem Windows = null!;
+    [Inject] protected readonly IKeyValueStore Store = null!;
+    [Inject] protected readonly SaveSystem Saves = null!;
 
     private List<ITickableSystem> _tickSystems = [];
 
@@ -64,6 +68,30 @@ public abstract class BaseLevelInstaller : Installer, IUpdatable
     {
         for (var i = 0; i < _tickSystems.Count; i++) _tickSystems[i].Tick(deltaTime);
     }
+
+    /// <summary>
+    /// Loads each system's record; one that is missing or damaged leaves its system at its defaults. The save is told
+    /// which records had to be taken from its good copy and which could not be read at all.
+    /// </summary>
+    protected void LoadRecords(IEnumerable<ILoadSystem> systems, bool clearData)
+    {
+        var stored = Store.Keys.ToDictionary(key => key, key => Store.GetString(key));
+        var failures = systems.Count(system => !TryLoad(system, Store, clearData));
+
+        // The next good copy is taken from all that is stored: what only another level reads must not go into it damaged.
+        foreach (var key in Store.Keys.Where(IsDamaged).ToList()) Store.ReadRecord<JsonNode>(key);
+
+        // Loading writes a record back only to mend it from the copy, and sets aside only what it could not read.
+        var changed = Store.Keys.Where(key => stored.GetValueOrDefault(key) != Store.GetString(key)).ToList();
+        List<string> takenFromCopy = [.. changed.Where(key => Store.GetString(key) == Store.GetGoodCopy(key))];
+        List<string> lost = [.. changed.Where(key => key.EndsWith(StoreExtensions.UnreadableSuffix, StringComparison.Ordinal))
+            .Select(key => key[..^StoreExtensions.UnreadableSuffix.Length]).Except(takenFromCopy)];
+        Saves.RecordsLoaded(whole: failures == 0, takenFromCopy, lost);
+    }
+
+    // Marks are stored empty; everything else is a record or a number.
+    private bool IsDamaged(string key) => !key.EndsWith(StoreExtensions.UnreadableSuffix, StringComparison.Ordinal)
+        && Store.GetString(key) is var text && !string.IsNullOrWhiteSpace(text) && Json.FromJson<JsonNode>(text) is null;
 
     /// <summary>False when the record is missing or damaged; a damaged one is set aside.</summary>
     protected static bool TryLoad(ILoadSystem system, IKeyValueStore store, bool clearData)

@@ -82,10 +82,16 @@ public sealed partial class SaveSystem(
 
     /// <summary>
     /// Called once the level's records are loaded. A whole load gives the new good copy; one that had to take records
-    /// from the copy is told, and renews the copy no more.
+    /// from the copy is told, and renews the copy no more. Records that neither the save nor its copy could give are told.
     /// </summary>
-    public void RecordsLoaded(bool whole, IReadOnlyCollection<string> takenFromCopy)
+    public void RecordsLoaded(bool whole, IReadOnlyCollection<string> takenFromCopy, IReadOnlyCollection<string> lost)
     {
+        if (lost.Count > 0)
+        {
+            Log.Warning($"Unreadable, and started afresh: {string.Join(", ", lost)}");
+            Notices.Tell(SaveNotices.RecordLost);
+        }
+
         if (takenFromCopy.Count > 0)
         {
             Log.Warning($"Taken from the last good copy of the save: {string.Join(", ", takenFromCopy)}");
