@@ -115,6 +115,7 @@ public sealed class SaveFaultTests
         Assert.Equal(tasks, game.Store.GetGoodCopy("ELITE_EVENT_TASKS"));
         game.Store.SetString("ELITE_EVENT_TASKS", "{\"Items\":[{\"Id\":");
         game.Store.Flush();
+        var copied = game.Store.GetGoodCopy(SaveSystem.KEY_LAST_MODIFY_DATE);
 
         // The station reads no record of the event's, but it keeps the next copy, so it mends them all the same.
         game.Restart(kill: true);
@@ -122,6 +123,11 @@ public sealed class SaveFaultTests
         game.EnterEvent();
         Assert.Equal(tasks, game.Get<EliteGameTaskSystem>().GetData().JsonData);
         Assert.Equal(tasks, game.Store.GetGoodCopy("ELITE_EVENT_TASKS"));
+
+        // Nor does a later load in the same session renew the copy.
+        game.Run(SaveSystem.SAVE_TIME + 1);
+        Runtime.Quit();
+        Assert.Equal(copied, game.Store.GetGoodCopy(SaveSystem.KEY_LAST_MODIFY_DATE));
     }
 
     [Fact]

@@ -82,7 +82,7 @@ public sealed partial class SaveSystem(
 
     /// <summary>
     /// Called once the level's records are loaded. A whole load gives the new good copy; one that had to take records
-    /// from the copy is told, and renews the copy no more. Records that neither the save nor its copy could give are told.
+    /// from the copy is told, and the copy is renewed no more until the next start. Records that neither the save nor its copy could give are told.
     /// </summary>
     public void RecordsLoaded(bool whole, IReadOnlyCollection<string> takenFromCopy, IReadOnlyCollection<string> lost)
     {
@@ -99,10 +99,10 @@ public sealed partial class SaveSystem(
             if (!_toldRestored) Notices.Tell(SaveNotices.RecordRestored);
             _toldRestored = true;
         }
-        else if (whole)
+        else if (whole && _renewCopy)
         {
             store.KeepGoodCopy();
-            (_renewCopy, _goodCopyTimer) = (true, 0);
+            _goodCopyTimer = 0;
         }
     }
 
