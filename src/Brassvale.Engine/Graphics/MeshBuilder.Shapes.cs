@@ -106,15 +106,16 @@ public sealed partial class MeshBuilder
     public MeshBuilder Disc(float x, float y, float z, float radius, Color color, int sides = 12) =>
         Cap(new Vector3(x, y, z), radius, color, sides, Vector3.UnitY);
 
-    /// <summary>A soft oval shadow on the ground.</summary>
-    public MeshBuilder Shadow(float x, float z, float radiusX, float radiusZ, float strength = 0.3f, float y = 0.012f)
+    /// <summary>A soft oval shadow on the ground; in another colour, a pool of light.</summary>
+    public MeshBuilder Shadow(float x, float z, float radiusX, float radiusZ, float strength = 0.3f, float y = 0.012f, Color? color = null)
     {
+        var tone = color ?? ShadowColor;
         const int sides = 10;
         var (first, radii) = (_vertices.Count, new Vector3(radiusX, 0, radiusZ));
         for (var i = 0; i < sides; i++)
         {
-            Put(new Vector3(x, y, z) + Around(i, sides) * radii * 0.65f, Vector3.Zero, ShadowColor.WithAlpha(strength).ToRgba());
-            Put(new Vector3(x, y, z) + Around(i, sides) * radii * 1.1f, Vector3.Zero, ShadowColor.WithAlpha(0).ToRgba());
+            Put(new Vector3(x, y, z) + Around(i, sides) * radii * 0.65f, Vector3.Zero, tone.WithAlpha(strength).ToRgba());
+            Put(new Vector3(x, y, z) + Around(i, sides) * radii * 1.1f, Vector3.Zero, tone.WithAlpha(0).ToRgba());
         }
 
         for (var i = 0; i < sides; i++)

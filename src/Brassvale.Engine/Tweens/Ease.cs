@@ -3,7 +3,7 @@ namespace Brassvale.Engine;
 public enum Ease
 {
     Linear, InSine, OutSine, InOutSine, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, InOutCubic, InQuart, OutQuart,
-    InOutQuart, InExpo, OutExpo, InCirc, OutCirc, InBack, OutBack, InOutBack, OutElastic, OutBounce,
+    InOutQuart, InExpo, OutExpo, InCirc, OutCirc, InBack, OutBack, InOutBack, OutElastic, OutBounce, InQuint, OutQuint,
 }
 
 public static class Easing
@@ -14,6 +14,7 @@ public static class Easing
         Ease.InQuad => t * t,
         Ease.InCubic => t * t * t,
         Ease.InQuart => t * t * t * t,
+        Ease.InQuint => t * t * t * t * t,
         Ease.InExpo => MathF.Pow(2, 10 * (t - 1)),
         Ease.InCirc => 1 - MathF.Sqrt(1 - t * t),
         Ease.InBack => t * t * (2.70158f * t - 1.70158f),
@@ -21,6 +22,7 @@ public static class Easing
         Ease.OutQuad => Out(Ease.InQuad, t),
         Ease.OutCubic => Out(Ease.InCubic, t),
         Ease.OutQuart => Out(Ease.InQuart, t),
+        Ease.OutQuint => Out(Ease.InQuint, t),
         Ease.OutExpo => Out(Ease.InExpo, t),
         Ease.OutCirc => Out(Ease.InCirc, t),
         Ease.OutBack => Out(Ease.InBack, t),

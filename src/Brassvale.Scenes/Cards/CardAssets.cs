@@ -36,6 +36,7 @@ public static class CardAssets
         Sprites.Alias("CharacterCards", "rare_card");
         Sprites.Alias("coin", "Tokens");
         Sprites.Alias("boost_soft", "Soft");
+        Sprites.Alias("boost_soft_event", "EliteSoft");
         Sprites.Alias("boost_cycle_delay", "CycleDelay");
         Sprites.Alias("boost_tap_power", "Hand");
         Sprites.Alias("TapPower", "Hand");

@@ -24,7 +24,7 @@ public static class EventInterface
         hud.Corner.Add(new MainWindowButton(GamePlayElement.SettingsButton, "Gear").Opens<GameSettingsWindow>());
         hud.Bottom.Add(new EventMainWindowButton(GamePlayElement.LeaveEventLocButton, "HudHome", "EVENT_HOME_BUTTON"));
         hud.Bottom.Add(new EventMainWindowButton(GamePlayElement.EliteCharacterCardsButton, "HudCards", "HUD_CARDS")
-            .Opens<CharactersCardsWindow>()).Face.With(new BadgeNotification(BadgeNotificationType.CharacterCards));
+            .Opens<EliteCharactersCardsWindow>()).Face.With(new BadgeNotification(BadgeNotificationType.CharacterCards));
         hud.Right.Add(new MainWindowButton(GamePlayElement.GameEventProgressButton, "HudEvent", "EVENT_MILESTONES").Opens<EventWindow>());
         hud.Right.Add(new MainWindowButton(GamePlayElement.EventsListButton, "EventEliteButton", "HUD_EVENTS").Opens<EventsWindow>());
         hud.Left.Add(cashNow);
@@ -40,12 +40,13 @@ public static class EventInterface
         new EliteReturnToGameWindow(),
         new EliteTycoonRoomItemsWindow(),
         new EliteStatisticWindow(),
-        new UserProfileWindow(),
-        new ChangeAvatarWindow(),
-        new CharactersCardsWindow(),
-        new CharacterCardInfoWindow(),
+        new EliteUserProfileWindow(),
+        new EliteChangeAvatarWindow(),
+        new EliteCharactersCardsWindow(),
+        new EliteCharacterCardInfoWindow(),
         new BuyResourcesWindow(),
         new CurrencyStoreWindow(),
+        EventStore.Build(),
         new X2CashWindow(),
         new CashNowWindow(),
         new EventsWindow(),

@@ -23,4 +23,23 @@ public static partial class WindowSamples
         game.Get<EliteLevelOfflineSystem>().SetOfflineTime(5400);
         game.Open<EliteReturnToGameWindow>();
     }
+
+    private static void EliteCharactersCardsWindow(HeadlessGame game)
+    {
+        WithEventCards(game);
+        game.Open<EliteCharactersCardsWindow>();
+    }
+
+    private static void EliteCharacterCardInfoWindow(HeadlessGame game) =>
+        game.Open<EliteCharacterCardInfoWindow>(WithEventCards(game), false);
+
+    /// <summary>The first of the running event's cards, owned and with a copy towards its next level.</summary>
+    private static CharacterCard WithEventCards(HeadlessGame game)
+    {
+        var eventId = game.Get<GameEventSystem>().EventId;
+        var card = game.Get<CharacterCardsFactory>().Cards.First(card => card.Config.EventId == eventId);
+        game.Get<CharacterCardSystem>().AddCards(card.Config.CardId, 2, GetRewardPlace.Cheats);
+        game.Run(1);
+        return card;
+    }
 }

@@ -18,6 +18,10 @@ public static partial class WindowSamples
         [
             (nameof(ClickerRoomWindow), () => game.Open<ClickerRoomWindow>(rooms.GetById(1))),
             (nameof(AutomateClickerRoomWindow), () => game.Open<AutomateClickerRoomWindow>(rooms.GetById(2))),
+            (nameof(TycoonRoomNewWindow), () => game.Open<TycoonRoomNewWindow>(game.Get<TycoonRoomFactory>().GetById(91))),
+            (nameof(TycoonRoomWindow), () => game.Open<TycoonRoomWindow>(game.Get<TycoonRoomFactory>().GetById(91))),
+            ("LegacyStatisticWindow", () => game.Open<StatisticWindow>()),
+            (nameof(AutomateTycoonRoomWindow), () => game.Open<AutomateTycoonRoomWindow>(game.Get<TycoonRoomFactory>().GetById(91))),
         ];
         foreach (var (name, open) in windows.Where(window => wanted?.Invoke(window.Name) ?? true))
         {

@@ -95,6 +95,36 @@ public sealed class CharacterTests : ActorStage
     }
 
     [Fact]
+    public void AThrownItemShrinksToHalfOnItsWayAndComesBackWholeAfterHiding()
+    {
+        var holder = SpawnPuppet(Point(1, 1)).Character.CarryItemHolder!;
+        var item = holder.ViewHolderTransform;
+        holder.ShowItemByType(CarryItemType.None);
+        Assert.False(item.Active);
+
+        holder.ShowItemByType(CarryItemType.BrokenRocks);
+        var shown = item.LocalScale;
+        holder.ThrowTarget = Point(2, 1);
+        var landed = 0;
+        holder.ThrowItemTo(0.4f, () => landed++);
+        holder.ThrowItemTo(0.4f, () => landed += 10);
+        Game.Run(0.5f);
+        Assert.Equal(1, landed);
+        Near(shown * 0.5f, item.LocalScale);
+        Near(holder.ThrowTarget.Position, item.Position);
+
+        holder.Hide();
+        holder.ShowItemByType(CarryItemType.FoodOnTablet);
+        Assert.True(item.Active);
+        Assert.NotEqual(Vector3.Zero, item.LocalScale);
+        var hidden = false;
+        holder.HideWithScale(() => hidden = true);
+        Game.Run(0.3f);
+        Assert.True(hidden);
+        Assert.Equal((false, Vector3.One, Vector3.Zero), (item.Active, item.LocalScale, item.LocalPosition));
+    }
+
+    [Fact]
     public void ATapCountsOnlyWhileInputIsOnAndOpensTheCardUnlessReplaced()
     {
         var view = Spawn<Puppet>(CharacterBehaviourType.Arrival, Point(1, 1), CharacterSkin.Card2).Character;

@@ -6,11 +6,11 @@ public enum CarryItemType { None = 0, FoodOnTablet = 1, MiningTool = 2, BrokenRo
 public sealed class CarryItemHolder : BaseView
 {
     [Inject] private readonly GameResources _resources = null!;
-    private const float ThrowHeight = 0.5f;
+    private const float ThrowHeight = 0.1f;
+    private const float HideSeconds = 0.2f;
 
     private readonly MeshRenderer _renderer;
-    private Tween? _throw;
-    private Vector3 _heldAt;
+    private Tween? _throw, _throwScale, _hide;
 
     public CarryItemHolder()
     {
@@ -28,34 +28,47 @@ public sealed class CarryItemHolder : BaseView
 
     public bool IsThrowing => _throw is { IsActive: true };
 
-    public override void Init() => Hide();
+    public override void Init()
+    {
+        Hide();
+        base.Init();
+    }
 
+    /// <summary>Puts the holder away and back to its resting pose, ready for the next item.</summary>
     public void Hide()
     {
         _throw?.Kill();
-        _throw = null;
-        ViewHolderTransform.Active = false;
+        _throwScale?.Kill();
+        (_throw, _throwScale) = (null, null);
+        var item = ViewHolderTransform;
+        item.Active = false;
+        (item.LocalScale, item.LocalRotation, item.LocalPosition) = (Vector3.One, Quaternion.Identity, Vector3.Zero);
     }
 
-    /// <summary>The held item jumps to the throw target; a second throw waits until the first has landed.</summary>
+    /// <summary>The held item shrinks to half while it jumps to the throw target; a second throw while one flies is ignored.</summary>
     public void ThrowItemTo(float flyDuration, Action? callback)
     {
         if (IsThrowing) return;
         var item = ViewHolderTransform;
-        _heldAt = item.LocalPosition;
-        var from = item.Position;
         var to = ThrowTarget?.Position ?? Position + Vector3.Transform(new Vector3(0, -0.3f, 0.6f), Rotation);
-        _throw = Tweens.Value(0, 1, flyDuration, share =>
-            {
-                var arc = 4 * share * (1 - share) * ThrowHeight;
-                item.Position = Vector3.Lerp(from, to, share) + Vector3.UnitY * arc;
-            }, this)
-            .OnComplete(() =>
-            {
-                _throw = null;
-                callback?.Invoke();
-                item.LocalPosition = _heldAt;
-            });
+        _throwScale = item.TweenScale(item.LocalScale * 0.5f, flyDuration);
+        _throw = item.TweenJump(to, ThrowHeight, 1, flyDuration).SetEase(Ease.OutQuint).OnComplete(() =>
+        {
+            _throw = null;
+            callback?.Invoke();
+        });
+    }
+
+    /// <summary>Shrinks the item away, then puts the holder away.</summary>
+    public void HideWithScale(Action? callback)
+    {
+        _hide?.Kill();
+        _hide = ViewHolderTransform.TweenScale(Vector3.Zero, HideSeconds).SetEase(Ease.Linear).OnComplete(() =>
+        {
+            _hide = null;
+            Hide();
+            callback?.Invoke();
+        });
     }
 
     public void ShowItemByType(CarryItemType itemType)

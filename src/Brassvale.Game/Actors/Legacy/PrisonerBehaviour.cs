@@ -147,6 +147,9 @@ public sealed partial class PrisonerBehaviour(
         if (callback != null) _arrivedToTransitExitPointAction = callback;
         orders?.ChangeResource(RoomId, -1);
         queues.RemoveFromAllQueue(this);
+
+        // The cell is empty from the moment its prisoner stands up, so the warden can bring the next one in.
+        FreeLastPoint();
         _state = LogicState.ExitMovingToTransitBus;
         if (points.GetPoint(PointType.TransitExitBusPoint, false) is not { } transit)
         {

@@ -1,6 +1,6 @@
 namespace Brassvale.Game.Cards;
 
-public sealed partial class ChangeAvatarWindow
+public partial class ChangeAvatarWindow
 {
     private readonly UiNode _grid = Kit.Grid(5);
 

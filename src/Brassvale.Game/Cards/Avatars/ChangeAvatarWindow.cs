@@ -1,7 +1,7 @@
 namespace Brassvale.Game.Cards;
 
 /// <summary>Lets the player pick a card's portrait as avatar. The pick counts once it is confirmed.</summary>
-public sealed partial class ChangeAvatarWindow : BaseWindow
+public partial class ChangeAvatarWindow : BaseWindow
 {
     private const int LockedSlots = 11;
 

@@ -44,7 +44,8 @@ public sealed class CardCharacterSpawnSystem(
             effects.Introduce(card);
         }
 
-        var behaviour = (CardCharacterBehavior)logic.GetBehavior(view)!;
+        // The first station's rooms bind the plain stroller instead of the station's briefed officer.
+        var behaviour = (ICardCharacterBehaviour)logic.GetBehavior(view)!;
         behaviour.SetRoom(room);
         behaviour.SetCardData(card);
         if (!_characters.TryGetValue(room, out var list)) _characters[room] = list = [];

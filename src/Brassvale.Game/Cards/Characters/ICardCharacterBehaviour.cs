@@ -5,4 +5,6 @@ public interface ICardCharacterBehaviour
     CharacterCard? CardData { get; }
 
     void SetCardData(CharacterCard cardData);
+
+    void SetRoom(BaseRoomView room);
 }

@@ -1,6 +1,6 @@
 namespace Brassvale.Game.Cards;
 
-public sealed partial class CharacterCardInfoWindow
+public partial class CharacterCardInfoWindow
 {
     private const int WorkplaceColor = 0xff7800;
 
@@ -18,16 +18,30 @@ public sealed partial class CharacterCardInfoWindow
 
     private void RedrawBonus(CharacterCard card)
     {
-        var boosts = card.BoostIds.Select(_boosts.GetBoostById).OfType<Boost>().ToList();
-        var roomId = card.Config.RoomId;
-        _bonus.Text = string.Join('\n', BonusLines(card, boosts));
-        _bonusIcon.SpriteName = roomId > 0 ? $"boost_room_{roomId}" : CardBonusText.Icon(boosts.LastOrDefault());
-        _bonusTarget.Text = roomId > 0 ? $"{"BONUS_APPLIES_TO".ToLocalized()} {CardLook.RoomToken(roomId).ToLocalized()}"
-            : boosts is [.., { Config.ParamType: GameParamType.TapPower }] ? "BONUS_APPLIES_TO_TAP_POWER".ToLocalized()
-            : "BONUS_APPLIES_TO_ALL_MAKERS".ToLocalized();
+        var bonus = Bonus(card);
+        (_bonus.Text, _bonusIcon.SpriteName, _bonusTarget.Text, _powerText.Text) = (bonus.Text, bonus.Icon, bonus.Target, bonus.Power);
+        _powerText.Active = bonus.Power.Length > 0;
         _workplace.Text = Workplace(card);
-        _powerText.Text = Growth("Power", card.Level, level => $"{_power.GetCharacterPower(card, level > card.Level)}");
     }
+
+    /// <summary>What the card's boosts are worth, their picture, what they apply to, and the card's power (empty: none).</summary>
+    protected virtual CardBonus Bonus(CharacterCard card)
+    {
+        var boosts = Boosts(card);
+        var roomId = card.Config.RoomId;
+        return new CardBonus(string.Join('\n', BonusLines(card, boosts)),
+            roomId > 0 ? $"boost_room_{roomId}" : CardBonusText.Icon(boosts.LastOrDefault()),
+            roomId > 0 ? RoomTarget(roomId)
+            : boosts is [.., { Config.ParamType: GameParamType.TapPower }] ? "BONUS_APPLIES_TO_TAP_POWER".ToLocalized()
+            : "BONUS_APPLIES_TO_ALL_MAKERS".ToLocalized(),
+            Growth("Power", card.Level, level => $"{_power.GetCharacterPower(card, level > card.Level)}"));
+    }
+
+    protected List<Boost> Boosts(CharacterCard card) => card.BoostIds.Select(_boosts.GetBoostById).OfType<Boost>().ToList();
+
+    protected static string RoomTarget(int roomId) => $"{"BONUS_APPLIES_TO".ToLocalized()} {CardLook.RoomToken(roomId).ToLocalized()}";
+
+    protected readonly record struct CardBonus(string Text, string? Icon, string Target, string Power);
 
     private IEnumerable<string> BonusLines(CharacterCard card, List<Boost> boosts) => card.Config.CardId switch
     {

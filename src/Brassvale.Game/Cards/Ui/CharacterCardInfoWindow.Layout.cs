@@ -1,6 +1,6 @@
 namespace Brassvale.Game.Cards;
 
-public sealed partial class CharacterCardInfoWindow
+public partial class CharacterCardInfoWindow
 {
     private static readonly string Highlight = Theme.Good.ToHex();
 

@@ -3,7 +3,7 @@ namespace Brassvale.Game.Cards;
 /// <summary>
 /// One card in full, with its level-up. Opened with a skin, or with a card and whether it came from the staff list.
 /// </summary>
-public sealed partial class CharacterCardInfoWindow : BaseWindow
+public partial class CharacterCardInfoWindow : BaseWindow
 {
     [Inject] private readonly WindowsSystem _windows = null!;
     [Inject] private readonly IMath _math = null!;

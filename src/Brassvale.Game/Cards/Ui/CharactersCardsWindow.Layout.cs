@@ -1,6 +1,6 @@
 namespace Brassvale.Game.Cards;
 
-public sealed partial class CharactersCardsWindow
+public partial class CharactersCardsWindow
 {
     private readonly UiLabel _count = Kit.Heading();
     private readonly UiNode _owned = Kit.Grid(4);

@@ -1,7 +1,7 @@
 namespace Brassvale.Game.Cards;
 
 /// <summary>The staff list: owned cards first, then those still to be found.</summary>
-public sealed partial class CharactersCardsWindow : BaseWindow
+public partial class CharactersCardsWindow : BaseWindow
 {
     private const int StationPlaceId = 0;
 

@@ -57,13 +57,6 @@ public sealed partial class EliteTutorialSystem(TutorialCore core, EliteTutorial
     private (TutorialNextStepCondition, object?) Closed<T>() where T : BaseWindow =>
         Windows.GetWindow<T>() is { } window ? (TutorialNextStepCondition.UIClosed, window) : AtOnce;
 
-    /// <summary>The one thing in the world that takes the next tap, even while taps are blocked.</summary>
-    private void AllowTap(BaseView view)
-    {
-        ButtonCollider.SetAllowedView(view);
-        Input.SetAllowedToTouch(view);
-    }
-
     private void BlockWorld(bool taps, bool scroll)
     {
         if (taps) Input.BlockTouch();

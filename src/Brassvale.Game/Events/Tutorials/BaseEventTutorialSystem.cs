@@ -14,8 +14,7 @@ public abstract class BaseEventTutorialSystem(TutorialCore core) : BaseTutorialS
     protected override void StartTutorialSteps(int tutorialId, int id)
     {
         base.StartTutorialSteps(tutorialId, id);
-        foreach (var row in Balance.DefaultBalance.Tutorial)
-            if (row.Region == tutorialId && row.StepId >= id) SetTutorialAction(row);
+        AddStepsFrom(tutorialId, id);
         StartStep(0);
     }
 

@@ -6,8 +6,7 @@ public sealed class RunnerGameTutorial(TutorialCore core) : BaseTutorialSystem(c
     protected override void StartTutorialSteps(int tutorialId, int id)
     {
         base.StartTutorialSteps(tutorialId, id);
-        foreach (var row in Balance.DefaultBalance.Tutorial)
-            if (row.Region == tutorialId && row.StepId >= id) SetTutorialAction(row);
+        AddStepsFrom(tutorialId, id);
         StartStep(0);
     }
 

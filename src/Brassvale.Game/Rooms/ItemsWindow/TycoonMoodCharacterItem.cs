@@ -14,9 +14,12 @@ public sealed class TycoonMoodCharacterItem : BaseUIView
     public TycoonMoodCharacterItem() =>
         Add(_ground = Kit.Well(_avatar, Kit.Lines(_name, _state, _bar), _mood, _lock).AsRow(32).Pad(24, 0, 36, 0).Height(250));
 
-    public void Redraw(ICharacterWithNeeds character)
+    public void Redraw(ICharacterWithNeeds character) => Redraw(character.GetMoralityLevel());
+
+    /// <param name="morality">0 is at the end of one's tether, 1 content.</param>
+    public void Redraw(float morality)
     {
-        _bar.Value = character.GetMoralityLevel();
+        _bar.Value = morality;
         (_mood.SpriteName, _state.Token, _ground.Color, _bar.Filler.Color) = _bar.Value switch
         {
             >= 0.8f => (MOOD_GOOD, "MOOD_SPEED_TEXT_1", Theme.Mint, Theme.Buy),

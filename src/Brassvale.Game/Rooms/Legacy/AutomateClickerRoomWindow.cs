@@ -1,88 +1,14 @@
 namespace Brassvale.Game.Rooms;
 
-/// <summary>Sells the automation of a clicker room for soft cash, once the automation character's card is high enough.</summary>
-public sealed partial class AutomateClickerRoomWindow : BaseWindow
+/// <summary>Sells the automation of a clicker room, which the automation character's card does.</summary>
+public sealed class AutomateClickerRoomWindow : AutomateRoomWindow<ClickerRoomView>
 {
-    [Inject] private readonly GameBalanceConfigs _balance = null!;
-    [Inject] private readonly LevelSystem _levels = null!;
     [Inject] private readonly CharacterCardsFactory _characterCards = null!;
-    [Inject] private readonly ICurrencySystem _currency = null!;
     [Inject] private readonly ClickerRoomCyclesSystem _cycles = null!;
 
-    private ClickerRoomView? _roomView;
-    private float _price, _level;
+    protected override CharacterCard? Card => _characterCards.GetById(Balance.DefaultBalance.AutomateCharacterId);
 
-    public event Action? Automated;
+    protected override string NameKey(ClickerRoomView room) => $"ClickerRoom{room.Config.RoomId}";
 
-    public ClickerRoomView? Room => _roomView;
-    public BaseButton AutomateButton => _automateButton;
-    public bool LevelMet => _mark1.Active;
-    public bool PriceMet => _mark2.Active;
-    public string RoomIconName => _roomIcon.SpriteName ?? "";
-    public string Text => _automateText.Text;
-    public float Price => _price;
-    public string RequiredPriceText => _requiredPriceText.Text;
-
-    public override void Init()
-    {
-        _automateButton.SetCallback(OnAutomate);
-        _cardUI.Init();
-        base.Init();
-    }
-
-    public override void Open(params object?[] list)
-    {
-        if (list is not [ClickerRoomView room, ..])
-        {
-            Close();
-            return;
-        }
-
-        _currency.Soft.UpdatedEvent += RedrawButton;
-        _roomView = room;
-        // The room's own id, so that the row and the picture are the room's whatever order the scene lists rooms in.
-        var id = room.Config.RoomId;
-        var map = _balance.DefaultBalance.RoomViewMapConfigs.Find(row => row.RegionId == _levels.GetLevelId() && row.RoomId == id);
-        (_price, _level) = (map?.AutomatePrice ?? 0, map?.AutomateLevel ?? 0);
-        var name = $"ClickerRoom{id}";
-        _roomIcon.SpriteName = $"{name}Large";
-        _automateText.Text = "AUTOMATE_CLICKER_ROOM_TEXT".ToLocalized().Replace("%1", name.ToUpperInvariant().ToLocalized());
-        _requiredLevelText.Text = "LEVEL_REQUIRED".ToLocalized().Replace("%1", map is null ? "" : $"{map.AutomateLevel}");
-        _requiredPriceText.Text = "PRICE_REQUIRED".ToLocalized().Replace("%1", map is null ? "" : _price.ToFormattedString());
-        if (Card is { } card) _cardUI.Show(card);
-        RedrawButton();
-        base.Open(list);
-    }
-
-    public override void Close()
-    {
-        _currency.Soft.UpdatedEvent -= RedrawButton;
-        base.Close();
-    }
-
-    public override BaseButton? GetTutorialButton(int value) => _automateButton;
-
-    private CharacterCard? Card => _characterCards.GetById(_balance.DefaultBalance.AutomateCharacterId);
-
-    private void RedrawButton()
-    {
-        _cardUI.Redraw();
-        _mark1.Active = _level <= (Card?.Level ?? 0);
-        _mark2.Active = _currency.IsEnoughCurrency(GameParamType.Soft, _price);
-        _automateButton.SetInteractable(_mark1.Active && _mark2.Active);
-        _automateButton.SetText($"<sprite name=Soft>{_price.ToFormattedString()}");
-    }
-
-    private void OnAutomate()
-    {
-        if (_roomView is not { } room || !_mark1.Active || !_currency.IsEnoughCurrency(GameParamType.Soft, _price)) return;
-        _currency.SpendCurrency(GameParamType.Soft, _price, SpendCurrencyPlace.AutomateClickerRoomWindow);
-        room.SetAutomateFlag(true);
-        // The flag alone records nothing: the room counts as automated once the shown card works in it.
-        room.AddAutomateCard(_balance.DefaultBalance.AutomateCharacterId);
-        _cycles.Automate(room);
-        Automated?.Invoke();
-        AppEventProvider.TriggerEvent(AppEventType.Tasks, GameEvents.AutomateClickerRoom);
-        Close();
-    }
+    protected override void OnAutomated(ClickerRoomView room) => _cycles.Automate(room);
 }

@@ -22,11 +22,13 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.Bind<EnvironmentControllerSystem>();
         Container.Bind<BrassvaleInitGameParams>();
         BindClickerRooms();
+        BindTycoonRooms();
         Container.Bind<StartSpawnSystem>();
         Container.Bind<SpawnPrisonerSystem>();
         Container.BindPool<PrisonerBehaviour>(100);
         Container.BindPool<DepartureWardenBehaviour>(1);
         Container.BindPool<PoliceCarNewBehaviour>(1);
+        Container.BindPool<LoadPrisonerBusBehaviour>(1);
         Container.BindPool<FollowerBehaviour>(5);
         Container.BindPool<BossCarBehaviour>(1);
         Container.BindPool<WanderingCharacterBehaviour>(10);
@@ -36,13 +38,19 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.BindPool<CashFx>(20, "Prefabs/CashFx", "CashFxs");
         Container.BindPool<UpgradeItemFX>(10, "Prefabs/UpgradeItemFX", "UpgradeItemFxs");
         Container.Bind<AdPlacementSystem>();
+        Container.BindPool<TutorialPoliceCarBehaviour>(1);
+        Container.Bind<TutorialCore>();
+        Container.Bind<TutorialPlayerAppearSystem>();
+        Container.Bind<TutorialSystem>();
         BindHelicopter();
         BindLacking();
     }
 
-    // What the main level installer's systems need and the older set never bound.
+    // What the main level installer's systems need and the older set never bound. The older save slot writes nothing,
+    // so without the record writer nothing bought here would outlive a restart.
     private void BindLacking()
     {
+        Container.Bind<PlayerPrefsSaveSystem>();
         Container.Bind<CharacterSkinControlSystem>();
         Container.Bind<CardCharacterSpawnSystem>();
         Container.Bind<CardCharacterPowerSystem>();
@@ -62,6 +70,19 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.BindPool<SpecialCarBehaviour>(1);
     }
 
+    // The build tablets and the blink of the rooms that open the older room window.
+    private void BindTycoonRooms()
+    {
+        Container.Bind<TycoonRoomTabletSystem>();
+        Container.Bind<TycoonRoomSelectedSystem>();
+        Container.Bind<TaskTutorialSystem>();
+        Container.Bind<TycoonNavmeshSystem>();
+        // The map blocks are a view of the scene that takes part in the game-logic phase.
+        if (Node.Find<MapBlocksConfigs>(includeInactive: true) is { } blocks) Container.BindInstance(blocks);
+        // The officer who automates a room strolls in it.
+        Container.BindPool<EliteCardCharacterBehavior>(2);
+    }
+
     private void BindClickerRooms()
     {
         Container.Bind<MathSystem>();
@@ -73,8 +94,10 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.Bind<ClickerRoomProductionCyclesSystem>();
         Container.Bind<ClickerRoomBuySystem>();
         Container.Bind<LoadResourcesSystem>();
+        Container.Bind<ClickerCyclesSaveSystem>();
 
-        // The boss room is a view of the scene that takes part in the scene-objects phase.
+        // The boss room and the car timer are views of the scene that take part in the scene-objects phase.
         if (Node.Find<BossRoomView>(includeInactive: true) is { } boss) Container.BindInstance(boss);
+        if (Node.Find<PrisonerTimerView>(includeInactive: true) is { } timer) Container.BindInstance(timer);
     }
 }

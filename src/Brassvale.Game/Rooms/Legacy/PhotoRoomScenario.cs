@@ -12,9 +12,6 @@ public sealed class PhotoRoomScenario : PrisonerBaseScenario
 
     private static readonly Vector3[] PhotoTurns = [new(0, 180, 0), new(0, 90, 0), new(0, 270, 0)];
 
-    [Inject] private readonly CharactersFactory _characters = null!;
-
-    private CharacterView? _officer1, _officer2;
     private bool _photographedOnce;
     private int _turnIndex, _photosTaken;
     private Tween? _prisonerTween;
@@ -24,8 +21,6 @@ public sealed class PhotoRoomScenario : PrisonerBaseScenario
     public required PointView PhotoPoint { get; init; }
     public required PointView[] IdlePoints { get; init; }
 
-    public CharacterView? Officer => _officer1;
-    public CharacterView? CardCharacter => _officer2;
     public int TurnIndex => _turnIndex;
     public int Photos { get; private set; }
 
@@ -34,27 +29,17 @@ public sealed class PhotoRoomScenario : PrisonerBaseScenario
     public override void Unlock()
     {
         ProgressID = RoomId;
-        _officer1 ??= _characters.SpawnCharacter(CharacterSkin.CopMan);
-        CharacterSetPosition(_officer1, OfficerPoint);
-        _officer1.Animate(CharacterAnimationType.Base, 0);
-        _officer2?.Hide();
+        PlaceOfficers(OfficerPoint);
         base.Unlock();
     }
 
-    public override void InitCardCharacter()
-    {
-        if (RoomCards.Count == 0) return;
-        _officer2 ??= _characters.SpawnCharacter(RoomCards[0].Config.Skin);
-        _officer2.ShowSkin(RoomCards[0].Config.Skin);
-        _officer2.Show();
-        CharacterSetPosition(_officer2, IdlePoints[Random.Range(0, IdlePoints.Length)]);
-    }
+    public override void InitCardCharacter() => ShowCardCharacter(IdlePoints);
 
     public override void StartAnimation()
     {
         if (State == AnimationState.Playing || Prisoner is null) return;
         Prisoner.Character.Animate(Scan);
-        if (_officer2 is { Active: true }) CharacterMove(_officer2, IdlePoints[Random.Range(0, IdlePoints.Length)]);
+        WalkCardCharacter(IdlePoints);
         _photosTaken = 0;
         base.StartAnimation();
     }
@@ -68,8 +53,8 @@ public sealed class PhotoRoomScenario : PrisonerBaseScenario
         }
 
         _photographedOnce = false;
-        if (_officer2 is { Active: true }) CharacterMove(_officer2, CardCharacterPoint);
-        _officer1?.Animate(CharacterAnimationType.Base, 0);
+        if (CardCharacter is { Active: true }) CharacterMove(CardCharacter, CardCharacterPoint);
+        Officer?.Animate(CharacterAnimationType.Base, 0);
         _turnIndex = 0;
         base.EndAnimation();
     }
@@ -102,7 +87,7 @@ public sealed class PhotoRoomScenario : PrisonerBaseScenario
         Photos++;
         prisoner.Character.Animate(Identification);
         prisoner.Character.ShowTab();
-        _officer1?.Animate(OfficerPoint.AnimationHash);
-        InvokeSystem.StartInvoke(() => _officer1?.Animate(Pointing), PointingDelay);
+        Officer?.Animate(OfficerPoint.AnimationHash);
+        InvokeSystem.StartInvoke(() => Officer?.Animate(Pointing), PointingDelay);
     }
 }

@@ -7,10 +7,17 @@ public abstract class PrisonerBaseScenario : AnimationScenario
     [Inject] private readonly GameProgressFactory _progress = null!;
     [Inject] private readonly CharacterCardSystem _characterCardSystem = null!;
     [Inject] private readonly CharacterCardsFactory _characterCardsFactory = null!;
+    [Inject] private readonly CharactersFactory _characters = null!;
 
     private readonly Dictionary<CharacterViewBase, Tween> _moveTweens = [];
     private GameProgress? _gameProgress;
     private List<CharacterCard> _roomCards = [];
+
+    /// <summary>The room's resident officer, at his post from the room's unlock.</summary>
+    public CharacterView? Officer { get; private set; }
+
+    /// <summary>The officer of the room's card, shown once the card is had.</summary>
+    public CharacterView? CardCharacter { get; private set; }
 
     protected PrisonerBehaviour? Prisoner { get; private set; }
     protected float CycleTime { get; private set; }
@@ -56,6 +63,36 @@ public abstract class PrisonerBaseScenario : AnimationScenario
     }
 
     public virtual void InitCardCharacter() { }
+
+    /// <summary>Puts the resident officer at his post and keeps the card's officer out of sight until he is had.</summary>
+    protected void PlaceOfficers(PointView post)
+    {
+        Officer ??= _characters.SpawnCharacter(CharacterSkin.CopMan);
+        CharacterSetPosition(Officer, post);
+        Officer.Animate(CharacterAnimationType.Base, 0);
+        CardCharacter?.Hide();
+    }
+
+    /// <summary>Shows the card's officer in the first card's skin at one of the spots.</summary>
+    protected void ShowCardCharacter(PointView[] spots)
+    {
+        if (RoomCards.Count == 0) return;
+        var skin = RoomCards[0].Config.Skin;
+        CardCharacter ??= _characters.SpawnCharacter(skin);
+        CardCharacter.ShowSkin(skin);
+        CardCharacter.Show();
+        CharacterSetPosition(CardCharacter, spots[Random.Range(0, spots.Length)]);
+    }
+
+    /// <summary>Sends a shown card officer to another of the spots; where he stands on the only one, he stays.</summary>
+    protected void WalkCardCharacter(PointView[] spots)
+    {
+        if (CardCharacter is not { Active: true } walker) return;
+        var others = spots.Where(spot => Vector3.DistanceSquared(spot.Position, walker.Position) >= 1e-10f).ToList();
+        if (others.Count > 0) CharacterMove(walker, others[Random.Range(0, others.Count)]);
+    }
+
+    protected CharacterView SpawnExtra(CharacterSkin skin) => _characters.SpawnCharacter(skin);
 
     protected virtual void OnEndGameProgress() => EndAnimation();
 

@@ -6,10 +6,13 @@ namespace Brassvale.Game.Store;
 public class StoreWindowGroup : BaseStoreWindowGroup
 {
     [Inject] private readonly GameParamFactory _params = null!;
+    [Inject] private readonly ICurrencySystem _currency = null!;
+    [Inject] private readonly LevelViewConfig _view = null!;
 
     private readonly UiLabel? _title;
     private readonly UiLabel? _count;
     private readonly UiLabel? _description;
+    private readonly UiImage? _countIcon;
     private readonly string? _token, _tokenDescr, _tokenDescrInactive;
     private BaseStoreItemUI[] _items = [];
     private string _tokenDescStr = "", _tokenDescInactiveStr = "";
@@ -22,9 +25,9 @@ public class StoreWindowGroup : BaseStoreWindowGroup
         (_token, _tokenDescr, _tokenDescrInactive) = (title, description, inactive);
         if (title != null) _title = Kit.Heading();
         if (description != null) _description = Kit.Paragraph().Colored(Theme.Muted);
-        if (type != GameParamType.None && title != null) _count = Kit.Text();
+        if (type != GameParamType.None && title != null) (_count, _countIcon) = (Kit.Text(), Kit.Icon(type, 64));
         Header = Kit.Row(_title?.Left().Grow(),
-            _count is null ? null : Kit.Chip(Theme.Well, Kit.Icon(type, 64), _count));
+            _count is null ? null : Kit.Chip(Theme.Well, _countIcon, _count));
         Cards = Kit.Grid(columns, cards).Gap(24);
         this.AsColumn(18).With(Header, _description, Extra, Cards);
     }
@@ -70,7 +73,9 @@ public class StoreWindowGroup : BaseStoreWindowGroup
         if (Type != GameParamType.None && _count != null)
         {
             if (_param != null) _param.UpdatedEvent -= WriteCount;
-            _param = _params.GetParam(GameParamOwnerType.CurrencySystem, Type);
+            // An event answers for the station's currencies with its own.
+            _param = _currency.GetCurrency(Type) ?? _params.GetParam(GameParamOwnerType.CurrencySystem, Type);
+            _countIcon?.SpriteName = _view.GetRefParam(Type).ToString();
             if (_param != null)
             {
                 _param.UpdatedEvent += WriteCount;

@@ -162,6 +162,20 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
 
     protected virtual void SetTutorialAction(TutorialConfig config) { }
 
+    /// <summary>A step for each row of the tutorial from the step asked for, in sheet order.</summary>
+    protected void AddStepsFrom(int tutorialId, int id)
+    {
+        foreach (var row in Balance.DefaultBalance.Tutorial)
+            if (row.Region == tutorialId && row.StepId >= id) SetTutorialAction(row);
+    }
+
+    /// <summary>The one thing in the world that takes the next tap, even while taps are blocked.</summary>
+    protected void AllowTap(BaseView view)
+    {
+        ButtonCollider.SetAllowedView(view);
+        Input.SetAllowedToTouch(view);
+    }
+
     /// <summary>The first row to run when a stored tutorial is taken up again at the position of its saved step.</summary>
     protected virtual int ResumeStep(int tutorialId, int position) => position;
 

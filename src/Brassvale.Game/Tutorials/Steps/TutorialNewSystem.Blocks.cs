@@ -48,13 +48,6 @@ public sealed partial class TutorialNewSystem
         if (tapTarget != null) AllowTap(tapTarget);
     }
 
-    /// <summary>The one thing in the world that takes the next tap, even while taps are blocked.</summary>
-    private void AllowTap(BaseView view)
-    {
-        ButtonCollider.SetAllowedView(view);
-        Input.SetAllowedToTouch(view);
-    }
-
     private void GlideTo(Vector3 position, float scale = 0) => Camera.Focus(position, scale, isAction: true);
 
     private void QuietGlideTo(Vector3 position, float scale = 0) => Camera.Focus(position, scale, isAction: false);

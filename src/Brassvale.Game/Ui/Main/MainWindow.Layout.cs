@@ -14,10 +14,14 @@ public sealed partial class MainWindow
             .Opens<UserProfileWindow>().With(portrait);
         var prestige = new CurrencyGamePlayElement(GamePlayElement.Prestige).With(_expBar);
         Hud.Profile.With(AvatarButton, Kit.Column(_rankText.Left(), prestige).Gap(10).Width(520));
+        // Under the money bar, where the eye goes first.
+        var departure = Hud.Floating.Add(Departure);
+        departure.ByShape(wide => departure.At(Anchors.Top, 0, wide ? -190 : -400));
         Add(Hud);
         Attach(Hud.CreateAnimation());
     }
 
     public HudLayout Hud { get; } = new();
     public MainWindowButton AvatarButton { get; }
+    public VehicleArrivalTimerView Departure { get; } = new("NEXT_VAN_IN", "DepartureVan");
 }

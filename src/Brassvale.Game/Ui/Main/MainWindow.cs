@@ -35,6 +35,7 @@ public sealed partial class MainWindow : BaseMainWithAvatarWindow
         foreach (var element in _elements) HudUnlocks.Apply(element, _flags);
         OnUpdateRank();
         UpdatePlayerAvatar();
+        Departure.InitSceneObjects();
         base.Open(list);
     }
 
@@ -54,6 +55,7 @@ public sealed partial class MainWindow : BaseMainWithAvatarWindow
         _windows.WindowClosedEvent -= AllWindowClosed;
         _prestige.UpdatedEvent -= OnUpdatePrestige;
         _rank.UpdatedEvent -= OnUpdateRank;
+        Departure.Release();
         base.ResetGameLogic();
     }
 

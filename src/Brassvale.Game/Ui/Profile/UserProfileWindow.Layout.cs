@@ -1,6 +1,6 @@
 namespace Brassvale.Game.Ui;
 
-public sealed partial class UserProfileWindow
+public partial class UserProfileWindow
 {
     private readonly UiImage _avatar = Kit.Icon(null, 330);
     private readonly CountBadge _badge = Kit.Badge();

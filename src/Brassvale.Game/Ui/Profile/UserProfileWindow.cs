@@ -1,6 +1,6 @@
 namespace Brassvale.Game.Ui;
 
-public sealed partial class UserProfileWindow : BaseWindow
+public partial class UserProfileWindow : BaseWindow
 {
     [Inject] private readonly CharacterCardsFactory _cards = null!;
     [Inject] private readonly WindowsSystem _windows = null!;
@@ -41,11 +41,18 @@ public sealed partial class UserProfileWindow : BaseWindow
     private void OnUpdatePrestige()
     {
         _rank.Value.Text = $"{_ranks.GetRank()}";
-        _expText.Token = _ranks.NextRank is null ? "MAX" : "EXP";
-        if (_ranks.NextRank is not { } next) return;
+        if (_ranks.NextRank is not { } next)
+        {
+            ShowTopRank(_expText);
+            return;
+        }
+
+        _expText.Token = "EXP";
         var prestige = _prestige?.Value ?? 0;
         (_expProgress.Value, _expProgress.Text) = (prestige / next.Exp, $"{prestige.ToAmountString()}/{next.Exp.ToAmountString()}");
     }
+
+    protected virtual void ShowTopRank(UiLabel label) => label.Token = "MAX";
 
     private void OnPressedAvatar() => _windows.OpenWindow<ChangeAvatarWindow>();
 }

@@ -13,6 +13,7 @@ public sealed partial class StatisticWindow : BaseWindow
     [Inject] private readonly BoostSystem _boosts = null!;
     [Inject] private readonly GameFlags _flags = null!;
     [Inject] private readonly WindowsSystem _windows = null!;
+    [Inject(Optional = true)] private readonly ClickerRoomsFactory? _clickerRooms = null;
 
     public BaseButton AddOfflineButton => _addOfflineButton;
     public BaseButton AddIncomeButton => _addIncomeButton;
@@ -46,8 +47,18 @@ public sealed partial class StatisticWindow : BaseWindow
         _windows.OpenWindow<StoreWindow>()?.FocusOnGroup(group);
     }
 
-    private void RedrawRoomsStatistic() => _list.Content.ShowList(
-        _balance.DefaultBalance.TycoonRoomViews.Where(row => row.Statistic > 0).OrderBy(row => row.Statistic)
-            .Select(row => _rooms.GetById(row.RoomId)).OfType<TycoonRoomView>().Where(room => room.IsUnlocked()),
-        () => new StatisticWindowTycoonRoom(), (row, room) => row.Redraw(room));
+    private void RedrawRoomsStatistic()
+    {
+        _list.Content.ShowList(
+            _balance.DefaultBalance.TycoonRoomViews.Where(row => row.Statistic > 0).OrderBy(row => row.Statistic)
+                .Select(row => _rooms.GetById(row.RoomId)).OfType<TycoonRoomView>().Where(room => room.IsUnlocked()),
+            () => new StatisticWindowTycoonRoom(), (row, room) => row.Redraw(room));
+        // The first station's clicker rooms follow its other rooms.
+        if (_clickerRooms is null) return;
+        _list.Content.ShowList(_clickerRooms.Views.Where(room => room.IsUnlocked()), () => new StatisticWindowClickerRoom(), (row, room) =>
+        {
+            row.UpdateRoomId(room.RoomId);
+            row.Redraw();
+        });
+    }
 }

@@ -2,8 +2,6 @@ namespace Brassvale.Game.Ui;
 
 public sealed partial class StatisticWindowTycoonRoom
 {
-    private readonly UiLabel _title = Kit.Heading();
-    private readonly UiImage _icon = Kit.Icon(null, 250);
     private readonly UiLabel _incomeText = Kit.Text();
     private readonly UiLabel _cycleText = Kit.Text();
     private readonly UiLabel _queueText = Kit.Text();

@@ -1,22 +1,19 @@
 namespace Brassvale.Game.Ui;
 
 /// <summary>One room's income, cycle, queue and upgrades.</summary>
-public sealed partial class StatisticWindowTycoonRoom : BaseUIView
+public sealed partial class StatisticWindowTycoonRoom : StatisticWindowBaseItem
 {
     [Inject] private readonly TycoonItemsFactory _items = null!;
     [Inject] private readonly RoomQueueSystem _queues = null!;
     [Inject] private readonly IMath _math = null!;
     [Inject] private readonly LevelViewConfig _levelViewConfig = null!;
     [Inject] private readonly LevelSystem _levels = null!;
-    [Inject] private readonly GameResources _resources = null!;
-
-    public int ID { get; private set; }
 
     public void Redraw(TycoonRoomView room)
     {
         ID = room.RoomId;
-        _title.Token = $"TYCOONROOM{ID}";
-        _icon.Sprite = _resources.GetSprite($"TycoonRoom{ID}Large");
+        Config = room.Config;
+        SetNameAndIcon($"TycoonRoom{ID}");
         var items = _items.Items.FindAll(item => item.Config.RoomId == ID && item.Config.Region <= _levels.GetLevelId());
         DrawIncome(room.Config, Total(items, ID, GameParamType.Soft, GameParamType.Prestige, GameParamType.Improvements, GameParamType.EliteSoft));
         var cycle = room.Config.CycleDelay - Total(items, 0, GameParamType.CycleDelay, GameParamType.ImprovementsCycle);

@@ -41,11 +41,13 @@ public sealed partial class WindowsSystem
         foreach (var element in _gamePlayElements) element.UpdateLocalization();
     }
 
-    /// <summary>By exact type.</summary>
+    /// <summary>By exact type, else a location's own variant of it (a window derived directly from that type).</summary>
     public T? GetWindow<T>() where T : BaseWindow
     {
         foreach (var window in _all)
             if (window.GetType() == typeof(T)) return (T)window;
+        foreach (var window in _all)
+            if (window.GetType().BaseType == typeof(T)) return (T)window;
         return null;
     }
 

@@ -15,6 +15,12 @@ public static class Looks
     private const int Red = 0xf0483e, Wine = 0x9c2748, Pink = 0xff7ab8, Purple = 0x8e54e0, Green = 0x3cb865, Teal = 0x20b8b0;
     private const int Gold = 0xffc83d, Lime = 0xc8f03c, Khaki = 0xd9b779, Leather = 0x8f5a32, Slate = 0x4a5272, Olive = 0x66873f;
 
+    private static readonly Look Inmate1 = Inmate(Fair, Bald, Chestnut, Stubble);
+    private static readonly Look Inmate2 = Inmate(Dark, Short, Black, Moustache);
+    private static readonly Look Inmate3 = Inmate(Pale, Quiff, Blond, Scar);
+    private static readonly Look Inmate4 = Inmate(Tan, Ponytail, Black, Lashes);
+    private static readonly Look Inmate5 = Inmate(Pale, Fringe, Ginger, Beard).Stout();
+
     public static IReadOnlyDictionary<CharacterSkin, Look> All { get; } = new Dictionary<CharacterSkin, Look>
     {
         [SimpleCop1] = Officer(Fair, Short, Chestnut),
@@ -36,17 +42,18 @@ public static class Looks
         [MechaCharacter1] = new Look(Teal, Slate, Tan, Bald, Black, Visor, Vest | Epaulettes).In(Hat.Helmet, White).Trim(White),
         [MechaPrisonerInCapsule] = Inmate(Grey, Bald, Grey, Visor).In(Hat.Antenna, Red),
 
-        [Citizen1] = new Look(Green, Denim, Fair, Quiff, Chestnut, Wear: ShortSleeves),
-        [Citizen2] = new Look(Pink, Pink, Pale, Long, Blond, Lashes | Earrings, Skirt | ShortSleeves),
-        [Citizen3] = new Look(Khaki, Leather, Pale, Fringe, White, Glasses | Moustache, Shirt | BowTie).Trim(Wine).Stout(1.12f),
-        [Citizen4] = new Look(Purple, White, Dark, Curls, Black, Lashes | Earrings, Scarf).Trim(Gold),
-        [Citizen5] = new Look(Red, Slate, Tan, Short, Black, Wear: Stripes | ShortSleeves).In(Hat.Cap, Teal).Trim(White),
+        // A prisoner who is let go changes into one of these: the same face in its own clothes.
+        [Citizen1] = Released(Inmate1, Green, Denim, ShortSleeves),
+        [Citizen2] = Released(Inmate2, Sky, Leather, Shirt | Tie),
+        [Citizen3] = Released(Inmate3, Khaki, Leather, Shirt | BowTie).Trim(Wine),
+        [Citizen4] = Released(Inmate4, Purple, White, Scarf).Trim(Gold),
+        [Citizen5] = Released(Inmate5, Red, Slate, Stripes | ShortSleeves).Trim(White),
 
-        [Zek1] = Inmate(Fair, Bald, Chestnut, Stubble),
-        [Zek2] = Inmate(Dark, Short, Black, Moustache),
-        [Zek3] = Inmate(Pale, Quiff, Blond, Scar),
-        [Zek4] = Inmate(Tan, Ponytail, Black, Lashes),
-        [Zek5] = Inmate(Pale, Fringe, Ginger, Beard).Stout(),
+        [Zek1] = Inmate1,
+        [Zek2] = Inmate2,
+        [Zek3] = Inmate3,
+        [Zek4] = Inmate4,
+        [Zek5] = Inmate5,
         [DangerZek] = Inmate(Tan, Mohawk, Black, Kerchief | Scar, Chain).Trim(Grey).Stout(1.3f),
         [DefaultRunnerCriminal] = Inmate(Tan, Short, Black, Mask, Sack),
 
@@ -125,6 +132,10 @@ public static class Looks
 
     private static Look Inmate(Color skin, Hairdo hair, Color hairColor, Features face, Wear wear = Number) =>
         new(Orange, Rust, skin, hair, hairColor, face | Frown, wear);
+
+    /// <summary>Free again, and glad of it.</summary>
+    private static Look Released(Look inmate, Color top, Color legs, Wear wear) =>
+        new Look(top, legs, inmate.Skin, inmate.Hair, inmate.HairColor, inmate.Face & ~Frown, wear) { Girth = inmate.Girth };
 
     private static Look Boss(Color suit, Color skin, Hairdo hair, Color hairColor, Features face, Wear wear) =>
         new Look(suit, suit.Darker(0.2f), skin, hair, hairColor, face | Frown, wear).Stout(face.HasFlag(Lashes) ? 1 : 1.3f);

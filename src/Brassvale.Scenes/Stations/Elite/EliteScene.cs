@@ -20,7 +20,11 @@ public static class EliteScene
             BoundsMax = new Vector3(JailPlan.Yard.X1 + 2, 0, JailPlan.Yard.Z1 + 1),
             DefaultPos = JailPlan.CameraStart,
             RegistrationRoomId = JailPlan.Registration, CellsRoomId = JailPlan.Cells,
-            ParamRefs = [new(GameParamType.Soft, GameParamType.EliteSoft), new(GameParamType.Income, GameParamType.EliteIncome)],
+            ParamRefs =
+            [
+                new(GameParamType.Soft, GameParamType.EliteSoft), new(GameParamType.Income, GameParamType.EliteIncome),
+                new(GameParamType.Tokens, GameParamType.EliteTokens),
+            ],
             OnTapRewardConfigs = [TapRewardLooks.MoneyBag()],
         });
         root.Add(new Node("Ground")).Attach(new Collider(new Vector3(0, -0.5f, 0), new Vector3(400, 1, 400), Layers.Ground));
@@ -45,16 +49,15 @@ public static class EliteScene
         AddGate(root, JailPlan.ExitGate, EliteGatesType.ExitGates);
         AddPoints(root);
         AddStatistics(root);
-        var lamps = AddLamps(root);
+        var (lamps, pools) = AddLamps(root);
         JailNavigation.Add(root, block);
 
         Node[] singles = [new WorldSpaceCanvas(), new BuyItemFX(), new LevelUpFx(), new ClothVFX(), new CharacterLevelUpFx(),
             EventInterface.Build()];
         foreach (var single in singles) root.Add(single);
 
-        // Everything drawn so far dims at night; the people who come and go keep their colours.
-        var lit = root.FindAll<MeshRenderer>(includeInactive: true).Except(lamps).ToList();
-        root.Add(new DayNightLightView { Renderers = lit, Lamps = lamps, MidDayColor = Color.White, MidNightColor = NightTint });
+        root.Add(new DayNightLightView
+            { Lamps = lamps, Pools = pools, Ground = Ground, MidDayColor = Color.White, MidNightColor = NightTint });
         return root;
     }
 
@@ -131,21 +134,25 @@ public static class EliteScene
             EliteStatisticRoomView.DefaultTapId);
     }
 
-    private static List<MeshRenderer> AddLamps(Node root)
+    private static (List<MeshRenderer> Heads, List<MeshRenderer> Pools) AddLamps(Node root)
     {
         var lamps = root.Add(new Node("Lamps"));
         var post = StillMeshes.Get("jail lamp post", m => m.Pole(0, 0, 0, 1.2f, Paints.Slate, 0.05f)
             .Box(0.12f, 1.18f, 0, 0.3f, 0.04f, 0.06f, Paints.Slate));
         var head = Mesh.Build(m => m.Box(0, 0, 0, 0.16f, 0.06f, 0.12f, Paints.Cream, 0.02f));
-        List<MeshRenderer> glows = [];
+        var light = StillMeshes.Get("jail lamp light", m => m.Shadow(0.3f, 0, 1.5f, 1.5f, 0.45f, 0.02f, new Color(1, 0.86f, 0.5f)));
+        List<MeshRenderer> glows = [], pools = [];
         foreach (var (x, z) in new[] { (1.5f, 3.5f), (6, 12), (11, 3.6f), (12, 12), (17.5f, 12), (24, 12), (15.2f, 7) })
         {
             var lamp = lamps.AddAt(new Node("Lamp"), new Vector3(x, 0, z));
             lamp.AddMesh(post);
             glows.Add(lamp.AddMesh(head, new Vector3(0.24f, 1.12f, 0)).Get<MeshRenderer>()!);
+            var pool = lamp.AddMesh(light, name: "Light").Get<MeshRenderer>()!;
+            pool.Tint = Color.White.WithAlpha(0);
+            pools.Add(pool);
         }
 
-        return glows;
+        return (glows, pools);
     }
 
     /// <summary>The camera's background serves as the grass.</summary>

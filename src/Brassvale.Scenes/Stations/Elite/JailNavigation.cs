@@ -33,9 +33,10 @@ public static class JailNavigation
         foreach (var z in (ReadOnlySpan<float>)[8.6f, 3.4f]) surface.Block(Plot.Around(25.1f, z, 0.6f, 0.9f));
         foreach (var z in (ReadOnlySpan<float>)[10.4f, 1.7f]) surface.Block(Plot.Around(23.4f, z, 0.6f, 0.4f));
         surface.Block(Plot.Around(16.9f, 10.75f, 0.9f, 0.3f));
-        surface.Block(Plot.Around(JailPlan.Pit.X1 - 0.3f, JailPlan.Pit.Center.Z, 1, 0.3f));
+        surface.Block(Plot.Around(JailShapes.MachineryX, JailPlan.Pit.Center.Z, 1, 0.3f));
         surface.Block(Plot.Around(JailPlan.StatisticsBoard.X, JailPlan.StatisticsBoard.Z, 0.3f, 0.9f));
         surface.Block(JailShapes.ExerciseCorner);
+        foreach (var prop in JailShapes.YardProps) surface.Block(prop);
         return surface;
     }
 

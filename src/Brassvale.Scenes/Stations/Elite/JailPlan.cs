@@ -23,6 +23,7 @@ public static class JailPlan
     public static readonly Plot MineArea = new(15.6f, 1, 25.7f, 11.2f);
     public static readonly Plot Pit = new(20.6f, 4, 23.4f, 7.4f);
     public static readonly Vector2 Lift = new(20.2f, 5.7f);
+    public static readonly Plot LiftShaft = Plot.Around(Lift.X, Lift.Y, 1.04f, 1.04f);
 
     public static readonly RoomPlace[] Rooms =
     [

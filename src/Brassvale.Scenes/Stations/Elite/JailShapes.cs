@@ -13,9 +13,9 @@ public static class JailShapes
     public static void DrawYard(MeshBuilder m)
     {
         var yard = JailPlan.Yard;
-        m.Flat(yard.Center.X, -0.004f, yard.Center.Z, yard.Width, yard.Depth, Yard);
-        for (var x = 1f; x < yard.X1; x += 2) m.Flat(x, -0.002f, yard.Center.Z, 0.04f, yard.Depth, YardLine);
-        for (var z = 1f; z < yard.Z1; z += 2) m.Flat(yard.Center.X, -0.002f, z, yard.Width, 0.04f, YardLine);
+        FlatAround(m, yard, -0.004f, Yard, Holes);
+        for (var x = 1f; x < yard.X1; x += 2) FlatAround(m, new Plot(x - 0.02f, yard.Z0, x + 0.02f, yard.Z1), -0.002f, YardLine, Holes);
+        for (var z = 1f; z < yard.Z1; z += 2) FlatAround(m, new Plot(yard.X0, z - 0.02f, yard.X1, z + 0.02f), -0.002f, YardLine, Holes);
 
         // The bus lane between the gates, with its stop marked out.
         m.Flat(8.7f, 0, 1.9f, 12.6f, 1.5f, 0x9aa0b3).Flat(JailPlan.BusStop.X, 0.002f, 1.9f, 3, 1.2f, Gold.WithAlpha(0.35f));
@@ -24,6 +24,32 @@ public static class JailShapes
             m.Flat(gate.Center.X, 0, gate.Center.Z - 0.8f, gate.Width, 2, 0x9aa0b3);
         m.Rug(3.5f, 11.5f, 2.2f, 1.6f, 0xe3dccb).Rug(10, 9.5f, 3, 2, 0xe3dccb);
         DrawExerciseCorner(m);
+        DrawYardProps(m);
+    }
+
+    /// <summary>Where the yard's furniture stands, for the walkers to go round.</summary>
+    public static readonly Plot[] YardProps =
+    [
+        Plot.Around(15.1f, 12.4f, 0.5f, 0.5f), Plot.Around(12.7f, 4.1f, 1.3f, 1.2f), Plot.Around(9.1f, 6.7f, 0.9f, 0.9f),
+        Plot.Around(5.9f, 12.8f, 0.7f, 0.5f), Plot.Around(11.3f, 12.8f, 0.7f, 0.5f), Plot.Around(17.3f, 12.8f, 0.7f, 0.5f),
+    ];
+
+    // A flag over the yard, a picnic table for the lunch break, a drinking fountain and planters along the block.
+    private static void DrawYardProps(MeshBuilder m)
+    {
+        m.Cylinder(15.1f, 0, 12.4f, 0.22f, 0.1f, WallTop, 8).Pole(15.1f, 0, 12.4f, 2.6f, Steel, 0.04f)
+            .Box(15.45f, 2.2f, 12.4f, 0.66f, 0.36f, 0.02f, Blue).Star(15.45f, 2.38f, 12.385f, 0.11f, Gold);
+        m.Shadow(12.7f, 4.1f, 0.8f, 0.7f).Table(12.7f, 4.1f, 1.1f, 0.5f, WallStone.Lighter(0.2f), Slate, 0.32f);
+        foreach (var z in (ReadOnlySpan<float>)[3.6f, 4.6f])
+            m.Box(12.7f, 0.17f, z, 1.1f, 0.04f, 0.2f, WallStone.Lighter(0.1f)).Box(12.3f, 0, z, 0.08f, 0.17f, 0.16f, Slate)
+                .Box(13.1f, 0, z, 0.08f, 0.17f, 0.16f, Slate);
+        m.Box(9.1f, 0, 6.7f, 0.3f, 0.42f, 0.3f, Steel, 0.03f).Cylinder(9.1f, 0.42f, 6.7f, 0.2f, 0.05f, Steel.Lighter(0.2f), 8)
+            .Disc(9.1f, 0.475f, 6.7f, 0.14f, 0x63cdf5, 8);
+        foreach (var x in (ReadOnlySpan<float>)[5.9f, 11.3f, 17.3f])
+        {
+            m.Box(x, 0, 12.8f, 0.6f, 0.26f, 0.38f, WallStone.Darker(0.08f), 0.02f).Flat(x, 0.262f, 12.8f, 0.52f, 0.3f, Bark);
+            using (m.At(x, 0.26f, 12.8f)) m.Bush(-0.1f, 0, Leaf).Flowers(0.16f, 0.04f, (int)x);
+        }
     }
 
     /// <summary>Where the inmates spend their free minutes: a hoop, a bench press and benches along the west wall.</summary>
@@ -99,13 +125,19 @@ public static class JailShapes
     public static void DrawMine(MeshBuilder m)
     {
         var area = JailPlan.MineArea;
-        m.Flat(area.Center.X, 0, area.Center.Z, area.Width, area.Depth, Gravel);
+        FlatAround(m, area, 0, Gravel, Holes);
         for (var i = 0; i < 40; i++)
-            m.Sphere(area.X0 + 0.3f + i * 37 % 97 / 10f, 0, area.Z0 + 0.3f + i * 53 % 98 / 10f, 0.05f + i % 3 * 0.02f,
-                Gravel.Darker(0.15f + i % 2 * 0.1f), 0.5f, 5);
+        {
+            var (x, z) = (area.X0 + 0.3f + i * 37 % 97 / 10f, area.Z0 + 0.3f + i * 53 % 98 / 10f);
+            if (!InHole(x, z)) m.Sphere(x, 0, z, 0.05f + i % 3 * 0.02f, Gravel.Darker(0.15f + i % 2 * 0.1f), 0.5f, 5);
+        }
+
         var pit = JailPlan.Pit;
-        m.Flat(pit.Center.X, 0.003f, pit.Center.Z, pit.Width, pit.Depth, PitDark)
-            .Outline(pit.Center.X, pit.Center.Z, pit.Width + 0.1f, pit.Depth + 0.1f, 0xffd45a, 0.08f);
+        foreach (var hole in Holes) Dig(m, hole);
+        for (var i = 0; i < 9; i++)
+            m.Sphere(pit.X0 + 0.4f + i * 0.31f, -PitDepth, pit.Z0 + 0.4f + i * 71 % 26 / 10f, 0.09f + i % 3 * 0.05f,
+                i % 2 == 0 ? PitRock : PitRock.Darker(0.2f), 0.6f, 6);
+        m.Outline(pit.Center.X, pit.Center.Z, pit.Width + 0.1f, pit.Depth + 0.1f, 0xffd45a, 0.08f);
         for (var i = 0; i < 6; i++) m.Box(pit.X0 + 0.25f + i * 0.5f, 0, pit.Z1 + 0.1f, 0.04f, 0.3f, 0.04f, Gold);
         m.Box(pit.Center.X, 0.26f, pit.Z1 + 0.1f, pit.Width, 0.04f, 0.04f, Gold);
 
@@ -113,6 +145,62 @@ public static class JailShapes
         for (var z = area.Z0 + 0.2f; z < area.Z1; z += 0.5f)
             if (z is < 8.6f or > 10.3f) m.Pole(area.X0, 0, z, 0.38f, Bark, 0.04f);
         m.Box(area.X0, 0.3f, (area.Z0 + 8.6f) / 2, 0.04f, 0.04f, 8.6f - area.Z0, Wood);
+    }
+
+    private const float PitDepth = 1.3f;
+
+    /// <summary>The winding wheel stands on the pit's far rim.</summary>
+    public const float MachineryX = 23.8f;
+    private static readonly Color PitEarth = 0x8a6748, PitRock = 0x6f6a66;
+    private static readonly Plot[] Holes = [JailPlan.Pit, JailPlan.LiftShaft];
+
+    private static bool InHole(float x, float z) =>
+        Array.Exists(Holes, hole => x > hole.X0 - 0.1f && x < hole.X1 + 0.1f && z > hole.Z0 - 0.1f && z < hole.Z1 + 0.1f);
+
+    /// <summary>A level surface with holes cut out of it, as the cells of a grid drawn through the holes' edges.</summary>
+    private static void FlatAround(MeshBuilder m, Plot outer, float y, Color color, Plot[] holes)
+    {
+        var xs = new SortedSet<float> { outer.X0, outer.X1 };
+        var zs = new SortedSet<float> { outer.Z0, outer.Z1 };
+        foreach (var hole in holes)
+        {
+            foreach (var x in (ReadOnlySpan<float>)[hole.X0, hole.X1])
+                if (x > outer.X0 && x < outer.X1) xs.Add(x);
+            foreach (var z in (ReadOnlySpan<float>)[hole.Z0, hole.Z1])
+                if (z > outer.Z0 && z < outer.Z1) zs.Add(z);
+        }
+
+        var (xList, zList) = (xs.ToList(), zs.ToList());
+        for (var i = 0; i + 1 < xList.Count; i++)
+            for (var j = 0; j + 1 < zList.Count; j++)
+            {
+                var cell = new Plot(xList[i], zList[j], xList[i + 1], zList[j + 1]);
+                var (cx, cz) = (cell.Center.X, cell.Center.Z);
+                if (Array.Exists(holes, hole => cx > hole.X0 && cx < hole.X1 && cz > hole.Z0 && cz < hole.Z1)) continue;
+                m.Flat(cx, y, cz, cell.Width, cell.Depth, color);
+            }
+    }
+
+    /// <summary>A hole in the ground: earth walls held back by timber, and a dark floor far below.</summary>
+    private static void Dig(MeshBuilder m, Plot hole)
+    {
+        var c = hole.Center;
+        m.Flat(c.X, -PitDepth, c.Z, hole.Width, hole.Depth, PitDark);
+        const float t = 0.05f;
+        m.Box(c.X, -PitDepth, hole.Z0 + t / 2, hole.Width, PitDepth, t, PitEarth).Box(c.X, -PitDepth, hole.Z1 - t / 2, hole.Width,
+            PitDepth, t, PitEarth.Darker(0.12f));
+        m.Box(hole.X0 + t / 2, -PitDepth, c.Z, t, PitDepth, hole.Depth, PitEarth.Darker(0.06f)).Box(hole.X1 - t / 2, -PitDepth, c.Z, t,
+            PitDepth, hole.Depth, PitEarth.Darker(0.18f));
+        foreach (var y in (ReadOnlySpan<float>)[-0.42f, -0.9f])
+        {
+            m.Box(c.X, y, hole.Z0 + t + 0.02f, hole.Width - 0.1f, 0.1f, 0.04f, Wood).Box(c.X, y, hole.Z1 - t - 0.02f, hole.Width - 0.1f,
+                0.1f, 0.04f, Wood);
+            m.Box(hole.X0 + t + 0.02f, y, c.Z, 0.04f, 0.1f, hole.Depth - 0.1f, Wood).Box(hole.X1 - t - 0.02f, y, c.Z, 0.04f, 0.1f,
+                hole.Depth - 0.1f, Wood);
+        }
+
+        foreach (var (x, z) in new[] { (hole.X0, hole.Z0), (hole.X1, hole.Z0), (hole.X0, hole.Z1), (hole.X1, hole.Z1) })
+            m.Box(x + (x == hole.X0 ? 0.1f : -0.1f), -PitDepth, z + (z == hole.Z0 ? 0.1f : -0.1f), 0.1f, PitDepth, 0.1f, Bark);
     }
 
     public static void Tray(MeshBuilder m) => m.Box(0, 0, 0, 0.16f, 0.012f, 0.1f, Steel).Sphere(-0.03f, 0.02f, 0, 0.03f, Orange,
@@ -127,7 +215,7 @@ public static class JailShapes
     /// <summary>The winding wheel over the pit, which turns while the mine works.</summary>
     public static Node PitMachinery()
     {
-        var (x, z) = (JailPlan.Pit.X1 - 0.3f, JailPlan.Pit.Center.Z);
+        var (x, z) = (MachineryX, JailPlan.Pit.Center.Z);
         var root = new Node("Pit machinery") { Position = new Vector3(x, 0, z) };
         root.AddMesh(StillMeshes.Get("pit frame", m =>
         {

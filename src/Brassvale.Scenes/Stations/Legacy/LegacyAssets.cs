@@ -14,6 +14,12 @@ public static class LegacyAssets
             Sprites.Alias($"ClickerRoom{id}", recipe.Items[0].Furniture.Name);
         }
 
+        foreach (var (id, recipe) in LegacyStation.TycoonRooms)
+        {
+            Sprites.AddPicture($"TycoonRoom{id}Large", m => Dioramas.Room(m, recipe), new Framing(Pitch: 38, Zoom: 0.98f));
+            Sprites.Alias($"TycoonRoom{id}", recipe.Items[0].Furniture.Name);
+        }
+
         // Tokens are paid out as coins in the rooms' bonus shows.
         Sprites.Alias("coin", "Tokens");
     }

@@ -1,15 +1,21 @@
 namespace Brassvale.Scenes;
 
-/// <summary>The interface of the first station: its currency bar and the windows of its rooms.</summary>
+/// <summary>The interface of the first station: its currency bar, the windows of its rooms and its tutorial.</summary>
 public static class LegacyInterface
 {
     public static UiCanvas Build()
     {
         var ui = new LevelUI();
         ui.WindowLayer.With(new ClickerRoomWindow(), new AutomateClickerRoomWindow(), new CharacterCardInfoWindow(),
-            new HelicopterRoomWindow());
-        ui.BarLayer.With(new CurrencyNewWindow());
+            new HelicopterRoomWindow(), new TycoonRoomNewWindow(), new AutomateTycoonRoomWindow(), new StatisticWindow(),
+            new TycoonRoomWindow());
+        ui.BarLayer.With(new CurrencyNewWindow(), new LegacyMainWindow());
+
+        // Under the money bar, where the eye goes first.
+        var timer = ui.HudLayer.Add(new PrisonerTimerView());
+        timer.ByShape(wide => timer.At(Anchors.Top, 0, wide ? -190 : -330));
         ui.TipLayer.With(new TipsWindow());
+        ui.TutorialLayer.With(new TutorialOverScreenWindow(), new TutorialWindow(), new WorldScreenArrow(), new TutorialArrow());
         return new UiCanvas().With(ui);
     }
 }

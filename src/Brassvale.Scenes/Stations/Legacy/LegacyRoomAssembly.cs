@@ -32,6 +32,7 @@ public static class LegacyRoomAssembly
                 spots.Place(new Spot(3.6f - i * 0.6f, 0.6f, 180)));
 
         if (place.Recipe == LegacyRooms.PhotoRoom) AddPhotoScenario(room, spots);
+        if (place.Recipe == LegacyRooms.LineupRoom) AddLineupScenario(room, spots);
         if (balance.ClickerRoomViews.Find(row => row.RoomId == id) is not { StartLevel: > 0 })
             foreach (var point in room.FindAll<PointView>(includeInactive: true)) point.SetAvailable(false);
     }
@@ -45,6 +46,71 @@ public static class LegacyRoomAssembly
         {
             OfficerPoint = At(1.2f, 3.05f, 180, "typing"), CardCharacterPoint = At(3.9f, 1.5f, 270),
             PhotoPoint = At(2.6f, 3.3f, 180), IdlePoints = [At(0.8f, 1.5f, 90), At(3.8f, 2.8f, 225), At(2, 1.1f, 0)],
+        });
+        points.SetParent(scenario);
+    }
+
+    /// <summary>A room of the west wing: each item its own mesh, so that it can blink while the room's window is open.</summary>
+    public static LegacyTycoonRoomView AddTycoonRoom(Node parent, RoomPlace place, int id, bool unlockTablet)
+    {
+        var center = place.Plot.Center;
+        var room = parent.AddAt(new LegacyTycoonRoomView
+        {
+            Name = $"TycoonRoom{id}", RoomId = id, CamFocusScale = 3.2f, UnlockTablet = unlockTablet,
+        }, center);
+        var built = room.Add(new Node("Built"));
+        var at = place.Placement.Position;
+        built.AddMeshAt(RoomShapes.Built(place), at);
+        foreach (var item in place.Recipe.Items)
+        {
+            var node = built.Add(new Node($"Item{item.Id}"));
+            node.AddMeshAt(StillMeshes.Get(("legacy item", place.Recipe.Id, item.Id), place.Placement,
+                m => RoomShapes.DrawItems(m, [item], Finish.All[1], showpieces: true)), at);
+            node.Attach(new TycoonItemBlinker());
+        }
+
+        var unbuilt = room.Add(new Node("Unbuilt"));
+        unbuilt.AddMeshAt(RoomShapes.Unbuilt(place), at);
+        unbuilt.AddAt(new TycoonRoomTabletView(), center with { Y = 0.7f }).Active = false;
+        room.Attach(new RoomViewVisualConfig { ActiveContainer = built, InactiveContainer = unbuilt });
+        room.AddTapArea(place.Plot, Layers.SecondSelection);
+        room.AddPoint(new Spot(center.X, center.Z), PointType.FocusPoint);
+
+        // Where the people of the room stand, counted by its window.
+        var spots = place.Placement;
+        var block = room.Add(new QueueBlock { BlockID = 1, RoomType = QueueRoomType.TycoonRoom, RoomID = id, MoveQueue = false });
+        foreach (var x in (ReadOnlySpan<float>)[1.6f, 2.8f, 4])
+            block.AddAt(new PointView { Type = PointType.None, AnimationKeys = [Stances.Wait] }, spots.Place(new Spot(x, 1.4f, 180)));
+
+        // Where the officer who automates the room walks.
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(1, 2.6f), (2.6f, 3), (4.2f, 2.2f)])
+            room.AddPoint(spots.Place(new Spot(x, z, 180)), PointType.CardCharacterWayPoint);
+        return room;
+    }
+
+    /// <summary>
+    /// The note-taker at his desk, the witness by the door, and the two stand-ins and the number board that rise out of
+    /// the floor beside the prisoner for each line-up.
+    /// </summary>
+    private static void AddLineupScenario(Node room, Placement spots)
+    {
+        var points = room.Add(new Node("ScenarioPoints"));
+        PointView At(float x, float z, float yaw, string? pose = null) => points.AddPoint(spots.Place(new Spot(x, z, yaw, pose)));
+        var props = room.Add(new Node("LineupProps"));
+        Node Prop(string name, float x, float z, Mesh mesh)
+        {
+            // Below the floor until the room's first line-up raises it.
+            var prop = props.AddAt(new Node(name), spots.Point(x, z, -1));
+            prop.AddMesh(mesh);
+            return prop;
+        }
+
+        var scenario = room.Add(new IdentificationRoomScenario
+        {
+            OfficerPoint = At(4.2f, 3.1f, 180, "typing"), CardCharacterPoint = At(0.8f, 1.5f, 90),
+            WitnessPoint = At(4.2f, 1.3f, 300), IdlePoints = [At(0.9f, 2.4f, 90), At(3.4f, 1.1f, 330), At(1.8f, 1.2f, 20)],
+            Mannequins = [Prop("StandIn1", 1.9f, 2.5f, LegacyProps.StandIn), Prop("StandIn2", 3.3f, 2.5f, LegacyProps.StandIn)],
+            Tablet = Prop("NumberBoard", 2.6f, 3.2f, LegacyProps.NumberBoard),
         });
         points.SetParent(scenario);
     }

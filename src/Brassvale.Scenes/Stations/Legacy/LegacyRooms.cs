@@ -18,14 +18,14 @@ public static class LegacyRooms
         Solids = [new(2.3f, 3.6f, 2.9f, 4), new(0.95f, 3.5f, 1.45f, 4), new(4.25f, 1.5f, 4.6f, 2.5f)],
     };
 
-    /// <summary>Where a prisoner's belongings go through the scanner.</summary>
-    public static readonly RoomRecipe ScanRoom = new(202, 5, 0xd9f2d0, 0xf4fff0, 0x47c356)
+    /// <summary>Where a witness picks the prisoner out of a line-up while the officer takes notes.</summary>
+    public static readonly RoomRecipe LineupRoom = new(202, 5, 0xd9f2d0, 0xf4fff0, 0x47c356)
     {
         Doors = [South(0.5f)],
-        Items = [new(1, Scanner, 2.6f, 3.7f), new(2, Monitors, 3.8f, 3.75f), new(3, KeyCabinet, 4.6f, 2.6f, 90),
-            new(4, FileCabinet, 1.2f, 3.75f)],
-        Fixtures = m => m.Rug(2.6f, 2.4f, 2, 1, Leaf.Lighter(0.4f)).WallWindow(0.5f, Back),
-        Solids = [new(2.35f, 3.5f, 2.85f, 4), new(3.4f, 3.55f, 4.2f, 4), new(4.45f, 2.3f, 4.8f, 2.9f), new(0.9f, 3.55f, 1.5f, 4)],
+        Items = [new(1, NoticeBoard, 2.6f, 3.85f), new(2, Monitors, 4.2f, 3.75f), new(3, FileCabinet, 1, 3.75f),
+            new(4, Plant, 4.6f, 0.4f)],
+        Fixtures = m => m.Rug(2.6f, 2.5f, 2.6f, 1, Leaf.Lighter(0.4f)).WallWindow(0.5f, Back),
+        Solids = [new(3.8f, 3.55f, 4.6f, 4), new(0.7f, 3.55f, 1.3f, 4)],
     };
 
     /// <summary>The office where the boss of the last chase paces.</summary>
@@ -48,8 +48,26 @@ public static class LegacyRooms
             new(3.25f, 0.15f, 3.75f, 0.45f)],
     };
 
+    /// <summary>Where case files are kept; the first room of the west wing, built from the start.</summary>
+    public static readonly RoomRecipe RecordsRoom = new(205, 5, 0xe8dcc8, 0xfbf5ea, 0xb07d3a)
+    {
+        Doors = [South(0.5f)],
+        Items = [new(1, FileCabinet, 1.2f, 3.75f), new(2, ServerRack, 2.6f, 3.75f), new(3, NoticeBoard, 4, 3.9f), new(4, Plant, 4.6f, 0.4f)],
+        Fixtures = m => m.Rug(2.6f, 2.2f, 2, 1.2f, Red.Lighter(0.55f)).WallWindow(0.5f, Back),
+        Solids = [new(0.9f, 3.5f, 1.5f, 4), new(2.3f, 3.5f, 2.9f, 4), new(3.6f, 3.8f, 4.4f, 4)],
+    };
+
+    /// <summary>Where the radio calls come in; built from the tablet once the wing is open.</summary>
+    public static readonly RoomRecipe DispatchRoom = new(206, 5, 0xd3ecec, 0xf0fbfb, 0x2aa3a3)
+    {
+        Doors = [South(0.5f)],
+        Items = [new(1, Radio, 1.4f, 3.7f), new(2, CityMap, 2.8f, 3.9f), new(3, CallDesk, 2.8f, 2.4f), new(4, WaterCooler, 4.6f, 3.6f)],
+        Fixtures = m => m.Rug(2.8f, 2, 2.4f, 1.2f, Leaf.Lighter(0.5f)).WallClock(4.3f, Back),
+        Solids = [new(1.1f, 3.45f, 1.7f, 4), new(2.3f, 3.8f, 3.3f, 4), new(2.2f, 2.1f, 3.4f, 2.7f), new(4.4f, 3.4f, 4.8f, 3.8f)],
+    };
+
     /// <summary>Where the cells of the cell block stand.</summary>
     public static float[] CellXs => [0.66f, 1.83f, 3];
 
-    public static readonly RoomRecipe[] All = [PhotoRoom, ScanRoom, BossRoom, CellBlock];
+    public static readonly RoomRecipe[] All = [PhotoRoom, LineupRoom, BossRoom, CellBlock, RecordsRoom, DispatchRoom];
 }

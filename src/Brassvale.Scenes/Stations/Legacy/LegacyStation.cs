@@ -13,23 +13,27 @@ public static class LegacyStation
     {
         Location = 0,
         Townscape = Townscape.Town,
-        Grounds = new(-4, 0, 27, 10),
+        Grounds = new(-14, 0, 27, 10),
         Buildings =
         [
             new(1,
             [
-                new(LegacyRooms.PhotoRoom, 0, 2), new(LegacyRooms.ScanRoom, 5, 2), new(LegacyRooms.BossRoom, 10, 2),
+                new(LegacyRooms.PhotoRoom, 0, 2), new(LegacyRooms.LineupRoom, 5, 2), new(LegacyRooms.BossRoom, 10, 2),
                 new(LegacyRooms.CellBlock, 16, 2), new(LegacyHelipad.Recipe, 21.5f, 0),
-            ], [new(0, 0, 20, 2)]),
+                new(LegacyRooms.RecordsRoom, -5, 2), new(LegacyRooms.DispatchRoom, -10, 2),
+            ], [new(-10, 0, 20, 2)]),
         ],
         Paths = [],
         GateX = 8,
-        VendingMachine = new(-3.5f, 9.5f, 0),
-        Plaza = new(-1, 7.5f),
+        VendingMachine = new(-13.5f, 9.5f, 0),
+        Plaza = new(-11, 7.5f),
     };
 
     /// <summary>The clicker rooms by their balance ids.</summary>
-    public static readonly (int Id, RoomRecipe Recipe)[] ClickerRooms = [(1, LegacyRooms.PhotoRoom), (2, LegacyRooms.ScanRoom)];
+    public static readonly (int Id, RoomRecipe Recipe)[] ClickerRooms = [(1, LegacyRooms.PhotoRoom), (2, LegacyRooms.LineupRoom)];
+
+    /// <summary>The rooms of the west wing by their balance ids; the last is built from its tablet.</summary>
+    public static readonly (int Id, RoomRecipe Recipe)[] TycoonRooms = [(91, LegacyRooms.RecordsRoom), (92, LegacyRooms.DispatchRoom)];
 
     public static string ScenePath => SceneSystem.LevelsFolder + SceneName;
 }

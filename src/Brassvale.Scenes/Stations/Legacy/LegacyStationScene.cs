@@ -29,6 +29,7 @@ public static class LegacyStationScene
         SlidingDoors.AddEntrance(inside, Placement.Origin.At(plan.GateX, 0));
         foreach (var (id, recipe) in LegacyStation.ClickerRooms)
             LegacyRoomAssembly.AddClickerRoom(inside, plan.Room(recipe), id, balance);
+        LegacyWing.Add(inside, plan);
         LegacyRoomAssembly.AddBossRoom(inside, plan.Room(LegacyRooms.BossRoom), AddCarRoute(root));
         LegacyRoomAssembly.AddCellBlock(inside, plan.Room(LegacyRooms.CellBlock));
         LegacyHelipad.Add(root, plan.Room(LegacyHelipad.Recipe));
@@ -64,8 +65,13 @@ public static class LegacyStationScene
         points.AddPoint(LegacyHelipad.CarStop(plan.Room(LegacyHelipad.Recipe)), PointType.SpecialCarArrivedPoint);
         points.AddPoint(new Spot(plan.Grounds.X0 - 20, Street.Middle, West), PointType.PrisonBusExitPoint);
 
-        // The secretary strolls along the hall.
+        // The secretary strolls along the hall; in the opening scene she steps out of the office to the entrance.
         points.AddPoint(new Spot(gate + 1, 1.2f, 0), PointType.SecretarySpawnPoint);
+        points.AddPoint(new Spot(gate, -1.2f, 0), PointType.FirstPlayerSpawnPoint);
+        points.AddPoint(new Spot(gate, 0.6f, 0), PointType.FirstPlayerTutorialPoint);
+        points.AddPoint(new Spot(gate + 3, 1.2f, 270), PointType.SecretaryTutorialPoint);
+        points.AddPoint(new Spot(gate + 0.8f, 0.6f, 180, Stances.Wait), PointType.TutorialSecretaryPoint);
+        points.AddPoint(new Spot(gate + 1.5f, 1.6f, 180), PointType.WardenTutorialPoint);
         foreach (var x in (ReadOnlySpan<float>)[1.5f, 6, 11, 15.5f, 18.5f])
             points.AddPoint(new Spot(x, 1, 180, Stances.Wait), PointType.WanderingPointSecretary);
     }

@@ -80,7 +80,7 @@ public class ClickerRoomTests
 
         var window = game.Open<AutomateClickerRoomWindow>(room);
         Assert.Equal("ClickerRoom2Large", window.RoomIconName);
-        Assert.Contains("Scan room", window.Text);
+        Assert.Contains("Line-up room", window.Text);
         Assert.Equal((300f, "Price: 300"), (window.Price, window.RequiredPriceText));
     }
 

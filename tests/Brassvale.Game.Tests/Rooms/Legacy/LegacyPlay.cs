@@ -10,5 +10,20 @@ public static class LegacyPlay
         return game;
     }
 
+    /// <summary>Hires the room's staff through its windows, so its cycles run without taps.</summary>
+    public static void AutomateClickerRoom(this HeadlessGame game, int id)
+    {
+        var soft = game.Get<ICurrencySystem>().Soft;
+        game.Get<GameFlags>().Set(GameFlag.AutomateRoomOpened);
+        game.Get<CharacterCardsFactory>().GetById(game.Balance.AutomateCharacterId)!.SetData(1, 0, true, 0);
+        game.Give(GameParamType.Soft, 1000 - soft.Value);
+        game.Tap(game.ClickerRoom(id));
+        game.Click(game.Window<ClickerRoomWindow>().AutomateButton);
+        game.Click(game.Window<AutomateClickerRoomWindow>().AutomateButton);
+        game.CloseWindows();
+    }
+
     public static ClickerRoomView ClickerRoom(this HeadlessGame game, int id) => game.Get<ClickerRoomsFactory>().GetById(id)!;
+
+    public static TycoonRoomView TycoonRoom(this HeadlessGame game, int id) => game.Get<TycoonRoomFactory>().GetById(id)!;
 }

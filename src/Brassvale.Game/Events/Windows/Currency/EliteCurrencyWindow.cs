@@ -19,7 +19,7 @@ public sealed partial class EliteCurrencyWindow : BaseWindow, ICurrencyWindow
             (new CurrencyCounter(_hardText), _globalCurrency.Hard),
             (new CurrencyCounter(_tokensText), currency.Tokens),
         ];
-        foreach (var button in FindAll<CurrencyButton>(includeInactive: true)) button.SetCallback(OpenStore);
+        foreach (var button in FindAll<CurrencyButton>(includeInactive: true)) button.SetCallback(() => OpenStore(button.StoreGroup));
         base.Init();
     }
 
@@ -43,6 +43,8 @@ public sealed partial class EliteCurrencyWindow : BaseWindow, ICurrencyWindow
         foreach (var (counter, _) in _counters) counter.Release();
     }
 
-    // The event sells currencies only, so every plus leads to their page.
-    private void OpenStore() => _windows.OpenWindow<CurrencyStoreWindow>();
+    private void OpenStore(GameParamType group)
+    {
+        if (_windows.OpenWindow<StoreWindow>() is { } store && group != GameParamType.None) store.FocusOnGroup(group);
+    }
 }

@@ -7,7 +7,10 @@ public sealed class EliteBusArrivalTimerView : BaseUIView
     private readonly UiLabel _timer = Kit.Heading();
     private ElitePrisonersDeliverySystem? _delivery;
     private GameProgress? _progress;
+    private const float SlideDistance = 90, SlideSeconds = 0.25f;
+
     private bool _isActive = true;
+    private Tween? _slide;
 
     public EliteBusArrivalTimerView() => this.With(Kit.Chip(Theme.Paper, Kit.Icon("OrderBus", 80), Kit.Lines(_title, _timer)).AsRow(12));
 
@@ -23,6 +26,8 @@ public sealed class EliteBusArrivalTimerView : BaseUIView
 
     public void Release()
     {
+        _slide?.Kill();
+        _slide = null;
         _progress?.UpdatedEvent -= Redraw;
         _progress?.CompletedEvent -= Evaluate;
         _delivery?.OnArrivalStatusChanged -= Evaluate;
@@ -33,9 +38,23 @@ public sealed class EliteBusArrivalTimerView : BaseUIView
     {
         var shown = _progress is { LeftValue: > 0 } && _delivery is { IsNewPrisonersArrivalAvailable: true };
         if (shown == _isActive) return;
-        (_isActive, Active) = (shown, shown);
+        _isActive = shown;
         _title.Token = "EVENT_BUS_ARRIVAL_TITLE";
+        Slide(shown);
         if (shown) Redraw();
+    }
+
+    // In from above while a bus can come, and back up out of sight when none can.
+    private void Slide(bool inward)
+    {
+        _slide?.Kill();
+        if (inward) (Active, Offset) = (true, new Vector2(0, SlideDistance));
+        _slide = Tweens.To(() => Offset, offset => Offset = offset, inward ? Vector2.Zero : new Vector2(0, SlideDistance), SlideSeconds, this);
+        _slide.OnComplete(() =>
+        {
+            _slide = null;
+            if (!_isActive) Active = false;
+        });
     }
 
     private void Redraw()

@@ -30,9 +30,11 @@ public sealed partial class EliteMainWindow : BaseMainWithAvatarWindow
     public override void Open(params object?[] list)
     {
         foreach (var element in _elements) element.SetActive(true, null, false);
-        _day.SetActive(_clock != null);
         _clock?.SetTimeUiView(_clockView);
         if (_delivery != null) _busTimer.Init(_delivery);
+        Departure.InitSceneObjects();
+        // Only the jail runs a day and a bus.
+        if (_delivery is null) _busTimer.Active = false;
         base.Open(list);
     }
 
@@ -52,6 +54,7 @@ public sealed partial class EliteMainWindow : BaseMainWithAvatarWindow
         _windows.WindowClosedEvent -= AllWindowClosed;
         _clockView.Release();
         _busTimer.Release();
+        Departure.Release();
         base.ResetGameLogic();
     }
 

@@ -14,6 +14,6 @@ public sealed partial class EliteReturnToGameWindow
             Kit.Hero(Kit.Column(Kit.Icon(nameof(GameParamType.EliteSoft), 360).Bobbing(), _incomeText).Gap(0).Centered(), Theme.Premium, 560),
             Kit.Well(Kit.Row(Kit.Icon("Clock"), _slider.Grow(), _maxTimeText), _maxIdleTimeText),
             Kit.EvenRow(AdButton, HardButton),
-            ContinueButton).WithoutClose();
+            ContinueButton).WithoutClose().InEventColour();
     }
 }

@@ -13,8 +13,11 @@ public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow, IRoomItemsW
     [Inject] private readonly WindowsSystem _windows = null!;
     [Inject] private readonly GameParamFactory _parameters = null!;
     [Inject] private readonly LevelSystem _levels = null!;
+    [Inject] private readonly LevelViewConfig _view = null!;
+    [Inject] private readonly GameResources _resources = null!;
 
     private readonly List<TycoonRoomItemsWindowItem> _cells = [];
+    private readonly List<TycoonMoodCharacterItem> _moods = [];
     private TycoonRoomView _room = null!;
     private TycoonRoomItemsWindowItem? _currentCell;
     private float _price;
@@ -29,6 +32,9 @@ public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow, IRoomItemsW
         var most = _balance.DefaultBalance.TycoonRoomItems.CountBy(row => row.RoomId).Select(room => room.Value).DefaultIfEmpty().Max();
         for (var i = 0; i < most; i++) _cells.Add(_grid.Add(new TycoonRoomItemsWindowItem()));
         foreach (var cell in _cells) cell.OnPressed += OnPressedItem;
+        var posts = _balance.DefaultBalance.TycoonRoomItems.Where(IsPost).CountBy(row => row.RoomId).Select(room => room.Value)
+            .DefaultIfEmpty().Max();
+        for (var i = 0; i < posts; i++) _moods.Add(_moodList.Add(new TycoonMoodCharacterItem()));
         _upgradeButton.SetCallback(OnPressedUpgrade);
         base.Init();
     }
@@ -50,6 +56,8 @@ public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow, IRoomItemsW
 
         _currentCell = items.Count > 0 ? _cells[0] : null;
         Redraw();
+        RedrawMoods(items);
+        _tabRow.Active = _room.Config.Morality;
         if (!_flags.Has(GameFlag.TutorialRunning) && FocusPoint() is { } point) _camera.Focus(point.Position, _room.CamFocusScale);
         if (SelectedItem is { } first) OnItemSelected?.Invoke(first);
         base.Open(list);
@@ -63,6 +71,8 @@ public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow, IRoomItemsW
     }
 
     public override void ResetGameLogic() => Follow(false);
+
+    public override WindowTabView? GetTutorialTab(int value) => Tabs.ElementAtOrDefault(value);
 
     public override BaseButton? GetTutorialButton(int value) =>
         _cells.Count == 0 ? null : _cells[Math.Clamp(value, 0, _cells.Count - 1)].Button;
@@ -111,9 +121,9 @@ public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow, IRoomItemsW
         (_itemIcon.SpriteName, _itemName.Token) = (row.Name, row.Name);
         _itemLevel.Text = $"{"LV".ToLocalized()}: {item.Level}";
         _itemExp.Value = ItemDescription.StepProgress(item);
-        _itemInfo.Text = string.Join("  ", ItemDescription.Effects(item, _room.Config.CycleDelay, _math, Theme.Good).Where(text => text != ""));
+        _itemInfo.Text = EffectText(item);
         _price = PriceOf(item);
-        _upgradeButton.SetText(item.IsCap() ? "MAX".ToLocalized() : $"{GameParamType.EliteSoft.ToParamText()}{_price.ToFormattedString()}");
+        _upgradeButton.SetText(item.IsCap() ? "MAX".ToLocalized() : $"{_view.GetSoftSpriteViewParam().ToParamText()}{_price.ToFormattedString()}");
 
         var reached = _room.Level >= row.RequiredLevel;
         _upgradeButton.SetText(1, reached ? (item.Level > 0 ? "UPGRADE" : "BUY").ToLocalized() : $"{"REQ_LVL".ToLocalized()}:{row.RequiredLevel}");
@@ -122,6 +132,23 @@ public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow, IRoomItemsW
         // Once there is a store, a price that is too high still takes the press, and leads there.
         _upgradeButton.SetInteractable(forSale && (affordable || _flags.Has(GameFlag.StoreOpened)));
         _upgradeButton.SetColors(forSale && affordable);
+    }
+
+    private static bool IsPost(TycoonRoomItemConfig row) => row.ParamType == GameParamType.Cop;
+
+    // The staff of an event have no needs, so a filled post is always content; an empty one waits to be bought.
+    private void RedrawMoods(List<TycoonItem> items)
+    {
+        var posts = items.FindAll(item => IsPost(item.Config));
+        foreach (var (index, mood) in _moods.Index())
+        {
+            mood.Active = index < posts.Count;
+            if (!mood.Active) continue;
+            var row = posts[index].Config;
+            mood.RedrawDetails(row.CharacterName, _resources.GetSprite(row.CharacterAvatar));
+            if (posts[index].Level > 0) mood.Redraw(1);
+            else mood.Lock();
+        }
     }
 
     private void OnPressedItem(TycoonRoomItemsWindowItem cell)

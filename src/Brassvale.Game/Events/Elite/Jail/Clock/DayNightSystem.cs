@@ -18,7 +18,13 @@ public sealed class DayNightSystem(TimeLineSimulationSystem timeLineSimulation, 
 
     public void Tick(float deltaTime)
     {
-        if (_lightView is null || timeLineSimulation.DayTimeProgress == _currentProgressValue) return;
+        if (_lightView is null) return;
+        if (timeLineSimulation.DayTimeProgress == _currentProgressValue)
+        {
+            _lightView.Relight();
+            return;
+        }
+
         _currentProgressValue = timeLineSimulation.DayTimeProgress;
         _lightView.Tick(_currentProgressValue);
     }

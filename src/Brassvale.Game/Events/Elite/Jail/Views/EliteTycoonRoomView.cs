@@ -6,7 +6,6 @@ public class EliteTycoonRoomView : TycoonRoomView
     [Inject] private readonly WindowsSystem _windows = null!;
 
     /// <summary>Unlike a station room, an unbuilt one opens nothing and the base handling is not run.</summary>
-
     public override void ResultClickRoom(ButtonCollider button)
     {
         if (button.Id == ForeignTargetId || Level == 0) return;

@@ -1,6 +1,6 @@
 namespace Brassvale.Game.Rooms;
 
-public sealed partial class AutomateClickerRoomWindow
+public abstract partial class AutomateRoomWindow<TRoom>
 {
     private readonly UiImage _roomIcon = Kit.Icon(null, 260);
     private readonly CharacterCardUI _cardUI = new();
@@ -8,7 +8,7 @@ public sealed partial class AutomateClickerRoomWindow
     private readonly UiImage _mark1 = Kit.Icon("Check", 64), _mark2 = Kit.Icon("Check", 64);
     private readonly BaseButton _automateButton = Kit.PriceButton("AUTOMATE");
 
-    public AutomateClickerRoomWindow()
+    protected AutomateRoomWindow()
     {
         // Over the room's window, which stays open below it.
         OverStack();

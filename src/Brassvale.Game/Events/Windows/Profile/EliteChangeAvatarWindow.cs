@@ -1,0 +1,7 @@
+namespace Brassvale.Game.Events;
+
+/// <summary>The avatar pick of an event location.</summary>
+public sealed class EliteChangeAvatarWindow : ChangeAvatarWindow
+{
+    public EliteChangeAvatarWindow() => Frame.InEventColour();
+}

@@ -1,0 +1,7 @@
+namespace Brassvale.Game.Rooms;
+
+/// <summary>The stored record of the clicker rooms' cycles.</summary>
+public sealed class ClickerCyclesSaveData
+{
+    public List<ClickerCycleData> Items { get; set; } = [];
+}

@@ -1,0 +1,48 @@
+namespace Brassvale.Game.Tests;
+
+public class LegacyStayTests
+{
+    [Fact]
+    public void TheVanTakesTheCellsPrisonersAwaySoTheRoomsKeepWorkingPastAFullBlock()
+    {
+        using var game = LegacyPlay.Start();
+        var van = (LoadPrisonerBusBehaviour)game.Get<VehicleLogicSystem>().GetLogic(VehicleBehaviourType.LoadPrisonerBus)!;
+        game.AutomateClickerRoom(1);
+        // Behaviours go back to their pool, so what is kept is how each prisoner stood when it got in.
+        List<PrisonerBehaviour.LogicState> boarded = [];
+        van.OnPrisonerBoarded += prisoner => boarded.Add(prisoner.State);
+        var cells = game.Get<RoomQueueSystem>().GetQueueBlock(PrisonerBehaviour.CellsRoomId, QueueRoomType.TycoonRoom)!;
+
+        // More prisoners than the cells and the room's lines hold together must pass through.
+        var capacity = cells.BlockPoints.Count;
+        game.RunUntil(() => boarded.Count > capacity + 2, 1500);
+        Assert.All(boarded, state => Assert.Equal(PrisonerBehaviour.LogicState.ExitMovingToBus, state));
+        game.RunUntil(() => van.State == LoadPrisonerBusBehaviour.LogicState.Wait, 120);
+        Assert.False(van.Vehicle.Active);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void ARestartPutsBackThePrisonersWaitingAtARoomsLineAndExitAndItsUncollectedPay()
+    {
+        using var game = LegacyPlay.Start();
+        ((DepartureWardenBehaviour)game.Get<CharacterLogicSystem>().GetLogic(CharacterBehaviourType.Departure)!).Block();
+        var cycles = game.Get<ClickerRoomCyclesSystem>();
+        game.RunUntil(() => cycles.GetSaveData()[0] is { ResourceOut: > 0, ResourceIn: > 0, Amount: > 0 }, 300);
+        var saved = cycles.GetSaveData()[0];
+
+        game.Restart();
+        if (game.Get<LevelSystem>().GetLevelId() != LegacyStation.LevelId) game.VisitLevel(LegacyStation.LevelId);
+        var restored = game.Get<ClickerRoomCyclesSystem>().GetSaveData()[0];
+        Assert.Equal(saved.Amount, restored.Amount);
+        var room = game.ClickerRoom(1);
+        var prisoners = game.Get<CharacterLogicSystem>().GetBehaviors(CharacterBehaviourType.Prisoner).Cast<PrisonerBehaviour>()
+            .Where(prisoner => prisoner.ClickerRoom == room).ToList();
+        // The car is still on its way, so every prisoner of the room is one put back.
+        Assert.Equal(PoliceCarNewBehaviour.LogicState.MoveToTarget, game.Get<SpawnPrisonerSystem>().Car!.State);
+        Assert.Equal(saved.ResourceIn + saved.ResourceOut, prisoners.Count);
+        Assert.Contains(prisoners, prisoner => prisoner.State is PrisonerBehaviour.LogicState.ClickerRoomExit
+            or PrisonerBehaviour.LogicState.ClickerRoomMovingToExit);
+        Assert.Empty(game.TakeErrors());
+    }
+}

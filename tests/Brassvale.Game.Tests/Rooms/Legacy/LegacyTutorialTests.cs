@@ -1,0 +1,87 @@
+namespace Brassvale.Game.Tests;
+
+public class LegacyTutorialTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void TheFirstStationsTutorialIsPlayedThroughByPointer(int bossId)
+    {
+        using var game = HeadlessGame.Start(new()
+        {
+            Tutorial = true, Balance = balance => balance.MiniGames.Find(row => row.Id == 1)!.BossId = bossId,
+        });
+        game.Get<GameFlags>().Remove(GameFlag.TutorialFinished);
+        game.VisitLevel(LegacyStation.LevelId);
+        var tutorial = game.Get<TutorialSystem>();
+        var flags = game.Get<GameFlags>();
+        Assert.True(tutorial.IsRunning);
+        Assert.Equal(LegacyStation.LevelId, tutorial.CurrentTutorialId.IntValue);
+        var rows = game.Balance.Tutorial.Where(row => row.Region == LegacyStation.LevelId).ToList();
+        Assert.Equal(rows.Select(row => row.StepAction), tutorial.Steps.Select(step => step.Row.StepAction));
+        game.Give(GameParamType.Soft, 500);
+
+        List<TutorialStepAction> seen = [];
+        var spawner = game.Get<SpawnPrisonerSystem>();
+        for (var seconds = 0f; tutorial.IsRunning; seconds += 0.1f)
+        {
+            if (tutorial.GetConfig() is { } row && (seen.Count == 0 || seen[^1] != row.StepAction)) seen.Add(row.StepAction);
+            Assert.True(seconds < 400, $"The tutorial stands still at {seen.LastOrDefault()}.");
+            if (game.Window<TutorialWindow>() is { Active: true } tip) game.Click(tip.Button, settle: false);
+            else if (tutorial is { NextStepCondition: TutorialNextStepCondition.PressedButton, AwaitedObject: BaseButton button })
+                game.Click(button, settle: false);
+            else if (ButtonCollider.AllowedView is { } view) game.Tap(view, settle: false);
+            else game.Run(0.1f);
+        }
+
+        // Every step is reached in its turn, and the tutorial leaves the station running on its own. Without a boss
+        // there is nobody to follow in, so that step ends at once.
+        Assert.Equal(rows.Select(row => row.StepAction).Where(IsWaited).Where(action => bossId > 0 || action != TutorialStepAction.FocusOnBoss),
+            seen.Where(IsWaited));
+        Assert.True(flags.Has(GameFlag.TutorialFinished));
+        Assert.False(spawner.Timer.IsPaused);
+        Assert.Equal(bossId > 0, game.Get<BossRoomView>().Boss != null);
+        Assert.True(game.Get<ClickerRoomTabletSystem>().GetTablet(2)!.Active);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    // Steps that end at once start and finish inside one frame, so the loop above never sees them.
+    private static bool IsWaited(TutorialStepAction action) => action is TutorialStepAction.ShowTips
+        or TutorialStepAction.TutorialScene or TutorialStepAction.TutorialPlayerStart
+        or TutorialStepAction.FocusOnFirstPrisonerToClickerRoom1 or TutorialStepAction.PressClickerRoomBubbleButton
+        or TutorialStepAction.FirstPrisonerCameToBlockC or TutorialStepAction.ClickerRoomWindowOpen
+        or TutorialStepAction.ClickerRoomWindowPressButton or TutorialStepAction.ClickerRoomWindowClose
+        or TutorialStepAction.FocusOnClickerRoom or TutorialStepAction.FocusOnBossCar or TutorialStepAction.FocusOnBoss;
+
+    [Fact]
+    public void AHeldPrisonerStaysPutWhenItsLineMovesAndGoesOnToItsLatestPlaceWhenReleased()
+    {
+        using var game = LegacyPlay.Start();
+        game.Get<ProjectSettings>().Tutorial = true;
+        const int region = 91;
+        TutorialStepAction[] actions = [TutorialStepAction.SpeedUpPoliceCars, TutorialStepAction.BlockPrisoners,
+            TutorialStepAction.ShowTips, TutorialStepAction.UnblockPrisoners, TutorialStepAction.ShowTips];
+        game.Balance.Tutorial.AddRange(actions.Select((action, i) =>
+            new TutorialConfig { Region = region, StepId = i + 1, StepAction = action, StepActionParam1 = "TUT_90_CYCLE" }));
+        var logic = game.Get<CharacterLogicSystem>();
+        game.RunUntil(() => logic.GetBehaviors(CharacterBehaviourType.Prisoner).Count > 0, 60);
+        var prisoner = (PrisonerBehaviour)logic.GetBehaviors(CharacterBehaviourType.Prisoner)[0];
+        game.RunUntil(() => prisoner.State == PrisonerBehaviour.LogicState.Moving && prisoner.IsMoving, 30);
+
+        // No first-generation patrol car drives here, so the speed-up goes on at once, as the hold does.
+        var tutorial = game.Get<TutorialSystem>();
+        tutorial.StartTutorial(region, 1);
+        Assert.Equal(2, tutorial.CurrentStepIndex.IntValue);
+        // Free, it would sit in the room's chair well within this time.
+        game.Run(20);
+        Assert.NotEqual(PrisonerBehaviour.LogicState.ClickerRoomCycle, prisoner.State);
+        var held = prisoner.Character.Position;
+        game.Run(10);
+        Assert.Equal(held, prisoner.Character.Position);
+
+        game.Click(game.Window<TutorialWindow>().Button);
+        Assert.Equal(4, tutorial.CurrentStepIndex.IntValue);
+        game.RunUntil(() => prisoner.State == PrisonerBehaviour.LogicState.ClickerRoomCycle, 60);
+        Assert.Empty(game.TakeErrors());
+    }
+}
