@@ -81,16 +81,18 @@ public abstract class BaseLevelInstaller : Installer, IUpdatable
         // The next good copy is taken from all that is stored: what only another level reads must not go into it damaged.
         foreach (var key in Store.Keys.Where(IsDamaged).ToList()) Store.ReadRecord<JsonNode>(key);
 
-        // Loading writes a record back only to mend it from the copy, and sets aside only what it could not read.
-        var changed = Store.Keys.Where(key => stored.GetValueOrDefault(key) != Store.GetString(key)).ToList();
-        List<string> takenFromCopy = [.. changed.Where(key => Store.GetString(key) == Store.GetGoodCopy(key))];
-        List<string> lost = [.. changed.Where(key => key.EndsWith(StoreExtensions.UnreadableSuffix, StringComparison.Ordinal))
-            .Select(key => key[..^StoreExtensions.UnreadableSuffix.Length]).Except(takenFromCopy)];
-        Saves.RecordsLoaded(whole: failures == 0, takenFromCopy, lost);
+        // What could not be read was set aside in this load; of that, what now stands as in the copy was taken from it.
+        var setAside = Store.Keys.Where(key => IsSetAside(key) && stored.GetValueOrDefault(key) != Store.GetString(key))
+            .Select(key => key[..^StoreExtensions.UnreadableSuffix.Length]).ToList();
+        var takenFromCopy = setAside.Where(key => stored.GetValueOrDefault(key) != Store.GetString(key)
+            && Store.GetString(key) == Store.GetGoodCopy(key)).ToList();
+        Saves.RecordsLoaded(whole: failures == 0, takenFromCopy, [.. setAside.Except(takenFromCopy)]);
     }
 
+    private static bool IsSetAside(string key) => key.EndsWith(StoreExtensions.UnreadableSuffix, StringComparison.Ordinal);
+
     // Marks are stored empty; everything else is a record or a number.
-    private bool IsDamaged(string key) => !key.EndsWith(StoreExtensions.UnreadableSuffix, StringComparison.Ordinal)
+    private bool IsDamaged(string key) => !IsSetAside(key)
         && Store.GetString(key) is var text && !string.IsNullOrWhiteSpace(text) && Json.FromJson<JsonNode>(text) is null;
 
     /// <summary>False when the record is missing or damaged; a damaged one is set aside.</summary>

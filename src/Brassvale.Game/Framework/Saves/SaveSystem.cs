@@ -57,8 +57,11 @@ public sealed partial class SaveSystem(
         if (!MayAutosave) return;
         _goodCopyTimer += deltaTime;
         if ((_saveTimer += deltaTime) < SAVE_TIME) return;
-        _saveTimer = 0;
-        if (!TrySave() || _goodCopyTimer < GoodCopyPeriod || !_renewCopy) return;
+        var saved = TrySave();
+
+        // A save that a system could not give is tried again on the next frame; one that the disk refused waits its turn.
+        if (_failing != SaveNotices.GameError) _saveTimer = 0;
+        if (!saved || _goodCopyTimer < GoodCopyPeriod || !_renewCopy) return;
         _goodCopyTimer = 0;
         store.KeepGoodCopy();
     }
