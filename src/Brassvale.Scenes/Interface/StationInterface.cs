@@ -136,6 +136,7 @@ public static class StationInterface
         new SevenDayChallengeWindow(),
         new EventsWindow(),
         new EventWindow(),
+        new DailyQuestWindow(),
         new TapGameMapWindow(),
         new TapGameMapWindowIPad(),
         new LeaveLocationWindow(),

@@ -92,4 +92,50 @@ public sealed class EventCalendarTests
         // Starting again takes some seconds of game time of its own.
         Assert.InRange(calendar.GetTimeToEventEnd(), left - 3600 - 30, left - 3600 + 1);
     }
+
+    // A save of the earlier calendar knew its event by its old row and no start date.
+    [Theory]
+    [InlineData(3600)]
+    [InlineData(-3600)]
+    public void AnEventOfTheEarlierCalendarKeepsTheTimeItHadLeftOrEndsNow(int secondsLeft)
+    {
+        var store = new MemoryStore();
+        var now = new HeadlessOptions().Now.UtcDateTime;
+        using var game = HeadlessGame.Start(new()
+        {
+            Store = store,
+            Balance = balance => balance.EventsOld.Add(new EventConfig
+            {
+                Id = balance.Events[0].Level, SortId = balance.Events[0].Id,
+                EndDate = now.AddSeconds(secondsLeft).ToString(System.Globalization.CultureInfo.InvariantCulture),
+            }),
+        });
+        game.SetRank(game.Balance.MinRankToPlayEvent);
+        game.Run(1);
+        Runtime.Quit();
+        store.SetString(GameEventSystem.KEY, """{"ID":10000,"SortId":1,"PassedMilestonesCount":0}""");
+        store.Flush();
+        game.Restart(kill: true);
+
+        var calendar = game.Get<GameEventSystem>();
+        Assert.Equal((10000, 1), (calendar.EventId, calendar.CurrentEventConfig?.Id));
+        if (secondsLeft > 0) Assert.InRange(calendar.GetTimeToEventEnd(), secondsLeft - 60, secondsLeft);
+        else Assert.Equal((0f, EventStatus.AfterEventAwait), (calendar.GetTimeToEventEnd(), calendar.EventStatus));
+    }
+
+    [Fact]
+    public void ClosedThroughThePauseTheNextEventStartsWhenTheGameOpensAgain()
+    {
+        var store = new MemoryStore();
+        using var game = StartShort(store);
+        game.SetRank(game.Balance.MinRankToPlayEvent);
+        game.Run(Duration + 1);
+        Assert.Equal(EventStatus.AfterEventAwait, game.Get<GameEventSystem>().EventStatus);
+
+        game.Restart(TimeSpan.FromSeconds(Pause + 600));
+        var calendar = game.Get<GameEventSystem>();
+        Assert.Equal((EventStatus.EventIsRunning, game.Balance.Events[1].Level), (calendar.EventStatus, calendar.EventId));
+        // Its whole run lies ahead; starting again takes a few seconds of game time.
+        Assert.InRange(calendar.GetTimeToEventEnd(), game.Balance.Events[1].Duration - 30, game.Balance.Events[1].Duration);
+    }
 }

@@ -59,7 +59,7 @@ public sealed class EventLevelSaveTests
     }
 
     [Fact]
-    public void TimeAwayRunsTheEventsTimersAndLeavesTheStationsAlone()
+    public void TimeAwayRunsTheLocationsOwnTimersAndLeavesThoseThatRanOnElsewhere()
     {
         using var game = HeadlessGame.Start();
         game.SetRank(game.Balance.MinRankToPlayEvent);
@@ -72,7 +72,28 @@ public sealed class EventLevelSaveTests
         game.Get<BoostSystem>().PlayBoost(boost);
 
         game.Get<EliteCalculationOfflineSystem>().Calculate(3600);
-        Assert.Equal((0f, true, true, false), (station.CurrentValue, jail.IsCompleted, level.IsCompleted, boost.IsActive));
+        Assert.Equal((0f, 0f, true, false), (station.CurrentValue, jail.CurrentValue, level.IsCompleted, boost.IsActive));
+    }
+
+    [Fact]
+    public void TimeAtTheStationCountsOnceForTheJailsDetentionTimers()
+    {
+        using var game = HeadlessGame.Start(new()
+        {
+            Balance = balance => (balance.EliteEventMinDetentionTimePrisoner, balance.EliteEventMaxDetentionTimePrisoner) = (3000, 3000),
+        });
+        game.EnterOpenedJail();
+        var detention = game.Get<EliteDetentionSystem>().Entries[0].ID;
+        float Served() => game.Get<GameProgressFactory>().GetProgress(GameProgressOwnerType.ElitePrisoner, GameParamType.Timer, detention)!
+            .CurrentValue;
+
+        Leave(game);
+        var before = Served();
+        game.Run(120);
+        // The timers that outlive the level run on at the station.
+        Assert.InRange(Served() - before, 119, 121);
+        Enter(game);
+        Assert.InRange(Served() - before, 119, 135);
     }
 
     [Fact]

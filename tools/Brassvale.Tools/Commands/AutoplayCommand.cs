@@ -31,15 +31,18 @@ internal static class AutoplayCommand
         using var folder = dataHome is null ? null : new Save(DataFolder.Under(dataHome));
         var options = new HeadlessOptions
         {
-            Seed = seed, Tutorial = HasTutorial, Now = StartTime(folder?.Store), Store = folder?.Store, FrameTime = 1f / 20,
+            Seed = seed, Tutorial = HasTutorial && happening is null, Now = StartTime(folder?.Store), Store = folder?.Store, FrameTime = 1f / 20,
             Log = folder is null ? null : folder.Log.Write,
         };
         var game = HeadlessGame.Start(options);
         if (happening is { } type)
         {
             // A game that starts at an event starts as one played up to it: the station's tutorials are behind it.
+            // So the station's first tutorial must not have begun: it would stay stored, come back halfway at every
+            // return to the station, and hold back every save while it waits there.
             game.Get<GameFlags>().Set(GameFlag.TutorialFinished);
             game.Get<GameFlags>().Set(GameFlag.GameEventAvailable);
+            game.Get<ProjectSettings>().Tutorial = HasTutorial;
             game.SkipToEvent(type);
 
             // The monkey would seldom find the way in, so it starts inside.

@@ -52,7 +52,8 @@ public sealed class ResourceBubbleFactory(
         GameParamType.Tokens => GamePlayElement.Tokens,
         GameParamType.AdTickets => GamePlayElement.AdTickets,
         GameParamType.RoomCards => GamePlayElement.RoomCardsButton,
-        GameParamType.CharacterCards => GamePlayElement.CharacterCardsButton,
+        // A skin flies as the face of its card.
+        GameParamType.CharacterCards or GameParamType.CardCharacterSkin => GamePlayElement.CharacterCardsButton,
         GameParamType.Prestige => GamePlayElement.Prestige,
         GameParamType.EliteSoft => GamePlayElement.EliteSoft,
         GameParamType.EliteTokens => GamePlayElement.EliteTokens,

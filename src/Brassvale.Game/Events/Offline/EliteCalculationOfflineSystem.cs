@@ -1,26 +1,15 @@
 namespace Brassvale.Game.Events;
 
 /// <summary>
-/// Runs the event's own timers, boosts and store timers through the time away. The station's timers are left alone:
-/// they ran on while the player was elsewhere, and the station counts its own time away.
+/// Runs the event location's own timers, boosts and store timers through the time away. Timers that outlive the level
+/// (the jail's clock, detention and bus timers, and the station's) are left alone: they ran on in whatever level was
+/// open, and the station counts the time the game was closed for them, so a second count would double it.
 /// </summary>
 public sealed class EliteCalculationOfflineSystem(GameProgressFactory progresses, BoostSystem boosts, EliteInAppSystem store)
     : ICalculationOffline
 {
-    /// <summary>The owners of the global timers that belong to the event locations.</summary>
-    public static readonly HashSet<GameProgressOwnerType> EventOwners =
-    [
-        GameProgressOwnerType.ElitePrisonersDeliverySystem, GameProgressOwnerType.ElitePrisonersScheduleSystem,
-        GameProgressOwnerType.ElitePrisoner, GameProgressOwnerType.TimeSimulationSystem,
-        GameProgressOwnerType.EliteRegistrationOfficer, GameProgressOwnerType.EliteLeaveOfficer,
-        GameProgressOwnerType.JailPatrol, GameProgressOwnerType.EventPrisonerWorker, GameProgressOwnerType.EventPlayTimeSystem,
-    ];
-
     public void Calculate(float time)
     {
-        var global = progresses.GlobalProgresses;
-        for (var i = global.Count - 1; i >= 0; i--)
-            if (i < global.Count && EventOwners.Contains(global[i].Owner)) global[i].Tick(time);
         var level = progresses.LevelProgresses;
         for (var i = level.Count - 1; i >= 0; i--)
             if (i < level.Count) level[i].Tick(time);

@@ -25,7 +25,7 @@ public sealed class EventWindowItem : BaseUIView
     {
         Config = row;
         _background.Sprite = Sprites.Find(row.WindowBannerSpriteName);
-        _infoButton.SetCallback(() => _windows.OpenWindow<EventWindow>());
+        _infoButton.SetCallback(OpenEventWindow);
         _actionButton.SetCallback(OnAction);
     }
 
@@ -75,6 +75,14 @@ public sealed class EventWindowItem : BaseUIView
     private void OnAction()
     {
         if (_calendar.EventStatus == EventStatus.EventIsRunning) _calendar.GoToEventScene();
-        else if (_calendar.EventStatus == EventStatus.EventFinished) _windows.OpenWindow<EventWindow>();
+        else if (_calendar.EventStatus == EventStatus.EventFinished) OpenEventWindow();
+    }
+
+    // Windows open one after another: the list gives way, or the event window would wait behind it. The list is
+    // looked up by name, as a tutorial may have lifted this item out of it.
+    private void OpenEventWindow()
+    {
+        if (_windows.GetWindow<EventsWindow>() is { IsClosed: false } list) list.ForceClose();
+        _windows.OpenWindow<EventWindow>();
     }
 }
