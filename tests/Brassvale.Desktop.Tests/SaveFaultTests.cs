@@ -39,6 +39,7 @@ public class SaveFaultTests : TempFolder
     [InlineData("last write cut short", "2", false)]
     [InlineData("header overwritten", "0", true)]
     [InlineData("first change damaged", "0", true)]
+    [InlineData("second change damaged", "1", true)]
     public void ALogThatCannotBeReplayedIsSetAsideBeforeOpeningAndTold(string damage, string value, bool lost)
     {
         var (file, log) = KilledWithALog();
@@ -49,6 +50,7 @@ public class SaveFaultTests : TempFolder
             case "last write cut short": log = log[..(log.Length - pageSize / 2)]; break;
             case "header overwritten": Array.Fill(log, (byte)0x5a, 0, 32); break;
             case "first change damaged": log[32 + 24 + 40] ^= 0xff; break;
+            case "second change damaged": log[CommitFrames(log, pageSize)[1] + 24 + 40] ^= 0xff; break;
         }
 
         File.WriteAllBytes(SavePath + "-wal", log);
@@ -129,6 +131,15 @@ public class SaveFaultTests : TempFolder
         {
             Mounting.Run("umount", "-l", disk);
         }
+    }
+
+    /// <summary>Where each frame that ends a commit begins.</summary>
+    private static List<int> CommitFrames(byte[] log, int pageSize)
+    {
+        List<int> commits = [];
+        for (var frame = 32; frame + 24 + pageSize <= log.Length; frame += 24 + pageSize)
+            if (log.AsSpan(frame + 4, 4).IndexOfAnyExcept((byte)0) >= 0) commits.Add(frame);
+        return commits;
     }
 
     private static void Fill(string path)

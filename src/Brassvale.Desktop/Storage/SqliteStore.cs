@@ -118,16 +118,15 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     }
 
     /// <summary>
-    /// A log that cannot be replayed would be thrown away on opening. It is kept, with the file it belongs to, and the
-    /// save opens as it stood before the log.
+    /// The part of a log past its damage would be thrown away on opening. The log is kept, with the file it belongs to,
+    /// and the save opens with the changes that came before the damage.
     /// </summary>
     private void SetLogAside()
     {
         var aside = $"{_path}.damaged-{FreeDamagedNumber(_path)}";
         File.Copy(_path, aside, overwrite: true);
-        foreach (var suffix in (ReadOnlySpan<string>)["-wal", "-shm"])
-            if (File.Exists(_path + suffix)) File.Move(_path + suffix, aside + suffix, overwrite: true);
-        Log.Warning("The save's log of recent changes is damaged and has been set aside; the save opens without it");
+        File.Copy(_path + "-wal", aside + "-wal", overwrite: true);
+        Log.Warning("The save's log of recent changes is damaged and has been set aside; the save opens with what came before the damage");
         Tell(StoreNotice.LogLost);
         _damaged?.Invoke();
     }

@@ -6,6 +6,8 @@ public sealed class SaveFaultTests
     private const string Restored = "Your save was damaged, so its last good copy was loaded. The damaged file is kept in the save folder.";
     private const string RecordRestored =
         "Part of your save could not be read, so that part was taken from its last good copy. The unreadable part is kept in the save.";
+    private const string RecordLost =
+        "Part of your save could not be read and there is no good copy of it, so that part starts afresh. The unreadable part is kept in the save.";
     private const string DiskFull =
         "Your progress cannot be saved: the disk is full. Free some space and the game will save again by itself. Your last save is kept.";
 
@@ -72,6 +74,78 @@ public sealed class SaveFaultTests
         game.Restart();
         Assert.DoesNotContain(RecordRestored, game.TextsOnScreen);
         Assert.Equal(game.Store.GetString("TASKS"), game.Store.GetGoodCopy("TASKS"));
+    }
+
+    [Fact]
+    public void AnUnreadableRecordThatTheCopyCannotGiveIsToldAndTheRestLoads()
+    {
+        using var game = HeadlessGame.Start();
+        game.Give(GameParamType.Hard, 70);
+        game.Restart();
+
+        // The copy was taken after the record had gone bad. A mark that is stored empty is no damage.
+        game.Store.SetString("IsAppRated", "");
+        game.Store.SetString("TASKS", "{\"Items\":[");
+        game.Store.Flush();
+        game.Store.KeepGoodCopy();
+
+        game.Restart(kill: true);
+        Assert.Single(game.TextsOnScreen, text => text == RecordLost);
+        Assert.DoesNotContain(RecordRestored, game.TextsOnScreen);
+        Assert.Equal((70, "{\"Items\":["), (SaveTests.Hard(game), game.Store.GetString("TASKS_UNREADABLE")));
+        Assert.NotEmpty(game.Get<GameTaskSystem>().Tasks);
+        Assert.Contains(game.TakeErrors(), error => error.Contains("\"TASKS\""));
+        Assert.Contains("Unreadable, and started afresh: TASKS", game.Warnings);
+
+        // Once saved afresh, the record reads again and there is nothing more to tell.
+        game.Restart();
+        Assert.DoesNotContain(RecordLost, game.TextsOnScreen);
+    }
+
+    [Fact]
+    public void AnUnreadableRecordOfAnEventIsTakenFromTheCopyAtTheStationAndTold()
+    {
+        using var game = HeadlessGame.Start();
+        game.EnterEvent();
+        var task = game.Get<EliteGameTaskSystem>().Tasks[0];
+        task.SetValue(task.CurrentCount + 1);
+        Runtime.Quit();
+        var tasks = game.Store.GetString("ELITE_EVENT_TASKS");
+        Assert.Contains($"\"CurrentCount\":{task.CurrentCount}", tasks);
+        Assert.Equal(tasks, game.Store.GetGoodCopy("ELITE_EVENT_TASKS"));
+        game.Store.SetString("ELITE_EVENT_TASKS", "{\"Items\":[{\"Id\":");
+        game.Store.Flush();
+        var copied = game.Store.GetGoodCopy(SaveSystem.KEY_LAST_MODIFY_DATE);
+
+        // The station reads no record of the event's, but it keeps the next copy, so it mends them all the same.
+        game.Restart(kill: true);
+        Assert.Single(game.TextsOnScreen, text => text == RecordRestored);
+        game.EnterEvent();
+        Assert.Equal(tasks, game.Get<EliteGameTaskSystem>().GetData().JsonData);
+        Assert.Equal(tasks, game.Store.GetGoodCopy("ELITE_EVENT_TASKS"));
+
+        // Nor does a later load in the same session renew the copy.
+        game.Run(SaveSystem.SAVE_TIME + 1);
+        Runtime.Quit();
+        Assert.Equal(copied, game.Store.GetGoodCopy(SaveSystem.KEY_LAST_MODIFY_DATE));
+    }
+
+    [Fact]
+    public void AnEventRecordOfTheWrongShapeIsToldWhenTheEventLoadsIt()
+    {
+        using var game = HeadlessGame.Start();
+        game.EnterEvent();
+        Runtime.Quit();
+        game.Store.SetString("ELITE_EVENT_TASKS", "{\"Items\":5}");
+        game.Store.Flush();
+
+        game.Restart(kill: true);
+        Assert.DoesNotContain(RecordLost, game.TextsOnScreen);
+        game.EnterEvent();
+        game.Run(1);
+        Assert.Single(game.TextsOnScreen, text => text == RecordLost);
+        Assert.Contains(game.TakeErrors(), error => error.Contains("\"ELITE_EVENT_TASKS\""));
+        Assert.NotEmpty(game.Get<EliteGameTaskSystem>().Tasks);
     }
 
     [Fact]

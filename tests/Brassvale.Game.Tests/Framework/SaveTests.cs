@@ -118,14 +118,20 @@ public sealed class SaveTests
     public void AFailingAutosaveLeavesTheOldSaveWholeAndTheGameRunning()
     {
         using var game = RichGame();
-        var (before, called) = (new Dictionary<string, string>(game.Store.Kept), false);
-        game.Get<SaveSystem>().OnSave += () => throw new IOException("No room");
+        var (before, called, tries) = (new Dictionary<string, string>(game.Store.Kept), false, 0);
+        game.Get<SaveSystem>().OnSave += () =>
+        {
+            tries++;
+            throw new IOException("No room");
+        };
         game.Give(GameParamType.Soft, 1);
         InvokeSystem.StartInvoke(() => called = true, 5f);
         game.Run(6.2f);
         game.Store.Flush();
 
+        // Tried again on every frame from the first failure on, and logged once.
         Assert.True(called);
+        Assert.True(tries > 60, $"The game tried to save {tries} times.");
         Assert.Single(game.TakeErrors());
         Assert.Contains("Your progress cannot be saved because of an error in the game. Your last save is kept.", game.TextsOnScreen);
         Assert.Equal(before, game.Store.Kept);

@@ -10,7 +10,6 @@ public abstract class EventLevelInstaller : BaseLevelInstaller
     private static readonly HashSet<string> EventKeys = ["ELITE_OFFLINE", "INNAPP_ELITE", "ELITE_EVENT_TASKS", "PRISON_DETENTION"];
 
     [Inject] protected readonly GameFlags Flags = null!;
-    [Inject] private readonly IKeyValueStore _store = null!;
     [Inject] private readonly LevelSystem _levels = null!;
 
     /// <summary>The flag that the location's tutorial sets once the player has been through its opening.</summary>
@@ -117,7 +116,7 @@ public abstract class EventLevelInstaller : BaseLevelInstaller
         if (!Flags.Has(GameFlag.DeleteEventSaves))
         {
             if (ChecksCashNowBeforeLoad) RecheckCashNow();
-            foreach (var system in systems) TryLoad(system, _store, clearData: false);
+            LoadRecords(systems, clearData: false);
             if (!ChecksCashNowBeforeLoad) RecheckCashNow();
             return;
         }
@@ -126,8 +125,7 @@ public abstract class EventLevelInstaller : BaseLevelInstaller
         Flags.Remove(OpenedFlag);
 
         // The records that the station shares carry its money, skins, orders and calendar: they load all the same.
-        foreach (var system in systems)
-            if (!IsEventRecord(system.GetData().Key)) TryLoad(system, _store, clearData: false);
+        LoadRecords(systems.Where(system => !IsEventRecord(system.GetData().Key)), clearData: false);
         Container.Resolve<ICurrencySystem>().ResetToDefault();
         Container.Resolve<EventMileStoneSystem>().ResetProgress();
         Container.Resolve<EliteGameTaskSystem>().ResetProgress();

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Brassvale.Game.Framework;
 
 /// <summary>
@@ -7,6 +9,8 @@ namespace Brassvale.Game.Framework;
 public abstract class BaseLevelInstaller : Installer, IUpdatable
 {
     [Inject] protected readonly WindowsSystem Windows = null!;
+    [Inject] protected readonly IKeyValueStore Store = null!;
+    [Inject] protected readonly SaveSystem Saves = null!;
 
     private List<ITickableSystem> _tickSystems = [];
 
@@ -64,6 +68,32 @@ public abstract class BaseLevelInstaller : Installer, IUpdatable
     {
         for (var i = 0; i < _tickSystems.Count; i++) _tickSystems[i].Tick(deltaTime);
     }
+
+    /// <summary>
+    /// Loads each system's record; one that is missing or damaged leaves its system at its defaults. The save is told
+    /// which records had to be taken from its good copy and which could not be read at all.
+    /// </summary>
+    protected void LoadRecords(IEnumerable<ILoadSystem> systems, bool clearData)
+    {
+        var stored = Store.Keys.ToDictionary(key => key, key => Store.GetString(key));
+        var failures = systems.Count(system => !TryLoad(system, Store, clearData));
+
+        // The next good copy is taken from all that is stored: what only another level reads must not go into it damaged.
+        foreach (var key in Store.Keys.Where(IsDamaged).ToList()) Store.ReadRecord<JsonNode>(key);
+
+        // What could not be read was set aside in this load; of that, what now stands as in the copy was taken from it.
+        var setAside = Store.Keys.Where(key => IsSetAside(key) && stored.GetValueOrDefault(key) != Store.GetString(key))
+            .Select(key => key[..^StoreExtensions.UnreadableSuffix.Length]).ToList();
+        var takenFromCopy = setAside.Where(key => stored.GetValueOrDefault(key) != Store.GetString(key)
+            && Store.GetString(key) == Store.GetGoodCopy(key)).ToList();
+        Saves.RecordsLoaded(whole: failures == 0, takenFromCopy, [.. setAside.Except(takenFromCopy)]);
+    }
+
+    private static bool IsSetAside(string key) => key.EndsWith(StoreExtensions.UnreadableSuffix, StringComparison.Ordinal);
+
+    // Marks are stored empty; everything else is a record or a number.
+    private bool IsDamaged(string key) => !IsSetAside(key)
+        && Store.GetString(key) is var text && !string.IsNullOrWhiteSpace(text) && Json.FromJson<JsonNode>(text) is null;
 
     /// <summary>False when the record is missing or damaged; a damaged one is set aside.</summary>
     protected static bool TryLoad(ILoadSystem system, IKeyValueStore store, bool clearData)

@@ -3,9 +3,6 @@ namespace Brassvale.Game.Framework;
 /// <summary>The level installer of the stations. It comes before the installer of the station's own systems.</summary>
 public sealed class MainGameLevelInstaller : BaseLevelInstaller
 {
-    [Inject] private readonly SaveSystem _save = null!;
-    [Inject] private readonly IKeyValueStore _store = null!;
-
     public override void InstallBindings()
     {
         base.InstallBindings();
@@ -49,20 +46,14 @@ public sealed class MainGameLevelInstaller : BaseLevelInstaller
     public override void LoadSave(bool clearData)
     {
         var systems = Container.ResolveAll<ILoadSystem>();
-        if (!_save.HasSave)
+        if (!Saves.HasSave)
         {
             // A first launch ends at the first system that finds nothing.
             _ = systems.TrueForAll(system => system.Load(clearData));
             return;
         }
 
-        var stored = _store.Keys.ToDictionary(key => key, key => _store.GetString(key));
-        var failures = systems.Count(system => !TryLoad(system, _store, clearData));
-
-        // An unreadable record is read from the good copy where that holds a readable one.
-        List<string> takenFromCopy = [.. stored.Where(record => _store.GetString(record.Key) != record.Value)
-            .Select(record => record.Key).Where(key => _store.GetString(key) == _store.GetGoodCopy(key))];
-        _save.RecordsLoaded(whole: failures == 0, takenFromCopy);
+        LoadRecords(systems, clearData);
     }
 
     public override void InitLevelUI()

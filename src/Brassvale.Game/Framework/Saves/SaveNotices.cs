@@ -11,6 +11,9 @@ public sealed class SaveNotices
 
     public const string RecordRestored = "SAVE_RECORD_RESTORED";
 
+    /// <summary>A record that could not be read, of which the good copy held no readable one either.</summary>
+    public const string RecordLost = "SAVE_RECORD_LOST";
+
     private const float Seconds = 15;
 
     private readonly Queue<string> _waiting = [];

@@ -57,8 +57,11 @@ public sealed partial class SaveSystem(
         if (!MayAutosave) return;
         _goodCopyTimer += deltaTime;
         if ((_saveTimer += deltaTime) < SAVE_TIME) return;
-        _saveTimer = 0;
-        if (!TrySave() || _goodCopyTimer < GoodCopyPeriod || !_renewCopy) return;
+        var saved = TrySave();
+
+        // A save that a system could not give is tried again on the next frame; one that the disk refused waits its turn.
+        if (_failing != SaveNotices.GameError) _saveTimer = 0;
+        if (!saved || _goodCopyTimer < GoodCopyPeriod || !_renewCopy) return;
         _goodCopyTimer = 0;
         store.KeepGoodCopy();
     }
@@ -82,10 +85,16 @@ public sealed partial class SaveSystem(
 
     /// <summary>
     /// Called once the level's records are loaded. A whole load gives the new good copy; one that had to take records
-    /// from the copy is told, and renews the copy no more.
+    /// from the copy is told, and the copy is renewed no more until the next start. Records that neither the save nor its copy could give are told.
     /// </summary>
-    public void RecordsLoaded(bool whole, IReadOnlyCollection<string> takenFromCopy)
+    public void RecordsLoaded(bool whole, IReadOnlyCollection<string> takenFromCopy, IReadOnlyCollection<string> lost)
     {
+        if (lost.Count > 0)
+        {
+            Log.Warning($"Unreadable, and started afresh: {string.Join(", ", lost)}");
+            Notices.Tell(SaveNotices.RecordLost);
+        }
+
         if (takenFromCopy.Count > 0)
         {
             Log.Warning($"Taken from the last good copy of the save: {string.Join(", ", takenFromCopy)}");
@@ -93,10 +102,10 @@ public sealed partial class SaveSystem(
             if (!_toldRestored) Notices.Tell(SaveNotices.RecordRestored);
             _toldRestored = true;
         }
-        else if (whole)
+        else if (whole && _renewCopy)
         {
             store.KeepGoodCopy();
-            (_renewCopy, _goodCopyTimer) = (true, 0);
+            _goodCopyTimer = 0;
         }
     }
 
