@@ -8,8 +8,8 @@ public static class LegacyInterface
         var ui = new LevelUI();
         ui.WindowLayer.With(new ClickerRoomWindow(), new AutomateClickerRoomWindow(), new CharacterCardInfoWindow(),
             new HelicopterRoomWindow(), new TycoonRoomNewWindow(), new AutomateTycoonRoomWindow(), new StatisticWindow(),
-            new TycoonRoomWindow());
-        ui.BarLayer.With(new CurrencyNewWindow(), new LegacyMainWindow());
+            new TycoonRoomWindow(), new StoreWindow());
+        ui.BarLayer.With(new CurrencyWindow(), new LegacyMainWindow());
 
         // Under the money bar, where the eye goes first.
         var timer = ui.HudLayer.Add(new PrisonerTimerView());
