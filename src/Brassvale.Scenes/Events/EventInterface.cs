@@ -45,7 +45,7 @@ public static class EventInterface
         new EliteCharactersCardsWindow(),
         new EliteCharacterCardInfoWindow(),
         new BuyResourcesWindow(),
-        new CurrencyStoreWindow(),
+        EventStore.BuildCurrencyPage(),
         EventStore.Build(),
         new X2CashWindow(),
         new CashNowWindow(),

@@ -42,4 +42,20 @@ public static partial class WindowSamples
         game.Run(1);
         return card;
     }
+
+    /// <summary>The event's stores share their types with the station's, so the sweep by type never opens them there.</summary>
+    private static IEnumerable<string> SweepEventStore(Dictionary<string, string> save, HeadlessOptions options,
+        Func<string, bool>? wanted, Action<string>? shown)
+    {
+        using var game = Restored(save, options);
+        game.EnterEvent();
+        game.Give(GameParamType.EliteTokens, 1_234.5f);
+        (string Name, Action Open)[] samples =
+        [
+            ("EventStoreWindow", () => game.Open<StoreWindow>()),
+            ("EventStoreWindow-tokens", () => game.Open<StoreWindow>().FocusOnGroup(GameParamType.Tokens)),
+            ("EventCurrencyStoreWindow", () => game.Open<CurrencyStoreWindow>()),
+        ];
+        return LookOverEach(game, samples, wanted, shown).Concat(game.TakeErrors().Select(error => $"EventStoreWindow: {error}")).Distinct().ToList();
+    }
 }

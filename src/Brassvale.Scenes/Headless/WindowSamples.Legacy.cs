@@ -41,7 +41,16 @@ public static partial class WindowSamples
                 game.Open<StoreWindow>();
             }),
         ];
-        foreach (var (name, open) in windows.Where(window => wanted?.Invoke(window.Name) ?? true))
+        problems.AddRange(LookOverEach(game, windows, wanted, shown));
+        return problems.Concat(game.TakeErrors().Select(error => $"{LegacyStation.SceneName}: {error}"));
+    }
+
+    /// <summary>Opens each window in turn in the one game, as its sample says, and answers what was wrong with each.</summary>
+    private static List<string> LookOverEach(HeadlessGame game, (string Name, Action Open)[] samples, Func<string, bool>? wanted,
+        Action<string>? shown)
+    {
+        List<string> problems = [];
+        foreach (var (name, open) in samples.Where(sample => wanted?.Invoke(sample.Name) ?? true))
         {
             game.CloseWindows();
             open();
@@ -51,6 +60,6 @@ public static partial class WindowSamples
         }
 
         game.CloseWindows();
-        return problems.Concat(game.TakeErrors().Select(error => $"{LegacyStation.SceneName}: {error}"));
+        return problems;
     }
 }

@@ -48,6 +48,8 @@ public static partial class WindowSamples
             foreach (var problem in LookOver(game, window, shown).Concat(game.TakeErrors()).Distinct())
                 yield return $"{window.Name}: {problem}";
         }
+
+        foreach (var problem in SweepEventStore(save, options, wanted, shown)) yield return problem;
     }
 
     private static HeadlessGame Restored(Dictionary<string, string> save, HeadlessOptions options)

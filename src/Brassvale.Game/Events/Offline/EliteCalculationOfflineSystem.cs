@@ -11,8 +11,9 @@ public sealed class EliteCalculationOfflineSystem(GameProgressFactory progresses
     public void Calculate(float time)
     {
         var level = progresses.LevelProgresses;
+        // Play minutes count only time spent in the location.
         for (var i = level.Count - 1; i >= 0; i--)
-            if (i < level.Count) level[i].Tick(time);
+            if (i < level.Count && level[i].Owner != GameProgressOwnerType.EventPlayTimeSystem) level[i].Tick(time);
 
         // Both lists: the windows read the new one.
         foreach (var boost in boosts.Boosts.Concat(boosts.BoostsNew))

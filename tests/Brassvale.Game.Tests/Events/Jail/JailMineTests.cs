@@ -26,7 +26,8 @@ public sealed class JailMineTests : IDisposable
         _jail.Game.RunUntil(() => cycles >= 1, 90);
         Assert.Single(Workers, worker => worker.WorkerState == ElitePrisonWorkerState.RockBreaking);
 
-        // A second cart makes room for a second breaker, and the waiting worker chooses again.
+        // A second rock and cart make room for a second breaker, and the waiting worker chooses again.
+        Items.Upgrade(Items.GetItem(JailStage.Mine, 4)!);
         Items.Upgrade(Items.GetItem(JailStage.Mine, 5)!);
         _jail.Game.RunUntil(() => Workers.Count(worker => worker.WorkerState == ElitePrisonWorkerState.RockBreaking) == 2, 60);
     }

@@ -26,4 +26,12 @@ public static class EventStore
         store.Frame.InEventColour();
         return store;
     }
+
+    /// <summary>The page for an upgrade the player cannot afford: event money at once, or gems.</summary>
+    public static CurrencyStoreWindow BuildCurrencyPage()
+    {
+        var page = new CurrencyStoreWindow(nameof(GameParamType.EliteSoft), "STORE_GROUP_EVENT_SOFT_DESC");
+        page.Frame.InEventColour();
+        return page;
+    }
 }

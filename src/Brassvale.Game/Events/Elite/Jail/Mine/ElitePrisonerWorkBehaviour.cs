@@ -15,7 +15,7 @@ public sealed class ElitePrisonerWorkBehaviour(
     private static readonly EmojiType[] SadMoods = [EmojiType.Sad, EmojiType.Normal];
 
     private readonly MoodBubble _mood = new(emoji, emojiConfig);
-    private bool _tool, _stopRequested, _forcePlacement, _waitingForWork;
+    private bool _tool, _stopRequested, _forcePlacement, _waitingForWork, _carryingRocks;
     private Action? _stopCallback;
     private EliteMineElevatorView? _elevator;
     private Node? _savedParent;
@@ -30,7 +30,7 @@ public sealed class ElitePrisonerWorkBehaviour(
 
     public override void Init(params object?[] list)
     {
-        (_stopCallback, _elevator, _stopRequested, _forcePlacement, _tool) = (null, null, false, false, false);
+        (_stopCallback, _elevator, _stopRequested, _forcePlacement, _tool, _carryingRocks) = (null, null, false, false, false, false);
         _animationRelay = Character.Find<EventAnimationView>(includeInactive: true);
         _animationRelay?.OnAnimationEventFire += OnAnimationEvent;
         _carryHolder = Character.CarryItemHolder;
@@ -138,11 +138,13 @@ public sealed class ElitePrisonerWorkBehaviour(
 
     private void ChooseWork()
     {
-        if (rocks.IsExistFreWorkPlace() && rocks.TryAssignCharacter(Character))
+        // A cart bought before its rock face leaves no rock to break: the worker would stand at the rack for good, with the
+        // queue behind it, so it takes rock work only when a rock is free.
+        if (rocks.IsExistFreWorkPlace() && rocks.GetFreeClosestBreakPoint(Character) is { } rock && rocks.TryAssignCharacter(Character))
         {
             SetTool(true);
             WorkerState = ElitePrisonWorkerState.RockBreaking;
-            WalkTo(rocks.GetFreeClosestBreakPoint(Character));
+            WalkTo(rock);
             return;
         }
 
@@ -201,6 +203,7 @@ public sealed class ElitePrisonerWorkBehaviour(
         // With every cart taken the rocks stay in hand until the worker is sent away.
         if (rocks.GetFreeClosestStashPoint(Character) is not { } stash) return;
         Character.ChangeHandsCarryState(_tool, CarryItemType.BrokenRocks);
+        _carryingRocks = true;
         WalkTo(stash);
     }
 
@@ -212,7 +215,8 @@ public sealed class ElitePrisonerWorkBehaviour(
                 vibration.TryTriggerVibration(DestinationPoint);
                 if (_carryHolder is { } holder) hitClouds.Spawn(holder.HitFxAnchor);
                 break;
-            case PointType.JailRockStashPoint when CurrentPoint == DestinationPoint && _carryHolder is { } carrier:
+            // Only rocks are thrown: a worker left at the cart with its pick throws nothing and counts no cycle.
+            case PointType.JailRockStashPoint when CurrentPoint == DestinationPoint && _carryingRocks && _carryHolder is { } carrier:
                 carrier.ThrowTarget = DestinationPoint;
                 carrier.ThrowItemTo(ThrowSeconds, OnRocksLanded);
                 break;
@@ -221,6 +225,7 @@ public sealed class ElitePrisonerWorkBehaviour(
 
     private void OnRocksLanded()
     {
+        _carryingRocks = false;
         if (_carryHolder is { } holder)
         {
             hitClouds.Spawn(holder.ViewHolderTransform);
