@@ -35,6 +35,11 @@ public static partial class WindowSamples
             (nameof(TycoonRoomWindow), () => game.Open<TycoonRoomWindow>(game.Get<TycoonRoomFactory>().GetById(91))),
             ("LegacyStatisticWindow", () => game.Open<StatisticWindow>()),
             (nameof(AutomateTycoonRoomWindow), () => game.Open<AutomateTycoonRoomWindow>(game.Get<TycoonRoomFactory>().GetById(91))),
+            ("LegacyStoreWindow", () =>
+            {
+                game.Get<GameFlags>().Set(GameFlag.StoreOpened);
+                game.Open<StoreWindow>();
+            }),
         ];
         problems.AddRange(LookOverEach(game, windows, wanted, shown));
         return problems.Concat(game.TakeErrors().Select(error => $"{LegacyStation.SceneName}: {error}"));

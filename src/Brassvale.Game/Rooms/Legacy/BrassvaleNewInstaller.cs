@@ -11,7 +11,7 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.Bind<LevelNewSaveSystem>();
         Container.Bind<MathSystemNew>();
         Container.Bind<CalculationNewSystem>();
-        Container.Bind<CurrencyNewSystem>();
+        Container.Bind<CurrencySystem>();
         Container.Bind<GameTaskLogicSystem>();
         Container.Bind<RoomQueueSystem>();
         Container.Bind<RoomCardFactory>();
@@ -55,6 +55,10 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.Bind<CardCharacterSpawnSystem>();
         Container.Bind<CardCharacterPowerSystem>();
         Container.Bind<SignaturesFxFactory>();
+        // The store, which the currency bar opens.
+        Container.Bind<RemoteConfigSystem>();
+        Container.Bind<StarterPackSaleSystem>();
+        Container.Bind<BoxFreeRewardSystem>();
         Container.BindPool<SignaturesFx>(5, "Prefabs/SignaturesFx", "SignaturesFx");
     }
 

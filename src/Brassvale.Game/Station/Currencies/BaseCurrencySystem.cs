@@ -51,6 +51,9 @@ public abstract class BaseCurrencySystem(GameParamFactory parameters, GameFlags 
         return currency;
     }
 
+    protected GameParam Require(GameParamType type) =>
+        GetCurrency(type) ?? throw new InvalidOperationException($"The Currencies sheet has no row for {type}.");
+
     private static void Report(GameEvents gameEvent, params object?[] list) =>
         AppEventProvider.TriggerEvent(AppEventType.Analytics, gameEvent, list);
 }

@@ -20,7 +20,4 @@ public sealed class CurrencyNewSystem(GameParamFactory parameters, GameFlags fla
         Prestige = Require(GameParamType.Prestige);
         Improvements = Require(GameParamType.Improvements);
     }
-
-    private GameParam Require(GameParamType type) =>
-        GetCurrency(type) ?? throw new InvalidOperationException($"The Currencies sheet has no row for {type}.");
 }

@@ -7,7 +7,8 @@ public sealed class AdBoxStoreItemUI(int id, string picture) : BaseStoreItemUI(i
     [Inject] private readonly RewardSystem _rewards = null!;
     [Inject] private readonly CharacterCardsLootSystem _characterCardsLootSystem = null!;
     [Inject] private readonly WindowsSystem _windows = null!;
-    [Inject] private readonly IBadgeFactory _badgesFactory = null!;
+    // A level without badges (the first station) has no badge factory.
+    [Inject(Optional = true)] private readonly IBadgeFactory? _badgesFactory = null;
     [Inject] private readonly GameFlags _flags = null!;
     [Inject] private readonly BoxFreeRewardSystem _boxFreeRewardSystem = null!;
 
@@ -64,7 +65,7 @@ public sealed class AdBoxStoreItemUI(int id, string picture) : BaseStoreItemUI(i
         InApp.Change();
         RedrawBadge();
         UpdateButton();
-        _badgesFactory.UpdateBadges(BadgeNotificationType.Store);
+        _badgesFactory?.UpdateBadges(BadgeNotificationType.Store);
         if (_balance.DefaultBalance.Boxes.Find(row => row.Id == InApp.Config.Id) is not { } box) return;
         var rewards = _flags.Has(GameFlag.TutorialRunning)
             ? _characterCardsLootSystem.GetRewardsForTutorial(box)
@@ -82,7 +83,7 @@ public sealed class AdBoxStoreItemUI(int id, string picture) : BaseStoreItemUI(i
     {
         Text2 = _claimStr;
         RedrawBadge();
-        _badgesFactory.UpdateBadges(BadgeNotificationType.Store);
+        _badgesFactory?.UpdateBadges(BadgeNotificationType.Store);
     }
 
     private void RedrawBadge() => _badge.Active = InApp?.Count > 0;

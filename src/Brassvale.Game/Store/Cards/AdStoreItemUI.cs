@@ -8,7 +8,8 @@ public sealed class AdStoreItemUI(int id) : BaseStoreItemUI(id, "Hard", Theme.Li
     [Inject] private readonly GlobalCurrencySystem _currency = null!;
     [Inject] private readonly AdSystem _adSystem = null!;
     [Inject] private readonly ResourceBubbleFactory _resourceBubbleFactory = null!;
-    [Inject] private readonly IBadgeFactory _badgesFactory = null!;
+    // A level without badges (the first station) has no badge factory.
+    [Inject(Optional = true)] private readonly IBadgeFactory? _badgesFactory = null;
     [Inject] private readonly GameFlags _flags = null!;
     [Inject] private readonly SoundSystem _sound = null!;
 
@@ -68,7 +69,7 @@ public sealed class AdStoreItemUI(int id) : BaseStoreItemUI(id, "Hard", Theme.Li
             _resourceBubbleFactory.SpawnResourceBubble(GameParamType.Hard, InApp.Config.Amount, Button.ScreenCenter, default,
                 null, false, false, 100);
             InApp.Change();
-            _badgesFactory.UpdateBadges(BadgeNotificationType.Store);
+            _badgesFactory?.UpdateBadges(BadgeNotificationType.Store);
             _sound.PlaySound(GameSoundType.RewardReceive);
             RedrawBadge();
         }
@@ -80,7 +81,7 @@ public sealed class AdStoreItemUI(int id) : BaseStoreItemUI(id, "Hard", Theme.Li
     {
         RedrawBadge();
         RedrawAdButton();
-        _badgesFactory.UpdateBadges(BadgeNotificationType.Store);
+        _badgesFactory?.UpdateBadges(BadgeNotificationType.Store);
     }
 
     private void RedrawBadge() => _badge.Active = InApp?.Count > 0;

@@ -1,0 +1,63 @@
+namespace Brassvale.Game.Ui;
+
+/// <summary>The first station's top bar: its cash and tokens, and the player's gems.</summary>
+public sealed partial class CurrencyWindow : BaseWindow, ICurrencyWindow
+{
+    [Inject] private readonly WindowsSystem _windows = null!;
+    [Inject] private readonly GlobalCurrencySystem _globalCurrency = null!;
+    [Inject] private readonly ICurrencySystem _currencySystem = null!;
+
+    private List<CurrencyButton> _currencyButtons = [];
+    private CurrencySystem _currency = null!;
+    private (UiLabel Text, GameParam Param, Action Update)[] _followed = [];
+
+    public IReadOnlyList<CurrencyButton> CurrencyButtons => _currencyButtons;
+    public string SoftText => _softText.Text;
+    public string HardText => _hardText.Text;
+    public string TokensText => _tokensText.Text;
+
+    public override void Init()
+    {
+        // The bar reads only the first-generation currencies; another system would leave it showing nothing.
+        _currency = _currencySystem as CurrencySystem ?? throw new InvalidOperationException(
+            $"{nameof(CurrencyWindow)} needs the {nameof(CurrencySystem)}, not {_currencySystem.GetType().Name}.");
+        _currencyButtons = FindAll<CurrencyButton>(includeInactive: true);
+        foreach (var button in _currencyButtons) button.SetCallback(() => OpenStore(button.StoreGroup));
+        base.Init();
+    }
+
+    public override void Open(params object?[] list)
+    {
+        Release();
+        _followed = [Follow(_softText, _currency.Soft), Follow(_hardText, _globalCurrency.Hard), Follow(_tokensText, _currency.Tokens)];
+        base.Open(list);
+    }
+
+    public override void Close()
+    {
+        Release();
+        base.Close();
+    }
+
+    // Gems outlive the level, and must not keep its bar alive.
+    public override void ResetGameLogic() => Release();
+
+    private static (UiLabel, GameParam, Action) Follow(UiLabel text, GameParam param)
+    {
+        void Update() => text.Text = param.Value.ToAmountString();
+        param.UpdatedEvent += Update;
+        Update();
+        return (text, param, Update);
+    }
+
+    private void Release()
+    {
+        foreach (var (_, param, update) in _followed) param.UpdatedEvent -= update;
+        _followed = [];
+    }
+
+    private void OpenStore(GameParamType group)
+    {
+        if (_windows.OpenWindow<StoreWindow>() is { } store && group != GameParamType.None) store.FocusOnGroup(group);
+    }
+}
