@@ -26,7 +26,7 @@ public sealed partial class PrisonerBehaviour
     {
         RoomId = roomId;
         Occupy(point);
-        queues.SetResourceInQueue(CellsRoomId, QueueRoomType.TycoonRoom, this, Character, EntryBlock);
+        queues.SetResourceInQueue(CellsRoomId, QueueRoomType.TycoonRoom, this, Character, CellsBlockId);
         _state = LogicState.ExitMovingToQueue;
         if (_clickerRoom != null) PrisonerRedress(_clickerRoom);
     }
@@ -207,7 +207,7 @@ public sealed partial class PrisonerBehaviour
     {
         _arrivedToTransitExitPointAction?.Invoke();
         _state = LogicState.ExitMovingToBus;
-        if (points.GetPoint(PointType.PrisonBusTransitPoint, false) is not { } bus)
+        if ((_busPoint ?? points.GetPoint(PointType.PrisonBusTransitPoint, false)) is not { } bus)
         {
             DeSpawnPrisoner();
             return;

@@ -6,7 +6,7 @@ namespace Brassvale.Game.Station;
 /// </summary>
 public sealed class SpawnPrisonerSystem(
     GameProgressFactory progresses, TycoonItemsFactory items, MathSystem math, VehicleLogicSystem vehicleLogic, LevelSystem levels,
-    GameFlags flags, RoomQueueSystem queues, ClickerRoomsFactory rooms)
+    GameFlags flags, RoomQueueSystem queues, ClickerRoomsFactory rooms, SpawnVehicleSystem vehicles)
     : IInitGameLogic, IInitSceneObjects
 {
     private const int TimerRoomId = 4;
@@ -36,6 +36,9 @@ public sealed class SpawnPrisonerSystem(
 
     public void InitSceneObjects()
     {
+        // The level's start-up spawners come after this one, so the car that it sends is placed here.
+        if (vehicleLogic.GetLogic(VehicleBehaviourType.PoliceCar) is null)
+            vehicles.SpawnVehicle(VehicleType.PoliceCar, VehicleBehaviourType.PoliceCar);
         _car = vehicleLogic.GetLogic(VehicleBehaviourType.PoliceCar) as PoliceCarNewBehaviour;
         foreach (var room in rooms.Views)
             if (queues.GetQueueBlock(room.RoomId, QueueRoomType.ClickerRoom, EntryBlock) is { } line) line.OnPointFree += _ => ForceCar();

@@ -34,9 +34,10 @@ public static class LegacyStationScene
         LegacyRoomAssembly.AddCellBlock(inside, plan.Room(LegacyRooms.CellBlock));
         LegacyHelipad.Add(root, plan.Room(LegacyHelipad.Recipe));
         AddPoints(root.Add(new Node("Points")), plan);
+        AddDepartures(root.Add(new Node("Departures")), plan);
         root.Add(new Surroundings(plan).Build());
 
-        Node[] singles = [new WorldSpaceCanvas(), new BuyFX(), new LevelUpFx(), new ClothVFX(), new CharacterLevelUpFx(),
+        Node[] singles = [new WorldSpaceCanvas(), new BuyFX(), new BuyItemFX(), new LevelUpFx(), new ClothVFX(), new CharacterLevelUpFx(),
             LegacyInterface.Build()];
         foreach (var single in singles) root.Add(single);
         return root;
@@ -47,6 +48,19 @@ public static class LegacyStationScene
         var route = root.Add(new Node("BossCar"));
         var boss = LegacyStation.Plan.Room(LegacyRooms.BossRoom).Plot.Center.X;
         return [route.AddPoint(new Spot(boss + 24, Street.Middle, West)), route.AddPoint(new Spot(boss, Street.Middle + 0.6f, West))];
+    }
+
+    /// <summary>Where the order bus and the van stop, where their cops step out, and where the cops claim prisoners.</summary>
+    private static void AddDepartures(Node points, FloorPlan plan)
+    {
+        var (van, bus, stop) = (plan.GateX - 4.5f, plan.GateX + 2.4f, Street.Middle + 0.6f);
+        points.AddPoint(new Spot(van, stop, West), PointType.VanTransitPoint);
+        points.AddPoint(new Spot(van + 0.3f, Street.Kerb + 0.15f, 0), PointType.VanWardenPoint);
+        points.AddPoint(new Spot(bus - 0.7f, Street.Kerb + 0.15f, 0), PointType.BusWardenPoint);
+        points.AddPoint(plan.Room(LegacyRooms.CellBlock).Placement.Place(new Spot(2, 2.1f, 0, Stances.Point)),
+            PointType.BusPrisonerClaimPoint);
+        points.AddAt(new VanBubble(), new Vector3(van - 0.5f, 0.95f, stop));
+        points.AddAt(new BusBubble(), new Vector3(bus, 1.3f, stop));
     }
 
     private static void AddPoints(Node points, FloorPlan plan)

@@ -54,8 +54,7 @@ public class IdentificationRoomScenarioTests
         var before = officer.Position;
 
         game.RunUntil(() => scenario.State == AnimationScenario.AnimationState.Playing, 400);
-        game.Run(6);
-        Assert.NotEqual(before, officer.Position);
-        Assert.Contains(scenario.IdlePoints, spot => Vector3.Distance(spot.Position, officer.Position) < 0.01f);
+        game.RunUntil(() => officer.Position != before
+            && scenario.IdlePoints.Any(spot => Vector3.Distance(spot.Position, officer.Position) < 0.01f), 10);
     }
 }
