@@ -11,13 +11,20 @@ public sealed class BrassvaleNewInstaller : Installer
     {
         BindOlderSet();
         BindLacking();
-        BindClickerRooms();
+        if (CarriesClickerRooms)
+        {
+            BindClickerRooms();
+            BindDepartures();
+            BindFirstGenerationTutorial();
+        }
+
         BindTycoonRooms();
-        BindDepartures();
-        BindFirstGenerationTutorial();
         BindHelicopter();
         BindStore();
     }
+
+    // The first generation's prisoners, staff and tutorial walk through clicker rooms: a scene that has them is theirs.
+    private bool CarriesClickerRooms => Node.Find<ClickerRoomView>(includeInactive: true) is not null;
 
     /// <summary>Pays the stages of the level's mini-game reached so far.</summary>
     public void ReceiveRewards()
@@ -78,11 +85,10 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.Bind<BadgesFactory>();
     }
 
-    // Both prisoner generations take the same pool key, so a level holds one of them: the first generation walks
-    // through clicker rooms, so a scene that has them gets it.
+    // Both prisoner generations take the same pool key, so a level holds one of them.
     private void BindPrisonerPool()
     {
-        if (Node.Find<ClickerRoomView>(includeInactive: true) is not null) Container.BindPool<PrisonerBehaviour>(100);
+        if (CarriesClickerRooms) Container.BindPool<PrisonerBehaviour>(100);
     }
 
     // What the older set's systems take and it never bound. The older save slot writes nothing, so without the record
@@ -120,18 +126,18 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.Bind<ClickerRoomBuySystem>();
         Container.Bind<LoadResourcesSystem>();
         Container.Bind<ClickerCyclesSaveSystem>();
+        // The clicker rooms' guides answer the level's tasks and hand the rest to the table's guides.
+        Container.Bind<TaskTutorialSystem>();
+        Container.Prefer<ITaskTutorialSystem, TaskTutorialSystem>();
 
         // The boss room and the car timer are views of the scene that take part in the scene-objects phase.
         if (Node.Find<BossRoomView>(includeInactive: true) is { } boss) Container.BindInstance(boss);
         if (Node.Find<PrisonerTimerView>(includeInactive: true) is { } timer) Container.BindInstance(timer);
     }
 
-    // The build tablets' companions: the task guides, the map blocks and the officer who automates a room.
+    // The map blocks and the officer who automates a room.
     private void BindTycoonRooms()
     {
-        Container.Bind<TaskTutorialSystem>();
-        // The clicker rooms' guides answer the level's tasks and hand the rest to the table's guides.
-        Container.Prefer<ITaskTutorialSystem, TaskTutorialSystem>();
         // The map blocks are a view of the scene that takes part in the game-logic phase.
         if (Node.Find<MapBlocksConfigs>(includeInactive: true) is { } blocks) Container.BindInstance(blocks);
         Container.BindPool<EliteCardCharacterBehavior>(2);

@@ -45,4 +45,29 @@ public class LegacyStayTests
             or PrisonerBehaviour.LogicState.ClickerRoomMovingToExit);
         Assert.Empty(game.TakeErrors());
     }
+
+    [Fact]
+    public void ARestartPutsTheHeldPrisonersBackInTheCellsAsTheKindTheyWereHeldAsAndCountsThemOnce()
+    {
+        using var game = LegacyPlay.Start(new() { Balance = balance => balance.BusTimer = 100_000 });
+        game.AutomateClickerRoom(1);
+        var orders = game.Get<OrdersSystem>();
+        game.RunUntil(() => orders.Resources.Single(resource => resource.Id == 1).Amount >= 3, 600);
+        var held = orders.Resources.ToDictionary(resource => resource.Id, resource => resource.Amount);
+
+        game.Restart();
+        if (game.Get<LevelSystem>().GetLevelId() != LegacyStation.LevelId) game.VisitLevel(LegacyStation.LevelId);
+        var logic = game.Get<CharacterLogicSystem>();
+        // Nobody else may reach the cells while the restored prisoners sit down.
+        ((DepartureWardenBehaviour)logic.GetLogic(CharacterBehaviourType.Departure)!).Block();
+        List<PrisonerBehaviour> Jailed() =>
+            [.. logic.GetBehaviors(CharacterBehaviourType.Prisoner).Cast<PrisonerBehaviour>().Where(prisoner => prisoner.InBlockC())];
+        game.RunUntil(() => Jailed().Count == held.Values.Sum(), 30);
+        game.Run(2);
+
+        orders = game.Get<OrdersSystem>();
+        Assert.Equal(held, orders.Resources.ToDictionary(resource => resource.Id, resource => resource.Amount));
+        Assert.Equal(held[1], Jailed().Count(prisoner => prisoner.IsNeedPrisoner(1)));
+        Assert.Empty(game.TakeErrors());
+    }
 }
