@@ -26,17 +26,20 @@ public sealed class BrassvaleNewInstaller : Installer
     // The first generation's prisoners, staff and tutorial walk through clicker rooms: a scene that has them is theirs.
     private bool CarriesClickerRooms => Node.Find<ClickerRoomView>(includeInactive: true) is not null;
 
-    /// <summary>Pays the stages of the level's mini-game reached so far.</summary>
+    /// <summary>Pays the stages of the level's mini-game reached so far, each stage once.</summary>
     public void ReceiveRewards()
     {
         var levels = Container.Resolve<LevelSystem>();
         var balance = Container.Resolve<GameBalanceConfigs>().DefaultBalance;
         if (balance.MiniGames.Find(row => row.Id + 1 == levels.GetLevelId()) is not { } game) return;
-        var reached = Container.Resolve<GameParamFactory>().GetParam(GameParamOwnerType.GameSystem, GameParamType.TapGameProgress)
-            ?.IntValue ?? 0;
+        var parameters = Container.Resolve<GameParamFactory>();
+        var reached = parameters.GetParam(GameParamOwnerType.GameSystem, GameParamType.TapGameProgress)?.IntValue ?? 0;
+        // The control can be pressed as often as the player likes, so what was paid is remembered.
+        var paid = parameters.CreateParam(GameParamOwnerType.GameSystem, GameParamType.MiniGameRewardsStage);
         var rewards = Container.Resolve<RewardSystem>();
-        foreach (var stage in game.Stages.Where(stage => stage.StageId <= reached))
+        foreach (var stage in game.Stages.Where(stage => stage.StageId > paid.IntValue && stage.StageId <= reached))
             rewards.ClaimRewards(stage.Rewards, GetRewardPlace.MiniGameReward, true);
+        paid.SetValue(Math.Max(paid.IntValue, reached), true);
     }
 
     private void BindOlderSet()
