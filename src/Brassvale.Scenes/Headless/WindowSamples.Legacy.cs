@@ -27,6 +27,22 @@ public static partial class WindowSamples
             shown?.Invoke(wing);
         }
 
+        // An accepted order's bus at its stop with its cop on the way to the cells, and the van at its own stop.
+        var departures = LegacyStation.SceneName + "-departures";
+        if (wanted?.Invoke(departures) ?? true)
+        {
+            game.Get<GameFlags>().Set(GameFlag.OrdersOpened);
+            var orders = game.Get<OrdersSystem>();
+            if (orders is { CurrentOrder: null, Orders: [var first, ..] }) orders.StartOrder(first);
+            var departure = game.Get<PrisonerDepartureNewSystem>();
+            departure.OrderBus?.TryForceMoveToTransit();
+            departure.ForceDeparture(1);
+            game.Get<GameCamera>().Focus(new Vector3(LegacyStation.Plan.GateX, 0, -1.5f), 5);
+            game.Run(4);
+            problems.AddRange(ScreenLint.Problems(game).Select(problem => $"{departures}: {problem}"));
+            shown?.Invoke(departures);
+        }
+
         (string Name, Action Open)[] windows =
         [
             (nameof(ClickerRoomWindow), () => game.Open<ClickerRoomWindow>(rooms.GetById(1))),

@@ -50,17 +50,12 @@ public static class LegacyStationScene
         return [route.AddPoint(new Spot(boss + 24, Street.Middle, West)), route.AddPoint(new Spot(boss, Street.Middle + 0.6f, West))];
     }
 
-    /// <summary>Where the order bus and the van stop, where their cops step out, and where the cops claim prisoners.</summary>
+    /// <summary>The stops of the order bus and the van, as at the station, and where their cops claim prisoners.</summary>
     private static void AddDepartures(Node points, FloorPlan plan)
     {
-        var (van, bus, stop) = (plan.GateX - 4.5f, plan.GateX + 2.4f, Street.Middle + 0.6f);
-        points.AddPoint(new Spot(van, stop, West), PointType.VanTransitPoint);
-        points.AddPoint(new Spot(van + 0.3f, Street.Kerb + 0.15f, 0), PointType.VanWardenPoint);
-        points.AddPoint(new Spot(bus - 0.7f, Street.Kerb + 0.15f, 0), PointType.BusWardenPoint);
+        StationPoints.AddStops(points, plan);
         points.AddPoint(plan.Room(LegacyRooms.CellBlock).Placement.Place(new Spot(2, 2.1f, 0, Stances.Point)),
             PointType.BusPrisonerClaimPoint);
-        points.AddAt(new VanBubble(), new Vector3(van - 0.5f, 0.95f, stop));
-        points.AddAt(new BusBubble(), new Vector3(bus, 1.3f, stop));
     }
 
     private static void AddPoints(Node points, FloorPlan plan)
@@ -72,7 +67,6 @@ public static class LegacyStationScene
         points.AddPoint(new Spot(plan.Grounds.X1 + 20, Street.Middle, East), PointType.TutorialPoliceCarExitPoint);
         points.AddPoint(new Spot(gate - 1.5f, -0.5f, 0), PointType.TutorialPlayerSpawnPoint);
         points.AddPoint(new Spot(gate, -0.4f), PointType.TransitExitBusPoint);
-        points.AddPoint(new Spot(gate + 2.4f, Street.Middle + 0.6f, West), PointType.PrisonBusTransitPoint);
 
         // The special car comes from the east for the helicopter's prisoner and leaves to the west.
         points.AddPoint(new Spot(plan.Grounds.X1 + 20, Street.Middle, West), PointType.PrisonBusSpawnPoint);
