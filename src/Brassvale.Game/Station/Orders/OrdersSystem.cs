@@ -54,8 +54,7 @@ public sealed partial class OrdersSystem(
     // is drawn only back at the station.
     private bool Renews => !levels.IsEvent();
 
-    // The first station keeps a set of its own: it is no place the station's customers are served from.
-    private string SaveKey => levels.GetLevelType() == LevelType.Legacy ? levels.GetSaveKey(Key) : Key;
+    private string SaveKey => levels.GetSharedSaveKey(Key);
 
     public void InitNewLevelLogic() => OrderTimer.SetCurrent(0, false);
 

@@ -83,4 +83,26 @@ public class LegacyInstallerTests
         Assert.Equal(soft, game.Get<ICurrencySystem>().Soft.Value);
         Assert.Empty(game.TakeErrors());
     }
+
+    [Fact]
+    public void TheFirstStationKeepsItsOwnOrdersRoomUpgradesAndTimeAwayAndLeavesTheStationsAlone()
+    {
+        using var game = HeadlessGame.Start();
+        game.Get<SaveSystem>().Save();
+        string[] shared = ["ORDERS", "ROOM_UPGRADE_SYSTEM", "OFFLINE"];
+        var station = shared.ToDictionary(key => key, key => game.Store.GetString(key));
+        Assert.All(station.Values, text => Assert.NotEqual("", text));
+
+        game.VisitLevel(LegacyStation.LevelId);
+        game.Get<GameFlags>().Set(GameFlag.OrdersOpened);
+        var orders = game.Get<OrdersSystem>();
+        orders.RejectOrder(orders.Orders[0]);
+        game.Run(2);
+        game.Get<SaveSystem>().Save();
+
+        Assert.All(shared, key => Assert.Equal(station[key], game.Store.GetString(key)));
+        var own = game.Store.GetString("ORDERS_" + game.Get<LevelSystem>().GetSaveSuffix());
+        Assert.Contains($"\"State\":{(int)OrderState.Rejected}", own);
+        Assert.Empty(game.TakeErrors());
+    }
 }

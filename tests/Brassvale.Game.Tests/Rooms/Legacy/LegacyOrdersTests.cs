@@ -40,4 +40,22 @@ public class LegacyOrdersTests
     }
 
     private static int Stock(OrdersSystem orders, int kind) => orders.Resources.Single(resource => resource.Id == kind).Amount;
+
+    [Fact]
+    public void TimeAwayFromTheFirstStationRunsItsOrdersCooldownOutSoANewSetWaitsOnReturn()
+    {
+        using var game = LegacyPlay.Start();
+        game.Get<GameFlags>().Set(GameFlag.OrdersOpened);
+        var orders = game.Get<OrdersSystem>();
+        foreach (var order in orders.Orders.ToList()) orders.RejectOrder(order);
+        Assert.True(orders.OrderTimer.IsActive);
+        game.Run(5);
+
+        game.Restart(TimeSpan.FromSeconds(game.Balance.OrdersTimer + 60));
+        if (game.Get<LevelSystem>().GetLevelId() != LegacyStation.LevelId) game.VisitLevel(LegacyStation.LevelId);
+        orders = game.Get<OrdersSystem>();
+        Assert.False(orders.OrderTimer.IsActive);
+        Assert.Equal(3, orders.Orders.Count(order => order.State == OrderState.New));
+        Assert.Empty(game.TakeErrors());
+    }
 }
