@@ -113,6 +113,9 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.Bind<CardCharacterPowerSystem>();
         Container.Bind<SignaturesFxFactory>();
         Container.BindPool<SignaturesFx>(5, "Prefabs/SignaturesFx", "SignaturesFx");
+        // The cop whom the van lets out, and the step tutorial's own services.
+        Container.BindPool<VanWardenClaimerBehaviour>(1);
+        Container.Bind<TutorialCore>();
     }
 
     private void BindClickerRooms()
@@ -146,12 +149,11 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.BindPool<EliteCardCharacterBehavior>(2);
     }
 
-    // The first generation's departure warden and cars, and the cop the van lets out.
+    // The first generation's departure warden and cars.
     private void BindDepartures()
     {
         Container.Bind<StartSpawnSystem>();
         Container.BindPool<DepartureWardenBehaviour>(1);
-        Container.BindPool<VanWardenClaimerBehaviour>(1);
         Container.BindPool<FollowerBehaviour>(5);
         Container.BindPool<BossCarBehaviour>(1);
     }
@@ -159,7 +161,6 @@ public sealed class BrassvaleNewInstaller : Installer
     private void BindFirstGenerationTutorial()
     {
         Container.Bind<AdPlacementSystem>();
-        Container.Bind<TutorialCore>();
         Container.Bind<TutorialPlayerAppearSystem>();
         Container.Bind<TutorialSystem>();
         // The first station's rows are the first generation's; the table's engine stands aside on seeing this.
