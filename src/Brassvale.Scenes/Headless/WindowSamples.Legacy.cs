@@ -14,19 +14,6 @@ public static partial class WindowSamples
         List<string> problems = [.. ScreenLint.Problems(game)];
         if (wanted?.Invoke(LegacyStation.SceneName) ?? true) shown?.Invoke(LegacyStation.SceneName);
 
-        // The west wing with both its rooms built and staged.
-        var wing = LegacyStation.SceneName + "-wing";
-        if (wanted?.Invoke(wing) ?? true)
-        {
-            var dispatch = game.Get<TycoonRoomFactory>().GetById(LegacyStation.TycoonRooms[^1].Id)!;
-            game.Tap(dispatch);
-            game.CloseWindows();
-            game.Get<GameCamera>().Focus(dispatch.Position with { X = dispatch.Position.X + 2.5f }, 5);
-            game.Run(12);
-            problems.AddRange(ScreenLint.Problems(game).Select(problem => $"{wing}: {problem}"));
-            shown?.Invoke(wing);
-        }
-
         // An accepted order's bus at its stop with its cop on the way to the cells, and the van at its own stop.
         var departures = LegacyStation.SceneName + "-departures";
         if (wanted?.Invoke(departures) ?? true)
@@ -41,6 +28,19 @@ public static partial class WindowSamples
             game.Run(4);
             problems.AddRange(ScreenLint.Problems(game).Select(problem => $"{departures}: {problem}"));
             shown?.Invoke(departures);
+        }
+
+        // The west wing with both its rooms built and staged.
+        var wing = LegacyStation.SceneName + "-wing";
+        if (wanted?.Invoke(wing) ?? true)
+        {
+            var dispatch = game.Get<TycoonRoomFactory>().GetById(LegacyStation.TycoonRooms[^1].Id)!;
+            game.Tap(dispatch);
+            game.CloseWindows();
+            game.Get<GameCamera>().Focus(dispatch.Position with { X = dispatch.Position.X + 2.5f }, 5);
+            game.Run(12);
+            problems.AddRange(ScreenLint.Problems(game).Select(problem => $"{wing}: {problem}"));
+            shown?.Invoke(wing);
         }
 
         (string Name, Action Open)[] windows =
