@@ -24,9 +24,15 @@ public class LegacyTutorialTests
 
         List<TutorialStepAction> seen = [];
         var spawner = game.Get<SpawnPrisonerSystem>();
+        var lastStep = -1;
         for (var seconds = 0f; tutorial.IsRunning; seconds += 0.1f)
         {
-            if (tutorial.GetConfig() is { } row && (seen.Count == 0 || seen[^1] != row.StepAction)) seen.Add(row.StepAction);
+            if (tutorial.GetConfig() is { } row && tutorial.CurrentStepIndex.IntValue != lastStep)
+            {
+                lastStep = tutorial.CurrentStepIndex.IntValue;
+                seen.Add(row.StepAction);
+            }
+
             Assert.True(seconds < 400, $"The tutorial stands still at {seen.LastOrDefault()}.");
             if (game.Window<TutorialWindow>() is { Active: true } tip) game.Click(tip.Button, settle: false);
             else if (tutorial is { NextStepCondition: TutorialNextStepCondition.PressedButton, AwaitedObject: BaseButton button })
@@ -52,10 +58,13 @@ public class LegacyTutorialTests
         or TutorialStepAction.FocusOnFirstPrisonerToClickerRoom1 or TutorialStepAction.PressClickerRoomBubbleButton
         or TutorialStepAction.FirstPrisonerCameToBlockC or TutorialStepAction.ClickerRoomWindowOpen
         or TutorialStepAction.ClickerRoomWindowPressButton or TutorialStepAction.ClickerRoomWindowClose
-        or TutorialStepAction.FocusOnClickerRoom or TutorialStepAction.FocusOnBossCar or TutorialStepAction.FocusOnBoss;
+        or TutorialStepAction.FocusOnClickerRoom or TutorialStepAction.FocusOnBossCar or TutorialStepAction.FocusOnBoss
+        or TutorialStepAction.ArrivedFirstPrisonerToTycoonRoom1 or TutorialStepAction.FirstPrisonerTycoonRoom1StartCycle
+        or TutorialStepAction.CycleEndPrisonersTycoonRoom1 or TutorialStepAction.FocusOnFirstPrisonerToTycoonRoom2
+        or TutorialStepAction.CycleEndPrisonersTycoonRoom2;
 
     [Fact]
-    public void AHeldPrisonerStaysPutWhenItsLineMovesAndGoesOnToItsLatestPlaceWhenReleased()
+    public void AHeldPrisonerStaysAtTheDeskWhenItsCycleEndsAndGoesOnToTheSearchRoomWhenReleased()
     {
         using var game = LegacyPlay.Start();
         game.Get<ProjectSettings>().Tutorial = true;
@@ -67,22 +76,24 @@ public class LegacyTutorialTests
         var logic = game.Get<CharacterLogicSystem>();
         game.RunUntil(() => logic.GetBehaviors(CharacterBehaviourType.Prisoner).Count > 0, 60);
         var prisoner = (PrisonerBehaviour)logic.GetBehaviors(CharacterBehaviourType.Prisoner)[0];
-        game.RunUntil(() => prisoner.State == PrisonerBehaviour.LogicState.Moving && prisoner.IsMoving, 30);
+        game.RunUntil(() => prisoner.State == PrisonerBehaviour.LogicState.Cycle, 60);
 
         // No first-generation patrol car drives here, so the speed-up goes on at once, as the hold does.
         var tutorial = game.Get<TutorialSystem>();
         tutorial.StartTutorial(region, 1);
         Assert.Equal(2, tutorial.CurrentStepIndex.IntValue);
-        // Free, it would sit in the room's chair well within this time.
-        game.Run(20);
-        Assert.NotEqual(PrisonerBehaviour.LogicState.ClickerRoomCycle, prisoner.State);
         var held = prisoner.Character.Position;
-        game.Run(10);
+        // The booking ends within this time and sends it on to the search room, but it keeps to the desk.
+        game.Run(20);
+        Assert.Null(prisoner.CycleProgress);
+        Assert.Equal(PrisonerBehaviour.SearchRoomId, prisoner.RoomId);
         Assert.Equal(held, prisoner.Character.Position);
 
         game.Click(game.Window<TutorialWindow>().Button);
         Assert.Equal(4, tutorial.CurrentStepIndex.IntValue);
-        game.RunUntil(() => prisoner.State == PrisonerBehaviour.LogicState.ClickerRoomCycle, 60);
+        Assert.False(prisoner.IsBlocked);
+        game.RunUntil(() => prisoner is { State: PrisonerBehaviour.LogicState.Cycle, CycleProgress: not null }, 60);
+        Assert.Equal(PrisonerBehaviour.SearchRoomId, prisoner.RoomId);
         Assert.Empty(game.TakeErrors());
     }
 }
