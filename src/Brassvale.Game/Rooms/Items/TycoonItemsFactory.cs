@@ -10,16 +10,21 @@ public sealed class TycoonItemsFactory(GameBalanceConfigs balance, LevelSystem l
 
     public List<TycoonItem> Items { get; } = [];
 
-    public void InitGameLogic() => Items.AddRange(balance.DefaultBalance.TycoonRoomItems.Select(row => new TycoonItem(row)));
+    // An older level's own rows reuse the stations' ids, so no other level holds them.
+    public void InitGameLogic() =>
+        Items.AddRange(balance.DefaultBalance.TycoonRoomItems.Where(row => !OfAnotherOlderLevel(row)).Select(row => new TycoonItem(row)));
 
-    /// <summary>The item of this level where an older level's own row shares the stations' ids.</summary>
+    /// <summary>The item of this level where an older level's own row shares the stations' ids; never another older level's.</summary>
     public TycoonItem? GetItem(int roomId, int itemId) =>
         Items.Find(item => item.Config.RoomId == roomId && item.Config.ItemId == itemId && InLevel(item.Config))
-        ?? Items.Find(item => item.Config.RoomId == roomId && item.Config.ItemId == itemId);
+        ?? Items.Find(item => item.Config.RoomId == roomId && item.Config.ItemId == itemId && !OfAnotherOlderLevel(item.Config));
 
     public TycoonItem? GetItem(int roomId, GameParamType paramType) =>
         Items.Find(item => item.Config.RoomId == roomId && item.Config.ParamType == paramType && InLevel(item.Config))
-        ?? Items.Find(item => item.Config.RoomId == roomId && item.Config.ParamType == paramType);
+        ?? Items.Find(item => item.Config.RoomId == roomId && item.Config.ParamType == paramType && !OfAnotherOlderLevel(item.Config));
+
+    private bool OfAnotherOlderLevel(TycoonRoomItemConfig row) => row.Region != levels.GetLevelId()
+        && balance.DefaultBalance.LevelConfigs.Exists(level => level.Id == row.Region && level.LevelType == LevelType.Legacy);
 
     /// <summary>The room's items that exist in the current location.</summary>
     public List<TycoonItem> GetAllRoomItems(int roomId) => Items.FindAll(item => item.Config.RoomId == roomId && InLevel(item.Config));
