@@ -47,6 +47,11 @@ public static partial class WindowSamples
             (nameof(TycoonRoomNewWindow), () => game.Open<TycoonRoomNewWindow>(game.Get<TycoonRoomFactory>().GetById(91))),
             (nameof(TycoonRoomWindow), () => game.Open<TycoonRoomWindow>(game.Get<TycoonRoomFactory>().GetById(91))),
             ("LegacyRegistrationWindow", () => game.Open<TycoonRoomNewWindow>(game.Get<TycoonRoomFactory>().GetById(1))),
+            ("LegacyPatrolOfficeWindow", () =>
+            {
+                game.Get<GameFlags>().Set(GameFlag.TycoonRoom4Opened);
+                game.Open<TycoonRoomWindow>(game.Get<TycoonRoomFactory>().GetById(4));
+            }),
             ("LegacyStatisticWindow", () => game.Open<StatisticWindow>()),
             (nameof(AutomateTycoonRoomWindow), () => game.Open<AutomateTycoonRoomWindow>(game.Get<TycoonRoomFactory>().GetById(91))),
             ("LegacyStoreWindow", () =>
