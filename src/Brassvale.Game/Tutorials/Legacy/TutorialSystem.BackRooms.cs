@@ -5,8 +5,20 @@ public sealed partial class TutorialSystem
 {
     private const int ShortenedCycle = 2, ResumedCycle = 1;
 
-    private Func<(TutorialNextStepCondition, object?)>? BackRoomAction(TutorialConfig row) => row.StepAction switch
+    private Func<(TutorialNextStepCondition, object?)>? BackRoomAction(TutorialConfig row, float n) => row.StepAction switch
     {
+        TutorialStepAction.FocusOnTycoonRoom => () =>
+        {
+            var id = (int)n;
+            if (Levels.SceneRoot.FindAll<TycoonRoomView>(includeInactive: true).Find(view => view.RoomId == id) is not { } room)
+                return Missing($"room {id}");
+            var point = room.FindAll<PointView>(includeInactive: true).Find(spot => spot.Type == PointType.FocusPoint)
+                        ?? points.GetPoint(PointType.FocusPoint, false);
+            Camera.Focus(point?.Position ?? room.Position, 0, isAction: true);
+            AllowTap(room);
+            Input.BlockScroll();
+            return Event(GameEvents.CameraFocused);
+        },
         TutorialStepAction.ArrivedFirstPrisonerToTycoonRoom1 => () =>
         {
             Levels.SceneRoot.Find<PrisonerTimerView>(includeInactive: true)?.Show(false);

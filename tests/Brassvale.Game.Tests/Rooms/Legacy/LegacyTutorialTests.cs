@@ -25,6 +25,7 @@ public class LegacyTutorialTests
         List<TutorialStepAction> seen = [];
         var spawner = game.Get<SpawnPrisonerSystem>();
         var lastStep = -1;
+        var heldForTips = false;
         for (var seconds = 0f; tutorial.IsRunning; seconds += 0.1f)
         {
             if (tutorial.GetConfig() is { } row && tutorial.CurrentStepIndex.IntValue != lastStep)
@@ -34,10 +35,20 @@ public class LegacyTutorialTests
             }
 
             Assert.True(seconds < 400, $"The tutorial stands still at {seen.LastOrDefault()}.");
+            // The booking waits, shortened, while the tips about it are read.
+            if (tutorial.GetConfig() is { StepActionParam1: "TUT_90_REGISTRATION_CYCLE" } && game.Window<TutorialWindow>() is { Active: true })
+            {
+                var first = (PrisonerBehaviour)game.Get<CharacterLogicSystem>().GetLogic(CharacterBehaviourType.Prisoner)!;
+                Assert.True(first.CycleProgress is { IsPaused: true, TargetValue: 2 });
+                Assert.Equal(PrisonerBehaviour.RegistrationRoomId, first.RoomId);
+                heldForTips = true;
+            }
+
             if (game.Window<TutorialWindow>() is { Active: true } tip) game.Click(tip.Button, settle: false);
             else if (tutorial is { NextStepCondition: TutorialNextStepCondition.PressedButton, AwaitedObject: BaseButton button })
                 game.Click(button, settle: false);
-            else if (ButtonCollider.AllowedView is { } view) game.Tap(view, settle: false);
+            // A room offered while the camera still glides to it is tapped once it is in sight.
+            else if (ButtonCollider.AllowedView is { } view && tutorial.AwaitedObject is not GameEvents.CameraFocused) game.Tap(view, settle: false);
             else game.Run(0.1f);
         }
 
@@ -45,7 +56,9 @@ public class LegacyTutorialTests
         // there is nobody to follow in, so that step ends at once.
         Assert.Equal(rows.Select(row => row.StepAction).Where(IsWaited).Where(action => bossId > 0 || action != TutorialStepAction.FocusOnBoss),
             seen.Where(IsWaited));
+        Assert.True(heldForTips);
         Assert.True(flags.Has(GameFlag.TutorialFinished));
+        Assert.True(flags.Has(GameFlag.TycoonRoom4Opened));
         Assert.False(spawner.Timer.IsPaused);
         Assert.Equal(bossId > 0, game.Get<BossRoomView>().Boss != null);
         Assert.True(game.Get<ClickerRoomTabletSystem>().GetTablet(2)!.Active);
@@ -61,7 +74,7 @@ public class LegacyTutorialTests
         or TutorialStepAction.FocusOnClickerRoom or TutorialStepAction.FocusOnBossCar or TutorialStepAction.FocusOnBoss
         or TutorialStepAction.ArrivedFirstPrisonerToTycoonRoom1 or TutorialStepAction.FirstPrisonerTycoonRoom1StartCycle
         or TutorialStepAction.CycleEndPrisonersTycoonRoom1 or TutorialStepAction.FocusOnFirstPrisonerToTycoonRoom2
-        or TutorialStepAction.CycleEndPrisonersTycoonRoom2;
+        or TutorialStepAction.CycleEndPrisonersTycoonRoom2 or TutorialStepAction.FocusOnTycoonRoom;
 
     [Fact]
     public void AHeldPrisonerStaysAtTheDeskWhenItsCycleEndsAndGoesOnToTheSearchRoomWhenReleased()
