@@ -27,14 +27,14 @@ public static partial class WindowSamples
             shown?.Invoke(wing);
         }
 
-        // The back hall with its search room built, prisoners in line for the registration's desk.
+        // The back hall with its patrol office built from the tablet, prisoners in line for the registration's desk.
         var back = LegacyStation.SceneName + "-back";
         if (wanted?.Invoke(back) ?? true)
         {
-            var search = game.Get<TycoonRoomFactory>().GetById(PrisonerBehaviour.SearchRoomId)!;
-            game.Tap(search);
+            game.Tap(game.Get<TycoonRoomFactory>().GetById(4)!);
             game.CloseWindows();
-            game.Get<GameCamera>().Focus(search.Position with { X = search.Position.X + 2 }, 5);
+            var search = game.Get<TycoonRoomFactory>().GetById(PrisonerBehaviour.SearchRoomId)!;
+            game.Get<GameCamera>().Focus(search.Position with { X = search.Position.X + 1 }, 6);
             game.Run(30);
             problems.AddRange(ScreenLint.Problems(game).Select(problem => $"{back}: {problem}"));
             shown?.Invoke(back);
