@@ -43,12 +43,31 @@ public static partial class WindowSamples
             shown?.Invoke(wing);
         }
 
+        // The back hall with its patrol office built from the tablet, prisoners in line for the registration's desk.
+        var back = LegacyStation.SceneName + "-back";
+        if (wanted?.Invoke(back) ?? true)
+        {
+            game.Tap(game.Get<TycoonRoomFactory>().GetById(4)!);
+            game.CloseWindows();
+            var search = game.Get<TycoonRoomFactory>().GetById(PrisonerBehaviour.SearchRoomId)!;
+            game.Get<GameCamera>().Focus(search.Position with { X = search.Position.X + 1 }, 6);
+            game.Run(30);
+            problems.AddRange(ScreenLint.Problems(game).Select(problem => $"{back}: {problem}"));
+            shown?.Invoke(back);
+        }
+
         (string Name, Action Open)[] windows =
         [
             (nameof(ClickerRoomWindow), () => game.Open<ClickerRoomWindow>(rooms.GetById(1))),
             (nameof(AutomateClickerRoomWindow), () => game.Open<AutomateClickerRoomWindow>(rooms.GetById(2))),
             (nameof(TycoonRoomNewWindow), () => game.Open<TycoonRoomNewWindow>(game.Get<TycoonRoomFactory>().GetById(91))),
             (nameof(TycoonRoomWindow), () => game.Open<TycoonRoomWindow>(game.Get<TycoonRoomFactory>().GetById(91))),
+            ("LegacyRegistrationWindow", () => game.Open<TycoonRoomNewWindow>(game.Get<TycoonRoomFactory>().GetById(1))),
+            ("LegacyPatrolOfficeWindow", () =>
+            {
+                game.Get<GameFlags>().Set(GameFlag.TycoonRoom4Opened);
+                game.Open<TycoonRoomWindow>(game.Get<TycoonRoomFactory>().GetById(4));
+            }),
             ("LegacyStatisticWindow", () => game.Open<StatisticWindow>()),
             (nameof(AutomateTycoonRoomWindow), () => game.Open<AutomateTycoonRoomWindow>(game.Get<TycoonRoomFactory>().GetById(91))),
             ("LegacyStoreWindow", () =>

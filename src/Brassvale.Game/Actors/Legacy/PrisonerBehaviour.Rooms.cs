@@ -31,7 +31,6 @@ public sealed partial class PrisonerBehaviour
         if (_clickerRoom != null) PrisonerRedress(_clickerRoom);
     }
 
-    // The level has no rooms to visit before the clicker rooms, so the prisoner goes on to one straight away.
     private void GoToClickerRoom()
     {
         if (GetClickerRoom() is { } room)
@@ -104,6 +103,9 @@ public sealed partial class PrisonerBehaviour
             case PointType.ClickerRoomFirstEnterPoint:
                 CountEntries();
                 GoToCycleQueue();
+                break;
+            case PointType.TycoonCyclePoint:
+                StartCycleOnTycoonRoom();
                 break;
         }
     }

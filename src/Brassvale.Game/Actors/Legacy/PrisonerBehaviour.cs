@@ -1,8 +1,8 @@
 namespace Brassvale.Game.Actors;
 
 /// <summary>
-/// The prisoner of the first station: from its drop point through a clicker room (line, cycle, exit) to the departure
-/// warden, the cells and the bus.
+/// The prisoner of the first station: from its drop point through the built rooms of the back hall (line and cycle in
+/// each), a clicker room (line, cycle, exit) to the departure warden, the cells and the bus.
 /// </summary>
 public sealed partial class PrisonerBehaviour(
     MapPointsFactory points,
@@ -12,6 +12,13 @@ public sealed partial class PrisonerBehaviour(
     RoomQueueSystem queues,
     SpawnCharacterSystem spawner,
     LevelSystem levels,
+    TycoonRoomFactory tycoonRooms,
+    TycoonItemsFactory tycoonItems,
+    MathSystem math,
+    GameProgressFactory progresses,
+    ProgressBarFactory progressBars,
+    GameResources resources,
+    SpawnPrisonerSystem spawnPrisoners,
     OrdersSystem? orders = null) : StationBehaviour, IResource, IJailedPrisoner
 {
     public enum LogicState
@@ -50,11 +57,13 @@ public sealed partial class PrisonerBehaviour(
     {
         (_state, _blocked, _tempPoint, _clickerRoom, _busPoint) = (LogicState.Spawn, false, null, null, null);
         _prisonerSpawnPoint = list is [PointView point, ..] ? point : null;
+        _rooms = [.. BackRoomIds.Select(tycoonRooms.GetById).OfType<TycoonRoomView>()];
         base.Init();
     }
 
     public override void DeSpawnBehaviour()
     {
+        DropCycle();
         UnsubscribeCycle();
         StopWaitingForRooms();
         productionCycles.OnCompleted -= OnCompletedClickerCycle;
@@ -71,7 +80,7 @@ public sealed partial class PrisonerBehaviour(
                 Occupy(_prisonerSpawnPoint);
                 AppEventProvider.TriggerEvent(AppEventType.Tutorial, GameEvents.FirstPrisonerArrived);
                 _prisonerOrder = false;
-                GoToClickerRoom();
+                GoToRegistration();
                 break;
             case LogicState.Moving:
                 WalkTo(_destinationPoint, OnStopMoveToPoint);
@@ -97,6 +106,8 @@ public sealed partial class PrisonerBehaviour(
             return;
         }
 
+        // The car waits while the registration's line is full, and may come as soon as the line moves up.
+        if (RoomId == RegistrationRoomId && point.Type == PointType.TycoonCyclePoint) spawnPrisoners.ForceCar();
         (_destinationPoint, _state) = (point, LogicState.Moving);
         Character.Animate(CharacterAnimationType.Base, 1);
         RunNextStep();

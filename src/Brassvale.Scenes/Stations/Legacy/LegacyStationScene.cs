@@ -30,6 +30,7 @@ public static class LegacyStationScene
         foreach (var (id, recipe) in LegacyStation.ClickerRooms)
             LegacyRoomAssembly.AddClickerRoom(inside, plan.Room(recipe), id, balance);
         LegacyWing.Add(inside, plan);
+        LegacyRoomAssembly.AddBackRooms(inside, plan);
         LegacyRoomAssembly.AddBossRoom(inside, plan.Room(LegacyRooms.BossRoom), AddCarRoute(root));
         LegacyRoomAssembly.AddCellBlock(inside, plan.Room(LegacyRooms.CellBlock));
         LegacyHelipad.Add(root, plan.Room(LegacyHelipad.Recipe));
