@@ -13,7 +13,7 @@ public static class LegacyStation
     {
         Location = 0,
         Townscape = Townscape.Town,
-        Grounds = new(-14, 0, 27, 10),
+        Grounds = new(-37, 0, 27, 10),
         Buildings =
         [
             new(1,
@@ -21,7 +21,9 @@ public static class LegacyStation
                 new(LegacyRooms.PhotoRoom, 0, 2), new(LegacyRooms.LineupRoom, 5, 2), new(LegacyRooms.BossRoom, 10, 2),
                 new(LegacyRooms.CellBlock, 16, 2), new(LegacyHelipad.Recipe, 21.5f, 0),
                 new(LegacyRooms.RecordsRoom, -5, 2), new(LegacyRooms.DispatchRoom, -10, 2),
-            ], [new(-10, 0, 20, 2)]),
+                new(LegacyCheckRooms.DetectorRoom, -20, 2), new(LegacyCheckRooms.DetectiveRoom, -25, 2),
+                new(LegacyCheckRooms.MagnetRoom, -30, 2), new(LegacyCheckRooms.XrayRoom, -35, 2),
+            ], [new(-10, 0, 20, 2), new(-35, 0, -10, 2)]),
         ],
         Paths = [],
         GateX = 8,
@@ -30,7 +32,8 @@ public static class LegacyStation
     };
 
     /// <summary>The clicker rooms by their balance ids.</summary>
-    public static readonly (int Id, RoomRecipe Recipe)[] ClickerRooms = [(1, LegacyRooms.PhotoRoom), (2, LegacyRooms.LineupRoom)];
+    public static readonly (int Id, RoomRecipe Recipe)[] ClickerRooms =
+        [(1, LegacyRooms.PhotoRoom), (2, LegacyRooms.LineupRoom), .. LegacyCheckRooms.ByRoom];
 
     /// <summary>The rooms of the west wing by their balance ids; the last is built from its tablet.</summary>
     public static readonly (int Id, RoomRecipe Recipe)[] TycoonRooms = [(91, LegacyRooms.RecordsRoom), (92, LegacyRooms.DispatchRoom)];
