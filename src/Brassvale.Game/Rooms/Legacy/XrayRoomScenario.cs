@@ -117,6 +117,9 @@ public sealed class XrayRoomScenario : PrisonerBaseScenario
     {
         var character = prisoner.Character;
         character.SetParent(_characterFirstParent);
+
+        // Off the raised carriage and onto the floor, where his agent walks him on.
+        character.Position = character.Position with { Y = CycleEndPoint.Position.Y };
         character.SetNavMeshAgentFlag(true);
         Carriage.LocalPosition = _cyclePointStartPos;
         Rides++;
