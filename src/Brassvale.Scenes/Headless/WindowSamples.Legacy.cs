@@ -38,6 +38,12 @@ public static partial class WindowSamples
                 game.Give(GameParamType.Soft, game.Balance.ClickerRoomViews.Find(row => row.RoomId == id)!.Price);
                 game.Tap(rooms.GetById(id)!);
                 game.CloseWindows();
+                if (id != 2) continue;
+
+                // The first check room's tablet, which the line-up room's purchase has just shown.
+                game.Get<GameCamera>().Focus(rooms.GetById(3)!.Position, 5);
+                game.Run(4);
+                shown?.Invoke($"{checks}-tablet");
             }
 
             game.Run(60);

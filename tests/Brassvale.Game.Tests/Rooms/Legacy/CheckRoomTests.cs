@@ -80,4 +80,22 @@ public class CheckRoomTests
         Assert.EndsWith("<sprite name=ClickerRoom6>", rows[^1].DressingUpText);
         Assert.Empty(game.TakeErrors());
     }
+
+    [Fact]
+    public void APrisonerOfTheFarthestRoomRidesThroughItAndIsTakenToTheCells()
+    {
+        using var game = LegacyPlay.Start(new() { Balance = balance => balance.ClickerRoomViews.Find(row => row.RoomId == 6)!.StartLevel = 1 });
+        var room = game.ClickerRoom(6);
+        var scenario = room.Find<XrayRoomScenario>()!;
+        var prisoners = game.Get<CharacterLogicSystem>();
+        PrisonerBehaviour? rider = null;
+        game.RunUntil(() =>
+        {
+            rider ??= prisoners.GetBehaviors(CharacterBehaviourType.Prisoner).Cast<PrisonerBehaviour>()
+                .FirstOrDefault(prisoner => prisoner.ClickerRoom == room && prisoner.State == PrisonerBehaviour.LogicState.ClickerRoomCycle);
+            return rider is { State: PrisonerBehaviour.LogicState.ExitQueue };
+        }, 900);
+        Assert.True(scenario.Rides >= 1);
+        Assert.Empty(game.TakeErrors());
+    }
 }
