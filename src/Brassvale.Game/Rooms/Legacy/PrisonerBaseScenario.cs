@@ -84,11 +84,11 @@ public abstract class PrisonerBaseScenario : AnimationScenario
     }
 
     /// <summary>Sends a shown card officer to another of the spots; where he stands on the only one, he stays.</summary>
-    protected void WalkCardCharacter(PointView[] spots)
+    protected void WalkCardCharacter(PointView[] spots, Action? onArrived = null)
     {
         if (CardCharacter is not { Active: true } walker) return;
         var others = spots.Where(spot => Vector3.DistanceSquared(spot.Position, walker.Position) >= 1e-10f).ToList();
-        if (others.Count > 0) CharacterMove(walker, others[Random.Range(0, others.Count)]);
+        if (others.Count > 0) CharacterMove(walker, others[Random.Range(0, others.Count)], onArrived);
     }
 
     protected CharacterView SpawnExtra(CharacterSkin skin) => _characters.SpawnCharacter(skin);

@@ -66,13 +66,7 @@ public sealed class XrayRoomScenario : PrisonerBaseScenario
     }
 
     // The card's officer strolls from spot to spot, ten seconds at each.
-    private void WalkIdle()
-    {
-        if (CardCharacter is not { Active: true } walker) return;
-        var others = PolicemanIdlePoints.Where(spot => Vector3.DistanceSquared(spot.Position, walker.Position) >= 1e-10f).ToList();
-        if (others.Count == 0) return;
-        CharacterMove(walker, others[Random.Range(0, others.Count)], () => InvokeSystem.StartInvoke(WalkIdle, IdleWait));
-    }
+    private void WalkIdle() => WalkCardCharacter(PolicemanIdlePoints, () => InvokeSystem.StartInvoke(WalkIdle, IdleWait));
 
     // Lift, carry to the scanner, flash, carry on to the end, set down; the timer does not release the prisoner before.
     private void Ride(PrisonerBehaviour prisoner, int ride)

@@ -139,5 +139,31 @@ public class CheckRoomScenarioTests
         Assert.Empty(game.TakeErrors());
     }
 
+    [Fact]
+    public void TheXrayRoomsCardOfficerStrollsBetweenItsSpotsResting10SecondsAtEach()
+    {
+        using var game = Start(6, balance =>
+        {
+            balance.CharacterCards.RemoveAll(card => card.RoomId == 6);
+            balance.CharacterCards.Add(new CharacterCardConfig { CardId = 990, RoomId = 6, StartLevel = 1, Skin = CharacterSkin.Card1 });
+        });
+        game.TakeErrors();
+        var scenario = game.ClickerRoom(6).Find<XrayRoomScenario>()!;
+        var officer = scenario.CardCharacter!;
+        Assert.True(officer.Active);
+        int Spot() => Array.FindIndex(scenario.PolicemanIdlePoints, point => Near(officer, point));
+
+        List<(int Spot, float At)> stops = [];
+        game.RunUntil(() =>
+        {
+            var spot = Spot();
+            if (spot >= 0 && (stops.Count == 0 || stops[^1].Spot != spot)) stops.Add((spot, Time.Now));
+            return stops.Count == 3;
+        }, 60);
+        Assert.NotEqual(stops[0].Spot, stops[1].Spot);
+        Assert.NotEqual(stops[1].Spot, stops[2].Spot);
+        Assert.True(stops[2].At - stops[1].At > 10, $"{stops[2].At - stops[1].At}");
+    }
+
     private static bool Near(Node character, PointView point) => Vector3.Distance(character.Position, point.Position) < 0.01f;
 }
