@@ -26,6 +26,8 @@ public sealed class MagneteRoomScenario : PrisonerBaseScenario
     /// <summary>Where the things wait, out of sight, for the next prisoner.</summary>
     public required PointView PrisonerPoint { get; init; }
 
+    public override float LeastCycleSeconds => PullSeconds;
+
     public override void Init() => State = AnimationState.Paused;
 
     public override void Unlock()

@@ -18,6 +18,9 @@ public abstract class PrisonerBaseScenario : AnimationScenario
     /// <summary>The officer of the room's card, shown once the card is had.</summary>
     public CharacterView? CardCharacter { get; private set; }
 
+    /// <summary>The room's production cycle must be longer than this for the scene to finish before the prisoner leaves.</summary>
+    public virtual float LeastCycleSeconds => 0;
+
     protected PrisonerBehaviour? Prisoner { get; private set; }
     protected float CycleTime { get; private set; }
     protected int ProgressID { get; set; }

@@ -39,6 +39,9 @@ public sealed class XrayRoomScenario : PrisonerBaseScenario
     /// <summary>How many rides have ended with the prisoner set down.</summary>
     public int Rides { get; private set; }
 
+    /// <summary>The whole ride: up, to the scanner, the flashes, on to the end, and up again.</summary>
+    public override float LeastCycleSeconds => 2 * LiftSeconds + 2 * PartOfCycleTime + FlashDelay + FlashLoops * FlashSeconds;
+
     public override void Init() => State = AnimationState.Paused;
 
     public override void Unlock()
