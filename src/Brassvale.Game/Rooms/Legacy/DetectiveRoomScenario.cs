@@ -35,6 +35,7 @@ public sealed class DetectiveRoomScenario : PrisonerBaseScenario
         ProgressID = RoomId;
         Lamp.Active = false;
         PlaceOfficers(SeatPoint1);
+        Officer?.Animate(SeatPoint1.AnimationHash);
         base.Unlock();
     }
 

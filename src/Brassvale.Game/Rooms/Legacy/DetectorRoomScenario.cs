@@ -31,6 +31,7 @@ public sealed class DetectorRoomScenario : PrisonerBaseScenario
     {
         ProgressID = RoomId;
         PlaceOfficers(SeatPoint);
+        Officer?.Animate(SeatPoint.AnimationHash);
         base.Unlock();
     }
 

@@ -61,6 +61,7 @@ public class CheckRoomScenarioTests
         game.TakeErrors();
         var scenario = game.ClickerRoom(4).Find<DetectiveRoomScenario>()!;
         Assert.False(scenario.Lamp.Active);
+        Assert.Equal("seat", scenario.Officer!.CurrentAnimation);
         Assert.Equal(partner, scenario.CardCharacter is { Active: true });
         PlayingScenario<DetectiveRoomScenario>(game, 4);
         var (officer, second) = (scenario.Officer!, scenario.CardCharacter);
