@@ -60,6 +60,7 @@ public static partial class WindowSamples
         (string Name, Action Open)[] windows =
         [
             (nameof(ClickerRoomWindow), () => game.Open<ClickerRoomWindow>(rooms.GetById(1))),
+            (nameof(ClickerRoomWindow) + "-xray", () => game.Open<ClickerRoomWindow>(rooms.GetById(6))),
             (nameof(AutomateClickerRoomWindow), () => game.Open<AutomateClickerRoomWindow>(rooms.GetById(2))),
             (nameof(TycoonRoomNewWindow), () => game.Open<TycoonRoomNewWindow>(game.Get<TycoonRoomFactory>().GetById(91))),
             (nameof(TycoonRoomWindow), () => game.Open<TycoonRoomWindow>(game.Get<TycoonRoomFactory>().GetById(91))),
