@@ -19,7 +19,7 @@ public static class LegacyCheckRooms
         Items = [new(1, DetectorArch, 2.6f, 2.5f), new(2, BaggageBelt, 2.9f, 3.55f), new(3, GuardDesk, 0.8f, 3.55f),
             new(4, Plant, 4.6f, 0.4f)],
         Fixtures = m => m.Rug(2.6f, 2.5f, 1, 1.2f, Slate.Lighter(0.55f)).WallClock(4.5f, Back),
-        Solids = [new(1.7f, 3.32f, 4.1f, 3.78f), new(0.45f, 3.38f, 1.15f, 3.72f)],
+        Solids = [new(1.7f, 3.32f, 4.1f, 3.78f), new(0.45f, 3.38f, 1.15f, 3.72f), new(2.2f, 2.38f, 2.32f, 2.62f), new(2.88f, 2.38f, 3, 2.62f)],
     };
 
     /// <summary>Where the detective questions the prisoner across the table under the lamp.</summary>
@@ -49,7 +49,7 @@ public static class LegacyCheckRooms
         Items = [new(1, XrayScanner, 3.5f, 2.5f), new(2, XrayConsole, 1.1f, 3.55f), new(3, ServerRack, 4.5f, 3.75f),
             new(4, Plant, 0.3f, 2.2f)],
         Fixtures = m => m.Rug(1.2f, 2.5f, 1, 1.4f, Purple.Lighter(0.55f)),
-        Solids = [new(0.7f, 3.38f, 1.5f, 3.72f), new(4.2f, 3.5f, 4.8f, 4)],
+        Solids = [new(0.7f, 3.38f, 1.5f, 3.72f), new(4.2f, 3.5f, 4.8f, 4), new(3.12f, 2.74f, 3.88f, 2.86f)],
     };
 
     /// <summary>By their balance ids, in the order they are bought, nearest the hall's middle first.</summary>
