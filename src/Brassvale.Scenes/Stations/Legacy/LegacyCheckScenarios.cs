@@ -47,7 +47,8 @@ public static class LegacyCheckScenarios
         {
             SeatPoint1 = stage.At(2.3f, 3.52f, 180, Stances.Sit), SeatPoint2 = stage.At(2.9f, 3.52f, 180, Stances.Sit),
             AngryPoint1 = stage.At(2.05f, 2.6f, 90, "angry"), AngryPoint2 = stage.At(3.15f, 2.6f, 270, "angry"),
-            IdlePoints = [stage.At(4, 2, 270), stage.At(1.4f, 2, 90), stage.At(3.8f, 1.3f, 0)],
+            // Near enough to the table that the partner's walk and the questioning fit in one cycle.
+            IdlePoints = [stage.At(3.9f, 2.9f, 270), stage.At(1.5f, 2.3f, 90), stage.At(3.9f, 1.8f, 0)],
             Effects = [stage.Sparks(2.6f, 3.1f, 0.5f, Gold, White)],
             Lamp = light,
         };

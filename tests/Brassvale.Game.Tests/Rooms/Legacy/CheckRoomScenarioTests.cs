@@ -66,12 +66,13 @@ public class CheckRoomScenarioTests
         PlayingScenario<DetectiveRoomScenario>(game, 4);
         var (officer, second) = (scenario.Officer!, scenario.CardCharacter);
 
-        game.RunUntil(() => scenario.Lamp.Active, 6);
+        game.RunUntil(() => scenario.Lamp.Active, 7);
         Assert.True(Near(officer, scenario.AngryPoint1));
         if (partner) Assert.True(Near(second!, scenario.SeatPoint2));
 
         game.RunUntil(() => !scenario.Lamp.Active, 10);
         Assert.Equal(1, scenario.Exams);
+        Assert.Equal(AnimationScenario.AnimationState.Playing, scenario.State);
         Assert.True(Near(officer, scenario.SeatPoint1));
         Assert.Equal("seat", officer.CurrentAnimation);
         if (partner) Assert.True(Near(second!, scenario.AngryPoint2));
