@@ -56,9 +56,40 @@ public static partial class WindowSamples
             shown?.Invoke(back);
         }
 
+        // The check rooms at the west end, bought in turn and busy with prisoners.
+        var checks = LegacyStation.SceneName + "-checks";
+        if (wanted?.Invoke(checks) ?? true)
+        {
+            // Each room's tablet shows once the room before it is built, the line-up room's first.
+            foreach (var id in (int[])[2, .. LegacyCheckRooms.ByRoom.Select(room => room.Id)])
+            {
+                if (rooms.GetById(id)!.IsUnlocked()) continue;
+                game.Give(GameParamType.Soft, game.Balance.ClickerRoomViews.Find(row => row.RoomId == id)!.Price);
+                game.Tap(rooms.GetById(id)!);
+                game.CloseWindows();
+                if (id != 2) continue;
+
+                // The first check room's tablet, which the line-up room's purchase has just shown.
+                game.Get<GameCamera>().Focus(rooms.GetById(3)!.Position, 5);
+                game.Run(4);
+                shown?.Invoke($"{checks}-tablet");
+            }
+
+            game.Run(60);
+            foreach (var (part, ids) in (ReadOnlySpan<(string, int[])>)[("a", [3, 4]), ("b", [5, 6])])
+            {
+                var (east, west) = (rooms.GetById(ids[0])!.Position, rooms.GetById(ids[1])!.Position);
+                game.Get<GameCamera>().Focus((east + west) / 2, 5);
+                game.Run(4);
+                problems.AddRange(ScreenLint.Problems(game).Select(problem => $"{checks}: {problem}"));
+                shown?.Invoke($"{checks}-{part}");
+            }
+        }
+
         (string Name, Action Open)[] windows =
         [
             (nameof(ClickerRoomWindow), () => game.Open<ClickerRoomWindow>(rooms.GetById(1))),
+            (nameof(ClickerRoomWindow) + "-xray", () => game.Open<ClickerRoomWindow>(rooms.GetById(6))),
             (nameof(AutomateClickerRoomWindow), () => game.Open<AutomateClickerRoomWindow>(rooms.GetById(2))),
             (nameof(TycoonRoomNewWindow), () => game.Open<TycoonRoomNewWindow>(game.Get<TycoonRoomFactory>().GetById(91))),
             (nameof(TycoonRoomWindow), () => game.Open<TycoonRoomWindow>(game.Get<TycoonRoomFactory>().GetById(91))),

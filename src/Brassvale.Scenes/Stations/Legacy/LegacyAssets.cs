@@ -14,6 +14,9 @@ public static class LegacyAssets
             Sprites.Alias($"ClickerRoom{id}", recipe.Items[0].Furniture.Name);
         }
 
+        foreach (var furniture in LegacyFurniture.All)
+            Sprites.AddPicture(furniture.Name, m => Dioramas.Item(m, furniture), new Framing(Yaw: 32, Pitch: 26));
+
         foreach (var (id, recipe) in LegacyStation.TycoonRooms)
         {
             Sprites.AddPicture($"TycoonRoom{id}Large", m => Dioramas.Room(m, recipe), new Framing(Pitch: 38, Zoom: 0.98f));

@@ -33,6 +33,7 @@ public static class LegacyRoomAssembly
 
         if (place.Recipe == LegacyRooms.PhotoRoom) AddPhotoScenario(room, spots);
         if (place.Recipe == LegacyRooms.LineupRoom) AddLineupScenario(room, spots);
+        LegacyCheckScenarios.Add(room, built, place);
         if (balance.ClickerRoomViews.Find(row => row.RoomId == id) is not { StartLevel: > 0 })
             foreach (var point in room.FindAll<PointView>(includeInactive: true)) point.SetAvailable(false);
     }

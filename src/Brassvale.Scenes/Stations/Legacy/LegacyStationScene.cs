@@ -63,7 +63,8 @@ public static class LegacyStationScene
     {
         StationPoints.AddTraffic(points, plan);
         var gate = plan.GateX;
-        points.AddPoint(new Spot(plan.Grounds.X0 - 20, Street.Middle, East), PointType.TutorialPoliceCarSpawnPoint);
+        var west = MathF.Max(plan.Grounds.X0 - 20, Street.Road.X0 + 1);
+        points.AddPoint(new Spot(west, Street.Middle, East), PointType.TutorialPoliceCarSpawnPoint);
         points.AddPoint(new Spot(gate - 1.5f, Street.Middle + 0.6f, East), PointType.TutorialPoliceCarTargetPoint);
         points.AddPoint(new Spot(plan.Grounds.X1 + 20, Street.Middle, East), PointType.TutorialPoliceCarExitPoint);
         points.AddPoint(new Spot(gate - 1.5f, -0.5f, 0), PointType.TutorialPlayerSpawnPoint);
@@ -72,7 +73,7 @@ public static class LegacyStationScene
         // The special car comes from the east for the helicopter's prisoner and leaves to the west.
         points.AddPoint(new Spot(plan.Grounds.X1 + 20, Street.Middle, West), PointType.PrisonBusSpawnPoint);
         points.AddPoint(LegacyHelipad.CarStop(plan.Room(LegacyHelipad.Recipe)), PointType.SpecialCarArrivedPoint);
-        points.AddPoint(new Spot(plan.Grounds.X0 - 20, Street.Middle, West), PointType.PrisonBusExitPoint);
+        points.AddPoint(new Spot(west, Street.Middle, West), PointType.PrisonBusExitPoint);
 
         // The secretary strolls along the hall; in the opening scene she steps out of the office to the entrance.
         points.AddPoint(new Spot(gate + 1, 1.2f, 0), PointType.SecretarySpawnPoint);

@@ -22,7 +22,8 @@ public static class StationPoints
 
     public static void AddTraffic(Node points, FloorPlan plan)
     {
-        float west = plan.Grounds.X0 - 16, east = plan.Grounds.X1 + 16;
+        // Kept on the road however far the grounds reach.
+        float west = MathF.Max(plan.Grounds.X0 - 16, Street.Road.X0 + 2), east = MathF.Min(plan.Grounds.X1 + 16, Street.Road.X1 - 2);
         points.AddPoints([OnRoad(west, East), OnRoad(east, West)], PointType.EnvironmentCarSpawnPoint);
         points.AddPoints([OnRoad(west - 1, West), OnRoad(east + 1, East)], PointType.EnvironmentCarEndPoint);
 

@@ -76,7 +76,7 @@ public class ClickerRoomTests
         using var game = LegacyPlay.Start(new() { Balance = balance => balance.ClickerRoomViews.RemoveAll(row => row.RoomId == 1) });
         game.TakeErrors();
         var room = game.ClickerRoom(2);
-        Assert.Equal([room], game.Get<ClickerRoomsFactory>().Views);
+        Assert.Same(room, game.Get<ClickerRoomsFactory>().Views[0]);
 
         var window = game.Open<AutomateClickerRoomWindow>(room);
         Assert.Equal("ClickerRoom2Large", window.RoomIconName);

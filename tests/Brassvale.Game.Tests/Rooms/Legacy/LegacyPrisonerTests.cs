@@ -84,6 +84,6 @@ public class LegacyPrisonerTests
         Assert.Equal([PointType.ClickerRoomEnterPoint, PointType.ClickerRoomExitPoint, PointType.ClickerRoomFirstEnterPoint],
             restored.Select(prisoner => prisoner.TargetPoint!.Type).Order());
         var cycles = game.Get<ClickerRoomCyclesSystem>().GetSaveData();
-        Assert.Equal([new(1, 7, 2, 1), new(2, 3, 1, 1)], cycles);
+        Assert.Equal([new(1, 7, 2, 1), new(2, 3, 1, 1), new(3, 0, 0, 0), new(4, 0, 0, 0), new(5, 0, 0, 0), new(6, 0, 0, 0)], cycles);
     }
 }
