@@ -40,6 +40,13 @@ public static partial class WindowSamples
                 game.Get<GameFlags>().Set(GameFlag.StoreOpened);
                 game.Open<StoreWindow>();
             }),
+            ("LegacyCharacterCardsWindow", () => game.Open<CharacterCardsWindow>()),
+            ("LegacyOrdersWindow", () => game.Open<OrdersWindow>()),
+            ("LegacyStarterPackWindow", () =>
+            {
+                game.Get<GameFlags>().Set(GameFlag.TutorialFinished);
+                game.Open<StarterPackWindow>();
+            }),
         ];
         problems.AddRange(LookOverEach(game, windows, wanted, shown));
         return problems.Concat(game.TakeErrors().Select(error => $"{LegacyStation.SceneName}: {error}"));

@@ -44,6 +44,16 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.Bind<TutorialSystem>();
         BindHelicopter();
         BindLacking();
+        BindOrders();
+    }
+
+    // The orders window of the HUD, with the timers and the rank that the orders read.
+    private void BindOrders()
+    {
+        Container.Bind<FlagWaiter>();
+        Container.Bind<RankSystem>();
+        Container.Bind<NoAdsCooldownSystem>();
+        Container.Bind<OrdersSystem>();
     }
 
     // What the main level installer's systems need and the older set never bound. The older save slot writes nothing,

@@ -45,7 +45,7 @@ public sealed partial class TutorialSystem(
     protected override void SetTutorialAction(TutorialConfig config)
     {
         var n = TutorialParams.Number(config.StepActionParam1);
-        if ((ClickerAction(config, n) ?? SceneAction(config, n) ?? FlowAction(config, n)) is { } start)
+        if ((ClickerAction(config, n) ?? SceneAction(config, n) ?? WindowAction(config, n) ?? FlowAction(config, n)) is { } start)
             Steps.Add(new TutorialRunStep(config, start));
     }
 

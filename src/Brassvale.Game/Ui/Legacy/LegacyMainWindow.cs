@@ -1,23 +1,34 @@
 namespace Brassvale.Game.Ui;
 
-/// <summary>The first station's main screen: of the main screen's buttons it carries only the statistics one.</summary>
+/// <summary>
+/// The first station's main screen: the statistics, the cards, the orders and the starter pack. The older station
+/// has no ranks to unlock them, so they are open from the start.
+/// </summary>
 public sealed class LegacyMainWindow : BaseWindow
 {
     public LegacyMainWindow()
     {
         AlwaysOpen();
         Hud.Corner.Add(StatisticButton);
+        Hud.Bottom.With(CardsButton, OrdersButton);
+        Hud.Left.Add(StarterPackButton);
         Add(Hud);
+        Hud.CoverWorldPanels();
     }
 
     public HudLayout Hud { get; } = new();
     public MainWindowButton StatisticButton { get; } =
         new MainWindowButton(GamePlayElement.StatisticButton, "HudStatistic").Opens<StatisticWindow>();
+    public MainWindowButton CardsButton { get; } =
+        new MainWindowButton(GamePlayElement.CharacterCardsButton, "HudCards", "HUD_CARDS").Opens<CharacterCardsWindow>();
+    public MainWindowOrderButton OrdersButton { get; } = new();
+    public StarterPackMainWindowButton StarterPackButton { get; } = new(StoreProducts.FirstOffer);
 
     public override void Open(params object?[] list)
     {
-        // Always shown in its normal colours, as on the station's main screen.
-        StatisticButton.SetActive(true, null, true);
+        // Always shown in their normal colours; the starter pack's countdown shows and hides itself.
+        foreach (var button in (ReadOnlySpan<MainWindowButton>)[StatisticButton, CardsButton, OrdersButton])
+            button.SetActive(true, null, true);
         base.Open(list);
     }
 }

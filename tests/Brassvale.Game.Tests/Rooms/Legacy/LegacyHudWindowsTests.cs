@@ -1,0 +1,55 @@
+namespace Brassvale.Game.Tests;
+
+public class LegacyHudWindowsTests
+{
+    [Fact]
+    public void TheTaskListShowsTheStationsOwnRowsAndItsGuideLeadsToTheWorkThenTheRowIsCollected()
+    {
+        using var game = LegacyPlay.Start();
+        var list = game.Window<TaskListWindow>();
+        var tasks = game.Get<GameTaskSystem>();
+        Assert.True(list.Active);
+        Assert.Equal([1, 2, 3], tasks.Tasks.Select(task => task.ID));
+        Assert.All(tasks.Tasks, task => Assert.Equal(LegacyStation.LevelId, task.Region));
+        Assert.Contains("photo room", TaskTexts.Plain(list.Items[0].Text));
+
+        // A running task's row starts its guide: the arrow goes to the tablet of the room to build.
+        var arrow = game.Get<LevelSystem>().SceneRoot.Find<TutorialArrow>(includeInactive: true)!;
+        var build = list.GetTaskItem(tasks.GetTaskById(LegacyStation.LevelId, 2)!)!;
+        game.Click(build.Button);
+        Assert.Same(game.Get<ClickerRoomTabletSystem>().GetTablet(2), arrow.Target);
+
+        game.Give(GameParamType.Soft, 1000);
+        game.Tap(game.ClickerRoom(2));
+        Assert.True(tasks.GetTaskById(LegacyStation.LevelId, 2)!.IsCompleted);
+        var soft = game.Get<ICurrencySystem>().Soft.Value;
+        game.Click(build.Button);
+        game.Run(3);
+        Assert.Equal(soft + 30, game.Get<ICurrencySystem>().Soft.Value);
+        Assert.Equal([1, 3, 4], tasks.Tasks.Select(task => task.ID).Order());
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void TheHudButtonsOpenTheCardsTheOrdersAndTheStarterPack()
+    {
+        using var game = LegacyPlay.Start();
+        var main = game.Window<LegacyMainWindow>();
+        game.Click(main.CardsButton.Button!);
+        Assert.Contains(game.Window<CharacterCardsWindow>(), game.ShownWindows);
+        game.CloseWindows();
+
+        game.Click(main.OrdersButton.Button!);
+        var orders = game.Window<OrdersWindow>();
+        Assert.Contains(orders, game.ShownWindows);
+        game.Click(orders.CloseButton!);
+        Assert.DoesNotContain(orders, game.ShownWindows);
+
+        game.Get<IInAppSystem>().GetInAppById(StoreProducts.FirstOffer)!.Play();
+        game.Run(1);
+        Assert.True(main.StarterPackButton.Active);
+        game.Click(main.StarterPackButton.Button!);
+        Assert.Contains(game.Window<StarterPackWindow>(), game.ShownWindows);
+        Assert.Empty(game.TakeErrors());
+    }
+}
