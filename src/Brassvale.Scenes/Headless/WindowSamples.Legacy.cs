@@ -42,6 +42,8 @@ public static partial class WindowSamples
             }),
             ("LegacyCharacterCardsWindow", () => game.Open<CharacterCardsWindow>()),
             ("LegacyOrdersWindow", () => game.Open<OrdersWindow>()),
+            ("LegacyRoomCardsWindow", () => game.Open<RoomCardsWindow>()),
+            ("LegacyNewTaskWindow", () => game.Open<NewTaskWindow>(game.Get<GameTaskSystem>().Tasks[0])),
             ("LegacyStarterPackWindow", () =>
             {
                 game.Get<GameFlags>().Set(GameFlag.TutorialFinished);

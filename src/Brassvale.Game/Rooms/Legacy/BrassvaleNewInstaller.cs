@@ -47,9 +47,11 @@ public sealed class BrassvaleNewInstaller : Installer
         BindOrders();
     }
 
-    // The orders window of the HUD, with the timers and the rank that the orders read.
+    // The orders window of the HUD, with the timers and the rank that the orders read, and the buildings that the room
+    // cards window asks about (the older station has none, so every room counts as in an open building).
     private void BindOrders()
     {
+        Container.Bind<TycoonBuildingsFactory>();
         Container.Bind<FlagWaiter>();
         Container.Bind<RankSystem>();
         Container.Bind<NoAdsCooldownSystem>();

@@ -1,6 +1,6 @@
 namespace Brassvale.Game.Tutorials;
 
-// The windows of the first station: its room window, task list, cards, orders, store and starter pack.
+// The windows of the first station: its room window, tasks, cards, orders, store and starter pack.
 public sealed partial class TutorialSystem
 {
     private Func<(TutorialNextStepCondition, object?)>? WindowAction(TutorialConfig row, float n)
@@ -13,6 +13,25 @@ public sealed partial class TutorialSystem
                 BlockWorld();
                 return PointAndPress(Windows.GetGamePlayElement((GamePlayElement)whole)?.Button, lift: true, allow: true,
                     $"the main screen's {(GamePlayElement)whole}");
+            },
+
+            TutorialStepAction.NewTaskWindowOpen => () =>
+            {
+                if (tasks.GetTaskById(whole, TutorialParams.Integer(row.StepActionParam2)) is { } task)
+                    Windows.OpenWindow<NewTaskWindow>(task);
+                return Closed<NewTaskWindow>();
+            },
+            TutorialStepAction.UpdateBadge => Do(() => badges?.UpdateBadges(BadgeNotificationType.Store)),
+            TutorialStepAction.FocusOnTycoonRoom => () =>
+            {
+                if (rooms.GetById(whole) is not { } room) return Missing($"room {whole}");
+                var point = room.FindAll<PointView>(includeInactive: true).Find(point => point.Type == PointType.FocusPoint)
+                    ?? points.GetPoint(PointType.FocusPoint, false);
+                if (point is null) return Missing($"the focus point of room {whole}");
+                Camera.Focus(point.Position, 0, isAction: true);
+                AllowTap(room);
+                Input.BlockScroll();
+                return Event(GameEvents.CameraFocused);
             },
 
             TutorialStepAction.TycoonRoomWindowOpen => Opened<TycoonRoomWindow>,
@@ -50,6 +69,10 @@ public sealed partial class TutorialSystem
                 PointAndPress(Windows.GetWindow<CharacterCardInfoWindow>()?.GetTutorialButton(whole), lift: true, allow: false,
                     "the card's upgrade button"),
             TutorialStepAction.CharacterCardsInfoWindowClose => Closed<CharacterCardInfoWindow>,
+            TutorialStepAction.RoomCardsWindowOpen => Opened<RoomCardsWindow>,
+            TutorialStepAction.RoomCardsWindowPressButton => () =>
+                PointAndPress(Windows.GetWindow<RoomCardsWindow>()?.GetTutorialButton(whole), lift: true, allow: false, $"room card {whole}"),
+            TutorialStepAction.BoxOpeningWindowClosed => Closed<BoxOpeningWindow>,
 
             // The orders stay as they are: the older tutorial only shows the window.
             TutorialStepAction.OrderWindowOpen => () =>

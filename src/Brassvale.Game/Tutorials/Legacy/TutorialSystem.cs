@@ -16,7 +16,10 @@ public sealed partial class TutorialSystem(
     GameProgressFactory progresses,
     ICurrencySystem currency,
     TutorialPlayerAppearSystem playerAppear,
-    BossRoomView? bossRoom = null) : BaseTutorialSystem(core)
+    GameTaskSystem tasks,
+    TycoonRoomFactory rooms,
+    BossRoomView? bossRoom = null,
+    IBadgeFactory? badges = null) : BaseTutorialSystem(core)
 {
     private TutorialArrow? _arrow;
     private WorldScreenArrow? _worldArrow;

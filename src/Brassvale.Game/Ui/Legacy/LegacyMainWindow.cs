@@ -1,8 +1,8 @@
 namespace Brassvale.Game.Ui;
 
 /// <summary>
-/// The first station's main screen: the statistics, the cards, the orders and the starter pack. The older station
-/// has no ranks to unlock them, so they are open from the start.
+/// The first station's main screen: the statistics, the staff and room cards, the orders and the starter pack. The
+/// older station has no ranks to unlock them, so they are open from the start.
 /// </summary>
 public sealed class LegacyMainWindow : BaseWindow
 {
@@ -10,7 +10,7 @@ public sealed class LegacyMainWindow : BaseWindow
     {
         AlwaysOpen();
         Hud.Corner.Add(StatisticButton);
-        Hud.Bottom.With(CardsButton, OrdersButton);
+        Hud.Bottom.With(CardsButton, RoomCardsButton, OrdersButton);
         Hud.Left.Add(StarterPackButton);
         Add(Hud);
         Hud.CoverWorldPanels();
@@ -21,13 +21,15 @@ public sealed class LegacyMainWindow : BaseWindow
         new MainWindowButton(GamePlayElement.StatisticButton, "HudStatistic").Opens<StatisticWindow>();
     public MainWindowButton CardsButton { get; } =
         new MainWindowButton(GamePlayElement.CharacterCardsButton, "HudCards", "HUD_CARDS").Opens<CharacterCardsWindow>();
+    public MainWindowButton RoomCardsButton { get; } =
+        new MainWindowButton(GamePlayElement.RoomCardsButton, "HudRoomCards", "HUD_ROOMS").Opens<RoomCardsWindow>();
     public MainWindowOrderButton OrdersButton { get; } = new();
     public StarterPackMainWindowButton StarterPackButton { get; } = new(StoreProducts.FirstOffer);
 
     public override void Open(params object?[] list)
     {
         // Always shown in their normal colours; the starter pack's countdown shows and hides itself.
-        foreach (var button in (ReadOnlySpan<MainWindowButton>)[StatisticButton, CardsButton, OrdersButton])
+        foreach (var button in (ReadOnlySpan<MainWindowButton>)[StatisticButton, CardsButton, RoomCardsButton, OrdersButton])
             button.SetActive(true, null, true);
         base.Open(list);
     }

@@ -5,11 +5,18 @@ public class LegacyTutorialWindowStepsTests
 {
     private const int Region = 92;
 
-    private static TutorialSystem Run(HeadlessGame game, params (TutorialStepAction Action, string Param)[] rows)
+    private static TutorialSystem Run(HeadlessGame game, params (TutorialStepAction Action, string Param)[] rows) =>
+        Run(game, [.. rows.Select(row => (row.Action, row.Param, ""))]);
+
+    // The rows end on a tip that leaves the windows open, so that a test can look at them.
+    private static TutorialSystem Run(HeadlessGame game, (TutorialStepAction Action, string Param, string Param2)[] rows)
     {
         game.Get<ProjectSettings>().Tutorial = true;
-        game.Balance.Tutorial.AddRange(rows.Append((Action: TutorialStepAction.ShowTipsInRunner, Param: "TUT_90_DONE")).Select((row, i) =>
-            new TutorialConfig { Region = Region, StepId = i + 1, StepAction = row.Action, StepActionParam1 = row.Param }));
+        game.Balance.Tutorial.AddRange(rows.Append((TutorialStepAction.ShowTipsInRunner, "TUT_90_DONE", "")).Select((row, i) =>
+            new TutorialConfig
+            {
+                Region = Region, StepId = i + 1, StepAction = row.Item1, StepActionParam1 = row.Item2, StepActionParam2 = row.Item3,
+            }));
         var tutorial = game.Get<TutorialSystem>();
         tutorial.StartTutorial(Region, 1);
         game.Run(0.5f);
@@ -131,6 +138,84 @@ public class LegacyTutorialWindowStepsTests
         Assert.Equal(TutorialStepAction.ShowTipsInRunner, Current(tutorial));
         Assert.Contains(game.Window<StarterPackWindow>(), game.ShownWindows);
         Assert.Equal(0, offer.Time);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void TheNewTaskStepPresentsTheAskedTaskAndGoesOnWhenItsWindowCloses()
+    {
+        using var game = LegacyPlay.Start();
+        var tutorial = Run(game, [(TutorialStepAction.NewTaskWindowOpen, $"{LegacyStation.LevelId}", "2")]);
+        var window = game.Window<NewTaskWindow>();
+        Assert.Contains(window, game.ShownWindows);
+        Assert.True(window.Shows("Build the line-up room"));
+        game.Click(window.CloseButton!);
+        Assert.Equal(TutorialStepAction.ShowTipsInRunner, Current(tutorial));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void TheRoomCardsStepWaitsForTheRoomCardsWindow()
+    {
+        using var game = LegacyPlay.Start();
+        var tutorial = Run(game, (TutorialStepAction.RoomCardsWindowOpen, ""));
+        Assert.Equal(TutorialStepAction.RoomCardsWindowOpen, Current(tutorial));
+        game.Click(game.Window<LegacyMainWindow>().RoomCardsButton.Button!);
+        Assert.Equal(TutorialStepAction.ShowTipsInRunner, Current(tutorial));
+    }
+
+    [Fact]
+    public void TheRoomCardStepLiftsTheAskedRowsUpgradeButton()
+    {
+        using var game = LegacyPlay.Start();
+        // The older station's rooms carry no cards of their own: the cards are on the second tab.
+        game.Click(game.Window<LegacyMainWindow>().RoomCardsButton.Button!);
+        var window = game.Window<RoomCardsWindow>();
+        game.Click(window.Tabs[1]);
+        var tutorial = Run(game, (TutorialStepAction.RoomCardsWindowPressButton, "1"));
+        var upgrade = window.GetTutorialButton(1)!;
+        Assert.Same(upgrade, Arrow(game).Target);
+        Assert.Same(upgrade, Lifted(game));
+        game.Click(upgrade);
+        Assert.Equal(TutorialStepAction.ShowTipsInRunner, Current(tutorial));
+        // No card is owned yet, so the press asks to buy what is missing.
+        Assert.Contains(game.Window<BuyResourcesWindow>(), game.ShownWindows);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void TheRoomFocusStepMakesTheRoomTheOnePlaceToTap()
+    {
+        using var game = LegacyPlay.Start();
+        var room = game.TycoonRoom(LegacyStation.TycoonRooms[0].Id);
+        var tutorial = Run(game, (TutorialStepAction.FocusOnTycoonRoom, $"{room.RoomId}"));
+        game.RunUntil(() => Current(tutorial) == TutorialStepAction.ShowTipsInRunner, 10);
+        Assert.Same(room, ButtonCollider.AllowedView);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void TheBoxStepWaitsUntilABoxBoughtInTheStoreHasBeenOpened()
+    {
+        using var game = LegacyPlay.Start();
+        game.Get<GameFlags>().Set(GameFlag.StoreOpened);
+        game.Give(GameParamType.Hard, 10_000);
+        game.Click(game.Window<CurrencyWindow>().CurrencyButtons[0]);
+        var box = game.Window<StoreWindow>().FindAll<BoxStoreItemUI>()[0];
+        game.Click(box.Button);
+        game.Click(game.Window<BoxInfoWindow>().BuyButton);
+        var opening = game.Window<BoxOpeningWindow>();
+        Assert.Contains(opening, game.ShownWindows);
+        // A step that starts while the box is open ends when it closes.
+        var tutorial = Run(game, (TutorialStepAction.BoxOpeningWindowClosed, ""));
+        for (var taps = 0; game.ShownWindows.Contains(opening); taps++)
+        {
+            Assert.True(taps < 20, "The box does not let go.");
+            Assert.Equal(TutorialStepAction.BoxOpeningWindowClosed, Current(tutorial));
+            game.Click(opening.TapButton);
+        }
+
+        Assert.Equal(TutorialStepAction.ShowTipsInRunner, Current(tutorial));
         Assert.Empty(game.TakeErrors());
     }
 }
