@@ -42,7 +42,12 @@ public static partial class WindowSamples
             }),
             ("LegacyCharacterCardsWindow", () => game.Open<CharacterCardsWindow>()),
             ("LegacyOrdersWindow", () => game.Open<OrdersWindow>()),
-            ("LegacyRoomCardsWindow", () => game.Open<RoomCardsWindow>()),
+            // The station's own rooms carry no cards, so the picture shows all of them.
+            ("LegacyRoomCardsWindow", () =>
+            {
+                var cards = game.Open<RoomCardsWindow>();
+                cards.SelectTab(cards.Tabs[1]);
+            }),
             ("LegacyNewTaskWindow", () => game.Open<NewTaskWindow>(game.Get<GameTaskSystem>().Tasks[0])),
             ("LegacyStarterPackWindow", () =>
             {

@@ -28,9 +28,11 @@ public sealed class LegacyMainWindow : BaseWindow
 
     public override void Open(params object?[] list)
     {
-        // Always shown in their normal colours; the starter pack's countdown shows and hides itself.
+        // Always shown in their normal colours. The window system shows every element once it is set up, so the starter
+        // pack's countdown goes away again while no offer runs.
         foreach (var button in (ReadOnlySpan<MainWindowButton>)[StatisticButton, CardsButton, RoomCardsButton, OrdersButton])
             button.SetActive(true, null, true);
+        if (!StarterPackButton.IsActive()) StarterPackButton.Deactivate();
         base.Open(list);
     }
 }

@@ -31,10 +31,11 @@ public class LegacyHudWindowsTests
     }
 
     [Fact]
-    public void TheHudButtonsOpenTheCardsTheOrdersAndTheStarterPack()
+    public void TheHudButtonsOpenTheCardsTheOrdersAndTheRunningStarterPack()
     {
         using var game = LegacyPlay.Start();
         var main = game.Window<LegacyMainWindow>();
+        Assert.False(main.StarterPackButton.Active);
         game.Click(main.CardsButton.Button!);
         Assert.Contains(game.Window<CharacterCardsWindow>(), game.ShownWindows);
         game.CloseWindows();
@@ -45,8 +46,10 @@ public class LegacyHudWindowsTests
         game.Click(orders.CloseButton!);
         Assert.DoesNotContain(orders, game.ShownWindows);
 
+        // An offer that runs when the station is entered shows its countdown.
         game.Get<IInAppSystem>().GetInAppById(StoreProducts.FirstOffer)!.Play();
-        game.Run(1);
+        game.VisitLevel(LegacyStation.LevelId);
+        main = game.Window<LegacyMainWindow>();
         Assert.True(main.StarterPackButton.Active);
         game.Click(main.StarterPackButton.Button!);
         Assert.Contains(game.Window<StarterPackWindow>(), game.ShownWindows);
