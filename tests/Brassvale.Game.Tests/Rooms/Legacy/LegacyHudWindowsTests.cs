@@ -31,6 +31,16 @@ public class LegacyHudWindowsTests
     }
 
     [Fact]
+    public void ARowWhoseGuideIsATipShowsTheTipOverThatRow()
+    {
+        using var game = LegacyPlay.Start();
+        var list = game.Window<TaskListWindow>();
+        var cash = list.GetTaskItem(game.Get<GameTaskSystem>().GetTaskById(LegacyStation.LevelId, 1)!)!;
+        game.Click(cash.Button);
+        Assert.True(game.Window<TipsWindow>().Shows("COLLECT_CASH_TASK_INFO".ToLocalized()));
+    }
+
+    [Fact]
     public void TheHudButtonsOpenTheCardsTheOrdersAndTheRunningStarterPack()
     {
         using var game = LegacyPlay.Start();
