@@ -65,4 +65,25 @@ public class LegacyHudWindowsTests
         Assert.Contains(game.Window<StarterPackWindow>(), game.ShownWindows);
         Assert.Empty(game.TakeErrors());
     }
+
+    [Fact]
+    public void EachStationKeepsItsOwnTasksOverAVisitToTheOther()
+    {
+        using var game = HeadlessGame.Start();
+        var station = game.Get<LevelSystem>().GetLevelId();
+        var tasks = game.Get<GameTaskSystem>();
+        tasks.Tasks[0].Increment();
+        var before = tasks.Tasks.Select(task => (task.ID, task.CurrentCount)).ToList();
+
+        game.VisitLevel(LegacyStation.LevelId);
+        tasks = game.Get<GameTaskSystem>();
+        tasks.Tasks[0].Increment();
+        Assert.Equal([1, 2, 3], tasks.Tasks.Select(task => task.ID));
+
+        game.VisitLevel(station);
+        Assert.Equal(before, game.Get<GameTaskSystem>().Tasks.Select(task => (task.ID, task.CurrentCount)));
+        game.VisitLevel(LegacyStation.LevelId);
+        Assert.Equal([(1, 1f), (2, 0f), (3, 0f)], game.Get<GameTaskSystem>().Tasks.Select(task => (task.ID, task.CurrentCount)));
+        Assert.Empty(game.TakeErrors());
+    }
 }
