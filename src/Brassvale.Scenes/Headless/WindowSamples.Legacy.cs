@@ -41,7 +41,11 @@ public static partial class WindowSamples
                 game.Open<StoreWindow>();
             }),
             ("LegacyCharacterCardsWindow", () => game.Open<CharacterCardsWindow>()),
-            ("LegacyOrdersWindow", () => game.Open<OrdersWindow>()),
+            ("LegacyOrdersWindow", () =>
+            {
+                game.Get<GameFlags>().Set(GameFlag.OrdersOpened);
+                game.Open<OrdersWindow>();
+            }),
             // The station's own rooms carry no cards, so the picture shows all of them.
             ("LegacyRoomCardsWindow", () =>
             {

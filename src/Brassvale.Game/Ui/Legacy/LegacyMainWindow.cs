@@ -2,10 +2,13 @@ namespace Brassvale.Game.Ui;
 
 /// <summary>
 /// The first station's main screen: the statistics, the staff and room cards, the orders and the starter pack. The
-/// older station has no ranks to unlock them, so they are open from the start.
+/// older station has no ranks of its own, so the cards are open from the start; the orders come with the same flag as
+/// on the station, since no order is offered before it.
 /// </summary>
 public sealed class LegacyMainWindow : BaseWindow
 {
+    [Inject] private readonly GameFlags _flags = null!;
+
     public LegacyMainWindow()
     {
         AlwaysOpen();
@@ -26,13 +29,31 @@ public sealed class LegacyMainWindow : BaseWindow
     public MainWindowOrderButton OrdersButton { get; } = new();
     public StarterPackMainWindowButton StarterPackButton { get; } = new(StoreProducts.FirstOffer);
 
+    public override void Init()
+    {
+        _flags.OnFlagSet += OnFlagSet;
+        base.Init();
+    }
+
     public override void Open(params object?[] list)
     {
-        // Always shown in their normal colours. The window system shows every element once it is set up, so the starter
-        // pack's countdown goes away again while no offer runs.
-        foreach (var button in (ReadOnlySpan<MainWindowButton>)[StatisticButton, CardsButton, RoomCardsButton, OrdersButton])
+        // The window system shows every element once it is set up, so the starter pack's countdown goes away again while
+        // no offer runs.
+        foreach (var button in (ReadOnlySpan<MainWindowButton>)[StatisticButton, CardsButton, RoomCardsButton])
             button.SetActive(true, null, true);
+        HudUnlocks.Apply(OrdersButton, _flags);
         if (!StarterPackButton.IsActive()) StarterPackButton.Deactivate();
         base.Open(list);
+    }
+
+    public override void ResetGameLogic()
+    {
+        if (Inited) _flags.OnFlagSet -= OnFlagSet;
+        base.ResetGameLogic();
+    }
+
+    private void OnFlagSet(GameFlag flag)
+    {
+        if (flag == GameFlag.OrdersOpened) OrdersButton.SetActive(true, null, true);
     }
 }

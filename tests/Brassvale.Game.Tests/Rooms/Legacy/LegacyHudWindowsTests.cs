@@ -50,9 +50,14 @@ public class LegacyHudWindowsTests
         Assert.Contains(game.Window<CharacterCardsWindow>(), game.ShownWindows);
         game.CloseWindows();
 
-        game.Click(main.OrdersButton.Button!);
+        // The orders come with the station's flag: before it the button only says when they open.
         var orders = game.Window<OrdersWindow>();
+        game.Click(main.OrdersButton.Button!);
+        Assert.DoesNotContain(orders, game.ShownWindows);
+        game.Get<GameFlags>().Set(GameFlag.OrdersOpened);
+        game.Click(main.OrdersButton.Button!);
         Assert.Contains(orders, game.ShownWindows);
+        Assert.NotEmpty(game.Get<OrdersSystem>().Orders);
         game.Click(orders.CloseButton!);
         Assert.DoesNotContain(orders, game.ShownWindows);
 

@@ -113,6 +113,7 @@ public class LegacyTutorialWindowStepsTests
     public void AMainScreenElementIsTheOnePlaceToPress()
     {
         using var game = LegacyPlay.Start();
+        game.Get<GameFlags>().Set(GameFlag.OrdersOpened);
         List<BaseWindow> opened = [];
         game.Windows.WindowOpenedEvent += opened.Add;
         var tutorial = Run(game, (TutorialStepAction.FocusGamePlayElement, $"{(int)GamePlayElement.OrdersButton}"));
