@@ -21,7 +21,6 @@ public sealed partial class TutorialSystem
                     Windows.OpenWindow<NewTaskWindow>(task);
                 return Closed<NewTaskWindow>();
             },
-            TutorialStepAction.UpdateBadge => Do(() => badges?.UpdateBadges(BadgeNotificationType.Store)),
             TutorialStepAction.FocusOnTycoonRoom => () =>
             {
                 if (rooms.GetById(whole) is not { } room) return Missing($"room {whole}");

@@ -18,8 +18,7 @@ public sealed partial class TutorialSystem(
     TutorialPlayerAppearSystem playerAppear,
     GameTaskSystem tasks,
     TycoonRoomFactory rooms,
-    BossRoomView? bossRoom = null,
-    IBadgeFactory? badges = null) : BaseTutorialSystem(core)
+    BossRoomView? bossRoom = null) : BaseTutorialSystem(core)
 {
     private TutorialArrow? _arrow;
     private WorldScreenArrow? _worldArrow;
