@@ -106,6 +106,24 @@ public static partial class WindowSamples
                 game.Get<GameFlags>().Set(GameFlag.StoreOpened);
                 game.Open<StoreWindow>();
             }),
+            ("LegacyCharacterCardsWindow", () => game.Open<CharacterCardsWindow>()),
+            ("LegacyOrdersWindow", () =>
+            {
+                game.Get<GameFlags>().Set(GameFlag.OrdersOpened);
+                game.Open<OrdersWindow>();
+            }),
+            // The station's own rooms carry no cards, so the picture shows all of them.
+            ("LegacyRoomCardsWindow", () =>
+            {
+                var cards = game.Open<RoomCardsWindow>();
+                cards.SelectTab(cards.Tabs[1]);
+            }),
+            ("LegacyNewTaskWindow", () => game.Open<NewTaskWindow>(game.Get<GameTaskSystem>().Tasks[0])),
+            ("LegacyStarterPackWindow", () =>
+            {
+                game.Get<GameFlags>().Set(GameFlag.TutorialFinished);
+                game.Open<StarterPackWindow>();
+            }),
         ];
         problems.AddRange(LookOverEach(game, windows, wanted, shown));
         return problems.Concat(game.TakeErrors().Select(error => $"{LegacyStation.SceneName}: {error}"));

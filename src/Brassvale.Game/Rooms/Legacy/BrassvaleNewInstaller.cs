@@ -101,6 +101,8 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.Bind<PlayerPrefsSaveSystem>();
         Container.Bind<FlagWaiter>();
         Container.Bind<OrdersSystem>();
+        // The orders window waits out its skip through it.
+        Container.Bind<NoAdsCooldownSystem>();
         Container.Bind<TokenIncomeSystem>();
         Container.Bind<LevelOfflineSystem>();
         Container.Bind<TycoonRoomUpgradeSystem>();
