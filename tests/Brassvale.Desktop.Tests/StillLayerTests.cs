@@ -11,11 +11,15 @@ public class StillLayerTests
     /// <summary>
     /// The station drawn over its kept picture of what stands still is the station drawn in full, frame by frame: once
     /// it has settled, when a kept piece moves, fades or goes, when something new stands still, and when the camera zooms.
+    /// Off screen it is the same to the pixel. In the window the picture is drawn upside down, where the driver's rounding
+    /// and its rule for pixels on an edge may differ in a pixel here and there, but nowhere more.
     /// </summary>
-    [ScreenFact]
-    public void TheStationOverItsStillPictureIsTheStationDrawnInFull()
+    [ScreenTheory]
+    [InlineData(false, 0)]
+    [InlineData(true, 12)]
+    public void TheStationOverItsStillPictureIsTheStationDrawnInFull(bool inWindow, int mostDiffering)
     {
-        using var window = new GameWindow(96, 64, hidden: true);
+        using var window = new GameWindow(Width, Height, hidden: true);
         using var game = HeadlessGame.Start(new HeadlessOptions { Width = Width, Height = Height });
         game.SetRank(20);
         game.BuildEverything();
@@ -32,16 +36,16 @@ public class StillLayerTests
             for (var frame = 0; frame < count; frame++)
             {
                 game.Step();
-                Draw(gl, kept, keptTarget, keepStill: true);
-                Draw(gl, full, fullTarget, keepStill: false);
+                Draw(gl, kept, inWindow ? 0 : keptTarget.Framebuffer, keepStill: true);
+                Draw(gl, full, fullTarget.Framebuffer, keepStill: false);
             }
 
-            using SKBitmap a = keptTarget.Read(), b = fullTarget.Read();
+            using SKBitmap a = RenderTarget.Read(gl, inWindow ? 0 : keptTarget.Framebuffer, Width, Height), b = fullTarget.Read();
             var differing = 0;
             for (var y = 0; y < Height; y++)
                 for (var x = 0; x < Width; x++)
                     if (a.GetPixel(x, y) != b.GetPixel(x, y)) differing++;
-            Assert.True(differing == 0, $"{when}: {differing} pixels differ");
+            Assert.True(differing <= mostDiffering, $"{when}: {differing} pixels differ");
         }
 
         Frames(1, "first drawn");
@@ -80,9 +84,9 @@ public class StillLayerTests
         Assert.True(kept.Keeps(pieces[2]));
     }
 
-    private static void Draw(GL gl, WorldRenderer world, RenderTarget target, bool keepStill)
+    private static void Draw(GL gl, WorldRenderer world, uint framebuffer, bool keepStill)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
-        world.Draw(Camera.Main, target.Framebuffer, keepStill);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        world.Draw(Camera.Main, framebuffer, keepStill);
     }
 }
