@@ -40,11 +40,7 @@ public class StillLayerTests
                 Draw(gl, full, fullTarget.Framebuffer, keepStill: false);
             }
 
-            using SKBitmap a = RenderTarget.Read(gl, inWindow ? 0 : keptTarget.Framebuffer, Width, Height), b = fullTarget.Read();
-            var differing = 0;
-            for (var y = 0; y < Height; y++)
-                for (var x = 0; x < Width; x++)
-                    if (a.GetPixel(x, y) != b.GetPixel(x, y)) differing++;
+            var differing = Differing(gl, inWindow ? 0 : keptTarget.Framebuffer, fullTarget);
             Assert.True(differing <= mostDiffering, $"{when}: {differing} pixels differ");
         }
 
@@ -82,6 +78,50 @@ public class StillLayerTests
         Assert.Equal(0, kept.StillCount);
         Frames(StillLayer.SettleFrames * 2, "the zoomed station settled");
         Assert.True(kept.Keeps(pieces[2]));
+    }
+
+    /// <summary>The chase's street, seen through its perspective camera, is drawn in the window as in full while running.</summary>
+    [ScreenFact]
+    public void TheChaseOverItsStillPictureInTheWindowIsTheChaseDrawnInFull()
+    {
+        const int width = 450, height = 800;
+        using var window = new GameWindow(width, height, hidden: true);
+        using var game = ChaseSamples.OpenedGame(new HeadlessOptions { Width = width, Height = height }, 3);
+        game.EnterChase();
+        var screen = game.StartRunning();
+        using var gl = GL.GetApi(GameWindow.GetGlFunction);
+        using var kept = new WorldRenderer(gl);
+        using var full = new WorldRenderer(gl);
+        using var fullTarget = new RenderTarget(gl, width, height, samples: 0);
+        var (looked, most) = (0, 0);
+        for (var frame = 0; frame < 300 && screen.IsPlaying; frame++)
+        {
+            if (frame % 2 == 0)
+            {
+                Input.QueueDown(screen.TapButton.ScreenCenter);
+                Input.QueueUp(screen.TapButton.ScreenCenter);
+            }
+
+            game.Step();
+            Draw(gl, kept, 0, keepStill: true);
+            Draw(gl, full, fullTarget.Framebuffer, keepStill: false);
+            if (frame % 25 != 0) continue;
+            looked++;
+            most = Math.Max(most, Differing(gl, 0, fullTarget));
+        }
+
+        Assert.InRange(looked, 6, int.MaxValue);
+        Assert.InRange(most, 0, width * height / 5000);
+    }
+
+    private static int Differing(GL gl, uint framebuffer, RenderTarget full)
+    {
+        using SKBitmap a = RenderTarget.Read(gl, framebuffer, full.Width, full.Height), b = full.Read();
+        var differing = 0;
+        for (var y = 0; y < full.Height; y++)
+            for (var x = 0; x < full.Width; x++)
+                if (a.GetPixel(x, y) != b.GetPixel(x, y)) differing++;
+        return differing;
     }
 
     private static void Draw(GL gl, WorldRenderer world, uint framebuffer, bool keepStill)
