@@ -39,7 +39,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly List<MeshRenderer> _visible = [];
     private readonly List<PlacedMesh?> _opaque = [];
     private readonly StillLayer _still;
-    private int _upright;
+    private int _uprightUniform;
 
     public WorldRenderer(GL gl)
     {
@@ -83,9 +83,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
         var viewProjection = camera.ViewProjection(Screen.Aspect);
         Gather(camera, viewProjection);
-        var program = camera.Orthographic ? _flat : _perspective;
-        _gl.UseProgram(program);
-        _upright = camera.Orthographic ? _flatUpright : _perspectiveUpright;
+        _gl.UseProgram(camera.Orthographic ? _flat : _perspective);
+        _uprightUniform = camera.Orthographic ? _flatUpright : _perspectiveUpright;
         _gl.BindVertexArray(_vertexArray);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
         if (!keepStill) _still.Forget();
@@ -144,7 +143,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     /// <summary>Sends the batch and draws it: its first indices opaque, the rest blended over them.</summary>
     private void DrawBatch(int opaque, bool upright = true)
     {
-        _gl.Uniform1(_upright, upright ? 1f : -1f);
+        _gl.Uniform1(_uprightUniform, upright ? 1f : -1f);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, _batch.Vertices, BufferUsageARB.StreamDraw);
         _gl.BufferData(BufferTargetARB.ElementArrayBuffer, _batch.Indices, BufferUsageARB.StreamDraw);
         _gl.Enable(EnableCap.DepthTest);
