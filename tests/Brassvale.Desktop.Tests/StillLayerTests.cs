@@ -11,11 +11,15 @@ public class StillLayerTests
     /// <summary>
     /// The station drawn over its kept picture of what stands still is the station drawn in full, frame by frame: once
     /// it has settled, when a kept piece moves, fades or goes, when something new stands still, and when the camera zooms.
+    /// Off screen it is the same to the pixel. In the window the picture is drawn upside down, where the driver's rounding
+    /// and its rule for pixels on an edge may differ in a pixel here and there, but nowhere more.
     /// </summary>
-    [ScreenFact]
-    public void TheStationOverItsStillPictureIsTheStationDrawnInFull()
+    [ScreenTheory]
+    [InlineData(false, 0)]
+    [InlineData(true, 12)]
+    public void TheStationOverItsStillPictureIsTheStationDrawnInFull(bool inWindow, int mostDiffering)
     {
-        using var window = new GameWindow(96, 64, hidden: true);
+        using var window = new GameWindow(Width, Height, hidden: true);
         using var game = HeadlessGame.Start(new HeadlessOptions { Width = Width, Height = Height });
         game.SetRank(20);
         game.BuildEverything();
@@ -32,16 +36,12 @@ public class StillLayerTests
             for (var frame = 0; frame < count; frame++)
             {
                 game.Step();
-                Draw(gl, kept, keptTarget, keepStill: true);
-                Draw(gl, full, fullTarget, keepStill: false);
+                Draw(gl, kept, inWindow ? 0 : keptTarget.Framebuffer, keepStill: true);
+                Draw(gl, full, fullTarget.Framebuffer, keepStill: false);
             }
 
-            using SKBitmap a = keptTarget.Read(), b = fullTarget.Read();
-            var differing = 0;
-            for (var y = 0; y < Height; y++)
-                for (var x = 0; x < Width; x++)
-                    if (a.GetPixel(x, y) != b.GetPixel(x, y)) differing++;
-            Assert.True(differing == 0, $"{when}: {differing} pixels differ");
+            var differing = Differing(gl, inWindow ? 0 : keptTarget.Framebuffer, fullTarget);
+            Assert.True(differing <= mostDiffering, $"{when}: {differing} pixels differ");
         }
 
         Frames(1, "first drawn");
@@ -80,9 +80,53 @@ public class StillLayerTests
         Assert.True(kept.Keeps(pieces[2]));
     }
 
-    private static void Draw(GL gl, WorldRenderer world, RenderTarget target, bool keepStill)
+    /// <summary>The chase's street, seen through its perspective camera, is drawn in the window as in full while running.</summary>
+    [ScreenFact]
+    public void TheChaseOverItsStillPictureInTheWindowIsTheChaseDrawnInFull()
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
-        world.Draw(Camera.Main, target.Framebuffer, keepStill);
+        const int width = 450, height = 800;
+        using var window = new GameWindow(width, height, hidden: true);
+        using var game = ChaseSamples.OpenedGame(new HeadlessOptions { Width = width, Height = height }, 3);
+        game.EnterChase();
+        var screen = game.StartRunning();
+        using var gl = GL.GetApi(GameWindow.GetGlFunction);
+        using var kept = new WorldRenderer(gl);
+        using var full = new WorldRenderer(gl);
+        using var fullTarget = new RenderTarget(gl, width, height, samples: 0);
+        var (looked, most) = (0, 0);
+        for (var frame = 0; frame < 300 && screen.IsPlaying; frame++)
+        {
+            if (frame % 2 == 0)
+            {
+                Input.QueueDown(screen.TapButton.ScreenCenter);
+                Input.QueueUp(screen.TapButton.ScreenCenter);
+            }
+
+            game.Step();
+            Draw(gl, kept, 0, keepStill: true);
+            Draw(gl, full, fullTarget.Framebuffer, keepStill: false);
+            if (frame % 25 != 0) continue;
+            looked++;
+            most = Math.Max(most, Differing(gl, 0, fullTarget));
+        }
+
+        Assert.InRange(looked, 6, int.MaxValue);
+        Assert.InRange(most, 0, width * height / 5000);
+    }
+
+    private static int Differing(GL gl, uint framebuffer, RenderTarget full)
+    {
+        using SKBitmap a = RenderTarget.Read(gl, framebuffer, full.Width, full.Height), b = full.Read();
+        var differing = 0;
+        for (var y = 0; y < full.Height; y++)
+            for (var x = 0; x < full.Width; x++)
+                if (a.GetPixel(x, y) != b.GetPixel(x, y)) differing++;
+        return differing;
+    }
+
+    private static void Draw(GL gl, WorldRenderer world, uint framebuffer, bool keepStill)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        world.Draw(Camera.Main, framebuffer, keepStill);
     }
 }

@@ -7,7 +7,7 @@ namespace Brassvale.Desktop;
 internal sealed unsafe class RenderTarget : IDisposable
 {
     private readonly GL _gl;
-    private readonly uint _color, _depth;
+    private readonly uint _color, _depth, _texture;
 
     public RenderTarget(GL gl, int width, int height, int samples)
     {
@@ -18,30 +18,57 @@ internal sealed unsafe class RenderTarget : IDisposable
         _depth = Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment, samples);
     }
 
+    /// <summary>
+    /// A framebuffer whose colours are laid out as a window's usually are, blue first. A software driver copies such a
+    /// framebuffer into the window as plain memory when it is copied upside down, since the window's rows run from the top.
+    /// </summary>
+    public static RenderTarget InWindowLayout(GL gl, int width, int height) => new(gl, width, height);
+
+    private RenderTarget(GL gl, int width, int height)
+    {
+        (_gl, Width, Height) = (gl, width, height);
+        Framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+
+        // A format left to the driver follows the pixels' own, which here are blue first.
+        _texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, _texture);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)width, (uint)height, 0, PixelFormat.Bgra, PixelType.UnsignedByte, null);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
+        gl.BindTexture(TextureTarget.Texture2D, 0);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, _texture, 0);
+        _depth = Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment, samples: 0);
+    }
+
     public uint Framebuffer { get; }
     public int Width { get; }
     public int Height { get; }
 
     /// <summary>The colour drawn so far, top row first.</summary>
-    public SKBitmap Read()
+    public SKBitmap Read() => Read(_gl, Framebuffer, Width, Height);
+
+    /// <summary>The colour drawn so far in a framebuffer, the window's own too, top row first.</summary>
+    public static SKBitmap Read(GL gl, uint framebuffer, int width, int height)
     {
-        var picture = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var rows = new byte[Width * Height * 4];
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        _gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
-        fixed (byte* into = rows) _gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, into);
+        var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var rows = new byte[width * height * 4];
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
+        fixed (byte* into = rows) gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, into);
 
         // OpenGL's rows run from the bottom up.
-        var pixels = new Span<byte>((void*)picture.GetPixels(), picture.RowBytes * Height);
-        for (var row = 0; row < Height; row++)
-            rows.AsSpan((Height - 1 - row) * Width * 4, Width * 4).CopyTo(pixels[(row * picture.RowBytes)..]);
+        var pixels = new Span<byte>((void*)picture.GetPixels(), picture.RowBytes * height);
+        for (var row = 0; row < height; row++)
+            rows.AsSpan((height - 1 - row) * width * 4, width * 4).CopyTo(pixels[(row * picture.RowBytes)..]);
         return picture;
     }
 
     public void Dispose()
     {
         _gl.DeleteFramebuffer(Framebuffer);
-        _gl.DeleteRenderbuffer(_color);
+        if (_texture != 0) _gl.DeleteTexture(_texture);
+        else _gl.DeleteRenderbuffer(_color);
         _gl.DeleteRenderbuffer(_depth);
     }
 

@@ -5,8 +5,8 @@ namespace Brassvale.Desktop;
 /// <summary>
 /// A picture of the world's opaque triangles that stand still, with their depths. A software driver spends most of a
 /// frame setting up and filling triangles and most of a station stands still, so each frame starts on a copy of the
-/// picture, which is drawn again only when one of its meshes, the camera or the screen changes. The copy is made between
-/// framebuffers of one kind, which the driver does as a plain copy of memory; the screen's own takes colours alone.
+/// picture, which is drawn again only when one of its meshes, the camera or the screen changes. For the window the picture
+/// is drawn upside down and blue first, as the window's own buffer is kept, so that the driver copies it as plain memory.
 /// </summary>
 internal sealed class StillLayer(GL gl) : IDisposable
 {
@@ -18,18 +18,21 @@ internal sealed class StillLayer(GL gl) : IDisposable
     private Matrix4x4 _viewProjection;
     private Color _background;
     private int _drawnFrame;
-    private RenderTarget? _frame;
+    private bool _upsideDown;
 
     public int Count => _members.Count;
     public bool IsEmpty => _members.Count == 0;
 
+    /// <summary>Whether the picture is drawn for the window, upside down.</summary>
+    public static bool UpsideDownFor(uint framebuffer) => framebuffer == 0;
+
     public static bool IsSettled(PlacedMesh kept, int frame) => frame - kept.PlacedFrame >= SettleFrames;
 
     /// <summary>Whether the picture shows its meshes as they are now, and nothing more could join it yet.</summary>
-    public bool Holds(List<PlacedMesh?> opaque, in Matrix4x4 viewProjection, Color background, int frame)
+    public bool Holds(List<PlacedMesh?> opaque, in Matrix4x4 viewProjection, Color background, int frame, uint framebuffer)
     {
         if (_picture is null || _members.Count == 0 || (_picture.Width, _picture.Height) != (Screen.Width, Screen.Height)
-            || viewProjection != _viewProjection || background != _background)
+            || viewProjection != _viewProjection || background != _background || UpsideDownFor(framebuffer) != _upsideDown)
             return false;
 
         var (seen, joining) = (0, false);
@@ -46,7 +49,7 @@ internal sealed class StillLayer(GL gl) : IDisposable
     }
 
     /// <summary>Takes in every settled mesh and answers the framebuffer to draw them in, cleared to nothing.</summary>
-    public uint Begin(List<PlacedMesh?> opaque, in Matrix4x4 viewProjection, Color background, int frame)
+    public uint Begin(List<PlacedMesh?> opaque, in Matrix4x4 viewProjection, Color background, int frame, uint framebuffer)
     {
         Forget();
         foreach (var kept in opaque)
@@ -59,10 +62,10 @@ internal sealed class StillLayer(GL gl) : IDisposable
         if (_picture is null || (_picture.Width, _picture.Height) != (Screen.Width, Screen.Height))
         {
             _picture?.Dispose();
-            _picture = new RenderTarget(gl, Screen.Width, Screen.Height, samples: 0);
+            _picture = RenderTarget.InWindowLayout(gl, Screen.Width, Screen.Height);
         }
 
-        (_viewProjection, _background, _drawnFrame) = (viewProjection, background, frame);
+        (_viewProjection, _background, _drawnFrame, _upsideDown) = (viewProjection, background, frame, UpsideDownFor(framebuffer));
         return _picture.Framebuffer;
     }
 
@@ -73,33 +76,17 @@ internal sealed class StillLayer(GL gl) : IDisposable
         _members.Clear();
     }
 
-    /// <summary>Starts a frame on a copy of the picture, colours and depths, in a framebuffer of the layer's own.</summary>
-    public void Restore()
-    {
-        if (_frame is null || (_frame.Width, _frame.Height) != (_picture!.Width, _picture.Height))
-        {
-            _frame?.Dispose();
-            _frame = new RenderTarget(gl, _picture!.Width, _picture.Height, samples: 0);
-        }
-
-        Copy(_picture.Framebuffer, _frame.Framebuffer, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-    }
-
-    /// <summary>Puts the frame's colours in a framebuffer of the screen's size.</summary>
-    public void Show(uint framebuffer) => Copy(_frame!.Framebuffer, framebuffer, ClearBufferMask.ColorBufferBit);
-
-    public void Dispose()
-    {
-        _picture?.Dispose();
-        _frame?.Dispose();
-    }
-
-    private void Copy(uint from, uint to, ClearBufferMask what)
+    /// <summary>Starts a frame in a framebuffer of the screen's size on a copy of the picture, colours and depths.</summary>
+    public void Restore(uint framebuffer)
     {
         int width = _picture!.Width, height = _picture.Height;
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, what, BlitFramebufferFilter.Nearest);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, to);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _picture.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        var (bottom, top) = _upsideDown ? (height, 0) : (0, height);
+        gl.BlitFramebuffer(0, 0, width, height, 0, bottom, width, top,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
     }
+
+    public void Dispose() => _picture?.Dispose();
 }

@@ -14,10 +14,11 @@ internal sealed unsafe class WorldRenderer : IDisposable
         #version 330 core
         layout(location = 0) in vec4 position;
         layout(location = 1) in vec4 color;
+        uniform float upright;
         INTERPOLATION out vec4 shade;
         void main()
         {
-            gl_Position = vec4(position.xy, position.z * 2.0 - position.w, position.w);
+            gl_Position = vec4(position.x, position.y * upright, position.z * 2.0 - position.w, position.w);
             shade = color;
         }
         """;
@@ -33,16 +34,20 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     private readonly GL _gl;
     private readonly uint _flat, _perspective, _vertexArray, _vertexBuffer;
+    private readonly int _flatUpright, _perspectiveUpright;
     private readonly TriangleBatch _batch = new();
     private readonly List<MeshRenderer> _visible = [];
     private readonly List<PlacedMesh?> _opaque = [];
     private readonly StillLayer _still;
+    private int _uprightUniform;
 
     public WorldRenderer(GL gl)
     {
         _gl = gl;
         _flat = Link(gl, "noperspective");
         _perspective = Link(gl, "smooth");
+        _flatUpright = gl.GetUniformLocation(_flat, "upright");
+        _perspectiveUpright = gl.GetUniformLocation(_perspective, "upright");
         _still = new StillLayer(gl);
 
         gl.BindVertexArray(_vertexArray = gl.GenVertexArray());
@@ -79,11 +84,12 @@ internal sealed unsafe class WorldRenderer : IDisposable
         var viewProjection = camera.ViewProjection(Screen.Aspect);
         Gather(camera, viewProjection);
         _gl.UseProgram(camera.Orthographic ? _flat : _perspective);
+        _uprightUniform = camera.Orthographic ? _flatUpright : _perspectiveUpright;
         _gl.BindVertexArray(_vertexArray);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
         if (!keepStill) _still.Forget();
         var still = keepStill && KeepStill(viewProjection, background, framebuffer);
-        if (still) _still.Restore();
+        if (still) _still.Restore(framebuffer);
         else Clear(background);
 
         _batch.Clear();
@@ -93,7 +99,6 @@ internal sealed unsafe class WorldRenderer : IDisposable
         foreach (var renderer in _visible) _batch.Add(renderer, viewProjection, translucent: true);
         DrawBatch(opaque);
         _gl.BindVertexArray(0);
-        if (still) _still.Show(framebuffer);
         _visible.Clear();
         _opaque.Clear();
     }
@@ -112,8 +117,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
     /// <summary>Brings the picture of what stands still up to date, and answers whether there is one.</summary>
     private bool KeepStill(in Matrix4x4 viewProjection, Color background, uint framebuffer)
     {
-        if (_still.Holds(_opaque, viewProjection, background, _batch.Frame)) return true;
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _still.Begin(_opaque, viewProjection, background, _batch.Frame));
+        if (_still.Holds(_opaque, viewProjection, background, _batch.Frame, framebuffer)) return true;
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _still.Begin(_opaque, viewProjection, background, _batch.Frame, framebuffer));
         if (_still.IsEmpty)
         {
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -124,7 +129,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         _batch.Clear();
         foreach (var kept in _opaque)
             if (kept is { InStillLayer: true }) _batch.Add(kept);
-        DrawBatch(_batch.IndexCount);
+        DrawBatch(_batch.IndexCount, upright: !StillLayer.UpsideDownFor(framebuffer));
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         return true;
     }
@@ -136,8 +141,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
     }
 
     /// <summary>Sends the batch and draws it: its first indices opaque, the rest blended over them.</summary>
-    private void DrawBatch(int opaque)
+    private void DrawBatch(int opaque, bool upright = true)
     {
+        _gl.Uniform1(_uprightUniform, upright ? 1f : -1f);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, _batch.Vertices, BufferUsageARB.StreamDraw);
         _gl.BufferData(BufferTargetARB.ElementArrayBuffer, _batch.Indices, BufferUsageARB.StreamDraw);
         _gl.Enable(EnableCap.DepthTest);
