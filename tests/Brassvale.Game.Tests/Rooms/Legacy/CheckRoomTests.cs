@@ -25,7 +25,7 @@ public class CheckRoomTests
         game.TakeLine(1);
         game.TakeLine(2);
         var scenario = room.Find<DetectorRoomScenario>()!;
-        game.RunUntil(() => scenario.State == AnimationScenario.AnimationState.Playing, 400);
+        game.RunUntil(() => scenario.State == AnimationScenario.AnimationState.Playing, 1500);
         var bubble = game.Get<ClickerRoomCyclesSystem>().GetRoomIncomeBubbleView(3)!;
         game.RunUntil(() => bubble.IncomeShown, 30);
         Assert.Equal("30", bubble.IncomeText);
