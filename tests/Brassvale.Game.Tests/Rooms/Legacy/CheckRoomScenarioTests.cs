@@ -16,6 +16,7 @@ public class CheckRoomScenarioTests
 
     private static T PlayingScenario<T>(HeadlessGame game, int roomId) where T : PrisonerBaseScenario
     {
+        game.TakeLine(1);
         var scenario = game.ClickerRoom(roomId).Find<T>()!;
         game.RunUntil(() => scenario.State == AnimationScenario.AnimationState.Playing, 400);
         return scenario;

@@ -21,7 +21,9 @@ public class CheckRoomTests
         Assert.Equal((1, 50f), (room.Level, soft.Value));
         Assert.True(tablets.GetTablet(4)!.Active);
 
-        // Prisoners go to the built room whose line has the most room, so the new one fills too.
+        // Prisoners go to the built room whose line has the most room: with the older rooms' lines taken, to the new one.
+        game.TakeLine(1);
+        game.TakeLine(2);
         var scenario = room.Find<DetectorRoomScenario>()!;
         game.RunUntil(() => scenario.State == AnimationScenario.AnimationState.Playing, 1500);
         var bubble = game.Get<ClickerRoomCyclesSystem>().GetRoomIncomeBubbleView(3)!;
@@ -86,6 +88,7 @@ public class CheckRoomTests
     {
         using var game = LegacyPlay.Start(new() { Balance = balance => balance.ClickerRoomViews.Find(row => row.RoomId == 6)!.StartLevel = 1 });
         var room = game.ClickerRoom(6);
+        game.TakeLine(1);
         var scenario = room.Find<XrayRoomScenario>()!;
         var prisoners = game.Get<CharacterLogicSystem>();
         PrisonerBehaviour? rider = null;

@@ -23,6 +23,12 @@ public static class LegacyPlay
         game.CloseWindows();
     }
 
+    /// <summary>Fills a clicker room's line with nobody, so that prisoners choose another room.</summary>
+    public static void TakeLine(this HeadlessGame game, int id)
+    {
+        foreach (var point in game.Get<RoomQueueSystem>().GetQueueBlock(id, QueueRoomType.ClickerRoom)!.BlockPoints) point.SetReserved(true);
+    }
+
     public static ClickerRoomView ClickerRoom(this HeadlessGame game, int id) => game.Get<ClickerRoomsFactory>().GetById(id)!;
 
     public static TycoonRoomView TycoonRoom(this HeadlessGame game, int id) => game.Get<TycoonRoomFactory>().GetById(id)!;
