@@ -108,6 +108,14 @@ public class TycoonRoomWindowTests
     }
 
     [Fact]
+    public void TheIncomeFigureWearsTheBalancesCashSign()
+    {
+        using var game = LegacyPlay.Start(new() { Balance = balance => balance.SoftCurrency = GameParamType.Tokens });
+        game.Tap(game.TycoonRoom(Records));
+        Assert.StartsWith("<sprite name=Tokens>", game.Window<TycoonRoomNewWindow>().Figures.First().Text);
+    }
+
+    [Fact]
     public void TheArrowsStepThroughBuiltRoomsOnly()
     {
         using var game = LegacyPlay.Start();
