@@ -8,7 +8,7 @@ public sealed class LevelGameNewData
 {
     public string TimeStr { get; set; } = Time.LocalNow.ToString(CultureInfo.InvariantCulture);
 
-    [JsonIgnore] public bool ClearSave { get; private set; }
+    [JsonInclude] public bool ClearSave { get; private set; }
 
     public void ClearData() => ClearSave = true;
 

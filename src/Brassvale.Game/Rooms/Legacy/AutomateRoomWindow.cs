@@ -60,7 +60,7 @@ public abstract partial class AutomateRoomWindow<TRoom> : BaseWindow where TRoom
         _roomIcon.SpriteName = $"{name}Large";
         _automateText.Text = "AUTOMATE_CLICKER_ROOM_TEXT".ToLocalized().Replace("%1", name.ToUpperInvariant().ToLocalized());
         _requiredLevelText.Text = "LEVEL_REQUIRED".ToLocalized().Replace("%1", map is null ? "" : $"{map.AutomateLevel}");
-        _requiredPriceText.Text = "PRICE_REQUIRED".ToLocalized().Replace("%1", map is null ? "" : _price.ToFormattedString());
+        _requiredPriceText.Text = "PRICE_REQUIRED".ToLocalized().Replace("%1", _price.ToFormattedString());
         if (Card is { } card) _cardUI.Show(card);
         _cardUI.Active = Card is not null;
         RedrawButton();

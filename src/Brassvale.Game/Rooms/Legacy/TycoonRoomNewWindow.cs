@@ -150,11 +150,12 @@ public sealed partial class TycoonRoomNewWindow : RoomItemCardsWindow
         var id = room.RoomId;
         var per = "PER".ToLocalized();
         var sec = "SEC".ToLocalized();
+        var soft = $"<sprite name={_balance.DefaultBalance.SoftCurrency}>";
         switch (id)
         {
             case 1:
                 Row(0, "TOTAL_INCOME",
-                    $"<sprite name=Soft>{_math.GetValue(GameParamType.TycoonRoom1Income, 0).ToFormattedString()}/{per}");
+                    $"{soft}{_math.GetValue(GameParamType.TycoonRoom1Income, 0).ToFormattedString()}/{per}");
                 CycleRow(1, id, sec);
                 PeopleRow(2, id);
                 break;
@@ -172,7 +173,7 @@ public sealed partial class TycoonRoomNewWindow : RoomItemCardsWindow
                 Row(0, "PRISONER_ARRIVE_TIME", $"<sprite name=CycleDelay>{ItemValue(id, 1).ToFormattedString()}/{sec}");
                 break;
             default:
-                Row(0, "TOTAL_INCOME", $"<sprite name=Soft>{ItemValue(id, 1).ToFormattedString()}/{per}");
+                Row(0, "TOTAL_INCOME", $"{soft}{ItemValue(id, 1).ToFormattedString()}/{per}");
                 Row(1, "CYCLE_TIME", $"<sprite name=CycleDelay>{ItemValue(id, 2).ToFormattedString()}/{sec}");
                 SeatsRow(2, id, 3);
                 PeopleRow(3, id);

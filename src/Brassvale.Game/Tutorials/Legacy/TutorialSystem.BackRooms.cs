@@ -10,7 +10,7 @@ public sealed partial class TutorialSystem
         TutorialStepAction.FocusOnTycoonRoom => () =>
         {
             var id = (int)n;
-            if (Levels.SceneRoot.FindAll<TycoonRoomView>(includeInactive: true).Find(view => view.RoomId == id) is not { } room)
+            if (rooms.GetById(id) is not { } room)
                 return Missing($"room {id}");
             var point = room.FindAll<PointView>(includeInactive: true).Find(spot => spot.Type == PointType.FocusPoint)
                         ?? points.GetPoint(PointType.FocusPoint, false);

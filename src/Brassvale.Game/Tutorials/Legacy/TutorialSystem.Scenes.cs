@@ -40,6 +40,16 @@ public sealed partial class TutorialSystem
         }),
         TutorialStepAction.BlockPrisoners => Do(() => FirstPrisoner?.Block()),
         TutorialStepAction.UnblockPrisoners => Do(() => FirstPrisoner?.Unblock()),
+        TutorialStepAction.FocusOnWarden => () =>
+        {
+            if (characters.GetLogic(CharacterBehaviourType.Arrival) is { } arrival) Camera.FollowObject(arrival.Character);
+            return Event(GameEvents.TransferPrisoner);
+        },
+        TutorialStepAction.FollowWarden => () =>
+        {
+            if (characters.GetLogic(CharacterBehaviourType.BusClaimer) is { } claimer) Camera.FollowObject(claimer.Character);
+            return Event(GameEvents.PrisonersInBus);
+        },
         TutorialStepAction.BlockWarden => Do(() =>
             (characters.GetLogic(CharacterBehaviourType.Departure) as DepartureWardenBehaviour)?.Block()),
         TutorialStepAction.FirstPrisonerCameToBlockC => () =>

@@ -21,18 +21,6 @@ public sealed partial class TutorialSystem
                     Windows.OpenWindow<NewTaskWindow>(task);
                 return Closed<NewTaskWindow>();
             },
-            TutorialStepAction.FocusOnTycoonRoom => () =>
-            {
-                if (rooms.GetById(whole) is not { } room) return Missing($"room {whole}");
-                var point = room.FindAll<PointView>(includeInactive: true).Find(point => point.Type == PointType.FocusPoint)
-                    ?? points.GetPoint(PointType.FocusPoint, false);
-                if (point is null) return Missing($"the focus point of room {whole}");
-                Camera.Focus(point.Position, 0, isAction: true);
-                AllowTap(room);
-                Input.BlockScroll();
-                return Event(GameEvents.CameraFocused);
-            },
-
             TutorialStepAction.TycoonRoomWindowOpen => Opened<TycoonRoomWindow>,
             TutorialStepAction.TycoonRoomWindowPressButton => () =>
                 PointAndPress(Windows.GetWindow<TycoonRoomWindow>()?.GetTutorialButton(whole), lift: true, allow: false, $"item card {whole}"),
@@ -72,6 +60,18 @@ public sealed partial class TutorialSystem
             TutorialStepAction.RoomCardsWindowPressButton => () =>
                 PointAndPress(Windows.GetWindow<RoomCardsWindow>()?.GetTutorialButton(whole), lift: true, allow: false, $"room card {whole}"),
             TutorialStepAction.BoxOpeningWindowClosed => Closed<BoxOpeningWindow>,
+            TutorialStepAction.LeaveLocationWindowOpen => () =>
+            {
+                Windows.OpenWindow<LeaveLocationWindow>();
+                return Opened<LeaveLocationWindow>();
+            },
+            TutorialStepAction.LeaveLocationWindowPressButton => () =>
+                PointAndPress(Windows.GetWindow<LeaveLocationWindow>()?.GetTutorialButton(0), lift: true, allow: false,
+                    "the leave button"),
+            // Without the window nobody could choose, and the step would wait for ever.
+            TutorialStepAction.ChooseSkinWindowOpen => () => Windows.OpenWindow<ChooseCharacterWindow>() is null
+                ? Missing(nameof(ChooseCharacterWindow))
+                : Event(GameEvents.ChosenCharacterSkin),
 
             // The orders stay as they are: the older tutorial only shows the window.
             TutorialStepAction.OrderWindowOpen => () =>

@@ -18,6 +18,7 @@ public sealed partial class TutorialSystem(
     TutorialPlayerAppearSystem playerAppear,
     GameTaskSystem tasks,
     TycoonRoomFactory rooms,
+    BadgesFactory? badges = null,
     BossRoomView? bossRoom = null) : BaseTutorialSystem(core)
 {
     private TutorialArrow? _arrow;
@@ -90,11 +91,8 @@ public sealed partial class TutorialSystem(
         TutorialStepAction.RegisterPrisoners => () => Event(GameEvents.RegisterPrisoners),
         TutorialStepAction.SoftCurrencyCollected => () =>
             currency.GetCurrencyValue(GameParamType.Soft) >= n ? AtOnce : Event(GameEvents.SoftCurrencyCollected),
-        TutorialStepAction.BlockAllInput => Do(Input.BlockAll),
-        TutorialStepAction.UnblockInput => Do(Input.UnblockInput),
         TutorialStepAction.BlockAllButtons => Do(BaseButton.BlockAll),
         TutorialStepAction.SetCameraScale => Do(() => Camera.SetCameraSize(n)),
-        TutorialStepAction.CameraFocused => () => Event(GameEvents.CameraFocused),
         TutorialStepAction.StartCameraFocused => () => Event(GameEvents.StartCameraFocused),
         TutorialStepAction.MiniGameLoaded => () => Event(GameEvents.MiniGameLoaded),
         TutorialStepAction.HideWorldScreenArrow => Do(() => _worldArrow?.Hide()),
@@ -109,6 +107,7 @@ public sealed partial class TutorialSystem(
             foreach (var part in TutorialParams.List(row.StepActionParam1)) Flags.Set((GameFlag)TutorialParams.Whole(part));
         }),
         TutorialStepAction.UnlockButtons => Do(BaseButton.UnlockAll),
+        TutorialStepAction.UpdateBadge => Do(() => badges?.UpdateBadges(BadgeNotificationType.Store)),
         TutorialStepAction.BlockScroll => Do(Input.BlockScroll),
         TutorialStepAction.UnblockScroll => Do(Input.UnblockInput),
         TutorialStepAction.BlockTap => Do(Input.BlockTouch),

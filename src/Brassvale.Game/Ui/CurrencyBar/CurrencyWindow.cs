@@ -41,7 +41,7 @@ public sealed partial class CurrencyWindow : BaseWindow, ICurrencyWindow
 
     private static (UiLabel, GameParam, Action) Follow(UiLabel text, GameParam param)
     {
-        void Update() => text.Text = param.Value.ToAmountString();
+        void Update() => text.Text = param.Value.ToFormattedString();
         param.UpdatedEvent += Update;
         Update();
         return (text, param, Update);

@@ -3,7 +3,7 @@ namespace Brassvale.Game.Tests;
 public class LegacyCurrencyBarTests
 {
     [Fact]
-    public void TheBarFollowsCashTokensAndGemsAndShowsAmountsBelowAThousandWhole()
+    public void TheBarFollowsCashTokensAndGemsWithTwoDecimalsAtMost()
     {
         using var game = LegacyPlay.Start();
         var bar = game.Window<CurrencyWindow>();
@@ -13,14 +13,14 @@ public class LegacyCurrencyBarTests
         Assert.Same(currency.Soft, table.Soft);
         Assert.Same(currency.Tokens, table.Tokens);
         Assert.True(bar.IsLive);
-        var start = game.Balance.Currencies.Single(row => row.ParamType == GameParamType.Soft).Value.ToAmountString();
+        var start = game.Balance.Currencies.Single(row => row.ParamType == GameParamType.Soft).Value.ToFormattedString();
         Assert.Equal(start, bar.SoftText);
 
         currency.Soft.SetValue(12.7f, true);
         game.Give(GameParamType.Tokens, 5 - currency.Tokens.Value);
         game.Give(GameParamType.Hard, 250.5f - game.Get<GlobalCurrencySystem>().Hard.Value);
         game.Step();
-        Assert.Equal(("12", "250", "5"), (bar.SoftText, bar.HardText, bar.TokensText));
+        Assert.Equal(("12.7", "250.5", "5"), (bar.SoftText, bar.HardText, bar.TokensText));
 
         currency.SpendCurrency(GameParamType.Soft, 2.7f, SpendCurrencyPlace.None);
         Assert.Equal("10", bar.SoftText);

@@ -38,5 +38,8 @@ public class LoadResourcesNewSystemTests
         Assert.False(record.ClearSave);
         record.ClearData();
         Assert.True(record.ClearSave);
+        // Both fields are the record's stored form.
+        var stored = System.Text.Json.JsonSerializer.Deserialize<LevelGameNewData>(System.Text.Json.JsonSerializer.Serialize(record))!;
+        Assert.Equal((record.TimeStr, true), (stored.TimeStr, stored.ClearSave));
     }
 }

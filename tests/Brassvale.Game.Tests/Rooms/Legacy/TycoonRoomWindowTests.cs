@@ -87,6 +87,35 @@ public class TycoonRoomWindowTests
     }
 
     [Fact]
+    public void WithoutAMapRowTheAutomationAsksNothingAndSaysSo()
+    {
+        using var game = LegacyPlay.Start(new()
+        {
+            Balance = balance => balance.RoomViewMapConfigs.RemoveAll(row => row.RegionId == LegacyStation.LevelId && row.RoomId == Records),
+        });
+        game.Get<GameFlags>().Set(GameFlag.AutomateRoomOpened);
+        var room = game.TycoonRoom(Records);
+        game.Tap(room);
+        game.Click(game.Window<TycoonRoomNewWindow>().AutomateButton);
+        var automation = game.Window<AutomateTycoonRoomWindow>();
+
+        Assert.Equal(0, automation.Price);
+        Assert.Equal("LEVEL_REQUIRED".ToLocalized().Replace("%1", ""), automation.RequiredLevelText);
+        Assert.Equal("PRICE_REQUIRED".ToLocalized().Replace("%1", "0"), automation.RequiredPriceText);
+        game.Click(automation.AutomateButton);
+        Assert.True(room.Automate);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void TheIncomeFigureWearsTheBalancesCashSign()
+    {
+        using var game = LegacyPlay.Start(new() { Balance = balance => balance.SoftCurrency = GameParamType.Tokens });
+        game.Tap(game.TycoonRoom(Records));
+        Assert.StartsWith("<sprite name=Tokens>", game.Window<TycoonRoomNewWindow>().Figures.First().Text);
+    }
+
+    [Fact]
     public void TheArrowsStepThroughBuiltRoomsOnly()
     {
         using var game = LegacyPlay.Start();
