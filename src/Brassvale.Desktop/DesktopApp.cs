@@ -9,6 +9,7 @@ namespace Brassvale.Desktop;
 public sealed class DesktopApp : IDisposable
 {
     private const float LoadingStep = 1f / 60;
+    private const string JitProfile = "startup.jit";
     private static readonly TimeSpan LoadingDrawPeriod = TimeSpan.FromMilliseconds(100);
 
     // Long enough after a load that the first moments of play run smooth.
@@ -34,6 +35,10 @@ public sealed class DesktopApp : IDisposable
         try
         {
             Own(DataFolder.Lock(dataFolder));
+
+            // Compiles on other cores, from the last start's record, what this start is about to need.
+            ProfileOptimization.SetProfileRoot(dataFolder);
+            ProfileOptimization.StartProfile(JitProfile);
             StartLog(dataFolder);
             Runtime.Reset(_clock, System.Random.Shared.Next());
             Window = Own(new GameWindow(WindowPlacement.Load(dataFolder)));
