@@ -16,6 +16,9 @@ public sealed class DesktopApp : IDisposable
     private static readonly TimeSpan TidyDelay = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan TrimPeriod = TimeSpan.FromMinutes(1);
 
+    // The collector visits the oldest objects seldom, and keeps what it freed among them; an idle game would grow for hours.
+    private static readonly TimeSpan CompactPeriod = TimeSpan.FromMinutes(10);
+
     private static bool _signalled;
 
     private readonly Stack<IDisposable> _owned = [];
@@ -28,6 +31,7 @@ public sealed class DesktopApp : IDisposable
     private long _nextFrame;
     private long? _loadedAt;
     private long _trimmed = Stopwatch.GetTimestamp();
+    private long _compacted = Stopwatch.GetTimestamp();
     private bool _wasLoading = true;
 
     public DesktopApp(string dataFolder)
@@ -138,15 +142,18 @@ public sealed class DesktopApp : IDisposable
 
     /// <summary>
     /// Once a load is over, what it read, built and threw away goes at once, instead of lingering in memory for hours
-    /// until the collector happens to look at it. Now and then the C library gives back what was freed since.
+    /// until the collector happens to look at it, and so again every few minutes of play. Now and then the C library
+    /// gives back what was freed since.
     /// </summary>
     private void Tidy()
     {
         if (_wasLoading && !Runtime.IsLoading) _loadedAt = Stopwatch.GetTimestamp();
         _wasLoading = Runtime.IsLoading;
-        if (_loadedAt is { } loaded && Stopwatch.GetElapsedTime(loaded) >= TidyDelay)
+        var compact = _loadedAt is { } loaded ? Stopwatch.GetElapsedTime(loaded) >= TidyDelay
+            : !Runtime.IsLoading && Stopwatch.GetElapsedTime(_compacted) >= CompactPeriod;
+        if (compact)
         {
-            _loadedAt = null;
+            (_loadedAt, _compacted) = (null, Stopwatch.GetTimestamp());
             GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
