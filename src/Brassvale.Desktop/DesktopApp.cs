@@ -33,6 +33,7 @@ public sealed class DesktopApp : IDisposable
     private long _trimmed = Stopwatch.GetTimestamp();
     private long _compacted = Stopwatch.GetTimestamp();
     private bool _wasLoading = true;
+    private bool _recorded;
 
     public DesktopApp(string dataFolder)
     {
@@ -147,7 +148,15 @@ public sealed class DesktopApp : IDisposable
     /// </summary>
     private void Tidy()
     {
-        if (_wasLoading && !Runtime.IsLoading) _loadedAt = Stopwatch.GetTimestamp();
+        if (_wasLoading && !Runtime.IsLoading)
+        {
+            _loadedAt = Stopwatch.GetTimestamp();
+
+            // The record is of the start alone, and is written now: what play compiles later is not worth doing ahead.
+            if (!_recorded) ProfileOptimization.StartProfile(null);
+            _recorded = true;
+        }
+
         _wasLoading = Runtime.IsLoading;
         var compact = _loadedAt is { } loaded ? Stopwatch.GetElapsedTime(loaded) >= TidyDelay
             : !Runtime.IsLoading && Stopwatch.GetElapsedTime(_compacted) >= CompactPeriod;
