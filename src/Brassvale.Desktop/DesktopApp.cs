@@ -16,8 +16,8 @@ public sealed class DesktopApp : IDisposable
     private static readonly TimeSpan TidyDelay = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan TrimPeriod = TimeSpan.FromMinutes(1);
 
-    // The collector visits the oldest objects seldom, and keeps what it freed among them; an idle game would grow for hours.
-    private static readonly TimeSpan CompactPeriod = TimeSpan.FromMinutes(10);
+    // The collector visits the oldest objects seldom, so dead ones pile up there: an idle game would grow for hours.
+    private static readonly TimeSpan CompactPeriod = TimeSpan.FromMinutes(5);
 
     private static bool _signalled;
 
