@@ -76,13 +76,16 @@ public sealed class IncomeTests : IDisposable
     public void ItemsOfALaterLevelPayNothingHere()
     {
         var before = Currency.Income.Value;
-        var wing = _game.Get<TycoonItemsFactory>().Items.Where(item => item.Config.Region == LegacyStation.LevelId).ToList();
-        Assert.NotEmpty(wing);
-        foreach (var item in wing) item.SetLevel(1);
+        var items = _game.Get<TycoonItemsFactory>().Items;
+        // The first station's own rows share the stations' room ids, so they are not here at all.
+        Assert.DoesNotContain(items, item => item.Config.Region == LegacyStation.LevelId);
+        var later = items.Where(item => item.Config is { Region: 2, ParamType1: GameParamType.Soft }).ToList();
+        Assert.NotEmpty(later);
+        foreach (var item in later) item.SetLevel(1);
         _game.Get<IncomeSystem>().UpdateIncome();
         Assert.Equal(before, Currency.Income.Value);
 
-        foreach (var item in wing) item.Config.Region = 1;
+        foreach (var item in later) item.Config.Region = 1;
         _game.Get<IncomeSystem>().UpdateIncome();
         Assert.True(Currency.Income.Value > before);
     }

@@ -13,7 +13,9 @@ public class StationLevelTests
         using var game = HeadlessGame.Start();
         foreach (var recipe in RoomRecipes.All)
         {
-            var rows = game.Balance.TycoonRoomItems.Where(row => row.RoomId == recipe.Id).ToList();
+            // An older level's own rows reuse the stations' room ids for rooms of its own.
+            var rows = game.Balance.TycoonRoomItems.Where(row => row.RoomId == recipe.Id
+                && !game.Balance.LevelConfigs.Exists(level => level.Id == row.Region && level.LevelType == LevelType.Legacy)).ToList();
             Assert.Equal(recipe.Items.Select(item => (item.Id, item.Furniture.Name)),
                 rows.Select(row => (row.ItemId, row.Name)).Order());
             if (rows.Count == 0) continue;
@@ -33,7 +35,7 @@ public class StationLevelTests
         using var game = HeadlessGame.Start();
         foreach (var building in Locations.All.SelectMany(plan => plan.Buildings))
             Assert.All(building.Rooms, room =>
-                Assert.Equal(building.Id, game.Balance.TycoonRoomViews.Single(row => row.RoomId == room.Recipe.Id).BuildingId));
+                Assert.Equal(building.Id, game.Balance.RoomView(room.Recipe.Id, 0)!.BuildingId));
     }
 
     [Fact]

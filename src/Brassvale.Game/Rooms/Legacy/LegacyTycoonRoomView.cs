@@ -9,6 +9,9 @@ public sealed class LegacyTycoonRoomView : TycoonRoomView
     [Inject] private readonly TycoonRoomBuySystem _buy = null!;
     [Inject] private readonly LevelSystem _levels = null!;
 
+    /// <summary>The stem of the room's texts and picture, for a room whose id the stations' rooms also use.</summary>
+    public string? NameKey { get; init; }
+
     public override void ResultClickRoom(ButtonCollider button)
     {
         if (IsUnlocked())

@@ -8,13 +8,15 @@ public sealed class PrisonerTimerView : BaseUIView, IInitSceneObjects
 {
     public enum ViewState { None = 0, Closed = 1, Opened = 2 }
 
-    private const int BlockingRoomId = 1;
+    private const int BlockingRoomId = 1, TimerRoomId = 4;
     private const float OpenSeconds = 0.25f, CloseSeconds = 0.2f, ClosedScale = 0.6f;
 
     [Inject] private readonly SpawnPrisonerSystem _spawner = null!;
     [Inject] private readonly GameFlags _flags = null!;
     [Inject] private readonly GameCamera _camera = null!;
     [Inject] private readonly ClickerRoomsFactory _rooms = null!;
+    [Inject] private readonly TycoonRoomFactory _tycoonRooms = null!;
+    [Inject] private readonly WindowsSystem _windows = null!;
 
     private readonly UiLabel _title = Kit.Caption();
     private readonly UiLabel _timer = Kit.Heading();
@@ -115,9 +117,18 @@ public sealed class PrisonerTimerView : BaseUIView, IInitSceneObjects
 
     private void Write() => _timer.Text = MathF.Max(_spawner.Timer.LeftValue, 0).ToTimeStr(2, printZeros: true) + _suffix;
 
-    // The car waits on the first room's line, so that is where the player is taken.
+    // The car waits on the first room's line, so that is where the player is taken; otherwise the room that sets how
+    // often the car comes opens.
     private void OnPressed()
     {
-        if (_blocked && _rooms.GetById(BlockingRoomId) is { } room) _camera.Focus(room.Position);
+        if (_blocked)
+        {
+            if (BlockingRoom() is { } room) _camera.Focus(room.Position);
+            return;
+        }
+
+        if (_tycoonRooms.GetById(TimerRoomId) is { } timerRoom) _windows.OpenWindow<TycoonRoomWindow>(timerRoom);
     }
+
+    private Node? BlockingRoom() => (Node?)_tycoonRooms.GetById(BlockingRoomId) ?? _rooms.GetById(BlockingRoomId);
 }

@@ -6,10 +6,10 @@ namespace Brassvale.Game.Station;
 /// </summary>
 public sealed class SpawnPrisonerSystem(
     GameProgressFactory progresses, TycoonItemsFactory items, MathSystem math, VehicleLogicSystem vehicleLogic, LevelSystem levels,
-    GameFlags flags, RoomQueueSystem queues, ClickerRoomsFactory rooms)
+    GameFlags flags, RoomQueueSystem queues, ClickerRoomsFactory rooms, SpawnVehicleSystem vehicles)
     : IInitGameLogic, IInitSceneObjects
 {
-    private const int TimerRoomId = 4;
+    private const int TimerRoomId = 4, RegistrationRoomId = 1;
     private const int EntryBlock = 1;
 
     private GameProgress _timer = null!;
@@ -36,6 +36,9 @@ public sealed class SpawnPrisonerSystem(
 
     public void InitSceneObjects()
     {
+        // The level's start-up spawners come after this one, so the car that it sends is placed here.
+        if (vehicleLogic.GetLogic(VehicleBehaviourType.PoliceCar) is null)
+            vehicles.SpawnVehicle(VehicleType.PoliceCar, VehicleBehaviourType.PoliceCar);
         _car = vehicleLogic.GetLogic(VehicleBehaviourType.PoliceCar) as PoliceCarNewBehaviour;
         foreach (var room in rooms.Views)
             if (queues.GetQueueBlock(room.RoomId, QueueRoomType.ClickerRoom, EntryBlock) is { } line) line.OnPointFree += _ => ForceCar();
@@ -48,9 +51,13 @@ public sealed class SpawnPrisonerSystem(
 
     public void ForceCar() => _car?.TryToGo();
 
-    /// <summary>Whether a dropped prisoner finds a place in the line of a built clicker room.</summary>
-    public bool HasRoomForPrisoner() => rooms.GetAvailableRooms().Exists(room =>
-        queues.GetQueueBlock(room.RoomId, QueueRoomType.ClickerRoom, EntryBlock) is { FreePointCount: > 0 });
+    /// <summary>
+    /// Whether a dropped prisoner finds a place in the registration's line, or, on a level without one, in the line of
+    /// a built clicker room.
+    /// </summary>
+    public bool HasRoomForPrisoner() => queues.GetQueueBlock(RegistrationRoomId, QueueRoomType.TycoonRoom, EntryBlock) is { } line
+        ? line.FreePointCount > 0
+        : rooms.GetAvailableRooms().Exists(room => queues.GetQueueBlock(room.RoomId, QueueRoomType.ClickerRoom, EntryBlock) is { FreePointCount: > 0 });
 
     public void ShowTimer(bool blocked) => OnTimerShown?.Invoke(blocked);
 
