@@ -9,11 +9,15 @@ namespace Brassvale.Desktop;
 public sealed class DesktopApp : IDisposable
 {
     private const float LoadingStep = 1f / 60;
+    private const string JitProfile = "startup.jit";
     private static readonly TimeSpan LoadingDrawPeriod = TimeSpan.FromMilliseconds(100);
 
     // Long enough after a load that the first moments of play run smooth.
     private static readonly TimeSpan TidyDelay = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan TrimPeriod = TimeSpan.FromMinutes(1);
+
+    // The collector visits the oldest objects seldom, so dead ones pile up there: an idle game would grow for hours.
+    private static readonly TimeSpan CompactPeriod = TimeSpan.FromMinutes(5);
 
     private static bool _signalled;
 
@@ -27,13 +31,19 @@ public sealed class DesktopApp : IDisposable
     private long _nextFrame;
     private long? _loadedAt;
     private long _trimmed = Stopwatch.GetTimestamp();
+    private long _compacted = Stopwatch.GetTimestamp();
     private bool _wasLoading = true;
+    private bool _recorded;
 
     public DesktopApp(string dataFolder)
     {
         try
         {
             Own(DataFolder.Lock(dataFolder));
+
+            // Compiles on other cores, from the last start's record, what this start is about to need.
+            ProfileOptimization.SetProfileRoot(dataFolder);
+            ProfileOptimization.StartProfile(JitProfile);
             StartLog(dataFolder);
             Runtime.Reset(_clock, System.Random.Shared.Next());
             Window = Own(new GameWindow(WindowPlacement.Load(dataFolder)));
@@ -133,15 +143,26 @@ public sealed class DesktopApp : IDisposable
 
     /// <summary>
     /// Once a load is over, what it read, built and threw away goes at once, instead of lingering in memory for hours
-    /// until the collector happens to look at it. Now and then the C library gives back what was freed since.
+    /// until the collector happens to look at it, and so again every few minutes of play. Now and then the C library
+    /// gives back what was freed since.
     /// </summary>
     private void Tidy()
     {
-        if (_wasLoading && !Runtime.IsLoading) _loadedAt = Stopwatch.GetTimestamp();
-        _wasLoading = Runtime.IsLoading;
-        if (_loadedAt is { } loaded && Stopwatch.GetElapsedTime(loaded) >= TidyDelay)
+        if (_wasLoading && !Runtime.IsLoading)
         {
-            _loadedAt = null;
+            _loadedAt = Stopwatch.GetTimestamp();
+
+            // The record is of the start alone, and is written now: what play compiles later is not worth doing ahead.
+            if (!_recorded) ProfileOptimization.StartProfile(null);
+            _recorded = true;
+        }
+
+        _wasLoading = Runtime.IsLoading;
+        var compact = _loadedAt is { } loaded ? Stopwatch.GetElapsedTime(loaded) >= TidyDelay
+            : !Runtime.IsLoading && Stopwatch.GetElapsedTime(_compacted) >= CompactPeriod;
+        if (compact)
+        {
+            (_loadedAt, _compacted) = (null, Stopwatch.GetTimestamp());
             GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }

@@ -52,6 +52,9 @@ public class RealWindowTests : TempFolder
             Click(clicks[1]);
             Thread.Sleep(500);
             Assert.DoesNotContain("\"IsMuteMusic\":true", Read("MAIN_DATA"));
+
+            // What the start compiled is on disk once the game plays, however the game ends later.
+            Assert.True(File.Exists(Path.Combine(DataFolder.Under(Folder), "startup.jit")));
             End(screen, game, window, ending);
             Assert.True(game.WaitForExit(30_000), "The game did not end.");
             Assert.Equal(0, game.ExitCode);

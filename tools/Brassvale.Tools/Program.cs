@@ -6,6 +6,7 @@ RootCommand root = new("Brassvale's content and testing tools")
     GalleryCommand.Create(),
     BenchCommand.Create(),
     BenchCommand.CreateMeasure(),
+    BenchCommand.CreateStart(),
     SoakCommand.Create(),
     SoakCommand.CreatePlay(),
     AutoplayCommand.Create(),

@@ -25,8 +25,16 @@ public static class UiRenderer
         var saved = canvas.Save();
         Painter.Begin(canvas, damage);
         var screen = new UiRect(Vector2.Zero, Screen.Size);
-        if (DrawsWorldPanels && Camera.Main is { IsLive: true }) DrawWorldPanels(screen);
-        foreach (var root in UiCanvas.Live) DrawNode(root, root.ParentMatrix, Color.White, grey: false, screen);
+
+        // Beneath a cover, such as the loading screen, nothing would show: a level's windows are not even laid out yet.
+        var first = ScreenCover.FirstSeen(UiCanvas.Live, screen);
+        if (first == 0 && DrawsWorldPanels && Camera.Main is { IsLive: true }) DrawWorldPanels(screen);
+        for (var i = first; i < UiCanvas.Live.Count; i++)
+        {
+            var root = UiCanvas.Live[i];
+            DrawNode(root, root.ParentMatrix, Color.White, grey: false, screen);
+        }
+
         canvas.RestoreToCount(saved);
     }
 

@@ -94,11 +94,56 @@ public sealed class DrawingTests : UiStage, IDisposable
         Assert.NotEqual(SKColors.Black, PixelAt(x, y));
     }
 
+    [Fact]
+    public void A_screen_cover_hides_the_canvases_beneath_only_while_it_fills_the_screen_at_full_strength()
+    {
+        Show(new UiShape(0xffff00).Size(300));
+        var top = Root.Add(new UiCanvas(order: 1));
+        var cover = top.Add(new UiNode().Cover().With(new UiShape(0x0000ff)));
+        cover.Attach(new ScreenCover());
+        var corner = top.Add(new UiShape(0xff0000).Size(100).At(Anchors.TopRight));
+        var (under, over) = (0, 0);
+        Canvas.Add(new CountingNode(() => under++));
+        top.Add(new CountingNode(() => over++));
+
+        Assert.Equal((SKColors.Blue, SKColors.Red), (PixelAt(50, 50), PixelAt(1320, 2386)));
+        Assert.Equal((0, 2), (under, over));
+
+        // Faded, shrunk, scaled down or turned, the cover lets the canvas beneath show.
+        foreach (var change in new Action<bool>[]
+                 {
+                     on => cover.Alpha = on ? 0.99f : 1,
+                     on => cover.Tint = on ? new Color(1, 1, 1, 0.5f) : Color.White,
+                     on => top.Alpha = on ? 0.5f : 1,
+                     on => cover.Cover(on ? new Insets(10, 10) : default),
+                     on => cover.LocalScale = on ? new Vector3(0.98f, 1, 1) : Vector3.One,
+                     on => cover.Roll = on ? 3 : 0,
+                 })
+        {
+            change(true);
+            var drawn = under;
+            Assert.NotEqual(SKColors.Blue, PixelAt(3, 3));
+            Assert.Equal(drawn + 1, under);
+            change(false);
+            Assert.Equal(SKColors.Blue, PixelAt(3, 3));
+            Assert.Equal(drawn + 1, under);
+        }
+
+        cover.Active = false;
+        Assert.Equal((SKColors.Yellow, SKColors.Red), (PixelAt(150, 150), PixelAt(1320, 2386)));
+        Assert.True(under > 0);
+    }
+
     private SKColor PixelAt(int x, int y)
     {
         using var canvas = new SKCanvas(_bitmap);
         canvas.Clear(SKColors.Black);
         UiRenderer.Draw(canvas);
         return _bitmap.GetPixel(x, Screen.Height - 1 - y);
+    }
+
+    private sealed class CountingNode(Action drawn) : UiNode
+    {
+        protected internal override void Draw(UiPainter painter) => drawn();
     }
 }

@@ -7,6 +7,7 @@ namespace Brassvale.Tools;
 internal static class BenchCommand
 {
     private const string MeasureName = "bench-measure";
+    private const string StartName = "bench-start";
     private const float FrameTime = 1f / 60;
     private static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(10);
 
@@ -26,9 +27,25 @@ internal static class BenchCommand
         return command;
     }
 
+    /// <summary>Opens the game on the save a second time, now with what the first start recorded, and quits.</summary>
+    public static Command CreateStart()
+    {
+        var folder = new Argument<string>("DIR");
+        var command = new Command(StartName) { folder };
+        command.Hidden = true;
+        command.SetAction(parsed =>
+        {
+            using var app = BuiltStation.Open(parsed.GetRequiredValue(folder));
+            Console.WriteLine(JsonSerializer.Serialize(new { startAgainToPlayMs = StartToPlayMs() }));
+            Runtime.Quit();
+            app.Frame();
+        });
+        return command;
+    }
+
     private static int Run()
     {
-        var measured = BuiltStation.RunIn(MeasureName);
+        var measured = BuiltStation.RunIn([[MeasureName], [StartName]]);
         MeasureChase();
         return measured;
     }
@@ -36,7 +53,7 @@ internal static class BenchCommand
     private static void Measure(string folder)
     {
         using var app = BuiltStation.Open(folder);
-        var startToPlay = TimeProvider.System.GetUtcNow() - Process.GetCurrentProcess().StartTime;
+        var startToPlay = StartToPlayMs();
 
         // Five minutes fill the station with people, and let the compiler settle.
         var level = SceneManager.Loaded[^1].Container;
@@ -85,10 +102,12 @@ internal static class BenchCommand
             idleCores,
             allocatedBytesPerFrame = allocated,
             saveMs = Percentile(saveTimes, 50),
-            startToPlayMs = (int)startToPlay.TotalMilliseconds,
+            startToPlayMs = startToPlay,
             residentMb = Environment.WorkingSet >> 20,
         }));
     }
+
+    private static int StartToPlayMs() => (int)(TimeProvider.System.GetUtcNow() - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
     /// <summary>Medians of the whole frame, and of the world and the interface each drawn and finished alone.</summary>
     private static (double Frame, double World, double Interface) Shares(DesktopApp app)

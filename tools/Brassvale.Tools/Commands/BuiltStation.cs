@@ -5,7 +5,10 @@ namespace Brassvale.Tools;
 /// <summary>A save of the last location fully built, played in a process of its own so that its figures are its own.</summary>
 internal static class BuiltStation
 {
-    public static int RunIn(string command, params string[] arguments)
+    public static int RunIn(string command, params string[] arguments) => RunIn([[command, .. arguments]]);
+
+    /// <summary>Each command in turn on the same save, as long as each succeeds.</summary>
+    public static int RunIn(IReadOnlyList<string[]> commands)
     {
         var folder = Directory.CreateTempSubdirectory("brassvale-station-");
         try
@@ -19,9 +22,14 @@ internal static class BuiltStation
                 Runtime.Quit();
             }
 
-            using var measuring = Process.Start("dotnet", [typeof(BuiltStation).Assembly.Location, command, folder.FullName, .. arguments]);
-            measuring.WaitForExit();
-            return measuring.ExitCode;
+            foreach (var (command, arguments) in commands.Select(command => (command[0], command[1..])))
+            {
+                using var measuring = Process.Start("dotnet", [typeof(BuiltStation).Assembly.Location, command, folder.FullName, .. arguments]);
+                measuring.WaitForExit();
+                if (measuring.ExitCode != 0) return measuring.ExitCode;
+            }
+
+            return 0;
         }
         finally
         {

@@ -31,12 +31,12 @@ internal static class SoakCommand
         using var app = BuiltStation.Open(folder);
         var started = Stopwatch.GetTimestamp();
         var processor = Process.GetCurrentProcess().TotalProcessorTime;
-        Report(app, 0, processor, TimeSpan.Zero);
+        Report(app, 0, processor, TimeSpan.Zero, GC.GetTotalPauseDuration());
         for (var minute = 1; minute <= minutes && !Runtime.QuitRequested; minute++)
         {
             var end = TimeSpan.FromMinutes(minute);
             var lastClose = Stopwatch.GetTimestamp();
-            var from = Process.GetCurrentProcess().TotalProcessorTime;
+            var (from, paused) = (Process.GetCurrentProcess().TotalProcessorTime, GC.GetTotalPauseDuration());
             while (Stopwatch.GetElapsedTime(started) < end && !Runtime.QuitRequested)
             {
                 app.Frame();
@@ -45,14 +45,14 @@ internal static class SoakCommand
                 lastClose = Stopwatch.GetTimestamp();
             }
 
-            Report(app, minute, from, TimeSpan.FromMinutes(1));
+            Report(app, minute, from, TimeSpan.FromMinutes(1), paused);
         }
 
         Runtime.Quit();
         app.Frame();
     }
 
-    private static void Report(DesktopApp app, int minute, TimeSpan processorBefore, TimeSpan wall)
+    private static void Report(DesktopApp app, int minute, TimeSpan processorBefore, TimeSpan wall, TimeSpan pausedBefore)
     {
         using var process = Process.GetCurrentProcess();
         var status = ProcStatus();
@@ -68,6 +68,8 @@ internal static class SoakCommand
             gcCommittedMb = gc.TotalCommittedBytes >> 20,
             interfaceCacheKb = app.Renderer.InterfaceCacheBytes >> 10,
             collections = new[] { GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2) },
+            collectorPausedMs = (int)(GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds,
+            lastFullPauseMs = GC.GetGCMemoryInfo(GCKind.FullBlocking).PauseDurations[0].TotalMilliseconds,
             cores = Math.Round(cores, 2),
         }));
     }
