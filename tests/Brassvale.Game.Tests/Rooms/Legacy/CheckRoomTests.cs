@@ -21,9 +21,10 @@ public class CheckRoomTests
         Assert.Equal((1, 50f), (room.Level, soft.Value));
         Assert.True(tablets.GetTablet(4)!.Active);
 
-        // Prisoners go to the built room whose line has the most room, so the new one fills too.
+        // Prisoners go to the built room whose line has the most room, the first of equals, so the new one fills once
+        // the lines of the untapped rooms 1 and 2 have grown; each prisoner first sits through both back rooms.
         var scenario = room.Find<DetectorRoomScenario>()!;
-        game.RunUntil(() => scenario.State == AnimationScenario.AnimationState.Playing, 400);
+        game.RunUntil(() => scenario.State == AnimationScenario.AnimationState.Playing, 4000);
         var bubble = game.Get<ClickerRoomCyclesSystem>().GetRoomIncomeBubbleView(3)!;
         game.RunUntil(() => bubble.IncomeShown, 30);
         Assert.Equal("30", bubble.IncomeText);
