@@ -24,7 +24,7 @@ public class CheckRoomTests
         // Prisoners go to the built room whose line has the most room, the first of equals, so the new one fills once
         // the lines of the untapped rooms 1 and 2 have grown; each prisoner first sits through both back rooms.
         var scenario = room.Find<DetectorRoomScenario>()!;
-        game.RunUntil(() => scenario.State == AnimationScenario.AnimationState.Playing, 4000);
+        game.RunUntil(() => scenario.State == AnimationScenario.AnimationState.Playing, 1500);
         var bubble = game.Get<ClickerRoomCyclesSystem>().GetRoomIncomeBubbleView(3)!;
         game.RunUntil(() => bubble.IncomeShown, 30);
         Assert.Equal("30", bubble.IncomeText);
