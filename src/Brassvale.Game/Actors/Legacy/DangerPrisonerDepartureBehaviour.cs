@@ -7,7 +7,7 @@ public sealed class DangerPrisonerDepartureBehaviour(
     MapPointsFactory points, CharacterLogicSystem characterLogic, TycoonRoomFactory rooms, SpawnCharacterSystem spawner,
     HelicopterCycleSystem? copterSystem = null) : BaseCharacterBehaviour
 {
-    private enum LogicState { Spawn, Escort, Wait, MoveBack }
+    private enum LogicState { Spawn = 0, GetFollowers = 1, Escort = 2, MoveBack = 3, Wait = 4 }
 
     private const int HelicopterRoomId = 5;
     private static readonly Vector3 Behind = new(0, 0, 0.3f);
@@ -37,14 +37,23 @@ public sealed class DangerPrisonerDepartureBehaviour(
 
     public override void RunNextStep()
     {
-        if (_state == LogicState.Spawn)
+        switch (_state)
         {
-            ForceMoveTo(_spawnPoint);
-            ClaimFollowers();
-            _state = LogicState.Escort;
+            case LogicState.Spawn:
+                ForceMoveTo(_spawnPoint);
+                _state = LogicState.GetFollowers;
+                RunNextStep();
+                break;
+            case LogicState.GetFollowers:
+                ClaimFollowers();
+                break;
+            case LogicState.Escort:
+                GoTo(OnTransitPointArrived, _transitPoint);
+                break;
+            case LogicState.MoveBack:
+                GoTo(OnEndPointArrived, _spawnPoint);
+                break;
         }
-        if (_state == LogicState.Escort) GoTo(OnTransitPointArrived, _transitPoint);
-        else if (_state == LogicState.MoveBack) GoTo(OnEndPointArrived, _spawnPoint);
     }
 
     public override void Tick(float deltaTime) => Walk(deltaTime);
@@ -70,6 +79,8 @@ public sealed class DangerPrisonerDepartureBehaviour(
         _helper?.Push();
         _prisonerSpawnPoint?.FreePoint();
         _helperSpawnPoint?.FreePoint();
+        _state = LogicState.Escort;
+        RunNextStep();
     }
 
     private void OnTransitPointArrived()

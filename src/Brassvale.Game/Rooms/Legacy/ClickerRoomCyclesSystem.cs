@@ -71,6 +71,7 @@ public sealed partial class ClickerRoomCyclesSystem(
     public void Automate(ClickerRoomView room)
     {
         if (Find(room) is not { } cycle) return;
+        PayWaiting(cycle);
         RefreshPlus(cycle);
         if (CheckResources(cycle))
         {
@@ -139,6 +140,17 @@ public sealed partial class ClickerRoomCyclesSystem(
     {
         if (_cycles.Find(cycle => cycle.Room.Config.RoomId == roomId) is { } cycle)
             (cycle.Amount, cycle.ResourceIn, cycle.ResourceOut) = (amount, resourceIn, resourceOut);
+    }
+
+    // An automated room shows its rate instead of the waiting pay and pays each cycle by itself, so pay waiting from
+    // before would be out of the player's reach for good.
+    private void PayWaiting(Cycle cycle)
+    {
+        if (cycle.Amount <= 0) return;
+        currency.AddCurrency(cycle.Room.Config.IncomeType, cycle.Amount, GetRewardPlace.RoomIncome);
+        cycle.Amount = 0;
+        cashFx.Spawn(cycle.ClickerRoomBubble);
+        cycle.ClickerRoomBubble.HideIncomeBubble();
     }
 
     private Cycle? Find(ClickerRoomView room) => _cycles.Find(cycle => cycle.Room == room);

@@ -166,6 +166,13 @@ public class CheckRoomScenarioTests
         Assert.NotEqual(stops[0].Spot, stops[1].Spot);
         Assert.NotEqual(stops[1].Spot, stops[2].Spot);
         Assert.True(stops[2].At - stops[1].At > 10, $"{stops[2].At - stops[1].At}");
+
+        // With every spot on the one he stands on there is nowhere else to go, so he stays and the game goes on.
+        var here = officer.Position;
+        foreach (var point in scenario.PolicemanIdlePoints) point.Position = here;
+        game.Run(30);
+        Assert.True(Vector3.Distance(here, officer.Position) < 0.01f);
+        Assert.Empty(game.TakeErrors());
     }
 
     private static bool Near(Node character, PointView point) => Vector3.Distance(character.Position, point.Position) < 0.01f;

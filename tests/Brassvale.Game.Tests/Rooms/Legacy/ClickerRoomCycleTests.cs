@@ -38,6 +38,24 @@ public class ClickerRoomCycleTests
     }
 
     [Fact]
+    public void AutomatingARoomWithPayWaitingPaysItOut()
+    {
+        using var game = LegacyPlay.Start();
+        var (cycles, soft) = (game.Get<ClickerRoomCyclesSystem>(), game.Get<ICurrencySystem>().Soft);
+        var cycle = cycles.Cycles.Single(cycle => cycle.Room == game.ClickerRoom(1));
+        game.RunUntil(() => cycle.ClickerRoomBubble.IncomeShown, 150);
+        var waiting = cycle.Amount;
+        Assert.True(waiting > 0);
+
+        game.AutomateClickerRoom(1);
+        var spent = game.Window<AutomateClickerRoomWindow>().Price;
+        Assert.True(cycle.Room.Automate);
+        // The waiting pay is hidden behind the automated line from now on, so it is paid rather than kept out of reach.
+        Assert.Equal((0f, 1000 - spent + waiting), (cycle.Amount, soft.Value));
+        Assert.False(cycle.ClickerRoomBubble.IncomeShown);
+    }
+
+    [Fact]
     public void ABubbleQueuesRewardsBehindARunningShowAndIgnoresAHalfGivenBoost()
     {
         using var game = LegacyPlay.Start();
