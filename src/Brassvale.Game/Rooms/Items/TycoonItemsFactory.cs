@@ -10,7 +10,15 @@ public sealed class TycoonItemsFactory(GameBalanceConfigs balance, LevelSystem l
 
     public List<TycoonItem> Items { get; } = [];
 
-    public void InitGameLogic() => Items.AddRange(balance.DefaultBalance.TycoonRoomItems.Select(row => new TycoonItem(row)));
+    public void InitGameLogic()
+    {
+        // The older stations reuse the live rooms' ids, so each keeps to its own rows and no other level sees them.
+        var older = balance.DefaultBalance.LevelConfigs.Where(row => row.LevelType == LevelType.Legacy).Select(row => row.Id).ToHashSet();
+        var level = levels.GetLevelId();
+        Items.AddRange(balance.DefaultBalance.TycoonRoomItems
+            .Where(row => older.Contains(level) ? row.Region == level : !older.Contains(row.Region))
+            .Select(row => new TycoonItem(row)));
+    }
 
     public TycoonItem? GetItem(int roomId, int itemId)
     {

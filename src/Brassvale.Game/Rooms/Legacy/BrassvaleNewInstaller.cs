@@ -25,7 +25,7 @@ public sealed class BrassvaleNewInstaller : Installer
         BindTycoonRooms();
         Container.Bind<StartSpawnSystem>();
         Container.Bind<SpawnPrisonerSystem>();
-        Container.BindPool<PrisonerBehaviour>(100);
+        BindPrisonerPool();
         Container.BindPool<DepartureWardenBehaviour>(1);
         Container.BindPool<PoliceCarNewBehaviour>(1);
         Container.BindPool<LoadPrisonerBusBehaviour>(1);
@@ -44,6 +44,14 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.Bind<TutorialSystem>();
         BindHelicopter();
         BindLacking();
+        BindTycoonLevel();
+    }
+
+    // A level of rooms that its prisoners visit in turn builds its rooms itself, where no pad does it for it.
+    private void BindTycoonLevel()
+    {
+        if (Node.Find<ClickerRoomView>(includeInactive: true) != null) return;
+        if (Node.Find<HelicopterAnimations>(includeInactive: true) is null) Container.Bind<TycoonRoomBuySystem>();
     }
 
     // What the main level installer's systems need and the older set never bound. The older save slot writes nothing,
@@ -60,6 +68,13 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.Bind<StarterPackSaleSystem>();
         Container.Bind<BoxFreeRewardSystem>();
         Container.BindPool<SignaturesFx>(5, "Prefabs/SignaturesFx", "SignaturesFx");
+    }
+
+    // Both generations of prisoner answer to the one pool key, so the scene's rooms choose: clicker rooms take the first.
+    private void BindPrisonerPool()
+    {
+        if (Node.Find<ClickerRoomView>(includeInactive: true) != null) Container.BindPool<PrisonerBehaviour>(100);
+        else Container.BindPool<PrisonerBehaviorNew>(100);
     }
 
     // The pad's flight and its escort exist only where the scene carries the pad.

@@ -9,6 +9,16 @@ public sealed class LegacyTycoonRoomView : TycoonRoomView
     [Inject] private readonly TycoonRoomBuySystem _buy = null!;
     [Inject] private readonly LevelSystem _levels = null!;
 
+    /// <summary>Built when the level is first played, whatever the room's row says.</summary>
+    public bool StartBuilt { get; set; }
+
+    public override void SetConfig(RoomViewConfig config, RoomCard? room)
+    {
+        base.SetConfig(config, room);
+        if (StartBuilt && Level == 0) Upgrade(1);
+        if (StartBuilt) EnableInput();
+    }
+
     public override void ResultClickRoom(ButtonCollider button)
     {
         if (IsUnlocked())

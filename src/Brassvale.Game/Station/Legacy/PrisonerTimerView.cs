@@ -2,19 +2,21 @@ namespace Brassvale.Game.Station;
 
 /// <summary>
 /// The time to the older station's next police car, on the HUD; while the car waits for room in a line it says so
-/// instead, and a press shows the room that holds it up.
+/// instead, and a press shows the room that holds it up; otherwise a press opens the window of the room that sets the time.
 /// </summary>
 public sealed class PrisonerTimerView : BaseUIView, IInitSceneObjects
 {
     public enum ViewState { None = 0, Closed = 1, Opened = 2 }
 
-    private const int BlockingRoomId = 1;
+    private const int BlockingRoomId = 1, TimerRoomId = 4;
     private const float OpenSeconds = 0.25f, CloseSeconds = 0.2f, ClosedScale = 0.6f;
 
     [Inject] private readonly SpawnPrisonerSystem _spawner = null!;
     [Inject] private readonly GameFlags _flags = null!;
     [Inject] private readonly GameCamera _camera = null!;
-    [Inject] private readonly ClickerRoomsFactory _rooms = null!;
+    [Inject(Optional = true)] private readonly ClickerRoomsFactory? _clickerRooms = null;
+    [Inject] private readonly TycoonRoomFactory _rooms = null!;
+    [Inject] private readonly WindowsSystem _windows = null!;
 
     private readonly UiLabel _title = Kit.Caption();
     private readonly UiLabel _timer = Kit.Heading();
@@ -118,6 +120,14 @@ public sealed class PrisonerTimerView : BaseUIView, IInitSceneObjects
     // The car waits on the first room's line, so that is where the player is taken.
     private void OnPressed()
     {
-        if (_blocked && _rooms.GetById(BlockingRoomId) is { } room) _camera.Focus(room.Position);
+        if (!_blocked)
+        {
+            if (_rooms.GetById(TimerRoomId) is { } timerRoom) _windows.OpenWindow<TycoonRoomWindow>(timerRoom);
+            return;
+        }
+
+        BaseRoomView? blocking = _clickerRooms?.GetById(BlockingRoomId);
+        blocking ??= _rooms.GetById(BlockingRoomId);
+        if (blocking != null) _camera.Focus(blocking.Position);
     }
 }

@@ -7,6 +7,8 @@ public static class LegacyAssets
     {
         SceneManager.Register(LegacyStation.ScenePath,
             project => LegacyStationScene.Build(project.Resolve<GameBalanceConfigs>().DefaultBalance));
+        SceneManager.Register(LegacyTycoonStation.ScenePath,
+            project => LegacyTycoonStationScene.Build(project.Resolve<GameBalanceConfigs>().DefaultBalance));
         Templates.Register(ClickerRoomBubbleView.Template, () => new ClickerRoomBubbleView());
         foreach (var (id, recipe) in LegacyStation.ClickerRooms)
         {

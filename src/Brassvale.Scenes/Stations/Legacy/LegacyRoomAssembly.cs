@@ -51,7 +51,8 @@ public static class LegacyRoomAssembly
     }
 
     /// <summary>A room of the west wing: each item its own mesh, so that it can blink while the room's window is open.</summary>
-    public static LegacyTycoonRoomView AddTycoonRoom(Node parent, RoomPlace place, int id, bool unlockTablet)
+    /// <param name="standingPlaces">Leave out the places that the window counts, for a room whose line the level lays itself.</param>
+    public static LegacyTycoonRoomView AddTycoonRoom(Node parent, RoomPlace place, int id, bool unlockTablet, bool standingPlaces = true)
     {
         var center = place.Plot.Center;
         var room = parent.AddAt(new LegacyTycoonRoomView
@@ -78,9 +79,12 @@ public static class LegacyRoomAssembly
 
         // Where the people of the room stand, counted by its window.
         var spots = place.Placement;
-        var block = room.Add(new QueueBlock { BlockID = 1, RoomType = QueueRoomType.TycoonRoom, RoomID = id, MoveQueue = false });
-        foreach (var x in (ReadOnlySpan<float>)[1.6f, 2.8f, 4])
-            block.AddAt(new PointView { Type = PointType.None, AnimationKeys = [Stances.Wait] }, spots.Place(new Spot(x, 1.4f, 180)));
+        if (standingPlaces)
+        {
+            var block = room.Add(new QueueBlock { BlockID = 1, RoomType = QueueRoomType.TycoonRoom, RoomID = id, MoveQueue = false });
+            foreach (var x in (ReadOnlySpan<float>)[1.6f, 2.8f, 4])
+                block.AddAt(new PointView { Type = PointType.None, AnimationKeys = [Stances.Wait] }, spots.Place(new Spot(x, 1.4f, 180)));
+        }
 
         // Where the officer who automates the room walks.
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(1, 2.6f), (2.6f, 3), (4.2f, 2.2f)])
