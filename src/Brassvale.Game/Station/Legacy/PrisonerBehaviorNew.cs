@@ -93,6 +93,7 @@ public sealed partial class PrisonerBehaviorNew(
     /// <summary>The new prisoner joins the registration room's line.</summary>
     public void Play()
     {
+        _tutorial = false;
         queues.SetResourceInQueue(RegistrationRoomId, QueueRoomType.TycoonRoom, this, Character, LineBlock);
         if (flags.Has(GameFlag.TutorialRunning) && !flags.Has(GameFlag.TutorialFinished))
             flags.ReportToTutorial(GameEvents.FirstPrisonerArrived);
