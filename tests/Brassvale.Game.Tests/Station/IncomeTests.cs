@@ -76,7 +76,8 @@ public sealed class IncomeTests : IDisposable
     public void ItemsOfALaterLevelPayNothingHere()
     {
         var before = Currency.Income.Value;
-        var wing = _game.Get<TycoonItemsFactory>().Items.Where(item => item.Config.Region == LegacyStation.LevelId).ToList();
+        // The older stations' rows are not even loaded here, so the next location's stand in for them.
+        var wing = _game.Get<TycoonItemsFactory>().Items.Where(item => item.Config.Region == 2 && item.Level == 0).ToList();
         Assert.NotEmpty(wing);
         foreach (var item in wing) item.SetLevel(1);
         _game.Get<IncomeSystem>().UpdateIncome();

@@ -98,7 +98,7 @@ public sealed partial class TycoonRoomNewWindow : RoomItemCardsWindow
     private void RedrawAll()
     {
         var room = _roomView!;
-        var key = $"TycoonRoom{room.RoomId}";
+        var key = LegacyTycoonRoomView.KeyOf(room);
         Frame.Title.Text = key.ToUpperInvariant().ToLocalized();
         _roomImage.SpriteName = $"{key}Large";
         _upgradeRoomCardButton.Active = room.Config.Automated;

@@ -48,7 +48,7 @@ public sealed partial class TycoonRoomWindow : RoomItemCardsWindow
                  is { } point) target = point.Position;
 
         if (target is { } at && !_flags.Has(GameFlag.TutorialRunning)) _camera.Focus(at, room.CamFocusScale);
-        var key = _buttonColliderId > 0 ? $"TycoonRoom{room.RoomId}_{_buttonColliderId}" : $"TycoonRoom{room.RoomId}";
+        var key = _buttonColliderId > 0 ? $"{LegacyTycoonRoomView.KeyOf(room)}_{_buttonColliderId}" : LegacyTycoonRoomView.KeyOf(room);
         Frame.Title.Text = key.ToUpperInvariant().ToLocalized();
         _roomDescText.Text = $"{key}_desc".ToUpperInvariant().ToLocalized();
         _roomImage.SpriteName = $"{key}Large";

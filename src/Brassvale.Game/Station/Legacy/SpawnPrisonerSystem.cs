@@ -5,7 +5,7 @@ namespace Brassvale.Game.Station;
 /// room's line frees. Where the level has clicker rooms their lines take the prisoners, otherwise the registration room's.
 /// </summary>
 public sealed class SpawnPrisonerSystem(
-    GameProgressFactory progresses, TycoonItemsFactory items, MathSystem math, VehicleLogicSystem vehicleLogic, LevelSystem levels,
+    GameProgressFactory progresses, TycoonItemsFactory items, IMath math, VehicleLogicSystem vehicleLogic, LevelSystem levels,
     GameFlags flags, RoomQueueSystem queues, CharacterLogicSystem characters, ClickerRoomsFactory? rooms = null)
     : IInitGameLogic, IInitSceneObjects
 {

@@ -44,5 +44,7 @@ public static class LegacyTycoonStation
     /// <summary>The rooms that a prisoner sits a stay out in.</summary>
     public static readonly int[] VisitedRooms = [RegistrationId, SearchId, PolygraphId, XrayId];
 
+    public static string Key(int roomId) => $"LegacyTycoonRoom{roomId}";
+
     public static string ScenePath => SceneSystem.LevelsFolder + SceneName;
 }

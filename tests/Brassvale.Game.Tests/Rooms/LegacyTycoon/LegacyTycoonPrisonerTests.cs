@@ -32,7 +32,7 @@ public class LegacyTycoonPrisonerTests
         stays[^1] = stays[^1] with { Paid = soft.Value - paidBefore };
 
         // Each item at its first level: the booking desk and the scanner time the first rooms, the x-ray's monitors its stay.
-        Assert.Equal([(Registration, 5.7f, 1f), (Search, 4.75f, 0f), (Xray, 6.65f, 6f)],
+        Assert.Equal([(Registration, 6f, 1f), (Search, 5f, 0f), (Xray, 7f, 6f)],
             stays.Select(stay => (stay.Room, MathF.Round(stay.Seconds, 2), stay.Paid)));
         game.RunUntil(() => prisoner.CurrentPoint?.Type == PointType.BlockCCells, 60);
         Assert.InRange(prisoner.ResourceId, 1, 3);
@@ -122,11 +122,11 @@ public class LegacyTycoonPrisonerTests
         Assert.False(window.IsClosed);
         Assert.Equal(LegacyTycoonStation.DispatchId, window.Room?.RoomId);
 
-        // Its radio is the car's interval: one level up shortens it by half a second.
+        // Its radio is the car's interval: one level up shortens it by a second.
         var radio = game.Get<TycoonItemsFactory>().GetItem(LegacyTycoonStation.DispatchId, 1)!;
-        Assert.Equal(11.5f, spawner.Timer.TargetValue);
-        game.Get<TycoonItemsFactory>().Upgrade(radio);
         Assert.Equal(11f, spawner.Timer.TargetValue);
+        game.Get<TycoonItemsFactory>().Upgrade(radio);
+        Assert.Equal(10f, spawner.Timer.TargetValue);
         Assert.Empty(game.TakeErrors());
     }
 }

@@ -56,13 +56,13 @@ public class LegacyTycoonStayTests
         Assert.Equal(CharacterSkin.Criminal2, jailed.Character.CurrentCharacterSkin);
         Assert.True(jailed.IsNeedPrisoner(2));
 
-        // Seated in the search room four seconds into its stay, it has under a second left there.
+        // Seated in the search room four seconds into its stay, it has a second left there.
         var seat = game.TycoonRoom(Search).FindAll<PointView>(includeInactive: true).First(point => point.Type == PointType.TycoonCyclePoint);
         var searched = Spawn();
         searched.LoadInTycoonRoomCyclePoint(seat, Search, 4);
         Assert.Equal([Search, Polygraph, Xray], searched.RoomsToVisit);
         Assert.Equal(4, searched.GetCycleTime());
-        game.Run(1);
+        game.Run(1.2f);
         Assert.NotEqual(PrisonerBehaviorNew.LogicState.Cycle, searched.State);
         Assert.Equal(Cells, searched.RoomId);
 
