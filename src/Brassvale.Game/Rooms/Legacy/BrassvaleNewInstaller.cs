@@ -40,8 +40,7 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.Bind<AdPlacementSystem>();
         Container.BindPool<TutorialPoliceCarBehaviour>(1);
         Container.Bind<TutorialCore>();
-        Container.Bind<TutorialPlayerAppearSystem>();
-        Container.Bind<TutorialSystem>();
+        BindTutorial();
         BindHelicopter();
         BindLacking();
         BindTycoonLevel();
@@ -68,6 +67,40 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.Bind<StarterPackSaleSystem>();
         Container.Bind<BoxFreeRewardSystem>();
         Container.BindPool<SignaturesFx>(5, "Prefabs/SignaturesFx", "SignaturesFx");
+    }
+
+    // One step engine a level: the clicker station keeps the first generation's, the tycoon level runs the station's,
+    // with what the station's catalogue of actions works on.
+    private void BindTutorial()
+    {
+        if (Node.Find<ClickerRoomView>(includeInactive: true) != null)
+        {
+            Container.Bind<TutorialPlayerAppearSystem>();
+            Container.Bind<TutorialSystem>();
+            return;
+        }
+
+        Container.Bind<CurrencyNewSystem>();
+        Container.Bind<FlagWaiter>();
+        Container.Bind<OrdersSystem>();
+        Container.Bind<TokenIncomeSystem>();
+        Container.Bind<RankSystem>();
+        Container.Bind<TycoonRoomUpgradeSystem>();
+        Container.Bind<TycoonItemSingleViewsFactory>();
+        Container.Bind<TycoonRoomItemSelectedSystem>();
+        Container.Bind<TycoonRoomAutomateSystem>();
+        Container.Bind<WheelOfFortuneSystem>();
+        Container.Bind<DailyRewardsSystem>();
+        Container.Bind<ImprovementsSystem>();
+        Container.Bind<BadgesFactory>();
+        Container.Bind<PrisonerDepartureNewSystem>();
+        Container.Bind<TycoonRegistrationOfficersSystem>();
+        Container.Bind<MoneyFxFactory>();
+        Container.BindPool<MoneyFx>(5, "Prefabs/MoneyFx", "MoneyFxs");
+        Container.Bind<VendingMachineSystem>();
+        Container.Bind<GameEventSystem>();
+        Container.Bind<StationTutorialServices>();
+        Container.Bind<TutorialNewSystem>();
     }
 
     // Both generations of prisoner answer to the one pool key, so the scene's rooms choose: clicker rooms take the first.
