@@ -11,9 +11,11 @@ public class StationLevelTests
     public void The_item_sheet_and_the_rooms_agree()
     {
         using var game = HeadlessGame.Start();
+        // The older stations' rows reuse these room ids for rooms of their own.
+        var older = game.Balance.LevelConfigs.Where(level => level.LevelType == LevelType.Legacy).Select(level => level.Id).ToList();
         foreach (var recipe in RoomRecipes.All)
         {
-            var rows = game.Balance.TycoonRoomItems.Where(row => row.RoomId == recipe.Id).ToList();
+            var rows = game.Balance.TycoonRoomItems.Where(row => row.RoomId == recipe.Id && !older.Contains(row.Region)).ToList();
             Assert.Equal(recipe.Items.Select(item => (item.Id, item.Furniture.Name)),
                 rows.Select(row => (row.ItemId, row.Name)).Order());
             if (rows.Count == 0) continue;

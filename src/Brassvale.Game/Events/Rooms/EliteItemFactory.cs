@@ -9,8 +9,9 @@ public sealed class EliteItemFactory(GameBalanceConfigs balance, IKeyValueStore 
 
     public List<EliteItemData> Data { get; } = [];
 
-    public void InitGameLogic() =>
-        Data.AddRange(balance.DefaultBalance.TycoonRoomItems.Select(row => new EliteItemData { RoomId = row.RoomId, ItemId = row.ItemId }));
+    // Older stations repeat the station's room and item ids; one count each keeps the record's entries apart.
+    public void InitGameLogic() => Data.AddRange(balance.DefaultBalance.TycoonRoomItems.DistinctBy(row => (row.RoomId, row.ItemId))
+        .Select(row => new EliteItemData { RoomId = row.RoomId, ItemId = row.ItemId }));
 
     public bool Load(bool clearData)
     {

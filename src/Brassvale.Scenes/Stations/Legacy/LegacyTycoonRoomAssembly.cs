@@ -62,28 +62,25 @@ public static class LegacyTycoonRoomAssembly
     }
 
     /// <summary>The examiner at the lie detector; the card's officer walks the room.</summary>
-    private static void AddPolygraphScenario(Node room, Placement spots, int id)
-    {
-        var points = room.Add(new Node("ScenarioPoints"));
-        PointView At(float x, float z, float yaw, string? pose = null) => points.AddPoint(spots.Place(new Spot(x, z, yaw, pose)));
-        var scenario = room.Add(new TycoonPolygraphRoomScenario
+    private static void AddPolygraphScenario(Node room, Placement spots, int id) => AddScenario(room, spots, at =>
+        new TycoonPolygraphRoomScenario
         {
-            ProgressID = id, Character1Point = At(2.6f, 3.1f, 180, "typing"), Character2Point = At(4.2f, 2.4f, 270),
-            IdlePoints = [At(1, 2.4f, 90), At(4.2f, 2.4f, 270), At(3.6f, 3.2f, 180)],
+            ProgressID = id, Character1Point = at(2.6f, 3.1f, 180, Stances.Typing), Character2Point = at(4.2f, 2.4f, 270, null),
+            IdlePoints = [at(1, 2.4f, 90, null), at(4.2f, 2.4f, 270, null), at(3.6f, 3.2f, 180, null)],
         });
-        points.SetParent(scenario);
-    }
 
     /// <summary>The operator at the x-ray screens; the card's officer walks the room.</summary>
-    private static void AddXrayScenario(Node room, Placement spots, int id)
+    private static void AddXrayScenario(Node room, Placement spots, int id) => AddScenario(room, spots, at =>
+        new TycoonXrayRoomScenario
+        {
+            ProgressID = id, Character1Point = at(4.2f, 3.2f, 0, Stances.Typing), Character2Point = at(1.2f, 2.2f, 90, null),
+            IdlePoints = [at(1.2f, 2.2f, 90, null), at(1.6f, 1.2f, 0, null), at(4.4f, 1.6f, 270, null)],
+        });
+
+    // The scenario's points hang under it, placed in the room's own coordinates.
+    private static void AddScenario(Node room, Placement spots, Func<Func<float, float, float, string?, PointView>, TycoonRoomViewScenarioBase> make)
     {
         var points = room.Add(new Node("ScenarioPoints"));
-        PointView At(float x, float z, float yaw, string? pose = null) => points.AddPoint(spots.Place(new Spot(x, z, yaw, pose)));
-        var scenario = room.Add(new TycoonXrayRoomScenario
-        {
-            ProgressID = id, Character1Point = At(4.2f, 3.2f, 0, "typing"), Character2Point = At(1.2f, 2.2f, 90),
-            IdlePoints = [At(1.2f, 2.2f, 90), At(1.6f, 1.2f, 0), At(4.4f, 1.6f, 270)],
-        });
-        points.SetParent(scenario);
+        points.SetParent(room.Add(make((x, z, yaw, pose) => points.AddPoint(spots.Place(new Spot(x, z, yaw, pose))))));
     }
 }

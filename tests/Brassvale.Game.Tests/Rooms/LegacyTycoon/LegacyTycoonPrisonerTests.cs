@@ -1,19 +1,18 @@
+using static Brassvale.Scenes.LegacyTycoonStation;
+
 namespace Brassvale.Game.Tests;
 
 public class LegacyTycoonPrisonerTests
 {
-    private const int Registration = LegacyTycoonStation.RegistrationId, Search = LegacyTycoonStation.SearchId,
-        Cells = LegacyTycoonStation.CellsId, Polygraph = LegacyTycoonStation.PolygraphId, Xray = LegacyTycoonStation.XrayId;
-
     [Fact]
     public void ThePrisonerSitsOutAPaidStayInEachBuiltRoomSkipsTheUnbuiltOneAndGoesToTheCellsAsACriminal()
     {
         using var game = LegacyTycoonPlay.StartWithOneCar();
-        game.BuildByTablet(Xray);
-        Assert.False(game.TycoonRoom(Polygraph).IsUnlocked());
+        game.BuildByTablet(XrayId);
+        Assert.False(game.TycoonRoom(PolygraphId).IsUnlocked());
         var soft = game.Get<ICurrencySystem>().Soft;
         var prisoner = game.FirstPrisoner();
-        Assert.Equal([Registration, Search, Polygraph, Xray], prisoner.RoomsToVisit);
+        Assert.Equal([RegistrationId, SearchId, PolygraphId, XrayId], prisoner.RoomsToVisit);
 
         // Where it sits, how long for, and what the stay paid.
         List<(int Room, float Seconds, float Paid)> stays = [];
@@ -32,13 +31,13 @@ public class LegacyTycoonPrisonerTests
         stays[^1] = stays[^1] with { Paid = soft.Value - paidBefore };
 
         // Each item at its first level: the booking desk and the scanner time the first rooms, the x-ray's monitors its stay.
-        Assert.Equal([(Registration, 6f, 1f), (Search, 5f, 0f), (Xray, 7f, 6f)],
+        Assert.Equal([(RegistrationId, 6f, 1f), (SearchId, 5f, 0f), (XrayId, 7f, 6f)],
             stays.Select(stay => (stay.Room, MathF.Round(stay.Seconds, 2), stay.Paid)));
         game.RunUntil(() => prisoner.CurrentPoint?.Type == PointType.BlockCCells, 60);
         Assert.InRange(prisoner.ResourceId, 1, 3);
         Assert.Equal(PrisonerBehaviorNew.SkinsFor(LegacyTycoonStation.LevelId)[prisoner.ResourceId], prisoner.Character.CurrentCharacterSkin);
         // The unbuilt room stays on its list: it is visited if it is built before the prisoner is done.
-        Assert.Equal([Polygraph], prisoner.RoomsToVisit);
+        Assert.Equal([PolygraphId], prisoner.RoomsToVisit);
         Assert.Null(prisoner.Cycle);
         Assert.Empty(game.TakeErrors());
     }
@@ -59,7 +58,7 @@ public class LegacyTycoonPrisonerTests
     public void APrisonerOutsideFullCellsStandsWithItsBubbleAndWalksInWhenACellFrees()
     {
         using var game = LegacyTycoonPlay.StartWithOneCar();
-        var cells = game.Line(Cells);
+        var cells = game.Line(CellsId);
         foreach (var point in cells.BlockPoints) point.SetReserved(true);
         var prisoner = game.FirstPrisoner();
         game.RunUntil(() => prisoner.IsStand, 120);
@@ -84,7 +83,7 @@ public class LegacyTycoonPrisonerTests
         using var game = LegacyTycoonPlay.Start();
         var spawner = game.Get<SpawnPrisonerSystem>();
         var view = game.Get<LevelSystem>().SceneRoot.Find<PrisonerTimerView>(includeInactive: true)!;
-        var line = game.Line(Registration);
+        var line = game.Line(RegistrationId);
         foreach (var point in line.BlockPoints) point.SetReserved(true);
         game.RunUntil(() => spawner.Car!.Alerted, 120);
         game.Run(0.5f);
@@ -95,7 +94,7 @@ public class LegacyTycoonPrisonerTests
         game.Get<GameCamera>().Position = new Vector3(25, 0, 20);
         game.Click(view.Button);
         game.Run(1.5f);
-        var room = game.TycoonRoom(Registration).Position;
+        var room = game.TycoonRoom(RegistrationId).Position;
         var camera = game.Get<GameCamera>().Position;
         Assert.True(Vector2.Distance(new(room.X, room.Z), new(camera.X, camera.Z)) < 1.5f);
 

@@ -1,10 +1,9 @@
+using static Brassvale.Scenes.LegacyTycoonStation;
+
 namespace Brassvale.Game.Tests;
 
 public class LegacyTycoonStayTests
 {
-    private const int Registration = LegacyTycoonStation.RegistrationId, Search = LegacyTycoonStation.SearchId,
-        Cells = LegacyTycoonStation.CellsId, Polygraph = LegacyTycoonStation.PolygraphId, Xray = LegacyTycoonStation.XrayId;
-
     [Fact]
     public void TheTutorialCarsFirstPrisonerHoldsItsStayTwoSecondsInUntilToldToFinishIt()
     {
@@ -19,7 +18,7 @@ public class LegacyTycoonStayTests
         Assert.Equal(CharacterSkin.Zek1, prisoner.Character.CurrentCharacterSkin);
 
         game.RunUntil(() => prisoner.State == PrisonerBehaviorNew.LogicState.Cycle, 90);
-        Assert.Equal(Registration, prisoner.RoomId);
+        Assert.Equal(RegistrationId, prisoner.RoomId);
         var cycle = prisoner.Cycle!;
         game.Run(2.1f);
         Assert.True(cycle.IsPaused);
@@ -32,7 +31,7 @@ public class LegacyTycoonStayTests
         game.Run(0.4f);
         Assert.Same(cycle, prisoner.Cycle);
         game.Run(0.2f);
-        Assert.Equal(Search, prisoner.RoomId);
+        Assert.Equal(SearchId, prisoner.RoomId);
         // The prisoners the tutorial does not watch never hold.
         Assert.All(game.Prisoners().Where(other => other != prisoner), other => Assert.False(other.Cycle is { IsPaused: true }));
         Assert.Empty(game.TakeErrors());
@@ -47,9 +46,9 @@ public class LegacyTycoonStayTests
         var logic = game.Get<CharacterLogicSystem>();
         PrisonerBehaviorNew Spawn() => (PrisonerBehaviorNew)logic.GetBehavior(spawner.SpawnCharacter(CharacterBehaviourType.Prisoner))!;
 
-        var cell = game.Line(Cells).BlockPoints[3];
+        var cell = game.Line(CellsId).BlockPoints[3];
         var jailed = Spawn();
-        jailed.LoadInBlockC(cell, Cells, 2);
+        jailed.LoadInBlockC(cell, CellsId, 2);
         Assert.True(jailed.InBlockC());
         Assert.Same(cell.Character, jailed.Character);
         Assert.Equal(cell.Position.X, jailed.Character.Position.X, 0.01f);
@@ -57,14 +56,14 @@ public class LegacyTycoonStayTests
         Assert.True(jailed.IsNeedPrisoner(2));
 
         // Seated in the search room four seconds into its stay, it has a second left there.
-        var seat = game.TycoonRoom(Search).FindAll<PointView>(includeInactive: true).First(point => point.Type == PointType.TycoonCyclePoint);
+        var seat = game.TycoonRoom(SearchId).FindAll<PointView>(includeInactive: true).First(point => point.Type == PointType.TycoonCyclePoint);
         var searched = Spawn();
-        searched.LoadInTycoonRoomCyclePoint(seat, Search, 4);
-        Assert.Equal([Search, Polygraph, Xray], searched.RoomsToVisit);
+        searched.LoadInTycoonRoomCyclePoint(seat, SearchId, 4);
+        Assert.Equal([SearchId, PolygraphId, XrayId], searched.RoomsToVisit);
         Assert.Equal(4, searched.GetCycleTime());
         game.Run(1.2f);
         Assert.NotEqual(PrisonerBehaviorNew.LogicState.Cycle, searched.State);
-        Assert.Equal(Cells, searched.RoomId);
+        Assert.Equal(CellsId, searched.RoomId);
 
         // The jailed one walks out past the transit point, where it is reported, and leaves the level at the bus.
         var arrived = new List<bool>();
@@ -88,22 +87,22 @@ public class LegacyTycoonStayTests
     public void TheLieDetectorAndXrayRoomsAreStagedWhenBuiltAndTheCardsOfficerWalksOnceTheRoomIsAutomated()
     {
         using var game = LegacyTycoonPlay.Start();
-        var polygraph = game.TycoonRoom(Polygraph).Find<TycoonPolygraphRoomScenario>(includeInactive: true)!;
-        var xray = game.TycoonRoom(Xray).Find<TycoonXrayRoomScenario>(includeInactive: true)!;
+        var polygraph = game.TycoonRoom(PolygraphId).Find<TycoonPolygraphRoomScenario>(includeInactive: true)!;
+        var xray = game.TycoonRoom(XrayId).Find<TycoonXrayRoomScenario>(includeInactive: true)!;
         Assert.Null(polygraph.Character1);
         Assert.Null(xray.Character1);
 
-        game.BuildByTablet(Polygraph);
-        game.BuildByTablet(Xray);
+        game.BuildByTablet(PolygraphId);
+        game.BuildByTablet(XrayId);
         Assert.Equal(polygraph.Character1Point.Position, polygraph.Character1!.Position);
         Assert.Equal(xray.Character1Point.Position, xray.Character1!.Position);
         Assert.Null(polygraph.Character2);
 
         // A card works in the lie-detector room; none in the x-ray room, whose officer therefore stays alone.
-        var card = game.Get<CharacterCardsFactory>().GetAllByRoomId(Polygraph)[0];
+        var card = game.Get<CharacterCardsFactory>().GetAllByRoomId(PolygraphId)[0];
         card.SetData(1, 0, true, 0);
-        game.TycoonRoom(Polygraph).AddAutomateCard(card.Config.CardId);
-        game.TycoonRoom(Xray).AddAutomateCard(card.Config.CardId);
+        game.TycoonRoom(PolygraphId).AddAutomateCard(card.Config.CardId);
+        game.TycoonRoom(XrayId).AddAutomateCard(card.Config.CardId);
         Assert.True(polygraph.Character2 is { Active: true });
         Assert.Null(xray.Character2);
         game.Run(40);
@@ -117,20 +116,29 @@ public class LegacyTycoonStayTests
         using (var game = LegacyTycoonPlay.Start())
         {
             Assert.All(game.Get<TycoonItemsFactory>().Items, item => Assert.Equal(LegacyTycoonStation.LevelId, item.Config.Region));
-            game.BuildByTablet(Xray);
-            game.Get<TycoonItemsFactory>().Upgrade(game.Get<TycoonItemsFactory>().GetItem(Registration, 1)!);
+            game.BuildByTablet(XrayId);
+            game.Get<TycoonItemsFactory>().Upgrade(game.Get<TycoonItemsFactory>().GetItem(RegistrationId, 1)!);
             game.Restart();
             if (game.Get<LevelSystem>().GetLevelId() != LegacyTycoonStation.LevelId) game.VisitLevel(LegacyTycoonStation.LevelId);
-            Assert.True(game.TycoonRoom(Xray).IsUnlocked());
-            Assert.Equal(2, game.Get<TycoonItemsFactory>().GetItem(Registration, 1)!.Level);
+            Assert.True(game.TycoonRoom(XrayId).IsUnlocked());
+            Assert.Equal(2, game.Get<TycoonItemsFactory>().GetItem(RegistrationId, 1)!.Level);
 
             game.VisitLevel(1);
             var items = game.Get<TycoonItemsFactory>();
             Assert.DoesNotContain(items.Items, item => item.Config.Region >= 90);
-            Assert.Equal(1, items.GetItem(Registration, 1)!.Config.Region);
-            Assert.NotEqual(2, items.GetItem(Registration, 1)!.Level);
-            Assert.False(game.TycoonRoom(Xray).IsUnlocked());
+            Assert.Equal(1, items.GetItem(RegistrationId, 1)!.Config.Region);
+            Assert.NotEqual(2, items.GetItem(RegistrationId, 1)!.Level);
+            Assert.False(game.TycoonRoom(XrayId).IsUnlocked());
             Assert.Empty(game.TakeErrors());
         }
+    }
+
+    [Fact]
+    public void EachRoomsFurnitureIsItsItemRowsOfTheLevel()
+    {
+        var balance = GameBalanceConfigs.Load().DefaultBalance;
+        foreach (var (id, recipe) in LegacyTycoonStation.Rooms.Where(room => room.Id != CellsId))
+            Assert.Equal(recipe.Items.Select(item => (item.Id, item.Furniture.Name)), balance.TycoonRoomItems
+                .Where(row => row.Region == LevelId && row.RoomId == id).Select(row => (row.ItemId, row.Name)).Order());
     }
 }
