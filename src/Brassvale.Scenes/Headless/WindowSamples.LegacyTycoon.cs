@@ -15,6 +15,16 @@ public static partial class WindowSamples
         List<string> problems = [.. ScreenLint.Problems(game)];
         if (wanted?.Invoke(LegacyTycoonStation.SceneName) ?? true) shown?.Invoke(LegacyTycoonStation.SceneName);
 
+        // The far end: the cells, the lie-detector room and the x-ray room, staged.
+        var east = LegacyTycoonStation.SceneName + "-east";
+        if (wanted?.Invoke(east) ?? true)
+        {
+            game.Get<GameCamera>().Focus(rooms.GetById(LegacyTycoonStation.PolygraphId)!.Position, 6);
+            game.Run(3);
+            problems.AddRange(ScreenLint.Problems(game).Select(problem => $"{east}: {problem}"));
+            shown?.Invoke(east);
+        }
+
         (string Name, Action Open)[] windows =
         [
             ("LegacyTycoonRoomNewWindow", () => game.Open<TycoonRoomNewWindow>(rooms.GetById(LegacyTycoonStation.XrayId))),
