@@ -36,6 +36,10 @@ public class LegacyTycoonPrisonerTests
         game.RunUntil(() => prisoner.CurrentPoint?.Type == PointType.BlockCCells, 60);
         Assert.InRange(prisoner.ResourceId, 1, 3);
         Assert.Equal(PrisonerBehaviorNew.SkinsFor(LegacyTycoonStation.LevelId)[prisoner.ResourceId], prisoner.Character.CurrentCharacterSkin);
+        // In the cells it is stock for the customers' orders, of its kind.
+        var stock = game.Get<OrdersSystem>().Resources;
+        Assert.Equal([prisoner.ResourceId], stock.Where(kind => kind.Amount > 0).Select(kind => kind.Id));
+        Assert.Equal(1, stock.Single(kind => kind.Id == prisoner.ResourceId).Amount);
         // The unbuilt room stays on its list: it is visited if it is built before the prisoner is done.
         Assert.Equal([PolygraphId], prisoner.RoomsToVisit);
         Assert.Null(prisoner.Cycle);

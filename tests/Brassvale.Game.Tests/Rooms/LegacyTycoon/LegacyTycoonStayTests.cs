@@ -74,6 +74,9 @@ public class LegacyTycoonStayTests
         Assert.False(cell.IsFree && cell.Character == jailed.Character);
         game.RunUntil(() => jailed.Character.IsDestroyed || !logic.GetBehaviors(CharacterBehaviourType.Prisoner).Contains(jailed), 60);
         Assert.Equal([true], arrived);
+        // It left the order stock as it stood up: what is left of its kind are those sitting in the cells.
+        Assert.Equal(game.Prisoners().Count(other => other.ResourceId == 2 && other.CurrentPoint?.Type == PointType.BlockCCells),
+            game.Get<OrdersSystem>().Resources.Single(kind => kind.Id == 2).Amount);
         Assert.Equal(1, action);
         Assert.True(cell.IsFree);
         Assert.DoesNotContain(jailed, game.Prisoners());
