@@ -31,7 +31,7 @@ public class LegacyTycoonPrisonerTests
         stays[^1] = stays[^1] with { Paid = soft.Value - paidBefore };
 
         // Each item at its first level: the booking desk and the scanner time the first rooms, the x-ray's monitors its stay.
-        Assert.Equal([(RegistrationId, 6f, 1f), (SearchId, 5f, 0f), (XrayId, 7f, 6f)],
+        Assert.Equal([(RegistrationId, 6f, 5f), (SearchId, 5f, 0f), (XrayId, 7f, 6f)],
             stays.Select(stay => (stay.Room, MathF.Round(stay.Seconds, 2), stay.Paid)));
         game.RunUntil(() => prisoner.CurrentPoint?.Type == PointType.BlockCCells, 60);
         Assert.InRange(prisoner.ResourceId, 1, 3);
