@@ -22,6 +22,24 @@ public class ContainerTests : Stage
     }
 
     [Fact]
+    public void APreferredClassAnswersForItsContractWhereAnEarlierOneAlsoFulfilsIt()
+    {
+        var container = new Container();
+        container.Bind<Hen>();
+        container.Bind<Egg>();
+        container.Build();
+        Assert.IsType<Hen>(container.Resolve<IPhase>());
+
+        var preferring = new Container();
+        preferring.Bind<Hen>();
+        preferring.Bind<Egg>();
+        preferring.Prefer<IPhase, Egg>();
+        preferring.Build();
+        Assert.Same(preferring.Resolve<Egg>(), preferring.Resolve<IPhase>());
+        Assert.Equal(2, preferring.ResolveAll<IPhase>().Count);
+    }
+
+    [Fact]
     public void AMissingBindingNamesItsAsker()
     {
         var container = new Container();

@@ -13,6 +13,7 @@ public sealed class Container(Container? parent = null, Node? sceneRoot = null) 
 {
     private readonly List<Binding> _bindings = [];
     private readonly Dictionary<Type, object> _resolved = [];
+    private readonly Dictionary<Type, Type> _preferred = [];
 
     public Container? Parent => parent;
 
@@ -41,6 +42,9 @@ public sealed class Container(Container? parent = null, Node? sceneRoot = null) 
             return home.Add(view);
         }, home));
     }
+
+    /// <summary>Where several bound classes fulfil the contract, it resolves to that one instead of the first.</summary>
+    public void Prefer<TContract, TBound>() where TBound : class, TContract => _preferred[typeof(TContract)] = typeof(TBound);
 
     public T Resolve<T>() where T : class => (T)Require(typeof(T), null);
 
@@ -105,7 +109,8 @@ public sealed class Container(Container? parent = null, Node? sceneRoot = null) 
     {
         if (type == typeof(Container)) return this;
         if (_resolved.TryGetValue(type, out var known)) return known;
-        var binding = _bindings.Find(b => b.Type == type) ?? _bindings.Find(b => type.IsAssignableFrom(b.Type));
+        var wanted = _preferred.GetValueOrDefault(type, type);
+        var binding = _bindings.Find(b => b.Type == wanted) ?? _bindings.Find(b => type.IsAssignableFrom(b.Type));
         var found = binding != null ? Activate(binding) : FindInScene(type);
         return found is null ? parent?.Lookup(type) : _resolved[type] = found;
     }

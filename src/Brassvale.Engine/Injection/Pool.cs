@@ -4,6 +4,7 @@ namespace Brassvale.Engine;
 public interface IPool
 {
     Type ItemType { get; }
+    int InitialSize { get; }
     int ActiveCount { get; }
     int TotalCount { get; }
 
@@ -21,6 +22,9 @@ public sealed class Pool<T>(int initialSize, Func<T> create, Node? home = null) 
     private readonly HashSet<T> _active = new(ReferenceEqualityComparer.Instance);
 
     public Type ItemType => typeof(T);
+
+    /// <summary>How many it is filled with when its scope is built.</summary>
+    public int InitialSize => initialSize;
     public int ActiveCount => _active.Count;
     public int TotalCount => _active.Count + _free.Count;
 

@@ -17,7 +17,7 @@ internal static class RoomPlay
     });
 
     public static RoomViewConfig RoomRow(this BalanceConfig balance, int id) =>
-        balance.TycoonRoomViews.Single(row => row.RoomId == id);
+        balance.RoomView(id, 0)!;
 
     public static TycoonRoomView Room(this HeadlessGame game, int id) => game.Get<TycoonRoomFactory>().GetById(id)!;
 

@@ -76,14 +76,16 @@ public sealed class IncomeTests : IDisposable
     public void ItemsOfALaterLevelPayNothingHere()
     {
         var before = Currency.Income.Value;
-        // The older stations' rows are not even loaded here, so the next location's stand in for them.
-        var wing = _game.Get<TycoonItemsFactory>().Items.Where(item => item.Config.Region == 2 && item.Level == 0).ToList();
-        Assert.NotEmpty(wing);
-        foreach (var item in wing) item.SetLevel(1);
+        var items = _game.Get<TycoonItemsFactory>().Items;
+        // The older stations' own rows share the stations' room ids, so they are not here at all.
+        Assert.DoesNotContain(items, item => item.Config.Region is LegacyStation.LevelId or LegacyTycoonStation.LevelId);
+        var later = items.Where(item => item.Config is { Region: 2, ParamType1: GameParamType.Soft }).ToList();
+        Assert.NotEmpty(later);
+        foreach (var item in later) item.SetLevel(1);
         _game.Get<IncomeSystem>().UpdateIncome();
         Assert.Equal(before, Currency.Income.Value);
 
-        foreach (var item in wing) item.Config.Region = 1;
+        foreach (var item in later) item.Config.Region = 1;
         _game.Get<IncomeSystem>().UpdateIncome();
         Assert.True(Currency.Income.Value > before);
     }

@@ -26,7 +26,7 @@ public sealed class ContentReachTests
             Assert.True(rooms.Contains(room), $"{name}: room {room} is not in this location");
             // A room is built at level 1 and has a price for each level after it.
             if (task.TaskType == GameEvents.UpgradeTycoonRoom)
-                Assert.True(second <= cap && second <= 1 + Balance.TycoonRoomViews.Single(row => row.RoomId == room).PriceUpgrade.Count,
+                Assert.True(second <= cap && second <= 1 + Balance.RoomView(room, location)!.PriceUpgrade.Count,
                     $"{name}: room level {second} is beyond what the room reaches here ({cap})");
             if (task.TaskType != GameEvents.ReachRoomItem) continue;
             var item = Balance.TycoonRoomItems.Find(row => row.RoomId == room && row.ItemId == second);

@@ -11,11 +11,11 @@ public class StationLevelTests
     public void The_item_sheet_and_the_rooms_agree()
     {
         using var game = HeadlessGame.Start();
-        // The older stations' rows reuse these room ids for rooms of their own.
-        var older = game.Balance.LevelConfigs.Where(level => level.LevelType == LevelType.Legacy).Select(level => level.Id).ToList();
         foreach (var recipe in RoomRecipes.All)
         {
-            var rows = game.Balance.TycoonRoomItems.Where(row => row.RoomId == recipe.Id && !older.Contains(row.Region)).ToList();
+            // An older level's own rows reuse the stations' room ids for rooms of its own.
+            var rows = game.Balance.TycoonRoomItems.Where(row => row.RoomId == recipe.Id
+                && !game.Balance.LevelConfigs.Exists(level => level.Id == row.Region && level.LevelType == LevelType.Legacy)).ToList();
             Assert.Equal(recipe.Items.Select(item => (item.Id, item.Furniture.Name)),
                 rows.Select(row => (row.ItemId, row.Name)).Order());
             if (rows.Count == 0) continue;
@@ -35,7 +35,7 @@ public class StationLevelTests
         using var game = HeadlessGame.Start();
         foreach (var building in Locations.All.SelectMany(plan => plan.Buildings))
             Assert.All(building.Rooms, room =>
-                Assert.Equal(building.Id, game.Balance.TycoonRoomViews.Single(row => row.RoomId == room.Recipe.Id).BuildingId));
+                Assert.Equal(building.Id, game.Balance.RoomView(room.Recipe.Id, 0)!.BuildingId));
     }
 
     [Fact]

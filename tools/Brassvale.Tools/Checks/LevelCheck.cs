@@ -68,7 +68,17 @@ internal static class LevelCheck
         foreach (var room in game.Get<ClickerRoomsFactory>().Views.Where(room => !room.IsUnlocked()))
             game.Get<ClickerRoomBuySystem>().Unlock(room);
         game.Run(30);
-        return [.. UnreachablePoints(game, PointType.TutorialPlayerSpawnPoint), .. ScreenLint.Problems(game), .. game.TakeErrors()];
+        return [.. UnreachablePoints(game, PointType.TutorialPlayerSpawnPoint), .. ShortCycles(game), .. ScreenLint.Problems(game),
+            .. game.TakeErrors()];
+    }
+
+    // A staged scene that outlasts the room's production cycle would still hold the prisoner when he is sent on.
+    private static IEnumerable<string> ShortCycles(HeadlessGame game)
+    {
+        var cycles = game.Get<ClickerRoomProductionCyclesSystem>();
+        foreach (var room in game.Get<ClickerRoomsFactory>().Views)
+            if (room.Find<PrisonerBaseScenario>(includeInactive: true) is { } scene && cycles.GetCycleTime(room.RoomId) <= scene.LeastCycleSeconds)
+                yield return $"clicker room {room.RoomId}: a production cycle of {cycles.GetCycleTime(room.RoomId)} s is too short for its scene of {scene.LeastCycleSeconds} s";
     }
 
     // The older tycoon station with every room built: its prisoners too come in at the car's drop point.

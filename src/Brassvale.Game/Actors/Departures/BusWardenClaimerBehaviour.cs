@@ -45,7 +45,7 @@ public sealed class BusWardenClaimerBehaviour(OrdersSystem orders, SpawnCharacte
         return !order.IsFilled();
     }
 
-    protected override void PrisonerArrived(IPrisonerBehaviour prisoner)
+    protected override void PrisonerArrived(IJailedPrisoner prisoner)
     {
         orders.ChangeResourcesInOrder(prisoner.ResourceId, 1);
         if (orders.CurrentOrder?.IsCompleted() ?? true) MoveToBus();

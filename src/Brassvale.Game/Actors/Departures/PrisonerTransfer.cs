@@ -2,11 +2,11 @@ namespace Brassvale.Game.Actors;
 
 /// <summary>One claimed prisoner, from leaving the cell's list until it reports on its way to the vehicle.</summary>
 internal sealed class PrisonerTransfer(
-    IPrisonerBehaviour prisoner, CharacterView character, bool forOrder, PointView vehiclePoint)
+    IJailedPrisoner prisoner, CharacterView character, bool forOrder, PointView vehiclePoint)
 {
     private Action<PrisonerTransfer>? _onReport;
 
-    public IPrisonerBehaviour Prisoner => prisoner;
+    public IJailedPrisoner Prisoner => prisoner;
     public CharacterView Character => character;
 
     public void Schedule(float delay, Action<PrisonerTransfer> onReport)
@@ -19,7 +19,7 @@ internal sealed class PrisonerTransfer(
     public void Abandon()
     {
         _onReport = null;
-        prisoner.OnArrivedToBus -= OnArrived;
+        Watch(false);
     }
 
     public void Cancel()
@@ -30,11 +30,31 @@ internal sealed class PrisonerTransfer(
 
     private void Send()
     {
-        if (_onReport != null) prisoner.OnArrivedToBus += OnArrived;
+        if (_onReport != null) Watch(true);
         prisoner.GoToTransitExitBus(forOrder, vehiclePoint);
     }
 
-    private void OnArrived(bool prisonerOrder, IPrisonerBehaviour arrived)
+    // Each prisoner generation reports its arrival with its own type.
+    private void Watch(bool on)
+    {
+        switch (prisoner)
+        {
+            case IPrisonerBehaviour station:
+                station.OnArrivedToBus -= OnArrived;
+                if (on) station.OnArrivedToBus += OnArrived;
+                break;
+            case PrisonerBehaviour first:
+                first.OnArrivedToBus -= OnArrived;
+                if (on) first.OnArrivedToBus += OnArrived;
+                break;
+            case PrisonerBehaviorNew tycoon:
+                tycoon.OnArrivedToBus -= OnArrived;
+                if (on) tycoon.OnArrivedToBus += OnArrived;
+                break;
+        }
+    }
+
+    private void OnArrived(bool prisonerOrder, IJailedPrisoner arrived)
     {
         var report = _onReport;
         Abandon();

@@ -27,7 +27,7 @@ public sealed class VanWardenClaimerBehaviour(GameBalanceConfigs balance) : Ward
         return _needPrisoners > 0;
     }
 
-    protected override void PrisonerArrived(IPrisonerBehaviour prisoner)
+    protected override void PrisonerArrived(IJailedPrisoner prisoner)
     {
         RaiseArrivedPrisoner();
         if (LatestPassReported) MoveToBus();

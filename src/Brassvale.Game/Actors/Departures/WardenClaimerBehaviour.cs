@@ -36,7 +36,9 @@ public abstract class WardenClaimerBehaviour : BaseCharacterBehaviour
     {
         ClaimPoint = _points.GetPoint(PointType.BusPrisonerClaimPoint, free: false)
                      ?? throw new InvalidOperationException("The level has no point for claiming prisoners.");
+        // The first station keeps its prisoners in a cell block of its own.
         _cells = _queues.GetQueueBlock(PrisonRoomId, QueueRoomType.TycoonRoom, CellsBlockId)
+                 ?? _queues.GetQueueBlock(PrisonerBehaviour.CellsRoomId, QueueRoomType.TycoonRoom, PrisonerBehaviour.CellsBlockId)
                  ?? throw new InvalidOperationException("The level has no cells.");
     }
 
@@ -70,7 +72,7 @@ public abstract class WardenClaimerBehaviour : BaseCharacterBehaviour
     /// <summary>One look at the cells. Answers whether another is needed.</summary>
     protected abstract bool RunPass();
 
-    protected abstract void PrisonerArrived(IPrisonerBehaviour prisoner);
+    protected abstract void PrisonerArrived(IJailedPrisoner prisoner);
 
     protected void ClaimPrisoners()
     {
@@ -81,17 +83,17 @@ public abstract class WardenClaimerBehaviour : BaseCharacterBehaviour
     }
 
     /// <summary>Those who sit in their cells, as opposed to those still walking there.</summary>
-    protected List<(IPrisonerBehaviour Prisoner, ResourceInRoom Entry)> SeatedPrisoners()
+    protected List<(IJailedPrisoner Prisoner, ResourceInRoom Entry)> SeatedPrisoners()
     {
-        List<(IPrisonerBehaviour, ResourceInRoom)> seated = [];
+        List<(IJailedPrisoner, ResourceInRoom)> seated = [];
         foreach (var entry in _cells.ResourcesInRoom)
-            if (_characterLogic.GetBehavior(entry.Character, CharacterBehaviourType.Prisoner) is IPrisonerBehaviour prisoner
+            if (_characterLogic.GetBehavior(entry.Character, CharacterBehaviourType.Prisoner) is IJailedPrisoner prisoner
                 && prisoner.InBlockC() && !prisoner.IsGoingToBus())
                 seated.Add((prisoner, entry));
         return seated;
     }
 
-    protected void Dispatch(IPrisonerBehaviour prisoner, ResourceInRoom entry, bool forOrder)
+    protected void Dispatch(IJailedPrisoner prisoner, ResourceInRoom entry, bool forOrder)
     {
         var transfer = new PrisonerTransfer(prisoner, entry.Character, forOrder, _spawnPoint);
         transfer.Schedule(SecondsBetweenPrisoners * _latestPass.Count, OnReport);

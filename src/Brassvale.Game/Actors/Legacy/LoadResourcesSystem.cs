@@ -26,10 +26,17 @@ public sealed class LoadResourcesSystem(
         }
 
         var cells = levels.SceneRoot.FindAll<QueueBlock>(includeInactive: true).Find(block =>
-            block is { RoomType: QueueRoomType.TycoonRoom, RoomID: PrisonerBehaviour.CellsRoomId, BlockID: 1 });
-        foreach (var resource in ordersSystem?.Resources ?? [])
-            for (var i = 0; i < resource.Amount && cells != null; i++)
-                if (Spawn(cells, PointType.BlockCCells) is var (point, prisoner)) prisoner.LoadInBlockC(point, PrisonerBehaviour.CellsRoomId);
+            block is { RoomType: QueueRoomType.TycoonRoom, RoomID: PrisonerBehaviour.CellsRoomId, BlockID: PrisonerBehaviour.CellsBlockId });
+        if (cells is null || ordersSystem is null) return;
+        // Each prisoner counts itself into the stock as it sits down, and keeps the kind that it was held as, so that an
+        // order for that kind can still take it.
+        foreach (var resource in ordersSystem.Resources.ToList())
+        {
+            var held = resource.Amount;
+            ordersSystem.ChangeResource(resource.Id, -held);
+            for (var i = 0; i < held; i++)
+                if (Spawn(cells, PointType.BlockCCells) is var (point, prisoner)) prisoner.LoadInBlockC(point, resource.Id);
+        }
     }
 
     private (PointView, PrisonerBehaviour)? Spawn(Node under, PointType type)

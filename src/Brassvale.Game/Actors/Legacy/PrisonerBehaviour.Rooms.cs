@@ -26,12 +26,11 @@ public sealed partial class PrisonerBehaviour
     {
         RoomId = roomId;
         Occupy(point);
-        queues.SetResourceInQueue(CellsRoomId, QueueRoomType.TycoonRoom, this, Character, EntryBlock);
+        queues.SetResourceInQueue(CellsRoomId, QueueRoomType.TycoonRoom, this, Character, CellsBlockId);
         _state = LogicState.ExitMovingToQueue;
         if (_clickerRoom != null) PrisonerRedress(_clickerRoom);
     }
 
-    // The level has no rooms to visit before the clicker rooms, so the prisoner goes on to one straight away.
     private void GoToClickerRoom()
     {
         if (GetClickerRoom() is { } room)
@@ -104,6 +103,9 @@ public sealed partial class PrisonerBehaviour
             case PointType.ClickerRoomFirstEnterPoint:
                 CountEntries();
                 GoToCycleQueue();
+                break;
+            case PointType.TycoonCyclePoint:
+                StartCycleOnTycoonRoom();
                 break;
         }
     }
@@ -207,7 +209,7 @@ public sealed partial class PrisonerBehaviour
     {
         _arrivedToTransitExitPointAction?.Invoke();
         _state = LogicState.ExitMovingToBus;
-        if (points.GetPoint(PointType.PrisonBusTransitPoint, false) is not { } bus)
+        if ((_busPoint ?? points.GetPoint(PointType.PrisonBusTransitPoint, false)) is not { } bus)
         {
             DeSpawnPrisoner();
             return;

@@ -1,8 +1,8 @@
 namespace Brassvale.Game.Actors;
 
 /// <summary>
-/// The prisoner of the first station: from its drop point through a clicker room (line, cycle, exit) to the departure
-/// warden, the cells and the bus.
+/// The prisoner of the first station: from its drop point through the built rooms of the back hall (line and cycle in
+/// each), a clicker room (line, cycle, exit) to the departure warden, the cells and the bus.
 /// </summary>
 public sealed partial class PrisonerBehaviour(
     MapPointsFactory points,
@@ -12,7 +12,14 @@ public sealed partial class PrisonerBehaviour(
     RoomQueueSystem queues,
     SpawnCharacterSystem spawner,
     LevelSystem levels,
-    OrdersSystem? orders = null) : StationBehaviour, IResource
+    TycoonRoomFactory tycoonRooms,
+    TycoonItemsFactory tycoonItems,
+    MathSystem math,
+    GameProgressFactory progresses,
+    ProgressBarFactory progressBars,
+    GameResources resources,
+    SpawnPrisonerSystem spawnPrisoners,
+    OrdersSystem? orders = null) : StationBehaviour, IResource, IJailedPrisoner
 {
     public enum LogicState
     {
@@ -23,11 +30,14 @@ public sealed partial class PrisonerBehaviour(
 
     /// <summary>The cells, where the departure warden brings the prisoners of the clicker rooms.</summary>
     public const int CellsRoomId = 3;
+
+    /// <summary>The cells' queue block in their room.</summary>
+    public const int CellsBlockId = 1;
     private const int EntryBlock = 1, ExitBlock = 2, CycleBlock = 3;
 
     private LogicState _state;
     private bool _blocked, _prisonerOrder;
-    private PointView? _tempPoint, _prisonerSpawnPoint, _destinationPoint;
+    private PointView? _tempPoint, _prisonerSpawnPoint, _destinationPoint, _busPoint;
     private Action? _arrivedToTransitExitPointAction;
     private ClickerRoomView? _clickerRoom;
     private List<QueueBlock> _waitingBlocks = [];
@@ -40,15 +50,20 @@ public sealed partial class PrisonerBehaviour(
     public int RoomId { get; private set; }
     public ClickerRoomView? ClickerRoom => _clickerRoom;
 
+    /// <summary>The room it came out of is its kind for orders.</summary>
+    int IJailedPrisoner.ResourceId => RoomId;
+
     public override void Init(params object?[] list)
     {
-        (_state, _blocked, _tempPoint, _clickerRoom) = (LogicState.Spawn, false, null, null);
+        (_state, _blocked, _tempPoint, _clickerRoom, _busPoint) = (LogicState.Spawn, false, null, null, null);
         _prisonerSpawnPoint = list is [PointView point, ..] ? point : null;
+        _rooms = [.. BackRoomIds.Select(tycoonRooms.GetById).OfType<TycoonRoomView>()];
         base.Init();
     }
 
     public override void DeSpawnBehaviour()
     {
+        DropCycle();
         UnsubscribeCycle();
         StopWaitingForRooms();
         productionCycles.OnCompleted -= OnCompletedClickerCycle;
@@ -65,7 +80,7 @@ public sealed partial class PrisonerBehaviour(
                 Occupy(_prisonerSpawnPoint);
                 AppEventProvider.TriggerEvent(AppEventType.Tutorial, GameEvents.FirstPrisonerArrived);
                 _prisonerOrder = false;
-                GoToClickerRoom();
+                GoToRegistration();
                 break;
             case LogicState.Moving:
                 WalkTo(_destinationPoint, OnStopMoveToPoint);
@@ -91,6 +106,8 @@ public sealed partial class PrisonerBehaviour(
             return;
         }
 
+        // The car waits while the registration's line is full, and may come as soon as the line moves up.
+        if (RoomId == RegistrationRoomId && point.Type == PointType.TycoonCyclePoint) spawnPrisoners.ForceCar();
         (_destinationPoint, _state) = (point, LogicState.Moving);
         Character.Animate(CharacterAnimationType.Base, 1);
         RunNextStep();
@@ -132,7 +149,7 @@ public sealed partial class PrisonerBehaviour(
     {
         if (_state == LogicState.ExitMovingToTransit) return;
         _state = LogicState.ExitMovingToTransit;
-        queues.SetResourceInQueue(CellsRoomId, QueueRoomType.TycoonRoom, this, Character, EntryBlock);
+        queues.SetResourceInQueue(CellsRoomId, QueueRoomType.TycoonRoom, this, Character, CellsBlockId);
     }
 
     public bool IsGoingToBus() => _state == LogicState.ExitMovingToBus;
@@ -140,6 +157,13 @@ public sealed partial class PrisonerBehaviour(
     public bool IsNeedPrisoner(int id) => RoomId == id;
 
     public bool InBlockC() => _state == LogicState.ExitQueue;
+
+    /// <summary>A claimer sends it to the vehicle that he stepped out of, by the point where he did.</summary>
+    void IJailedPrisoner.GoToTransitExitBus(bool prisonerOrder, PointView? busPoint)
+    {
+        GoToTransitExitBus(prisonerOrder);
+        _busPoint = busPoint;
+    }
 
     public void GoToTransitExitBus(bool prisonerOrder, Action? callback = null)
     {

@@ -9,7 +9,7 @@ public sealed class EliteItemFactory(GameBalanceConfigs balance, IKeyValueStore 
 
     public List<EliteItemData> Data { get; } = [];
 
-    // Older stations repeat the station's room and item ids; one count each keeps the record's entries apart.
+    // An older level's own rows repeat some of the stations' room and item ids; one count serves each pair.
     public void InitGameLogic() => Data.AddRange(balance.DefaultBalance.TycoonRoomItems.DistinctBy(row => (row.RoomId, row.ItemId))
         .Select(row => new EliteItemData { RoomId = row.RoomId, ItemId = row.ItemId }));
 

@@ -63,6 +63,11 @@ public sealed partial class BalanceConfig : BaseBalanceConfig
     public List<CriminalsCollectionItemConfig> CriminalsCollection { get; set; } = [];
     public List<SmartOfferConfig> SmartOfferConfigs { get; set; } = [];
 
+    /// <summary>A room's row on a level: the level's own where it has one, else the stations'.</summary>
+    public RoomViewConfig? RoomView(int roomId, int levelId) =>
+        TycoonRoomViews.Find(row => row.RoomId == roomId && row.Region == levelId)
+        ?? TycoonRoomViews.Find(row => row.RoomId == roomId && row.Region == 0);
+
     public override void OnParsed()
     {
         ParseRows(TycoonRoomViews);

@@ -3,9 +3,10 @@ namespace Brassvale.Game.Framework;
 /// <summary>Developer shortcuts. Neither the keys nor the window can be reached unless the Cheats setting is on.</summary>
 public sealed class CheatsSystem(
     ProjectSettings settings, GlobalCurrencySystem globalCurrency, ICurrencySystem currency, GameTaskSystem tasks,
-    GameBalanceConfigs balance, TimeSystem time, GameParamFactory parameters, RankSystem ranks, CollectionSystem evidence,
+    GameBalanceConfigs balance, TimeSystem time, GameParamFactory parameters, CollectionSystem evidence,
     TycoonItemsFactory items, TycoonRoomFactory rooms, LevelSystem levels, TycoonBuildingsFactory buildings,
-    TycoonBuildingsBuySystem buildingsBuy, TycoonRoomBuySystem roomBuy, GameProgressFactory progresses, PetSystem? pets = null,
+    TycoonBuildingsBuySystem buildingsBuy, TycoonRoomBuySystem roomBuy, GameProgressFactory progresses, RankSystem? ranks = null,
+    PetSystem? pets = null,
     PetInventorySystem? petItems = null) : ITickableSystem
 {
     private (ConsoleKey Key, Action Run)[] Keys => field ??=
@@ -38,7 +39,7 @@ public sealed class CheatsSystem(
 
     public void ChangeImprovements() => Add(GameParamType.Improvements, 2 * currency.GetCurrencyValue(GameParamType.Improvements) + 1);
 
-    public void ChangePrestige() => ranks.ChangeRang(1);
+    public void ChangePrestige() => ranks?.ChangeRang(1);
 
     public void SkipTime() => time.SkipDay();
 

@@ -88,6 +88,9 @@ public sealed class LevelSystem(ProjectSettings settings, GameParamFactory param
     /// <summary>An event location, and the first station, keep their own copy of the records that ask for it.</summary>
     public string GetSaveKey(string key) => IsEvent() || _config.LevelType == LevelType.Legacy ? $"{key}_{_config.SaveSuffix}" : key;
 
+    /// <summary>A record that the station shares with its events: the first station, which is no location, keeps its own.</summary>
+    public string GetSharedSaveKey(string key) => _config.LevelType == LevelType.Legacy ? GetSaveKey(key) : key;
+
     private void LoadStation()
     {
         if (settings.MapId > 0)

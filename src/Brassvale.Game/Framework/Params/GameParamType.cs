@@ -211,4 +211,7 @@ public enum GameParamType
     PetsMissionsCooldown = 205,
     MechaSoft = 206,
     MechaTokens = 207,
+
+    /// <summary>The last stage of a level's mini-game whose rewards that level has paid.</summary>
+    MiniGameRewardsStage = 208,
 }

@@ -13,11 +13,11 @@ public sealed class BadgesFactory(
     CharacterCardsFactory characterCards,
     RoomCardSystem roomCardSystem,
     RoomCardFactory roomCards,
-    ImprovementsSystem improvements,
     OrdersSystem orders,
     TokenIncomeSystem idleTokens,
-    WheelOfFortuneSystem wheel,
-    DailyRewardsSystem dailyRewards,
+    ImprovementsSystem? improvements = null,
+    WheelOfFortuneSystem? wheel = null,
+    DailyRewardsSystem? dailyRewards = null,
     PiggyBankSystem? piggyBank = null,
     BattlePassSystem? battlePass = null,
     PetSystem? pets = null) : IBadgeFactory, IInitSceneObjects, IResetGameLogic
@@ -31,7 +31,7 @@ public sealed class BadgesFactory(
         characterCardSystem.OnCardChanged += OnCharacterCardChanged;
         roomCardSystem.OnCardChanged += OnRoomCardChanged;
         mailbox.OnMailsUpdate += OnMailsUpdate;
-        dailyRewards.OnRewardsToTakeChanged += OnDailyRewardsChanged;
+        dailyRewards?.OnRewardsToTakeChanged += OnDailyRewardsChanged;
         UpdateBadges();
     }
 
@@ -41,7 +41,7 @@ public sealed class BadgesFactory(
         currency.Tokens.UpdatedEvent -= OnUpdateTokens;
         characterCardSystem.OnCardChanged -= OnCharacterCardChanged;
         roomCardSystem.OnCardChanged -= OnRoomCardChanged;
-        dailyRewards.OnRewardsToTakeChanged -= OnDailyRewardsChanged;
+        dailyRewards?.OnRewardsToTakeChanged -= OnDailyRewardsChanged;
     }
 
     public void UpdateBadges(BadgeNotificationType type = BadgeNotificationType.None)
@@ -59,10 +59,10 @@ public sealed class BadgesFactory(
             characterCards.Cards.Count(CanUpgrade),
         BadgeNotificationType.RoomCards when flags.Has(GameFlag.RoomCardsOpened) => roomCards.Cards.Count(CanUpgrade),
         BadgeNotificationType.MailBox => mailbox.Mails.Count(mail => !mail.Read),
-        BadgeNotificationType.Improvements => improvements.GetAvailableImprovements(),
-        BadgeNotificationType.LuckyWheel => One(wheel.FreeIsAvailable()),
+        BadgeNotificationType.Improvements => improvements?.GetAvailableImprovements() ?? 0,
+        BadgeNotificationType.LuckyWheel => One(wheel?.FreeIsAvailable() == true),
         BadgeNotificationType.DailyRewardsAll or BadgeNotificationType.DailRewardsTab or BadgeNotificationType.OnlineRewardsTab =>
-            dailyRewards.GetNotTakenRewardsCount(type),
+            dailyRewards?.GetNotTakenRewardsCount(type) ?? 0,
         BadgeNotificationType.X2Cash => One(boosts.GetBoost(BoostSourceType.Ad, 1) is { Counter: 0 }),
         BadgeNotificationType.Orders => orders.GetAvailableOrders(),
         BadgeNotificationType.PiggyBank => One(piggyBank?.BankIsFull() == true),

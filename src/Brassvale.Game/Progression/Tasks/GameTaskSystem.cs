@@ -18,6 +18,7 @@ public sealed class GameTaskSystem(
 
     private readonly List<GameTask> _tasks = [];
     private GameTaskCreateSystem _strategy = null!;
+    private bool _loaded;
 
     /// <summary>A task joined the list; also raised for every task at scene start.</summary>
     public event Action<GameTask>? OnTasksCreated;
@@ -54,6 +55,9 @@ public sealed class GameTaskSystem(
 
     public void InitSceneObjects()
     {
+        // A level with records of its own starts its rows from the first on its first visit, whatever count the
+        // shared parameters bring from the station.
+        if (!_loaded && levels.GetSaveKey(Key) != Key) TaskId.SetValue(1, true);
         Progress.SetTarget(_strategy.GetTasksCount());
         RunTasks();
         _strategy.UpdateTasks();
@@ -95,12 +99,14 @@ public sealed class GameTaskSystem(
 
     public bool Load(bool clearData)
     {
-        if (clearData || store.ReadRecord<GameTaskSaveData>(Key) is not { } data) return false;
+        _loaded = false;
+        if (clearData || store.ReadRecord<GameTaskSaveData>(levels.GetSaveKey(Key)) is not { } data) return false;
+        _loaded = true;
         foreach (var saved in data.ItemsTemp.Count > 0 ? data.ItemsTemp : data.Items) RunTaskFromSave(saved);
         return true;
     }
 
-    public SaveData GetData() => SaveData.Of(Key, new GameTaskSaveData { Items = _tasks.ConvertAll(GameTaskData.Of) });
+    public SaveData GetData() => SaveData.Of(levels.GetSaveKey(Key), new GameTaskSaveData { Items = _tasks.ConvertAll(GameTaskData.Of) });
 
     internal void Announce(GameTask task) => OnTasksCreated?.Invoke(task);
 

@@ -4,7 +4,7 @@ namespace Brassvale.Game.Rooms;
 public sealed class TycoonRoomAutomateSystem(
     LevelSystem levels, TycoonRoomFactory rooms, GameBalanceConfigs balance, CharacterCardsFactory cards,
     CharacterCardSystem cardSystem, GameResources resources, GameProgressFactory progresses, TycoonRoomUpgradeSystem upgrades,
-    RankSystem ranks, ICurrencySystem currency) : IInitSceneObjects
+    ICurrencySystem currency, RankSystem? ranks = null) : IInitSceneObjects
 {
     public const string ROOM_UPGRADE_AVAILABLE_NAME = "AvailableUpgradeIcon";
     public const string ROOM_BUILD_PROGRESS_NAME = "HammerIcon";
@@ -37,7 +37,8 @@ public sealed class TycoonRoomAutomateSystem(
 
     public bool IsRoomFullAutomate(BaseRoomView room)
     {
-        var rank = ranks.GetRank();
+        // A level without ranks opens the first rank's slots.
+        var rank = ranks?.GetRank() ?? 1;
         return balance.DefaultBalance.CardCharacterSlotConfigs.Count(slot => slot.Rank <= rank) == room.AutomateCardIdList.Count;
     }
 

@@ -10,41 +10,40 @@ public sealed class TycoonItemsFactory(GameBalanceConfigs balance, LevelSystem l
 
     public List<TycoonItem> Items { get; } = [];
 
-    public void InitGameLogic()
-    {
-        // The older stations reuse the live rooms' ids, so each keeps to its own rows and no other level sees them.
-        var older = balance.DefaultBalance.LevelConfigs.Where(row => row.LevelType == LevelType.Legacy).Select(row => row.Id).ToHashSet();
-        var level = levels.GetLevelId();
-        Items.AddRange(balance.DefaultBalance.TycoonRoomItems
-            .Where(row => older.Contains(level) ? row.Region == level : !older.Contains(row.Region))
-            .Select(row => new TycoonItem(row)));
-    }
+    // An older level's own rows reuse the stations' ids, so no other level holds them.
+    public void InitGameLogic() =>
+        Items.AddRange(balance.DefaultBalance.TycoonRoomItems.Where(row => !OfAnotherOlderLevel(row)).Select(row => new TycoonItem(row)));
 
-    public TycoonItem? GetItem(int roomId, int itemId)
-    {
-        foreach (var item in Items)
-            if (item.Config.RoomId == roomId && item.Config.ItemId == itemId) return item;
-        return null;
-    }
+    /// <summary>The item of this level where an older level's own row shares the stations' ids; never another older level's.</summary>
+    public TycoonItem? GetItem(int roomId, int itemId) =>
+        Items.Find(item => item.Config.RoomId == roomId && item.Config.ItemId == itemId && InLevel(item.Config))
+        ?? Items.Find(item => item.Config.RoomId == roomId && item.Config.ItemId == itemId && !OfAnotherOlderLevel(item.Config));
 
     public TycoonItem? GetItem(int roomId, GameParamType paramType) =>
-        Items.Find(item => item.Config.RoomId == roomId && item.Config.ParamType == paramType);
+        Items.Find(item => item.Config.RoomId == roomId && item.Config.ParamType == paramType && InLevel(item.Config))
+        ?? Items.Find(item => item.Config.RoomId == roomId && item.Config.ParamType == paramType && !OfAnotherOlderLevel(item.Config));
+
+    private bool OfAnotherOlderLevel(TycoonRoomItemConfig row) => row.Region != levels.GetLevelId()
+        && balance.DefaultBalance.LevelConfigs.Exists(level => level.Id == row.Region && level.LevelType == LevelType.Legacy);
 
     /// <summary>The room's items that exist in the current location.</summary>
-    public List<TycoonItem> GetAllRoomItems(int roomId)
-    {
-        var location = levels.GetLevelId();
-        return Items.FindAll(item => item.Config.RoomId == roomId && item.Config.Region <= location);
-    }
+    public List<TycoonItem> GetAllRoomItems(int roomId) => Items.FindAll(item => item.Config.RoomId == roomId && InLevel(item.Config));
+
+    /// <summary>
+    /// Whether a row is of the current level: a station has the items of its region and those before; an older level,
+    /// whose rooms reuse the stations' ids, has only the rows of its own region.
+    /// </summary>
+    public bool InLevel(TycoonRoomItemConfig row) =>
+        levels.GetLevelType() == LevelType.Legacy ? row.Region == levels.GetLevelId() : row.Region <= levels.GetLevelId();
 
     /// <summary>How far the items that the room may use now are towards their caps; 0 when it has none.</summary>
     public float GetRoomProgress(BaseRoomView room)
     {
-        int reached = 0, possible = 0, location = levels.GetLevelId();
+        int reached = 0, possible = 0;
         foreach (var item in Items)
         {
             var row = item.Config;
-            if (row.RoomId != room.RoomId || row.RequiredLevel > room.Level || row.Region > location) continue;
+            if (row.RoomId != room.RoomId || row.RequiredLevel > room.Level || !InLevel(row)) continue;
             reached += item.Level;
             possible += row.CapLevel;
         }
@@ -72,6 +71,8 @@ public sealed class TycoonItemsFactory(GameBalanceConfigs balance, LevelSystem l
         var record = store.ReadRecord<RoomItemSaveData>(key) ?? new RoomItemSaveData();
         foreach (var item in Items)
         {
+            // A stations' item that this level's own row stands in for is not this level's to write.
+            if (!InLevel(item.Config) && GetItem(item.Config.RoomId, item.Config.ItemId) != item) continue;
             var row = record.Items.Find(stored => stored.RoomId == item.Config.RoomId && stored.Id == item.Config.ItemId);
             if (row is null) record.Items.Add(row = new RoomItemData { RoomId = item.Config.RoomId, Id = item.Config.ItemId });
             if (item.Level > 0) row.Level = item.Level;

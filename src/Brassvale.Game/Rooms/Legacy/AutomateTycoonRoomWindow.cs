@@ -8,7 +8,7 @@ public sealed class AutomateTycoonRoomWindow : AutomateRoomWindow<TycoonRoomView
     protected override CharacterCard? Card =>
         Room is null ? null : TycoonRoomNewWindow.AutomationCard(_characterCards, Balance, Room.RoomId);
 
-    protected override string NameKey(TycoonRoomView room) => LegacyTycoonRoomView.KeyOf(room);
+    protected override string NameKey(TycoonRoomView room) => RoomNames.OlderKey(room);
 
     protected override void OnAutomated(TycoonRoomView room) { }
 }

@@ -4,4 +4,7 @@ namespace Brassvale.Game.Rooms;
 public sealed class ClickerCyclesSaveData
 {
     public List<ClickerCycleData> Items { get; set; } = [];
+
+    /// <summary>How many prisoners of each kind sat in the cells.</summary>
+    public List<OrdersSaveData.OrderResourceData> Cells { get; set; } = [];
 }

@@ -9,8 +9,8 @@ public sealed class LegacyTycoonRoomView : TycoonRoomView
     [Inject] private readonly TycoonRoomBuySystem _buy = null!;
     [Inject] private readonly LevelSystem _levels = null!;
 
-    /// <summary>The room's own name and picture where its id is shared with a room of the station; its id's otherwise.</summary>
-    public string? Key { get; set; }
+    /// <summary>The stem of the room's texts and picture, for a room whose id the stations' rooms also use.</summary>
+    public string? NameKey { get; init; }
 
     /// <summary>Built when the level is first played, whatever the room's row says.</summary>
     public bool StartBuilt { get; set; }
@@ -39,7 +39,4 @@ public sealed class LegacyTycoonRoomView : TycoonRoomView
         _buy.Unlock(this);
         _levels.SceneRoot.Find<BuyFX>(includeInactive: true)?.Show(Position);
     }
-
-    /// <summary>The key of the room's name, description and picture.</summary>
-    public static string KeyOf(TycoonRoomView room) => room is LegacyTycoonRoomView { Key: { } key } ? key : $"TycoonRoom{room.RoomId}";
 }

@@ -18,6 +18,9 @@ public abstract class PrisonerBaseScenario : AnimationScenario
     /// <summary>The officer of the room's card, shown once the card is had.</summary>
     public CharacterView? CardCharacter { get; private set; }
 
+    /// <summary>The room's production cycle must be longer than this for the scene to finish before the prisoner leaves.</summary>
+    public virtual float LeastCycleSeconds => 0;
+
     protected PrisonerBehaviour? Prisoner { get; private set; }
     protected float CycleTime { get; private set; }
     protected int ProgressID { get; set; }
@@ -84,11 +87,11 @@ public abstract class PrisonerBaseScenario : AnimationScenario
     }
 
     /// <summary>Sends a shown card officer to another of the spots; where he stands on the only one, he stays.</summary>
-    protected void WalkCardCharacter(PointView[] spots)
+    protected void WalkCardCharacter(PointView[] spots, Action? onArrived = null)
     {
         if (CardCharacter is not { Active: true } walker) return;
         var others = spots.Where(spot => Vector3.DistanceSquared(spot.Position, walker.Position) >= 1e-10f).ToList();
-        if (others.Count > 0) CharacterMove(walker, others[Random.Range(0, others.Count)]);
+        if (others.Count > 0) CharacterMove(walker, others[Random.Range(0, others.Count)], onArrived);
     }
 
     protected CharacterView SpawnExtra(CharacterSkin skin) => _characters.SpawnCharacter(skin);

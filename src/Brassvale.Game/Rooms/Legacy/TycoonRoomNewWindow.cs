@@ -89,7 +89,7 @@ public sealed partial class TycoonRoomNewWindow : RoomItemCardsWindow
     }
 
     private List<TycoonItem> RoomItems(TycoonRoomView room) =>
-        _itemsFactory.Items.FindAll(item => item.Config.RoomId == room.RoomId && item.Config.ShowUI);
+        _itemsFactory.GetAllRoomItems(room.RoomId).FindAll(item => item.Config.ShowUI);
 
     /// <summary>The card that automates a room: the one that names the room, else the station's automation officer.</summary>
     public static CharacterCard? AutomationCard(CharacterCardsFactory cards, GameBalanceConfigs balance, int roomId) =>
@@ -98,7 +98,7 @@ public sealed partial class TycoonRoomNewWindow : RoomItemCardsWindow
     private void RedrawAll()
     {
         var room = _roomView!;
-        var key = LegacyTycoonRoomView.KeyOf(room);
+        var key = RoomNames.OlderKey(room);
         Frame.Title.Text = key.ToUpperInvariant().ToLocalized();
         _roomImage.SpriteName = $"{key}Large";
         _upgradeRoomCardButton.Active = room.Config.Automated;

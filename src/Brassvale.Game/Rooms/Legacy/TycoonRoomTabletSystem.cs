@@ -1,7 +1,7 @@
 namespace Brassvale.Game.Rooms;
 
 /// <summary>The build tablets of the unbuilt rooms: the price to unlock or build, grey while it cannot be paid.</summary>
-public sealed class TycoonRoomTabletSystem(GameBalanceConfigs balance, ICurrencySystem currency, TycoonRoomFactory rooms)
+public sealed class TycoonRoomTabletSystem(ICurrencySystem currency, TycoonRoomFactory rooms)
     : IInitGameLogic
 {
     private readonly List<TycoonRoomTabletView> _tablets = [];
@@ -39,7 +39,7 @@ public sealed class TycoonRoomTabletSystem(GameBalanceConfigs balance, ICurrency
 
     public TycoonRoomTabletView? GetTablet(int id) => _tablets.Find(tablet => tablet.View.RoomId == id);
 
-    private RoomViewConfig? Row(int roomId) => balance.DefaultBalance.TycoonRoomViews.Find(row => row.RoomId == roomId);
+    private RoomViewConfig? Row(int roomId) => rooms.GetById(roomId)?.Config;
 
     // An unlock price that cannot be paid comes first, even where the build price could be.
     private void SetTabletInteractive(TycoonRoomTabletView tablet, RoomViewConfig row)

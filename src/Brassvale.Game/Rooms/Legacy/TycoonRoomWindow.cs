@@ -36,7 +36,7 @@ public sealed partial class TycoonRoomWindow : RoomItemCardsWindow
 
         _roomView = room;
         _currency.Soft.UpdatedEvent += RedrawItems;
-        _items = _itemsFactory.Items.FindAll(item => item.Config.RoomId == room.RoomId && item.Config.ShowUI);
+        _items = _itemsFactory.GetAllRoomItems(room.RoomId).FindAll(item => item.Config.ShowUI);
         // A tap target names a part of the room; a later opening with the room alone keeps the last one.
         Vector3? target = null;
         if (list is [_, ButtonCollider collider, ..])
@@ -48,7 +48,7 @@ public sealed partial class TycoonRoomWindow : RoomItemCardsWindow
                  is { } point) target = point.Position;
 
         if (target is { } at && !_flags.Has(GameFlag.TutorialRunning)) _camera.Focus(at, room.CamFocusScale);
-        var key = _buttonColliderId > 0 ? $"{LegacyTycoonRoomView.KeyOf(room)}_{_buttonColliderId}" : LegacyTycoonRoomView.KeyOf(room);
+        var key = _buttonColliderId > 0 ? $"{RoomNames.OlderKey(room)}_{_buttonColliderId}" : RoomNames.OlderKey(room);
         Frame.Title.Text = key.ToUpperInvariant().ToLocalized();
         _roomDescText.Text = $"{key}_desc".ToUpperInvariant().ToLocalized();
         _roomImage.SpriteName = $"{key}Large";

@@ -9,6 +9,9 @@ public static class RoomNames
 
     public static string Picture(int roomId) => $"TycoonRoom{roomId}Large";
 
+    /// <summary>The stem of an older room window's texts and picture: "TycoonRoom{id}" unless the room names its own.</summary>
+    public static string OlderKey(TycoonRoomView room) => room is LegacyTycoonRoomView { NameKey: { } key } ? key : $"TycoonRoom{room.RoomId}";
+
     public static string BuildingTitle(int buildingId) => $"BUILDING_{buildingId}_TITLE";
 
     public static string BuildingText(int buildingId) => $"BUILDING_{buildingId}_TEXT";

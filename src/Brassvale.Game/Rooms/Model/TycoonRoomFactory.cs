@@ -15,7 +15,7 @@ public sealed class TycoonRoomFactory(
     {
         foreach (var view in levels.SceneRoot.FindAll<TycoonRoomView>(includeInactive: true))
         {
-            if (balance.DefaultBalance.TycoonRoomViews.Find(row => row.RoomId == view.RoomId) is not { } config)
+            if (balance.DefaultBalance.RoomView(view.RoomId, levels.GetLevelId()) is not { } config)
             {
                 Log.Warning($"Config not found for tycoon room view {view.RoomId}");
                 continue;

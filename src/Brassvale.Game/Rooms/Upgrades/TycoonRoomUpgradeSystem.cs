@@ -53,7 +53,7 @@ public sealed class TycoonRoomUpgradeSystem(
 
     public bool Load(bool clearData)
     {
-        if (store.ReadRecord<RoomUpgradesSaveData>(KEY) is not { } record || clearData) return true;
+        if (store.ReadRecord<RoomUpgradesSaveData>(levels.GetSharedSaveKey(KEY)) is not { } record || clearData) return true;
         foreach (var roomId in record.InUogradeInProcess) _inProgress[roomId] = true;
         return true;
     }
@@ -62,7 +62,7 @@ public sealed class TycoonRoomUpgradeSystem(
     {
         var record =
             new RoomUpgradesSaveData { InUogradeInProcess = [.. _inProgress.Where(room => room.Value).Select(room => room.Key)] };
-        return SaveData.Of(KEY, record);
+        return SaveData.Of(levels.GetSharedSaveKey(KEY), record);
     }
 
     private void OnRoomItemUpgrade(TycoonItem item)

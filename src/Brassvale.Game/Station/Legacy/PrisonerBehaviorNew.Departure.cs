@@ -10,7 +10,12 @@ public sealed partial class PrisonerBehaviorNew
     }
 
     /// <summary>Walks out past the bus's transit point, where <see cref="OnArrivedToBus"/> and the action are raised.</summary>
-    public void GoToTransitExitBus(bool prisonerOrder, Action? action)
+    public void GoToTransitExitBus(bool prisonerOrder, Action? action) => ExitThroughTransit(prisonerOrder, action, null);
+
+    /// <summary>A claimer sends it to the vehicle that he stepped out of, by the point where he did.</summary>
+    void IJailedPrisoner.GoToTransitExitBus(bool prisonerOrder, PointView? busPoint) => ExitThroughTransit(prisonerOrder, null, busPoint);
+
+    private void ExitThroughTransit(bool prisonerOrder, Action? action, PointView? busPoint)
     {
         _prisonerOrder = prisonerOrder;
         LeaveForBus();
@@ -24,7 +29,7 @@ public sealed partial class PrisonerBehaviorNew
         {
             action?.Invoke();
             OnArrivedToBus?.Invoke(_prisonerOrder, this);
-            if (points.GetPoint(PointType.PrisonBusTransitPoint, false) is { } bus) WalkTo(bus, DeSpawnPrisoner, takePoint: false);
+            if ((busPoint ?? points.GetPoint(PointType.PrisonBusTransitPoint, false)) is { } bus) WalkTo(bus, DeSpawnPrisoner, takePoint: false);
             else DeSpawnPrisoner();
         }, takePoint: false);
     }

@@ -20,7 +20,7 @@ public sealed partial class PrisonerBehaviorNew(
     CashFxFactory cash,
     EmotionsBubbleFactory emotions,
     OrdersSystem? orders = null,
-    SoftTutorialSystem? softTutorials = null) : StationBehaviour, IResource
+    SoftTutorialSystem? softTutorials = null) : StationBehaviour, IResource, IJailedPrisoner
 {
     public enum LogicState { Spawn = 0, Move = 1, Cycle = 2, MovingToBus = 3 }
 

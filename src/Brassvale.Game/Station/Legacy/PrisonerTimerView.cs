@@ -14,8 +14,8 @@ public sealed class PrisonerTimerView : BaseUIView, IInitSceneObjects
     [Inject] private readonly SpawnPrisonerSystem _spawner = null!;
     [Inject] private readonly GameFlags _flags = null!;
     [Inject] private readonly GameCamera _camera = null!;
-    [Inject(Optional = true)] private readonly ClickerRoomsFactory? _clickerRooms = null;
-    [Inject] private readonly TycoonRoomFactory _rooms = null!;
+    [Inject(Optional = true)] private readonly ClickerRoomsFactory? _rooms = null;
+    [Inject] private readonly TycoonRoomFactory _tycoonRooms = null!;
     [Inject] private readonly WindowsSystem _windows = null!;
 
     private readonly UiLabel _title = Kit.Caption();
@@ -117,17 +117,18 @@ public sealed class PrisonerTimerView : BaseUIView, IInitSceneObjects
 
     private void Write() => _timer.Text = MathF.Max(_spawner.Timer.LeftValue, 0).ToTimeStr(2, printZeros: true) + _suffix;
 
-    // The car waits on the first room's line, so that is where the player is taken.
+    // The car waits on the first room's line, so that is where the player is taken; otherwise the room that sets how
+    // often the car comes opens.
     private void OnPressed()
     {
-        if (!_blocked)
+        if (_blocked)
         {
-            if (_rooms.GetById(TimerRoomId) is { } timerRoom) _windows.OpenWindow<TycoonRoomWindow>(timerRoom);
+            if (BlockingRoom() is { } room) _camera.Focus(room.Position);
             return;
         }
 
-        BaseRoomView? blocking = _clickerRooms?.GetById(BlockingRoomId);
-        blocking ??= _rooms.GetById(BlockingRoomId);
-        if (blocking != null) _camera.Focus(blocking.Position);
+        if (_tycoonRooms.GetById(TimerRoomId) is { } timerRoom) _windows.OpenWindow<TycoonRoomWindow>(timerRoom);
     }
+
+    private Node? BlockingRoom() => (Node?)_tycoonRooms.GetById(BlockingRoomId) ?? _rooms?.GetById(BlockingRoomId);
 }

@@ -6,12 +6,12 @@ namespace Brassvale.Game.Station;
 /// </summary>
 public sealed class SpawnPrisonerSystem(
     GameProgressFactory progresses, TycoonItemsFactory items, IMath math, VehicleLogicSystem vehicleLogic, LevelSystem levels,
-    GameFlags flags, RoomQueueSystem queues, CharacterLogicSystem characters, ClickerRoomsFactory? rooms = null)
+    GameFlags flags, RoomQueueSystem queues, CharacterLogicSystem characters, SpawnVehicleSystem vehicles,
+    ClickerRoomsFactory? rooms = null)
     : IInitGameLogic, IInitSceneObjects
 {
-    private const int TimerRoomId = 4;
+    private const int TimerRoomId = 4, RegistrationRoomId = 1;
     private const int EntryBlock = 1;
-    private const int RegistrationRoomId = 1;
 
     private GameProgress _timer = null!;
     private PoliceCarNewBehaviour? _car;
@@ -37,6 +37,9 @@ public sealed class SpawnPrisonerSystem(
 
     public void InitSceneObjects()
     {
+        // The level's start-up spawners come after this one, so the car that it sends is placed here.
+        if (vehicleLogic.GetLogic(VehicleBehaviourType.PoliceCar) is null)
+            vehicles.SpawnVehicle(VehicleType.PoliceCar, VehicleBehaviourType.PoliceCar);
         _car = vehicleLogic.GetLogic(VehicleBehaviourType.PoliceCar) as PoliceCarNewBehaviour;
         foreach (var room in rooms?.Views ?? [])
             if (queues.GetQueueBlock(room.RoomId, QueueRoomType.ClickerRoom, EntryBlock) is { } line) line.OnPointFree += _ => ForceCar();
@@ -51,11 +54,14 @@ public sealed class SpawnPrisonerSystem(
 
     public void ForceCar() => _car?.TryToGo();
 
-    /// <summary>Whether a dropped prisoner finds a place in the registration line, or in the line of a built clicker room.</summary>
-    public bool HasRoomForPrisoner() => HasClickerRooms
-        ? rooms!.GetAvailableRooms().Exists(room =>
-            queues.GetQueueBlock(room.RoomId, QueueRoomType.ClickerRoom, EntryBlock) is { FreePointCount: > 0 })
-        : RegistrationLine() is { FreePointCount: > 0 };
+    /// <summary>
+    /// Whether a dropped prisoner finds a place in the registration's line, or, on a level without one, in the line of
+    /// a built clicker room.
+    /// </summary>
+    public bool HasRoomForPrisoner() => RegistrationLine() is { } line
+        ? line.FreePointCount > 0
+        : (rooms?.GetAvailableRooms() ?? []).Exists(room =>
+            queues.GetQueueBlock(room.RoomId, QueueRoomType.ClickerRoom, EntryBlock) is { FreePointCount: > 0 });
 
     private bool HasClickerRooms => rooms is { Views.Count: > 0 };
 

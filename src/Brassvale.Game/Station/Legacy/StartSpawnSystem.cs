@@ -1,14 +1,24 @@
 namespace Brassvale.Game.Station;
 
-/// <summary>Puts the first station's staff, police car and loading van into the level when its scene is set up.</summary>
-public sealed class StartSpawnSystem(SpawnCharacterSystem spawnCharacterSystem, SpawnVehicleSystem spawnVehicleSystem)
+/// <summary>
+/// Puts the first station's staff, police car, order bus and van into the level when its scene is set up. A vehicle
+/// that the level's other start-up spawner has placed already is not placed twice.
+/// </summary>
+public sealed class StartSpawnSystem(
+    SpawnCharacterSystem spawnCharacterSystem, SpawnVehicleSystem spawnVehicleSystem, VehicleLogicSystem vehicles)
     : IInitSceneObjects
 {
     public void InitSceneObjects()
     {
         spawnCharacterSystem.SpawnCharacter(CharacterSkin.Warden1, CharacterBehaviourType.Departure);
         spawnCharacterSystem.SpawnCharacter(CharacterSkin.Secretary, CharacterBehaviourType.Wanderer);
-        spawnVehicleSystem.SpawnVehicle(VehicleType.PoliceCar, VehicleBehaviourType.PoliceCar);
-        spawnVehicleSystem.SpawnVehicle(VehicleType.SpecialCar, VehicleBehaviourType.LoadPrisonerBus);
+        Spawn(VehicleType.PoliceCar, VehicleBehaviourType.PoliceCar);
+        Spawn(VehicleType.PrisonerBus, VehicleBehaviourType.PrisonerBus);
+        Spawn(VehicleType.SpecialCar, VehicleBehaviourType.LoadPrisonerBus);
+    }
+
+    private void Spawn(VehicleType type, VehicleBehaviourType behaviour)
+    {
+        if (vehicles.GetLogic(behaviour) is null) spawnVehicleSystem.SpawnVehicle(type, behaviour);
     }
 }

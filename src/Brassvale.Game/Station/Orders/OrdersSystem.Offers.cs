@@ -30,7 +30,7 @@ public sealed partial class OrdersSystem
     {
         1 => new Reward(GameParamType.Box1, 1, 1),
         2 => new Reward(GameParamType.Soft,
-            calculation.GetIncomeByTime(PaidSeconds) * rank.GetRank() * balance.DefaultBalance.OrdersCashK / 100),
+            calculation.GetIncomeByTime(PaidSeconds) * (rank?.GetRank() ?? 1) * balance.DefaultBalance.OrdersCashK / 100),
         _ => new Reward(GameParamType.Tokens, Random.Range(TokensMin, TokensMax)),
     };
 

@@ -8,10 +8,10 @@ public sealed partial class OrdersSystem(
     FlagWaiter waiter,
     IKeyValueStore store,
     ICalculationSystem calculation,
-    RankSystem rank,
     CharacterCardsFactory cards,
     IMath math,
-    LevelSystem levels) : IInitGameLogic, IInitNewLevelLogic, IInitSceneObjects, ILoadSystem
+    LevelSystem levels,
+    RankSystem? rank = null) : IInitGameLogic, IInitNewLevelLogic, IInitSceneObjects, ILoadSystem
 {
     /// <summary>The card whose level raises the prestige of orders and hurries the van.</summary>
     public const int OfferCharacterCardId = 18;
@@ -54,6 +54,8 @@ public sealed partial class OrdersSystem(
     // is drawn only back at the station.
     private bool Renews => !levels.IsEvent();
 
+    private string SaveKey => levels.GetSharedSaveKey(Key);
+
     public void InitNewLevelLogic() => OrderTimer.SetCurrent(0, false);
 
     public void InitSceneObjects()
@@ -66,13 +68,13 @@ public sealed partial class OrdersSystem(
 
     public bool Load(bool clearData)
     {
-        if (clearData || store.ReadRecord<OrdersSaveData>(Key) is not { } data) return true;
+        if (clearData || store.ReadRecord<OrdersSaveData>(SaveKey) is not { } data) return true;
         foreach (var order in data.Orders)
             AddOrderFromSave(order.Id, order.State, order.CharacterType, order.RewardData.Rewards, order.Values);
         return true;
     }
 
-    public SaveData GetData() => SaveData.Of(Key, new OrdersSaveData
+    public SaveData GetData() => SaveData.Of(SaveKey, new OrdersSaveData
     {
         Orders = Orders.ConvertAll(order => new OrdersSaveData.OrderData
         {

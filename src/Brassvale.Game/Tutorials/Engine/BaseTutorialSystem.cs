@@ -47,10 +47,14 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
     /// <summary>Whether a stored tutorial is taken up again when the level starts.</summary>
     protected virtual bool ResumesStoredTutorial => true;
 
+    /// <summary>A level whose tutorial another engine runs keeps this one idle: it starts and queues nothing.</summary>
+    protected virtual bool StandsAside => false;
+
     public virtual void InitGameLogic()
     {
         CurrentTutorialId = ParamFactory.CreateParam(ParamOwner, GameParamType.TutorialId, -1, false, false);
         CurrentStepIndex = ParamFactory.CreateParam(ParamOwner, GameParamType.TutorialStepId, -1, false, false);
+        if (StandsAside) return;
         // A flag that an event's task set stays until it is taken off.
         if (ResumesStoredTutorial) Flags.Remove(GameFlag.TutorialRunning);
         Flags.OnFlagRemove += OnFlagRemove;
@@ -58,6 +62,7 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
 
     public virtual void InitSceneObjects()
     {
+        if (StandsAside) return;
         TutorialWindow = Windows.GetWindow<TutorialWindow>();
         OverScreen = Windows.GetWindow<TutorialOverScreenWindow>();
         TutorialWindow?.OnCompleted += OnCompleteTips;
@@ -85,6 +90,7 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
 
     public virtual void InitNewLevelLogic()
     {
+        if (StandsAside) return;
         var row = Balance.DefaultBalance.LevelConfigs.Find(level => level.TutorialId == Levels.GetTutorialId());
         CurrentTutorialId.SetValue(row?.TutorialId ?? 1, true);
         CurrentStepIndex.SetValue(1, true);
@@ -100,7 +106,7 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
 
     public virtual void StartTutorial(int tutorialId, int stepId = 0)
     {
-        if (!ProjectSettings.Tutorial) return;
+        if (!ProjectSettings.Tutorial || StandsAside) return;
         if (!IsInitialised || Flags.Has(GameFlag.TutorialRunning))
         {
             AddInQueue(tutorialId, stepId);
@@ -134,6 +140,7 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
 
     public virtual void AddInQueue(int tutorialId, int stepId = 0)
     {
+        if (StandsAside) return;
         if (_queue.Any(entry => entry.Id == tutorialId)) return;
         _queue.Enqueue(new TutorialQueueData(tutorialId, stepId));
     }
@@ -144,7 +151,7 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
     /// </summary>
     public void Reserve(int tutorialId, int stepId)
     {
-        if (!ProjectSettings.Tutorial || IsRunning || CurrentTutorialId.IntValue > 0) return;
+        if (!ProjectSettings.Tutorial || StandsAside || IsRunning || CurrentTutorialId.IntValue > 0) return;
         CurrentTutorialId.SetValue(tutorialId, true);
         CurrentStepIndex.SetValue(StepPosition(tutorialId, stepId), true);
     }

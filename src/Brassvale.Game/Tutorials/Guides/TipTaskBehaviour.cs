@@ -18,6 +18,8 @@ public abstract class TipTaskBehaviour(WindowsSystem windows) : BaseTaskTutorial
         if (Started) return false;
         (Started, Task) = (true, task);
         Stop();
+        // A guide made before the level's windows are registered finds the tips window when it is first needed.
+        _tips ??= windows.GetWindow<TipsWindow>();
         if (_tips is null || Entry(task) is not { } entry) return false;
         _tips.ShowTextInWorldSpace(Message(task), entry);
         return true;

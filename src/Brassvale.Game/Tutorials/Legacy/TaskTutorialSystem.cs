@@ -2,7 +2,8 @@ namespace Brassvale.Game.Tutorials;
 
 /// <summary>
 /// The task guides of the first station, with its clicker rooms. It refuses to start a guide while a tutorial runs but
-/// leaves a running guide alone when one starts.
+/// leaves a running guide alone when one starts. A task it has no guide for goes to the station's guides, where the
+/// level has them.
 /// </summary>
 public sealed class TaskTutorialSystem(
     GameCamera camera,
@@ -12,7 +13,8 @@ public sealed class TaskTutorialSystem(
     ClickerRoomsFactory clickerRooms,
     ClickerRoomTabletSystem clickerTablets,
     TycoonRoomFactory rooms,
-    TycoonItemsFactory items) : IInitGameLogic, ITaskTutorialSystem
+    TycoonItemsFactory items,
+    TaskTutorialNewSystem? stationGuides = null) : IInitGameLogic, ITaskTutorialSystem
 {
     private readonly Dictionary<GameEvents, BaseTaskTutorialBehaviour> _guides = [];
 
@@ -38,5 +40,6 @@ public sealed class TaskTutorialSystem(
     {
         if (flags.Has(GameFlag.TutorialRunning)) return;
         if (_guides.TryGetValue(task.Type, out var guide)) guide.Start(task);
+        else stationGuides?.FollowTask(task);
     }
 }

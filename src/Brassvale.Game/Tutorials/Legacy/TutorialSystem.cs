@@ -16,6 +16,8 @@ public sealed partial class TutorialSystem(
     GameProgressFactory progresses,
     ICurrencySystem currency,
     TutorialPlayerAppearSystem playerAppear,
+    GameTaskSystem tasks,
+    TycoonRoomFactory rooms,
     BossRoomView? bossRoom = null) : BaseTutorialSystem(core)
 {
     private TutorialArrow? _arrow;
@@ -45,7 +47,7 @@ public sealed partial class TutorialSystem(
     protected override void SetTutorialAction(TutorialConfig config)
     {
         var n = TutorialParams.Number(config.StepActionParam1);
-        if ((ClickerAction(config, n) ?? SceneAction(config, n) ?? FlowAction(config, n)) is { } start)
+        if ((ClickerAction(config, n) ?? SceneAction(config, n) ?? BackRoomAction(config, n) ?? WindowAction(config, n) ?? FlowAction(config, n)) is { } start)
             Steps.Add(new TutorialRunStep(config, start));
     }
 

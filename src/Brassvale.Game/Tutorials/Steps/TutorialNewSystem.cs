@@ -1,16 +1,23 @@
 namespace Brassvale.Game.Tutorials;
 
-/// <summary>The station's tutorial: each row of a run becomes a step through the catalogue of actions.</summary>
-public sealed partial class TutorialNewSystem(TutorialCore core, StationTutorialServices services) : BaseTutorialSystem(core)
+/// <summary>
+/// The station's tutorial: each row of a run becomes a step through the catalogue of actions. A level whose tutorial
+/// requests go to another engine leaves its rows to that one.
+/// </summary>
+public sealed partial class TutorialNewSystem(TutorialCore core, ITutorial levelTutorial, StationTutorialServices? services = null)
+    : BaseTutorialSystem(core)
 {
     private TutorialArrow? _arrow;
     private WorldScreenArrow? _worldArrow;
     private TutorialSpeedUpButton? _speedUp;
 
-    private StationTutorialServices S => services;
+    private StationTutorialServices S => services ?? throw new InvalidOperationException("The level binds no station tutorial services.");
+
+    protected override bool StandsAside => !ReferenceEquals(levelTutorial, this);
 
     public override void InitSceneObjects()
     {
+        if (StandsAside) return;
         var root = Levels.SceneRoot;
         (_arrow, _worldArrow, _speedUp) = (root.Find<TutorialArrow>(true), root.Find<WorldScreenArrow>(true), root.Find<TutorialSpeedUpButton>(true));
         base.InitSceneObjects();

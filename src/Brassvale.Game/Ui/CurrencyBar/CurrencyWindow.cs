@@ -5,10 +5,10 @@ public sealed partial class CurrencyWindow : BaseWindow, ICurrencyWindow
 {
     [Inject] private readonly WindowsSystem _windows = null!;
     [Inject] private readonly GlobalCurrencySystem _globalCurrency = null!;
-    [Inject] private readonly ICurrencySystem _currencySystem = null!;
+    // The bar reads only the first-generation currencies, whichever system answers for the level's.
+    [Inject] private readonly CurrencySystem _currency = null!;
 
     private List<CurrencyButton> _currencyButtons = [];
-    private CurrencySystem _currency = null!;
     private (UiLabel Text, GameParam Param, Action Update)[] _followed = [];
 
     public IReadOnlyList<CurrencyButton> CurrencyButtons => _currencyButtons;
@@ -18,9 +18,6 @@ public sealed partial class CurrencyWindow : BaseWindow, ICurrencyWindow
 
     public override void Init()
     {
-        // The bar reads only the first-generation currencies; another system would leave it showing nothing.
-        _currency = _currencySystem as CurrencySystem ?? throw new InvalidOperationException(
-            $"{nameof(CurrencyWindow)} needs the {nameof(CurrencySystem)}, not {_currencySystem.GetType().Name}.");
         _currencyButtons = FindAll<CurrencyButton>(includeInactive: true);
         foreach (var button in _currencyButtons) button.SetCallback(() => OpenStore(button.StoreGroup));
         base.Init();

@@ -7,7 +7,6 @@ public sealed partial class StatisticWindow : BaseWindow
 
     [Inject] private readonly CharacterCardsFactory _cards = null!;
     [Inject] private readonly TycoonRoomFactory _rooms = null!;
-    [Inject] private readonly GameBalanceConfigs _balance = null!;
     [Inject] private readonly ICurrencySystem _currency = null!;
     [Inject] private readonly GameParamFactory _params = null!;
     [Inject] private readonly BoostSystem _boosts = null!;
@@ -50,8 +49,9 @@ public sealed partial class StatisticWindow : BaseWindow
     private void RedrawRoomsStatistic()
     {
         _list.Content.ShowList(
-            _balance.DefaultBalance.TycoonRoomViews.Where(row => row.Statistic > 0).OrderBy(row => row.Statistic)
-                .Select(row => _rooms.GetById(row.RoomId)).OfType<TycoonRoomView>().Where(room => room.IsUnlocked()),
+            // The rows that the level's rooms read, since an older level's rooms have rows of their own.
+            _rooms.Views.Where(room => room.Config.Statistic > 0 && room.IsUnlocked()).OrderBy(room => room.Config.Statistic)
+                .ThenBy(room => room.RoomId),
             () => new StatisticWindowTycoonRoom(), (row, room) => row.Redraw(room));
         // The first station's clicker rooms follow its other rooms.
         if (_clickerRooms is null) return;

@@ -8,9 +8,11 @@ public static class LegacyInterface
         var ui = new LevelUI();
         ui.WindowLayer.With(new ClickerRoomWindow(), new AutomateClickerRoomWindow(), new CharacterCardInfoWindow(),
             new HelicopterRoomWindow(), new TycoonRoomNewWindow(), new AutomateTycoonRoomWindow(), new StatisticWindow(),
-            new TycoonRoomWindow(), new StoreWindow());
+            new TycoonRoomWindow(), new StoreWindow(), new CharacterCardsWindow(), new OrdersWindow(),
+            new StarterPackWindow(StoreProducts.FirstOffer), new RoomCardsWindow(), new NewTaskWindow(), new BoxInfoWindow(),
+            new BoxOpeningWindow(), new BuyResourcesWindow());
         // The main screen lies under the windows, as on the station, so that no window's close button hides behind it.
-        ui.HudLayer.With(new LegacyMainWindow());
+        ui.HudLayer.With(new LegacyMainWindow(), new TaskListWindow());
         ui.BarLayer.With(new CurrencyWindow());
 
         // Under the money bar, where the eye goes first.

@@ -33,6 +33,7 @@ public static class LegacyRoomAssembly
 
         if (place.Recipe == LegacyRooms.PhotoRoom) AddPhotoScenario(room, spots);
         if (place.Recipe == LegacyRooms.LineupRoom) AddLineupScenario(room, spots);
+        LegacyCheckScenarios.Add(room, built, place);
         if (balance.ClickerRoomViews.Find(row => row.RoomId == id) is not { StartLevel: > 0 })
             foreach (var point in room.FindAll<PointView>(includeInactive: true)) point.SetAvailable(false);
     }
@@ -52,12 +53,13 @@ public static class LegacyRoomAssembly
 
     /// <summary>A room of the west wing: each item its own mesh, so that it can blink while the room's window is open.</summary>
     /// <param name="standingPlaces">Leave out the places that the window counts, for a room whose line the level lays itself.</param>
-    public static LegacyTycoonRoomView AddTycoonRoom(Node parent, RoomPlace place, int id, bool unlockTablet, bool standingPlaces = true)
+    public static LegacyTycoonRoomView AddTycoonRoom(Node parent, RoomPlace place, int id, bool unlockTablet, string? nameKey = null,
+        bool standingPlaces = true)
     {
         var center = place.Plot.Center;
         var room = parent.AddAt(new LegacyTycoonRoomView
         {
-            Name = $"TycoonRoom{id}", RoomId = id, CamFocusScale = 3.2f, UnlockTablet = unlockTablet,
+            Name = $"TycoonRoom{id}", RoomId = id, CamFocusScale = 3.2f, UnlockTablet = unlockTablet, NameKey = nameKey,
         }, center);
         var built = room.Add(new Node("Built"));
         var at = place.Placement.Position;
@@ -77,9 +79,15 @@ public static class LegacyRoomAssembly
         room.AddTapArea(place.Plot, Layers.SecondSelection);
         room.AddPoint(new Spot(center.X, center.Z), PointType.FocusPoint);
 
-        // Where the people of the room stand, counted by its window.
+        // Where the people of the room stand, counted by its window: the prisoners' line where the room has one.
         var spots = place.Placement;
-        if (standingPlaces)
+        if (standingPlaces && place.Recipe.Line is [var front, .. var behind])
+        {
+            var line = room.Add(new QueueBlock { BlockID = 1, RoomType = QueueRoomType.TycoonRoom, RoomID = id });
+            line.AddPoint(spots.Place(front), PointType.TycoonCyclePoint);
+            foreach (var spot in behind) line.AddPoint(spots.Place(spot), PointType.TycoonQueuePoint);
+        }
+        else if (standingPlaces)
         {
             var block = room.Add(new QueueBlock { BlockID = 1, RoomType = QueueRoomType.TycoonRoom, RoomID = id, MoveQueue = false });
             foreach (var x in (ReadOnlySpan<float>)[1.6f, 2.8f, 4])
@@ -91,7 +99,29 @@ public static class LegacyRoomAssembly
             room.AddPoint(spots.Place(new Spot(x, z, 180)), PointType.CardCharacterWayPoint);
         if (place.Recipe == LegacyRooms.RecordsRoom) AddRecordsScenario(room, spots, id);
         if (place.Recipe == LegacyRooms.DispatchRoom) AddDispatchScenario(room, spots, id);
+        if (place.Recipe == LegacyRooms.Registration) AddDeskScenario(room, spots, id);
         return room;
+    }
+
+    /// <summary>The back rooms along their hall; the first is open from the start, the others are built from their tablets.</summary>
+    public static void AddBackRooms(Node parent, FloorPlan plan)
+    {
+        foreach (var (id, recipe) in LegacyStation.BackRooms)
+            AddTycoonRoom(parent, plan.Room(recipe), id, unlockTablet: true, nameKey: $"LegacyRoom{id}");
+    }
+
+    /// <summary>The desk clerk keeps to his desk, where each prisoner is booked in; the card's officer walks the room.</summary>
+    private static void AddDeskScenario(Node room, Placement spots, int id)
+    {
+        var points = room.Add(new Node("ScenarioPoints"));
+        PointView At(float x, float z, float yaw, string? pose = null) => points.AddPoint(spots.Place(new Spot(x, z, yaw, pose)));
+        var desk = At(3, 3.2f, 0, "typing");
+        var scenario = room.Add(new TycoonOfficeRoomScenario
+        {
+            ProgressID = id, Character1Point = desk, Character2Point = At(4, 3.1f, 200),
+            IdlePoints = [desk], Character2IdlePoints = [At(4, 3.1f, 200), At(1.6f, 2.6f, 90), At(3.8f, 0.8f, 0)],
+        });
+        points.SetParent(scenario);
     }
 
     /// <summary>The records clerk strolls between the cabinets; the card's officer keeps to the front of the room.</summary>

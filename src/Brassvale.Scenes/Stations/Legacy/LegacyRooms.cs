@@ -2,6 +2,8 @@ using static Brassvale.Scenes.CustodyFurniture;
 using static Brassvale.Scenes.OfficeFurniture;
 using static Brassvale.Scenes.Paints;
 using static Brassvale.Scenes.RoomRecipe;
+using static Brassvale.Scenes.StaffFurniture;
+using static Brassvale.Scenes.TrainingFurniture;
 
 namespace Brassvale.Scenes;
 
@@ -66,8 +68,47 @@ public static class LegacyRooms
         Solids = [new(1.1f, 3.45f, 1.7f, 4), new(2.3f, 3.8f, 3.3f, 4), new(2.2f, 2.1f, 3.4f, 2.7f), new(4.4f, 3.4f, 4.8f, 3.8f)],
     };
 
+    /// <summary>Where every prisoner from the car is booked in first, at the desk.</summary>
+    public static readonly RoomRecipe Registration = new(221, 5, 0xffe9b8, 0xfffbea, 0xf0a030)
+    {
+        Doors = [South(0.5f)],
+        Items = [new(1, BookingDesk, 3, 2.7f), new(2, PrisonerBench, 4.5f, 1.4f, 90), new(3, ServerRack, 1.2f, 3.75f),
+            new(4, Plant, 4.6f, 3.6f)],
+        Fixtures = m => m.Rug(3, 1.9f, 2, 1, Red.Lighter(0.5f)).WallClock(3, Back),
+        Line = PrisonerLine(3),
+        Solids = [new(2.6f, 2.5f, 3.4f, 2.9f), new(4.3f, 0.9f, 4.7f, 1.9f), new(0.9f, 3.5f, 1.5f, 4), new(4.4f, 3.4f, 4.8f, 3.8f)],
+    };
+
+    /// <summary>Where prisoners are searched and their belongings locked away.</summary>
+    public static readonly RoomRecipe SearchRoom = new(222, 5, 0xe4d6f5, 0xf8f2ff, 0x8a5ad8)
+    {
+        Doors = [South(0.5f)],
+        Items = [new(1, Scanner, 3, 2.9f), new(2, Lockers, 1.3f, 3.8f), new(3, Supplies, 4.3f, 3.75f), new(4, WaterCooler, 4.6f, 1)],
+        Fixtures = m => m.Rug(3, 2, 1.6f, 1.2f, Blue.Lighter(0.5f)).WallWindow(2.6f, Back),
+        Line = PrisonerLine(3),
+        Solids = [new(2.75f, 2.7f, 3.25f, 3.1f), new(0.9f, 3.6f, 1.7f, 4), new(4, 3.55f, 4.6f, 4), new(4.4f, 0.8f, 4.8f, 1.2f)],
+    };
+
+    /// <summary>The office of the patrol cars, whose map sets how often a car brings a prisoner in.</summary>
+    public static readonly RoomRecipe PatrolOffice = new(224, 5, 0xd0e8f8, 0xf0f8ff, 0x2f86c8)
+    {
+        Doors = [South(0.5f)],
+        Items = [new(1, CityMap, 2.8f, 3.9f), new(2, Radio, 1.4f, 3.7f), new(3, Lockers, 4.2f, 3.8f), new(4, CoffeeMachine, 4.6f, 1.2f, 90)],
+        Fixtures = m => m.Rug(2.8f, 2, 2.4f, 1.2f, Leaf.Lighter(0.5f)).WallClock(4.3f, Back),
+        Solids = [new(2.3f, 3.8f, 3.3f, 4), new(1.1f, 3.45f, 1.7f, 4), new(3.8f, 3.6f, 4.6f, 4), new(4.4f, 0.9f, 4.8f, 1.5f)],
+    };
+
+    /// <summary>
+    /// A back room's line, from its front: the place at the desk at <paramref name="x"/>, two inside the door and three in
+    /// the hall to the east of it, where prisoners come from.
+    /// </summary>
+    private static Spot[] PrisonerLine(float x) =>
+        [new(x, 2.05f, 180, Stances.Wait), new(2, 1.4f, 135, Stances.Wait), new(1, 0.7f, 180, Stances.Wait),
+            new(1.7f, -0.55f, 270, Stances.Wait), new(2.4f, -0.55f, 270, Stances.Wait), new(3.1f, -0.55f, 270, Stances.Wait)];
+
     /// <summary>Where the cells of the cell block stand.</summary>
     public static float[] CellXs => [0.66f, 1.83f, 3];
 
-    public static readonly RoomRecipe[] All = [PhotoRoom, LineupRoom, BossRoom, CellBlock, RecordsRoom, DispatchRoom];
+    public static readonly RoomRecipe[] All = [PhotoRoom, LineupRoom, BossRoom, CellBlock, RecordsRoom, DispatchRoom, Registration, SearchRoom,
+        PatrolOffice];
 }

@@ -30,13 +30,15 @@ public static class LegacyStationScene
         foreach (var (id, recipe) in LegacyStation.ClickerRooms)
             LegacyRoomAssembly.AddClickerRoom(inside, plan.Room(recipe), id, balance);
         LegacyWing.Add(inside, plan);
+        LegacyRoomAssembly.AddBackRooms(inside, plan);
         LegacyRoomAssembly.AddBossRoom(inside, plan.Room(LegacyRooms.BossRoom), AddCarRoute(root));
         LegacyRoomAssembly.AddCellBlock(inside, plan.Room(LegacyRooms.CellBlock));
         LegacyHelipad.Add(root, plan.Room(LegacyHelipad.Recipe));
         AddPoints(root.Add(new Node("Points")), plan);
+        AddDepartures(root.Add(new Node("Departures")), plan);
         root.Add(new Surroundings(plan).Build());
 
-        Node[] singles = [new WorldSpaceCanvas(), new BuyFX(), new LevelUpFx(), new ClothVFX(), new CharacterLevelUpFx(),
+        Node[] singles = [new WorldSpaceCanvas(), new BuyFX(), new BuyItemFX(), new LevelUpFx(), new ClothVFX(), new CharacterLevelUpFx(),
             LegacyInterface.Build()];
         foreach (var single in singles) root.Add(single);
         return root;
@@ -49,21 +51,29 @@ public static class LegacyStationScene
         return [route.AddPoint(new Spot(boss + 24, Street.Middle, West)), route.AddPoint(new Spot(boss, Street.Middle + 0.6f, West))];
     }
 
+    /// <summary>The stops of the order bus and the van, as at the station, and where their cops claim prisoners.</summary>
+    internal static void AddDepartures(Node points, FloorPlan plan)
+    {
+        StationPoints.AddStops(points, plan);
+        points.AddPoint(plan.Room(LegacyRooms.CellBlock).Placement.Place(new Spot(2, 2.1f, 0, Stances.Point)),
+            PointType.BusPrisonerClaimPoint);
+    }
+
     private static void AddPoints(Node points, FloorPlan plan)
     {
         StationPoints.AddTraffic(points, plan);
         var gate = plan.GateX;
-        points.AddPoint(new Spot(plan.Grounds.X0 - 20, Street.Middle, East), PointType.TutorialPoliceCarSpawnPoint);
+        var west = MathF.Max(plan.Grounds.X0 - 20, Street.Road.X0 + 1);
+        points.AddPoint(new Spot(west, Street.Middle, East), PointType.TutorialPoliceCarSpawnPoint);
         points.AddPoint(new Spot(gate - 1.5f, Street.Middle + 0.6f, East), PointType.TutorialPoliceCarTargetPoint);
         points.AddPoint(new Spot(plan.Grounds.X1 + 20, Street.Middle, East), PointType.TutorialPoliceCarExitPoint);
         points.AddPoint(new Spot(gate - 1.5f, -0.5f, 0), PointType.TutorialPlayerSpawnPoint);
         points.AddPoint(new Spot(gate, -0.4f), PointType.TransitExitBusPoint);
-        points.AddPoint(new Spot(gate + 2.4f, Street.Middle + 0.6f, West), PointType.PrisonBusTransitPoint);
 
         // The special car comes from the east for the helicopter's prisoner and leaves to the west.
         points.AddPoint(new Spot(plan.Grounds.X1 + 20, Street.Middle, West), PointType.PrisonBusSpawnPoint);
         points.AddPoint(LegacyHelipad.CarStop(plan.Room(LegacyHelipad.Recipe)), PointType.SpecialCarArrivedPoint);
-        points.AddPoint(new Spot(plan.Grounds.X0 - 20, Street.Middle, West), PointType.PrisonBusExitPoint);
+        points.AddPoint(new Spot(west, Street.Middle, West), PointType.PrisonBusExitPoint);
 
         // The secretary strolls along the hall; in the opening scene she steps out of the office to the entrance.
         points.AddPoint(new Spot(gate + 1, 1.2f, 0), PointType.SecretarySpawnPoint);

@@ -10,11 +10,10 @@ public static class LegacyTycoonRoomAssembly
 
     public static LegacyTycoonRoomView Add(Node parent, RoomPlace place, int id)
     {
-        var room = LegacyRoomAssembly.AddTycoonRoom(parent, place, id, unlockTablet: true, standingPlaces: false);
+        // The station's rooms of these ids are other rooms, so these have names and pictures of their own.
+        var room = LegacyRoomAssembly.AddTycoonRoom(parent, place, id, unlockTablet: true, LegacyTycoonStation.Key(id), standingPlaces: false);
         // The car's prisoners are booked in from the first minute.
         room.StartBuilt = id == LegacyTycoonStation.RegistrationId;
-        // The station's rooms of these ids are other rooms, so these have names and pictures of their own.
-        room.Key = LegacyTycoonStation.Key(id);
         var spots = place.Placement;
         if (id == LegacyTycoonStation.CellsId)
         {

@@ -30,9 +30,10 @@ public static class LegacyTycoonStationScene
         foreach (var (id, recipe) in LegacyTycoonStation.Rooms)
             LegacyTycoonRoomAssembly.Add(inside, plan.Room(recipe), id);
         AddPoints(root.Add(new Node("Points")), plan);
+        LegacyStationScene.AddDepartures(root.Add(new Node("Departures")), plan);
         root.Add(new Surroundings(plan).Build());
 
-        Node[] singles = [new WorldSpaceCanvas(), new BuyFX(), new LevelUpFx(), new ClothVFX(), new CharacterLevelUpFx(),
+        Node[] singles = [new WorldSpaceCanvas(), new BuyFX(), new BuyItemFX(), new LevelUpFx(), new ClothVFX(), new CharacterLevelUpFx(),
             LegacyInterface.Build()];
         foreach (var single in singles) root.Add(single);
         return root;
@@ -47,7 +48,6 @@ public static class LegacyTycoonStationScene
         points.AddPoint(new Spot(plan.Grounds.X1 + 20, Street.Middle, East), PointType.TutorialPoliceCarExitPoint);
         points.AddPoint(new Spot(gate - 1.5f, -0.5f, 0), PointType.TutorialPlayerSpawnPoint);
         points.AddPoint(new Spot(gate + 0.6f, -0.4f), PointType.TransitExitBusPoint);
-        points.AddPoint(new Spot(gate + 2.4f, Street.Middle + 0.6f, West), PointType.PrisonBusTransitPoint);
         foreach (var x in (ReadOnlySpan<float>)[7.5f, 13, 17, 22.5f, 27])
             points.AddPoint(new Spot(x, 1, 180, Stances.Wait), PointType.WanderingPointSecretary);
     }

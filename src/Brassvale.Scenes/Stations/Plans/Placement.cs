@@ -15,6 +15,13 @@ public readonly record struct Placement(Matrix4x4 Matrix)
 
     public Placement MovedTo(float x, float z) => new(Matrix with { M41 = x, M43 = z });
 
+    // The printed members would include Orientation, itself a placement, without end.
+    private bool PrintMembers(System.Text.StringBuilder builder)
+    {
+        builder.Append($"Position = {Position}, Turned = {Matrix.M13 != 0}");
+        return true;
+    }
+
     public Placement At(float x, float z, float yaw = 0) =>
         new(Matrix4x4.CreateRotationY(yaw * MathX.DegToRad) * Matrix4x4.CreateTranslation(x, 0, z) * Matrix);
 

@@ -22,7 +22,8 @@ public static class StationPoints
 
     public static void AddTraffic(Node points, FloorPlan plan)
     {
-        float west = plan.Grounds.X0 - 16, east = plan.Grounds.X1 + 16;
+        // Kept on the road however far the grounds reach.
+        float west = MathF.Max(plan.Grounds.X0 - 16, Street.Road.X0 + 2), east = MathF.Min(plan.Grounds.X1 + 16, Street.Road.X1 - 2);
         points.AddPoints([OnRoad(west, East), OnRoad(east, West)], PointType.EnvironmentCarSpawnPoint);
         points.AddPoints([OnRoad(west - 1, West), OnRoad(east + 1, East)], PointType.EnvironmentCarEndPoint);
 
@@ -65,19 +66,25 @@ public static class StationPoints
 
     private static void AddDepartures(Node points, FloorPlan plan)
     {
-        var (van, bus) = (plan.GateX - 1.2f, plan.GateX + 2.4f);
-        var stop = plan.LayBy.Center.Z - Street.Lane;
         points.AddPoint(OnRoad(plan.GateX + 20, West), PointType.PrisonBusSpawnPoint);
         points.AddPoint(OnRoad(plan.GateX + 9, West), PointType.ClosestPrisonBusSpawnPoint);
         points.AddPoint(OnRoad(plan.GateX - 22, West), PointType.PrisonBusExitPoint);
-        points.AddPoint(new Spot(van, stop, West), PointType.VanTransitPoint);
-        points.AddPoint(new Spot(bus, stop, West), PointType.PrisonBusTransitPoint);
-        points.AddPoint(new Spot(van + 0.3f, Street.Kerb + 0.15f, 0), PointType.VanWardenPoint);
-        points.AddPoint(new Spot(bus - 0.7f, Street.Kerb + 0.15f, 0), PointType.BusWardenPoint);
+        AddStops(points, plan);
         points.AddPoint(new Spot(plan.GateX, -0.4f), PointType.TransitExitBusPoint);
         points.AddPoint(new Spot(plan.GateX, 0.6f), PointType.MainBuildingEnterPoint);
         points.AddPoint(plan.Room(RoomRecipes.Cells).Placement.Place(new Spot(4.3f, 1.6f, 0, Stances.Point)),
             PointType.BusPrisonerClaimPoint);
+    }
+
+    /// <summary>The van's and the order bus's stops in the lay-by, where their cops step out, and their bubbles.</summary>
+    public static void AddStops(Node points, FloorPlan plan)
+    {
+        var (van, bus) = (plan.GateX - 1.2f, plan.GateX + 2.4f);
+        var stop = plan.LayBy.Center.Z - Street.Lane;
+        points.AddPoint(new Spot(van, stop, West), PointType.VanTransitPoint);
+        points.AddPoint(new Spot(bus, stop, West), PointType.PrisonBusTransitPoint);
+        points.AddPoint(new Spot(van + 0.3f, Street.Kerb + 0.15f, 0), PointType.VanWardenPoint);
+        points.AddPoint(new Spot(bus - 0.7f, Street.Kerb + 0.15f, 0), PointType.BusWardenPoint);
         points.AddAt(new VanBubble(), new Vector3(van - 0.5f, 0.95f, plan.LayBy.Center.Z - 0.4f));
         points.AddAt(new BusBubble(), new Vector3(bus, 1.3f, plan.LayBy.Center.Z));
     }

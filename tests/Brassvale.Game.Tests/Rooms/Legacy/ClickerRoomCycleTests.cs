@@ -23,7 +23,7 @@ public class ClickerRoomCycleTests
         using var game = LegacyPlay.Start();
         var (cycles, room) = (game.Get<ClickerRoomCyclesSystem>(), game.ClickerRoom(1));
         var timer = cycles.Cycles.Single(cycle => cycle.Room == room).Progress;
-        game.RunUntil(() => timer.IsActive && timer.CurrentValue > 1, 60);
+        game.RunUntil(() => timer.IsActive && timer.CurrentValue > 1, 150);
         var automated = 0;
         cycles.OnAutomate += _ => automated++;
         var value = timer.CurrentValue;

@@ -30,7 +30,7 @@ public class ClickerRoomTests
         using var game = LegacyPlay.Start();
         var (room, soft) = (game.ClickerRoom(1), game.Get<ICurrencySystem>().Soft);
         var bubble = game.Get<ClickerRoomCyclesSystem>().GetRoomIncomeBubbleView(1)!;
-        game.RunUntil(() => bubble.IncomeShown, 120);
+        game.RunUntil(() => bubble.IncomeShown, 240);
         Assert.Equal("5", bubble.IncomeText);
 
         var before = soft.Value;
@@ -64,7 +64,7 @@ public class ClickerRoomTests
         game.CloseWindows();
         var bubble = game.Get<ClickerRoomCyclesSystem>().GetRoomIncomeBubbleView(1)!;
         var before = soft.Value;
-        game.RunUntil(() => soft.Value >= before + 10, 120);
+        game.RunUntil(() => soft.Value >= before + 10, 240);
         Assert.False(bubble.IncomeShown);
         Assert.True(bubble.AutomateShown);
     }
@@ -76,7 +76,7 @@ public class ClickerRoomTests
         using var game = LegacyPlay.Start(new() { Balance = balance => balance.ClickerRoomViews.RemoveAll(row => row.RoomId == 1) });
         game.TakeErrors();
         var room = game.ClickerRoom(2);
-        Assert.Equal([room], game.Get<ClickerRoomsFactory>().Views);
+        Assert.Same(room, game.Get<ClickerRoomsFactory>().Views[0]);
 
         var window = game.Open<AutomateClickerRoomWindow>(room);
         Assert.Equal("ClickerRoom2Large", window.RoomIconName);

@@ -54,8 +54,9 @@ public class IdentificationRoomScenarioTests
         var before = officer.Position;
 
         game.RunUntil(() => scenario.State == AnimationScenario.AnimationState.Playing, 400);
-        game.Run(6);
-        Assert.NotEqual(before, officer.Position);
-        Assert.Contains(scenario.IdlePoints, spot => Vector3.Distance(spot.Position, officer.Position) < 0.01f);
+
+        // However far the drawn spot, he is there before the twelve-second line-up ends.
+        game.RunUntil(() => Vector3.Distance(before, officer.Position) > 0.01f
+            && scenario.IdlePoints.Any(spot => Vector3.Distance(spot.Position, officer.Position) < 0.01f), 11);
     }
 }

@@ -7,7 +7,11 @@ public class LegacyCurrencyBarTests
     {
         using var game = LegacyPlay.Start();
         var bar = game.Window<CurrencyWindow>();
-        var currency = Assert.IsType<CurrencySystem>(game.Get<ICurrencySystem>());
+        var currency = game.Get<CurrencySystem>();
+        // The older set's currency system holds the very same cash and tokens.
+        var table = Assert.IsType<CurrencyNewSystem>(game.Get<ICurrencySystem>());
+        Assert.Same(currency.Soft, table.Soft);
+        Assert.Same(currency.Tokens, table.Tokens);
         Assert.True(bar.IsLive);
         var start = game.Balance.Currencies.Single(row => row.ParamType == GameParamType.Soft).Value.ToAmountString();
         Assert.Equal(start, bar.SoftText);
@@ -57,9 +61,7 @@ public class LegacyCurrencyBarTests
     {
         using var game = HeadlessGame.Start();
         Assert.IsType<CurrencyNewSystem>(game.Get<ICurrencySystem>());
-        var bar = new CurrencyWindow();
-        game.Container.Inject(bar);
-        var error = Assert.Throws<InvalidOperationException>(bar.Init);
-        Assert.Contains(nameof(CurrencyNewSystem), error.Message);
+        var error = Assert.Throws<InvalidOperationException>(() => game.Container.Inject(new CurrencyWindow()));
+        Assert.Contains($"{nameof(CurrencySystem)}, which {nameof(CurrencyWindow)} needs", error.Message);
     }
 }

@@ -6,18 +6,18 @@ public class LegacyStayTests
     public void TheVanTakesTheCellsPrisonersAwaySoTheRoomsKeepWorkingPastAFullBlock()
     {
         using var game = LegacyPlay.Start();
-        var van = (LoadPrisonerBusBehaviour)game.Get<VehicleLogicSystem>().GetLogic(VehicleBehaviourType.LoadPrisonerBus)!;
+        var van = (VanBehaviour)game.Get<VehicleLogicSystem>().GetLogic(VehicleBehaviourType.LoadPrisonerBus)!;
         game.AutomateClickerRoom(1);
-        // Behaviours go back to their pool, so what is kept is how each prisoner stood when it got in.
-        List<PrisonerBehaviour.LogicState> boarded = [];
-        van.OnPrisonerBoarded += prisoner => boarded.Add(prisoner.State);
+        var trips = 0;
+        van.OnBusLeft += _ => trips++;
+        var cycles = 0;
+        game.Get<ClickerRoomProductionCyclesSystem>().OnCompleted += _ => cycles++;
         var cells = game.Get<RoomQueueSystem>().GetQueueBlock(PrisonerBehaviour.CellsRoomId, QueueRoomType.TycoonRoom)!;
 
         // More prisoners than the cells and the room's lines hold together must pass through.
-        var capacity = cells.BlockPoints.Count;
-        game.RunUntil(() => boarded.Count > capacity + 2, 1500);
-        Assert.All(boarded, state => Assert.Equal(PrisonerBehaviour.LogicState.ExitMovingToBus, state));
-        game.RunUntil(() => van.State == LoadPrisonerBusBehaviour.LogicState.Wait, 120);
+        var held = cells.BlockPoints.Count + 4 + 3 + 1;
+        game.RunUntil(() => cycles > held && trips >= 2, 1500);
+        game.RunUntil(() => !van.IsOut, 120);
         Assert.False(van.Vehicle.Active);
         Assert.Empty(game.TakeErrors());
     }
@@ -43,6 +43,31 @@ public class LegacyStayTests
         Assert.Equal(saved.ResourceIn + saved.ResourceOut, prisoners.Count);
         Assert.Contains(prisoners, prisoner => prisoner.State is PrisonerBehaviour.LogicState.ClickerRoomExit
             or PrisonerBehaviour.LogicState.ClickerRoomMovingToExit);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void ARestartPutsTheHeldPrisonersBackInTheCellsAsTheKindTheyWereHeldAsAndCountsThemOnce()
+    {
+        using var game = LegacyPlay.Start(new() { Balance = balance => balance.BusTimer = 100_000 });
+        game.AutomateClickerRoom(1);
+        var orders = game.Get<OrdersSystem>();
+        game.RunUntil(() => orders.Resources.Single(resource => resource.Id == 1).Amount >= 3, 600);
+        var held = orders.Resources.ToDictionary(resource => resource.Id, resource => resource.Amount);
+
+        game.Restart();
+        if (game.Get<LevelSystem>().GetLevelId() != LegacyStation.LevelId) game.VisitLevel(LegacyStation.LevelId);
+        var logic = game.Get<CharacterLogicSystem>();
+        // Nobody else may reach the cells while the restored prisoners sit down.
+        ((DepartureWardenBehaviour)logic.GetLogic(CharacterBehaviourType.Departure)!).Block();
+        List<PrisonerBehaviour> Jailed() =>
+            [.. logic.GetBehaviors(CharacterBehaviourType.Prisoner).Cast<PrisonerBehaviour>().Where(prisoner => prisoner.InBlockC())];
+        game.RunUntil(() => Jailed().Count == held.Values.Sum(), 30);
+        game.Run(2);
+
+        orders = game.Get<OrdersSystem>();
+        Assert.Equal(held, orders.Resources.ToDictionary(resource => resource.Id, resource => resource.Amount));
+        Assert.Equal(held[1], Jailed().Count(prisoner => prisoner.IsNeedPrisoner(1)));
         Assert.Empty(game.TakeErrors());
     }
 }

@@ -24,14 +24,31 @@ public class LegacyTutorialTests
 
         List<TutorialStepAction> seen = [];
         var spawner = game.Get<SpawnPrisonerSystem>();
+        var lastStep = -1;
+        var heldForTips = false;
         for (var seconds = 0f; tutorial.IsRunning; seconds += 0.1f)
         {
-            if (tutorial.GetConfig() is { } row && (seen.Count == 0 || seen[^1] != row.StepAction)) seen.Add(row.StepAction);
+            if (tutorial.GetConfig() is { } row && tutorial.CurrentStepIndex.IntValue != lastStep)
+            {
+                lastStep = tutorial.CurrentStepIndex.IntValue;
+                seen.Add(row.StepAction);
+            }
+
             Assert.True(seconds < 400, $"The tutorial stands still at {seen.LastOrDefault()}.");
+            // The booking waits, shortened, while the tips about it are read.
+            if (tutorial.GetConfig() is { StepActionParam1: "TUT_90_REGISTRATION_CYCLE" } && game.Window<TutorialWindow>() is { Active: true })
+            {
+                var first = (PrisonerBehaviour)game.Get<CharacterLogicSystem>().GetLogic(CharacterBehaviourType.Prisoner)!;
+                Assert.True(first.CycleProgress is { IsPaused: true, TargetValue: 2 });
+                Assert.Equal(PrisonerBehaviour.RegistrationRoomId, first.RoomId);
+                heldForTips = true;
+            }
+
             if (game.Window<TutorialWindow>() is { Active: true } tip) game.Click(tip.Button, settle: false);
             else if (tutorial is { NextStepCondition: TutorialNextStepCondition.PressedButton, AwaitedObject: BaseButton button })
                 game.Click(button, settle: false);
-            else if (ButtonCollider.AllowedView is { } view) game.Tap(view, settle: false);
+            // A room offered while the camera still glides to it is tapped once it is in sight.
+            else if (ButtonCollider.AllowedView is { } view && tutorial.AwaitedObject is not GameEvents.CameraFocused) game.Tap(view, settle: false);
             else game.Run(0.1f);
         }
 
@@ -39,7 +56,9 @@ public class LegacyTutorialTests
         // there is nobody to follow in, so that step ends at once.
         Assert.Equal(rows.Select(row => row.StepAction).Where(IsWaited).Where(action => bossId > 0 || action != TutorialStepAction.FocusOnBoss),
             seen.Where(IsWaited));
+        Assert.True(heldForTips);
         Assert.True(flags.Has(GameFlag.TutorialFinished));
+        Assert.True(flags.Has(GameFlag.TycoonRoom4Opened));
         Assert.False(spawner.Timer.IsPaused);
         Assert.Equal(bossId > 0, game.Get<BossRoomView>().Boss != null);
         Assert.True(game.Get<ClickerRoomTabletSystem>().GetTablet(2)!.Active);
@@ -52,10 +71,13 @@ public class LegacyTutorialTests
         or TutorialStepAction.FocusOnFirstPrisonerToClickerRoom1 or TutorialStepAction.PressClickerRoomBubbleButton
         or TutorialStepAction.FirstPrisonerCameToBlockC or TutorialStepAction.ClickerRoomWindowOpen
         or TutorialStepAction.ClickerRoomWindowPressButton or TutorialStepAction.ClickerRoomWindowClose
-        or TutorialStepAction.FocusOnClickerRoom or TutorialStepAction.FocusOnBossCar or TutorialStepAction.FocusOnBoss;
+        or TutorialStepAction.FocusOnClickerRoom or TutorialStepAction.FocusOnBossCar or TutorialStepAction.FocusOnBoss
+        or TutorialStepAction.ArrivedFirstPrisonerToTycoonRoom1 or TutorialStepAction.FirstPrisonerTycoonRoom1StartCycle
+        or TutorialStepAction.CycleEndPrisonersTycoonRoom1 or TutorialStepAction.FocusOnFirstPrisonerToTycoonRoom2
+        or TutorialStepAction.CycleEndPrisonersTycoonRoom2 or TutorialStepAction.FocusOnTycoonRoom;
 
     [Fact]
-    public void AHeldPrisonerStaysPutWhenItsLineMovesAndGoesOnToItsLatestPlaceWhenReleased()
+    public void AHeldPrisonerStaysAtTheDeskWhenItsCycleEndsAndGoesOnToTheSearchRoomWhenReleased()
     {
         using var game = LegacyPlay.Start();
         game.Get<ProjectSettings>().Tutorial = true;
@@ -68,22 +90,24 @@ public class LegacyTutorialTests
         var logic = game.Get<CharacterLogicSystem>();
         game.RunUntil(() => logic.GetBehaviors(CharacterBehaviourType.Prisoner).Count > 0, 60);
         var prisoner = (PrisonerBehaviour)logic.GetBehaviors(CharacterBehaviourType.Prisoner)[0];
-        game.RunUntil(() => prisoner.State == PrisonerBehaviour.LogicState.Moving && prisoner.IsMoving, 30);
+        game.RunUntil(() => prisoner.State == PrisonerBehaviour.LogicState.Cycle, 60);
 
         // No first-generation patrol car drives here, so the speed-up goes on at once, as the hold does.
         var tutorial = game.Get<TutorialSystem>();
         tutorial.StartTutorial(region, 1);
         Assert.Equal(2, tutorial.CurrentStepIndex.IntValue);
-        // Free, it would sit in the room's chair well within this time.
-        game.Run(20);
-        Assert.NotEqual(PrisonerBehaviour.LogicState.ClickerRoomCycle, prisoner.State);
         var held = prisoner.Character.Position;
-        game.Run(10);
+        // The booking ends within this time and sends it on to the search room, but it keeps to the desk.
+        game.Run(20);
+        Assert.Null(prisoner.CycleProgress);
+        Assert.Equal(PrisonerBehaviour.SearchRoomId, prisoner.RoomId);
         Assert.Equal(held, prisoner.Character.Position);
 
         game.Click(game.Window<TutorialWindow>().Button);
         Assert.Equal(4, tutorial.CurrentStepIndex.IntValue);
-        game.RunUntil(() => prisoner.State == PrisonerBehaviour.LogicState.ClickerRoomCycle, 60);
+        Assert.False(prisoner.IsBlocked);
+        game.RunUntil(() => prisoner is { State: PrisonerBehaviour.LogicState.Cycle, CycleProgress: not null }, 60);
+        Assert.Equal(PrisonerBehaviour.SearchRoomId, prisoner.RoomId);
         Assert.Empty(game.TakeErrors());
     }
 }

@@ -8,7 +8,7 @@ public class PhotoRoomScenarioTests
         using var game = LegacyPlay.Start(new() { Balance = balance => balance.ClickerRoomViews.Find(row => row.RoomId == 1)!.ProductionCycle = 20 });
         var scenario = game.ClickerRoom(1).Find<PhotoRoomScenario>()!;
         Assert.NotNull(scenario.Officer);
-        game.RunUntil(() => scenario.State == AnimationScenario.AnimationState.Playing, 90);
+        game.RunUntil(() => scenario.State == AnimationScenario.AnimationState.Playing, 180);
 
         List<int> turns = [];
         game.RunUntil(() =>

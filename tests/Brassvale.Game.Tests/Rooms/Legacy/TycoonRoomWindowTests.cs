@@ -90,9 +90,13 @@ public class TycoonRoomWindowTests
     public void TheArrowsStepThroughBuiltRoomsOnly()
     {
         using var game = LegacyPlay.Start();
-        game.Tap(game.TycoonRoom(Records));
+        List<TycoonRoomView> Built() => [.. game.Get<TycoonRoomFactory>().Views.Where(view => view.Level > 0)];
+        Assert.DoesNotContain(game.TycoonRoom(Dispatch), Built());
+        game.Tap(Built()[0]);
         var window = game.Window<TycoonRoomNewWindow>();
-        Assert.False(window.LeftArrow.Active);
+        Assert.True(window.LeftArrow.Active);
+        Assert.False(window.LeftArrow.Interactable);
+        Assert.True(window.RightArrow.Interactable);
 
         game.CloseWindows();
         game.Give(GameParamType.Soft, 10_000);
@@ -102,11 +106,12 @@ public class TycoonRoomWindowTests
         game.Run(2);
         game.Tap(dispatch);
         Assert.Same(dispatch, window.Room);
-        Assert.True(window.LeftArrow.Active && window.LeftArrow.Interactable);
-        Assert.False(window.RightArrow.Interactable);
+        var place = Built().IndexOf(dispatch);
+        Assert.True(place > 0);
+        Assert.True(window.LeftArrow.Interactable);
+        Assert.Equal(place < Built().Count - 1, window.RightArrow.Interactable);
         game.Click(window.LeftArrow);
-        Assert.Same(game.TycoonRoom(Records), window.Room);
-        Assert.False(window.LeftArrow.Interactable);
+        Assert.Same(Built()[place - 1], window.Room);
         Assert.True(window.RightArrow.Interactable);
     }
 

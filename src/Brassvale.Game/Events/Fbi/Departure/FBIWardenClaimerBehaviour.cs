@@ -14,7 +14,7 @@ public class FBIWardenClaimerBehaviour(
     private const float SecondsBetweenPrisoners = 0.5f;
     private const float SecondsBetweenPasses = 5;
 
-    private readonly List<IPrisonerBehaviour> _prisoners = [];
+    private readonly List<IJailedPrisoner> _prisoners = [];
     private readonly List<PrisonerTransfer> _underWay = [];
     private LogicState _state;
     private QueueBlock? _blockCQueueBlock;

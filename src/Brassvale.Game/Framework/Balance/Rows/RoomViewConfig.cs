@@ -27,6 +27,9 @@ public sealed class RoomViewConfig : IParsable
     public NeedType NeedType { get; set; }
     public int Statistic { get; set; }
     public string RoomName { get; set; } = "";
+
+    /// <summary>An older level's own row for the room (its level id); blank for the stations' row.</summary>
+    public int Region { get; set; }
     [SkipTableValue] public List<float> PriceUpgrade { get; set; } = [];
     [SkipTableValue] public List<int> UpgradeTimer { get; set; } = [];
 
