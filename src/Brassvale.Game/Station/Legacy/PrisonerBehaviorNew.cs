@@ -120,6 +120,9 @@ public sealed partial class PrisonerBehaviorNew(
 
     public bool InBlockC() => RoomId == CellsRoomId;
 
+    // The claimers who empty the cells take only a prisoner who sits in one, not one still on its way or waiting outside.
+    bool IJailedPrisoner.InBlockC() => InBlockC() && !IsStand && CurrentPoint?.Type == PointType.BlockCCells;
+
     public bool IsGoingToBus() => State == LogicState.MovingToBus;
 
     public float GetCycleTime() => _cycle?.CurrentValue ?? 0;

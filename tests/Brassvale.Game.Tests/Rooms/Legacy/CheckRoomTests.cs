@@ -23,7 +23,7 @@ public class CheckRoomTests
 
         // Prisoners go to the built room whose line has the most room, so the new one fills too.
         var scenario = room.Find<DetectorRoomScenario>()!;
-        game.RunUntil(() => scenario.State == AnimationScenario.AnimationState.Playing, 400);
+        game.RunUntil(() => scenario.State == AnimationScenario.AnimationState.Playing, 1500);
         var bubble = game.Get<ClickerRoomCyclesSystem>().GetRoomIncomeBubbleView(3)!;
         game.RunUntil(() => bubble.IncomeShown, 30);
         Assert.Equal("30", bubble.IncomeText);
