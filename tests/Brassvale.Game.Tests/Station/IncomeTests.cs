@@ -77,8 +77,8 @@ public sealed class IncomeTests : IDisposable
     {
         var before = Currency.Income.Value;
         var items = _game.Get<TycoonItemsFactory>().Items;
-        // The first station's own rows share the stations' room ids, so they are not here at all.
-        Assert.DoesNotContain(items, item => item.Config.Region == LegacyStation.LevelId);
+        // The older stations' own rows share the stations' room ids, so they are not here at all.
+        Assert.DoesNotContain(items, item => item.Config.Region is LegacyStation.LevelId or LegacyTycoonStation.LevelId);
         var later = items.Where(item => item.Config is { Region: 2, ParamType1: GameParamType.Soft }).ToList();
         Assert.NotEmpty(later);
         foreach (var item in later) item.SetLevel(1);

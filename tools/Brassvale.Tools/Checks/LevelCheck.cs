@@ -22,6 +22,7 @@ internal static class LevelCheck
         }
 
         foreach (var problem in Legacy()) yield return $"{LegacyStation.SceneName}: {problem}";
+        foreach (var problem in LegacyTycoon()) yield return $"{LegacyTycoonStation.SceneName}: {problem}";
     }
 
     /// <summary>The Elite jail, furnished, plays a while without a fault and everybody can get everywhere.</summary>
@@ -78,6 +79,17 @@ internal static class LevelCheck
         foreach (var room in game.Get<ClickerRoomsFactory>().Views)
             if (room.Find<PrisonerBaseScenario>(includeInactive: true) is { } scene && cycles.GetCycleTime(room.RoomId) <= scene.LeastCycleSeconds)
                 yield return $"clicker room {room.RoomId}: a production cycle of {cycles.GetCycleTime(room.RoomId)} s is too short for its scene of {scene.LeastCycleSeconds} s";
+    }
+
+    // The older tycoon station with every room built: its prisoners too come in at the car's drop point.
+    private static IEnumerable<string> LegacyTycoon()
+    {
+        using var game = HeadlessGame.Start();
+        game.VisitLevel(LegacyTycoonStation.LevelId);
+        foreach (var room in game.Get<TycoonRoomFactory>().Views.Where(room => !room.IsUnlocked()))
+            game.Get<TycoonRoomBuySystem>().Unlock(room);
+        game.Run(60);
+        return [.. UnreachablePoints(game, PointType.TutorialPlayerSpawnPoint), .. ScreenLint.Problems(game), .. game.TakeErrors()];
     }
 
     private static IEnumerable<string> UnreachablePoints(HeadlessGame game, PointType start) =>

@@ -6,6 +6,6 @@ internal static class WindowCheck
     public static IEnumerable<string> Run() =>
         from language in (Language[])[Language.DE, Language.RU]
         let options = new HeadlessOptions { Language = language, Width = 450, Height = 800 }
-        from problem in WindowSamples.Sweep(options).Concat(WindowSamples.SweepLegacy(options))
+        from problem in WindowSamples.Sweep(options).Concat(WindowSamples.SweepLegacy(options)).Concat(WindowSamples.SweepLegacyTycoon(options))
         select $"{language} {problem}";
 }

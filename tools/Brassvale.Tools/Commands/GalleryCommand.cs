@@ -141,6 +141,7 @@ internal static class GalleryCommand
         }
 
         problems.AddRange(WindowSamples.SweepLegacy(options, only.IsMatch, Shoot));
+        problems.AddRange(WindowSamples.SweepLegacyTycoon(options, only.IsMatch, Shoot));
         problems.ForEach(Console.WriteLine);
         return problems.Count == 0 ? 0 : 1;
     }

@@ -47,6 +47,10 @@ internal sealed class PrisonerTransfer(
                 first.OnArrivedToBus -= OnArrived;
                 if (on) first.OnArrivedToBus += OnArrived;
                 break;
+            case PrisonerBehaviorNew tycoon:
+                tycoon.OnArrivedToBus -= OnArrived;
+                if (on) tycoon.OnArrivedToBus += OnArrived;
+                break;
         }
     }
 

@@ -1,7 +1,8 @@
 namespace Brassvale.Game.Actors;
 
 /// <summary>Races in, drops three prisoners and drives off for good.</summary>
-public sealed class TutorialPoliceCarBehaviour(MapPointsFactory points, SpawnCharacterSystem spawner) : BaseVehicleBehaviour
+public sealed class TutorialPoliceCarBehaviour(MapPointsFactory points, SpawnCharacterSystem spawner, CharacterLogicSystem characters)
+    : BaseVehicleBehaviour
 {
     private const float DrivingSpeed = 3.5f;
     private const float SecondsBetweenPrisoners = 0.5f;
@@ -36,9 +37,16 @@ public sealed class TutorialPoliceCarBehaviour(MapPointsFactory points, SpawnCha
         Vehicle.TweenShake(new Vector3(0, 0, -0.2f), 0.3f);
         AppEventProvider.TriggerEvent(AppEventType.Tutorial, GameEvents.ArrivedTutorialPoliceCar);
         foreach (var (index, skin) in Passengers.Index())
-            InvokeSystem.StartInvoke(
-                () => spawner.SpawnCharacter(skin, CharacterBehaviourType.Prisoner, _characterPoint),
-                    (index + 1) * SecondsBetweenPrisoners);
+            InvokeSystem.StartInvoke(() => Drop(skin, first: index == 0), (index + 1) * SecondsBetweenPrisoners);
         InvokeSystem.StartInvoke(GoToExit, 2f);
+    }
+
+    // The tycoon level's prisoners are sent to their line; the tutorial watches the first of them.
+    private void Drop(CharacterSkin skin, bool first)
+    {
+        var prisoner = spawner.SpawnCharacter(skin, CharacterBehaviourType.Prisoner, _characterPoint);
+        if (characters.GetBehavior(prisoner) is not PrisonerBehaviorNew tycoonPrisoner) return;
+        tycoonPrisoner.Play();
+        if (first) tycoonPrisoner.SetTutorialFlag();
     }
 }

@@ -10,9 +10,10 @@ public sealed class TycoonItemsFactory(GameBalanceConfigs balance, LevelSystem l
 
     public List<TycoonItem> Items { get; } = [];
 
-    // An older level's own rows reuse the stations' ids, so no other level holds them.
-    public void InitGameLogic() =>
-        Items.AddRange(balance.DefaultBalance.TycoonRoomItems.Where(row => !OfAnotherOlderLevel(row)).Select(row => new TycoonItem(row)));
+    // An older level's own rows reuse the stations' ids, so it holds only those and no other level holds them.
+    public void InitGameLogic() => Items.AddRange(balance.DefaultBalance.TycoonRoomItems
+        .Where(row => levels.GetLevelType() == LevelType.Legacy ? InLevel(row) : !OfAnotherOlderLevel(row))
+        .Select(row => new TycoonItem(row)));
 
     /// <summary>The item of this level where an older level's own row shares the stations' ids; never another older level's.</summary>
     public TycoonItem? GetItem(int roomId, int itemId) =>

@@ -21,6 +21,7 @@ public sealed class BrassvaleNewInstaller : Installer
         BindTycoonRooms();
         BindHelicopter();
         BindStore();
+        BindTycoonLevel();
     }
 
     // The first generation's prisoners, staff and tutorial walk through clicker rooms: a scene that has them is theirs.
@@ -92,6 +93,7 @@ public sealed class BrassvaleNewInstaller : Installer
     private void BindPrisonerPool()
     {
         if (CarriesClickerRooms) Container.BindPool<PrisonerBehaviour>(100);
+        else Container.BindPool<PrisonerBehaviorNew>(100);
     }
 
     // What the older set's systems take and it never bound. The older save slot writes nothing, so without the record
@@ -186,5 +188,25 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.Bind<RemoteConfigSystem>();
         Container.Bind<StarterPackSaleSystem>();
         Container.Bind<BoxFreeRewardSystem>();
+    }
+
+    // A level whose prisoners visit its rooms in turn runs the station's step tutorial, with what the station's actions
+    // work on. Its interface is the first station's, whose clicker windows and bar stand with no clicker room to run.
+    private void BindTycoonLevel()
+    {
+        if (CarriesClickerRooms) return;
+        BindClickerRooms();
+        Container.Bind<AdPlacementSystem>();
+        Container.Bind<RankSystem>();
+        Container.Bind<TycoonRoomItemSelectedSystem>();
+        Container.Bind<WheelOfFortuneSystem>();
+        Container.Bind<DailyRewardsSystem>();
+        Container.Bind<ImprovementsSystem>();
+        Container.Bind<TycoonRegistrationOfficersSystem>();
+        Container.Bind<MoneyFxFactory>();
+        Container.BindPool<MoneyFx>(5, "Prefabs/MoneyFx", "MoneyFxs");
+        Container.Bind<VendingMachineSystem>();
+        Container.Bind<GameEventSystem>();
+        Container.Bind<StationTutorialServices>();
     }
 }

@@ -12,6 +12,16 @@ public sealed class LegacyTycoonRoomView : TycoonRoomView
     /// <summary>The stem of the room's texts and picture, for a room whose id the stations' rooms also use.</summary>
     public string? NameKey { get; init; }
 
+    /// <summary>Built when the level is first played, whatever the room's row says.</summary>
+    public bool StartBuilt { get; set; }
+
+    public override void SetConfig(RoomViewConfig config, RoomCard? room)
+    {
+        base.SetConfig(config, room);
+        if (StartBuilt && Level == 0) Upgrade(1);
+        if (StartBuilt) EnableInput();
+    }
+
     public override void ResultClickRoom(ButtonCollider button)
     {
         if (IsUnlocked())

@@ -36,6 +36,7 @@ public sealed class MathSystemNew(GameBalanceConfigs balance, BoostSystem boosts
         GameParamType.CharacterCardUpgradeCards => CharacterCardUpgrade(level, targetParam1)?.Cards ?? 0,
         GameParamType.CharacterCardUpgradePrice => CharacterCardUpgrade(level, targetParam1)?.Price ?? 0,
         GameParamType.TycoonRoom1Item3 => level,
+        GameParamType.TycoonRoom4Item1 => Row(type) is { } interval ? interval.BaseValue - interval.K1 * level : 0,
         GameParamType.TycoonRoom1Income => Row(type) is { } row ? TimesGlobalBoosts(row.BaseValue + row.K1 * level) : 1,
         GameParamType.TycoonRoomItemPrice => ItemValue(level, targetParam1, targetParam2)?.Price ?? 0,
         GameParamType.TycoonRoomItemValue or GameParamType.TycoonRoomItemCycle =>

@@ -2,7 +2,7 @@ namespace Brassvale.Game.Station;
 
 /// <summary>
 /// The time to the older station's next police car, on the HUD; while the car waits for room in a line it says so
-/// instead, and a press shows the room that holds it up.
+/// instead, and a press shows the room that holds it up; otherwise a press opens the window of the room that sets the time.
 /// </summary>
 public sealed class PrisonerTimerView : BaseUIView, IInitSceneObjects
 {
@@ -14,7 +14,7 @@ public sealed class PrisonerTimerView : BaseUIView, IInitSceneObjects
     [Inject] private readonly SpawnPrisonerSystem _spawner = null!;
     [Inject] private readonly GameFlags _flags = null!;
     [Inject] private readonly GameCamera _camera = null!;
-    [Inject] private readonly ClickerRoomsFactory _rooms = null!;
+    [Inject(Optional = true)] private readonly ClickerRoomsFactory? _rooms = null;
     [Inject] private readonly TycoonRoomFactory _tycoonRooms = null!;
     [Inject] private readonly WindowsSystem _windows = null!;
 
@@ -130,5 +130,5 @@ public sealed class PrisonerTimerView : BaseUIView, IInitSceneObjects
         if (_tycoonRooms.GetById(TimerRoomId) is { } timerRoom) _windows.OpenWindow<TycoonRoomWindow>(timerRoom);
     }
 
-    private Node? BlockingRoom() => (Node?)_tycoonRooms.GetById(BlockingRoomId) ?? _rooms.GetById(BlockingRoomId);
+    private Node? BlockingRoom() => (Node?)_tycoonRooms.GetById(BlockingRoomId) ?? _rooms?.GetById(BlockingRoomId);
 }

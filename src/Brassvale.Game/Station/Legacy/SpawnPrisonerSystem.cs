@@ -2,11 +2,12 @@ namespace Brassvale.Game.Station;
 
 /// <summary>
 /// Sends the older station's police car on a timer. A car that finds no room for its prisoner waits until a place in a
-/// room's line frees.
+/// room's line frees. Where the level has clicker rooms their lines take the prisoners, otherwise the registration room's.
 /// </summary>
 public sealed class SpawnPrisonerSystem(
-    GameProgressFactory progresses, TycoonItemsFactory items, MathSystem math, VehicleLogicSystem vehicleLogic, LevelSystem levels,
-    GameFlags flags, RoomQueueSystem queues, ClickerRoomsFactory rooms, SpawnVehicleSystem vehicles)
+    GameProgressFactory progresses, TycoonItemsFactory items, IMath math, VehicleLogicSystem vehicleLogic, LevelSystem levels,
+    GameFlags flags, RoomQueueSystem queues, CharacterLogicSystem characters, SpawnVehicleSystem vehicles,
+    ClickerRoomsFactory? rooms = null)
     : IInitGameLogic, IInitSceneObjects
 {
     private const int TimerRoomId = 4, RegistrationRoomId = 1;
@@ -40,8 +41,10 @@ public sealed class SpawnPrisonerSystem(
         if (vehicleLogic.GetLogic(VehicleBehaviourType.PoliceCar) is null)
             vehicles.SpawnVehicle(VehicleType.PoliceCar, VehicleBehaviourType.PoliceCar);
         _car = vehicleLogic.GetLogic(VehicleBehaviourType.PoliceCar) as PoliceCarNewBehaviour;
-        foreach (var room in rooms.Views)
+        foreach (var room in rooms?.Views ?? [])
             if (queues.GetQueueBlock(room.RoomId, QueueRoomType.ClickerRoom, EntryBlock) is { } line) line.OnPointFree += _ => ForceCar();
+        // Nothing else of this generation lets a waiting car go, so the registration line does it as it moves up.
+        if (!HasClickerRooms && RegistrationLine() is { } registration) registration.OnPointFree += _ => ForceCar();
         if (levels.GetLevelId() >= 2) _car?.TryGoToTargetPoint();
         else if (flags.Has(GameFlag.TutorialFinished)) PlayTimer();
         else _timer.Pause();
@@ -55,13 +58,23 @@ public sealed class SpawnPrisonerSystem(
     /// Whether a dropped prisoner finds a place in the registration's line, or, on a level without one, in the line of
     /// a built clicker room.
     /// </summary>
-    public bool HasRoomForPrisoner() => queues.GetQueueBlock(RegistrationRoomId, QueueRoomType.TycoonRoom, EntryBlock) is { } line
+    public bool HasRoomForPrisoner() => RegistrationLine() is { } line
         ? line.FreePointCount > 0
-        : rooms.GetAvailableRooms().Exists(room => queues.GetQueueBlock(room.RoomId, QueueRoomType.ClickerRoom, EntryBlock) is { FreePointCount: > 0 });
+        : (rooms?.GetAvailableRooms() ?? []).Exists(room =>
+            queues.GetQueueBlock(room.RoomId, QueueRoomType.ClickerRoom, EntryBlock) is { FreePointCount: > 0 });
+
+    private bool HasClickerRooms => rooms is { Views.Count: > 0 };
+
+    private QueueBlock? RegistrationLine() => queues.GetQueueBlock(RegistrationRoomId, QueueRoomType.TycoonRoom, EntryBlock);
 
     public void ShowTimer(bool blocked) => OnTimerShown?.Invoke(blocked);
 
-    internal void Dropped(CharacterView prisoner) => OnPrisonerDropped?.Invoke(prisoner);
+    internal void Dropped(CharacterView prisoner)
+    {
+        // The first generation sets off by itself; this one is sent to the registration line.
+        if (characters.GetBehavior(prisoner) is PrisonerBehaviorNew tycoonPrisoner) tycoonPrisoner.Play();
+        OnPrisonerDropped?.Invoke(prisoner);
+    }
 
     // The room item that sets the interval; a station without it runs at the item's first level.
     private float Interval() =>

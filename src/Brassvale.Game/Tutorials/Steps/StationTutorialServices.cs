@@ -8,6 +8,7 @@ public sealed class StationTutorialServices(
     CharacterCardsFactory cards,
     CharacterLogicSystem characters,
     VehicleLogicSystem vehicles,
+    SpawnVehicleSystem spawnVehicles,
     TycoonRoomFactory rooms,
     TycoonItemsFactory items,
     TycoonItemSingleViewsFactory itemViews,
@@ -34,6 +35,7 @@ public sealed class StationTutorialServices(
     public CharacterCardsFactory Cards => cards;
     public CharacterLogicSystem Characters => characters;
     public VehicleLogicSystem Vehicles => vehicles;
+    public SpawnVehicleSystem SpawnVehicles => spawnVehicles;
     public TycoonRoomFactory Rooms => rooms;
     public TycoonItemsFactory Items => items;
     public TycoonItemSingleViewsFactory ItemViews => itemViews;

@@ -199,6 +199,16 @@ public sealed partial class TutorialNewSystem
                 return Event(GameEvents.PausePrisonerProgress);
             },
             TutorialStepAction.PausePrisonerTimer => () => Event(GameEvents.PausePrisonerTimer),
+            TutorialStepAction.SpawnPoliceCar => () =>
+            {
+                S.SpawnVehicles.SpawnVehicle(VehicleType.PoliceCar, VehicleBehaviourType.TutorialPoliceCar);
+                return Event(GameEvents.FirstPrisonerArrived);
+            },
+            TutorialStepAction.PlayPrisonerTimer => () =>
+            {
+                (WatchedPrisoner() as PrisonerBehaviorNew)?.PlayCycle();
+                return Event(GameEvents.EndPrisonerTimer);
+            },
             TutorialStepAction.RegisterPrisoners => () => Event(GameEvents.RegisterPrisoners),
             TutorialStepAction.FocusOnWarden => () =>
             {
@@ -252,10 +262,20 @@ public sealed partial class TutorialNewSystem
     /// <summary>The camera and the walking arrow go with the first prisoner until it reports <paramref name="end"/>.</summary>
     private (TutorialNextStepCondition, object?) WatchPrisoner(GameEvents end)
     {
-        if (First<PrisonerBehaviorNew1>(CharacterBehaviourType.Prisoner) is not { } prisoner) return Missing("a prisoner");
+        if (WatchedPrisoner() is not { } prisoner) return Missing("a prisoner");
         _worldArrow?.Show(prisoner.Character);
         Follow(prisoner.Character);
         return Event(end);
+    }
+
+    /// <summary>
+    /// The first prisoner; of the older station's, the one the tutorial car marked, since the station's own car may have
+    /// brought one before it that reports nothing.
+    /// </summary>
+    private BaseCharacterBehaviour? WatchedPrisoner()
+    {
+        var prisoners = S.Characters.GetLogics(CharacterBehaviourType.Prisoner);
+        return prisoners.OfType<PrisonerBehaviorNew>().FirstOrDefault(prisoner => prisoner.IsTutorial) ?? prisoners.FirstOrDefault();
     }
 
     private (TutorialNextStepCondition, object?) ShowTycoonRoom(int roomId)

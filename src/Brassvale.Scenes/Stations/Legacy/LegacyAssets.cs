@@ -7,6 +7,7 @@ public static class LegacyAssets
     {
         SceneManager.Register(LegacyStation.ScenePath,
             project => LegacyStationScene.Build(project.Resolve<GameBalanceConfigs>().DefaultBalance));
+        LegacyTycoonAssets.Register();
         Templates.Register(ClickerRoomBubbleView.Template, () => new ClickerRoomBubbleView());
         foreach (var (id, recipe) in LegacyStation.ClickerRooms)
         {

@@ -52,7 +52,9 @@ public static class LegacyRoomAssembly
     }
 
     /// <summary>A room of the west wing: each item its own mesh, so that it can blink while the room's window is open.</summary>
-    public static LegacyTycoonRoomView AddTycoonRoom(Node parent, RoomPlace place, int id, bool unlockTablet, string? nameKey = null)
+    /// <param name="standingPlaces">Leave out the places that the window counts, for a room whose line the level lays itself.</param>
+    public static LegacyTycoonRoomView AddTycoonRoom(Node parent, RoomPlace place, int id, bool unlockTablet, string? nameKey = null,
+        bool standingPlaces = true)
     {
         var center = place.Plot.Center;
         var room = parent.AddAt(new LegacyTycoonRoomView
@@ -79,13 +81,13 @@ public static class LegacyRoomAssembly
 
         // Where the people of the room stand, counted by its window: the prisoners' line where the room has one.
         var spots = place.Placement;
-        if (place.Recipe.Line is [var front, .. var behind])
+        if (standingPlaces && place.Recipe.Line is [var front, .. var behind])
         {
             var line = room.Add(new QueueBlock { BlockID = 1, RoomType = QueueRoomType.TycoonRoom, RoomID = id });
             line.AddPoint(spots.Place(front), PointType.TycoonCyclePoint);
             foreach (var spot in behind) line.AddPoint(spots.Place(spot), PointType.TycoonQueuePoint);
         }
-        else
+        else if (standingPlaces)
         {
             var block = room.Add(new QueueBlock { BlockID = 1, RoomType = QueueRoomType.TycoonRoom, RoomID = id, MoveQueue = false });
             foreach (var x in (ReadOnlySpan<float>)[1.6f, 2.8f, 4])

@@ -52,7 +52,7 @@ public static class LegacyStationScene
     }
 
     /// <summary>The stops of the order bus and the van, as at the station, and where their cops claim prisoners.</summary>
-    private static void AddDepartures(Node points, FloorPlan plan)
+    internal static void AddDepartures(Node points, FloorPlan plan)
     {
         StationPoints.AddStops(points, plan);
         points.AddPoint(plan.Room(LegacyRooms.CellBlock).Placement.Place(new Spot(2, 2.1f, 0, Stances.Point)),

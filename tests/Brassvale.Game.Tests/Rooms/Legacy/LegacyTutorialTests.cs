@@ -81,7 +81,8 @@ public class LegacyTutorialTests
     {
         using var game = LegacyPlay.Start();
         game.Get<ProjectSettings>().Tutorial = true;
-        const int region = 91;
+        // A tutorial id that no sheet row uses.
+        const int region = 89;
         TutorialStepAction[] actions = [TutorialStepAction.SpeedUpPoliceCars, TutorialStepAction.BlockPrisoners,
             TutorialStepAction.ShowTips, TutorialStepAction.UnblockPrisoners, TutorialStepAction.ShowTips];
         game.Balance.Tutorial.AddRange(actions.Select((action, i) =>
