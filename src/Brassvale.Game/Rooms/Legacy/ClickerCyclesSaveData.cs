@@ -7,4 +7,7 @@ public sealed class ClickerCyclesSaveData
 
     /// <summary>How many prisoners of each kind sat in the cells.</summary>
     public List<OrdersSaveData.OrderResourceData> Cells { get; set; } = [];
+
+    /// <summary>Each room's level and the cards that automate it; records from before it name none.</summary>
+    public List<RoomViewData> Rooms { get; set; } = [];
 }

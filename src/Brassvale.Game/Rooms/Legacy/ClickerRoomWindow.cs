@@ -42,6 +42,7 @@ public sealed partial class ClickerRoomWindow : BaseWindow
     public string AddedLevelsText => _addedLevels.Text;
     public string BoostText => _boostValue.Text;
     public string AutomationText => _automation.Text;
+    public string LevelText => _level.Text;
 
     public override void Init()
     {
