@@ -8,25 +8,7 @@ public static class LegacyStationScene
     public static Node Build(BalanceConfig balance)
     {
         var plan = LegacyStation.Plan;
-        var root = new Node(LegacyStation.SceneName);
-        root.Attach(new MainGameLevelInstaller());
-        root.Attach(new BrassvaleNewInstaller());
-        root.Attach(new ResourceBubbleConfigs());
-        root.Attach(new StationScene.GroundColor(plan.Townscape.Grass));
-        root.Attach(new LevelViewConfig
-        {
-            BoundsMin = new Vector3(plan.Grounds.X0, 0, Street.FarPavement.Z0),
-            BoundsMax = new Vector3(plan.Grounds.X1, 0, plan.Grounds.Z1),
-            DefaultPos = new Vector3(7, 0, 2.5f),
-            EnvironmentViews = [new(EnvironmentType.Character, 4, 6), new(EnvironmentType.Car, 2, 4)],
-        });
-        root.Add(new Node("Ground")).Attach(new Collider(new Vector3(0, -0.5f, 0), new Vector3(400, 1, 400), Layers.Ground));
-        StationNavigation.Add(root, plan, balance);
-
-        var building = plan.Buildings[0];
-        var inside = root.Add(new Node("Building1 inside"));
-        inside.AddMesh(StillMeshes.Get((building, "legacy shell"), m => BuildingShapes.DrawShell(m, plan, building)));
-        SlidingDoors.AddEntrance(inside, Placement.Origin.At(plan.GateX, 0));
+        var (root, inside) = Begin(plan, LegacyStation.SceneName, "legacy shell", 7, balance);
         foreach (var (id, recipe) in LegacyStation.ClickerRooms)
             LegacyRoomAssembly.AddClickerRoom(inside, plan.Room(recipe), id, balance);
         LegacyWing.Add(inside, plan);
@@ -36,8 +18,38 @@ public static class LegacyStationScene
         LegacyHelipad.Add(root, plan.Room(LegacyHelipad.Recipe));
         AddPoints(root.Add(new Node("Points")), plan);
         AddDepartures(root.Add(new Node("Departures")), plan);
-        root.Add(new Surroundings(plan).Build());
+        return Finish(root, plan);
+    }
 
+    /// <summary>What both older stations start with: installers, camera bounds, ground, paths and the shell of one building.</summary>
+    internal static (Node Root, Node Inside) Begin(FloorPlan plan, string sceneName, string shellKey, float defaultX, BalanceConfig balance)
+    {
+        var root = new Node(sceneName);
+        root.Attach(new MainGameLevelInstaller());
+        root.Attach(new BrassvaleNewInstaller());
+        root.Attach(new ResourceBubbleConfigs());
+        root.Attach(new StationScene.GroundColor(plan.Townscape.Grass));
+        root.Attach(new LevelViewConfig
+        {
+            BoundsMin = new Vector3(plan.Grounds.X0, 0, Street.FarPavement.Z0),
+            BoundsMax = new Vector3(plan.Grounds.X1, 0, plan.Grounds.Z1),
+            DefaultPos = new Vector3(defaultX, 0, 2.5f),
+            EnvironmentViews = [new(EnvironmentType.Character, 4, 6), new(EnvironmentType.Car, 2, 4)],
+        });
+        root.Add(new Node("Ground")).Attach(new Collider(new Vector3(0, -0.5f, 0), new Vector3(400, 1, 400), Layers.Ground));
+        StationNavigation.Add(root, plan, balance);
+
+        var building = plan.Buildings[0];
+        var inside = root.Add(new Node("Building1 inside"));
+        inside.AddMesh(StillMeshes.Get((building, shellKey), m => BuildingShapes.DrawShell(m, plan, building)));
+        SlidingDoors.AddEntrance(inside, Placement.Origin.At(plan.GateX, 0));
+        return (root, inside);
+    }
+
+    /// <summary>The town around an older station and the level's single objects, its interface last.</summary>
+    internal static Node Finish(Node root, FloorPlan plan)
+    {
+        root.Add(new Surroundings(plan).Build());
         Node[] singles = [new WorldSpaceCanvas(), new BuyFX(), new BuyItemFX(), new LevelUpFx(), new ClothVFX(), new CharacterLevelUpFx(),
             LegacyInterface.Build()];
         foreach (var single in singles) root.Add(single);
