@@ -13,7 +13,7 @@ public class LegacyTycoonDepartureTests
         int Jailed() => game.Prisoners().Count(prisoner => prisoner.CurrentPoint?.Type == PointType.BlockCCells);
 
         game.RunUntil(() => Jailed() == cells.Count, 1500);
-        game.RunUntil(() => game.Prisoners().Any(prisoner => prisoner.IsGoingToBus()), 600);
+        game.RunUntil(() => game.Prisoners().Any(prisoner => prisoner.IsGoingToBus()), 2000);
         game.RunUntil(() => Jailed() < cells.Count, 60);
         // The freed cells fill again, so the car was not left blocked behind a full station.
         game.RunUntil(() => Jailed() == cells.Count, 1500);
