@@ -88,10 +88,19 @@ public abstract class WardenClaimerBehaviour : BaseCharacterBehaviour
         List<(IJailedPrisoner, ResourceInRoom)> seated = [];
         foreach (var entry in _cells.ResourcesInRoom)
             if (_characterLogic.GetBehavior(entry.Character, CharacterBehaviourType.Prisoner) is IJailedPrisoner prisoner
-                && prisoner.InBlockC() && !prisoner.IsGoingToBus())
+                && IsFree(prisoner))
                 seated.Add((prisoner, entry));
+
+        // The tycoon station's prisoners leave every line once they sit in a cell, so they are found among the characters.
+        foreach (var behaviour in _characterLogic.GetBehaviors(CharacterBehaviourType.Prisoner))
+            if (behaviour is PrisonerBehaviorNew prisoner && IsFree(prisoner) && !seated.Exists(inmate => inmate.Item1 == prisoner))
+                seated.Add((prisoner, new ResourceInRoom(prisoner, prisoner.Character)));
         return seated;
     }
+
+    // Sits in its cell and has not been sent for yet.
+    private bool IsFree(IJailedPrisoner prisoner) =>
+        prisoner.InBlockC() && !prisoner.IsGoingToBus() && !_underWay.Exists(transfer => transfer.Prisoner == prisoner);
 
     protected void Dispatch(IJailedPrisoner prisoner, ResourceInRoom entry, bool forOrder)
     {
