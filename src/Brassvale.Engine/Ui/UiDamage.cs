@@ -18,14 +18,15 @@ public sealed class UiDamage
     // Edge smoothing reaches a pixel past the exact shape.
     private const float Bleed = 2;
 
-    private static readonly Comparison<(ulong Key, UiRect Box)> ByKey = static (a, b) => a.Key.CompareTo(b.Key);
+    private static readonly Comparison<(ulong Key, int Order, UiRect Box)> ByKey = static (a, b) =>
+        a.Key != b.Key ? a.Key.CompareTo(b.Key) : a.Order - b.Order;
 
-    private List<(ulong Key, UiRect Box)> _drawn = [], _before = [];
+    private List<(ulong Key, int Order, UiRect Box)> _drawn = [], _before = [];
+    private int[] _earlier = [], _kept = [];
     private readonly List<SKRectI> _rects = [], _covered = [];
     private readonly List<(int Left, int Right, int Top)> _open = [], _next = [];
     private bool[] _tiles = [], _used = [];
     private (int Width, int Height) _size;
-    private ulong _last;
     private bool _whole = true, _everywhere = true;
 
     /// <summary>Where the frame that was finished last drew anything at all, in rectangles of whole squares.</summary>
@@ -37,17 +38,13 @@ public sealed class UiDamage
     /// <summary>Notes one draw. The key holds all that decides its pixels; the box is where they fall on the screen.</summary>
     internal void Add(ulong key, UiRect box)
     {
-        // The one before is part of the key, so two draws that swap places both count as changed.
-        var chained = Mix(key, _last);
-        _last = key;
-        _drawn.Add((chained, box));
+        _drawn.Add((key, _drawn.Count, box));
     }
 
     /// <summary>Ends the frame's draws and answers where on a screen of this size the pixels may differ from before.</summary>
     public IReadOnlyList<SKRectI> Finish(int width, int height)
     {
         _rects.Clear();
-        _last = 0;
         var whole = _whole || _size != (width, height);
         (_whole, _size) = (false, (width, height));
         if (!whole) whole = !MarkChanges(width, height);
@@ -74,25 +71,96 @@ public sealed class UiDamage
         if (_tiles.Length != columns * rows) _tiles = new bool[columns * rows];
         else Array.Clear(_tiles);
 
+        // Draws the same as before are paired up, the first of equal ones with the first; the rest changed.
+        if (_earlier.Length < _drawn.Count) _earlier = new int[_drawn.Count * 2];
+        Array.Fill(_earlier, -1, 0, _drawn.Count);
         _drawn.Sort(ByKey);
         _before.Sort(ByKey);
         var (i, j, marked) = (0, 0, 0);
         while (i < _drawn.Count || j < _before.Count)
         {
             var order = i == _drawn.Count ? 1 : j == _before.Count ? -1 : _drawn[i].Key.CompareTo(_before[j].Key);
-            if (order == 0) (i, j) = (i + 1, j + 1);
+            if (order == 0) _earlier[_drawn[i++].Order] = _before[j++].Order;
             else if (order < 0) marked += Mark(_tiles, _drawn[i++].Box, columns, rows);
             else marked += Mark(_tiles, _before[j++].Box, columns, rows);
         }
 
+        marked += MarkReordered(columns, rows);
         if (marked > _tiles.Length * WholeShare) return false;
-        Gather(_tiles, columns, rows, width, height, _rects);
+        Gather(_tiles, columns, rows, Tile, width, height, _rects);
+
+        // Too many rectangles cost more in setting up each draw than they save in pixels: coarser squares join
+        // neighbours first, so scattered changes do not grow into one rectangle round the whole screen.
+        for (var side = Tile * 2; _rects.Count > MostRectangles && side < Math.Max(width, height); side *= 2)
+        {
+            (columns, rows) = Coarsen(columns, rows);
+            _rects.Clear();
+            Gather(_tiles, columns, rows, side, width, height, _rects);
+        }
+
         if (_rects.Count <= MostRectangles) return true;
         var union = _rects[0];
         foreach (var rect in _rects) union.Union(rect);
         _rects.Clear();
         _rects.Add(union);
         return true;
+    }
+
+    /// <summary>
+    /// Marks the unchanged draws that moved against the others. Where only those that keep their order overlap, the
+    /// pixels are as before; the longest run of draws in their old order stays, the rest are painted again.
+    /// </summary>
+    private int MarkReordered(int columns, int rows)
+    {
+        var (count, last, inOrder) = (_drawn.Count, -1, true);
+        for (var k = 0; k < count && inOrder; k++)
+            if (_earlier[k] >= 0) (inOrder, last) = (_earlier[k] > last, Math.Max(last, _earlier[k]));
+        if (inOrder) return 0;
+
+        // Patience sorting: _kept[n] ends the best run of n + 1 so far; each draw remembers the one before it in its run.
+        if (_kept.Length < count * 2) _kept = new int[count * 4];
+        var ends = _kept.AsSpan(0, count);
+        var links = _kept.AsSpan(count, count);
+        var length = 0;
+        for (var k = 0; k < count; k++)
+        {
+            if (_earlier[k] < 0) continue;
+            var (low, high) = (0, length);
+            while (low < high)
+            {
+                var middle = (low + high) / 2;
+                if (_earlier[ends[middle]] < _earlier[k]) low = middle + 1;
+                else high = middle;
+            }
+
+            links[k] = low > 0 ? ends[low - 1] : -1;
+            ends[low] = k;
+            if (low == length) length++;
+        }
+
+        // Those that stay are no longer paired, so what is still paired has moved.
+        for (var k = length > 0 ? ends[length - 1] : -1; k >= 0; k = links[k]) _earlier[k] = -1;
+        var marked = 0;
+        foreach (var (_, order, box) in _drawn)
+            if (_earlier[order] >= 0) marked += Mark(_tiles, box, columns, rows);
+        return marked;
+    }
+
+    /// <summary>Marks each square of twice the side where any of its four is marked, in place.</summary>
+    private (int Columns, int Rows) Coarsen(int columns, int rows)
+    {
+        var (coarseColumns, coarseRows) = ((columns + 1) / 2, (rows + 1) / 2);
+        for (var row = 0; row < coarseRows; row++)
+        for (var column = 0; column < coarseColumns; column++)
+        {
+            var marked = false;
+            for (var y = row * 2; y < Math.Min(row * 2 + 2, rows); y++)
+            for (var x = column * 2; x < Math.Min(column * 2 + 2, columns); x++)
+                marked |= _tiles[y * columns + x];
+            _tiles[row * coarseColumns + column] = marked;
+        }
+
+        return (coarseColumns, coarseRows);
     }
 
     private void MarkCovered(int width, int height, bool everywhere)
@@ -107,12 +175,12 @@ public sealed class UiDamage
         var (columns, rows) = ((width + Tile - 1) / Tile, (height + Tile - 1) / Tile);
         if (_used.Length != columns * rows) _used = new bool[columns * rows];
         else Array.Clear(_used);
-        foreach (var (_, box) in _drawn) Mark(_used, box, columns, rows);
-        Gather(_used, columns, rows, width, height, _covered);
+        foreach (var (_, _, box) in _drawn) Mark(_used, box, columns, rows);
+        Gather(_used, columns, rows, Tile, width, height, _covered);
     }
 
     /// <summary>Runs of marked squares in each row; a run that repeats the one above it lengthens that rectangle.</summary>
-    private void Gather(bool[] tiles, int columns, int rows, int width, int height, List<SKRectI> into)
+    private void Gather(bool[] tiles, int columns, int rows, int side, int width, int height, List<SKRectI> into)
     {
         for (var row = 0; row <= rows; row++)
         {
@@ -128,7 +196,7 @@ public sealed class UiDamage
             }
 
             foreach (var run in _open)
-                into.Add(new SKRectI(run.Left * Tile, run.Top * Tile, Math.Min(run.Right * Tile, width), Math.Min(row * Tile, height)));
+                into.Add(new SKRectI(run.Left * side, run.Top * side, Math.Min(run.Right * side, width), Math.Min(row * side, height)));
             _open.Clear();
             _open.AddRange(_next);
             _next.Clear();
