@@ -30,13 +30,16 @@ internal sealed unsafe class InterfaceLayer : IDisposable
         void main() { pixel = texture(layer, uv); }
         """;
 
+    // The world is filled in by the driver's own threads meanwhile, so the interface takes only some of the rest.
+    private static readonly int Painters = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
     private readonly GL _gl;
     private readonly uint _program, _vertexArray, _corners, _texture;
     private readonly int _sizeUniform;
     private Vector2[] _quads = new Vector2[6 * 64];
     private readonly SKPictureRecorder _recorder = new();
     private readonly UiDamage _damage = new();
-    private SKSurface? _surface;
+    private LayerPainters? _painters;
     private (int Width, int Height) _size;
 
     public InterfaceLayer(GL gl)
@@ -70,10 +73,10 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     public void Draw(Action<SKCanvas, UiDamage> draw)
     {
         int width = Screen.Width, height = Screen.Height;
-        if (_surface is null || _size != (width, height))
+        if (_painters is null || _size != (width, height))
         {
-            _surface?.Dispose();
-            _surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            _painters?.Dispose();
+            _painters = new LayerPainters(width, height, Painters);
             _size = (width, height);
             _gl.BindTexture(TextureTarget.Texture2D, _texture);
             _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
@@ -85,18 +88,8 @@ internal sealed unsafe class InterfaceLayer : IDisposable
         using var picture = _recorder.EndRecording();
         var changed = _damage.Finish(width, height);
         RepaintedShare = 0;
-        var canvas = _surface.Canvas;
-        foreach (var rect in changed)
-        {
-            RepaintedShare += (float)rect.Width * rect.Height / (width * height);
-            canvas.Save();
-            canvas.ClipRect(rect);
-            canvas.Clear(SKColors.Transparent);
-            canvas.DrawPicture(picture);
-            canvas.Restore();
-        }
-
-        _surface.Flush();
+        foreach (var rect in changed) RepaintedShare += (float)rect.Width * rect.Height / (width * height);
+        _painters.Paint(picture, changed);
         _gl.Viewport(0, 0, (uint)width, (uint)height);
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.BindTexture(TextureTarget.Texture2D, _texture);
@@ -123,7 +116,7 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     public void Dispose()
     {
         _recorder.Dispose();
-        _surface?.Dispose();
+        _painters?.Dispose();
         _gl.DeleteTexture(_texture);
         _gl.DeleteBuffer(_corners);
         _gl.DeleteVertexArray(_vertexArray);
@@ -133,7 +126,7 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     /// <summary>Sends the texture only the rows and columns that were painted again.</summary>
     private void Upload(IReadOnlyList<SKRectI> rects)
     {
-        using var pixels = _surface!.PeekPixels();
+        var pixels = _painters!.Pixels;
         _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
         _gl.PixelStore(PixelStoreParameter.UnpackRowLength, pixels.RowBytes / 4);
         foreach (var rect in rects)
