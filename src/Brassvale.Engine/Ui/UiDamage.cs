@@ -11,6 +11,9 @@ public sealed class UiDamage
     /// <summary>The side of the squares the screen is marked in.</summary>
     public const int Tile = 32;
 
+    // Laying the picture over the world costs by the pixel, so where it holds anything is told more finely.
+    private const int CoverTile = 16;
+
     // Past this share of the screen one rectangle round everything repaints faster than many small ones.
     private const float WholeShare = 0.6f;
     private const int MostRectangles = 24;
@@ -29,7 +32,7 @@ public sealed class UiDamage
     private (int Width, int Height) _size;
     private bool _whole = true, _everywhere = true;
 
-    /// <summary>Where the frame that was finished last drew anything at all, in rectangles of whole squares.</summary>
+    /// <summary>Where the frame that was finished last drew anything at all, in rectangles of whole small squares.</summary>
     public IReadOnlyList<SKRectI> Covered => _covered;
 
     /// <summary>The next frame repaints everything and lays all of it over the world, whatever was noted.</summary>
@@ -172,11 +175,11 @@ public sealed class UiDamage
             return;
         }
 
-        var (columns, rows) = ((width + Tile - 1) / Tile, (height + Tile - 1) / Tile);
+        var (columns, rows) = ((width + CoverTile - 1) / CoverTile, (height + CoverTile - 1) / CoverTile);
         if (_used.Length != columns * rows) _used = new bool[columns * rows];
         else Array.Clear(_used);
-        foreach (var (_, _, box) in _drawn) Mark(_used, box, columns, rows);
-        Gather(_used, columns, rows, Tile, width, height, _covered);
+        foreach (var (_, _, box) in _drawn) Mark(_used, box, columns, rows, CoverTile);
+        Gather(_used, columns, rows, CoverTile, width, height, _covered);
     }
 
     /// <summary>Runs of marked squares in each row; a run that repeats the one above it lengthens that rectangle.</summary>
@@ -203,14 +206,14 @@ public sealed class UiDamage
         }
     }
 
-    private static int Mark(bool[] tiles, UiRect box, int columns, int rows)
+    private static int Mark(bool[] tiles, UiRect box, int columns, int rows, int side = Tile)
     {
         // Wholly clipped away, it leaves no pixels.
         if (!(box.Width > 0 && box.Height > 0)) return 0;
-        var left = Math.Clamp((int)MathF.Floor((box.Min.X - Bleed) / Tile), 0, columns);
-        var right = Math.Clamp((int)MathF.Floor((box.Max.X + Bleed) / Tile) + 1, 0, columns);
-        var top = Math.Clamp((int)MathF.Floor((box.Min.Y - Bleed) / Tile), 0, rows);
-        var bottom = Math.Clamp((int)MathF.Floor((box.Max.Y + Bleed) / Tile) + 1, 0, rows);
+        var left = Math.Clamp((int)MathF.Floor((box.Min.X - Bleed) / side), 0, columns);
+        var right = Math.Clamp((int)MathF.Floor((box.Max.X + Bleed) / side) + 1, 0, columns);
+        var top = Math.Clamp((int)MathF.Floor((box.Min.Y - Bleed) / side), 0, rows);
+        var bottom = Math.Clamp((int)MathF.Floor((box.Max.Y + Bleed) / side) + 1, 0, rows);
         var marked = 0;
         for (var row = top; row < bottom; row++)
         for (var column = left; column < right; column++)
