@@ -52,7 +52,7 @@ internal sealed class LayerPainters : IDisposable
             return;
         }
 
-        Split(rects);
+        Order(rects);
         (_picture, _next, _fault) = (picture, 0, null);
         _finished.Reset();
         Volatile.Write(ref _running, _helpers.Length);
@@ -95,7 +95,7 @@ internal sealed class LayerPainters : IDisposable
     /// The rectangles largest first, so that the last to start are the quickest. They are not cut smaller: Skia smooths
     /// an edge that a clip cuts a little differently, and the picture must not depend on how many paint it.
     /// </summary>
-    private void Split(IReadOnlyList<SKRectI> rects)
+    private void Order(IReadOnlyList<SKRectI> rects)
     {
         _parts.Clear();
         _parts.AddRange(rects);
