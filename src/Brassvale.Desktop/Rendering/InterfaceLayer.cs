@@ -30,8 +30,8 @@ internal sealed unsafe class InterfaceLayer : IDisposable
         void main() { pixel = texture(layer, uv); }
         """;
 
-    // The world is filled in by the driver's own threads meanwhile, so the interface takes only some of the rest.
-    private static readonly int Painters = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+    // More painters than this wait on each other and on the driver's threads, which fill the world in meanwhile.
+    private static readonly int Painters = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
 
     private readonly GL _gl;
     private readonly uint _program, _vertexArray, _corners, _texture;
