@@ -10,8 +10,30 @@ public static class GameHost
     public static void Start(Container services)
     {
         GameAssets.Register();
-        AddLocalServices(services);
-        SceneManager.LoadMain(SceneSystem.MainScene, services);
+        Open(services);
+    }
+
+    /// <summary>Starts on what <see cref="PrepareAsync"/> made.</summary>
+    public static void Start(Container services, ShippedContent content)
+    {
+        content.BindTo(services);
+        Open(services);
+    }
+
+    /// <summary>
+    /// Makes every asset known and reads the configuration on other threads, since none of it needs the host: a host
+    /// starts this before it sets itself up.
+    /// </summary>
+    public static async Task<ShippedContent> PrepareAsync()
+    {
+        var configuration = Task.Run(() => (ProjectSettings.Load(), GameBalanceConfigs.Load(), Localization.Load()));
+        var resources = Task.Run(() =>
+        {
+            GameAssets.Register();
+            return Resources();
+        });
+        var (settings, balance, texts) = await configuration;
+        return new(settings, balance, texts, await resources);
     }
 
     /// <summary>Binds the configuration, freshly loaded, and the local services, as far as they are not bound yet.</summary>
@@ -20,7 +42,7 @@ public static class GameHost
         Offer(ProjectSettings.Load);
         Offer(GameBalanceConfigs.Load);
         Offer(Localization.Load);
-        Offer(() => new GameResources().WithActors().WithPets().WithRunner());
+        Offer(Resources);
 
         Offer(() => new Haptics());
         Offer<IConsent>(() => new NoConsent());
@@ -36,4 +58,12 @@ public static class GameHost
 
         void Offer<T>(Func<T> create) where T : class => _ = services.TryResolve<T>() ?? services.BindInstance(create());
     }
+
+    private static void Open(Container services)
+    {
+        AddLocalServices(services);
+        SceneManager.LoadMain(SceneSystem.MainScene, services);
+    }
+
+    private static GameResources Resources() => new GameResources().WithActors().WithPets().WithRunner();
 }
