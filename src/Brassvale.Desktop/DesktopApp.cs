@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime;
 using System.Runtime.InteropServices;
 using Brassvale.Scenes;
+using SkiaSharp;
 
 namespace Brassvale.Desktop;
 
@@ -49,8 +50,8 @@ public sealed class DesktopApp : IDisposable
             Runtime.Reset(_clock, System.Random.Shared.Next());
 
             // The content is read on other threads while the window, the drawing and the sound are set up here.
-            var content = GameHost.PrepareAsync();
-            var icon = content.ContinueWith(_ => Sprites.Get("AppIcon").GetImage(IconSize), TaskContinuationOptions.OnlyOnRanToCompletion);
+            SKImage? icon = null;
+            var content = GameHost.PrepareAsync(() => icon = Sprites.Get("AppIcon").GetImage(IconSize));
             Window = Own(new GameWindow(WindowPlacement.Load(dataFolder)));
 
             // However the game ends, even with the display gone, the window's place is kept with the save.
@@ -69,12 +70,8 @@ public sealed class DesktopApp : IDisposable
             services.BindInstance(_serverClock);
             services.BindInstance(new DesktopShell(dataFolder, GameWindow.OpenAddress));
             services.BindInstance(new DeviceInfo(dataFolder, GameWindow.PreferredLanguage(), Environment.OSVersion.ToString()));
-            var shipped = content.GetAwaiter().GetResult();
-
-            // Drawn before the game starts, which adds to the sprites that the drawing reads.
-            var image = icon.GetAwaiter().GetResult();
-            GameHost.Start(services, shipped);
-            Window.SetIcon(image);
+            GameHost.Start(services, content.GetAwaiter().GetResult());
+            Window.SetIcon(icon!);
         }
         catch
         {

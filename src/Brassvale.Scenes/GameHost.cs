@@ -22,18 +22,19 @@ public static class GameHost
 
     /// <summary>
     /// Makes every asset known and reads the configuration on other threads, since none of it needs the host: a host
-    /// starts this before it sets itself up.
+    /// starts this before it sets itself up. The save's serializer is made ready beside them, for the load to come.
     /// </summary>
-    public static async Task<ShippedContent> PrepareAsync()
+    /// <param name="withAssets">Runs once the assets are known, before the task ends; it may read but not add sprites.</param>
+    public static async Task<ShippedContent> PrepareAsync(Action? withAssets = null)
     {
         var configuration = Task.Run(() => (ProjectSettings.Load(), GameBalanceConfigs.Load(), Localization.Load()));
-        var resources = Task.Run(() =>
-        {
-            GameAssets.Register();
-            return Resources();
-        });
+        ThreadPool.QueueUserWorkItem(_ => Json.Prepare());
+        await Task.Run(GameAssets.Register);
+        var beside = Task.Run(() => withAssets?.Invoke());
         var (settings, balance, texts) = await configuration;
-        return new(settings, balance, texts, await resources);
+        var resources = Resources();
+        await beside;
+        return new(settings, balance, texts, resources);
     }
 
     /// <summary>Binds the configuration, freshly loaded, and the local services, as far as they are not bound yet.</summary>
