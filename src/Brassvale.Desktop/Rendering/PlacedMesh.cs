@@ -7,6 +7,7 @@ internal sealed class PlacedMesh
     private Matrix4x4 _world, _viewProjection;
     private Color _tint, _glow;
     private float _grayscale;
+    private Vector2 _screen;
 
     public ScreenVertex[] Vertices { get; private set; } = [];
     public int[] Indices { get; private set; } = [];
@@ -21,12 +22,12 @@ internal sealed class PlacedMesh
     public bool InStillLayer { get; set; }
 
     public bool IsFor(MeshRenderer renderer, in Matrix4x4 viewProjection) =>
-        ReferenceEquals(_mesh, renderer.Mesh) && _world == renderer.Node.WorldMatrix && _viewProjection == viewProjection
+        ReferenceEquals(_mesh, renderer.Mesh) && _screen == Screen.Size && _world == renderer.Node.WorldMatrix && _viewProjection == viewProjection
         && _tint == renderer.Tint && _glow == renderer.Glow && _grayscale.Equals(renderer.Grayscale);
 
     public void Remember(MeshRenderer renderer, in Matrix4x4 viewProjection) =>
-        (_mesh, _world, _viewProjection, _tint, _glow, _grayscale) =
-        (renderer.Mesh, renderer.Node.WorldMatrix, viewProjection, renderer.Tint, renderer.Glow, renderer.Grayscale);
+        (_mesh, _world, _viewProjection, _tint, _glow, _grayscale, _screen) =
+        (renderer.Mesh, renderer.Node.WorldMatrix, viewProjection, renderer.Tint, renderer.Glow, renderer.Grayscale, Screen.Size);
 
     public void Reserve(int vertices, int indices)
     {

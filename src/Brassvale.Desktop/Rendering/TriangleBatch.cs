@@ -7,10 +7,13 @@ internal record struct ScreenVertex(Vector4 Position, uint Rgba);
 /// Gathers the triangles that will really be seen, placed and lit here. A software driver spends far longer on each
 /// vertex and each draw call than this does, and a graphics card does not mind either way.
 /// </summary>
-internal sealed class TriangleBatch
+internal sealed class TriangleBatch(bool skipSlivers = true)
 {
     // Renderers not drawn for this many frames give their kept triangles up.
     private const int KeepFrames = 600;
+
+    // Far more than the driver's rounding of corners to its grid and of the screen's scale, far less than a pixel.
+    private const float CentreMargin = 1f / 32;
 
     private readonly Dictionary<(MeshRenderer, bool Translucent), PlacedMesh> _kept = [];
     private readonly List<(MeshRenderer, bool)> _expired = [];
@@ -80,6 +83,7 @@ internal sealed class TriangleBatch
         into.Reserve(vertices.Length, indices.Length);
         var toClip = renderer.Node.WorldMatrix * viewProjection;
         var shader = new VertexShader(renderer);
+        var halfScreen = Screen.Size / 2;
         const int unplaced = -2, placed = -1;
         _slots.AsSpan(0, vertices.Length).Fill(unplaced);
         int vertexCount = 0, indexCount = 0;
@@ -93,7 +97,7 @@ internal sealed class TriangleBatch
                 _slots[index] = placed;
             }
 
-            if (!IsSeen(_placed[triangle[0]], _placed[triangle[1]], _placed[triangle[2]])) continue;
+            if (!IsSeen(_placed[triangle[0]], _placed[triangle[1]], _placed[triangle[2]], halfScreen)) continue;
             foreach (var index in triangle)
             {
                 if (_slots[index] == placed)
@@ -109,14 +113,30 @@ internal sealed class TriangleBatch
         (into.VertexCount, into.IndexCount) = (vertexCount, indexCount);
     }
 
-    private static bool IsSeen(Vector4 a, Vector4 b, Vector4 c)
+    private bool IsSeen(Vector4 a, Vector4 b, Vector4 c, Vector2 halfScreen)
     {
         // With the w's in it, this winding test holds for perspective too.
         var winding = a.X * (b.Y * c.W - c.Y * b.W) - a.Y * (b.X * c.W - c.X * b.W) + a.W * (b.X * c.Y - c.X * b.Y);
         return winding < 0
                && (a.X <= a.W || b.X <= b.W || c.X <= c.W) && (a.X >= -a.W || b.X >= -b.W || c.X >= -c.W)
-               && (a.Y <= a.W || b.Y <= b.W || c.Y <= c.W) && (a.Y >= -a.W || b.Y >= -b.W || c.Y >= -c.W);
+               && (a.Y <= a.W || b.Y <= b.W || c.Y <= c.W) && (a.Y >= -a.W || b.Y >= -b.W || c.Y >= -c.W)
+               && (!skipSlivers || ReachesAPixelCentre(a, b, c, halfScreen));
     }
+
+    /// <summary>
+    /// A triangle fills only the pixels whose centres it covers, so one whose box holds no centre draws nothing: on a
+    /// software driver each such sliver still costs as much as a triangle that shows, and far out most of a station's are.
+    /// </summary>
+    private static bool ReachesAPixelCentre(Vector4 a, Vector4 b, Vector4 c, Vector2 halfScreen)
+    {
+        // Behind the eye the corners' places on the screen say nothing of where the triangle falls.
+        if (a.W <= 0 || b.W <= 0 || c.W <= 0) return true;
+        Vector2 pa = Pixel(a, halfScreen), pb = Pixel(b, halfScreen), pc = Pixel(c, halfScreen);
+        Vector2 low = Vector2.Min(pa, Vector2.Min(pb, pc)) - new Vector2(CentreMargin + 0.5f), high = Vector2.Max(pa, Vector2.Max(pb, pc)) + new Vector2(CentreMargin - 0.5f);
+        return MathF.Floor(high.X) >= MathF.Ceiling(low.X) && MathF.Floor(high.Y) >= MathF.Ceiling(low.Y);
+    }
+
+    private static Vector2 Pixel(Vector4 clip, Vector2 halfScreen) => (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) * halfScreen;
 
     private void Reserve(int vertices, int indices)
     {

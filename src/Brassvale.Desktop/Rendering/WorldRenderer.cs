@@ -35,15 +35,18 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly GL _gl;
     private readonly uint _flat, _perspective, _vertexArray, _vertexBuffer;
     private readonly int _flatUpright, _perspectiveUpright;
-    private readonly TriangleBatch _batch = new();
+    private readonly TriangleBatch _batch;
     private readonly List<MeshRenderer> _visible = [];
     private readonly List<PlacedMesh?> _opaque = [];
     private readonly StillLayer _still;
     private int _uprightUniform;
 
-    public WorldRenderer(GL gl)
+    /// <param name="gl">The context to draw on.</param>
+    /// <param name="skipSlivers">Whether triangles too thin to cover a pixel's centre are left out before the driver sees them.</param>
+    public WorldRenderer(GL gl, bool skipSlivers = true)
     {
         _gl = gl;
+        _batch = new TriangleBatch(skipSlivers);
         _flat = Link(gl, "noperspective");
         _perspective = Link(gl, "smooth");
         _flatUpright = gl.GetUniformLocation(_flat, "upright");
@@ -102,6 +105,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
         _visible.Clear();
         _opaque.Clear();
     }
+
+    /// <summary>How many triangles the last frame drew over the picture of what stands still, or in all without one.</summary>
+    public int Triangles => _batch.IndexCount / 3;
 
     /// <summary>How many meshes the picture of what stands still shows.</summary>
     public int StillCount => _still.Count;
