@@ -22,7 +22,7 @@ public class SliverTests
         using var game = scene.StartsWith("chase") ? Chase(width, height) : Station(width, height, zoom);
         using var gl = GL.GetApi(GameWindow.GetGlFunction);
         using var skipping = new WorldRenderer(gl);
-        using var all = new WorldRenderer(gl, skipSlivers: false);
+        using var all = new WorldRenderer(gl) { SkipSlivers = false };
         using var skippingTarget = new RenderTarget(gl, width, height, samples: 0);
         using var allTarget = new RenderTarget(gl, width, height, samples: 0);
         for (var frame = 0; frame < 3; frame++)

@@ -7,7 +7,7 @@ internal record struct ScreenVertex(Vector4 Position, uint Rgba);
 /// Gathers the triangles that will really be seen, placed and lit here. A software driver spends far longer on each
 /// vertex and each draw call than this does, and a graphics card does not mind either way.
 /// </summary>
-internal sealed class TriangleBatch(bool skipSlivers = true)
+internal sealed class TriangleBatch
 {
     // Renderers not drawn for this many frames give their kept triangles up.
     private const int KeepFrames = 600;
@@ -24,6 +24,12 @@ internal sealed class TriangleBatch(bool skipSlivers = true)
     private int _vertexCount;
 
     public int IndexCount { get; private set; }
+
+    /// <summary>
+    /// Whether triangles that cover no pixel's centre are left out. Only for a framebuffer of one sample a pixel: with
+    /// several, such a triangle may still cover some of them.
+    /// </summary>
+    public bool SkipSlivers { get; set; } = true;
     public ReadOnlySpan<ScreenVertex> Vertices => _vertices.AsSpan(0, _vertexCount);
     public ReadOnlySpan<int> Indices => _indices.AsSpan(0, IndexCount);
 
@@ -53,9 +59,9 @@ internal sealed class TriangleBatch(bool skipSlivers = true)
         // Most of a station stands still, so its triangles are placed again only when it or the camera moves.
         if (!_kept.TryGetValue((renderer, translucent), out var kept)) _kept[(renderer, translucent)] = kept = new PlacedMesh();
         kept.LastFrame = Frame;
-        if (!kept.IsFor(renderer, viewProjection))
+        if (!kept.IsFor(renderer, viewProjection, SkipSlivers))
         {
-            kept.Remember(renderer, viewProjection);
+            kept.Remember(renderer, viewProjection, SkipSlivers);
             kept.PlacedFrame = Frame;
             Place(renderer, viewProjection, indices, kept);
         }
@@ -120,7 +126,7 @@ internal sealed class TriangleBatch(bool skipSlivers = true)
         return winding < 0
                && (a.X <= a.W || b.X <= b.W || c.X <= c.W) && (a.X >= -a.W || b.X >= -b.W || c.X >= -c.W)
                && (a.Y <= a.W || b.Y <= b.W || c.Y <= c.W) && (a.Y >= -a.W || b.Y >= -b.W || c.Y >= -c.W)
-               && (!skipSlivers || ReachesAPixelCentre(a, b, c, halfScreen));
+               && (!SkipSlivers || ReachesAPixelCentre(a, b, c, halfScreen));
     }
 
     /// <summary>

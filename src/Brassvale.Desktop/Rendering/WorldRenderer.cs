@@ -35,18 +35,15 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly GL _gl;
     private readonly uint _flat, _perspective, _vertexArray, _vertexBuffer;
     private readonly int _flatUpright, _perspectiveUpright;
-    private readonly TriangleBatch _batch;
+    private readonly TriangleBatch _batch = new();
     private readonly List<MeshRenderer> _visible = [];
     private readonly List<PlacedMesh?> _opaque = [];
     private readonly StillLayer _still;
     private int _uprightUniform;
 
-    /// <param name="gl">The context to draw on.</param>
-    /// <param name="skipSlivers">Whether triangles too thin to cover a pixel's centre are left out before the driver sees them.</param>
-    public WorldRenderer(GL gl, bool skipSlivers = true)
+    public WorldRenderer(GL gl)
     {
         _gl = gl;
-        _batch = new TriangleBatch(skipSlivers);
         _flat = Link(gl, "noperspective");
         _perspective = Link(gl, "smooth");
         _flatUpright = gl.GetUniformLocation(_flat, "upright");
@@ -104,6 +101,16 @@ internal sealed unsafe class WorldRenderer : IDisposable
         _gl.BindVertexArray(0);
         _visible.Clear();
         _opaque.Clear();
+    }
+
+    /// <summary>
+    /// Whether triangles too thin to cover a pixel's centre are left out before the driver sees them; not for a
+    /// framebuffer of several samples a pixel.
+    /// </summary>
+    public bool SkipSlivers
+    {
+        get => _batch.SkipSlivers;
+        set => _batch.SkipSlivers = value;
     }
 
     /// <summary>How many triangles the last frame drew over the picture of what stands still, or in all without one.</summary>
