@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime;
 using System.Runtime.InteropServices;
 using Brassvale.Scenes;
+using SkiaSharp;
 
 namespace Brassvale.Desktop;
 
@@ -10,6 +11,7 @@ public sealed class DesktopApp : IDisposable
 {
     private const float LoadingStep = 1f / 60;
     private const string JitProfile = "startup.jit";
+    private const int IconSize = 128;
     private static readonly TimeSpan LoadingDrawPeriod = TimeSpan.FromMilliseconds(100);
 
     // Long enough after a load that the first moments of play run smooth.
@@ -33,7 +35,7 @@ public sealed class DesktopApp : IDisposable
     private long _trimmed = Stopwatch.GetTimestamp();
     private long _compacted = Stopwatch.GetTimestamp();
     private bool _wasLoading = true;
-    private bool _recorded;
+    private Task? _recorded;
 
     public DesktopApp(string dataFolder)
     {
@@ -46,6 +48,10 @@ public sealed class DesktopApp : IDisposable
             ProfileOptimization.StartProfile(JitProfile);
             StartLog(dataFolder);
             Runtime.Reset(_clock, System.Random.Shared.Next());
+
+            // The content is read on other threads while the window, the drawing and the sound are set up here.
+            SKImage? icon = null;
+            var content = GameHost.PrepareAsync(() => icon = Sprites.Get("AppIcon").GetImage(IconSize));
             Window = Own(new GameWindow(WindowPlacement.Load(dataFolder)));
 
             // However the game ends, even with the display gone, the window's place is kept with the save.
@@ -64,8 +70,8 @@ public sealed class DesktopApp : IDisposable
             services.BindInstance(_serverClock);
             services.BindInstance(new DesktopShell(dataFolder, GameWindow.OpenAddress));
             services.BindInstance(new DeviceInfo(dataFolder, GameWindow.PreferredLanguage(), Environment.OSVersion.ToString()));
-            GameHost.Start(services);
-            Window.SetIcon(Sprites.Get("AppIcon").GetImage(128));
+            GameHost.Start(services, content.GetAwaiter().GetResult());
+            Window.SetIcon(icon!);
         }
         catch
         {
@@ -117,8 +123,16 @@ public sealed class DesktopApp : IDisposable
 
     public void Dispose()
     {
-        while (_owned.TryPop(out var owned)) owned.Dispose();
-        Log.Sink = null;
+        try
+        {
+            // A record cut off by the end of the process would be of no use to the next start.
+            _recorded?.GetAwaiter().GetResult();
+        }
+        finally
+        {
+            while (_owned.TryPop(out var owned)) owned.Dispose();
+            Log.Sink = null;
+        }
     }
 
     private static void QuitInGoodOrder(PosixSignalContext signal)
@@ -153,8 +167,8 @@ public sealed class DesktopApp : IDisposable
             _loadedAt = Stopwatch.GetTimestamp();
 
             // The record is of the start alone, and is written now: what play compiles later is not worth doing ahead.
-            if (!_recorded) ProfileOptimization.StartProfile(null);
-            _recorded = true;
+            // Another thread writes it, so that the first frame of play does not wait for the disk.
+            _recorded ??= Task.Run(() => ProfileOptimization.StartProfile(null));
         }
 
         _wasLoading = Runtime.IsLoading;

@@ -10,8 +10,31 @@ public static class GameHost
     public static void Start(Container services)
     {
         GameAssets.Register();
-        AddLocalServices(services);
-        SceneManager.LoadMain(SceneSystem.MainScene, services);
+        Open(services);
+    }
+
+    /// <summary>Starts on what <see cref="PrepareAsync"/> made.</summary>
+    public static void Start(Container services, ShippedContent content)
+    {
+        content.BindTo(services);
+        Open(services);
+    }
+
+    /// <summary>
+    /// Makes every asset known and reads the configuration on other threads, since none of it needs the host: a host
+    /// starts this before it sets itself up. The save's serializer is made ready beside them, for the load to come.
+    /// </summary>
+    /// <param name="withAssets">Runs once the assets are known, before the task ends; it may read but not add sprites.</param>
+    public static async Task<ShippedContent> PrepareAsync(Action? withAssets = null)
+    {
+        var configuration = Task.Run(() => (ProjectSettings.Load(), GameBalanceConfigs.Load(), Localization.Load()));
+        ThreadPool.QueueUserWorkItem(_ => Json.Prepare());
+        await Task.Run(GameAssets.Register);
+        var beside = Task.Run(() => withAssets?.Invoke());
+        var (settings, balance, texts) = await configuration;
+        var resources = Resources();
+        await beside;
+        return new(settings, balance, texts, resources);
     }
 
     /// <summary>Binds the configuration, freshly loaded, and the local services, as far as they are not bound yet.</summary>
@@ -20,7 +43,7 @@ public static class GameHost
         Offer(ProjectSettings.Load);
         Offer(GameBalanceConfigs.Load);
         Offer(Localization.Load);
-        Offer(() => new GameResources().WithActors().WithPets().WithRunner());
+        Offer(Resources);
 
         Offer(() => new Haptics());
         Offer<IConsent>(() => new NoConsent());
@@ -36,4 +59,12 @@ public static class GameHost
 
         void Offer<T>(Func<T> create) where T : class => _ = services.TryResolve<T>() ?? services.BindInstance(create());
     }
+
+    private static void Open(Container services)
+    {
+        AddLocalServices(services);
+        SceneManager.LoadMain(SceneSystem.MainScene, services);
+    }
+
+    private static GameResources Resources() => new GameResources().WithActors().WithPets().WithRunner();
 }

@@ -66,6 +66,25 @@ public class ContainerTests : Stage
         Assert.Equal(("Views", false, 2, 1), (first.Parent!.Name, first.Active, pool.TotalCount, pool.ActiveCount));
     }
 
+    [Fact]
+    public void ASceneObjectIsLookedForInTheScopesOwnSceneBeforeTheParentsAndTheAnswerIsKept()
+    {
+        var projectBell = Root.Add(new Node("Bell")).Attach(new Bell());
+        var levelRoot = new Node("Level");
+        var levelLamp = levelRoot.Add(new Node("Lamp")).Attach(new Lamp());
+        Root.Add(new Node("Lamp")).Attach(new Lamp());
+        var level = new Container(Root.Scene!.Container, levelRoot);
+
+        Assert.Same(levelLamp, level.Resolve<Lamp>());
+        Assert.Same(projectBell, level.Resolve<Bell>());
+        levelRoot.Add(new Node("Bell")).Attach(new Bell());
+        Assert.Same(projectBell, level.Resolve<Bell>());
+    }
+
+    private sealed class Bell : Component;
+
+    private sealed class Lamp : Component;
+
     private sealed class Settings : IPhase;
 
     private sealed class Hen(Egg egg) : IPhase

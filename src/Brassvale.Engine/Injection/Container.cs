@@ -7,7 +7,8 @@ namespace Brassvale.Engine;
 /// A scope of single instances, each known by its class, its base classes and its interfaces.
 /// Systems may need each other in a circle: an instance is allocated first and its constructor runs once its arguments
 /// are at hand, so inside a circle a constructor may keep its arguments but must not use them.
-/// A node or component that nobody bound is looked for in the scope's scene.
+/// A node or component that nobody bound is looked for in the scope's scene, then in the parent's scope; a scope keeps
+/// whatever answered.
 /// </summary>
 public sealed class Container(Container? parent = null, Node? sceneRoot = null) : IDisposable
 {
@@ -111,8 +112,11 @@ public sealed class Container(Container? parent = null, Node? sceneRoot = null) 
         if (_resolved.TryGetValue(type, out var known)) return known;
         var wanted = _preferred.GetValueOrDefault(type, type);
         var binding = _bindings.Find(b => b.Type == wanted) ?? _bindings.Find(b => type.IsAssignableFrom(b.Type));
-        var found = binding != null ? Activate(binding) : FindInScene(type);
-        return found is null ? parent?.Lookup(type) : _resolved[type] = found;
+
+        // What the parent answers is kept as well: a level's systems ask for the project's systems again and again, and
+        // each time the search of the scene that comes first would go through the whole level.
+        var found = (binding != null ? Activate(binding) : FindInScene(type)) ?? parent?.Lookup(type);
+        return found is null ? null : _resolved[type] = found;
     }
 
     private SceneObject? FindInScene(Type type) => type.IsSubclassOf(typeof(SceneObject)) ? sceneRoot?.FindInstance(type) : null;

@@ -20,6 +20,26 @@ public static class Json
 
     public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, record?.GetType() ?? typeof(T), Options);
 
+    /// <summary>
+    /// Writes and reads back an empty record of each stored kind: a start that does this on another thread finds the
+    /// serializer's parts for them made and compiled when it reads the save. The stored kinds are the snapshot and the
+    /// classes named for a record, <c>…SaveData</c>.
+    /// </summary>
+    public static void Prepare()
+    {
+        foreach (var type in typeof(Json).Assembly.GetTypes().Where(IsStoredKind))
+        {
+            try
+            {
+                JsonSerializer.Deserialize(JsonSerializer.Serialize(Activator.CreateInstance(type), type, Options), type, Options);
+            }
+            catch (Exception e)
+            {
+                Log.Error($"An empty {type.Name} does not read back", e);
+            }
+        }
+    }
+
     /// <summary>Null for a text that is empty or is not such a record.</summary>
     public static T? FromJson<T>(string? text) where T : class
     {
@@ -34,6 +54,10 @@ public static class Json
             return null;
         }
     }
+
+    private static bool IsStoredKind(Type type) => type == typeof(MainSnapshot)
+        || type is { IsClass: true, IsAbstract: false, IsGenericTypeDefinition: false } && type.Name.EndsWith("SaveData", StringComparison.Ordinal)
+        && type.GetConstructor(Type.EmptyTypes) is not null;
 
     // Systems take over lists as they come, so a null would only show at the next save: a null list is empty, a null
     // item is damage.
