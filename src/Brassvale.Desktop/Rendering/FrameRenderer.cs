@@ -86,6 +86,7 @@ public sealed unsafe class FrameRenderer : IDisposable
 
         var target = Multisample ? _multisampled!.Framebuffer : framebuffer;
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        _world.SkipSlivers = !Multisample;
         _world.Draw(Camera.Main, target, keepStill: !Multisample);
         if (Multisample)
         {

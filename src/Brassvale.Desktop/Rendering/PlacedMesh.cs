@@ -7,6 +7,8 @@ internal sealed class PlacedMesh
     private Matrix4x4 _world, _viewProjection;
     private Color _tint, _glow;
     private float _grayscale;
+    private Vector2 _screen;
+    private bool _skipSlivers;
 
     public ScreenVertex[] Vertices { get; private set; } = [];
     public int[] Indices { get; private set; } = [];
@@ -20,13 +22,13 @@ internal sealed class PlacedMesh
     /// <summary>Whether these triangles are in the still picture rather than drawn each frame.</summary>
     public bool InStillLayer { get; set; }
 
-    public bool IsFor(MeshRenderer renderer, in Matrix4x4 viewProjection) =>
-        ReferenceEquals(_mesh, renderer.Mesh) && _world == renderer.Node.WorldMatrix && _viewProjection == viewProjection
+    public bool IsFor(MeshRenderer renderer, in Matrix4x4 viewProjection, bool skipSlivers) =>
+        ReferenceEquals(_mesh, renderer.Mesh) && _screen == Screen.Size && _skipSlivers == skipSlivers && _world == renderer.Node.WorldMatrix && _viewProjection == viewProjection
         && _tint == renderer.Tint && _glow == renderer.Glow && _grayscale.Equals(renderer.Grayscale);
 
-    public void Remember(MeshRenderer renderer, in Matrix4x4 viewProjection) =>
-        (_mesh, _world, _viewProjection, _tint, _glow, _grayscale) =
-        (renderer.Mesh, renderer.Node.WorldMatrix, viewProjection, renderer.Tint, renderer.Glow, renderer.Grayscale);
+    public void Remember(MeshRenderer renderer, in Matrix4x4 viewProjection, bool skipSlivers) =>
+        (_mesh, _world, _viewProjection, _tint, _glow, _grayscale, _screen, _skipSlivers) =
+        (renderer.Mesh, renderer.Node.WorldMatrix, viewProjection, renderer.Tint, renderer.Glow, renderer.Grayscale, Screen.Size, skipSlivers);
 
     public void Reserve(int vertices, int indices)
     {

@@ -12,6 +12,9 @@ internal sealed class TriangleBatch
     // Renderers not drawn for this many frames give their kept triangles up.
     private const int KeepFrames = 600;
 
+    // Far more than the driver's rounding of corners to its grid and of the screen's scale, far less than a pixel.
+    private const float CentreMargin = 1f / 32;
+
     private readonly Dictionary<(MeshRenderer, bool Translucent), PlacedMesh> _kept = [];
     private readonly List<(MeshRenderer, bool)> _expired = [];
     private ScreenVertex[] _vertices = new ScreenVertex[1 << 16];
@@ -21,6 +24,12 @@ internal sealed class TriangleBatch
     private int _vertexCount;
 
     public int IndexCount { get; private set; }
+
+    /// <summary>
+    /// Whether triangles that cover no pixel's centre are left out. Only for a framebuffer of one sample a pixel: with
+    /// several, such a triangle may still cover some of them.
+    /// </summary>
+    public bool SkipSlivers { get; set; } = true;
     public ReadOnlySpan<ScreenVertex> Vertices => _vertices.AsSpan(0, _vertexCount);
     public ReadOnlySpan<int> Indices => _indices.AsSpan(0, IndexCount);
 
@@ -50,9 +59,9 @@ internal sealed class TriangleBatch
         // Most of a station stands still, so its triangles are placed again only when it or the camera moves.
         if (!_kept.TryGetValue((renderer, translucent), out var kept)) _kept[(renderer, translucent)] = kept = new PlacedMesh();
         kept.LastFrame = Frame;
-        if (!kept.IsFor(renderer, viewProjection))
+        if (!kept.IsFor(renderer, viewProjection, SkipSlivers))
         {
-            kept.Remember(renderer, viewProjection);
+            kept.Remember(renderer, viewProjection, SkipSlivers);
             kept.PlacedFrame = Frame;
             Place(renderer, viewProjection, indices, kept);
         }
@@ -80,6 +89,7 @@ internal sealed class TriangleBatch
         into.Reserve(vertices.Length, indices.Length);
         var toClip = renderer.Node.WorldMatrix * viewProjection;
         var shader = new VertexShader(renderer);
+        var halfScreen = Screen.Size / 2;
         const int unplaced = -2, placed = -1;
         _slots.AsSpan(0, vertices.Length).Fill(unplaced);
         int vertexCount = 0, indexCount = 0;
@@ -93,7 +103,7 @@ internal sealed class TriangleBatch
                 _slots[index] = placed;
             }
 
-            if (!IsSeen(_placed[triangle[0]], _placed[triangle[1]], _placed[triangle[2]])) continue;
+            if (!IsSeen(_placed[triangle[0]], _placed[triangle[1]], _placed[triangle[2]], halfScreen)) continue;
             foreach (var index in triangle)
             {
                 if (_slots[index] == placed)
@@ -109,14 +119,30 @@ internal sealed class TriangleBatch
         (into.VertexCount, into.IndexCount) = (vertexCount, indexCount);
     }
 
-    private static bool IsSeen(Vector4 a, Vector4 b, Vector4 c)
+    private bool IsSeen(Vector4 a, Vector4 b, Vector4 c, Vector2 halfScreen)
     {
         // With the w's in it, this winding test holds for perspective too.
         var winding = a.X * (b.Y * c.W - c.Y * b.W) - a.Y * (b.X * c.W - c.X * b.W) + a.W * (b.X * c.Y - c.X * b.Y);
         return winding < 0
                && (a.X <= a.W || b.X <= b.W || c.X <= c.W) && (a.X >= -a.W || b.X >= -b.W || c.X >= -c.W)
-               && (a.Y <= a.W || b.Y <= b.W || c.Y <= c.W) && (a.Y >= -a.W || b.Y >= -b.W || c.Y >= -c.W);
+               && (a.Y <= a.W || b.Y <= b.W || c.Y <= c.W) && (a.Y >= -a.W || b.Y >= -b.W || c.Y >= -c.W)
+               && (!SkipSlivers || ReachesAPixelCentre(a, b, c, halfScreen));
     }
+
+    /// <summary>
+    /// A triangle fills only the pixels whose centres it covers, so one whose box holds no centre draws nothing: on a
+    /// software driver each such sliver still costs as much as a triangle that shows, and far out most of a station's are.
+    /// </summary>
+    private static bool ReachesAPixelCentre(Vector4 a, Vector4 b, Vector4 c, Vector2 halfScreen)
+    {
+        // Behind the eye the corners' places on the screen say nothing of where the triangle falls.
+        if (a.W <= 0 || b.W <= 0 || c.W <= 0) return true;
+        Vector2 pa = Pixel(a, halfScreen), pb = Pixel(b, halfScreen), pc = Pixel(c, halfScreen);
+        Vector2 low = Vector2.Min(pa, Vector2.Min(pb, pc)) - new Vector2(CentreMargin + 0.5f), high = Vector2.Max(pa, Vector2.Max(pb, pc)) + new Vector2(CentreMargin - 0.5f);
+        return MathF.Floor(high.X) >= MathF.Ceiling(low.X) && MathF.Floor(high.Y) >= MathF.Ceiling(low.Y);
+    }
+
+    private static Vector2 Pixel(Vector4 clip, Vector2 halfScreen) => (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) * halfScreen;
 
     private void Reserve(int vertices, int indices)
     {

@@ -103,6 +103,19 @@ internal sealed unsafe class WorldRenderer : IDisposable
         _opaque.Clear();
     }
 
+    /// <summary>
+    /// Whether triangles too thin to cover a pixel's centre are left out before the driver sees them; not for a
+    /// framebuffer of several samples a pixel.
+    /// </summary>
+    public bool SkipSlivers
+    {
+        get => _batch.SkipSlivers;
+        set => _batch.SkipSlivers = value;
+    }
+
+    /// <summary>How many triangles the last frame drew over the picture of what stands still, or in all without one.</summary>
+    public int Triangles => _batch.IndexCount / 3;
+
     /// <summary>How many meshes the picture of what stands still shows.</summary>
     public int StillCount => _still.Count;
 

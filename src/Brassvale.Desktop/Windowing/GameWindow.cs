@@ -28,6 +28,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private GameWindow(int width, int height, SDL_WindowFlags flags)
     {
+        SoftwareDriver.Prepare();
         SDL_SetAppMetadata(Title, "1.0.0", "game.brassvale");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         RepeatedButtonFilter.Install();

@@ -73,7 +73,7 @@ internal static class BenchCommand
         camera.SetCameraSize(camera.MaxCamSize);
         var far = Shares(app);
         camera.SetCameraSize(defaultSize);
-        var idleCores = IdleCores(app);
+        var (idleCores, idleFramesPerSecond) = Idle(app);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 600; frame++)
         {
@@ -100,6 +100,7 @@ internal static class BenchCommand
             farWorldMsMedian = far.World,
             farInterfaceMsMedian = far.Interface,
             idleCores,
+            idleFramesPerSecond,
             allocatedBytesPerFrame = allocated,
             saveMs = Percentile(saveTimes, 50),
             startToPlayMs = startToPlay,
@@ -132,15 +133,16 @@ internal static class BenchCommand
         return (Percentile(frames, 50), Percentile(world, 50), Percentile(ui, 50));
     }
 
-    /// <summary>Processor cores used while the window runs at its own pace with nobody touching it.</summary>
-    private static double IdleCores(DesktopApp app)
+    /// <summary>Processor cores used while the window runs at its own pace with nobody touching it, and that pace.</summary>
+    private static (double Cores, double FramesPerSecond) Idle(DesktopApp app)
     {
         using var process = Process.GetCurrentProcess();
         var processor = process.TotalProcessorTime;
-        var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < IdleTime) app.Frame();
+        var (start, frames) = (Stopwatch.GetTimestamp(), 0);
+        for (; Stopwatch.GetElapsedTime(start) < IdleTime; frames++) app.Frame();
         process.Refresh();
-        return Math.Round((process.TotalProcessorTime - processor) / Stopwatch.GetElapsedTime(start), 2);
+        var elapsed = Stopwatch.GetElapsedTime(start);
+        return (Math.Round((process.TotalProcessorTime - processor) / elapsed, 2), Math.Round(frames / elapsed.TotalSeconds, 1));
     }
 
     /// <summary>The chase at 1280x800 while the player taps as fast as the pointer goes: world, street and screen.</summary>
