@@ -76,6 +76,10 @@ public class StillLayerTests
         camera.SetCameraSize(camera.Size * 1.5f);
         Frames(1, "the camera zoomed out");
         Assert.Equal(0, kept.StillCount);
+
+        // What stood still before the zoom still stands still: the picture comes back once the view holds.
+        Frames(StillLayer.ViewSettleFrames, "the zoom held");
+        Assert.InRange(kept.StillCount, 20, int.MaxValue);
         Frames(StillLayer.SettleFrames * 2, "the zoomed station settled");
         Assert.True(kept.Keeps(pieces[2]));
     }

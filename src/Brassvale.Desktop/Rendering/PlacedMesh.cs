@@ -16,15 +16,22 @@ internal sealed class PlacedMesh
     public int IndexCount { get; set; }
     public int LastFrame { get; set; }
 
-    /// <summary>The frame in which these triangles were last placed, from which they have stood still.</summary>
+    /// <summary>The frame in which these triangles were last placed, for whatever reason.</summary>
     public int PlacedFrame { get; set; }
+
+    /// <summary>The frame in which the renderer itself last changed, from which it has stood still; the camera moving does not count.</summary>
+    public int MovedFrame { get; set; }
 
     /// <summary>Whether these triangles are in the still picture rather than drawn each frame.</summary>
     public bool InStillLayer { get; set; }
 
     public bool IsFor(MeshRenderer renderer, in Matrix4x4 viewProjection, bool skipSlivers) =>
-        ReferenceEquals(_mesh, renderer.Mesh) && _screen == Screen.Size && _skipSlivers == skipSlivers && _world == renderer.Node.WorldMatrix && _viewProjection == viewProjection
-        && _tint == renderer.Tint && _glow == renderer.Glow && _grayscale.Equals(renderer.Grayscale);
+        Shows(renderer) && _screen == Screen.Size && _skipSlivers == skipSlivers && _viewProjection == viewProjection;
+
+    /// <summary>Whether the renderer is as these triangles were placed from, whatever the camera or the screen did since.</summary>
+    public bool Shows(MeshRenderer renderer) =>
+        ReferenceEquals(_mesh, renderer.Mesh) && _world == renderer.Node.WorldMatrix && _tint == renderer.Tint && _glow == renderer.Glow
+        && _grayscale.Equals(renderer.Grayscale);
 
     public void Remember(MeshRenderer renderer, in Matrix4x4 viewProjection, bool skipSlivers) =>
         (_mesh, _world, _viewProjection, _tint, _glow, _grayscale, _screen, _skipSlivers) =

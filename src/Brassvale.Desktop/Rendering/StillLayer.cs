@@ -19,6 +19,8 @@ internal sealed class StillLayer(GL gl) : IDisposable
     private Color _background;
     private int _drawnFrame;
     private bool _upsideDown;
+    private Matrix4x4 _lastView;
+    private int _viewSince;
 
     public int Count => _members.Count;
     public bool IsEmpty => _members.Count == 0;
@@ -26,7 +28,10 @@ internal sealed class StillLayer(GL gl) : IDisposable
     /// <summary>Whether the picture is drawn for the window, upside down.</summary>
     public static bool UpsideDownFor(uint framebuffer) => framebuffer == 0;
 
-    public static bool IsSettled(PlacedMesh kept, int frame) => frame - kept.PlacedFrame >= SettleFrames;
+    // After the camera moves the picture waits this long, so that a pan or a zoom is not drawn twice on every frame.
+    public const int ViewSettleFrames = 10;
+
+    public static bool IsSettled(PlacedMesh kept, int frame) => frame - kept.MovedFrame >= SettleFrames;
 
     /// <summary>Whether the picture shows its meshes as they are now, and nothing more could join it yet.</summary>
     public bool Holds(List<PlacedMesh?> opaque, in Matrix4x4 viewProjection, Color background, int frame, uint framebuffer)
@@ -46,6 +51,13 @@ internal sealed class StillLayer(GL gl) : IDisposable
 
         // A member that went out of the world or out of sight is missing from the count.
         return seen == _members.Count && !(joining && frame - _drawnFrame >= SettleFrames);
+    }
+
+    /// <summary>Whether the camera has shown the same view long enough for a picture of it to pay.</summary>
+    public bool ViewHeld(in Matrix4x4 viewProjection, int frame)
+    {
+        if (viewProjection != _lastView) (_lastView, _viewSince) = (viewProjection, frame);
+        return frame - _viewSince >= ViewSettleFrames;
     }
 
     /// <summary>Takes in every settled mesh and answers the framebuffer to draw them in, cleared to nothing.</summary>

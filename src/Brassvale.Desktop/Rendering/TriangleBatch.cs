@@ -61,6 +61,7 @@ internal sealed class TriangleBatch
         kept.LastFrame = Frame;
         if (!kept.IsFor(renderer, viewProjection, SkipSlivers))
         {
+            if (!kept.Shows(renderer)) kept.MovedFrame = Frame;
             kept.Remember(renderer, viewProjection, SkipSlivers);
             kept.PlacedFrame = Frame;
             Place(renderer, viewProjection, indices, kept);

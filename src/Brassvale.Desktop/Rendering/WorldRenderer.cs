@@ -131,6 +131,12 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private bool KeepStill(in Matrix4x4 viewProjection, Color background, uint framebuffer)
     {
         if (_still.Holds(_opaque, viewProjection, background, _batch.Frame, framebuffer)) return true;
+        if (!_still.ViewHeld(viewProjection, _batch.Frame))
+        {
+            _still.Forget();
+            return false;
+        }
+
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _still.Begin(_opaque, viewProjection, background, _batch.Frame, framebuffer));
         if (_still.IsEmpty)
         {
