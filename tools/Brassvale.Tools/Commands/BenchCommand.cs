@@ -10,6 +10,7 @@ internal static class BenchCommand
     private const string StartName = "bench-start";
     private const float FrameTime = 1f / 60;
     private static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan IdleSettleTime = TimeSpan.FromSeconds(2);
 
     public static Command Create()
     {
@@ -136,6 +137,10 @@ internal static class BenchCommand
     /// <summary>Processor cores used while the window runs at its own pace with nobody touching it, and that pace.</summary>
     private static (double Cores, double FramesPerSecond) Idle(DesktopApp app)
     {
+        // The window's own loop has not run since the load and the camera has just come back from the far zoom: let it
+        // run a while first, so the figure is the station idling, not the loop being compiled and the picture rebuilt.
+        var settle = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(settle) < IdleSettleTime) app.Frame();
         using var process = Process.GetCurrentProcess();
         var processor = process.TotalProcessorTime;
         var (start, frames) = (Stopwatch.GetTimestamp(), 0);
