@@ -74,7 +74,9 @@ internal sealed class LayerPainters : IDisposable
     public void Dispose()
     {
         _stopping = true;
-        _start.Release(_helpers.Length);
+
+        // A painter alone has no helpers to wake, and a release of none throws.
+        if (_helpers.Length > 0) _start.Release(_helpers.Length);
         foreach (var helper in _helpers) helper.Join();
         foreach (var canvas in _canvases) canvas.Dispose();
         Pixels.Dispose();

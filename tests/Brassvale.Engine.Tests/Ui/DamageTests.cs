@@ -52,7 +52,8 @@ public sealed class DamageTests
 
     /// <summary>
     /// Changes scattered over the screen in more places than are worth repainting one by one are joined with their
-    /// neighbours, not into one rectangle round the whole screen; every changed square is still repainted.
+    /// neighbours, not into one rectangle round the whole screen; every changed square is still repainted, and no two
+    /// rectangles overlap, since several painters fill them at once.
     /// </summary>
     [Fact]
     public void Scattered_changes_join_neighbours_rather_than_the_whole_screen()
@@ -65,6 +66,9 @@ public sealed class DamageTests
         foreach (var (_, x, y) in spots) Assert.True(Covers(rects, new SKPointI((int)x + 10, (int)y + 10)));
         var area = rects.Sum(rect => (long)rect.Width * rect.Height);
         Assert.InRange(area, 1, Width * Height * 3 / 4);
+        for (var i = 0; i < rects.Count; i++)
+            for (var j = i + 1; j < rects.Count; j++)
+                Assert.False(rects[i].IntersectsWith(rects[j]), $"{rects[i]} overlaps {rects[j]}");
     }
 
     private static IReadOnlyList<SKRectI> Frame(UiDamage damage, IEnumerable<(ulong Key, float X, float Y)> draws)

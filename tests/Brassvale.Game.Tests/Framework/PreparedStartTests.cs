@@ -16,6 +16,18 @@ public sealed class PreparedStartTests
         Assert.All(inOrder, record => Assert.Equal(record.Value, prepared[record.Key]));
     }
 
+    /// <summary>
+    /// The serializer is readied on a thread nobody waits for, so a stored kind that does not read back would show only
+    /// as a line in the player's log at every start.
+    /// </summary>
+    [Fact]
+    public void EveryStoredKindReadsBackEmpty()
+    {
+        using var log = new LogTap();
+        Json.Prepare();
+        Assert.Empty(log.Lines);
+    }
+
     private static Dictionary<string, string> Played(Action<Container>? configure)
     {
         using var game = HeadlessGame.Start(new() { Configure = configure });
