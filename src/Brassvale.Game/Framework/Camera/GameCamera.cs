@@ -7,10 +7,14 @@ public sealed partial class GameCamera : Node, IInitSceneObjects, ITickableProje
     private const float MoveLerpSpeed = 0.6f;
     private const float HeldLerpSpeed = 0.15f;
 
+    // The shape that the furthest zoom was set for: a narrower window keeps the same width in view instead of the height.
+    private const float ReferenceAspect = 16f / 10;
+
     [Inject] private readonly LevelSystem _levels = null!;
     [Inject] private readonly InputSystem _input = null!;
 
     private LevelViewConfig? _config;
+    private float _farthest;
 
     public GameCamera()
     {
@@ -20,13 +24,22 @@ public sealed partial class GameCamera : Node, IInitSceneObjects, ITickableProje
 
     public Camera Camera { get; }
     public float MinCamSize { get; init; } = 2.5f;
-    public float MaxCamSize { get; init; } = 12;
+
+    /// <summary>The furthest zoom on a window of the reference shape or wider.</summary>
+    public float WideMaxCamSize { get; init; } = 12;
+
+    /// <summary>The furthest zoom on this window: on a narrower one it grows, so that as much stays in view across.</summary>
+    public float MaxCamSize => WideMaxCamSize * MathF.Max(1, ReferenceAspect / Screen.Aspect);
     public float DefaultCamSize { get; init; } = 4.5f;
     public IReadOnlyList<CameraConfig> DistanceConfigs { get; init; } = [];
     public IReadOnlyList<CameraConfig> ScaleConfigs { get; init; } = [];
     public float Size => Camera.OrthographicSize;
 
-    public void Init() => SetRenderType(RenderType.Default);
+    public void Init()
+    {
+        SetRenderType(RenderType.Default);
+        _farthest = MaxCamSize;
+    }
 
     public void InitSceneObjects()
     {
@@ -41,6 +54,7 @@ public sealed partial class GameCamera : Node, IInitSceneObjects, ITickableProje
     public void Tick(float deltaTime)
     {
         if (_target is { IsDestroyed: false }) MoveTo(_target.Position);
+        if (MaxCamSize != _farthest) FollowWindowShape();
     }
 
     public void SetCameraSize(float value) => Camera.OrthographicSize = value;
@@ -62,6 +76,16 @@ public sealed partial class GameCamera : Node, IInitSceneObjects, ITickableProje
     public void SetRenderType(RenderType type) => Camera.Enabled = type == RenderType.Default;
 
     private float Limited(float size) => Math.Clamp(size, MinCamSize, MaxCamSize);
+
+    /// <summary>After a resize, a camera zoomed fully out stays so, and none is left beyond the new limit.</summary>
+    private void FollowWindowShape()
+    {
+        var (before, now) = (_farthest, MaxCamSize);
+        _farthest = now;
+        float Follow(float size) => size >= before - 0.001f ? now : MathF.Min(size, now);
+        SetCameraSize(Follow(Size));
+        if (_lastCamSize != 0) _lastCamSize = Follow(_lastCamSize);
+    }
 
     private bool Approach(Vector3 requested, float margin, float heldSpeed)
     {

@@ -83,7 +83,9 @@ public sealed class InputSystem(GameCamera camera, WindowsSystem windows, GameBa
         _zoom = true;
         var (a, b) = Input.Pinch;
         var previous = Vector2.Distance(a.Position - a.Delta, b.Position - b.Delta);
-        camera.Zoom((previous - Vector2.Distance(a.Position, b.Position)) * ZoomSensetivity);
+        // A narrow window zooms further out; the same spread of the fingers covers the same share of the range.
+        var stretch = camera.MaxCamSize / camera.WideMaxCamSize;
+        camera.Zoom((previous - Vector2.Distance(a.Position, b.Position)) * ZoomSensetivity * stretch);
     }
 
     private void Drag(float deltaTime)

@@ -80,7 +80,7 @@ public sealed class JailRoomAssembly(BalanceConfig balance)
             }, previews, Level(id));
         Item(6, JailFurniture.PitLift, JailPlan.Lift.X, JailPlan.Lift.Y).AddTo(built, AddLift, previews, Level(6));
         Item(7, JailFurniture.Floodlight, 16.2f, 1.6f).AddTo(built, Plain, previews, Level(7));
-        built.Add(JailShapes.PitMachinery());
+        built.AddAt(JailShapes.PitMachinery(), new Vector3(JailShapes.MachineryX, 0, JailPlan.Pit.Center.Z));
     }
 
     private TycoonRoomItemConfig? Row(int roomId, int itemId) =>

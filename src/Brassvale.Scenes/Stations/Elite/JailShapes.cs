@@ -215,8 +215,7 @@ public static class JailShapes
     /// <summary>The winding wheel over the pit, which turns while the mine works.</summary>
     public static Node PitMachinery()
     {
-        var (x, z) = (MachineryX, JailPlan.Pit.Center.Z);
-        var root = new Node("Pit machinery") { Position = new Vector3(x, 0, z) };
+        var root = new Node("Pit machinery");
         root.AddMesh(StillMeshes.Get("pit frame", m =>
         {
             m.Pole(-0.35f, 0, 0, 1.5f, Red, 0.06f).Pole(0.35f, 0, 0, 1.5f, Red, 0.06f).Box(0, 1.45f, 0, 0.8f, 0.06f, 0.08f, Red);
