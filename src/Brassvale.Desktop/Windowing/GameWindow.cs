@@ -173,6 +173,14 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetWindowSize(_window, Math.Max(width, _least.Width), Math.Max(height, _least.Height));
     }
 
+    /// <summary>Sets the inside's size, as a player dragging the frame would.</summary>
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(_window, width, height);
+        SDL_SyncWindow(_window);
+        ReadSize();
+    }
+
     public void ReadSize()
     {
         int width, height;

@@ -9,6 +9,7 @@ internal static class BenchCommand
     private const string MeasureName = "bench-measure";
     private const string StartName = "bench-start";
     private const float FrameTime = 1f / 60;
+    private const int TallWidth = 450, TallHeight = 800;
     private static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan IdleSettleTime = TimeSpan.FromSeconds(2);
 
@@ -73,6 +74,8 @@ internal static class BenchCommand
         var defaultSize = camera.Size;
         camera.SetCameraSize(camera.MaxCamSize);
         var far = Shares(app);
+        var farSize = camera.MaxCamSize;
+        var (tall, tallSize) = FarOnTallWindow(app, camera);
         camera.SetCameraSize(defaultSize);
         var (idleCores, idleFramesPerSecond) = Idle(app);
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -96,10 +99,14 @@ internal static class BenchCommand
             drawMsMedian = near.Frame,
             worldMsMedian = near.World,
             interfaceMsMedian = near.Interface,
-            farCameraSize = camera.MaxCamSize,
+            farCameraSize = farSize,
             farDrawMsMedian = far.Frame,
             farWorldMsMedian = far.World,
             farInterfaceMsMedian = far.Interface,
+            tallFarCameraSize = tallSize,
+            tallFarDrawMsMedian = tall.Frame,
+            tallFarWorldMsMedian = tall.World,
+            tallFarInterfaceMsMedian = tall.Interface,
             idleCores,
             idleFramesPerSecond,
             allocatedBytesPerFrame = allocated,
@@ -132,6 +139,24 @@ internal static class BenchCommand
         });
         app.Window.Present();
         return (Percentile(frames, 50), Percentile(world, 50), Percentile(ui, 50));
+    }
+
+    /// <summary>The furthest zoom on a tall window, where it shows the most of the town; the window is put back after.</summary>
+    private static ((double Frame, double World, double Interface) Shares, float Size) FarOnTallWindow(DesktopApp app, GameCamera camera)
+    {
+        var (width, height) = (Screen.Width, Screen.Height);
+        app.Window.Resize(TallWidth, TallHeight);
+        if ((Screen.Width, Screen.Height) != (TallWidth, TallHeight))
+            throw new InvalidOperationException($"The window did not take the tall size: {Screen.Width}x{Screen.Height}.");
+        Runtime.Step(FrameTime);
+        camera.SetCameraSize(camera.MaxCamSize);
+        var shares = Shares(app);
+        var size = camera.Size;
+        app.Window.Resize(width, height);
+        Runtime.Step(FrameTime);
+        if ((Screen.Width, Screen.Height) != (width, height))
+            throw new InvalidOperationException($"The window did not take back its size: {Screen.Width}x{Screen.Height}.");
+        return (shares, size);
     }
 
     /// <summary>Processor cores used while the window runs at its own pace with nobody touching it, and that pace.</summary>
