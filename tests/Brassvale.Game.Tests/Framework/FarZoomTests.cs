@@ -70,6 +70,22 @@ public sealed class FarZoomTests : IDisposable
         Assert.Equal(6, camera.Size);
     }
 
+    [Fact]
+    public void APinchOnANarrowWindowMovesTheZoomByTheSameShareOfItsRange()
+    {
+        var game = _game = Open("1", (450, 800));
+        var camera = game.Get<GameCamera>();
+        var before = camera.Size;
+        Input.SetPinch((new(100, 400), new(350, 400)));
+        game.Step();
+        Input.SetPinch((new(150, 400), new(300, 400)));
+        game.Step();
+        Input.SetPinch(null);
+
+        // The same pinch on the reference window moves it by 0.6 of a far limit of 12.
+        Assert.Equal(0.6f / 12 * camera.MaxCamSize, camera.Size - before, 0.001f);
+    }
+
     private static HeadlessGame Open(string level, (int Width, int Height) shape)
     {
         var game = HeadlessGame.Start(new HeadlessOptions { Width = shape.Width, Height = shape.Height });
