@@ -3,9 +3,6 @@ namespace Brassvale.Game.Tests;
 /// <summary>Zoomed fully out, the whole of a level's station is on screen, whatever the window's shape.</summary>
 public sealed class FarZoomTests : IDisposable
 {
-    // Floors and walls, the third floor's included; the federal tower rising behind it is scenery.
-    private const float WallTop = 4;
-
     // What moves about or is not the station's own: the town, people, vehicles out on their rounds.
     private static readonly string[] NotStation =
         ["Surroundings", "Characters", "Vehicles", "Pets", "PetSceneView", "CollectableItems", "OnTapRewardViews", "Grounds", "Road"];
@@ -31,7 +28,8 @@ public sealed class FarZoomTests : IDisposable
         var camera = game.Get<GameCamera>();
         var notches = ZoomFullyOut(game);
         Assert.Equal(camera.MaxCamSize, camera.Size, 0.001f);
-        Assert.InRange(notches, 1, 20);
+        // Each notch zooms by a share of the size, so even the tallest limit is a couple of dozen notches away.
+        Assert.InRange(notches, 1, 25);
 
         var station = StationPoints(game);
         foreach (var (width, height) in Shapes)
@@ -41,13 +39,12 @@ public sealed class FarZoomTests : IDisposable
             game.Step();
             Assert.Equal(camera.MaxCamSize, camera.Size, 0.001f);
 
-            // A window as wide as the reference or wider keeps the reference's zoom, and so its height in view.
-            var wide = width >= height * 1.6f;
-            if (wide) Assert.Equal(camera.WideMaxCamSize, camera.Size);
+            // A window as wide as the reference or wider keeps the level's zoom for it, and so its height in view.
+            if (width >= height * 1.6f) Assert.Equal(camera.WideMaxCamSize, camera.Size);
             var outside = station.Where(point =>
             {
                 var at = camera.Camera.WorldToScreen(point);
-                return at.X < 0 || at.X > width || !wide && (at.Y < 0 || at.Y > height);
+                return at.X < 0 || at.X > width || at.Y < 0 || at.Y > height;
             }).ToList();
             Assert.True(outside.Count == 0,
                 $"{level} at {width}x{height}, size {camera.Size}: {outside.Count} points off screen, e.g. {outside.FirstOrDefault()}");
@@ -142,7 +139,7 @@ public sealed class FarZoomTests : IDisposable
             if (renderer.Mesh is not { } mesh || !renderer.Node.ActiveInHierarchy || IsNotStation(renderer.Node, root)) continue;
             var world = renderer.Node.WorldMatrix;
             foreach (var vertex in mesh.Vertices)
-                if (Vector3.Transform(vertex.Position, world) is { Y: <= WallTop } point) points.Add(point);
+                points.Add(Vector3.Transform(vertex.Position, world));
         }
 
         Assert.NotEmpty(points);

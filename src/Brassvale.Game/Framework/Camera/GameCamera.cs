@@ -15,6 +15,7 @@ public sealed partial class GameCamera : Node, IInitSceneObjects, ITickableProje
 
     private LevelViewConfig? _config;
     private float _farthest;
+    private readonly float _wideMax = 12;
 
     public GameCamera()
     {
@@ -26,7 +27,11 @@ public sealed partial class GameCamera : Node, IInitSceneObjects, ITickableProje
     public float MinCamSize { get; init; } = 2.5f;
 
     /// <summary>The furthest zoom on a window of the reference shape or wider.</summary>
-    public float WideMaxCamSize { get; init; } = 12;
+    public float WideMaxCamSize
+    {
+        get => _config?.FarCamSize is > 0 and var far ? far : _wideMax;
+        init => _wideMax = value;
+    }
 
     /// <summary>The furthest zoom on this window: on a narrower one it grows, so that as much stays in view across.</summary>
     public float MaxCamSize => WideMaxCamSize * MathF.Max(1, ReferenceAspect / Screen.Aspect);
@@ -49,6 +54,7 @@ public sealed partial class GameCamera : Node, IInitSceneObjects, ITickableProje
         if (_config is null) return;
         Position = _config.DefaultPos;
         SetCameraSize(DefaultCamSize);
+        _farthest = MaxCamSize;
     }
 
     public void Tick(float deltaTime)

@@ -20,6 +20,9 @@ public static class FbiScene
         {
             BoundsMin = new Vector3(-8, 0, Street.FarPavement.Z0), BoundsMax = new Vector3(22, 0, 16),
             DefaultPos = new Vector3(7, 0, 6),
+
+            // The bureau's tower rises far behind the start.
+            FarCamSize = 15.5f,
             RegistrationRoomId = FbiRooms.Registration, CellsRoomId = FbiRooms.Prison,
             NeedRooms = [FbiRooms.Kitchen, FbiRooms.RestRoom],
             EnvironmentViews = [new(EnvironmentType.Character, 4, 6), new(EnvironmentType.Car, 3, 5)],

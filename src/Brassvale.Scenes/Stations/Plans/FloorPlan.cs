@@ -57,6 +57,9 @@ public sealed class FloorPlan
 
     public Vector3? StartAt { get; init; }
 
+    /// <summary>How far the camera may zoom out where the station's far corners need more than the camera's own; 0 keeps it.</summary>
+    public float FarCamSize { get; init; }
+
     public Dictionary<BuildingPlan, List<Wall>> Walls =>
         field ??= Buildings.ToDictionary(building => building, building => Scenes.Walls.Of(this, building));
 

@@ -32,6 +32,7 @@ public static class Locations
     {
         Location = 2,
         Townscape = Townscape.Harbour,
+        FarCamSize = 13,
         Grounds = new(-6, 0, 26, 18),
         Buildings =
         [

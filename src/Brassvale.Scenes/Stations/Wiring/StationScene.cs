@@ -17,6 +17,7 @@ public static class StationScene
             BoundsMin = new Vector3(plan.Grounds.X0, 0, Street.FarPavement.Z0),
             BoundsMax = new Vector3(plan.Grounds.X1, 0, plan.Grounds.Z1),
             DefaultPos = plan.Start,
+            FarCamSize = plan.FarCamSize,
             EnvironmentViews = [new(EnvironmentType.Character, 6, 8), new(EnvironmentType.Car, 3, 5)],
             NeedRooms = [RoomRecipes.Kitchen.Id, RoomRecipes.Toilet.Id, RoomRecipes.RestRoom.Id],
             OnTapRewardConfigs = [TapRewardLooks.MoneyBag()],
