@@ -75,7 +75,6 @@ internal static class BenchCommand
         camera.SetCameraSize(camera.MaxCamSize);
         var far = Shares(app);
         var farSize = camera.MaxCamSize;
-        var (tall, tallSize) = FarOnTallWindow(app, camera);
         camera.SetCameraSize(defaultSize);
         var (idleCores, idleFramesPerSecond) = Idle(app);
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -90,6 +89,10 @@ internal static class BenchCommand
         {
             for (var frame = 0; frame < 180; frame++) Runtime.Step(FrameTime);
         });
+
+        // Last, so that the resizes leave the other figures alone; the resident set is read both sides of it.
+        var resident = Environment.WorkingSet >> 20;
+        var (tall, tallSize) = FarOnTallWindow(app, camera);
 
         Console.WriteLine(JsonSerializer.Serialize(new
         {
@@ -112,7 +115,8 @@ internal static class BenchCommand
             allocatedBytesPerFrame = allocated,
             saveMs = Percentile(saveTimes, 50),
             startToPlayMs = startToPlay,
-            residentMb = Environment.WorkingSet >> 20,
+            residentMb = resident,
+            residentMbAfterResizes = Environment.WorkingSet >> 20,
         }));
     }
 
