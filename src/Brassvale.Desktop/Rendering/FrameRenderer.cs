@@ -13,6 +13,7 @@ public sealed unsafe class FrameRenderer : IDisposable
     private readonly InterfaceLayer? _software;
     private readonly GpuInterface? _gpu;
     private RenderTarget? _multisampled;
+    private RenderTarget? _scene;
 
     public FrameRenderer()
     {
@@ -34,13 +35,25 @@ public sealed unsafe class FrameRenderer : IDisposable
     public long InterfaceCacheBytes =>
         SKGraphics.GetFontCacheUsed() + SKGraphics.GetResourceCacheTotalBytesUsed() + (_gpu?.CacheBytes ?? 0);
 
-    public void Draw() => Draw(framebuffer: 0);
+    public void Draw()
+    {
+        Draw(framebuffer: 0);
+        Show();
+    }
 
     /// <summary>Draws only the world on the screen, for measuring its share of the frame.</summary>
-    public void DrawWorld() => DrawWorld(framebuffer: 0);
+    public void DrawWorld()
+    {
+        DrawWorld(framebuffer: 0);
+        Show();
+    }
 
     /// <summary>Draws only the interface over what the screen holds, for measuring its share of the frame.</summary>
-    public void DrawInterface() => DrawInterface(framebuffer: 0);
+    public void DrawInterface()
+    {
+        DrawInterface(framebuffer: 0);
+        Show();
+    }
 
     /// <summary>Returns when all drawing so far has really been done.</summary>
     public void Finish() => _gl.Finish();
@@ -63,6 +76,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         _software?.Dispose();
         _gpu?.Dispose();
         _multisampled?.Dispose();
+        _scene?.Dispose();
         _gl.Dispose();
     }
 
@@ -84,10 +98,11 @@ public sealed unsafe class FrameRenderer : IDisposable
             _multisampled = new RenderTarget(_gl, width, height, Samples);
         }
 
-        var target = Multisample ? _multisampled!.Framebuffer : framebuffer;
+        var scene = SceneFor(framebuffer);
+        var target = Multisample ? _multisampled!.Framebuffer : scene?.Framebuffer ?? framebuffer;
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         _world.SkipSlivers = !Multisample;
-        _world.Draw(Camera.Main, target, keepStill: !Multisample);
+        _world.Draw(Camera.Main, target, keepStill: !Multisample, inWindowLayout: scene is not null);
         if (Multisample)
         {
             _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
@@ -97,8 +112,33 @@ public sealed unsafe class FrameRenderer : IDisposable
 
     private void DrawInterface(uint framebuffer)
     {
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        if (_software is not null) _software.Draw(UiRenderer.Draw);
+        var scene = SceneFor(framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, scene?.ColorOnly ?? framebuffer);
+        if (_software is not null) _software.Draw(UiRenderer.Draw, inWindowLayout: scene is not null);
         else _gpu!.Draw(framebuffer, UiRenderer.Draw);
+    }
+
+    /// <summary>
+    /// On a software driver the window's frame is drawn in a picture of the window's layout and copied in whole: the
+    /// window's framebuffer has depths, and over depths the driver lays the interface's rectangles on its slow path.
+    /// </summary>
+    private RenderTarget? SceneFor(uint framebuffer)
+    {
+        if (framebuffer != 0 || _software is null || Multisample) return null;
+        int width = Screen.Width, height = Screen.Height;
+        if ((_scene?.Width, _scene?.Height) == (width, height)) return _scene;
+        _scene?.Dispose();
+        return _scene = RenderTarget.InWindowLayout(_gl, width, height);
+    }
+
+    /// <summary>Copies the picture of the window's frame into the window, row for row as plain memory.</summary>
+    private void Show()
+    {
+        if (SceneFor(framebuffer: 0) is not { } scene) return;
+        int width = scene.Width, height = scene.Height;
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, scene.Framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        _gl.BlitFramebuffer(0, 0, width, height, 0, height, width, 0, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 }

@@ -13,12 +13,13 @@ internal sealed unsafe class InterfaceLayer : IDisposable
         #version 330 core
         layout(location = 0) in vec2 corner;
         uniform vec2 size;
+        uniform float upright;
         out vec2 uv;
         void main()
         {
             // Corners are in the picture's pixels, y down, as its rows are in the texture.
             uv = corner / size;
-            gl_Position = vec4(uv.x * 2.0 - 1.0, 1.0 - uv.y * 2.0, 0.0, 1.0);
+            gl_Position = vec4(uv.x * 2.0 - 1.0, (1.0 - uv.y * 2.0) * upright, 0.0, 1.0);
         }
         """;
 
@@ -35,7 +36,7 @@ internal sealed unsafe class InterfaceLayer : IDisposable
 
     private readonly GL _gl;
     private readonly uint _program, _vertexArray, _corners, _texture;
-    private readonly int _sizeUniform;
+    private readonly int _sizeUniform, _uprightUniform;
     private Vector2[] _quads = new Vector2[6 * 64];
     private readonly SKPictureRecorder _recorder = new();
     private readonly UiDamage _damage = new();
@@ -47,6 +48,7 @@ internal sealed unsafe class InterfaceLayer : IDisposable
         _gl = gl;
         _program = Shaders.Link(gl, VertexSource, FragmentSource, "the interface");
         _sizeUniform = gl.GetUniformLocation(_program, "size");
+        _uprightUniform = gl.GetUniformLocation(_program, "upright");
         _vertexArray = gl.GenVertexArray();
         _corners = gl.GenBuffer();
         gl.BindVertexArray(_vertexArray);
@@ -69,8 +71,11 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     /// <summary>How much of the screen the last frame painted again.</summary>
     public float RepaintedShare { get; private set; }
 
-    /// <summary>Draws the interface and lays it over the bound framebuffer.</summary>
-    public void Draw(Action<SKCanvas, UiDamage> draw)
+    /// <summary>
+    /// Draws the interface and lays it over the bound framebuffer, upside down over one in the window's layout
+    /// (<paramref name="inWindowLayout"/>, rows from the top).
+    /// </summary>
+    public void Draw(Action<SKCanvas, UiDamage> draw, bool inWindowLayout = false)
     {
         int width = Screen.Width, height = Screen.Height;
         if (_painters is null || _size != (width, height))
@@ -79,7 +84,8 @@ internal sealed unsafe class InterfaceLayer : IDisposable
             _painters = new LayerPainters(width, height, Painters);
             _size = (width, height);
             _gl.BindTexture(TextureTarget.Texture2D, _texture);
-            _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            // Blue first, as the window's colours are, so that a software driver lays it over them on its plain path.
+            _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)width, (uint)height, 0, PixelFormat.Bgra, PixelType.UnsignedByte, null);
             _damage.Invalidate();
         }
 
@@ -104,6 +110,7 @@ internal sealed unsafe class InterfaceLayer : IDisposable
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _gl.UseProgram(_program);
         _gl.Uniform2(_sizeUniform, (float)width, height);
+        _gl.Uniform1(_uprightUniform, inWindowLayout ? -1f : 1f);
         _gl.BindVertexArray(_vertexArray);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
         fixed (Vector2* corners = _quads)
@@ -133,7 +140,7 @@ internal sealed unsafe class InterfaceLayer : IDisposable
         {
             _gl.PixelStore(PixelStoreParameter.UnpackSkipPixels, rect.Left);
             _gl.PixelStore(PixelStoreParameter.UnpackSkipRows, rect.Top);
-            _gl.TexSubImage2D(TextureTarget.Texture2D, 0, rect.Left, rect.Top, (uint)rect.Width, (uint)rect.Height, PixelFormat.Rgba,
+            _gl.TexSubImage2D(TextureTarget.Texture2D, 0, rect.Left, rect.Top, (uint)rect.Width, (uint)rect.Height, PixelFormat.Bgra,
                 PixelType.UnsignedByte, (void*)pixels.GetPixels());
         }
 

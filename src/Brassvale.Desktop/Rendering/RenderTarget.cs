@@ -8,6 +8,7 @@ internal sealed unsafe class RenderTarget : IDisposable
 {
     private readonly GL _gl;
     private readonly uint _color, _depth, _texture;
+    private uint _colorOnly;
 
     public RenderTarget(GL gl, int width, int height, int samples)
     {
@@ -42,6 +43,23 @@ internal sealed unsafe class RenderTarget : IDisposable
     }
 
     public uint Framebuffer { get; }
+
+    /// <summary>
+    /// A second framebuffer on the same colours without depth and stencil, for drawing that needs neither: a software
+    /// driver lays plain textured rectangles far faster where it has no depths to keep.
+    /// </summary>
+    public uint ColorOnly
+    {
+        get
+        {
+            if (_colorOnly != 0) return _colorOnly;
+            if (_texture == 0) throw new InvalidOperationException("Only a framebuffer of a texture has its colours alone.");
+            _colorOnly = _gl.GenFramebuffer();
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _colorOnly);
+            _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, _texture, 0);
+            return _colorOnly;
+        }
+    }
     public int Width { get; }
     public int Height { get; }
 
@@ -67,6 +85,7 @@ internal sealed unsafe class RenderTarget : IDisposable
     public void Dispose()
     {
         _gl.DeleteFramebuffer(Framebuffer);
+        if (_colorOnly != 0) _gl.DeleteFramebuffer(_colorOnly);
         if (_texture != 0) _gl.DeleteTexture(_texture);
         else _gl.DeleteRenderbuffer(_color);
         _gl.DeleteRenderbuffer(_depth);

@@ -25,8 +25,11 @@ internal sealed class StillLayer(GL gl) : IDisposable
     public int Count => _members.Count;
     public bool IsEmpty => _members.Count == 0;
 
-    /// <summary>Whether the picture is drawn for the window, upside down.</summary>
-    public static bool UpsideDownFor(uint framebuffer) => framebuffer == 0;
+    /// <summary>
+    /// Whether the picture is drawn upside down: for the window, and for a framebuffer that keeps the window's layout
+    /// (<paramref name="inWindowLayout"/>, drawn upside down itself).
+    /// </summary>
+    public static bool UpsideDownFor(uint framebuffer, bool inWindowLayout) => framebuffer == 0 || inWindowLayout;
 
     // After the camera moves the picture waits this long, so that a pan or a zoom is not drawn twice on every frame.
     public const int ViewSettleFrames = 10;
@@ -34,10 +37,10 @@ internal sealed class StillLayer(GL gl) : IDisposable
     public static bool IsSettled(PlacedMesh kept, int frame) => frame - kept.MovedFrame >= SettleFrames;
 
     /// <summary>Whether the picture shows its meshes as they are now, and nothing more could join it yet.</summary>
-    public bool Holds(List<PlacedMesh?> opaque, in Matrix4x4 viewProjection, Color background, int frame, uint framebuffer)
+    public bool Holds(List<PlacedMesh?> opaque, in Matrix4x4 viewProjection, Color background, int frame, bool upsideDown)
     {
         if (_picture is null || _members.Count == 0 || (_picture.Width, _picture.Height) != (Screen.Width, Screen.Height)
-            || viewProjection != _viewProjection || background != _background || UpsideDownFor(framebuffer) != _upsideDown)
+            || viewProjection != _viewProjection || background != _background || upsideDown != _upsideDown)
             return false;
 
         var (seen, joining) = (0, false);
@@ -61,7 +64,7 @@ internal sealed class StillLayer(GL gl) : IDisposable
     }
 
     /// <summary>Takes in every settled mesh and answers the framebuffer to draw them in, cleared to nothing.</summary>
-    public uint Begin(List<PlacedMesh?> opaque, in Matrix4x4 viewProjection, Color background, int frame, uint framebuffer)
+    public uint Begin(List<PlacedMesh?> opaque, in Matrix4x4 viewProjection, Color background, int frame, bool upsideDown)
     {
         Forget();
         foreach (var kept in opaque)
@@ -77,7 +80,7 @@ internal sealed class StillLayer(GL gl) : IDisposable
             _picture = RenderTarget.InWindowLayout(gl, Screen.Width, Screen.Height);
         }
 
-        (_viewProjection, _background, _drawnFrame, _upsideDown) = (viewProjection, background, frame, UpsideDownFor(framebuffer));
+        (_viewProjection, _background, _drawnFrame, _upsideDown) = (viewProjection, background, frame, upsideDown);
         return _picture.Framebuffer;
     }
 
@@ -88,13 +91,16 @@ internal sealed class StillLayer(GL gl) : IDisposable
         _members.Clear();
     }
 
-    /// <summary>Starts a frame in a framebuffer of the screen's size on a copy of the picture, colours and depths.</summary>
-    public void Restore(uint framebuffer)
+    /// <summary>
+    /// Starts a frame in a framebuffer of the screen's size on a copy of the picture, colours and depths; one in the
+    /// window's layout takes it as it is.
+    /// </summary>
+    public void Restore(uint framebuffer, bool inWindowLayout)
     {
         int width = _picture!.Width, height = _picture.Height;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _picture.Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        var (bottom, top) = _upsideDown ? (height, 0) : (0, height);
+        var (bottom, top) = _upsideDown && !inWindowLayout ? (height, 0) : (0, height);
         gl.BlitFramebuffer(0, 0, width, height, 0, bottom, width, top,
             ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);

@@ -62,9 +62,10 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     /// <summary>
     /// Draws the world into a framebuffer of the screen's size. With <paramref name="keepStill"/> what stands still is
-    /// kept as a picture between frames; a framebuffer with several samples cannot take it.
+    /// kept as a picture between frames; a framebuffer with several samples cannot take it. One in the window's layout
+    /// (<paramref name="inWindowLayout"/>, rows from the top) is drawn upside down.
     /// </summary>
-    public void Draw(Camera? camera, uint framebuffer, bool keepStill)
+    public void Draw(Camera? camera, uint framebuffer, bool keepStill, bool inWindowLayout = false)
     {
         // The interface pass leaves the context in any state it likes.
         _gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
@@ -88,8 +89,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
         _gl.BindVertexArray(_vertexArray);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
         if (!keepStill) _still.Forget();
-        var still = keepStill && KeepStill(viewProjection, background, framebuffer);
-        if (still) _still.Restore(framebuffer);
+        var still = keepStill && KeepStill(viewProjection, background, framebuffer, inWindowLayout);
+        if (still) _still.Restore(framebuffer, inWindowLayout);
         else Clear(background);
 
         _batch.Clear();
@@ -97,7 +98,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
             if (kept is { InStillLayer: false }) _batch.Add(kept);
         var opaque = _batch.IndexCount;
         foreach (var renderer in _visible) _batch.Add(renderer, viewProjection, translucent: true);
-        DrawBatch(opaque);
+        DrawBatch(opaque, upright: !inWindowLayout);
         _gl.BindVertexArray(0);
         _visible.Clear();
         _opaque.Clear();
@@ -128,16 +129,17 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Shaders.Link(gl, VertexSource.Replace("INTERPOLATION", interpolation), FragmentSource.Replace("INTERPOLATION", interpolation), "the world");
 
     /// <summary>Brings the picture of what stands still up to date, and answers whether there is one.</summary>
-    private bool KeepStill(in Matrix4x4 viewProjection, Color background, uint framebuffer)
+    private bool KeepStill(in Matrix4x4 viewProjection, Color background, uint framebuffer, bool inWindowLayout)
     {
-        if (_still.Holds(_opaque, viewProjection, background, _batch.Frame, framebuffer)) return true;
+        var upsideDown = StillLayer.UpsideDownFor(framebuffer, inWindowLayout);
+        if (_still.Holds(_opaque, viewProjection, background, _batch.Frame, upsideDown)) return true;
         if (!_still.ViewHeld(viewProjection, _batch.Frame))
         {
             _still.Forget();
             return false;
         }
 
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _still.Begin(_opaque, viewProjection, background, _batch.Frame, framebuffer));
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _still.Begin(_opaque, viewProjection, background, _batch.Frame, upsideDown));
         if (_still.IsEmpty)
         {
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -148,7 +150,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         _batch.Clear();
         foreach (var kept in _opaque)
             if (kept is { InStillLayer: true }) _batch.Add(kept);
-        DrawBatch(_batch.IndexCount, upright: !StillLayer.UpsideDownFor(framebuffer));
+        DrawBatch(_batch.IndexCount, upright: !upsideDown);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         return true;
     }
