@@ -37,7 +37,11 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     private readonly GL _gl;
     private readonly uint _program, _vertexArray, _corners, _texture;
     private readonly int _sizeUniform, _uprightUniform;
+    // Enough rows to pay for a call, few enough to stay in the processor's cache.
+    private const int BandPixels = 64 * 1024;
+
     private Vector2[] _quads = new Vector2[6 * 64];
+    private readonly uint[] _band = new uint[BandPixels];
     private readonly SKPictureRecorder _recorder = new();
     private readonly UiDamage _damage = new();
     private LayerPainters? _painters;
@@ -84,7 +88,8 @@ internal sealed unsafe class InterfaceLayer : IDisposable
             _painters = new LayerPainters(width, height, Painters);
             _size = (width, height);
             _gl.BindTexture(TextureTarget.Texture2D, _texture);
-            // Blue first, as the window's colours are, so that a software driver lays it over them on its plain path.
+            // Kept blue first, as the window's colours are, so that a software driver lays it over them on its plain path;
+            // the painters stay red first, as Skia rounds the edges of its shapes differently on pixels blue first.
             _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)width, (uint)height, 0, PixelFormat.Bgra, PixelType.UnsignedByte, null);
             _damage.Invalidate();
         }
@@ -130,23 +135,28 @@ internal sealed unsafe class InterfaceLayer : IDisposable
         _gl.DeleteProgram(_program);
     }
 
-    /// <summary>Sends the texture only the rows and columns that were painted again.</summary>
+    /// <summary>
+    /// Sends the texture only the rows and columns that were painted again, turned blue first a band at a time by Skia,
+    /// several times quicker than the driver's own conversion.
+    /// </summary>
     private void Upload(IReadOnlyList<SKRectI> rects)
     {
-        var pixels = _painters!.Pixels;
+        using var pixels = _painters!.Pixels.PeekPixels();
         _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
-        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, pixels.RowBytes / 4);
-        foreach (var rect in rects)
-        {
-            _gl.PixelStore(PixelStoreParameter.UnpackSkipPixels, rect.Left);
-            _gl.PixelStore(PixelStoreParameter.UnpackSkipRows, rect.Top);
-            _gl.TexSubImage2D(TextureTarget.Texture2D, 0, rect.Left, rect.Top, (uint)rect.Width, (uint)rect.Height, PixelFormat.Bgra,
-                PixelType.UnsignedByte, (void*)pixels.GetPixels());
-        }
-
-        _gl.PixelStore(PixelStoreParameter.UnpackSkipPixels, 0);
-        _gl.PixelStore(PixelStoreParameter.UnpackSkipRows, 0);
-        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        fixed (uint* band = _band)
+            foreach (var rect in rects)
+            {
+                var rows = Math.Max(1, BandPixels / rect.Width);
+                for (var top = rect.Top; top < rect.Bottom; top += rows)
+                {
+                    var count = Math.Min(rows, rect.Bottom - top);
+                    var into = new SKImageInfo(rect.Width, count, SKColorType.Bgra8888, SKAlphaType.Premul);
+                    if (!pixels.ReadPixels(into, (nint)band, rect.Width * 4, rect.Left, top))
+                        throw new InvalidOperationException("The interface's pixels could not be turned blue first.");
+                    _gl.TexSubImage2D(TextureTarget.Texture2D, 0, rect.Left, top, (uint)rect.Width, (uint)count, PixelFormat.Bgra,
+                        PixelType.UnsignedByte, band);
+                }
+            }
     }
 
     /// <summary>Two triangles for each rectangle, and how many corners that makes.</summary>
