@@ -136,8 +136,8 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     }
 
     /// <summary>
-    /// Sends the texture only the rows and columns that were painted again, turned blue first a band at a time by Skia,
-    /// several times quicker than the driver's own conversion.
+    /// Sends the texture only the rows and columns that were painted again, turned blue first by Skia a band at a time,
+    /// so that no second copy of the whole picture is kept.
     /// </summary>
     private void Upload(IReadOnlyList<SKRectI> rects)
     {
