@@ -52,7 +52,8 @@ public static class FbiScene
         var street = root.Add(new Node("Points"));
         StationPoints.AddTraffic(street, Ground);
         StationPoints.AddGarageRounds(street, Ground.Room(Garage).Plot.Center.X);
-        root.Add(new Surroundings(Ground).Build());
+        // The bureau zooms out further than a station, and a tall window further still: more of the town shows.
+        root.Add(new Surroundings(Ground) { Rings = 8 }.Build());
 
         Node[] singles = [new WorldSpaceCanvas(), new BuyItemFX(), new LevelUpFx(), new ClothVFX(), new CharacterLevelUpFx()];
         foreach (var single in singles) root.Add(single);

@@ -7,8 +7,8 @@ public sealed class Surroundings(FloorPlan plan)
 {
     private const float Lot = Townscape.LotSize;
 
-    /// <summary>Enough rings of lots to fill the widest window at the farthest zoom.</summary>
-    private const int Rings = 5;
+    /// <summary>Rings of lots round the grounds: enough to fill any window at the level's farthest zoom.</summary>
+    public int Rings { get; init; } = 5;
 
     private readonly Townscape _town = plan.Townscape;
     private readonly Plot _grounds = plan.Grounds;
@@ -56,7 +56,7 @@ public sealed class Surroundings(FloorPlan plan)
         (int)((uint)((int)(x * 2) * 73856093 ^ (int)(z * 2) * 19349663) * 2654435761u >> 12);
 
     /// <summary>Rows of lots: before the grounds, alongside them (stretched to fit) and beyond.</summary>
-    private static IEnumerable<(float Middle, float Size)> Bands(float from, float to, float nearStreet)
+    private IEnumerable<(float Middle, float Size)> Bands(float from, float to, float nearStreet)
     {
         var count = (int)MathF.Round((to - from) / Lot);
         for (var i = 0; i < count; i++) yield return (from + (i + 0.5f) * (to - from) / count, (to - from) / count);
