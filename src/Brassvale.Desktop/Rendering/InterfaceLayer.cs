@@ -45,6 +45,7 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     private readonly SKPictureRecorder _recorder = new();
     private readonly UiDamage _damage = new();
     private LayerPainters? _painters;
+    private SKPixmap? _pixels;
     private (int Width, int Height) _size;
 
     public InterfaceLayer(GL gl)
@@ -86,6 +87,8 @@ internal sealed unsafe class InterfaceLayer : IDisposable
         {
             _painters?.Dispose();
             _painters = new LayerPainters(width, height, Painters);
+            _pixels?.Dispose();
+            _pixels = _painters.Pixels.PeekPixels();
             _size = (width, height);
             _gl.BindTexture(TextureTarget.Texture2D, _texture);
             // Kept blue first, as the window's colours are, so that a software driver lays it over them on its plain path;
@@ -128,6 +131,7 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     public void Dispose()
     {
         _recorder.Dispose();
+        _pixels?.Dispose();
         _painters?.Dispose();
         _gl.DeleteTexture(_texture);
         _gl.DeleteBuffer(_corners);
@@ -141,7 +145,7 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     /// </summary>
     private void Upload(IReadOnlyList<SKRectI> rects)
     {
-        using var pixels = _painters!.Pixels.PeekPixels();
+        var pixels = _pixels!;
         _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
         fixed (uint* band = _band)
             foreach (var rect in rects)
