@@ -67,20 +67,106 @@ public sealed class FarZoomTests : IDisposable
         Assert.Equal(6, camera.Size);
     }
 
-    [Fact]
-    public void APinchOnANarrowWindowMovesTheZoomByTheSameShareOfItsRange()
+    [Theory]
+    [InlineData(true, 450, 800, 1280, 800, true)]
+    [InlineData(true, 450, 800, 1280, 800, false)]
+    [InlineData(true, 1280, 800, 450, 800, false)]
+    [InlineData(false, 450, 800, 1280, 800, true)]
+    [InlineData(false, 1280, 800, 450, 800, false)]
+    public void AResizeWhileTheCameraEasesToARoomOrACharacterAndBackKeepsItWithinTheLimit(
+        bool room, int width, int height, int newWidth, int newHeight, bool onTheWayIn)
     {
-        var game = _game = Open("1", (450, 800));
+        var game = _game = Open("1", (width, height));
         var camera = game.Get<GameCamera>();
-        var before = camera.Size;
-        Input.SetPinch((new(100, 400), new(350, 400)));
+        ZoomFullyOut(game);
+        var beyond = new List<string>();
+        void Watch(float seconds, Func<bool>? resizeWhen = null)
+        {
+            for (var frame = 0; frame < seconds * 60; frame++)
+            {
+                game.Step();
+                if (camera.Size > camera.MaxCamSize + 0.001f) beyond.Add($"{camera.Size} over {camera.MaxCamSize}");
+                if (resizeWhen?.Invoke() != true) continue;
+                Screen.Resize(newWidth, newHeight);
+                resizeWhen = null;
+            }
+
+            Assert.Null(resizeWhen);
+        }
+
+        var far = camera.Size;
+        Func<bool> eased = () => MathF.Abs(camera.Size - far) > 1;
+        if (room)
+        {
+            // The room's window zooms in on it and, once closed, gives the player back the zoom that they had.
+            game.Tap(game.Room(RoomPlay.Registration), settle: false);
+            var window = game.Window<TycoonRoomItemsWindow>();
+            Watch(1, onTheWayIn ? eased : null);
+            far = camera.Size;
+            game.Click(window.CloseButton!, settle: false);
+            Watch(2, onTheWayIn ? null : eased);
+        }
+        else
+        {
+            // As a promoted character is shown: in, a hold, and back out.
+            camera.FocusWithScale(game.Get<CharactersFactory>().Characters[0].Position, 2.5f, true, 1);
+            Watch(4, eased);
+        }
+
+        Assert.Empty(beyond);
+        Assert.False(camera.IsFocus);
+        // Fully out before, so fully out after, on the new window's limit.
+        Assert.Equal(camera.MaxCamSize, camera.Size, 0.001f);
+    }
+
+    [Fact]
+    public void ARememberedZoomIsLimitedOnTheNextLevel()
+    {
+        var game = _game = Open("2", (1280, 800));
+        var camera = game.Get<GameCamera>();
+        ZoomFullyOut(game);
+        var harbour = camera.Size;
+        game.Click(game.TapRoom(RoomPlay.Registration).CloseButton!);
+        game.Run(1);
+        Assert.Equal(harbour, camera.Size, 0.001f);
+
+        game.GoToLocation(3);
+        Assert.True(camera.MaxCamSize < harbour, $"the next station's limit {camera.MaxCamSize} is not nearer");
+        camera.SetLastScale();
+        game.Run(1);
+        Assert.Equal(camera.MaxCamSize, camera.Size, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(450, 800)]
+    [InlineData(360, 1400)]
+    public void APinchMovesANearZoomAsMuchOnEveryWindowShapeAndStillCrossesAFarRange(int width, int height)
+    {
+        var game = _game = Open("1", (width, height));
+        var camera = game.Get<GameCamera>();
+        // The fingers close by 100 px: out by 0.6 from the default zoom, whatever the window.
+        Assert.Equal(0.6f, Pinch(game, 100) - camera.DefaultCamSize, 0.001f);
+
+        // Pinches reach the limit; past the wide window's one they grow with the zoom, as strong as the range is long at its end.
+        for (var pinches = 0; camera.Size < camera.MaxCamSize && pinches < 100; pinches++) Pinch(game, width * 0.6f);
+        Assert.Equal(camera.MaxCamSize, camera.Size);
+        Assert.Equal(-0.6f * camera.MaxCamSize / camera.WideMaxCamSize, Pinch(game, -100) - camera.MaxCamSize, 0.001f);
+    }
+
+    /// <summary>Two fingers across the middle of the screen close by the given pixels (open, for fewer than 0); answers the zoom.</summary>
+    private static float Pinch(HeadlessGame game, float closing)
+    {
+        var (middle, spread) = (Screen.Size / 2, Screen.Width * 0.8f);
+        var start = closing > 0 ? spread : spread + closing;
+        Vector2 Finger(float apart, int side) => middle + new Vector2(side * apart / 2, 0);
+        Input.SetPinch((Finger(start, -1), Finger(start, 1)));
         game.Step();
-        Input.SetPinch((new(150, 400), new(300, 400)));
+        Input.SetPinch((Finger(start - closing, -1), Finger(start - closing, 1)));
         game.Step();
         Input.SetPinch(null);
-
-        // The same pinch on the reference window moves it by 0.6 of a far limit of 12.
-        Assert.Equal(0.6f / 12 * camera.MaxCamSize, camera.Size - before, 0.001f);
+        game.Step();
+        return game.Get<GameCamera>().Size;
     }
 
     private static HeadlessGame Open(string level, (int Width, int Height) shape)

@@ -6,6 +6,8 @@ public sealed partial class GameCamera
     private Tween? _tweenScale;
     private Node? _target;
     private float _lastCamSize;
+    private float _returnSize;
+    private readonly List<SizeGlide> _glides = [];
 
     /// <summary>A focus made with isAction has arrived.</summary>
     public event Action? OnCamFocused;
@@ -36,12 +38,13 @@ public sealed partial class GameCamera
     /// <summary>Flies in, waits, and zooms back out to the size that it had.</summary>
     public void FocusWithScale(Vector3 pos, float scale, bool isAction, float scaledAwaitTime, Action? callbackMain = null)
     {
-        var previous = Size;
+        // Kept in a field, so that a resize on the way can move it; a later focus kills this one's return.
+        _returnSize = Size;
         Focus(pos, scale, isAction: true, isOnCompleteNeeded: false, callback: () =>
         {
             callbackMain?.Invoke();
             _tweenFocus?.Kill();
-            _tweenFocus = TweenSize(previous, scaledAwaitTime * 0.5f).SetDelay(scaledAwaitTime)
+            _tweenFocus = TweenSize(_returnSize, scaledAwaitTime * 0.5f).SetDelay(scaledAwaitTime)
                 .OnComplete(isAction ? OnCameraFocused : KillFollow);
         });
     }
@@ -87,7 +90,14 @@ public sealed partial class GameCamera
         _tweenScale = TweenSize(value, ScaleDuration(value));
     }
 
-    private Tween TweenSize(float to, float duration) => Tweens.To(() => Size, SetCameraSize, to, duration, this).SetEase(Ease.Linear);
+    private Tween TweenSize(float to, float duration)
+    {
+        var glide = new SizeGlide { To = to };
+        _glides.Add(glide);
+        return Tweens.From(() => glide.From = Size, duration,
+                (_, t) => SetCameraSize(t == 1 ? glide.To : MathX.Lerp(glide.From, glide.To, t)), this)
+            .SetEase(Ease.Linear).OnKill(() => _glides.Remove(glide));
+    }
 
     private float MoveDuration(Vector3 to) => RowFor(DistanceConfigs, Vector3.Distance(Position, to)) switch
     {
@@ -97,4 +107,11 @@ public sealed partial class GameCamera
     };
 
     private float ScaleDuration(float to) => RowFor(ScaleConfigs, Size - to) is { Duration: not 0 } row ? row.Duration : 0.35f;
+
+    /// <summary>The ends of a size tween, which a resize moves as it moves the size itself.</summary>
+    private sealed class SizeGlide
+    {
+        public float From { get; set; }
+        public float To { get; set; }
+    }
 }

@@ -55,6 +55,8 @@ public sealed partial class GameCamera : Node, IInitSceneObjects, ITickableProje
         Position = _config.DefaultPos;
         SetCameraSize(DefaultCamSize);
         _farthest = MaxCamSize;
+        // The remembered zoom outlives the level, whose furthest zoom may be nearer than the last one's.
+        if (_lastCamSize != 0) _lastCamSize = Limited(_lastCamSize);
     }
 
     public void Tick(float deltaTime)
@@ -83,7 +85,10 @@ public sealed partial class GameCamera : Node, IInitSceneObjects, ITickableProje
 
     private float Limited(float size) => Math.Clamp(size, MinCamSize, MaxCamSize);
 
-    /// <summary>After a resize, a camera zoomed fully out stays so, and none is left beyond the new limit.</summary>
+    /// <summary>
+    /// After a resize, a camera zoomed fully out stays so, and none is left beyond the new limit: neither the zoom, nor
+    /// one that it is easing to or from, nor one that it will go back to.
+    /// </summary>
     private void FollowWindowShape()
     {
         var (before, now) = (_farthest, MaxCamSize);
@@ -91,6 +96,8 @@ public sealed partial class GameCamera : Node, IInitSceneObjects, ITickableProje
         float Follow(float size) => size >= before - 0.001f ? now : MathF.Min(size, now);
         SetCameraSize(Follow(Size));
         if (_lastCamSize != 0) _lastCamSize = Follow(_lastCamSize);
+        _returnSize = Follow(_returnSize);
+        foreach (var glide in _glides) (glide.From, glide.To) = (Follow(glide.From), Follow(glide.To));
     }
 
     private bool Approach(Vector3 requested, float margin, float heldSpeed)

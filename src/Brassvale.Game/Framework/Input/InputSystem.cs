@@ -83,8 +83,9 @@ public sealed class InputSystem(GameCamera camera, WindowsSystem windows, GameBa
         _zoom = true;
         var (a, b) = Input.Pinch;
         var previous = Vector2.Distance(a.Position - a.Delta, b.Position - b.Delta);
-        // A narrow window zooms further out; the same spread of the fingers covers the same share of the range.
-        var stretch = camera.MaxCamSize / camera.WideMaxCamSize;
+        // Up to a wide window's limit a pinch moves the zoom as much on any window. Past it, where only a narrow window
+        // goes, it grows with the zoom, as the wheel does, so that the longer range does not take several times the pinches.
+        var stretch = MathF.Max(1, camera.Size / camera.WideMaxCamSize);
         camera.Zoom((previous - Vector2.Distance(a.Position, b.Position)) * ZoomSensetivity * stretch);
     }
 
