@@ -234,11 +234,15 @@ internal static class BenchCommand
         using var renderer = new FrameRenderer();
         using var game = HeadlessGame.Start(new HeadlessOptions { Width = 1280, Height = 800, FrameTime = FrameTime });
         game.SkipToEvent(EventType.FBI);
-        game.EnterEvent();
+        game.Get<GameEventSystem>().GoToEventScene();
+        game.RunUntil(() => game.IsPlaying && game.Get<LevelSystem>().IsEvent());
+        game.Run(40);
+        game.CloseWindows();
         game.FurnishEventRooms();
-        game.Run(300);
+        game.Run(120);
         game.CloseWindows();
         var camera = game.Get<GameCamera>();
+        camera.InitSceneObjects();
         double Frames()
         {
             for (var frame = 0; frame < 300; frame++)
