@@ -12,7 +12,8 @@ public class StillLayerTests
     /// The station drawn over its kept picture of what stands still is the station drawn in full, frame by frame: once
     /// it has settled, when a kept piece moves, fades or goes, when something new stands still, and when the camera zooms.
     /// Off screen it is the same to the pixel. In the window the picture is drawn upside down, where the driver's rounding
-    /// and its rule for pixels on an edge may differ in a pixel here and there, but nowhere more.
+    /// and its rule for pixels on an edge may differ in a pixel here and there, but nowhere more. The window takes it as the
+    /// game's frame does, drawn in a picture of the window's layout and copied in.
     /// </summary>
     [ScreenTheory]
     [InlineData(false, 0)]
@@ -24,17 +25,18 @@ public class StillLayerTests
         using var gl = GL.GetApi(GameWindow.GetGlFunction);
         using var kept = new WorldRenderer(gl);
         using var full = new WorldRenderer(gl);
-        using var keptTarget = new RenderTarget(gl, Width, Height, samples: 0);
+        using var keptTarget = inWindow ? RenderTarget.InWindowLayout(gl, Width, Height) : new RenderTarget(gl, Width, Height, samples: 0);
         using var fullTarget = new RenderTarget(gl, Width, Height, samples: 0);
         void Frames(int count, string when)
         {
             for (var frame = 0; frame < count; frame++)
             {
                 game.Step();
-                Draw(gl, kept, inWindow ? 0 : keptTarget.Framebuffer, keepStill: true);
-                Draw(gl, full, fullTarget.Framebuffer, keepStill: false);
+                Draw(gl, kept, keptTarget, keepStill: true);
+                Draw(gl, full, fullTarget, keepStill: false);
             }
 
+            if (inWindow) FrameRenderer.Show(gl, keptTarget);
             var differing = Differing(gl, inWindow ? 0 : keptTarget.Framebuffer, fullTarget);
             Assert.True(differing <= mostDiffering, $"{when}: {differing} pixels differ");
         }
@@ -91,6 +93,7 @@ public class StillLayerTests
         using var gl = GL.GetApi(GameWindow.GetGlFunction);
         using var kept = new WorldRenderer(gl);
         using var full = new WorldRenderer(gl);
+        using var keptTarget = RenderTarget.InWindowLayout(gl, width, height);
         using var fullTarget = new RenderTarget(gl, width, height, samples: 0);
         var (looked, most) = (0, 0);
         for (var frame = 0; frame < 300 && screen.IsPlaying; frame++)
@@ -102,10 +105,11 @@ public class StillLayerTests
             }
 
             game.Step();
-            Draw(gl, kept, 0, keepStill: true);
-            Draw(gl, full, fullTarget.Framebuffer, keepStill: false);
+            Draw(gl, kept, keptTarget, keepStill: true);
+            Draw(gl, full, fullTarget, keepStill: false);
             if (frame % 25 != 0) continue;
             looked++;
+            FrameRenderer.Show(gl, keptTarget);
             most = Math.Max(most, Differing(gl, 0, fullTarget));
         }
 
@@ -115,14 +119,18 @@ public class StillLayerTests
 
     /// <summary>
     /// The frame shown in the window, world and interface, is the frame drawn off screen: before and after the still
-    /// picture is kept, and after a zoom. The window's frame is drawn upside down, where the driver's rule for pixels on
-    /// an edge may differ in a pixel here and there, but nowhere more.
+    /// picture is kept, and after a zoom. On a software driver the window's frame is drawn upside down, where the driver's
+    /// rule for pixels on an edge may differ in a pixel here and there, but nowhere more. A graphics card's way, with its
+    /// smoothed edges and the interface drawn by Skia through OpenGL, is taken here on the software driver too.
     /// </summary>
-    [ScreenFact]
-    public void TheWindowShowsTheFrameDrawnOffScreen()
+    [ScreenTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheWindowShowsTheFrameDrawnOffScreen(bool software)
     {
         using var window = new GameWindow(Width, Height, hidden: true);
-        using var renderer = new FrameRenderer();
+        using var renderer = new FrameRenderer(software);
+        Assert.Equal(!software, renderer.Multisample);
         using var game = BuiltStation();
         using var gl = GL.GetApi(GameWindow.GetGlFunction);
 
@@ -181,9 +189,9 @@ public class StillLayerTests
         return differing;
     }
 
-    private static void Draw(GL gl, WorldRenderer world, uint framebuffer, bool keepStill)
+    private static void Draw(GL gl, WorldRenderer world, RenderTarget into, bool keepStill)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        world.Draw(Camera.Main, framebuffer, keepStill);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, into.Framebuffer);
+        world.Draw(Camera.Main, into.Framebuffer, keepStill, into.HasWindowLayout);
     }
 }

@@ -15,16 +15,21 @@ public sealed unsafe class FrameRenderer : IDisposable
     private RenderTarget? _multisampled;
     private RenderTarget? _scene;
 
-    public FrameRenderer()
+    public FrameRenderer() : this(software: null)
+    {
+    }
+
+    /// <summary>A renderer for a software driver or a graphics card, whichever the driver is unless told.</summary>
+    internal FrameRenderer(bool? software)
     {
         _world = new WorldRenderer(_gl);
         var name = _gl.GetStringS(StringName.Renderer);
         Log.Info($"OpenGL renderer: {name}");
-        var software = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("SwiftShader");
-        Multisample = !software;
+        software ??= name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("SwiftShader");
+        Multisample = !software.Value;
 
         // A software driver draws Skia's many small shapes far slower than Skia's own raster; a graphics card does not.
-        if (software) _software = new InterfaceLayer(_gl);
+        if (software.Value) _software = new InterfaceLayer(_gl);
         else _gpu = new GpuInterface();
     }
 
@@ -99,13 +104,14 @@ public sealed unsafe class FrameRenderer : IDisposable
         }
 
         var scene = SceneFor(framebuffer);
-        var target = Multisample ? _multisampled!.Framebuffer : scene?.Framebuffer ?? framebuffer;
+        var into = scene?.Framebuffer ?? framebuffer;
+        var target = Multisample ? _multisampled!.Framebuffer : into;
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         _world.SkipSlivers = !Multisample;
-        _world.Draw(Camera.Main, target, keepStill: !Multisample, inWindowLayout: scene is not null);
+        _world.Draw(Camera.Main, target, keepStill: !Multisample, inWindowLayout: scene is { HasWindowLayout: true });
         if (Multisample)
         {
-            _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+            _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, into);
             _gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         }
     }
@@ -113,32 +119,45 @@ public sealed unsafe class FrameRenderer : IDisposable
     private void DrawInterface(uint framebuffer)
     {
         var scene = SceneFor(framebuffer);
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, scene?.ColorOnly ?? framebuffer);
-        if (_software is not null) _software.Draw(UiRenderer.Draw, inWindowLayout: scene is not null);
-        else _gpu!.Draw(framebuffer, UiRenderer.Draw);
+        var inWindowLayout = scene is { HasWindowLayout: true };
+        var into = scene?.Framebuffer ?? framebuffer;
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, inWindowLayout ? scene!.ColorOnly : into);
+        if (_software is not null) _software.Draw(UiRenderer.Draw, inWindowLayout);
+        else _gpu!.Draw(into, UiRenderer.Draw);
     }
 
     /// <summary>
-    /// On a software driver the window's frame is drawn in a picture of the window's layout and copied in whole: the
-    /// window's framebuffer has depths, and over depths the driver lays the interface's rectangles on its slow path.
+    /// The window's frame is drawn in a picture of its own and copied in whole, so that the window needs no depth or
+    /// stencil of its own. On a software driver the picture is kept in the window's layout: over depths, or on colours
+    /// red first, the driver lays the interface's rectangles on its slow path, and it copies such a picture as plain memory.
     /// </summary>
     private RenderTarget? SceneFor(uint framebuffer)
     {
-        if (framebuffer != 0 || _software is null || Multisample) return null;
+        if (framebuffer != 0) return null;
         int width = Screen.Width, height = Screen.Height;
-        if ((_scene?.Width, _scene?.Height) == (width, height)) return _scene;
+
+        // A picture with several samples is copied out as it is, never upside down.
+        var inWindowLayout = _software is not null && !Multisample;
+        if ((_scene?.Width, _scene?.Height, _scene?.HasWindowLayout) == (width, height, inWindowLayout)) return _scene;
+        if (_scene is not null) _gpu?.Forget(_scene.Framebuffer);
         _scene?.Dispose();
-        return _scene = RenderTarget.InWindowLayout(_gl, width, height);
+        return _scene = inWindowLayout ? RenderTarget.InWindowLayout(_gl, width, height) : new RenderTarget(_gl, width, height, samples: 0);
     }
 
-    /// <summary>Copies the picture of the window's frame into the window, row for row as plain memory.</summary>
+    /// <summary>Copies the picture of the window's frame into the window.</summary>
     private void Show()
     {
-        if (SceneFor(framebuffer: 0) is not { } scene) return;
-        int width = scene.Width, height = scene.Height;
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, scene.Framebuffer);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        _gl.BlitFramebuffer(0, 0, width, height, 0, height, width, 0, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        if (SceneFor(framebuffer: 0) is { } scene) Show(_gl, scene);
+    }
+
+    /// <summary>Copies a picture of the window's size into the window; one in its layout row for row as plain memory.</summary>
+    internal static void Show(GL gl, RenderTarget picture)
+    {
+        int width = picture.Width, height = picture.Height;
+        var (bottom, top) = picture.HasWindowLayout ? (height, 0) : (0, height);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        gl.BlitFramebuffer(0, 0, width, height, 0, bottom, width, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 }

@@ -44,6 +44,9 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public uint Framebuffer { get; }
 
+    /// <summary>Whether the colours are laid out as a window's are, blue first.</summary>
+    public bool HasWindowLayout => _texture != 0;
+
     /// <summary>
     /// A second framebuffer on the same colours without depth and stencil, for drawing that needs neither: a software
     /// driver lays plain textured rectangles far faster where it has no depths to keep.

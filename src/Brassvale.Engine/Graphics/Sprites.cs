@@ -33,8 +33,8 @@ public static class Sprites
 
     private static Sprite FromSvg(string path)
     {
-        var svg = new Lazy<SKSvg>(() => SKSvg.CreateFromFile(path));
-        SKPicture Picture() => svg.Value.Picture ?? throw new InvalidDataException($"{path} draws nothing.");
+        var picture = new Lazy<SKPicture>(() => Record(path));
+        SKPicture Picture() => picture.Value;
         return new Sprite(Path.GetFileNameWithoutExtension(path), () => Picture().CullRect.Width / Picture().CullRect.Height, height =>
         {
             var scale = height / Picture().CullRect.Height;
@@ -43,5 +43,18 @@ public static class Sprites
             surface.Canvas.DrawPicture(Picture());
             return surface.Snapshot();
         });
+    }
+
+    /// <summary>
+    /// The file's drawing alone, kept for the sizes still to come: the document read from the file holds its every
+    /// element and style, many times what the drawing needs.
+    /// </summary>
+    private static SKPicture Record(string path)
+    {
+        using var svg = SKSvg.CreateFromFile(path);
+        var drawn = svg.Picture ?? throw new InvalidDataException($"{path} draws nothing.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(drawn.CullRect).DrawPicture(drawn);
+        return recorder.EndRecording();
     }
 }

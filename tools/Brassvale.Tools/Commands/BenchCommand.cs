@@ -15,8 +15,14 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measure speed and memory on the fully built last location (needs a screen)");
-        command.SetAction(_ => Run());
+        var bureau = new Option<bool>("--bureau") { Description = "Measure the bureau's event, furnished, instead (drawing and memory only)" };
+        var command = new Command("bench", "Measure speed and memory on the fully built last location (needs a screen)") { bureau };
+        command.SetAction(parsed =>
+        {
+            if (!parsed.GetValue(bureau)) return Run();
+            MeasureBureau();
+            return 0;
+        });
         return command;
     }
 
@@ -160,6 +166,9 @@ internal static class BenchCommand
         Runtime.Step(FrameTime);
         if ((Screen.Width, Screen.Height) != (width, height))
             throw new InvalidOperationException($"The window did not take back its size: {Screen.Width}x{Screen.Height}.");
+
+        // The frame's pictures take back their size only when a frame is drawn.
+        Draw(app);
         return (shares, size);
     }
 
@@ -212,6 +221,58 @@ internal static class BenchCommand
             chaseUpdateMsMedian = Percentile([.. updates], 50),
             chaseDrawMsMedian = Percentile([.. draws], 50),
             chaseDrawMsP99 = Percentile([.. draws], 99),
+        }));
+    }
+
+    /// <summary>
+    /// The bureau's event, its rooms furnished, drawn at the default and at the furthest zoom in a window of 1280x800, and
+    /// the resident set after each; without the real window's loop, as the chase is measured.
+    /// </summary>
+    private static void MeasureBureau()
+    {
+        using var window = new GameWindow(1280, 800, hidden: true);
+        using var renderer = new FrameRenderer();
+        using var game = HeadlessGame.Start(new HeadlessOptions { Width = 1280, Height = 800, FrameTime = FrameTime });
+        game.SkipToEvent(EventType.FBI);
+        game.Get<GameEventSystem>().GoToEventScene();
+        game.RunUntil(() => game.IsPlaying && game.Get<LevelSystem>().IsEvent());
+        game.Run(40);
+        game.CloseWindows();
+        game.FurnishEventRooms();
+        game.Run(120);
+        game.CloseWindows();
+        var camera = game.Get<GameCamera>();
+        camera.InitSceneObjects();
+        double Frames()
+        {
+            for (var frame = 0; frame < 300; frame++)
+            {
+                game.Step();
+                renderer.Draw();
+            }
+
+            renderer.Finish();
+            return Percentile(Timed(600, () =>
+            {
+                renderer.Draw();
+                renderer.Finish();
+            }, between: () => game.Step()), 50);
+        }
+
+        var near = Frames();
+        var nearTriangles = LiveTriangles();
+        var nearResident = Environment.WorkingSet >> 20;
+        camera.SetCameraSize(camera.MaxCamSize);
+        var far = Frames();
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            bureauCameraSize = camera.Size,
+            bureauDrawMsMedian = near,
+            bureauTriangles = nearTriangles,
+            bureauResidentMb = nearResident,
+            bureauFarDrawMsMedian = far,
+            bureauFarTriangles = LiveTriangles(),
+            bureauResidentMbAfterFar = Environment.WorkingSet >> 20,
         }));
     }
 
