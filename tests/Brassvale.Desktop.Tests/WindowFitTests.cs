@@ -52,8 +52,15 @@ public class WindowFitTests
             placement.Save(folder);
             Assert.Equal(placement, WindowPlacement.Load(folder));
 
-            File.WriteAllText(Path.Combine(folder, "window.json"), "{\"X\":");
-            Assert.Null(WindowPlacement.Load(folder));
+            // A file of an older version, without the maximised flag.
+            File.WriteAllText(Path.Combine(folder, "window.json"), "{\"X\":5,\"Y\":6,\"Width\":700,\"Height\":500}");
+            Assert.Equal(new WindowPlacement(5, 6, 700, 500), WindowPlacement.Load(folder));
+
+            foreach (var damaged in new[] { "{\"X\":", "[1,2]", "{\"X\":\"5\"}", "{\"Width\":700.5}", "{\"Maximised\":1}", "null" })
+            {
+                File.WriteAllText(Path.Combine(folder, "window.json"), damaged);
+                Assert.Null(WindowPlacement.Load(folder));
+            }
         }
         finally
         {

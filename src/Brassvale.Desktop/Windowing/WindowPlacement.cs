@@ -12,7 +12,7 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool M
         var path = Path.Combine(folder, FileName);
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllText(path)) : null;
+            return File.Exists(path) ? Read(File.ReadAllText(path)) : null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
@@ -20,6 +20,27 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool M
             return null;
         }
     }
+
+    // Read by hand: the serializer's first use would cost the start about a tenth of a second, before the window opens.
+    private static WindowPlacement? Read(string text)
+    {
+        using var json = JsonDocument.Parse(text);
+        var record = json.RootElement;
+        if (record.ValueKind == JsonValueKind.Null) return null;
+        if (record.ValueKind != JsonValueKind.Object) throw new JsonException("It is not a record.");
+        return new WindowPlacement(Number(record, nameof(X)), Number(record, nameof(Y)), Number(record, nameof(Width)),
+            Number(record, nameof(Height)), Flag(record, nameof(Maximised)));
+    }
+
+    private static int Number(JsonElement record, string name) =>
+        !record.TryGetProperty(name, out var value) ? 0
+        : value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number) ? number
+        : throw new JsonException($"{name} is not a whole number.");
+
+    private static bool Flag(JsonElement record, string name) =>
+        !record.TryGetProperty(name, out var value) ? false
+        : value.ValueKind is JsonValueKind.True or JsonValueKind.False ? value.GetBoolean()
+        : throw new JsonException($"{name} is neither true nor false.");
 
     public void Save(string folder)
     {
