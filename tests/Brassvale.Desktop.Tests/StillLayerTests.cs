@@ -166,6 +166,35 @@ public class StillLayerTests
         camera.SetCameraSize(camera.Size * 1.5f);
         Frames(1, "zoomed out");
         Frames(StillLayer.SettleFrames + 10, "the zoom settled");
+        game.Open<StoreWindow>();
+        Frames(60, "a window with a list open");
+    }
+
+    /// <summary>
+    /// The frame's picture reaches the whole window whatever clip the interface's drawing left on: Skia's, through OpenGL,
+    /// leaves the context as it likes, and a copy between framebuffers keeps to the clip.
+    /// </summary>
+    [ScreenTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheWholePictureIsShownWhateverClipWasLeftOn(bool inWindowLayout)
+    {
+        using var window = new GameWindow(Width, Height, hidden: true);
+        using var gl = GL.GetApi(GameWindow.GetGlFunction);
+        using var picture = inWindowLayout ? RenderTarget.InWindowLayout(gl, Width, Height) : new RenderTarget(gl, Width, Height, samples: 0);
+        foreach (var (framebuffer, red) in (ReadOnlySpan<(uint, float)>)[(0, 0f), (picture.Framebuffer, 1f)])
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            gl.ClearColor(red, 0, 1 - red, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, 0, 8, 8);
+        FrameRenderer.Show(gl, picture);
+        gl.Disable(EnableCap.ScissorTest);
+        using var shown = RenderTarget.Read(gl, 0, Width, Height);
+        Assert.Equal(0, shown.Pixels.Count(pixel => pixel != new SKColor(255, 0, 0)));
     }
 
     /// <summary>The station at rank 20 with everything built, its windows closed.</summary>

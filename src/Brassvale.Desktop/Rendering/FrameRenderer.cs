@@ -155,6 +155,9 @@ public sealed unsafe class FrameRenderer : IDisposable
     {
         int width = picture.Width, height = picture.Height;
         var (bottom, top) = picture.HasWindowLayout ? (height, 0) : (0, height);
+
+        // A copy keeps to the clip, and Skia through OpenGL may leave one on after the interface.
+        gl.Disable(EnableCap.ScissorTest);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
         gl.BlitFramebuffer(0, 0, width, height, 0, bottom, width, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
