@@ -7,9 +7,14 @@ namespace Brassvale.Desktop;
 /// Xlib ends the process on any failed request and on a lost display. A window destroyed from outside makes every
 /// later request on it fail, and a killed connection loses the display: either way the game is saved and ends in order.
 /// </summary>
+/// <remarks>
+/// The software OpenGL driver asks the window's size before it draws into it, and takes a failed answer as a size of
+/// whatever its stack held: its drawing threads then write past the window's picture and bring the process down.
+/// So once that question fails the game is saved and ends at once, before the driver goes on.
+/// </remarks>
 internal static unsafe class X11Errors
 {
-    private const byte BadWindow = 3, BadDrawable = 9;
+    private const byte BadWindow = 3, BadDrawable = 9, GetGeometry = 14;
 
     private static nuint _window;
     private static int _lastReported = -1;
@@ -27,7 +32,11 @@ internal static unsafe class X11Errors
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnError(nint display, ErrorEvent* error)
     {
-        if (error->ResourceId == _window && error->ErrorCode is BadWindow or BadDrawable) WindowLost = true;
+        if (error->ResourceId == _window && error->ErrorCode is BadWindow or BadDrawable)
+        {
+            WindowLost = true;
+            if (error->RequestCode == GetGeometry) SaveAndEnd("The window was destroyed from outside; the game is saved and ends");
+        }
         else if (error->ErrorCode != _lastReported)
         {
             // Reported once a kind: one failing request tends to repeat every frame.
@@ -43,10 +52,15 @@ internal static unsafe class X11Errors
     private static int OnDisplayLost(nint display)
     {
         // Xlib ends the process once this returns, so the game is saved here.
-        Log.Warning("The display went away; the game is saved and ends");
+        SaveAndEnd("The display went away; the game is saved and ends");
+        return 0;
+    }
+
+    private static void SaveAndEnd(string why)
+    {
+        Log.Warning(why);
         Runtime.Quit();
         Environment.Exit(0);
-        return 0;
     }
 
     [DllImport("libX11.so.6")]
