@@ -93,7 +93,7 @@ public sealed class DesktopApp : IDisposable
         _events.Pump();
         if (Window.Lost && !Runtime.QuitRequested)
         {
-            Log.Warning("The window was destroyed from outside; the game is saved and ends");
+            Log.Warning(X11Errors.WindowDestroyed);
             Runtime.Quit();
         }
 

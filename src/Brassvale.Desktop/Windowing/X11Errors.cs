@@ -16,6 +16,8 @@ internal static unsafe class X11Errors
 {
     private const byte BadWindow = 3, BadDrawable = 9, GetGeometry = 14;
 
+    public const string WindowDestroyed = "The window was destroyed from outside; the game is saved and ends";
+
     private static nuint _window;
     private static int _lastReported = -1;
 
@@ -35,7 +37,7 @@ internal static unsafe class X11Errors
         if (error->ResourceId == _window && error->ErrorCode is BadWindow or BadDrawable)
         {
             WindowLost = true;
-            if (error->RequestCode == GetGeometry) SaveAndEnd("The window was destroyed from outside; the game is saved and ends");
+            if (error->RequestCode == GetGeometry) SaveAndEnd(WindowDestroyed);
         }
         else if (error->ErrorCode != _lastReported)
         {
