@@ -8,12 +8,17 @@ public class StillLayerTests
 {
     private const int Width = 480, Height = 300;
 
+    // The still marks on the ground are blended before what moves: where another mark overlaps one, or a foot's lowest
+    // sliver lies under one, the blends come in another order and round a few levels apart.
+    private const int BlendLevels = 6;
+
     /// <summary>
     /// The station drawn over its kept picture of what stands still is the station drawn in full, frame by frame: once
     /// it has settled, when a kept piece moves, fades or goes, when something new stands still, and when the camera zooms.
-    /// Off screen it is the same to the pixel. In the window the picture is drawn upside down, where the driver's rounding
-    /// and its rule for pixels on an edge may differ in a pixel here and there, but nowhere more. The window takes it as the
-    /// game's frame does, drawn in a picture of the window's layout and copied in.
+    /// Off screen it is the same to the pixel but for blends rounded a few levels apart. In the window the picture is drawn
+    /// upside down, where the driver's rounding and its rule for pixels on an edge may differ in a pixel here and there,
+    /// but nowhere more. The window takes it as the game's frame does, drawn in a picture of the window's layout and copied
+    /// in. Of what is translucent only the marks on the ground are kept in the picture, never glass that stands up.
     /// </summary>
     [ScreenTheory]
     [InlineData(false, 0)]
@@ -49,6 +54,10 @@ public class StillLayerTests
         // The station's largest pieces, all kept by now.
         var live = new List<MeshRenderer>();
         foreach (var renderer in MeshRenderer.Live) live.Add(renderer);
+        var standing = live.Where(kept.Keeps).Where(r => HighestTranslucent(r) > 0.5f).ToList();
+        Assert.NotEmpty(standing);
+        Assert.DoesNotContain(standing, r => kept.Keeps(r, translucent: true));
+        Assert.Contains(live, r => kept.Keeps(r, translucent: true));
         var pieces = live.Where(kept.Keeps).OrderByDescending(r => r.Mesh!.TriangleCount).Take(3).ToList();
         Assert.Equal(3, pieces.Count);
 
@@ -208,14 +217,28 @@ public class StillLayerTests
         return game;
     }
 
+    /// <summary>The pixels that differ by more than blends rounded apart.</summary>
     private static int Differing(GL gl, uint framebuffer, RenderTarget full)
     {
         using SKBitmap a = RenderTarget.Read(gl, framebuffer, full.Width, full.Height), b = full.Read();
         var differing = 0;
         for (var y = 0; y < full.Height; y++)
             for (var x = 0; x < full.Width; x++)
-                if (a.GetPixel(x, y) != b.GetPixel(x, y)) differing++;
+            {
+                SKColor p = a.GetPixel(x, y), q = b.GetPixel(x, y);
+                if (Math.Max(Math.Max(Math.Abs(p.Red - q.Red), Math.Abs(p.Green - q.Green)), Math.Abs(p.Blue - q.Blue)) > BlendLevels) differing++;
+            }
+
         return differing;
+    }
+
+    private static float HighestTranslucent(MeshRenderer renderer)
+    {
+        var mesh = renderer.Mesh!;
+        var highest = float.MinValue;
+        foreach (var index in mesh.Indices.AsSpan(mesh.OpaqueIndexCount))
+            highest = MathF.Max(highest, renderer.Node.TransformPoint(mesh.Vertices[index].Position).Y);
+        return highest;
     }
 
     private static void Draw(GL gl, WorldRenderer world, RenderTarget into, bool keepStill)

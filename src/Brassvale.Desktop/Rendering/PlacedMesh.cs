@@ -1,7 +1,7 @@
 namespace Brassvale.Desktop;
 
-/// <summary>One renderer's seen triangles as last placed, with what they were placed from.</summary>
-internal sealed class PlacedMesh
+/// <summary>One renderer's seen triangles of one kind, opaque or translucent, as last placed, with what they were placed from.</summary>
+internal sealed class PlacedMesh(bool translucent)
 {
     private Mesh? _mesh;
     private Matrix4x4 _world, _viewProjection;
@@ -10,6 +10,7 @@ internal sealed class PlacedMesh
     private Vector2 _screen;
     private bool _skipSlivers;
 
+    public bool Translucent => translucent;
     public ScreenVertex[] Vertices { get; private set; } = [];
     public int[] Indices { get; private set; } = [];
     public int VertexCount { get; set; }
@@ -24,6 +25,12 @@ internal sealed class PlacedMesh
 
     /// <summary>Whether these triangles are in the still picture rather than drawn each frame.</summary>
     public bool InStillLayer { get; set; }
+
+    /// <summary>
+    /// Whether these triangles lie on the ground: a floor, or translucent marks on it such as shadows, which nothing that
+    /// moves passes beneath, so that they may be laid into the still picture before what moves is drawn over it.
+    /// </summary>
+    public bool OnGround { get; set; }
 
     public bool IsFor(MeshRenderer renderer, in Matrix4x4 viewProjection, bool skipSlivers) =>
         Shows(renderer) && _screen == Screen.Size && _skipSlivers == skipSlivers && _viewProjection == viewProjection;

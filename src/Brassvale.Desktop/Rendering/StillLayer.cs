@@ -3,10 +3,11 @@ using Silk.NET.OpenGL;
 namespace Brassvale.Desktop;
 
 /// <summary>
-/// A picture of the world's opaque triangles that stand still, with their depths. A software driver spends most of a
-/// frame setting up and filling triangles and most of a station stands still, so each frame starts on a copy of the
-/// picture, which is drawn again only when one of its meshes, the camera or the screen changes. For the window the picture
-/// is drawn upside down and blue first, as the window's own buffer is kept, so that the driver copies it as plain memory.
+/// A picture of the world's opaque triangles that stand still, with their depths, and of the still marks on the ground
+/// blended over them. A software driver spends most of a frame setting up and filling triangles and most of a station
+/// stands still, so each frame starts on a copy of the picture, which is drawn again only when one of its meshes, the
+/// camera or the screen changes. For the window the picture is drawn upside down and blue first, as the window's own
+/// buffer is kept, so that the driver copies it as plain memory.
 /// </summary>
 internal sealed class StillLayer(GL gl) : IDisposable
 {
@@ -18,7 +19,7 @@ internal sealed class StillLayer(GL gl) : IDisposable
     private Matrix4x4 _viewProjection;
     private Color _background;
     private int _drawnFrame;
-    private bool _upsideDown;
+    private bool _upsideDown, _holdsMarks;
     private Matrix4x4 _lastView;
     private int _viewSince;
 
@@ -36,21 +37,36 @@ internal sealed class StillLayer(GL gl) : IDisposable
 
     public static bool IsSettled(PlacedMesh kept, int frame) => frame - kept.MovedFrame >= SettleFrames;
 
+    // Of what is translucent only marks on the ground may join: blended into the picture, they would tint nothing that
+    // moves behind them, and nothing does. The ground under them must be in the picture too, or it would be drawn over them.
+    private static bool CanJoin(PlacedMesh kept, int frame, bool groundMoves) =>
+        IsSettled(kept, frame) && (!kept.Translucent || kept.OnGround && !groundMoves);
+
+    private static bool IsGround(PlacedMesh kept) => kept is { Translucent: false, OnGround: true };
+
     /// <summary>Whether the picture shows its meshes as they are now, and nothing more could join it yet.</summary>
-    public bool Holds(List<PlacedMesh?> opaque, in Matrix4x4 viewProjection, Color background, int frame, bool upsideDown)
+    public bool Holds(List<PlacedMesh?> opaque, List<PlacedMesh?> translucent, in Matrix4x4 viewProjection, Color background,
+        int frame, bool upsideDown)
     {
         if (_picture is null || _members.Count == 0 || (_picture.Width, _picture.Height) != (Screen.Width, Screen.Height)
             || viewProjection != _viewProjection || background != _background || upsideDown != _upsideDown)
             return false;
 
-        var (seen, joining) = (0, false);
-        foreach (var kept in opaque)
-        {
-            if (kept is null) continue;
-            if (!kept.InStillLayer) joining |= IsSettled(kept, frame);
-            else if (kept.PlacedFrame > _drawnFrame) return false;
-            else seen++;
-        }
+        var (seen, joining, groundMoves) = (0, false, false);
+        foreach (var placed in (ReadOnlySpan<List<PlacedMesh?>>)[opaque, translucent])
+            foreach (var kept in placed)
+            {
+                if (kept is null) continue;
+                if (!kept.InStillLayer)
+                {
+                    // Ground drawn over the picture would cover the marks in it.
+                    if (_holdsMarks && IsGround(kept)) return false;
+                    groundMoves |= IsGround(kept) && !IsSettled(kept, frame);
+                    joining |= CanJoin(kept, frame, groundMoves);
+                }
+                else if (kept.PlacedFrame > _drawnFrame) return false;
+                else seen++;
+            }
 
         // A member that went out of the world or out of sight is missing from the count.
         return seen == _members.Count && !(joining && frame - _drawnFrame >= SettleFrames);
@@ -64,15 +80,20 @@ internal sealed class StillLayer(GL gl) : IDisposable
     }
 
     /// <summary>Takes in every settled mesh and answers the framebuffer to draw them in, cleared to nothing.</summary>
-    public uint Begin(List<PlacedMesh?> opaque, in Matrix4x4 viewProjection, Color background, int frame, bool upsideDown)
+    public uint Begin(List<PlacedMesh?> opaque, List<PlacedMesh?> translucent, in Matrix4x4 viewProjection, Color background,
+        int frame, bool upsideDown)
     {
         Forget();
-        foreach (var kept in opaque)
-            if (kept is not null && IsSettled(kept, frame))
-            {
-                kept.InStillLayer = true;
-                _members.Add(kept);
-            }
+        var groundMoves = false;
+        foreach (var kept in opaque) groundMoves |= kept is not null && IsGround(kept) && !IsSettled(kept, frame);
+        foreach (var placed in (ReadOnlySpan<List<PlacedMesh?>>)[opaque, translucent])
+            foreach (var kept in placed)
+                if (kept is not null && CanJoin(kept, frame, groundMoves))
+                {
+                    kept.InStillLayer = true;
+                    _holdsMarks |= kept.Translucent;
+                    _members.Add(kept);
+                }
 
         if (_picture is null || (_picture.Width, _picture.Height) != (Screen.Width, Screen.Height))
         {
@@ -89,6 +110,7 @@ internal sealed class StillLayer(GL gl) : IDisposable
     {
         foreach (var kept in _members) kept.InStillLayer = false;
         _members.Clear();
+        _holdsMarks = false;
     }
 
     /// <summary>

@@ -12,6 +12,10 @@ internal sealed class TriangleBatch
     // Renderers not drawn for this many frames give their kept triangles up.
     private const int KeepFrames = 600;
 
+    // What reaches no higher than this lies on the ground: a floor, or a mark on it that what walks or drives over reaches
+    // below only by a sliver of a pixel.
+    private const float GroundHeight = 0.03f;
+
     // Far more than the driver's rounding of corners to its grid and of the screen's scale, far less than a pixel.
     private const float CentreMargin = 1f / 32;
 
@@ -57,7 +61,7 @@ internal sealed class TriangleBatch
         if (indices.IsEmpty) return null;
 
         // Most of a station stands still, so its triangles are placed again only when it or the camera moves.
-        if (!_kept.TryGetValue((renderer, translucent), out var kept)) _kept[(renderer, translucent)] = kept = new PlacedMesh();
+        if (!_kept.TryGetValue((renderer, translucent), out var kept)) _kept[(renderer, translucent)] = kept = new PlacedMesh(translucent);
         kept.LastFrame = Frame;
         if (!kept.IsFor(renderer, viewProjection, SkipSlivers))
         {
@@ -65,6 +69,8 @@ internal sealed class TriangleBatch
             kept.Remember(renderer, viewProjection, SkipSlivers);
             kept.PlacedFrame = Frame;
             Place(renderer, viewProjection, indices, kept);
+            // A mesh faded whole is something that fades, not a mark, whatever it is.
+            kept.OnGround = (!translucent || renderer.Tint.A >= 1) && LiesOnGround(renderer, indices);
         }
 
         return kept;
@@ -118,6 +124,19 @@ internal sealed class TriangleBatch
         }
 
         (into.VertexCount, into.IndexCount) = (vertexCount, indexCount);
+    }
+
+    private static bool LiesOnGround(MeshRenderer renderer, ReadOnlySpan<int> indices)
+    {
+        var vertices = renderer.Mesh!.Vertices;
+        ref readonly var world = ref renderer.Node.WorldMatrix;
+        foreach (var index in indices)
+        {
+            var at = vertices[index].Position;
+            if (at.X * world.M12 + at.Y * world.M22 + at.Z * world.M32 + world.M42 > GroundHeight) return false;
+        }
+
+        return true;
     }
 
     private bool IsSeen(Vector4 a, Vector4 b, Vector4 c, Vector2 halfScreen)

@@ -36,8 +36,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly uint _flat, _perspective, _vertexArray, _vertexBuffer;
     private readonly int _flatUpright, _perspectiveUpright;
     private readonly TriangleBatch _batch = new();
-    private readonly List<MeshRenderer> _visible = [];
-    private readonly List<PlacedMesh?> _opaque = [];
+    private readonly List<PlacedMesh?> _opaque = [], _translucent = [];
     private readonly StillLayer _still;
     private int _uprightUniform;
 
@@ -94,14 +93,21 @@ internal sealed unsafe class WorldRenderer : IDisposable
         else Clear(background);
 
         _batch.Clear();
-        foreach (var kept in _opaque)
-            if (kept is { InStillLayer: false }) _batch.Add(kept);
+        AddAll(_opaque, inStill: false);
         var opaque = _batch.IndexCount;
-        foreach (var renderer in _visible) _batch.Add(renderer, viewProjection, translucent: true);
+        // Marks on the ground lie under all else that is translucent, whichever was drawn first.
+        AddAll(_translucent, inStill: false, onGround: true);
+        AddAll(_translucent, inStill: false, onGround: false);
         DrawBatch(opaque, upright: !inWindowLayout);
         _gl.BindVertexArray(0);
-        _visible.Clear();
         _opaque.Clear();
+        _translucent.Clear();
+    }
+
+    private void AddAll(List<PlacedMesh?> placed, bool inStill, bool? onGround = null)
+    {
+        foreach (var kept in placed)
+            if (kept is not null && kept.InStillLayer == inStill && (onGround is null || kept.OnGround == onGround)) _batch.Add(kept);
     }
 
     /// <summary>
@@ -120,8 +126,10 @@ internal sealed unsafe class WorldRenderer : IDisposable
     /// <summary>How many meshes the picture of what stands still shows.</summary>
     public int StillCount => _still.Count;
 
-    /// <summary>Whether a renderer's opaque triangles are in the picture of what stands still.</summary>
-    public bool Keeps(MeshRenderer renderer) => _batch.Kept(renderer, translucent: false) is { InStillLayer: true };
+    /// <summary>Whether a renderer's opaque triangles, or its translucent ones, are in the picture of what stands still.</summary>
+    public bool Keeps(MeshRenderer renderer, bool translucent) => _batch.Kept(renderer, translucent) is { InStillLayer: true };
+
+    public bool Keeps(MeshRenderer renderer) => Keeps(renderer, translucent: false);
 
     public void Dispose() => _still.Dispose();
 
@@ -132,14 +140,14 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private bool KeepStill(in Matrix4x4 viewProjection, Color background, uint framebuffer, bool inWindowLayout)
     {
         var upsideDown = StillLayer.UpsideDownFor(framebuffer, inWindowLayout);
-        if (_still.Holds(_opaque, viewProjection, background, _batch.Frame, upsideDown)) return true;
+        if (_still.Holds(_opaque, _translucent, viewProjection, background, _batch.Frame, upsideDown)) return true;
         if (!_still.ViewHeld(viewProjection, _batch.Frame))
         {
             _still.Forget();
             return false;
         }
 
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _still.Begin(_opaque, viewProjection, background, _batch.Frame, upsideDown));
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _still.Begin(_opaque, _translucent, viewProjection, background, _batch.Frame, upsideDown));
         if (_still.IsEmpty)
         {
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -148,9 +156,10 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
         Clear(background);
         _batch.Clear();
-        foreach (var kept in _opaque)
-            if (kept is { InStillLayer: true }) _batch.Add(kept);
-        DrawBatch(_batch.IndexCount, upright: !upsideDown);
+        AddAll(_opaque, inStill: true);
+        var opaque = _batch.IndexCount;
+        AddAll(_translucent, inStill: true);
+        DrawBatch(opaque, upright: !upsideDown);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         return true;
     }
@@ -184,15 +193,15 @@ internal sealed unsafe class WorldRenderer : IDisposable
         _gl.Disable(EnableCap.DepthTest);
     }
 
-    /// <summary>Finds the renderers in view and places their opaque triangles.</summary>
+    /// <summary>Finds the renderers in view and places their triangles.</summary>
     private void Gather(Camera camera, in Matrix4x4 viewProjection)
     {
         _batch.NextFrame();
         foreach (var renderer in MeshRenderer.Live)
             if (renderer is { Mesh.TriangleCount: > 0, Tint.A: > 0 } && IsInView(renderer, camera, viewProjection))
             {
-                _visible.Add(renderer);
                 _opaque.Add(_batch.Placed(renderer, viewProjection, translucent: false));
+                _translucent.Add(_batch.Placed(renderer, viewProjection, translucent: true));
             }
     }
 
