@@ -56,7 +56,7 @@ public sealed class DesktopApp : IDisposable
 
             // However the game ends, even with the display gone, the window's place is kept with the save.
             Runtime.Quitting += () => Window.Placement.Save(dataFolder);
-            Renderer = Own(new FrameRenderer());
+            Renderer = Own(new FrameRenderer(Window));
             _store = Own(new SqliteStore(dataFolder));
             _audio = Own(new SdlAudio());
             _serverClock = Own(new HttpServerClock(TimeSpan.FromSeconds(5)));

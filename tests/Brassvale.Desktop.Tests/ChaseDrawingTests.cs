@@ -14,7 +14,7 @@ public class ChaseDrawingTests
     public void TheStreetBesideTheChaseCameraKeepsItsColours()
     {
         using var window = new GameWindow(96, 64, hidden: true);
-        using var renderer = new FrameRenderer();
+        using var renderer = new FrameRenderer(window);
         using var game = ChaseSamples.OpenedGame(new HeadlessOptions { Width = 450, Height = 800 }, 3);
         game.EnterChase();
         var screen = game.StartRunning();

@@ -128,21 +128,39 @@ public class StillLayerTests
 
     /// <summary>
     /// The frame shown in the window, world and interface, is the frame drawn off screen: before and after the still
-    /// picture is kept, and after a zoom. On a software driver the window's frame is drawn upside down, where the driver's
-    /// rule for pixels on an edge may differ in a pixel here and there, but nowhere more. A graphics card's way, with its
-    /// smoothed edges and the interface drawn by Skia through OpenGL, is taken here on the software driver too.
+    /// picture is kept, after a zoom, and with a window and its list open. On a software driver the window's frame is
+    /// drawn upside down, where the driver's rule for pixels on an edge may differ in a pixel here and there, but nowhere
+    /// more; there it reaches the window through the picture shared with the display, the interface laid over it by the
+    /// processor, and the driver's own way is taken where the display refuses to share one. A graphics card's way, with
+    /// its smoothed edges and the interface drawn by Skia through OpenGL, is taken here on the software driver too.
     /// </summary>
     [ScreenTheory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheWindowShowsTheFrameDrawnOffScreen(bool software)
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    public void TheWindowShowsTheFrameDrawnOffScreen(bool software, bool shared)
+    {
+        SharedImage.Refused = !shared;
+        try
+        {
+            ShowsTheFrameDrawnOffScreen(software, shared);
+        }
+        finally
+        {
+            SharedImage.Refused = false;
+        }
+    }
+
+    private static void ShowsTheFrameDrawnOffScreen(bool software, bool shared)
     {
         using var window = new GameWindow(Width, Height, hidden: true);
-        using var renderer = new FrameRenderer(software);
+        using var renderer = new FrameRenderer(window, software);
         Assert.Equal(!software, renderer.Multisample);
         using var game = BuiltStation();
         using var gl = GL.GetApi(GameWindow.GetGlFunction);
 
+        // Skia rounds its blend of the interface over the world a level apart from the driver's here and there.
+        var blendRounding = shared ? 1 : 0;
         var looked = new List<string>();
         void Frames(int count, string when)
         {
@@ -150,22 +168,26 @@ public class StillLayerTests
             {
                 game.Step();
                 renderer.Draw();
+                window.Present();
             }
 
-            using var shown = RenderTarget.Read(gl, 0, Width, Height);
+            Assert.Equal(shared, renderer.ShowsShared);
+            using var shown = shared ? Shown(window.Shared!) : RenderTarget.Read(gl, 0, Width, Height);
             using var image = renderer.Capture();
             using var captured = SKBitmap.FromImage(image);
-            var (differing, worst) = (0, 0);
+            var (differing, rounded, worst) = (0, 0, 0);
             for (var y = 0; y < Height; y++)
                 for (var x = 0; x < Width; x++)
                 {
                     SKColor a = shown.GetPixel(x, y), b = captured.GetPixel(x, y);
-                    if (a == b) continue;
-                    differing++;
-                    worst = Math.Max(worst, Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue)));
+                    var by = Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
+                    if (by == 0) continue;
+                    worst = Math.Max(worst, by);
+                    if (by <= blendRounding) rounded++;
+                    else differing++;
                 }
 
-            looked.Add($"{when}: {differing} pixels differ, by at most {worst}");
+            looked.Add($"{when}: {differing} pixels differ, by at most {worst}, and {rounded} by the blend's rounding");
             Assert.True(differing <= 12, string.Join("; ", looked));
         }
 
@@ -177,6 +199,16 @@ public class StillLayerTests
         Frames(StillLayer.SettleFrames + 10, "the zoom settled");
         game.Open<StoreWindow>();
         Frames(60, "a window with a list open");
+    }
+
+    /// <summary>The picture last put into the window, as the display holds it: blue first, rows from the top.</summary>
+    private static SKBitmap Shown(SharedImage shared)
+    {
+        var picture = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var memory = new SKPixmap(new SKImageInfo(shared.Width, shared.Height, SKColorType.Bgra8888, SKAlphaType.Premul),
+            shared.Pixels, shared.RowBytes);
+        Assert.True(memory.ReadPixels(picture.Info, picture.GetPixels(), picture.RowBytes, 0, 0));
+        return picture;
     }
 
     /// <summary>

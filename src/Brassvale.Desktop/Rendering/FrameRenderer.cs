@@ -15,12 +15,16 @@ public sealed unsafe class FrameRenderer : IDisposable
     private RenderTarget? _multisampled;
     private RenderTarget? _scene;
 
-    public FrameRenderer() : this(software: null)
+    private readonly SharedImage? _shared;
+    private SKSurface? _sharedSurface;
+    private (nint Pixels, int Width, int Height) _sharedFor;
+
+    public FrameRenderer(GameWindow window) : this(window, software: null)
     {
     }
 
     /// <summary>A renderer for a software driver or a graphics card, whichever the driver is unless told.</summary>
-    internal FrameRenderer(bool? software)
+    internal FrameRenderer(GameWindow window, bool? software)
     {
         _world = new WorldRenderer(_gl);
         var name = _gl.GetStringS(StringName.Renderer);
@@ -31,6 +35,10 @@ public sealed unsafe class FrameRenderer : IDisposable
         // A software driver draws Skia's many small shapes far slower than Skia's own raster; a graphics card does not.
         if (software.Value) _software = new InterfaceLayer(_gl);
         else _gpu = new GpuInterface();
+
+        // The frame reaches the window as memory: the driver's own showing copies it once more, and would blend the
+        // interface over it on its threads where this one lays it over in the shared picture.
+        if (_software is not null) _shared = window.Shared;
     }
 
     /// <summary>Smooths the world's edges. Off on a software renderer, where it would cost half a frame.</summary>
@@ -43,22 +51,25 @@ public sealed unsafe class FrameRenderer : IDisposable
     public void Draw()
     {
         Draw(framebuffer: 0);
-        Show();
+        Show(withInterface: true);
     }
 
     /// <summary>Draws only the world on the screen, for measuring its share of the frame.</summary>
     public void DrawWorld()
     {
         DrawWorld(framebuffer: 0);
-        Show();
+        Show(withInterface: false);
     }
 
     /// <summary>Draws only the interface over what the screen holds, for measuring its share of the frame.</summary>
     public void DrawInterface()
     {
         DrawInterface(framebuffer: 0);
-        Show();
+        Show(withInterface: true);
     }
+
+    /// <summary>Whether frames reach the window through the picture shared with the display.</summary>
+    internal bool ShowsShared => SharedReady();
 
     /// <summary>Returns when all drawing so far has really been done.</summary>
     public void Finish() => _gl.Finish();
@@ -80,6 +91,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         _world.Dispose();
         _software?.Dispose();
         _gpu?.Dispose();
+        _sharedSurface?.Dispose();
         _multisampled?.Dispose();
         _scene?.Dispose();
         _gl.Dispose();
@@ -121,10 +133,19 @@ public sealed unsafe class FrameRenderer : IDisposable
         var scene = SceneFor(framebuffer);
         var inWindowLayout = scene is { HasWindowLayout: true };
         var into = scene?.Framebuffer ?? framebuffer;
+        if (_software is not null && framebuffer == 0 && SharedReady())
+        {
+            // Laid over once the frame is read into the shared picture.
+            _software.Paint(UiRenderer.Draw);
+            return;
+        }
+
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, inWindowLayout ? scene!.ColorOnly : into);
         if (_software is not null) _software.Draw(UiRenderer.Draw, inWindowLayout);
         else _gpu!.Draw(into, UiRenderer.Draw);
     }
+
+    private bool SharedReady() => !Multisample && _shared?.Prepare(Screen.Width, Screen.Height) == true;
 
     /// <summary>
     /// The window's frame is drawn in a picture of its own and copied in whole, so that the window needs no depth or
@@ -144,10 +165,36 @@ public sealed unsafe class FrameRenderer : IDisposable
         return _scene = inWindowLayout ? RenderTarget.InWindowLayout(_gl, width, height) : new RenderTarget(_gl, width, height, samples: 0);
     }
 
-    /// <summary>Copies the picture of the window's frame into the window.</summary>
-    private void Show()
+    /// <summary>Copies the picture of the window's frame into the window, or into the picture shared with the display.</summary>
+    private void Show(bool withInterface)
     {
-        if (SceneFor(framebuffer: 0) is { } scene) Show(_gl, scene);
+        if (SceneFor(framebuffer: 0) is not { } scene) return;
+        if (!SharedReady())
+        {
+            Show(_gl, scene);
+            return;
+        }
+
+        var shared = _shared!;
+        if (_sharedSurface is null || _sharedFor != (shared.Pixels, shared.Width, shared.Height))
+        {
+            _sharedSurface?.Dispose();
+            var info = new SKImageInfo(shared.Width, shared.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            _sharedSurface = SKSurface.Create(info, shared.Pixels, shared.RowBytes)
+                ?? throw new InvalidOperationException("Skia could not draw into the window's shared picture.");
+            _sharedFor = (shared.Pixels, shared.Width, shared.Height);
+        }
+
+        // The picture is in the window's layout, so its rows come out from the top, as the display's are.
+        shared.Settle();
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, scene.Framebuffer);
+        _gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
+        _gl.PixelStore(PixelStoreParameter.PackRowLength, shared.RowBytes / 4);
+        _gl.ReadPixels(0, 0, (uint)shared.Width, (uint)shared.Height, PixelFormat.Bgra, PixelType.UnsignedByte, (void*)shared.Pixels);
+        _gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        if (withInterface) _software!.LayOver(_sharedSurface.Canvas);
+        shared.Filled = true;
     }
 
     /// <summary>Copies a picture of the window's size into the window; one in its layout row for row as plain memory.</summary>

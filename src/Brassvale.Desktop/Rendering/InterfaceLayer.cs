@@ -45,7 +45,12 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     private readonly SKPictureRecorder _recorder = new();
     private readonly UiDamage _damage = new();
     private LayerPainters? _painters;
+    private static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest, SKMipmapMode.None);
+    private readonly SKPaint _over = new() { BlendMode = SKBlendMode.SrcOver, IsAntialias = false };
     private SKPixmap? _pixels;
+    private SKImage? _image;
+    private IReadOnlyList<SKRectI> _changed = [];
+    private bool _unsent, _unlaid;
     private (int Width, int Height) _size;
 
     public InterfaceLayer(GL gl)
@@ -82,6 +87,13 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     /// </summary>
     public void Draw(Action<SKCanvas, UiDamage> draw, bool inWindowLayout = false)
     {
+        Paint(draw);
+        Lay(inWindowLayout);
+    }
+
+    /// <summary>Paints again in the layer's picture what changed since the frame before.</summary>
+    public void Paint(Action<SKCanvas, UiDamage> draw)
+    {
         int width = Screen.Width, height = Screen.Height;
         if (_painters is null || _size != (width, height))
         {
@@ -89,25 +101,41 @@ internal sealed unsafe class InterfaceLayer : IDisposable
             _painters = new LayerPainters(width, height, Painters);
             _pixels?.Dispose();
             _pixels = _painters.Pixels.PeekPixels();
+            _image?.Dispose();
+            _image = SKImage.FromPixels(_pixels);
             _size = (width, height);
             _gl.BindTexture(TextureTarget.Texture2D, _texture);
             // Kept blue first, as the window's colours are, so that a software driver lays it over them on its plain path;
             // the painters stay red first, as Skia rounds the edges of its shapes differently on pixels blue first.
             _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)width, (uint)height, 0, PixelFormat.Bgra, PixelType.UnsignedByte, null);
             _damage.Invalidate();
+            _unsent = _unlaid = false;
         }
+
+        // A frame painted but never laid by the driver left the texture behind.
+        _unsent |= _unlaid;
+        _unlaid = true;
 
         // Recording costs little; only the places where the record differs from the frame before are painted again.
         draw(_recorder.BeginRecording(SKRect.Create(width, height), useRTree: true), _damage);
         using var picture = _recorder.EndRecording();
-        var changed = _damage.Finish(width, height);
+        _changed = _damage.Finish(width, height);
         RepaintedShare = 0;
-        foreach (var rect in changed) RepaintedShare += (float)rect.Width * rect.Height / (width * height);
-        _painters.Paint(picture, changed);
+        foreach (var rect in _changed) RepaintedShare += (float)rect.Width * rect.Height / (width * height);
+        _painters.Paint(picture, _changed);
+    }
+
+    /// <summary>Lays what was painted over the bound framebuffer through the driver, as <see cref="Draw"/> does.</summary>
+    public void Lay(bool inWindowLayout)
+    {
+        int width = Screen.Width, height = Screen.Height;
         _gl.Viewport(0, 0, (uint)width, (uint)height);
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.BindTexture(TextureTarget.Texture2D, _texture);
-        if (changed.Count > 0) Upload(changed);
+
+        if (_unsent) Upload([new SKRectI(0, 0, width, height)]);
+        else if (_changed.Count > 0) Upload(_changed);
+        _unsent = _unlaid = false;
 
         var quads = Quads(_damage.Covered);
         if (quads == 0) return;
@@ -128,9 +156,22 @@ internal sealed unsafe class InterfaceLayer : IDisposable
         _gl.Disable(EnableCap.Blend);
     }
 
+    /// <summary>
+    /// Lays what was painted over a picture of the screen's size on this processor, only where it holds anything, with
+    /// the blend the driver's <see cref="Lay"/> uses.
+    /// </summary>
+    public void LayOver(SKCanvas canvas)
+    {
+        foreach (var rect in _damage.Covered)
+            canvas.DrawImage(_image!, SKRect.Create(rect.Left, rect.Top, rect.Width, rect.Height),
+                SKRect.Create(rect.Left, rect.Top, rect.Width, rect.Height), Nearest, _over);
+    }
+
     public void Dispose()
     {
         _recorder.Dispose();
+        _over.Dispose();
+        _image?.Dispose();
         _pixels?.Dispose();
         _painters?.Dispose();
         _gl.DeleteTexture(_texture);

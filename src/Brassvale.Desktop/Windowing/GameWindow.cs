@@ -15,6 +15,10 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Cursor* _hand;
     private bool _showingHand;
     private (int Width, int Height) _least;
+    private readonly nint _x11Display;
+    private readonly nuint _x11Window;
+    private SharedImage? _shared;
+    private bool _sharedAsked;
 
     /// <summary>The game's window: where the player left it, or else as large as the screen allows, up to 1280x800.</summary>
     public GameWindow(WindowPlacement? last) : this(WindowFit.Preferred.Width, WindowFit.Preferred.Height,
@@ -54,7 +58,9 @@ public sealed unsafe class GameWindow : IDisposable
         if (SDL_GetCurrentVideoDriver() == "x11")
         {
             var properties = SDL_GetWindowProperties(_window);
-            X11Errors.Install((nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
+            _x11Window = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+            _x11Display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+            X11Errors.Install(_x11Window);
         }
         SDL_GL_SetSwapInterval(0);
         SDL_SetWindowMinimumSize(_window, Math.Min(width, 360), Math.Min(height, 480));
@@ -197,7 +203,27 @@ public sealed unsafe class GameWindow : IDisposable
         return new Vector2(x * density, Screen.Height - y * density);
     }
 
-    public void Present() => SDL_GL_SwapWindow(_window);
+    /// <summary>
+    /// The window's picture in memory shared with the X server, for a renderer that fills it itself; made when first
+    /// asked for, null on any other display or where the display cannot share it.
+    /// </summary>
+    internal SharedImage? Shared
+    {
+        get
+        {
+            if (_sharedAsked) return _shared is { Failed: false } ? _shared : null;
+            _sharedAsked = true;
+            if (_x11Window != 0) _shared = SharedImage.Open(_x11Display, _x11Window);
+            return _shared;
+        }
+    }
+
+    /// <summary>Shows the frame drawn: the shared picture if the renderer filled it, else the driver's.</summary>
+    public void Present()
+    {
+        if (_shared is { Filled: true }) _shared.Put();
+        else SDL_GL_SwapWindow(_window);
+    }
 
     public void ShowHand(bool hand)
     {
@@ -217,6 +243,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _shared?.Dispose();
         SDL_DestroyCursor(_hand);
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);

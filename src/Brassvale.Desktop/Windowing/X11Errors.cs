@@ -20,16 +20,23 @@ internal static unsafe class X11Errors
 
     private static nuint _window;
     private static int _lastReported = -1;
+    private static int _shared = -1;
 
     /// <summary>Set once a request on the window failed because the window is gone.</summary>
     public static bool WindowLost { get; private set; }
 
+    /// <summary>Set when a request of the shared-memory extension failed on anything but the window.</summary>
+    public static bool SharedRefused { get; set; }
+
     public static void Install(nuint window)
     {
-        _window = window;
+        (_window, _shared) = (window, -1);
         XSetErrorHandler(&OnError);
         XSetIOErrorHandler(&OnDisplayLost);
     }
+
+    /// <summary>Tells failed requests of the shared-memory extension, whose requests all carry this code, from the rest.</summary>
+    public static void WatchShared(byte opcode) => _shared = opcode;
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnError(nint display, ErrorEvent* error)
@@ -38,6 +45,11 @@ internal static unsafe class X11Errors
         {
             WindowLost = true;
             if (error->RequestCode == GetGeometry) SaveAndEnd(WindowDestroyed);
+        }
+        else if (error->RequestCode == _shared)
+        {
+            SharedRefused = true;
+            Log.Warning($"The display refused its shared memory (error {error->ErrorCode}, request {error->MinorCode})");
         }
         else if (error->ErrorCode != _lastReported)
         {

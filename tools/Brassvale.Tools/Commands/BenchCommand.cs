@@ -192,7 +192,7 @@ internal static class BenchCommand
     private static void MeasureChase()
     {
         using var window = new GameWindow(1280, 800, hidden: true);
-        using var renderer = new FrameRenderer();
+        using var renderer = new FrameRenderer(window);
         using var game = ChaseSamples.OpenedGame(new HeadlessOptions { Width = 1280, Height = 800, FrameTime = FrameTime }, 1);
         game.EnterChase();
         var screen = game.StartRunning();
@@ -231,7 +231,7 @@ internal static class BenchCommand
     private static void MeasureBureau()
     {
         using var window = new GameWindow(1280, 800, hidden: true);
-        using var renderer = new FrameRenderer();
+        using var renderer = new FrameRenderer(window);
         using var game = HeadlessGame.Start(new HeadlessOptions { Width = 1280, Height = 800, FrameTime = FrameTime });
         game.SkipToEvent(EventType.FBI);
         game.Get<GameEventSystem>().GoToEventScene();

@@ -70,7 +70,7 @@ internal static class GalleryCommand
     private static int Run(string folder, HeadlessOptions options, Regex only)
     {
         using var window = new GameWindow(360, 480, hidden: true);
-        using var renderer = new FrameRenderer { Multisample = true };
+        using var renderer = new FrameRenderer(window) { Multisample = true };
         void Shoot(string name)
         {
             using var picture = renderer.Capture();
