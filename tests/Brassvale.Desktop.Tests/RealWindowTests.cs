@@ -59,7 +59,11 @@ public class RealWindowTests : TempFolder
             Assert.True(game.WaitForExit(30_000), "The game did not end.");
             Assert.Equal(0, game.ExitCode);
             Assert.Contains("\"IsMuteMusic\":true", Read("MAIN_DATA"));
-            Assert.DoesNotContain("[ERR]", File.ReadAllText(Path.Combine(DataFolder.Under(Folder), "brassvale.log")));
+            var log = File.ReadAllText(Path.Combine(DataFolder.Under(Folder), "brassvale.log"));
+            Assert.DoesNotContain("[ERR]", log);
+
+            // The frames reached the window as the software driver's are meant to on this display, and the loss with them.
+            Assert.Contains("The window's picture is shared with the display", log);
         }
         finally
         {

@@ -16,8 +16,6 @@ public sealed unsafe class FrameRenderer : IDisposable
     private RenderTarget? _scene;
 
     private readonly SharedImage? _shared;
-    private SKSurface? _sharedSurface;
-    private (nint Pixels, int Width, int Height) _sharedFor;
 
     public FrameRenderer(GameWindow window) : this(window, software: null)
     {
@@ -91,7 +89,6 @@ public sealed unsafe class FrameRenderer : IDisposable
         _world.Dispose();
         _software?.Dispose();
         _gpu?.Dispose();
-        _sharedSurface?.Dispose();
         _multisampled?.Dispose();
         _scene?.Dispose();
         _gl.Dispose();
@@ -176,14 +173,6 @@ public sealed unsafe class FrameRenderer : IDisposable
         }
 
         var shared = _shared!;
-        if (_sharedSurface is null || _sharedFor != (shared.Pixels, shared.Width, shared.Height))
-        {
-            _sharedSurface?.Dispose();
-            var info = new SKImageInfo(shared.Width, shared.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            _sharedSurface = SKSurface.Create(info, shared.Pixels, shared.RowBytes)
-                ?? throw new InvalidOperationException("Skia could not draw into the window's shared picture.");
-            _sharedFor = (shared.Pixels, shared.Width, shared.Height);
-        }
 
         // The picture is in the window's layout, so its rows come out from the top, as the display's are.
         shared.Settle();
@@ -193,7 +182,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         _gl.ReadPixels(0, 0, (uint)shared.Width, (uint)shared.Height, PixelFormat.Bgra, PixelType.UnsignedByte, (void*)shared.Pixels);
         _gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        if (withInterface) _software!.LayOver(_sharedSurface.Canvas);
+        if (withInterface) _software!.LayOver(shared.Pixels, shared.RowBytes);
         shared.Filled = true;
     }
 

@@ -45,10 +45,7 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     private readonly SKPictureRecorder _recorder = new();
     private readonly UiDamage _damage = new();
     private LayerPainters? _painters;
-    private static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest, SKMipmapMode.None);
-    private readonly SKPaint _over = new() { BlendMode = SKBlendMode.SrcOver, IsAntialias = false };
     private SKPixmap? _pixels;
-    private SKImage? _image;
     private IReadOnlyList<SKRectI> _changed = [];
     private bool _unsent, _unlaid;
     private (int Width, int Height) _size;
@@ -101,8 +98,6 @@ internal sealed unsafe class InterfaceLayer : IDisposable
             _painters = new LayerPainters(width, height, Painters);
             _pixels?.Dispose();
             _pixels = _painters.Pixels.PeekPixels();
-            _image?.Dispose();
-            _image = SKImage.FromPixels(_pixels);
             _size = (width, height);
             _gl.BindTexture(TextureTarget.Texture2D, _texture);
             // Kept blue first, as the window's colours are, so that a software driver lays it over them on its plain path;
@@ -160,18 +155,16 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     /// Lays what was painted over a picture of the screen's size on this processor, only where it holds anything, with
     /// the blend the driver's <see cref="Lay"/> uses.
     /// </summary>
-    public void LayOver(SKCanvas canvas)
+    public void LayOver(nint pixels, int rowBytes)
     {
+        var from = (uint*)_pixels!.GetPixels();
         foreach (var rect in _damage.Covered)
-            canvas.DrawImage(_image!, SKRect.Create(rect.Left, rect.Top, rect.Width, rect.Height),
-                SKRect.Create(rect.Left, rect.Top, rect.Width, rect.Height), Nearest, _over);
+            PremultipliedOver.Lay(from, _pixels.RowBytes / 4, (uint*)pixels, rowBytes / 4, rect);
     }
 
     public void Dispose()
     {
         _recorder.Dispose();
-        _over.Dispose();
-        _image?.Dispose();
         _pixels?.Dispose();
         _painters?.Dispose();
         _gl.DeleteTexture(_texture);
