@@ -48,6 +48,10 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     private SKPixmap? _pixels;
     private IReadOnlyList<SKRectI> _changed = [];
     private bool _unsent, _unlaid;
+    private readonly List<SKRectI> _bands = [];
+    private Action<SKRectI>? _layBand;
+    private uint* _into;
+    private int _intoStride;
     private (int Width, int Height) _size;
 
     public InterfaceLayer(GL gl)
@@ -157,10 +161,22 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     /// </summary>
     public void LayOver(nint pixels, int rowBytes)
     {
-        var from = (uint*)_pixels!.GetPixels();
+        _into = (uint*)pixels;
+        _intoStride = rowBytes / 4;
+        _bands.Clear();
         foreach (var rect in _damage.Covered)
-            PremultipliedOver.Lay(from, _pixels.RowBytes / 4, (uint*)pixels, rowBytes / 4, rect);
+        {
+            // Bands of rows, so that the painters share a large rectangle too.
+            var rows = Math.Max(1, BandPixels / 4 / rect.Width);
+            for (var top = rect.Top; top < rect.Bottom; top += rows)
+                _bands.Add(new SKRectI(rect.Left, top, rect.Right, Math.Min(top + rows, rect.Bottom)));
+        }
+
+        _painters!.Share(_bands, _layBand ??= LayBand);
     }
+
+    private void LayBand(SKRectI band) =>
+        PremultipliedOver.Lay((uint*)_pixels!.GetPixels(), _pixels.RowBytes / 4, _into, _intoStride, band);
 
     public void Dispose()
     {

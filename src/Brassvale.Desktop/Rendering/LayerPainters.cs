@@ -20,6 +20,7 @@ internal sealed class LayerPainters : IDisposable
     private readonly ManualResetEventSlim _finished = new(false);
     private readonly List<SKRectI> _parts = [];
     private SKPicture? _picture;
+    private Action<SKRectI>? _each;
     private ExceptionDispatchInfo? _fault;
     private int _next, _running;
     private volatile bool _stopping;
@@ -53,22 +54,23 @@ internal sealed class LayerPainters : IDisposable
         }
 
         Order(rects);
-        (_picture, _next, _fault) = (picture, 0, null);
-        _finished.Reset();
-        Volatile.Write(ref _running, _helpers.Length);
-        _start.Release(_helpers.Length);
-        try
+        Run(picture, each: null);
+    }
+
+    /// <summary>Does other work on each of the rectangles, on this thread and the helpers at once.</summary>
+    public void Share(IReadOnlyList<SKRectI> rects, Action<SKRectI> each)
+    {
+        long area = 0;
+        foreach (var rect in rects) area += (long)rect.Width * rect.Height;
+        if (_helpers.Length == 0 || rects.Count < 2 || area < SharedFrom)
         {
-            PaintParts(_canvases[0]);
-        }
-        finally
-        {
-            // The picture goes once the frame ends, so the helpers must be done with it.
-            _finished.Wait();
-            _picture = null;
+            foreach (var rect in rects) each(rect);
+            return;
         }
 
-        _fault?.Throw();
+        _parts.Clear();
+        _parts.AddRange(rects);
+        Run(picture: null, each);
     }
 
     public void Dispose()
@@ -104,10 +106,31 @@ internal sealed class LayerPainters : IDisposable
         _parts.Sort(BySize);
     }
 
-    private void PaintParts(SKCanvas canvas)
+    private void Run(SKPicture? picture, Action<SKRectI>? each)
+    {
+        (_picture, _each, _next, _fault) = (picture, each, 0, null);
+        _finished.Reset();
+        Volatile.Write(ref _running, _helpers.Length);
+        _start.Release(_helpers.Length);
+        try
+        {
+            DoParts(_canvases[0]);
+        }
+        finally
+        {
+            // The picture goes once the frame ends, so the helpers must be done with it.
+            _finished.Wait();
+            (_picture, _each) = (null, null);
+        }
+
+        _fault?.Throw();
+    }
+
+    private void DoParts(SKCanvas canvas)
     {
         for (var i = Interlocked.Increment(ref _next) - 1; i < _parts.Count; i = Interlocked.Increment(ref _next) - 1)
-            Paint(canvas, _picture!, _parts[i]);
+            if (_each is { } each) each(_parts[i]);
+            else Paint(canvas, _picture!, _parts[i]);
     }
 
     private void Help(SKCanvas canvas)
@@ -118,7 +141,7 @@ internal sealed class LayerPainters : IDisposable
             if (_stopping) return;
             try
             {
-                PaintParts(canvas);
+                DoParts(canvas);
             }
             catch (Exception fault)
             {
