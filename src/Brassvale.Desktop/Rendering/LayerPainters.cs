@@ -45,9 +45,7 @@ internal sealed class LayerPainters : IDisposable
     /// <summary>Clears the rectangles and draws the picture into them again.</summary>
     public void Paint(SKPicture picture, IReadOnlyList<SKRectI> rects)
     {
-        long area = 0;
-        foreach (var rect in rects) area += (long)rect.Width * rect.Height;
-        if (_helpers.Length == 0 || rects.Count < 2 || area < SharedFrom)
+        if (!WorthSharing(rects))
         {
             foreach (var rect in rects) Paint(_canvases[0], picture, rect);
             return;
@@ -60,9 +58,7 @@ internal sealed class LayerPainters : IDisposable
     /// <summary>Does other work on each of the rectangles, on this thread and the helpers at once.</summary>
     public void Share(IReadOnlyList<SKRectI> rects, Action<SKRectI> each)
     {
-        long area = 0;
-        foreach (var rect in rects) area += (long)rect.Width * rect.Height;
-        if (_helpers.Length == 0 || rects.Count < 2 || area < SharedFrom)
+        if (!WorthSharing(rects))
         {
             foreach (var rect in rects) each(rect);
             return;
@@ -104,6 +100,13 @@ internal sealed class LayerPainters : IDisposable
         _parts.Clear();
         _parts.AddRange(rects);
         _parts.Sort(BySize);
+    }
+
+    private bool WorthSharing(IReadOnlyList<SKRectI> rects)
+    {
+        long area = 0;
+        foreach (var rect in rects) area += (long)rect.Width * rect.Height;
+        return _helpers.Length > 0 && rects.Count >= 2 && area >= SharedFrom;
     }
 
     private void Run(SKPicture? picture, Action<SKRectI>? each)
