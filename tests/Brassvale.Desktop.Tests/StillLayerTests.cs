@@ -32,11 +32,11 @@ public class StillLayerTests
         using var full = new WorldRenderer(gl);
         using var keptTarget = inWindow ? RenderTarget.InWindowLayout(gl, Width, Height) : new RenderTarget(gl, Width, Height, samples: 0);
         using var fullTarget = new RenderTarget(gl, Width, Height, samples: 0);
-        void Frames(int count, string when)
+        void Frames(int count, string when, int steps = 1)
         {
             for (var frame = 0; frame < count; frame++)
             {
-                game.Step();
+                for (var step = 0; step < steps; step++) game.Step();
                 Draw(gl, kept, keptTarget, keepStill: true);
                 Draw(gl, full, fullTarget, keepStill: false);
             }
@@ -50,6 +50,20 @@ public class StillLayerTests
         Assert.Equal(0, kept.StillCount);
         Frames(StillLayer.SettleFrames, "settled");
         Assert.InRange(kept.StillCount, 20, int.MaxValue);
+
+        // People walk on over the kept picture, some frames apart so that each leaves where it was: each frame draws
+        // again only where something changed, and is still the station drawn in full.
+        var (partial, share) = (0, 0f);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Frames(1, $"walking on, frame {frame}", steps: 1 + frame % 8);
+            if (kept.Damage is not { } damage) continue;
+            partial++;
+            share = Math.Max(share, DamagedShare(damage));
+        }
+
+        Assert.InRange(partial, 50, 60);
+        Assert.InRange(share, 0.01f, 0.6f);
 
         // The station's largest pieces, all kept by now.
         var live = new List<MeshRenderer>();
@@ -264,6 +278,13 @@ public class StillLayerTests
         return differing;
     }
 
+    private static float DamagedShare(TileGrid damage)
+    {
+        var rects = new List<SKRectI>();
+        damage.Gather(rects);
+        return rects.Sum(rect => (float)rect.Width * rect.Height) / (damage.Width * damage.Height);
+    }
+
     private static float HighestTranslucent(MeshRenderer renderer)
     {
         var mesh = renderer.Mesh!;
@@ -276,6 +297,6 @@ public class StillLayerTests
     private static void Draw(GL gl, WorldRenderer world, RenderTarget into, bool keepStill)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, into.Framebuffer);
-        world.Draw(Camera.Main, into.Framebuffer, keepStill, into.HasWindowLayout);
+        world.Draw(Camera.Main, into.Framebuffer, keepStill, into.HasWindowLayout, keepsFrame: keepStill);
     }
 }

@@ -16,6 +16,10 @@ public sealed unsafe class FrameRenderer : IDisposable
     private RenderTarget? _scene;
 
     private readonly SharedImage? _shared;
+    private readonly List<SKRectI> _shownRects = [];
+
+    // Whether the shared picture holds the frame shown last, interface and all, and which picture that was.
+    private (bool Whole, int Made) _sharedHolds;
 
     public FrameRenderer(GameWindow window) : this(window, software: null)
     {
@@ -117,7 +121,9 @@ public sealed unsafe class FrameRenderer : IDisposable
         var target = Multisample ? _multisampled!.Framebuffer : into;
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         _world.SkipSlivers = !Multisample;
-        _world.Draw(Camera.Main, target, keepStill: !Multisample, inWindowLayout: scene is { HasWindowLayout: true });
+        // Read into the shared picture, the frame's own holds the world alone, so its next frame may draw only what changed.
+        _world.Draw(Camera.Main, target, keepStill: !Multisample, inWindowLayout: scene is { HasWindowLayout: true },
+            keepsFrame: scene is not null && SharedReady());
         if (Multisample)
         {
             _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, into);
@@ -136,6 +142,9 @@ public sealed unsafe class FrameRenderer : IDisposable
             _software.Paint(UiRenderer.Draw);
             return;
         }
+
+        // Painted elsewhere, the interface's changes no longer tell what differs from the shared picture.
+        _sharedHolds = default;
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, inWindowLayout ? scene!.ColorOnly : into);
         if (_software is not null) _software.Draw(UiRenderer.Draw, inWindowLayout);
@@ -176,14 +185,34 @@ public sealed unsafe class FrameRenderer : IDisposable
 
         // The picture is in the window's layout, so its rows come out from the top, as the display's are.
         shared.Settle();
+        var changed = Changed(shared, withInterface);
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, scene.Framebuffer);
         _gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
         _gl.PixelStore(PixelStoreParameter.PackRowLength, shared.RowBytes / 4);
-        _gl.ReadPixels(0, 0, (uint)shared.Width, (uint)shared.Height, PixelFormat.Bgra, PixelType.UnsignedByte, (void*)shared.Pixels);
+        if (changed is null) _gl.ReadPixels(0, 0, (uint)shared.Width, (uint)shared.Height, PixelFormat.Bgra, PixelType.UnsignedByte, (void*)shared.Pixels);
+        else
+            foreach (var rect in changed)
+                _gl.ReadPixels(rect.Left, rect.Top, (uint)rect.Width, (uint)rect.Height, PixelFormat.Bgra, PixelType.UnsignedByte,
+                    (void*)(shared.Pixels + rect.Top * shared.RowBytes + rect.Left * 4));
         _gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        if (withInterface) _software!.LayOver(shared.Pixels, shared.RowBytes);
+        if (withInterface) _software!.LayOver(shared.Pixels, shared.RowBytes, changed);
+        _sharedHolds = (withInterface, shared.Made);
         shared.Filled = true;
+    }
+
+    /// <summary>
+    /// Where the frame differs from the one the shared picture holds, the world's changes and the interface's together
+    /// in rectangles that do not overlap; null where it may differ anywhere.
+    /// </summary>
+    private List<SKRectI>? Changed(SharedImage shared, bool withInterface)
+    {
+        if (!withInterface || _sharedHolds != (true, shared.Made) || _world.Damage is not { } tiles) return null;
+        var interfaceChanged = _software!.Changed;
+        for (var i = 0; i < interfaceChanged.Count; i++) tiles.Mark(interfaceChanged[i]);
+        _shownRects.Clear();
+        tiles.Gather(_shownRects);
+        return _shownRects;
     }
 
     /// <summary>Copies a picture of the window's size into the window; one in its layout row for row as plain memory.</summary>

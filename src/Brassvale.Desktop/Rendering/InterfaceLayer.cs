@@ -79,6 +79,9 @@ internal sealed unsafe class InterfaceLayer : IDisposable
             gl.TexParameter(TextureTarget.Texture2D, name, value);
     }
 
+    /// <summary>Where the last frame painted again, where its pixels may differ from the frame's before.</summary>
+    public IReadOnlyList<SKRectI> Changed => _changed;
+
     /// <summary>How much of the screen the last frame painted again.</summary>
     public float RepaintedShare { get; private set; }
 
@@ -156,23 +159,29 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     }
 
     /// <summary>
-    /// Lays what was painted over a picture of the screen's size on this processor, only where it holds anything, with
-    /// the blend the driver's <see cref="Lay"/> uses.
+    /// Lays what was painted over a picture of the screen's size on this processor, only where it holds anything and,
+    /// given rectangles that do not overlap, only within them, with the blend the driver's <see cref="Lay"/> uses.
     /// </summary>
-    public void LayOver(nint pixels, int rowBytes)
+    public void LayOver(nint pixels, int rowBytes, List<SKRectI>? within = null)
     {
         _into = (uint*)pixels;
         _intoStride = rowBytes / 4;
         _bands.Clear();
-        foreach (var rect in _damage.Covered)
-        {
-            // Bands of rows, so that the painters share a large rectangle too.
-            var rows = Math.Max(1, BandPixels / 4 / rect.Width);
-            for (var top = rect.Top; top < rect.Bottom; top += rows)
-                _bands.Add(new SKRectI(rect.Left, top, rect.Right, Math.Min(top + rows, rect.Bottom)));
-        }
+        foreach (var covered in _damage.Covered)
+            if (within is null) AddBands(covered);
+            else
+                foreach (var part in within)
+                    if (SKRectI.Intersect(covered, part) is { Width: > 0, Height: > 0 } both) AddBands(both);
 
         _painters!.Share(_bands, _layBand ??= LayBand);
+    }
+
+    // Bands of rows, so that the painters share a large rectangle too.
+    private void AddBands(SKRectI rect)
+    {
+        var rows = Math.Max(1, BandPixels / 4 / rect.Width);
+        for (var top = rect.Top; top < rect.Bottom; top += rows)
+            _bands.Add(new SKRectI(rect.Left, top, rect.Right, Math.Min(top + rows, rect.Bottom)));
     }
 
     private void LayBand(SKRectI band) =>

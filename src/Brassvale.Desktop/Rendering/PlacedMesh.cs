@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Brassvale.Desktop;
 
 /// <summary>One renderer's seen triangles of one kind, opaque or translucent, as last placed, with what they were placed from.</summary>
@@ -31,6 +33,14 @@ internal sealed class PlacedMesh(bool translucent)
     /// moves passes beneath, so that they may be laid into the still picture before what moves is drawn over it.
     /// </summary>
     public bool OnGround { get; set; }
+
+    /// <summary>The pixels these triangles may cover, rows from the top of the screen, as last placed.</summary>
+    public SKRectI Box { get; set; }
+
+    /// <summary>Where and in which place among the others these triangles were when the picture last had them drawn.</summary>
+    public SKRectI DrawnBox { get; set; }
+    public int DrawnOrder { get; set; }
+    public int DrawnFrame { get; set; }
 
     public bool IsFor(MeshRenderer renderer, in Matrix4x4 viewProjection, bool skipSlivers) =>
         Shows(renderer) && _screen == Screen.Size && _skipSlivers == skipSlivers && _viewProjection == viewProjection;

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Brassvale.Desktop;
 
@@ -24,6 +25,9 @@ internal sealed class StillLayer(GL gl) : IDisposable
     private int _viewSince;
 
     public int Count => _members.Count;
+
+    /// <summary>Counts the times the picture was drawn, by which a frame drawn over it knows the one before used the same.</summary>
+    public int Version { get; private set; }
     public bool IsEmpty => _members.Count == 0;
 
     /// <summary>
@@ -102,6 +106,7 @@ internal sealed class StillLayer(GL gl) : IDisposable
         }
 
         (_viewProjection, _background, _drawnFrame, _upsideDown) = (viewProjection, background, frame, upsideDown);
+        Version++;
         return _picture.Framebuffer;
     }
 
@@ -122,11 +127,26 @@ internal sealed class StillLayer(GL gl) : IDisposable
         int width = _picture!.Width, height = _picture.Height;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _picture.Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        var (bottom, top) = _upsideDown && !inWindowLayout ? (height, 0) : (0, height);
-        gl.BlitFramebuffer(0, 0, width, height, 0, bottom, width, top,
-            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit, BlitFramebufferFilter.Nearest);
+        var (bottom, top) = Flips(inWindowLayout) ? (height, 0) : (0, height);
+        gl.BlitFramebuffer(0, 0, width, height, 0, bottom, width, top, Everything, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
     }
+
+    /// <summary>Whether the picture is copied upside down into a framebuffer, the window's own of another layout.</summary>
+    public bool Flips(bool inWindowLayout) => _upsideDown && !inWindowLayout;
+
+    /// <summary>Restores rectangles of the picture, in the framebuffer's own rows, into one that it does not flip.</summary>
+    public void Restore(uint framebuffer, List<SKRectI> rects)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _picture!.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        foreach (var rect in rects)
+            gl.BlitFramebuffer(rect.Left, rect.Top, rect.Right, rect.Bottom, rect.Left, rect.Top, rect.Right, rect.Bottom, Everything,
+                BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+    }
+
+    private const ClearBufferMask Everything = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
 
     public void Dispose() => _picture?.Dispose();
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Brassvale.Desktop;
 
 /// <summary>A vertex ready for the screen: in clip space, lit and tinted.</summary>
@@ -124,6 +126,38 @@ internal sealed class TriangleBatch
         }
 
         (into.VertexCount, into.IndexCount) = (vertexCount, indexCount);
+        into.Box = Box(into.Vertices.AsSpan(0, vertexCount), halfScreen);
+    }
+
+    /// <summary>The pixels that triangles with these corners may cover, a pixel round for the driver's rounding.</summary>
+    private static SKRectI Box(ReadOnlySpan<ScreenVertex> corners, Vector2 halfScreen)
+    {
+        if (corners.IsEmpty) return SKRectI.Empty;
+        Vector2 low = new(float.MaxValue), high = new(float.MinValue);
+        foreach (ref readonly var corner in corners)
+        {
+            // Behind the eye a corner's place on the screen says nothing of where its triangles fall.
+            var clip = corner.Position;
+            if (clip.W <= 0) return new SKRectI(0, 0, (int)halfScreen.X * 2 + 1, (int)halfScreen.Y * 2 + 1);
+            var at = new Vector2(clip.X, -clip.Y) / clip.W;
+            (low, high) = (Vector2.Min(low, at), Vector2.Max(high, at));
+        }
+
+        low = (low + Vector2.One) * halfScreen;
+        high = (high + Vector2.One) * halfScreen;
+        return new SKRectI((int)MathF.Floor(low.X) - 1, (int)MathF.Floor(low.Y) - 1, (int)MathF.Ceiling(high.X) + 1, (int)MathF.Ceiling(high.Y) + 1);
+    }
+
+    /// <summary>Two triangles over a rectangle of pixels, rows from the top, for marking it in the picture's stencil.</summary>
+    public void AddRectangle(SKRectI pixels, Vector2 screen)
+    {
+        Reserve(4, 6);
+        float left = pixels.Left / screen.X * 2 - 1, right = pixels.Right / screen.X * 2 - 1;
+        float top = 1 - pixels.Top / screen.Y * 2, bottom = 1 - pixels.Bottom / screen.Y * 2;
+        var at = _vertexCount;
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(left, top), (right, top), (right, bottom), (left, bottom)])
+            _vertices[_vertexCount++] = new ScreenVertex(new Vector4(x, y, 0.5f, 1), 0);
+        foreach (var corner in (ReadOnlySpan<int>)[0, 1, 2, 0, 2, 3]) _indices[IndexCount++] = at + corner;
     }
 
     private static bool LiesOnGround(MeshRenderer renderer, ReadOnlySpan<int> indices)

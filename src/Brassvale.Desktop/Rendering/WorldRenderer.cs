@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Brassvale.Desktop;
 
@@ -37,8 +38,14 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly int _flatUpright, _perspectiveUpright;
     private readonly TriangleBatch _batch = new();
     private readonly List<PlacedMesh?> _opaque = [], _translucent = [];
+    private readonly List<PlacedMesh> _order = [];
+    private readonly List<SKRectI> _rows = [];
     private readonly StillLayer _still;
-    private int _uprightUniform;
+    private readonly WorldDamage _damage = new();
+    private int _uprightUniform, _marks;
+
+    // What the last frame was drawn into and over, which the next must share to draw only what changed.
+    private (uint Framebuffer, int Still, Vector2 Screen, bool Kept) _last = (0, -1, default, false);
 
     public WorldRenderer(GL gl)
     {
@@ -62,9 +69,10 @@ internal sealed unsafe class WorldRenderer : IDisposable
     /// <summary>
     /// Draws the world into a framebuffer of the screen's size. With <paramref name="keepStill"/> what stands still is
     /// kept as a picture between frames; a framebuffer with several samples cannot take it. One in the window's layout
-    /// (<paramref name="inWindowLayout"/>, rows from the top) is drawn upside down.
+    /// (<paramref name="inWindowLayout"/>, rows from the top) is drawn upside down. Where nothing but this draws into
+    /// the framebuffer (<paramref name="keepsFrame"/>), only what differs from the frame before is drawn again.
     /// </summary>
-    public void Draw(Camera? camera, uint framebuffer, bool keepStill, bool inWindowLayout = false)
+    public void Draw(Camera? camera, uint framebuffer, bool keepStill, bool inWindowLayout = false, bool keepsFrame = false)
     {
         // The interface pass leaves the context in any state it likes.
         _gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
@@ -78,6 +86,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
         if (camera is not { IsLive: true })
         {
             Clear(background);
+            _damage.Forget();
+            _last = (0, -1, default, false);
             return;
         }
 
@@ -89,25 +99,63 @@ internal sealed unsafe class WorldRenderer : IDisposable
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
         if (!keepStill) _still.Forget();
         var still = keepStill && KeepStill(viewProjection, background, framebuffer, inWindowLayout);
-        if (still) _still.Restore(framebuffer, inWindowLayout);
+
+        _order.Clear();
+        Order(_opaque, inStill: false);
+        var opaqueMeshes = _order.Count;
+        // Marks on the ground lie under all else that is translucent, whichever was drawn first.
+        Order(_translucent, inStill: false, onGround: true);
+        Order(_translucent, inStill: false, onGround: false);
+
+        // Over the same still picture as the frame before, only the places where something differs are drawn again.
+        var current = (framebuffer, still ? _still.Version : -1, Screen.Size, keepsFrame);
+        var partial = _damage.Find(_order, _batch.Frame, still && keepsFrame && current == _last && !_still.Flips(inWindowLayout));
+        _last = current;
+        var upright = !inWindowLayout;
+        if (partial) _still.Restore(framebuffer, InFramebufferRows(_damage.Rects, upright));
+        else if (still) _still.Restore(framebuffer, inWindowLayout);
         else Clear(background);
 
         _batch.Clear();
-        AddAll(_opaque, inStill: false);
-        var opaque = _batch.IndexCount;
-        // Marks on the ground lie under all else that is translucent, whichever was drawn first.
-        AddAll(_translucent, inStill: false, onGround: true);
-        AddAll(_translucent, inStill: false, onGround: false);
-        DrawBatch(opaque, upright: !inWindowLayout);
+        if (partial)
+            foreach (var rect in _damage.Rects) _batch.AddRectangle(rect, Screen.Size);
+        _marks = _batch.IndexCount;
+        var opaque = _marks;
+        for (var i = 0; i < _order.Count; i++)
+        {
+            if (i == opaqueMeshes) opaque = _batch.IndexCount;
+            if (!partial || _damage.Touches(_order[i])) _batch.Add(_order[i]);
+        }
+
+        if (opaqueMeshes == _order.Count) opaque = _batch.IndexCount;
+        DrawBatch(_marks, opaque, upright, _damage.Mark);
         _gl.BindVertexArray(0);
         _opaque.Clear();
         _translucent.Clear();
     }
 
-    private void AddAll(List<PlacedMesh?> placed, bool inStill, bool? onGround = null)
+    /// <summary>The squares where the last frame was drawn again, or null if it was drawn whole.</summary>
+    public TileGrid? Damage => _damage.Tiles;
+
+    private void Order(List<PlacedMesh?> placed, bool inStill, bool? onGround = null)
     {
         foreach (var kept in placed)
-            if (kept is not null && kept.InStillLayer == inStill && (onGround is null || kept.OnGround == onGround)) _batch.Add(kept);
+            if (kept is not null && kept.InStillLayer == inStill && (onGround is null || kept.OnGround == onGround)) _order.Add(kept);
+    }
+
+    private void AddAll(List<PlacedMesh?> placed, bool inStill)
+    {
+        foreach (var kept in placed)
+            if (kept is not null && kept.InStillLayer == inStill) _batch.Add(kept);
+    }
+
+    /// <summary>Rectangles of rows from the top in the rows of a framebuffer, which run from the bottom where it is upright.</summary>
+    private List<SKRectI> InFramebufferRows(List<SKRectI> rects, bool upright)
+    {
+        _rows.Clear();
+        foreach (var rect in rects)
+            _rows.Add(upright ? new SKRectI(rect.Left, Screen.Height - rect.Bottom, rect.Right, Screen.Height - rect.Top) : rect);
+        return _rows;
     }
 
     /// <summary>
@@ -121,7 +169,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     }
 
     /// <summary>How many triangles the last frame drew over the picture of what stands still, or in all without one.</summary>
-    public int Triangles => _batch.IndexCount / 3;
+    public int Triangles => (_batch.IndexCount - _marks) / 3;
 
     /// <summary>How many meshes the picture of what stands still shows.</summary>
     public int StillCount => _still.Count;
@@ -159,7 +207,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         AddAll(_opaque, inStill: true);
         var opaque = _batch.IndexCount;
         AddAll(_translucent, inStill: true);
-        DrawBatch(opaque, upright: !upsideDown);
+        DrawBatch(0, opaque, upright: !upsideDown);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         return true;
     }
@@ -170,17 +218,36 @@ internal sealed unsafe class WorldRenderer : IDisposable
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
-    /// <summary>Sends the batch and draws it: its first indices opaque, the rest blended over them.</summary>
-    private void DrawBatch(int opaque, bool upright = true)
+    /// <summary>
+    /// Sends the batch and draws it: its first indices mark rectangles in the stencil with <paramref name="mark"/>, the
+    /// next are opaque and the rest blended over them, all of it only where the rectangles marked if there are any.
+    /// </summary>
+    private void DrawBatch(int marks, int opaque, bool upright = true, byte mark = 0)
     {
         _gl.Uniform1(_uprightUniform, upright ? 1f : -1f);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, _batch.Vertices, BufferUsageARB.StreamDraw);
         _gl.BufferData(BufferTargetARB.ElementArrayBuffer, _batch.Indices, BufferUsageARB.StreamDraw);
+        if (marks > 0)
+        {
+            _gl.Enable(EnableCap.StencilTest);
+            _gl.StencilFunc(StencilFunction.Always, mark, 0xff);
+            _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+            _gl.ColorMask(false, false, false, false);
+            _gl.Disable(EnableCap.DepthTest);
+            _gl.DepthMask(false);
+            _gl.DrawElements(PrimitiveType.Triangles, (uint)marks, DrawElementsType.UnsignedInt, null);
+            _gl.ColorMask(true, true, true, true);
+            _gl.StencilFunc(StencilFunction.Equal, mark, 0xff);
+            _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+            _gl.StencilMask(0);
+        }
+
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);
         _gl.DepthMask(true);
         _gl.Disable(EnableCap.Blend);
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)opaque, DrawElementsType.UnsignedInt, null);
+        if (opaque > marks)
+            _gl.DrawElements(PrimitiveType.Triangles, (uint)(opaque - marks), DrawElementsType.UnsignedInt, (void*)(marks * sizeof(int)));
         if (_batch.IndexCount > opaque)
         {
             _gl.Enable(EnableCap.Blend);
@@ -191,6 +258,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
 
         _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.StencilTest);
+        _gl.StencilMask(0xff);
     }
 
     /// <summary>Finds the renderers in view and places their triangles.</summary>

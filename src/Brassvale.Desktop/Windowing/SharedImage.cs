@@ -38,6 +38,9 @@ internal sealed unsafe class SharedImage : IDisposable
     /// <summary>Whether the memory holds a frame not yet put into the window.</summary>
     public bool Filled { get; set; }
 
+    /// <summary>Counts the pictures made, by which a frame knows whether the memory still holds the frame before.</summary>
+    public int Made { get; private set; }
+
     public int Width { get; private set; }
     public int Height { get; private set; }
     public int RowBytes => _image->BytesPerLine;
@@ -130,6 +133,7 @@ internal sealed unsafe class SharedImage : IDisposable
         _attached = !X11Errors.SharedRefused;
         if (!_attached) return "the display could not attach the shared memory";
         (Width, Height) = (width, height);
+        Made++;
         if (!_made) Log.Info("The window's picture is shared with the display");
         _made = true;
         return null;

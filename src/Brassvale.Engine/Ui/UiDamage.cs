@@ -27,8 +27,7 @@ public sealed class UiDamage
     private List<(ulong Key, int Order, UiRect Box)> _drawn = [], _before = [];
     private int[] _earlier = [], _kept = [];
     private readonly List<SKRectI> _rects = [], _covered = [];
-    private readonly List<(int Left, int Right, int Top)> _open = [], _next = [];
-    private bool[] _tiles = [], _used = [];
+    private readonly TileGrid _tiles = new(), _used = new();
     private (int Width, int Height) _size;
     private bool _whole = true, _everywhere = true;
 
@@ -70,9 +69,7 @@ public sealed class UiDamage
     /// <summary>Marks what differs and gathers it into rectangles; false if that is most of the screen.</summary>
     private bool MarkChanges(int width, int height)
     {
-        var (columns, rows) = ((width + Tile - 1) / Tile, (height + Tile - 1) / Tile);
-        if (_tiles.Length != columns * rows) _tiles = new bool[columns * rows];
-        else Array.Clear(_tiles);
+        _tiles.Reset(width, height, Tile);
 
         // Draws the same as before are paired up, the first of equal ones with the first; the rest changed.
         if (_earlier.Length < _drawn.Count) _earlier = new int[_drawn.Count * 2];
@@ -84,21 +81,21 @@ public sealed class UiDamage
         {
             var order = i == _drawn.Count ? 1 : j == _before.Count ? -1 : _drawn[i].Key.CompareTo(_before[j].Key);
             if (order == 0) _earlier[_drawn[i++].Order] = _before[j++].Order;
-            else if (order < 0) marked += Mark(_tiles, _drawn[i++].Box, columns, rows);
-            else marked += Mark(_tiles, _before[j++].Box, columns, rows);
+            else if (order < 0) marked += Mark(_tiles, _drawn[i++].Box);
+            else marked += Mark(_tiles, _before[j++].Box);
         }
 
-        marked += MarkReordered(columns, rows);
-        if (marked > _tiles.Length * WholeShare) return false;
-        Gather(_tiles, columns, rows, Tile, width, height, _rects);
+        marked += MarkReordered();
+        if (marked > _tiles.Count * WholeShare) return false;
+        _tiles.Gather(_rects);
 
         // Too many rectangles cost more in setting up each draw than they save in pixels: coarser squares join
         // neighbours first, so scattered changes do not grow into one rectangle round the whole screen.
-        for (var side = Tile * 2; _rects.Count > MostRectangles && side < Math.Max(width, height); side *= 2)
+        while (_rects.Count > MostRectangles && _tiles.Side * 2 < Math.Max(width, height))
         {
-            (columns, rows) = Coarsen(columns, rows);
+            _tiles.Coarsen();
             _rects.Clear();
-            Gather(_tiles, columns, rows, side, width, height, _rects);
+            _tiles.Gather(_rects);
         }
 
         if (_rects.Count <= MostRectangles) return true;
@@ -113,7 +110,7 @@ public sealed class UiDamage
     /// Marks the unchanged draws that moved against the others. Where only those that keep their order overlap, the
     /// pixels are as before; the longest run of draws in their old order stays, the rest are painted again.
     /// </summary>
-    private int MarkReordered(int columns, int rows)
+    private int MarkReordered()
     {
         var (count, last, inOrder) = (_drawn.Count, -1, true);
         for (var k = 0; k < count && inOrder; k++)
@@ -145,25 +142,8 @@ public sealed class UiDamage
         for (var k = length > 0 ? ends[length - 1] : -1; k >= 0; k = links[k]) _earlier[k] = -1;
         var marked = 0;
         foreach (var (_, order, box) in _drawn)
-            if (_earlier[order] >= 0) marked += Mark(_tiles, box, columns, rows);
+            if (_earlier[order] >= 0) marked += Mark(_tiles, box);
         return marked;
-    }
-
-    /// <summary>Marks each square of twice the side where any of its four is marked, in place.</summary>
-    private (int Columns, int Rows) Coarsen(int columns, int rows)
-    {
-        var (coarseColumns, coarseRows) = ((columns + 1) / 2, (rows + 1) / 2);
-        for (var row = 0; row < coarseRows; row++)
-        for (var column = 0; column < coarseColumns; column++)
-        {
-            var marked = false;
-            for (var y = row * 2; y < Math.Min(row * 2 + 2, rows); y++)
-            for (var x = column * 2; x < Math.Min(column * 2 + 2, columns); x++)
-                marked |= _tiles[y * columns + x];
-            _tiles[row * coarseColumns + column] = marked;
-        }
-
-        return (coarseColumns, coarseRows);
     }
 
     private void MarkCovered(int width, int height, bool everywhere)
@@ -175,55 +155,17 @@ public sealed class UiDamage
             return;
         }
 
-        var (columns, rows) = ((width + CoverTile - 1) / CoverTile, (height + CoverTile - 1) / CoverTile);
-        if (_used.Length != columns * rows) _used = new bool[columns * rows];
-        else Array.Clear(_used);
-        foreach (var (_, _, box) in _drawn) Mark(_used, box, columns, rows, CoverTile);
-        Gather(_used, columns, rows, CoverTile, width, height, _covered);
+        _used.Reset(width, height, CoverTile);
+        foreach (var (_, _, box) in _drawn) Mark(_used, box);
+        _used.Gather(_covered);
     }
 
-    /// <summary>Runs of marked squares in each row; a run that repeats the one above it lengthens that rectangle.</summary>
-    private void Gather(bool[] tiles, int columns, int rows, int side, int width, int height, List<SKRectI> into)
-    {
-        for (var row = 0; row <= rows; row++)
-        {
-            for (var column = 0; row < rows && column < columns; column++)
-            {
-                if (!tiles[row * columns + column]) continue;
-                var start = column;
-                while (column + 1 < columns && tiles[row * columns + column + 1]) column++;
-                var above = _open.Count - 1;
-                while (above >= 0 && (_open[above].Left, _open[above].Right) != (start, column + 1)) above--;
-                _next.Add((start, column + 1, above < 0 ? row : _open[above].Top));
-                if (above >= 0) _open.RemoveAt(above);
-            }
-
-            foreach (var run in _open)
-                into.Add(new SKRectI(run.Left * side, run.Top * side, Math.Min(run.Right * side, width), Math.Min(row * side, height)));
-            _open.Clear();
-            _open.AddRange(_next);
-            _next.Clear();
-        }
-    }
-
-    private static int Mark(bool[] tiles, UiRect box, int columns, int rows, int side = Tile)
+    private static int Mark(TileGrid tiles, UiRect box)
     {
         // Wholly clipped away, it leaves no pixels.
         if (!(box.Width > 0 && box.Height > 0)) return 0;
-        var left = Math.Clamp((int)MathF.Floor((box.Min.X - Bleed) / side), 0, columns);
-        var right = Math.Clamp((int)MathF.Floor((box.Max.X + Bleed) / side) + 1, 0, columns);
-        var top = Math.Clamp((int)MathF.Floor((box.Min.Y - Bleed) / side), 0, rows);
-        var bottom = Math.Clamp((int)MathF.Floor((box.Max.Y + Bleed) / side) + 1, 0, rows);
-        var marked = 0;
-        for (var row = top; row < bottom; row++)
-        for (var column = left; column < right; column++)
-        {
-            ref var tile = ref tiles[row * columns + column];
-            if (tile) continue;
-            tile = true;
-            marked++;
-        }
-
-        return marked;
+        var side = tiles.Side;
+        return tiles.Mark((int)MathF.Floor((box.Min.X - Bleed) / side), (int)MathF.Floor((box.Min.Y - Bleed) / side),
+            (int)MathF.Floor((box.Max.X + Bleed) / side) + 1, (int)MathF.Floor((box.Max.Y + Bleed) / side) + 1);
     }
 }
