@@ -14,8 +14,8 @@ public class StillLayerTests
 
     /// <summary>
     /// The station drawn over its kept picture of what stands still is the station drawn in full, frame by frame: once
-    /// it has settled, when a kept piece moves, fades or goes, when something new stands still, and when the camera zooms.
-    /// Off screen it is the same to the pixel but for blends rounded a few levels apart. In the window the picture is drawn
+    /// it has settled, when a kept piece moves, fades or goes, when something new stands still, when the camera zooms, and
+    /// while people walk on, where each frame draws again only where something changed. Off screen it is the same to the pixel but for blends rounded a few levels apart. In the window the picture is drawn
     /// upside down, where the driver's rounding and its rule for pixels on an edge may differ in a pixel here and there,
     /// but nowhere more. The window takes it as the game's frame does, drawn in a picture of the window's layout and copied
     /// in. Of what is translucent only the marks on the ground are kept in the picture, never glass that stands up.
@@ -50,20 +50,6 @@ public class StillLayerTests
         Assert.Equal(0, kept.StillCount);
         Frames(StillLayer.SettleFrames, "settled");
         Assert.InRange(kept.StillCount, 20, int.MaxValue);
-
-        // People walk on over the kept picture, some frames apart so that each leaves where it was: each frame draws
-        // again only where something changed, and is still the station drawn in full.
-        var (partial, share) = (0, 0f);
-        for (var frame = 0; frame < 60; frame++)
-        {
-            Frames(1, $"walking on, frame {frame}", steps: 1 + frame % 8);
-            if (kept.Damage is not { } damage) continue;
-            partial++;
-            share = Math.Max(share, DamagedShare(damage));
-        }
-
-        Assert.InRange(partial, 50, 60);
-        Assert.InRange(share, 0.01f, 0.6f);
 
         // The station's largest pieces, all kept by now.
         var live = new List<MeshRenderer>();
@@ -102,6 +88,20 @@ public class StillLayerTests
         Assert.InRange(kept.StillCount, 20, int.MaxValue);
         Frames(StillLayer.SettleFrames * 2, "the zoomed station settled");
         Assert.True(kept.Keeps(pieces[2]));
+
+        // People walk on over the kept picture, some frames apart so that each leaves where it was: each frame draws
+        // again only where something changed, and is still the station drawn in full.
+        var (partial, share) = (0, 0f);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Frames(1, $"walking on, frame {frame}", steps: 1 + frame % 8);
+            if (kept.Damage is not { } damage) continue;
+            partial++;
+            share = Math.Max(share, DamagedShare(damage));
+        }
+
+        Assert.InRange(partial, 50, 60);
+        Assert.InRange(share, 0.01f, 0.6f);
     }
 
     /// <summary>The chase's street, seen through its perspective camera, is drawn in the window as in full while running.</summary>
