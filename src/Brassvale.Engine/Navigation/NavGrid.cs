@@ -57,14 +57,16 @@ internal sealed partial class NavGrid(int width, int height)
         if (!IsOpen(from) || !IsOpen(to)) return float.MaxValue;
         var length = Vector2.Distance(from, to);
         var steps = (int)(length * 2) + 1;
-        var (sum, last) = (0, from);
+        // Smoothing a way asks this of many long lines, so each step works in whole cells.
+        var (sum, lastX, lastY) = (0, (int)from.X, (int)from.Y);
         for (var i = 1; i <= steps; i++)
         {
             // A step may clip the corner of a cell beside it.
             var at = Vector2.Lerp(from, to, (float)i / steps);
-            if (!_open[IndexOf(at)] || !_open[IndexOf(new(at.X, last.Y))] || !_open[IndexOf(new(last.X, at.Y))]) return float.MaxValue;
-            sum += _cost[IndexOf(at)];
-            last = at;
+            var (x, y) = ((int)at.X, (int)at.Y);
+            if (!_open[y * width + x] || !_open[lastY * width + x] || !_open[y * width + lastX]) return float.MaxValue;
+            sum += _cost[y * width + x];
+            (lastX, lastY) = (x, y);
         }
 
         return sum * length / steps;
