@@ -171,8 +171,8 @@ public sealed unsafe class FrameRenderer : IDisposable
         if (SharedReady()) ShowShared(scene, withInterface);
         else Show(_gl, scene);
 
-        // Once a picture of the window's size has been freed the C library keeps such pictures in its heap, and what the
-        // old ones freed with them; the new ones are made by now, so the rest goes back to the system, once a resize.
+        // Once a picture of the window's size has been freed, the C library makes the next ones in its heap and keeps
+        // there what the old ones freed. The new ones are made by now: the rest goes back to the system, once a resize.
         if (!_resized) return;
         _resized = false;
         NativeHeap.Trim();
