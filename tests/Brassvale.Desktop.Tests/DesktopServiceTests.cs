@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.InteropServices;
 
 namespace Brassvale.Desktop.Tests;
 
@@ -20,6 +22,44 @@ public class DesktopServiceTests : TempFolder
             return true;
         }).OpenLink(address);
         Assert.Equal(opened ? [address] : [], handed);
+    }
+
+    /// <summary>
+    /// Memory freed in the middle of the C library's heap, which it keeps otherwise, goes back to the system when asked:
+    /// a lookup gone wrong would keep it for the whole run.
+    /// </summary>
+    [Fact]
+    public void FreedNativeMemoryGoesBackWhenAsked()
+    {
+        const int blocks = 2048, size = 16 * 1024;
+        var filling = new byte[size];
+        Array.Fill(filling, (byte)1);
+        var held = new nint[blocks];
+        for (var i = 0; i < blocks; i++)
+        {
+            held[i] = Marshal.AllocHGlobal(size);
+            Marshal.Copy(filling, 0, held[i], size);
+        }
+
+        // The last block stays, so that the freed ones lie under it and the heap cannot simply shrink.
+        for (var i = 0; i < blocks - 1; i++) Marshal.FreeHGlobal(held[i]);
+        try
+        {
+            Assert.True(NativeHeap.CanTrim);
+            var before = Resident();
+            NativeHeap.Trim();
+            Assert.InRange(before - Resident(), blocks * size / 2, long.MaxValue);
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(held[^1]);
+        }
+    }
+
+    private static long Resident()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64;
     }
 
     [Theory]

@@ -142,7 +142,7 @@ public class StillLayerTests
 
     /// <summary>
     /// The frame shown in the window, world and interface, is the frame drawn off screen: before and after the still
-    /// picture is kept, after a zoom, and with a window and its list open. On a software driver the window's frame is
+    /// picture is kept, after a zoom, after the window is resized and back, and with a window and its list open. On a software driver the window's frame is
     /// drawn upside down, where the driver's rule for pixels on an edge may differ in a pixel here and there, but nowhere
     /// more; there it reaches the window through the picture shared with the display, the interface laid over it by the
     /// processor, and the driver's own way is taken where the display refuses to share one. A graphics card's way, with
@@ -182,16 +182,20 @@ public class StillLayerTests
             {
                 game.Step();
                 renderer.Draw();
-                window.Present();
+                if (frame < count - 1) window.Present();
             }
 
+            // What the window is given, read before it is shown: the driver's own picture of the window, read after a
+            // swap, would keep its size until the swap after, and a resize would reach it a frame late.
             Assert.Equal(shared, renderer.ShowsShared);
-            using var shown = shared ? Shown(window.Shared!) : RenderTarget.Read(gl, 0, Width, Height);
+            using var shown = shared ? Shown(window.Shared!) : RenderTarget.Read(gl, 0, Screen.Width, Screen.Height);
+            window.Present();
             using var image = renderer.Capture();
             using var captured = SKBitmap.FromImage(image);
+            Assert.Equal((Screen.Width, Screen.Height), (shown.Width, shown.Height));
             var (differing, rounded, worst) = (0, 0, 0);
-            for (var y = 0; y < Height; y++)
-                for (var x = 0; x < Width; x++)
+            for (var y = 0; y < shown.Height; y++)
+                for (var x = 0; x < shown.Width; x++)
                 {
                     SKColor a = shown.GetPixel(x, y), b = captured.GetPixel(x, y);
                     var by = Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
@@ -211,6 +215,14 @@ public class StillLayerTests
         camera.SetCameraSize(camera.Size * 1.5f);
         Frames(1, "zoomed out");
         Frames(StillLayer.SettleFrames + 10, "the zoom settled");
+
+        // Each of the frame's pictures is made again at the new size, and again on the way back.
+        window.Resize(Width * 3 / 4, Height * 3 / 2);
+        Frames(1, "resized");
+        Frames(StillLayer.SettleFrames + 10, "the resize settled");
+        window.Resize(Width, Height);
+        Frames(1, "resized back");
+        Frames(StillLayer.SettleFrames + 10, "back and settled");
         game.Open<StoreWindow>();
         Frames(60, "a window with a list open");
     }
@@ -218,7 +230,7 @@ public class StillLayerTests
     /// <summary>The picture last put into the window, as the display holds it: blue first, rows from the top.</summary>
     private static SKBitmap Shown(SharedImage shared)
     {
-        var picture = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var picture = new SKBitmap(shared.Width, shared.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var memory = new SKPixmap(new SKImageInfo(shared.Width, shared.Height, SKColorType.Bgra8888, SKAlphaType.Premul),
             shared.Pixels, shared.RowBytes);
         Assert.True(memory.ReadPixels(picture.Info, picture.GetPixels(), picture.RowBytes, 0, 0));

@@ -20,6 +20,7 @@ public sealed unsafe class FrameRenderer : IDisposable
 
     // Whether the shared picture holds the frame shown last, interface and all, and which picture that was.
     private (bool Whole, int Made) _sharedHolds;
+    private bool _resized;
 
     public FrameRenderer(GameWindow window) : this(window, software: null)
     {
@@ -167,6 +168,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         var inWindowLayout = _software is not null && !Multisample;
         if ((_scene?.Width, _scene?.Height, _scene?.HasWindowLayout) == (width, height, inWindowLayout)) return _scene;
         if (_scene is not null) _gpu?.Forget(_scene.Framebuffer);
+        _resized |= _scene is not null;
         _scene?.Dispose();
         return _scene = inWindowLayout ? RenderTarget.InWindowLayout(_gl, width, height) : new RenderTarget(_gl, width, height, samples: 0);
     }
@@ -175,12 +177,18 @@ public sealed unsafe class FrameRenderer : IDisposable
     private void Show(bool withInterface)
     {
         if (SceneFor(framebuffer: 0) is not { } scene) return;
-        if (!SharedReady())
-        {
-            Show(_gl, scene);
-            return;
-        }
+        if (SharedReady()) ShowShared(scene, withInterface);
+        else Show(_gl, scene);
 
+        // Once a picture of the window's size has been freed, the C library makes the next ones in its heap and keeps
+        // there what the old ones freed. The new ones are made by now: the rest goes back to the system, once a resize.
+        if (!_resized) return;
+        _resized = false;
+        NativeHeap.Trim();
+    }
+
+    private void ShowShared(RenderTarget scene, bool withInterface)
+    {
         var shared = _shared!;
 
         // The picture is in the window's layout, so its rows come out from the top, as the display's are.

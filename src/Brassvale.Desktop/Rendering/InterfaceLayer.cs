@@ -52,7 +52,7 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     private Action<SKRectI>? _layBand;
     private uint* _into;
     private int _intoStride;
-    private (int Width, int Height) _size;
+    private (int Width, int Height) _size, _textureSize;
 
     public InterfaceLayer(GL gl)
     {
@@ -106,10 +106,6 @@ internal sealed unsafe class InterfaceLayer : IDisposable
             _pixels?.Dispose();
             _pixels = _painters.Pixels.PeekPixels();
             _size = (width, height);
-            _gl.BindTexture(TextureTarget.Texture2D, _texture);
-            // Kept blue first, as the window's colours are, so that a software driver lays it over them on its plain path;
-            // the painters stay red first, as Skia rounds the edges of its shapes differently on pixels blue first.
-            _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)width, (uint)height, 0, PixelFormat.Bgra, PixelType.UnsignedByte, null);
             _damage.Invalidate();
             _unsent = _unlaid = false;
         }
@@ -134,6 +130,15 @@ internal sealed unsafe class InterfaceLayer : IDisposable
         _gl.Viewport(0, 0, (uint)width, (uint)height);
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.BindTexture(TextureTarget.Texture2D, _texture);
+        if (_textureSize != _size)
+        {
+            // Made only once the driver lays the interface: over the picture shared with the display it is never used.
+            // Kept blue first, as the window's colours are, so that a software driver lays it over them on its plain path;
+            // the painters stay red first, as Skia rounds the edges of its shapes differently on pixels blue first.
+            _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)width, (uint)height, 0, PixelFormat.Bgra, PixelType.UnsignedByte, null);
+            _textureSize = _size;
+            _unsent = true;
+        }
 
         if (_unsent) Upload([new SKRectI(0, 0, width, height)]);
         else if (_changed.Count > 0) Upload(_changed);

@@ -76,6 +76,18 @@ internal sealed class StillLayer(GL gl) : IDisposable
         return seen == _members.Count && !(joining && frame - _drawnFrame >= SettleFrames);
     }
 
+    /// <summary>
+    /// Lets a picture of another size than the screen's go at once, with the frame's other pictures, instead of once the
+    /// view has held long enough for a new one.
+    /// </summary>
+    public void FitScreen()
+    {
+        if (_picture is null || (_picture.Width, _picture.Height) == (Screen.Width, Screen.Height)) return;
+        Forget();
+        _picture.Dispose();
+        _picture = null;
+    }
+
     /// <summary>Whether the camera has shown the same view long enough for a picture of it to pay.</summary>
     public bool ViewHeld(in Matrix4x4 viewProjection, int frame)
     {

@@ -74,6 +74,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
     /// </summary>
     public void Draw(Camera? camera, uint framebuffer, bool keepStill, bool inWindowLayout = false, bool keepsFrame = false)
     {
+        _still.FitScreen();
+
         // The interface pass leaves the context in any state it likes.
         _gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
         foreach (var feature in (ReadOnlySpan<EnableCap>)[EnableCap.ScissorTest, EnableCap.StencilTest, EnableCap.Blend, EnableCap.CullFace])

@@ -10,6 +10,7 @@ internal static class BenchCommand
     private const string StartName = "bench-start";
     private const float FrameTime = 1f / 60;
     private const int TallWidth = 450, TallHeight = 800;
+    private const int BackFrames = 60;
     private static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan IdleSettleTime = TimeSpan.FromSeconds(2);
 
@@ -167,8 +168,13 @@ internal static class BenchCommand
         if ((Screen.Width, Screen.Height) != (width, height))
             throw new InvalidOperationException($"The window did not take back its size: {Screen.Width}x{Screen.Height}.");
 
-        // The frame's pictures take back their size only when a frame is drawn.
-        Draw(app);
+        // The frame's pictures take back their size only when frames are drawn, the still picture once the view has held.
+        for (var frame = 0; frame < BackFrames; frame++)
+        {
+            Runtime.Step(FrameTime);
+            Draw(app);
+        }
+
         return (shares, size);
     }
 
