@@ -19,7 +19,7 @@ public sealed unsafe class FrameRenderer : IDisposable
     private readonly List<SKRectI> _shownRects = [];
 
     // Whether the shared picture holds the frame shown last, interface and all, and which picture that was.
-    private (bool Whole, int Made) _sharedHolds;
+    private (bool WithInterface, int Made) _sharedHolds;
     private bool _resized;
 
     public FrameRenderer(GameWindow window) : this(window, software: null)

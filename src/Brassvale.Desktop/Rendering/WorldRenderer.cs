@@ -122,14 +122,15 @@ internal sealed unsafe class WorldRenderer : IDisposable
         if (partial)
             foreach (var rect in _damage.Rects) _batch.AddRectangle(rect, Screen.Size);
         _marks = _batch.IndexCount;
-        var opaque = _marks;
-        for (var i = 0; i < _order.Count; i++)
+        void Add(int from, int to)
         {
-            if (i == opaqueMeshes) opaque = _batch.IndexCount;
-            if (!partial || _damage.Touches(_order[i])) _batch.Add(_order[i]);
+            for (var i = from; i < to; i++)
+                if (!partial || _damage.Touches(_order[i])) _batch.Add(_order[i]);
         }
 
-        if (opaqueMeshes == _order.Count) opaque = _batch.IndexCount;
+        Add(0, opaqueMeshes);
+        var opaque = _batch.IndexCount;
+        Add(opaqueMeshes, _order.Count);
         DrawBatch(_marks, opaque, upright, _damage.Mark);
         _gl.BindVertexArray(0);
         _opaque.Clear();
