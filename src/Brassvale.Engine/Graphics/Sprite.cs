@@ -15,6 +15,9 @@ public sealed class Sprite(string name, Func<float> aspect, Func<int, SKImage> r
     /// <summary>Width over height.</summary>
     public float Aspect => _aspect.Value;
 
+    /// <summary>Its drawing is read, or it has none to read.</summary>
+    internal bool IsRead => _aspect.IsValueCreated;
+
     /// <summary>An image at least that many pixels high, and less than half as much again.</summary>
     public SKImage GetImage(float pixelHeight)
     {

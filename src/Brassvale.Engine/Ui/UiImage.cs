@@ -38,6 +38,10 @@ public class UiImage : UiGraphic
 
     public ImageFit Fit { get; set; }
 
+    /// <summary>Has the drawings of the images shown under this node read on another thread, before they are first drawn.</summary>
+    public static void ReadAhead(Node under) =>
+        Sprites.ReadAhead(under.FindAll<UiImage>().Select(image => image.Sprite).OfType<Sprite>());
+
     /// <summary>It names a sprite that does not exist.</summary>
     public bool IsMissing => !string.IsNullOrEmpty(SpriteName) && Sprite is null;
 

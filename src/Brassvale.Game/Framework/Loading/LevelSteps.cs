@@ -73,6 +73,9 @@ public class InitLevelComponent(LevelSystem levels, SaveSystem save) : BaseCompo
         installer.LoadSave(clearData: false);
         if (IsNewLocation) installer.InitNewLevelLogic();
         installer.InitLevelUI();
+
+        // The level's interface is first drawn once the loading ends.
+        UiImage.ReadAhead(levels.SceneRoot);
         installer.InitSceneObjects();
         save.SetActive(true);
         save.Save();

@@ -39,6 +39,9 @@ public sealed class LoadingWindow : BaseWindow
         _needLoader.InitializeLoader(this, _resources);
         if (EntersEvent(state)) _lastLoaderState = state;
         OnStartLoading?.Invoke();
+
+        // Shown first, while what it covers loads on this thread.
+        UiImage.ReadAhead(_needLoader);
     }
 
     public void ChangeObjectMoveDirection(CarMoveDirection direction)
