@@ -52,6 +52,38 @@ public class SceneTreeTests : Stage
     }
 
     [Fact]
+    public void WhatANodeKeepsOfItsPlacementFollowsEveryChangeAboveIt()
+    {
+        var top = Root.Add(new Node { LocalPosition = new(1, 0, 2), LocalEuler = new(0, 40, 0) });
+        var middle = top.Add(new Node { LocalPosition = new(0, 1, 0), LocalEuler = new(10, 0, 0) });
+        var child = middle.Add(new Node { LocalEuler = new(0, 0, 25) });
+        var other = Root.Add(new Node { LocalEuler = new(0, -70, 5), LocalScale = new(3) });
+        Action[] changes =
+        [
+            () => top.LocalRotation = MathX.Euler(20, 15, 0),
+            () => middle.LocalScale = new(2, 1, 0.5f),
+            () => top.LocalPosition = new(-4, 2, 0),
+            () => middle.SetParent(other),
+            () => child.Rotation = MathX.Yaw(90),
+        ];
+
+        foreach (var change in changes)
+        {
+            // Asked before and after each change, the rotation alone first, as people turning along their way ask it.
+            _ = child.Rotation;
+            _ = middle.InverseTransformPoint(Vector3.One);
+            change();
+            Assert.Equal(WorkedOut(child), child.Rotation);
+            Assert.True(Matrix4x4.Invert(middle.WorldMatrix, out var inverse));
+            Assert.Equal(Vector3.Transform(Vector3.One, inverse), middle.InverseTransformPoint(Vector3.One));
+            child.Position = new Vector3(3, 1, -2);
+            Near(new(3, 1, -2), child.Position);
+        }
+
+        static Quaternion WorkedOut(Node node) => node.Parent is null ? node.LocalRotation : WorkedOut(node.Parent) * node.LocalRotation;
+    }
+
+    [Fact]
     public void AFailingUpdateIsLoggedAndTheOthersStillRun()
     {
         Root.Add(new Probe(null!) { Quiet = true });

@@ -14,7 +14,7 @@ public sealed class Collider(Vector3 center, Vector3 size, int layer) : Componen
 
     internal float? Intersect(Ray ray)
     {
-        if (!Matrix4x4.Invert(Node.WorldMatrix, out var toLocal)) return null;
+        if (!Node.TryInvertWorld(out var toLocal)) return null;
         var origin = Vector3.Transform(ray.Origin, toLocal) - Center;
         var direction = Vector3.TransformNormal(ray.Direction, toLocal);
         float enter = 0, leave = float.MaxValue;

@@ -26,7 +26,7 @@ public sealed class TriggerVolume(Vector3 center, Vector3 size) : Component
 
     internal void Sense()
     {
-        if (!Matrix4x4.Invert(Node.WorldMatrix, out var toLocal)) return;
+        if (!Node.TryInvertWorld(out var toLocal)) return;
         for (var i = _inside.Count - 1; i >= 0 && i < _inside.Count; i--)
         {
             var body = _inside[i];

@@ -3,7 +3,9 @@ namespace Brassvale.Engine;
 public partial class Node
 {
     private Matrix4x4 _world;
-    private bool _worldValid;
+    private Quaternion _rotation;
+    private bool _worldValid, _rotationValid;
+    private InverseWorld? _inverse;
 
     public Vector3 LocalPosition
     {
@@ -50,7 +52,14 @@ public partial class Node
 
     public Quaternion Rotation
     {
-        get => Parent is null ? LocalRotation : Parent.Rotation * LocalRotation;
+        get
+        {
+            if (_rotationValid) return _rotation;
+            _rotation = Parent is null ? LocalRotation : Parent.Rotation * LocalRotation;
+            _rotationValid = true;
+            return _rotation;
+        }
+
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
@@ -75,17 +84,35 @@ public partial class Node
 
     /// <summary>A node scaled to nothing has no inside: everything maps to its origin.</summary>
     public Vector3 InverseTransformPoint(Vector3 world) =>
-        Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
+        TryInvertWorld(out var inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
+
+    /// <summary>
+    /// World to local space, false for a node scaled to nothing. Kept like the world matrix: the parents of what moves,
+    /// and the triggers, ask for it every frame.
+    /// </summary>
+    public bool TryInvertWorld(out Matrix4x4 inverse)
+    {
+        var kept = _inverse ??= new InverseWorld();
+        if (!kept.Valid) (kept.Exists, kept.Valid) = (Matrix4x4.Invert(WorldMatrix, out kept.Matrix), true);
+        inverse = kept.Matrix;
+        return kept.Exists;
+    }
 
     public void LookAt(Vector3 point)
     {
         if (Vector3.DistanceSquared(point, Position) > 1e-10f) Rotation = MathX.LookRotation(point - Position);
     }
 
+    // A node whose placement is not kept has no child whose placement is kept. Small, so that setters take it inline.
     private void InvalidateWorld()
     {
-        if (!_worldValid) return;
-        _worldValid = false;
+        if (_worldValid || _rotationValid) ForgetPlacement();
+    }
+
+    private void ForgetPlacement()
+    {
+        _worldValid = _rotationValid = false;
+        _inverse?.Valid = false;
         foreach (var child in ChildSpan) child.InvalidateWorld();
     }
 
@@ -95,8 +122,14 @@ public partial class Node
     /// <summary>Puts a re-parented node back where it was.</summary>
     protected virtual void PlaceInWorld(Matrix4x4 world)
     {
-        if (Parent != null && Matrix4x4.Invert(Parent.WorldMatrix, out var inverse)) world *= inverse;
+        if (Parent != null && Parent.TryInvertWorld(out var inverse)) world *= inverse;
         LocalPosition = world.Translation;
         if (Matrix4x4.Decompose(world, out var scale, out var rotation, out _)) (LocalScale, LocalRotation) = (scale, rotation);
+    }
+
+    private sealed class InverseWorld
+    {
+        public Matrix4x4 Matrix;
+        public bool Exists, Valid;
     }
 }
