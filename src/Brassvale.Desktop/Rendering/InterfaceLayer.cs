@@ -41,7 +41,6 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     private const int BandPixels = 64 * 1024;
 
     private Vector2[] _quads = new Vector2[6 * 64];
-    private readonly uint[] _band = new uint[BandPixels];
     private readonly SKPictureRecorder _recorder = new();
     private readonly UiDamage _damage = new();
     private LayerPainters? _painters;
@@ -133,8 +132,8 @@ internal sealed unsafe class InterfaceLayer : IDisposable
         if (_textureSize != _size)
         {
             // Made only once the driver lays the interface: over the picture shared with the display it is never used.
-            // Kept blue first, as the window's colours are, so that a software driver lays it over them on its plain path;
-            // the painters stay red first, as Skia rounds the edges of its shapes differently on pixels blue first.
+            // Kept blue first, as the window's colours and the painters' pixels are, so that a software driver lays it
+            // over them on its plain path.
             _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)width, (uint)height, 0, PixelFormat.Bgra, PixelType.UnsignedByte, null);
             _textureSize = _size;
             _unsent = true;
@@ -203,28 +202,16 @@ internal sealed unsafe class InterfaceLayer : IDisposable
         _gl.DeleteProgram(_program);
     }
 
-    /// <summary>
-    /// Sends the texture only the rows and columns that were painted again, turned blue first by Skia a band at a time,
-    /// so that no second copy of the whole picture is kept.
-    /// </summary>
+    /// <summary>Sends the texture only the rows and columns that were painted again, straight from the painters' pixels.</summary>
     private void Upload(IReadOnlyList<SKRectI> rects)
     {
         var pixels = _pixels!;
         _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
-        fixed (uint* band = _band)
-            foreach (var rect in rects)
-            {
-                var rows = Math.Max(1, BandPixels / rect.Width);
-                for (var top = rect.Top; top < rect.Bottom; top += rows)
-                {
-                    var count = Math.Min(rows, rect.Bottom - top);
-                    var into = new SKImageInfo(rect.Width, count, SKColorType.Bgra8888, SKAlphaType.Premul);
-                    if (!pixels.ReadPixels(into, (nint)band, rect.Width * 4, rect.Left, top))
-                        throw new InvalidOperationException("The interface's pixels could not be turned blue first.");
-                    _gl.TexSubImage2D(TextureTarget.Texture2D, 0, rect.Left, top, (uint)rect.Width, (uint)count, PixelFormat.Bgra,
-                        PixelType.UnsignedByte, band);
-                }
-            }
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, pixels.RowBytes / 4);
+        foreach (var rect in rects)
+            _gl.TexSubImage2D(TextureTarget.Texture2D, 0, rect.Left, rect.Top, (uint)rect.Width, (uint)rect.Height, PixelFormat.Bgra,
+                PixelType.UnsignedByte, (void*)pixels.GetPixels(rect.Left, rect.Top));
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 
     /// <summary>Two triangles for each rectangle, and how many corners that makes.</summary>

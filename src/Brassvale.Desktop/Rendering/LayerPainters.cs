@@ -27,7 +27,8 @@ internal sealed class LayerPainters : IDisposable
 
     public LayerPainters(int width, int height, int painters)
     {
-        Pixels = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        // Blue first, as the window's are: Skia has fast paths of its own for that order only, and none is turned on the way.
+        Pixels = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
         Pixels.Erase(SKColors.Transparent);
         _canvases = new SKCanvas[painters];
         for (var i = 0; i < painters; i++) _canvases[i] = new SKCanvas(Pixels);

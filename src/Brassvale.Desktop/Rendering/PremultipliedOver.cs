@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Brassvale.Desktop;
 
 /// <summary>
-/// Premultiplied pixels, red first, laid over pixels blue first, as the driver's One/OneMinusSrcAlpha blend lays them.
-/// Skia draws between the two orders through its general sampler, several times slower than this.
+/// Premultiplied pixels laid over others in the same order, as the driver's One/OneMinusSrcAlpha blend lays them, several
+/// times faster than Skia's general sampler would.
 /// </summary>
 internal static unsafe class PremultipliedOver
 {
@@ -31,11 +31,9 @@ internal static unsafe class PremultipliedOver
         var alpha = pixels >>> 24;
         if (alpha == Vector256<uint>.Zero) return;
 
-        // Red and blue change places; green and alpha stay.
-        var turned = (pixels & Vector256.Create(0xff00ff00u)) | ((pixels >>> 16) & Vector256.Create(0xffu)) | ((pixels & Vector256.Create(0xffu)) << 16);
         if (alpha == Vector256.Create(0xffu))
         {
-            turned.Store(into);
+            pixels.Store(into);
             return;
         }
 
@@ -43,7 +41,7 @@ internal static unsafe class PremultipliedOver
         var (underLow, underHigh) = Vector256.Widen(Vector256.Load(into).AsByte());
         var (leftLow, leftHigh) = Vector256.Widen(left.AsByte());
         var kept = Vector256.Narrow(Divide(underLow * leftLow), Divide(underHigh * leftHigh));
-        (turned.AsByte() + kept).AsUInt32().Store(into);
+        (pixels.AsByte() + kept).AsUInt32().Store(into);
     }
 
     // x / 255, rounded to the nearest, for x up to 255 * 255.
@@ -57,13 +55,12 @@ internal static unsafe class PremultipliedOver
     {
         var alpha = source >> 24;
         if (alpha == 0) return under;
-        var turned = (source & 0xff00ff00u) | ((source >> 16) & 0xff) | ((source & 0xff) << 16);
-        if (alpha == 255) return turned;
+        if (alpha == 255) return source;
         uint result = 0;
         for (var shift = 0; shift < 32; shift += 8)
         {
             var x = ((under >> shift) & 0xff) * (255 - alpha) + 128;
-            result |= (((x + (x >> 8)) >> 8) + ((turned >> shift) & 0xff)) << shift;
+            result |= (((x + (x >> 8)) >> 8) + ((source >> shift) & 0xff)) << shift;
         }
 
         return result;

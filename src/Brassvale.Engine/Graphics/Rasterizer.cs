@@ -36,10 +36,12 @@ internal sealed class Rasterizer
                 var sum = Vector4.Zero;
                 for (var i = 0; i < samples * samples; i++) sum += _color[(y * samples + i / samples) * _width + x * samples + i % samples];
                 sum /= samples * samples;
-                pixels[y * width + x] = new Color(sum.X, sum.Y, sum.Z, sum.W).ToRgba();
+                var rgba = new Color(sum.X, sum.Y, sum.Z, sum.W).ToRgba();
+                pixels[y * width + x] = (rgba & 0xff00ff00) | ((rgba >> 16) & 0xff) | ((rgba & 0xff) << 16);
             }
 
-        return SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), MemoryMarshal.AsBytes<uint>(pixels));
+        // Blue first, as the interface's pixels are, which Skia then draws these on without turning them.
+        return SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), MemoryMarshal.AsBytes<uint>(pixels));
     }
 
     // A perspective camera divides by w; whatever lies nearer than this is cut off the triangle before that.

@@ -24,6 +24,7 @@ public sealed class UiPainter
     };
 
     private readonly Dictionary<(uint Tint, bool Grey), SKColorFilter> _filters = [];
+    private readonly TintedImages _tinted = new();
     private readonly Stack<(UiRect Box, ulong Key)> _clips = [];
     private readonly Stack<Matrix3x2> _transforms = [];
     private SKCanvas _canvas = null!;
@@ -96,12 +97,14 @@ public sealed class UiPainter
         var opaque = tint.WithAlpha(1);
         var skia = Color.White.WithAlpha(tint.A).ToSkia();
         _image.Color = skia;
-        _image.ColorFilter = _grey || opaque != Color.White ? Filter(opaque) : null;
         var image = sprite.GetImage(pixelHeight ?? into.Height * Scale);
+        var filter = _grey || opaque != Color.White ? Filter(opaque) : null;
+        if (filter is not null && _tinted.Get(image, filter) is { } tinted) (image, filter) = (tinted, null);
+        _image.ColorFilter = filter;
         Canvas.DrawImage(image, into, Smooth, _image);
         if (_damage is null) return;
         var key = UiDamage.Mix(UiDamage.Mix(Shape(4, into), image.UniqueId), (uint)skia);
-        Record(_image.ColorFilter is { } filter ? UiDamage.Mix(key, IdOf(filter)) : key, into, 0);
+        Record(filter is not null ? UiDamage.Mix(key, IdOf(filter)) : key, into, 0);
     }
 
     public void DrawRect(SKRect rect, SKPaint paint)
@@ -254,6 +257,7 @@ public sealed class UiPainter
         if (_filters.TryGetValue(key, out var filter)) return filter;
         if (_filters.Count >= MaxFilters)
         {
+            _tinted.Clear();
             foreach (var old in _filters.Values) old.Dispose();
             _filters.Clear();
         }

@@ -73,6 +73,31 @@ public sealed class DrawingTests : UiStage, IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    /// <summary>
+    /// A small tinted picture is drawn from a copy tinted once, as it would be through the tint, and an unchanged one
+    /// is not taken for changed: a fresh copy every frame would repaint it every frame.
+    /// </summary>
+    [Fact]
+    public void A_tinted_picture_shows_its_tint_and_stays_unchanged_while_it_is()
+    {
+        var glow = Show(new UiImage("Glow").Size(120));
+        var white = PixelAt(60, 60);
+        glow.Color = new Color(0.25f, 0.75f, 1f);
+        var tinted = PixelAt(60, 60);
+        Assert.InRange(tinted.Red - white.Red * 0.25f, -2, 2);
+        Assert.InRange(tinted.Green - white.Green * 0.75f, -2, 2);
+        Assert.InRange(tinted.Blue - (float)white.Blue, -2, 2);
+
+        var damage = new UiDamage();
+        using var canvas = new SKCanvas(_bitmap);
+        foreach (var frame in (ReadOnlySpan<int>)[0, 1, 2])
+        {
+            UiRenderer.Draw(canvas, damage);
+            var changed = damage.Finish(Screen.Width, Screen.Height);
+            if (frame > 0) Assert.Empty(changed);
+        }
+    }
+
     [Fact]
     public void A_world_panel_that_would_peek_out_behind_a_cover_is_left_out()
     {
