@@ -31,8 +31,9 @@ internal sealed unsafe class InterfaceLayer : IDisposable
         void main() { pixel = texture(layer, uv); }
         """;
 
-    // More painters than this wait on each other and on the driver's threads, which fill the world in meanwhile.
-    private static readonly int Painters = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
+    // Painted blue first, a frame's changes take a painter a millisecond or two: more than one helper spends more in
+    // waking and waiting than it saves, beside the driver's threads that fill the world in meanwhile.
+    private static readonly int Painters = Math.Clamp(Environment.ProcessorCount - 1, 1, 2);
 
     private readonly GL _gl;
     private readonly uint _program, _vertexArray, _corners, _texture;
