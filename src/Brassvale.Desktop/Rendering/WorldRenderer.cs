@@ -34,7 +34,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private static readonly Color Backdrop = 0x1d2b4f;
 
     private readonly GL _gl;
-    private readonly uint _flat, _perspective, _vertexArray, _vertexBuffer;
+    private readonly uint _flat, _perspective, _vertexArray, _vertexBuffer, _indexBuffer;
     private readonly int _flatUpright, _perspectiveUpright;
     private readonly TriangleBatch _batch = new();
     private readonly List<PlacedMesh?> _opaque = [], _translucent = [];
@@ -58,7 +58,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
         gl.BindVertexArray(_vertexArray = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer = gl.GenBuffer());
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indexBuffer = gl.GenBuffer());
         gl.EnableVertexAttribArray(0);
         gl.EnableVertexAttribArray(1);
         gl.VertexAttribPointer(0, 4, VertexAttribPointerType.Float, false, (uint)sizeof(ScreenVertex), null);
@@ -182,7 +182,15 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     public bool Keeps(MeshRenderer renderer) => Keeps(renderer, translucent: false);
 
-    public void Dispose() => _still.Dispose();
+    public void Dispose()
+    {
+        _still.Dispose();
+        _gl.DeleteBuffer(_indexBuffer);
+        _gl.DeleteBuffer(_vertexBuffer);
+        _gl.DeleteVertexArray(_vertexArray);
+        _gl.DeleteProgram(_perspective);
+        _gl.DeleteProgram(_flat);
+    }
 
     private static uint Link(GL gl, string interpolation) =>
         Shaders.Link(gl, VertexSource.Replace("INTERPOLATION", interpolation), FragmentSource.Replace("INTERPOLATION", interpolation), "the world");
