@@ -127,7 +127,11 @@ internal static class BenchCommand
         }));
     }
 
-    private static int StartToPlayMs() => (int)(TimeProvider.System.GetUtcNow() - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+    private static int StartToPlayMs()
+    {
+        using var process = Process.GetCurrentProcess();
+        return (int)(TimeProvider.System.GetUtcNow() - process.StartTime).TotalMilliseconds;
+    }
 
     /// <summary>Medians of the whole frame, and of the world and the interface each drawn and finished alone.</summary>
     private static (double Frame, double World, double Interface) Shares(DesktopApp app)

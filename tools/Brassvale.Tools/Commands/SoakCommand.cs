@@ -30,13 +30,12 @@ internal static class SoakCommand
     {
         using var app = BuiltStation.Open(folder);
         var started = Stopwatch.GetTimestamp();
-        var processor = Process.GetCurrentProcess().TotalProcessorTime;
-        Report(app, 0, processor, TimeSpan.Zero, GC.GetTotalPauseDuration());
+        Report(app, 0, ProcessorTime(), TimeSpan.Zero, GC.GetTotalPauseDuration());
         for (var minute = 1; minute <= minutes && !Runtime.QuitRequested; minute++)
         {
             var end = TimeSpan.FromMinutes(minute);
             var lastClose = Stopwatch.GetTimestamp();
-            var (from, paused) = (Process.GetCurrentProcess().TotalProcessorTime, GC.GetTotalPauseDuration());
+            var (from, paused) = (ProcessorTime(), GC.GetTotalPauseDuration());
             while (Stopwatch.GetElapsedTime(started) < end && !Runtime.QuitRequested)
             {
                 app.Frame();
@@ -72,6 +71,13 @@ internal static class SoakCommand
             lastFullPauseMs = GC.GetGCMemoryInfo(GCKind.FullBlocking).PauseDurations[0].TotalMilliseconds,
             cores = Math.Round(cores, 2),
         }));
+    }
+
+    // Each look at the process is let go at once, so that an hour of them adds nothing to what the soak watches grow.
+    private static TimeSpan ProcessorTime()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.TotalProcessorTime;
     }
 
     // Sizes in kB of the kernel's own account of the process.
