@@ -53,9 +53,10 @@ public class LevelChangeKillTests(ITestOutputHelper output) : TempFolder
                 WaitFor(Unloading, "left the location");
                 untilChange ??= watch.Elapsed - startedUp;
 
-                // Spread over the change, which takes about a second: unloading, loading and the new location's first moments.
+                // Spread over the change, which takes about half a second: unloading, loading and the new location's first
+                // moments.
                 var nth = kill == 1 ? 0 : kill - 1 - Early;
-                Thread.Sleep(nth * 1200 / (Kills - Early) + random.Next(150));
+                Thread.Sleep(nth * 600 / (Kills - Early) + random.Next(150));
             }
 
             player.Kill();
