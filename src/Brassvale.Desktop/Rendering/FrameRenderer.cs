@@ -7,6 +7,7 @@ namespace Brassvale.Desktop;
 public sealed unsafe class FrameRenderer : IDisposable
 {
     private const int Samples = 4;
+    private const int ResizeSettleFrames = 120;
 
     private readonly GL _gl = GL.GetApi(GameWindow.GetGlFunction);
     private readonly WorldRenderer _world;
@@ -20,7 +21,8 @@ public sealed unsafe class FrameRenderer : IDisposable
 
     // Whether the shared picture holds the frame shown last, interface and all, and which picture that was.
     private (bool WithInterface, int Made) _sharedHolds;
-    private bool _resized;
+    // After a resize, the frames drawn since and the picture of what stands still that was made before it.
+    private (int Frames, int StillVersion)? _resized;
 
     public FrameRenderer(GameWindow window) : this(window, software: null)
     {
@@ -168,7 +170,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         var inWindowLayout = _software is not null && !Multisample;
         if ((_scene?.Width, _scene?.Height, _scene?.HasWindowLayout) == (width, height, inWindowLayout)) return _scene;
         if (_scene is not null) _gpu?.Forget(_scene.Framebuffer);
-        _resized |= _scene is not null;
+        if (_scene is not null) _resized = (0, _world.StillVersion);
         _scene?.Dispose();
         return _scene = inWindowLayout ? RenderTarget.InWindowLayout(_gl, width, height) : new RenderTarget(_gl, width, height, samples: 0);
     }
@@ -181,9 +183,16 @@ public sealed unsafe class FrameRenderer : IDisposable
         else Show(_gl, scene);
 
         // Once a picture of the window's size has been freed, the C library makes the next ones in its heap and keeps
-        // there what the old ones freed. The new ones are made by now: the rest goes back to the system, once a resize.
-        if (!_resized) return;
-        _resized = false;
+        // there what the old ones freed. The last one of the new size is that of what stands still, made once the view
+        // has held: the rest goes back to the system then, or after a while if the view keeps moving.
+        if (_resized is not { } resized) return;
+        if (_world.StillVersion == resized.StillVersion && resized.Frames < ResizeSettleFrames)
+        {
+            _resized = resized with { Frames = resized.Frames + 1 };
+            return;
+        }
+
+        _resized = null;
         NativeHeap.Trim();
     }
 

@@ -174,6 +174,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
     /// <summary>How many triangles the last frame drew over the picture of what stands still, or in all without one.</summary>
     public int Triangles => (_batch.IndexCount - _marks) / 3;
 
+    /// <summary>Counts the pictures of what stands still made so far.</summary>
+    public int StillVersion => _still.Version;
+
     /// <summary>How many meshes the picture of what stands still shows.</summary>
     public int StillCount => _still.Count;
 
