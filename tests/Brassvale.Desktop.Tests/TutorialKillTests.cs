@@ -124,12 +124,13 @@ public partial class TutorialKillTests : TempFolder
 
     private sealed record Owed(int Tutorial, int From, int To);
 
-    /// <summary>What the player reports each game minute that it counts as gains.</summary>
+    /// <summary>What the player reports each game minute that it counts as gains; a minute in the chase has none.</summary>
     private sealed record Report(int Rank, int TasksDone, float Income) : IComparable<Report>
     {
-        public static Report Read(string json)
+        public static Report? Read(string json)
         {
             var line = JsonDocument.Parse(json).RootElement;
+            if (line.TryGetProperty("chase", out _)) return null;
             return new Report(line.GetProperty("rank").GetInt32(), line.GetProperty("tasksDone").GetInt32(), line.GetProperty("income").GetSingle());
         }
 
@@ -156,7 +157,7 @@ public partial class TutorialKillTests : TempFolder
 
         private readonly Process _process;
         private readonly string _log;
-        private readonly List<Report> _reports = [];
+        private readonly List<string> _minutes = [];
         private readonly List<string> _complaints = [];
         private long _read;
 
@@ -167,7 +168,7 @@ public partial class TutorialKillTests : TempFolder
             _process = RealGame.Autoplay(dataHome, minutes, seed);
             _process.OutputDataReceived += (_, line) =>
             {
-                if (line.Data is { Length: > 0 } json) lock (_reports) _reports.Add(Report.Read(json));
+                if (line.Data is { Length: > 0 } json) lock (_minutes) _minutes.Add(json);
             };
             _process.ErrorDataReceived += (_, line) =>
             {
@@ -184,15 +185,16 @@ public partial class TutorialKillTests : TempFolder
         {
             get
             {
-                lock (_reports) return _reports.Count;
+                lock (_minutes) return _minutes.Count;
             }
         }
 
+        // Read here rather than as the lines come, so that a line the test cannot read fails the test, not its process.
         public List<Report> Reports
         {
             get
             {
-                lock (_reports) return [.. _reports];
+                lock (_minutes) return [.. _minutes.Select(Report.Read).OfType<Report>()];
             }
         }
 
