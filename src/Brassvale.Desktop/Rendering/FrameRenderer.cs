@@ -7,6 +7,7 @@ namespace Brassvale.Desktop;
 public sealed unsafe class FrameRenderer : IDisposable
 {
     private const int Samples = 4;
+    // How long a resize waits for the still picture: a view that keeps moving makes none, nor does a graphics card.
     private const int ResizeSettleFrames = 120;
 
     private readonly GL _gl = GL.GetApi(GameWindow.GetGlFunction);
