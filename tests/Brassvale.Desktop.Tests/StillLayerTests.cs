@@ -227,6 +227,53 @@ public class StillLayerTests
         Frames(60, "a window with a list open");
     }
 
+    /// <summary>
+    /// After a resize the freed memory goes back once: in the frame that makes the still picture at the new size, or two
+    /// seconds on where none is made, while the view keeps moving or on a graphics card's way, which keeps none.
+    /// </summary>
+    [ScreenTheory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void AResizeGivesTheFreedMemoryBackOnceItsPicturesAreMade(bool software, bool moving)
+    {
+        using var window = new GameWindow(Width, Height, hidden: true);
+        using var renderer = new FrameRenderer(window, software);
+        using var game = BuiltStation();
+        var camera = game.Get<GameCamera>();
+        void Frame()
+        {
+            if (moving) camera.SetCameraSize(camera.Size * 1.001f);
+            game.Step();
+            renderer.Draw();
+            window.Present();
+        }
+
+        for (var frame = 0; frame < StillLayer.SettleFrames + 10; frame++) Frame();
+        Assert.Equal(0, renderer.ResizeTrims);
+
+        window.Resize(Width * 3 / 4, Height * 3 / 2);
+        var (version, trimmedAt, remadeAt) = (renderer.StillVersion, 0, 0);
+        for (var frame = 1; frame <= 3 * FrameRenderer.ResizeSettleFrames; frame++)
+        {
+            Frame();
+            if (remadeAt == 0 && renderer.StillVersion != version) remadeAt = frame;
+            if (trimmedAt == 0 && renderer.ResizeTrims > 0) trimmedAt = frame;
+        }
+
+        Assert.Equal(1, renderer.ResizeTrims);
+        if (software && !moving)
+        {
+            Assert.InRange(remadeAt, 1, FrameRenderer.ResizeSettleFrames);
+            Assert.Equal(remadeAt, trimmedAt);
+        }
+        else
+        {
+            Assert.Equal(0, remadeAt);
+            Assert.Equal(FrameRenderer.ResizeSettleFrames + 1, trimmedAt);
+        }
+    }
+
     /// <summary>The picture last put into the window, as the display holds it: blue first, rows from the top.</summary>
     private static SKBitmap Shown(SharedImage shared)
     {

@@ -7,7 +7,8 @@ namespace Brassvale.Desktop;
 public sealed unsafe class FrameRenderer : IDisposable
 {
     private const int Samples = 4;
-    private const int ResizeSettleFrames = 120;
+    // How long a resize waits for the still picture: a view that keeps moving makes none, nor does a graphics card.
+    internal const int ResizeSettleFrames = 120;
 
     private readonly GL _gl = GL.GetApi(GameWindow.GetGlFunction);
     private readonly WorldRenderer _world;
@@ -75,6 +76,11 @@ public sealed unsafe class FrameRenderer : IDisposable
 
     /// <summary>Whether frames reach the window through the picture shared with the display.</summary>
     internal bool ShowsShared => SharedReady();
+
+    /// <summary>How often a resize has had the freed memory handed back.</summary>
+    internal int ResizeTrims { get; private set; }
+
+    internal int StillVersion => _world.StillVersion;
 
     /// <summary>Returns when all drawing so far has really been done.</summary>
     public void Finish() => _gl.Finish();
@@ -193,6 +199,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         }
 
         _resized = null;
+        ResizeTrims++;
         NativeHeap.Trim();
     }
 

@@ -81,7 +81,7 @@ internal static class BenchCommand
         var defaultSize = camera.Size;
         camera.SetCameraSize(camera.MaxCamSize);
         var far = Shares(app);
-        var farSize = camera.MaxCamSize;
+        var farSize = camera.Size;
         camera.SetCameraSize(defaultSize);
         var (idleCores, idleFramesPerSecond) = Idle(app);
         var before = GC.GetAllocatedBytesForCurrentThread();

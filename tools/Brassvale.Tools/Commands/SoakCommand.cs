@@ -35,7 +35,7 @@ internal static class SoakCommand
         {
             var end = TimeSpan.FromMinutes(minute);
             var lastClose = Stopwatch.GetTimestamp();
-            var (from, paused) = (ProcessorTime(), GC.GetTotalPauseDuration());
+            var (from, paused, since) = (ProcessorTime(), GC.GetTotalPauseDuration(), Stopwatch.GetTimestamp());
             while (Stopwatch.GetElapsedTime(started) < end && !Runtime.QuitRequested)
             {
                 app.Frame();
@@ -44,7 +44,8 @@ internal static class SoakCommand
                 lastClose = Stopwatch.GetTimestamp();
             }
 
-            Report(app, minute, from, TimeSpan.FromMinutes(1), paused);
+            // The time really played: the last frame runs past the minute, and a quit cuts it short.
+            Report(app, minute, from, Stopwatch.GetElapsedTime(since), paused);
         }
 
         Runtime.Quit();
