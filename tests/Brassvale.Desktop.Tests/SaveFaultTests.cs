@@ -64,6 +64,40 @@ public class SaveFaultTests : TempFolder
         Assert.Equal(log, File.ReadAllBytes(SavePath + ".damaged-1-wal"));
     }
 
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("garbage")]
+    [InlineData("cut in half")]
+    public void ADamagedFileIsSetAsideWithItsLogAsBothWereFound(string damage)
+    {
+        using (var store = new SqliteStore(Folder))
+        {
+            // Pages that the log does not hold, for a file cut short to lose.
+            store.Transact(() =>
+            {
+                store.SetString("A", "good");
+                store.SetString("B", new string('b', 20_000));
+            });
+            store.KeepGoodCopy();
+        }
+
+        var (file, log) = KilledWithALog();
+        file = damage switch
+        {
+            "empty" => [],
+            "garbage" => [.. Enumerable.Range(0, file.Length).Select(i => (byte)(i * 7919 % 251))],
+            _ => file[..(file.Length / 2)],
+        };
+        File.WriteAllBytes(SavePath, file);
+
+        using var recovered = new SqliteStore(Folder);
+
+        Assert.Equal(("good", 20_000, true), (recovered.GetString("A"), recovered.GetString("B").Length, recovered.RestoredFromCopy));
+        Assert.Equal([StoreNotice.DamagedRestored], recovered.TakeNotices());
+        Assert.Equal(file, File.ReadAllBytes(SavePath + ".damaged-1"));
+        Assert.Equal(log, File.ReadAllBytes(SavePath + ".damaged-1-wal"));
+    }
+
     [Fact]
     public void AfterALostLogThePlayerIsToldAndTheCopyIsUsedWhereItHoldsMore()
     {

@@ -9,6 +9,9 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     private readonly Action? _damaged;
     private SaveFile _file;
 
+    // Opening a file replays its log into it and closing removes the log, so what is set aside is taken before that.
+    private Dictionary<string, byte[]>? _asFound;
+
     /// <param name="damaged">Called whenever the save has had to be set aside.</param>
     public SqliteStore(string folder, Action? damaged = null)
     {
@@ -18,6 +21,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
             Directory.CreateDirectory(folder);
             if (!File.Exists(_path)) StartFile([]);
             else if (!WriteAheadLog.CanReplay(_path + "-wal")) SetLogAside();
+            else _asFound = AsFound(_path);
             _file = new SaveFile(_path);
             if (_file.Read() is { } contents) Adopt(contents);
             else RecoverFromDamage();
@@ -35,6 +39,8 @@ public sealed class SqliteStore : MemoryStore, IDisposable
 
     public override void KeepGoodCopy()
     {
+        // The file has proved whole.
+        _asFound = null;
         try
         {
             SaveFile.Create(_copyPath, Kept);
@@ -50,7 +56,8 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     public override void RecoverFromDamage()
     {
         _file.Dispose();
-        SetAside(_path);
+        SetAside(_path, _asFound);
+        _asFound = null;
         var copy = ReadCopy();
 
         // Damage found again straight after going back means that the copy is no better.
@@ -110,12 +117,30 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         return number;
     }
 
-    private static void SetAside(string path)
+    private static readonly string[] Suffixes = ["", "-wal", "-shm"];
+
+    /// <param name="asFound">The file and its log as they were before they were opened, to keep in place of what is there now.</param>
+    private static void SetAside(string path, Dictionary<string, byte[]>? asFound = null)
     {
         var number = FreeDamagedNumber(path);
-        foreach (var suffix in (ReadOnlySpan<string>)["", "-wal", "-shm"])
-            if (File.Exists(path + suffix)) File.Move(path + suffix, $"{path}.damaged-{number}{suffix}", overwrite: true);
+        foreach (var suffix in Suffixes)
+        {
+            var aside = $"{path}.damaged-{number}{suffix}";
+            if (asFound is null)
+            {
+                if (File.Exists(path + suffix)) File.Move(path + suffix, aside, overwrite: true);
+                continue;
+            }
+
+            if (asFound.TryGetValue(suffix, out var bytes)) File.WriteAllBytes(aside, bytes);
+            File.Delete(path + suffix);
+        }
     }
+
+    /// <summary>The file and its log, where a log was left: only a game that did not close leaves one.</summary>
+    private static Dictionary<string, byte[]>? AsFound(string path) => File.Exists(path + "-wal")
+        ? new() { [""] = File.ReadAllBytes(path), ["-wal"] = File.ReadAllBytes(path + "-wal") }
+        : null;
 
     /// <summary>
     /// The part of a log past its damage would be thrown away on opening. The log is kept, with the file it belongs to,
