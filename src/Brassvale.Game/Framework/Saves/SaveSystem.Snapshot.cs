@@ -17,12 +17,14 @@ public sealed partial class SaveSystem
         }
 
         if (!HasSave) return;
+
+        // Like any other record, an unreadable snapshot costs itself alone: it is taken from the copy, or starts afresh.
         var snapshot = Json.FromJson<MainSnapshot>(store.GetString(KEY));
         if (snapshot is null)
         {
-            Log.Error($"The record \"{KEY}\" is damaged; going back to the last good copy of the save");
-            store.RecoverFromDamage();
+            Log.Error($"The record \"{KEY}\" is damaged");
             snapshot = store.ReadRecord<MainSnapshot>(KEY);
+            RecordsLoaded(whole: false, snapshot is null ? [] : [KEY], snapshot is null ? [KEY] : []);
         }
 
         if (snapshot is null) return;
