@@ -41,6 +41,22 @@ public class WindowFitTests
         Assert.Equal(new DesktopRect(10, 30, 450, 800), WindowFit.Place(new WindowPlacement(10, 30, 300, 300), [left], left, Frame, 1));
     }
 
+    [Theory]
+    // Kept place -> where it opens on a screen of 1280x800 beside one of 1920x1080 to its right
+    [InlineData(0, 0, 100_000, 100_000, 0, 0, 3200, 1080)]
+    [InlineData(0, 0, int.MaxValue, int.MaxValue, 0, 0, 3200, 1080)]
+    [InlineData(5, 5, int.MaxValue, int.MaxValue, 0, 0, 3200, 1080)]
+    [InlineData(-50_000, -50_000, 100_000, 100_000, 0, 0, 3200, 1080)]
+    [InlineData(2000, 100, 5000, 900, 0, 100, 3200, 900)]
+    [InlineData(2000, 100, 900, 5000, 2000, 0, 900, 1080)]
+    public void AKeptSizeTheScreensCannotHoldShrinksToThemAndMovesOntoThem(int x, int y, int width, int height,
+        int placedX, int placedY, int placedWidth, int placedHeight)
+    {
+        DesktopRect left = new(0, 0, 1280, 800), right = new(1280, 0, 1920, 1080);
+        var placed = WindowFit.Place(new WindowPlacement(x, y, width, height), [left, right], left, Frame, 1);
+        Assert.Equal(new DesktopRect(placedX, placedY, placedWidth, placedHeight), placed);
+    }
+
     [Fact]
     public void AKeptPlaceSurvivesTheFileAndADamagedFileIsIgnored()
     {

@@ -28,15 +28,30 @@ public static class WindowFit
         WindowBorders borders, float contentScale)
     {
         var least = Minimum(contentScale, usable, borders);
-        if (last is { Width: > 0, Height: > 0 }
-            && screens.Any(screen => new DesktopRect(last.X, last.Y, last.Width, last.Height).Overlaps(screen, StillReachable)))
-            return new DesktopRect(last.X, last.Y, Math.Max(last.Width, least.Width), Math.Max(last.Height, least.Height));
+        if (last is { Width: > 0, Height: > 0 } && Within(last, screens) is var kept
+            && screens.Any(screen => kept.Overlaps(screen, StillReachable)))
+            return kept with { Width = Math.Max(kept.Width, least.Width), Height = Math.Max(kept.Height, least.Height) };
 
         var room = Room(usable, borders);
         var width = Math.Max(Math.Min((int)(Preferred.Width * contentScale), room.Width), least.Width);
         var height = Math.Max(Math.Min((int)(Preferred.Height * contentScale), room.Height), least.Height);
         return new DesktopRect(usable.X + borders.Left + (room.Width - width) / 2, usable.Y + borders.Top + (room.Height - height) / 2,
             width, height);
+    }
+
+    /// <summary>
+    /// A last place no larger than the screens together: a window larger than the desktop is never drawn, and without a
+    /// window manager nothing else would shrink it. One that had to shrink is moved onto them as well.
+    /// </summary>
+    private static DesktopRect Within(WindowPlacement last, IReadOnlyList<DesktopRect> screens)
+    {
+        if (screens.Count == 0) return new DesktopRect(last.X, last.Y, last.Width, last.Height);
+        var (left, top) = (screens.Min(screen => screen.X), screens.Min(screen => screen.Y));
+        var (right, bottom) = (screens.Max(screen => screen.Right), screens.Max(screen => screen.Bottom));
+        var (width, height) = (Math.Min(last.Width, right - left), Math.Min(last.Height, bottom - top));
+        return (width, height) == (last.Width, last.Height) && (long)last.X + width <= int.MaxValue && (long)last.Y + height <= int.MaxValue
+            ? new DesktopRect(last.X, last.Y, width, height)
+            : new DesktopRect(Math.Clamp(last.X, left, right - width), Math.Clamp(last.Y, top, bottom - height), width, height);
     }
 
     private static (int Width, int Height) Room(DesktopRect usable, WindowBorders borders) =>
