@@ -146,7 +146,7 @@ public class SaveFaultTests : TempFolder
             using var game = HeadlessGame.Start(new HeadlessOptions { Store = store, Now = TimeProvider.System.GetUtcNow() });
             var (saved, kept) = (File.ReadAllBytes(Path.Combine(folder, "save.db")), new Dictionary<string, string>(store.Kept));
             var filler = Path.Combine(disk, "filler");
-            Fill(filler);
+            Mounting.Fill(filler);
             game.Give(GameParamType.Hard, 5);
             game.Run(20);
 
@@ -176,20 +176,6 @@ public class SaveFaultTests : TempFolder
         return commits;
     }
 
-    private static void Fill(string path)
-    {
-        using var file = File.OpenWrite(path);
-        var block = new byte[64 * 1024];
-        try
-        {
-            while (true) file.Write(block);
-        }
-        catch (IOException)
-        {
-            // The disk is full.
-        }
-    }
-
 }
 
 /// <summary>For tests that mount a small disk of their own, which takes the administrator and a system that lets them.</summary>
@@ -216,6 +202,21 @@ internal sealed class MountFactAttribute : FactAttribute
 
 internal static class Mounting
 {
+    /// <summary>Writes to the file until the disk holds no more.</summary>
+    public static void Fill(string path)
+    {
+        using var file = File.OpenWrite(path);
+        var block = new byte[64 * 1024];
+        try
+        {
+            while (true) file.Write(block);
+        }
+        catch (IOException)
+        {
+            // The disk is full.
+        }
+    }
+
     public static int Run(string program, params string[] arguments)
     {
         using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;

@@ -53,17 +53,7 @@ public class WindowFileFaultTests : TempFolder
             var last = new WindowPlacement(300, 150, 700, 1000);
             last.Save(disk);
             var before = File.ReadAllBytes(Path.Combine(disk, "window.json"));
-            using (var filler = File.OpenWrite(Path.Combine(disk, "filler")))
-            {
-                try
-                {
-                    while (true) filler.Write(new byte[4096]);
-                }
-                catch (IOException)
-                {
-                    // The disk is full.
-                }
-            }
+            Mounting.Fill(Path.Combine(disk, "filler"));
 
             new WindowPlacement(1200, 400, 900, 820, Maximised: true).Save(disk);
 
