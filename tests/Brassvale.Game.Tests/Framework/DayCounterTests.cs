@@ -47,6 +47,29 @@ public sealed class DayCounterTests
         Assert.Equal(day, game.Get<TimeSystem>().GetCurrentDay());
     }
 
+    [Fact]
+    public void AClockThatWasAheadOnceHoldsBackNoLaterDay()
+    {
+        var ahead = TimeSpan.FromDays(3652);
+        using var game = HeadlessGame.Start(new() { Now = Morning + ahead });
+        game.Run(5);
+        var days = (game.Get<TimeSystem>().GetCurrentDay(), game.Get<DailyRewardsSystem>().CurrentDay, game.Get<BattlePassTimeSystem>().GetCurrentDay());
+
+        // Back on the right clock, the days count on from there: a day later, and at each evening's reset after it.
+        game.Restart(-ahead);
+        var warned = game.Warnings.Count(line => line.Contains("ahead of the clock") && line.Contains("\"TIME\""));
+        foreach (var (more, away) in ((int, double)[])[(1, 24), (2, 36)])
+        {
+            game.Restart(TimeSpan.FromHours(away));
+            Assert.Equal((days.Item1 + more, days.Item2 + more, days.Item3 + more),
+                (game.Get<TimeSystem>().GetCurrentDay(), game.Get<DailyRewardsSystem>().CurrentDay, game.Get<BattlePassTimeSystem>().GetCurrentDay()));
+        }
+
+        Assert.Equal(1, warned);
+        var stored = Json.FromJson<TimeGameData>(game.Store.GetString(TimeSystem.KEY))!;
+        Assert.InRange(stored.LastLoginDate, game.Clock.GetUtcNow().AddDays(-1).ToUnixTimeSeconds(), game.Clock.GetUtcNow().AddDays(1).ToUnixTimeSeconds());
+    }
+
     [Theory]
     [InlineData(17, true, 3600)]
     [InlineData(19, true, 82800)]

@@ -26,7 +26,9 @@ public sealed class TimeSystem(IKeyValueStore store) : IInitGameLogic, IInitScen
 
     public bool Load(bool clearData)
     {
-        if (clearData || store.ReadRecord<TimeGameData>(KEY) is not { } saved) return true;
+        // A day found before the evening's reset is stamped with that reset, later today.
+        var latest = new DateTimeOffset(ResetToday, TimeSpan.Zero).ToUnixTimeSeconds();
+        if (clearData || store.ReadDayRecord(KEY, latest) is not { } saved) return true;
         (_lastLoginDate, CurrentDay, OfflineTime) = (saved.LastLoginDate, saved.CurrentDay, Time.UnixNow - saved.LastOnlineDate);
         return true;
     }

@@ -32,7 +32,7 @@ public abstract class SeasonDayCounter(IKeyValueStore store) : IInitSceneObjects
 
     public bool Load(bool clearData)
     {
-        if (clearData || store.ReadRecord<TimeGameData>(Key) is not { } saved) return true;
+        if (clearData || store.ReadDayRecord(Key, Time.UnixNow) is not { } saved) return true;
         (_lastLoginDate, _currentDay) = (saved.LastLoginDate, saved.CurrentDay);
         return true;
     }
