@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -13,9 +14,11 @@ public static class Json
     {
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        // No number may be infinite or none: a record holding one is damaged, and a save that would write one fails.
+        NumberHandling = JsonNumberHandling.Strict,
         PreferredObjectCreationHandling = JsonObjectCreationHandling.Populate,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropComputedMembers, KeepNullsOutOfLists } },
+        Converters = { new FiniteNumber<float>(), new FiniteNumber<double>() },
     };
 
     public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, record?.GetType() ?? typeof(T), Options);
@@ -86,6 +89,23 @@ public static class Json
             var member = type.Properties[i];
             if (member is { Set: null, AssociatedParameter: null } && !member.PropertyType.IsAssignableTo(typeof(IList)))
                 type.Properties.RemoveAt(i);
+        }
+    }
+
+    // A number too large for its field reads as infinite; money or a timer can be neither that nor no number at all.
+    private sealed class FiniteNumber<T> : JsonConverter<T> where T : struct, IFloatingPointIeee754<T>
+    {
+        public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            var number = typeof(T) == typeof(float) ? T.CreateChecked(reader.GetSingle()) : T.CreateChecked(reader.GetDouble());
+            return T.IsFinite(number) ? number : throw new JsonException($"{number} is not a number that a record may hold.");
+        }
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options)
+        {
+            if (!T.IsFinite(value)) throw new JsonException($"{value} is not a number that a record may hold.");
+            if (value is float single) writer.WriteNumberValue(single);
+            else writer.WriteNumberValue(double.CreateChecked(value));
         }
     }
 }
