@@ -26,12 +26,14 @@ public static partial class WindowSamples
     {
         List<Type> windows, eventWindows;
         Dictionary<string, string> save;
+        List<string> everywhere;
         using (var first = StartGame(options))
         {
             GiveOddAmounts(first);
             windows = first.AllWindows.ConvertAll(window => window.GetType());
             Runtime.Quit();
             (save, options) = (new(first.Store.Kept), options with { Now = first.Clock.GetUtcNow() });
+            everywhere = first.TakeErrors();
         }
 
         // The event location has windows of its own.
@@ -39,13 +41,16 @@ public static partial class WindowSamples
         {
             visit.EnterEvent();
             eventWindows = visit.AllWindows.ConvertAll(window => window.GetType()).Except(windows).ToList();
+            everywhere.AddRange(visit.TakeErrors().Except(everywhere));
         }
 
+        // What every game logs, a bad cell of the content among them, is told once rather than with every window.
+        foreach (var error in everywhere) yield return $"start: {error}";
         foreach (var window in windows.Concat(eventWindows).Where(window => wanted?.Invoke(window.Name) ?? true))
         {
             using var game = Restored(save, options);
             if (eventWindows.Contains(window)) game.EnterEvent();
-            foreach (var problem in LookOver(game, window, shown).Concat(game.TakeErrors()).Distinct())
+            foreach (var problem in LookOver(game, window, shown).Concat(game.TakeErrors().Except(everywhere)).Distinct())
                 yield return $"{window.Name}: {problem}";
         }
 
