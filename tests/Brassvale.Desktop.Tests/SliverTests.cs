@@ -65,6 +65,6 @@ public class SliverTests
     private static void Draw(GL gl, WorldRenderer world, RenderTarget target)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
-        world.Draw(Camera.Main, target.Framebuffer, keepStill: false);
+        world.Draw(Camera.Main, target, keepStill: false);
     }
 }

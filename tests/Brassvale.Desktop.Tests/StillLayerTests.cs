@@ -356,6 +356,6 @@ public class StillLayerTests
     private static void Draw(GL gl, WorldRenderer world, RenderTarget into, bool keepStill)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, into.Framebuffer);
-        world.Draw(Camera.Main, into.Framebuffer, keepStill, into.HasWindowLayout, keepsFrame: keepStill);
+        world.Draw(Camera.Main, into, keepStill, keepsFrame: keepStill);
     }
 }

@@ -1,9 +1,15 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Brassvale.Desktop;
 
-/// <summary>Draws a frame on the current OpenGL context: the world, then the interface over it.</summary>
+/// <summary>
+/// Draws a frame on the current OpenGL context: the world, then the interface over it. On a graphics card both are drawn
+/// by the driver; on a software driver the interface is painted by Skia's raster, and under X11 the frame is read into a
+/// shared-memory image that the display puts into the window. The window's frame is drawn in a framebuffer of its own,
+/// whose order of rows (<see cref="RowOrder"/>) every copy out of it follows.
+/// </summary>
 public sealed unsafe class FrameRenderer : IDisposable
 {
     private const int Samples = 4;
@@ -56,21 +62,21 @@ public sealed unsafe class FrameRenderer : IDisposable
 
     public void Draw()
     {
-        Draw(framebuffer: 0);
+        Draw(offScreen: null);
         Show(withInterface: true);
     }
 
     /// <summary>Draws only the world on the screen, for measuring its share of the frame.</summary>
     public void DrawWorld()
     {
-        DrawWorld(framebuffer: 0);
+        DrawWorld(offScreen: null);
         Show(withInterface: false);
     }
 
     /// <summary>Draws only the interface over what the screen holds, for measuring its share of the frame.</summary>
     public void DrawInterface()
     {
-        DrawInterface(framebuffer: 0);
+        DrawInterface(offScreen: null);
         Show(withInterface: true);
     }
 
@@ -90,7 +96,7 @@ public sealed unsafe class FrameRenderer : IDisposable
     {
         int width = Screen.Width, height = Screen.Height;
         using var target = new RenderTarget(_gl, width, height, samples: 0);
-        Draw(target.Framebuffer);
+        Draw(target);
         using var picture = target.Read();
         _gpu?.Forget(target.Framebuffer);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
@@ -107,16 +113,17 @@ public sealed unsafe class FrameRenderer : IDisposable
         _gl.Dispose();
     }
 
-    private void Draw(uint framebuffer)
+    /// <summary>Draws the frame into a framebuffer of the screen's size, or with none into the window's own picture.</summary>
+    private void Draw(RenderTarget? offScreen)
     {
-        DrawWorld(framebuffer);
+        DrawWorld(offScreen);
 
         // The driver's threads fill the world in while this one draws the interface.
         _gl.Flush();
-        DrawInterface(framebuffer);
+        DrawInterface(offScreen);
     }
 
-    private void DrawWorld(uint framebuffer)
+    private void DrawWorld(RenderTarget? offScreen)
     {
         int width = Screen.Width, height = Screen.Height;
         if (Multisample && (_multisampled?.Width, _multisampled?.Height) != (width, height))
@@ -125,27 +132,23 @@ public sealed unsafe class FrameRenderer : IDisposable
             _multisampled = new RenderTarget(_gl, width, height, Samples);
         }
 
-        var scene = SceneFor(framebuffer);
-        var into = scene?.Framebuffer ?? framebuffer;
-        var target = Multisample ? _multisampled!.Framebuffer : into;
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        var into = offScreen ?? Scene();
+        var target = Multisample ? _multisampled! : into;
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
         _world.SkipSlivers = !Multisample;
         // Read into the shared picture, the frame's own holds the world alone, so its next frame may draw only what changed.
-        _world.Draw(Camera.Main, target, keepStill: !Multisample, inWindowLayout: scene is { HasWindowLayout: true },
-            keepsFrame: scene is not null && SharedReady());
+        _world.Draw(Camera.Main, target, keepStill: !Multisample, keepsFrame: offScreen is null && SharedReady());
         if (Multisample)
         {
-            _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, into);
+            _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, into.Framebuffer);
             _gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         }
     }
 
-    private void DrawInterface(uint framebuffer)
+    private void DrawInterface(RenderTarget? offScreen)
     {
-        var scene = SceneFor(framebuffer);
-        var inWindowLayout = scene is { HasWindowLayout: true };
-        var into = scene?.Framebuffer ?? framebuffer;
-        if (_software is not null && framebuffer == 0 && SharedReady())
+        var into = offScreen ?? Scene();
+        if (_software is not null && offScreen is null && SharedReady())
         {
             // Laid over once the frame is read into the shared picture.
             _software.Paint(UiRenderer.Draw);
@@ -155,9 +158,11 @@ public sealed unsafe class FrameRenderer : IDisposable
         // Painted elsewhere, the interface's changes no longer tell what differs from the shared picture.
         _sharedHolds = default;
 
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, inWindowLayout ? scene!.ColorOnly : into);
-        if (_software is not null) _software.Draw(UiRenderer.Draw, inWindowLayout);
-        else _gpu!.Draw(into, UiRenderer.Draw);
+        // A picture in the window's layout takes the interface on its colours alone.
+        var inWindowLayout = offScreen is null && into.Rows == RowOrder.TopDown;
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, inWindowLayout ? into.ColorOnly : into.Framebuffer);
+        if (_software is not null) _software.Draw(UiRenderer.Draw, into.Rows);
+        else _gpu!.Draw(into.Framebuffer, UiRenderer.Draw);
     }
 
     private bool SharedReady() => !Multisample && _shared?.Prepare(Screen.Width, Screen.Height) == true;
@@ -167,24 +172,25 @@ public sealed unsafe class FrameRenderer : IDisposable
     /// stencil of its own. On a software driver the picture is kept in the window's layout: over depths, or on colours
     /// red first, the driver lays the interface's rectangles on its slow path, and it copies such a picture as plain memory.
     /// </summary>
-    private RenderTarget? SceneFor(uint framebuffer)
+    private RenderTarget Scene()
     {
-        if (framebuffer != 0) return null;
         int width = Screen.Width, height = Screen.Height;
 
-        // A picture with several samples is copied out as it is, never upside down.
-        var inWindowLayout = _software is not null && !Multisample;
-        if ((_scene?.Width, _scene?.Height, _scene?.HasWindowLayout) == (width, height, inWindowLayout)) return _scene;
+        // A picture with several samples is copied out as it is, in OpenGL's rows.
+        var rows = _software is not null && !Multisample ? RowOrder.TopDown : RowOrder.BottomUp;
+        if (_scene is not null && (_scene.Width, _scene.Height, _scene.Rows) == (width, height, rows)) return _scene;
         if (_scene is not null) _gpu?.Forget(_scene.Framebuffer);
         if (_scene is not null) _resized = (0, _world.StillVersion);
         _scene?.Dispose();
-        return _scene = inWindowLayout ? RenderTarget.InWindowLayout(_gl, width, height) : new RenderTarget(_gl, width, height, samples: 0);
+        return _scene = rows == RowOrder.TopDown
+            ? RenderTarget.InWindowLayout(_gl, width, height)
+            : new RenderTarget(_gl, width, height, samples: 0);
     }
 
     /// <summary>Copies the picture of the window's frame into the window, or into the picture shared with the display.</summary>
     private void Show(bool withInterface)
     {
-        if (SceneFor(framebuffer: 0) is not { } scene) return;
+        var scene = Scene();
         if (SharedReady()) ShowShared(scene, withInterface);
         else Show(_gl, scene);
 
@@ -207,7 +213,8 @@ public sealed unsafe class FrameRenderer : IDisposable
     {
         var shared = _shared!;
 
-        // The picture is in the window's layout, so its rows come out from the top, as the display's are.
+        // The picture's rows run top-down and blue first, as the display's do.
+        Debug.Assert(scene.Rows == RowOrder.TopDown);
         shared.Settle();
         var changed = Changed(shared, withInterface);
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, scene.Framebuffer);
@@ -243,7 +250,7 @@ public sealed unsafe class FrameRenderer : IDisposable
     internal static void Show(GL gl, RenderTarget picture)
     {
         int width = picture.Width, height = picture.Height;
-        var (bottom, top) = picture.HasWindowLayout ? (height, 0) : (0, height);
+        var (bottom, top) = picture.Rows.CopiedInto(RenderTarget.WindowRows, height);
 
         // A copy keeps to the clip, and Skia through OpenGL may leave one on after the interface.
         gl.Disable(EnableCap.ScissorTest);

@@ -85,14 +85,11 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     /// <summary>How much of the screen the last frame painted again.</summary>
     public float RepaintedShare { get; private set; }
 
-    /// <summary>
-    /// Draws the interface and lays it over the bound framebuffer, upside down over one in the window's layout
-    /// (<paramref name="inWindowLayout"/>, rows from the top).
-    /// </summary>
-    public void Draw(Action<SKCanvas, UiDamage> draw, bool inWindowLayout = false)
+    /// <summary>Draws the interface and lays it over the bound framebuffer, whose rows run as <paramref name="rows"/> says.</summary>
+    public void Draw(Action<SKCanvas, UiDamage> draw, RowOrder rows = RowOrder.BottomUp)
     {
         Paint(draw);
-        Lay(inWindowLayout);
+        Lay(rows);
     }
 
     /// <summary>Paints again in the layer's picture what changed since the frame before.</summary>
@@ -124,7 +121,7 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     }
 
     /// <summary>Lays what was painted over the bound framebuffer through the driver, as <see cref="Draw"/> does.</summary>
-    public void Lay(bool inWindowLayout)
+    public void Lay(RowOrder rows)
     {
         int width = Screen.Width, height = Screen.Height;
         _gl.Viewport(0, 0, (uint)width, (uint)height);
@@ -153,7 +150,7 @@ internal sealed unsafe class InterfaceLayer : IDisposable
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _gl.UseProgram(_program);
         _gl.Uniform2(_sizeUniform, (float)width, height);
-        _gl.Uniform1(_uprightUniform, inWindowLayout ? -1f : 1f);
+        _gl.Uniform1(_uprightUniform, rows.Upright());
         _gl.BindVertexArray(_vertexArray);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
         fixed (Vector2* corners = _quads)

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Brassvale.Desktop;
 
-/// <summary>An off-screen framebuffer with colour, depth and stencil.</summary>
+/// <summary>
+/// An off-screen framebuffer with colour, depth and stencil, and the order of its rows (<see cref="RowOrder"/>), which
+/// every copy, read and draw into it follows. One in the window's layout keeps its colours BGRA, blue first.
+/// </summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
     private readonly GL _gl;
@@ -20,14 +23,14 @@ internal sealed unsafe class RenderTarget : IDisposable
     }
 
     /// <summary>
-    /// A framebuffer whose colours are laid out as a window's usually are, blue first. A software driver copies such a
-    /// framebuffer into the window as plain memory when it is copied upside down, since the window's rows run from the top.
+    /// A framebuffer laid out as a window's memory usually is, BGRA and top-down. A software driver copies such a
+    /// framebuffer into the window as plain memory.
     /// </summary>
     public static RenderTarget InWindowLayout(GL gl, int width, int height) => new(gl, width, height);
 
     private RenderTarget(GL gl, int width, int height)
     {
-        (_gl, Width, Height) = (gl, width, height);
+        (_gl, Width, Height, Rows) = (gl, width, height, RowOrder.TopDown);
         Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
 
@@ -44,8 +47,14 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public uint Framebuffer { get; }
 
-    /// <summary>Whether the colours are laid out as a window's are, blue first.</summary>
-    public bool HasWindowLayout => _texture != 0;
+    /// <summary>
+    /// Which way the rows drawn in it run. A picture kept to be copied into others, whose colours are always blue first,
+    /// is drawn in the order of the one it is copied into.
+    /// </summary>
+    public RowOrder Rows { get; set; }
+
+    /// <summary>The rows of the window's own framebuffer, OpenGL's.</summary>
+    public const RowOrder WindowRows = RowOrder.BottomUp;
 
     /// <summary>
     /// A second framebuffer on the same colours without depth and stencil, for drawing that needs neither: a software
@@ -67,21 +76,23 @@ internal sealed unsafe class RenderTarget : IDisposable
     public int Height { get; }
 
     /// <summary>The colour drawn so far, top row first.</summary>
-    public SKBitmap Read() => Read(_gl, Framebuffer, Width, Height);
+    public SKBitmap Read() => Read(_gl, Framebuffer, Width, Height, Rows);
 
     /// <summary>The colour drawn so far in a framebuffer, the window's own too, top row first.</summary>
-    public static SKBitmap Read(GL gl, uint framebuffer, int width, int height)
+    public static SKBitmap Read(GL gl, uint framebuffer, int width, int height, RowOrder rows = WindowRows)
     {
         var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var rows = new byte[width * height * 4];
+        var read = new byte[width * height * 4];
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
-        fixed (byte* into = rows) gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, into);
+        fixed (byte* into = read) gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, into);
 
-        // OpenGL's rows run from the bottom up.
         var pixels = new Span<byte>((void*)picture.GetPixels(), picture.RowBytes * height);
         for (var row = 0; row < height; row++)
-            rows.AsSpan((height - 1 - row) * width * 4, width * 4).CopyTo(pixels[(row * picture.RowBytes)..]);
+        {
+            var from = rows == RowOrder.TopDown ? row : height - 1 - row;
+            read.AsSpan(from * width * 4, width * 4).CopyTo(pixels[(row * picture.RowBytes)..]);
+        }
         return picture;
     }
 

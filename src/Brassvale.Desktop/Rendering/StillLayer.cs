@@ -7,8 +7,8 @@ namespace Brassvale.Desktop;
 /// A picture of the world's opaque triangles that stand still, with their depths, and of the still marks on the ground
 /// blended over them. A software driver spends most of a frame setting up and filling triangles and most of a station
 /// stands still, so each frame starts on a copy of the picture, which is drawn again only when one of its meshes, the
-/// camera or the screen changes. For the window the picture is drawn upside down and blue first, as the window's own
-/// buffer is kept, so that the driver copies it as plain memory.
+/// camera or the screen changes. The picture is a BGRA framebuffer drawn in the row order of the one it is copied into,
+/// so that a copy into the window's layout is plain memory.
 /// </summary>
 internal sealed class StillLayer(GL gl) : IDisposable
 {
@@ -20,7 +20,7 @@ internal sealed class StillLayer(GL gl) : IDisposable
     private Matrix4x4 _viewProjection;
     private Color _background;
     private int _drawnFrame;
-    private bool _upsideDown, _holdsMarks;
+    private bool _holdsMarks;
     private Matrix4x4 _lastView;
     private int _viewSince;
 
@@ -29,12 +29,6 @@ internal sealed class StillLayer(GL gl) : IDisposable
     /// <summary>Counts the times the picture was drawn, by which a frame drawn over it knows the one before used the same.</summary>
     public int Version { get; private set; }
     public bool IsEmpty => _members.Count == 0;
-
-    /// <summary>
-    /// Whether the picture is drawn upside down: for the window, and for a framebuffer that keeps the window's layout
-    /// (<paramref name="inWindowLayout"/>, drawn upside down itself).
-    /// </summary>
-    public static bool UpsideDownFor(uint framebuffer, bool inWindowLayout) => framebuffer == 0 || inWindowLayout;
 
     // After the camera moves the picture waits this long, so that a pan or a zoom is not drawn twice on every frame.
     public const int ViewSettleFrames = 10;
@@ -50,10 +44,10 @@ internal sealed class StillLayer(GL gl) : IDisposable
 
     /// <summary>Whether the picture shows its meshes as they are now, and nothing more could join it yet.</summary>
     public bool Holds(List<PlacedMesh?> opaque, List<PlacedMesh?> translucent, in Matrix4x4 viewProjection, Color background,
-        int frame, bool upsideDown)
+        int frame, RowOrder rows)
     {
         if (_picture is null || _members.Count == 0 || (_picture.Width, _picture.Height) != (Screen.Width, Screen.Height)
-            || viewProjection != _viewProjection || background != _background || upsideDown != _upsideDown)
+            || viewProjection != _viewProjection || background != _background || rows != _picture.Rows)
             return false;
 
         var (seen, joining, groundMoves) = (0, false, false);
@@ -95,9 +89,9 @@ internal sealed class StillLayer(GL gl) : IDisposable
         return frame - _viewSince >= ViewSettleFrames;
     }
 
-    /// <summary>Takes in every settled mesh and answers the framebuffer to draw them in, cleared to nothing.</summary>
+    /// <summary>Takes in every settled mesh and answers the framebuffer to draw them in, in rows of the given order.</summary>
     public uint Begin(List<PlacedMesh?> opaque, List<PlacedMesh?> translucent, in Matrix4x4 viewProjection, Color background,
-        int frame, bool upsideDown)
+        int frame, RowOrder rows)
     {
         Forget();
         var groundMoves = false;
@@ -117,7 +111,7 @@ internal sealed class StillLayer(GL gl) : IDisposable
             _picture = RenderTarget.InWindowLayout(gl, Screen.Width, Screen.Height);
         }
 
-        (_viewProjection, _background, _drawnFrame, _upsideDown) = (viewProjection, background, frame, upsideDown);
+        (_viewProjection, _background, _drawnFrame, _picture.Rows) = (viewProjection, background, frame, rows);
         Version++;
         return _picture.Framebuffer;
     }
@@ -130,24 +124,18 @@ internal sealed class StillLayer(GL gl) : IDisposable
         _holdsMarks = false;
     }
 
-    /// <summary>
-    /// Starts a frame in a framebuffer of the screen's size on a copy of the picture, colours and depths; one in the
-    /// window's layout takes it as it is.
-    /// </summary>
-    public void Restore(uint framebuffer, bool inWindowLayout)
+    /// <summary>Starts a frame in a framebuffer of the screen's size on a copy of the picture, colours and depths.</summary>
+    public void Restore(RenderTarget into)
     {
         int width = _picture!.Width, height = _picture.Height;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _picture.Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        var (bottom, top) = Flips(inWindowLayout) ? (height, 0) : (0, height);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, into.Framebuffer);
+        var (bottom, top) = _picture.Rows.CopiedInto(into.Rows, height);
         gl.BlitFramebuffer(0, 0, width, height, 0, bottom, width, top, Everything, BlitFramebufferFilter.Nearest);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, into.Framebuffer);
     }
 
-    /// <summary>Whether the picture is copied upside down into a framebuffer, the window's own of another layout.</summary>
-    public bool Flips(bool inWindowLayout) => _upsideDown && !inWindowLayout;
-
-    /// <summary>Restores rectangles of the picture, in the framebuffer's own rows, into one that it does not flip.</summary>
+    /// <summary>Restores rectangles of the picture, in the framebuffer's own rows, into one of the picture's row order.</summary>
     public void Restore(uint framebuffer, List<SKRectI> rects)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _picture!.Framebuffer);

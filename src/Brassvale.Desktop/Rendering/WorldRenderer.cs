@@ -39,7 +39,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly TriangleBatch _batch = new();
     private readonly List<PlacedMesh?> _opaque = [], _translucent = [];
     private readonly List<PlacedMesh> _order = [];
-    private readonly List<SKRectI> _rows = [];
+    private readonly List<SKRectI> _inRows = [];
     private readonly StillLayer _still;
     private readonly WorldDamage _damage = new();
     private int _uprightUniform, _marks;
@@ -67,13 +67,14 @@ internal sealed unsafe class WorldRenderer : IDisposable
     }
 
     /// <summary>
-    /// Draws the world into a framebuffer of the screen's size. With <paramref name="keepStill"/> what stands still is
-    /// kept as a picture between frames; a framebuffer with several samples cannot take it. One in the window's layout
-    /// (<paramref name="inWindowLayout"/>, rows from the top) is drawn upside down. Where nothing but this draws into
-    /// the framebuffer (<paramref name="keepsFrame"/>), only what differs from the frame before is drawn again.
+    /// Draws the world into a framebuffer of the screen's size, in its order of rows. With <paramref name="keepStill"/>
+    /// what stands still is kept as a picture between frames; a framebuffer with several samples cannot take it. Where
+    /// nothing but this draws into the framebuffer (<paramref name="keepsFrame"/>), only what differs from the frame
+    /// before is drawn again.
     /// </summary>
-    public void Draw(Camera? camera, uint framebuffer, bool keepStill, bool inWindowLayout = false, bool keepsFrame = false)
+    public void Draw(Camera? camera, RenderTarget into, bool keepStill, bool keepsFrame = false)
     {
+        var framebuffer = into.Framebuffer;
         _still.FitScreen();
 
         // The interface pass leaves the context in any state it likes.
@@ -100,7 +101,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         _gl.BindVertexArray(_vertexArray);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertexBuffer);
         if (!keepStill) _still.Forget();
-        var still = keepStill && KeepStill(viewProjection, background, framebuffer, inWindowLayout);
+        var still = keepStill && KeepStill(viewProjection, background, into);
 
         _order.Clear();
         Order(_opaque, inStill: false);
@@ -111,11 +112,10 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
         // Over the same still picture as the frame before, only the places where something differs are drawn again.
         var current = (framebuffer, still ? _still.Version : -1, Screen.Size, keepsFrame);
-        var partial = _damage.Find(_order, _batch.Frame, still && keepsFrame && current == _last && !_still.Flips(inWindowLayout));
+        var partial = _damage.Find(_order, _batch.Frame, still && keepsFrame && current == _last);
         _last = current;
-        var upright = !inWindowLayout;
-        if (partial) _still.Restore(framebuffer, InFramebufferRows(_damage.Rects, upright));
-        else if (still) _still.Restore(framebuffer, inWindowLayout);
+        if (partial) _still.Restore(framebuffer, InFramebufferRows(_damage.Rects, into.Rows));
+        else if (still) _still.Restore(into);
         else Clear(background);
 
         _batch.Clear();
@@ -131,7 +131,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Add(0, opaqueMeshes);
         var opaque = _batch.IndexCount;
         Add(opaqueMeshes, _order.Count);
-        DrawBatch(_marks, opaque, upright, _damage.Mark);
+        DrawBatch(_marks, opaque, into.Rows, _damage.Mark);
         _gl.BindVertexArray(0);
         _opaque.Clear();
         _translucent.Clear();
@@ -152,13 +152,12 @@ internal sealed unsafe class WorldRenderer : IDisposable
             if (kept is not null && kept.InStillLayer == inStill) _batch.Add(kept);
     }
 
-    /// <summary>Rectangles of rows from the top in the rows of a framebuffer, which run from the bottom where it is upright.</summary>
-    private List<SKRectI> InFramebufferRows(List<SKRectI> rects, bool upright)
+    /// <summary>Rectangles of rows from the top in the rows of a framebuffer.</summary>
+    private List<SKRectI> InFramebufferRows(List<SKRectI> rects, RowOrder rows)
     {
-        _rows.Clear();
-        foreach (var rect in rects)
-            _rows.Add(upright ? new SKRectI(rect.Left, Screen.Height - rect.Bottom, rect.Right, Screen.Height - rect.Top) : rect);
-        return _rows;
+        _inRows.Clear();
+        foreach (var rect in rects) _inRows.Add(rows.FromTop(rect, Screen.Height));
+        return _inRows;
     }
 
     /// <summary>
@@ -199,17 +198,17 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Shaders.Link(gl, VertexSource.Replace("INTERPOLATION", interpolation), FragmentSource.Replace("INTERPOLATION", interpolation), "the world");
 
     /// <summary>Brings the picture of what stands still up to date, and answers whether there is one.</summary>
-    private bool KeepStill(in Matrix4x4 viewProjection, Color background, uint framebuffer, bool inWindowLayout)
+    private bool KeepStill(in Matrix4x4 viewProjection, Color background, RenderTarget into)
     {
-        var upsideDown = StillLayer.UpsideDownFor(framebuffer, inWindowLayout);
-        if (_still.Holds(_opaque, _translucent, viewProjection, background, _batch.Frame, upsideDown)) return true;
+        var framebuffer = into.Framebuffer;
+        if (_still.Holds(_opaque, _translucent, viewProjection, background, _batch.Frame, into.Rows)) return true;
         if (!_still.ViewHeld(viewProjection, _batch.Frame))
         {
             _still.Forget();
             return false;
         }
 
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _still.Begin(_opaque, _translucent, viewProjection, background, _batch.Frame, upsideDown));
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _still.Begin(_opaque, _translucent, viewProjection, background, _batch.Frame, into.Rows));
         if (_still.IsEmpty)
         {
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -221,7 +220,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         AddAll(_opaque, inStill: true);
         var opaque = _batch.IndexCount;
         AddAll(_translucent, inStill: true);
-        DrawBatch(0, opaque, upright: !upsideDown);
+        DrawBatch(0, opaque, into.Rows);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         return true;
     }
@@ -236,9 +235,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
     /// Sends the batch and draws it: its first indices mark rectangles in the stencil with <paramref name="mark"/>, the
     /// next are opaque and the rest blended over them, all of it only where the rectangles marked if there are any.
     /// </summary>
-    private void DrawBatch(int marks, int opaque, bool upright = true, byte mark = 0)
+    private void DrawBatch(int marks, int opaque, RowOrder rows, byte mark = 0)
     {
-        _gl.Uniform1(_uprightUniform, upright ? 1f : -1f);
+        _gl.Uniform1(_uprightUniform, rows.Upright());
         _gl.BufferData(BufferTargetARB.ArrayBuffer, _batch.Vertices, BufferUsageARB.StreamDraw);
         _gl.BufferData(BufferTargetARB.ElementArrayBuffer, _batch.Indices, BufferUsageARB.StreamDraw);
         if (marks > 0)
