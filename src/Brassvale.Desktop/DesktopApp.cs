@@ -14,12 +14,7 @@ public sealed class DesktopApp : IDisposable
     private const int IconSize = 128;
     private static readonly TimeSpan LoadingDrawPeriod = TimeSpan.FromMilliseconds(100);
 
-    // Long enough after a load that the first moments of play run smooth.
-    private static readonly TimeSpan TidyDelay = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan TrimPeriod = TimeSpan.FromMinutes(1);
-
-    // The collector visits the oldest objects seldom, so dead ones pile up there: an idle game would grow for hours.
-    private static readonly TimeSpan CompactPeriod = TimeSpan.FromMinutes(5);
 
     private static bool _signalled;
 
@@ -31,9 +26,8 @@ public sealed class DesktopApp : IDisposable
     private readonly EventPump _events;
     private long _lastFrame = Stopwatch.GetTimestamp();
     private long _nextFrame;
-    private long? _loadedAt;
+    private readonly HeapTidying _heap = new(TimeProvider.System);
     private long _trimmed = Stopwatch.GetTimestamp();
-    private long _compacted = Stopwatch.GetTimestamp();
     private bool _wasLoading = true;
     private Task? _recorded;
 
@@ -102,6 +96,7 @@ public sealed class DesktopApp : IDisposable
         if (Runtime.QuitRequested) return;
         if (_events.Minimised)
         {
+            Tidy();
             _events.WaitForEvent();
             return;
         }
@@ -157,30 +152,22 @@ public sealed class DesktopApp : IDisposable
 
     /// <summary>
     /// Once a load is over, what it read, built and threw away goes at once, instead of lingering in memory for hours
-    /// until the collector happens to look at it, and so again every few minutes of play. Now and then the C library
-    /// gives back what was freed since.
+    /// until the collector happens to look at it, and so again every few minutes (<see cref="HeapTidying"/>). Now and
+    /// then the C library gives back what was freed since.
     /// </summary>
     private void Tidy()
     {
         if (_wasLoading && !Runtime.IsLoading)
         {
-            _loadedAt = Stopwatch.GetTimestamp();
-
             // The record is of the start alone, and is written now: what play compiles later is not worth doing ahead.
             // Another thread writes it, so that the first frame of play does not wait for the disk.
             _recorded ??= Task.Run(() => ProfileOptimization.StartProfile(null));
         }
 
         _wasLoading = Runtime.IsLoading;
-        var compact = _loadedAt is { } loaded ? Stopwatch.GetElapsedTime(loaded) >= TidyDelay
-            : !Runtime.IsLoading && Stopwatch.GetElapsedTime(_compacted) >= CompactPeriod;
-        if (compact)
-        {
-            (_loadedAt, _compacted) = (null, Stopwatch.GetTimestamp());
-            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        }
-        else if (Stopwatch.GetElapsedTime(_trimmed) < TrimPeriod) return;
+        var tidy = _heap.Next(Runtime.IsLoading, _events.Unseen);
+        HeapTidying.Run(tidy);
+        if (tidy != HeapTidy.Compact && Stopwatch.GetElapsedTime(_trimmed) < TrimPeriod) return;
 
         NativeHeap.Trim();
         _trimmed = Stopwatch.GetTimestamp();

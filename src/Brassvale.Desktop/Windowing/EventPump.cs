@@ -10,6 +10,11 @@ internal sealed unsafe class EventPump(GameWindow window)
 
     public bool Minimised { get; private set; }
 
+    /// <summary>Whether the player cannot be watching the game: it is minimised, hidden or behind another window's focus.</summary>
+    public bool Unseen => Minimised || _hidden || _unfocused;
+
+    private bool _hidden, _unfocused;
+
     /// <summary>Has the same effect as closing the window, from any thread.</summary>
     public static void PostQuit()
     {
@@ -39,6 +44,12 @@ internal sealed unsafe class EventPump(GameWindow window)
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 Minimised = false;
                 window.NotePlacement();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_HIDDEN or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                _hidden = (SDL_EventType)e.type == SDL_EventType.SDL_EVENT_WINDOW_HIDDEN;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                _unfocused = (SDL_EventType)e.type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOVED:
                 window.NotePlacement();
