@@ -34,7 +34,8 @@ public class HeapTidyingTests
 
         Play(TimeSpan.FromSeconds(10), loading: true);
         Assert.Empty(asked);
-        Play(HeapTidying.AfterLoad - TimeSpan.FromSeconds(1));
+        // The load's end is seen on the first frame of play.
+        Play(HeapTidying.AfterLoad);
         Assert.Empty(asked);
         Play(TimeSpan.FromSeconds(1));
         Assert.Equal([HeapTidy.Compact], asked);
@@ -51,7 +52,7 @@ public class HeapTidyingTests
         // A level change compacts again once it is over, whenever the last compaction was.
         asked.Clear();
         Play(TimeSpan.FromSeconds(5), loading: true);
-        Play(HeapTidying.AfterLoad);
+        Play(HeapTidying.AfterLoad + TimeSpan.FromSeconds(1));
         Assert.Equal([HeapTidy.Compact], asked);
         Assert.Equal((4, 12), tidying.Done);
     }
