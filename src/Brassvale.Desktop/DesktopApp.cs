@@ -85,7 +85,7 @@ public sealed class DesktopApp : IDisposable
     public void Frame()
     {
         _events.Pump();
-        if (Window.Lost && !Runtime.QuitRequested)
+        if (GameWindow.Lost && !Runtime.QuitRequested)
         {
             Log.Warning(X11Errors.WindowDestroyed);
             Runtime.Quit();
@@ -97,7 +97,7 @@ public sealed class DesktopApp : IDisposable
         if (_events.Minimised)
         {
             Tidy();
-            _events.WaitForEvent();
+            EventPump.WaitForEvent();
             return;
         }
 

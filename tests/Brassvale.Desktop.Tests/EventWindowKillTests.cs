@@ -176,7 +176,7 @@ public class EventWindowKillTests(ITestOutputHelper output) : TempFolder
         return new Buttons(eventsAt, enterAt, leaveAt, eventKey, opened);
     }
 
-    private static UiNode Hud(HeadlessGame game, GamePlayElement type) =>
+    private static BaseButton Hud(HeadlessGame game, GamePlayElement type) =>
         game.Windows.GetGamePlayElement(type)?.Button ?? throw new InvalidOperationException($"{type} is not on the screen.");
 
     private static TimeSpan Max(TimeSpan a, TimeSpan b) => a > b ? a : b;

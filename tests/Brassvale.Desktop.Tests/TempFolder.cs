@@ -7,5 +7,9 @@ public abstract class TempFolder : IDisposable
     protected string Folder { get; } = Directory.CreateTempSubdirectory("brassvale-").FullName;
     protected List<(LogLevel Level, string Message)> Logged { get; } = [];
 
-    public void Dispose() => Directory.Delete(Folder, recursive: true);
+    public void Dispose()
+    {
+        Directory.Delete(Folder, recursive: true);
+        GC.SuppressFinalize(this);
+    }
 }

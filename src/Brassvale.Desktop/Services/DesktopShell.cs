@@ -12,7 +12,7 @@ public sealed class DesktopShell(string dataFolder, Func<string, bool> open) : I
     }
 
     // A mailto address cannot carry a file, so the letter says where to find it.
-    public void ComposeMail(string to, string subject, string body, string attachmentName, byte[] attachment)
+    public void ComposeMail(string address, string subject, string body, string attachmentName, byte[] attachment)
     {
         var path = Path.Combine(dataFolder, Path.GetFileName(attachmentName));
         try
@@ -25,6 +25,6 @@ public sealed class DesktopShell(string dataFolder, Func<string, bool> open) : I
             Log.Error("The attachment could not be written", e);
         }
 
-        OpenLink($"mailto:{Uri.EscapeDataString(to).Replace("%40", "@")}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
+        OpenLink($"mailto:{Uri.EscapeDataString(address).Replace("%40", "@")}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
     }
 }

@@ -28,7 +28,7 @@ internal sealed unsafe class EventPump(GameWindow window)
         while (SDL_PollEvent(&e)) Handle(e);
     }
 
-    public void WaitForEvent() => SDL_WaitEventTimeout(null, 250);
+    public static void WaitForEvent() => SDL_WaitEventTimeout(null, 250);
 
     // SDL reports the first finger as a mouse too, so fingers matter here only for the pinch.
     private void Handle(in SDL_Event e)

@@ -69,7 +69,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>True once the window was destroyed from outside.</summary>
-    public bool Lost => X11Errors.WindowLost;
+    public static bool Lost => X11Errors.WindowLost;
 
     /// <summary>Where the window last was and how large when neither maximised nor minimised, for the next start.</summary>
     public WindowPlacement Placement { get; private set; } = new(0, 0, 0, 0);

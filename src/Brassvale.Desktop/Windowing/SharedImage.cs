@@ -80,7 +80,7 @@ internal sealed unsafe class SharedImage : IDisposable
     public void Settle()
     {
         if (!_unread) return;
-        XSync(_display, 0);
+        _ = XSync(_display, 0);
         _unread = false;
     }
 
@@ -89,15 +89,15 @@ internal sealed unsafe class SharedImage : IDisposable
     {
         Filled = false;
         if (_image == null || X11Errors.WindowLost) return;
-        XShmPutImage(_display, _window, _gc, _image, 0, 0, 0, 0, (uint)Width, (uint)Height, 0);
-        XFlush(_display);
+        _ = XShmPutImage(_display, _window, _gc, _image, 0, 0, 0, 0, (uint)Width, (uint)Height, 0);
+        _ = XFlush(_display);
         _unread = true;
     }
 
     public void Dispose()
     {
         Free();
-        XFreeGC(_display, _gc);
+        _ = XFreeGC(_display, _gc);
         NativeMemory.Free(_segment);
     }
 
@@ -122,15 +122,16 @@ internal sealed unsafe class SharedImage : IDisposable
         _segment->Address = SharedAttach(_segment->Id, 0, 0);
 
         // Marked at once, so that the memory goes with the process however it ends; the server may still attach it.
-        SharedControl(_segment->Id, Remove, 0);
+        if (SharedControl(_segment->Id, Remove, 0) != 0)
+            return $"the shared memory could not be marked to go with the process ({Marshal.GetLastPInvokeError()})";
         if (_segment->Address == -1) return $"the shared memory could not be attached ({Marshal.GetLastPInvokeError()})";
         _image->Data = _segment->Address;
 
         // A display on another machine refuses the memory only once the request reaches it.
         X11Errors.SharedRefused = false;
-        XShmAttach(_display, _segment);
-        XSync(_display, 0);
-        _attached = !X11Errors.SharedRefused;
+        var asked = XShmAttach(_display, _segment) != 0;
+        _ = XSync(_display, 0);
+        _attached = asked && !X11Errors.SharedRefused;
         if (!_attached) return "the display could not attach the shared memory";
         (Width, Height) = (width, height);
         Made++;
@@ -144,16 +145,16 @@ internal sealed unsafe class SharedImage : IDisposable
         // The server may still be reading the memory, and must let it go before it is freed here.
         if (_attached)
         {
-            XShmDetach(_display, _segment);
-            XSync(_display, 0);
+            _ = XShmDetach(_display, _segment);
+            _ = XSync(_display, 0);
             _attached = false;
         }
 
         _unread = false;
         Filled = false;
-        if (_segment->Address is not (0 or -1)) SharedDetach(_segment->Address);
+        if (_segment->Address is not (0 or -1)) _ = SharedDetach(_segment->Address);
         _segment->Address = 0;
-        if (_image != null) XFree(_image);
+        if (_image != null) _ = XFree(_image);
         _image = null;
         (Width, Height) = (0, 0);
     }

@@ -55,6 +55,10 @@ internal sealed class Rasterizer
         var shader = new VertexShader(renderer);
         Span<Vector4> clips = stackalloc Vector4[3];
         Span<Vector4> colors = stackalloc Vector4[3];
+
+        // Taken once: a stack allocation in the loop would grow the stack with every triangle cut at the near plane.
+        Span<Vector4> cutClips = stackalloc Vector4[4];
+        Span<Vector4> cutColors = stackalloc Vector4[4];
         for (var i = translucent ? split : 0; i < (translucent ? mesh.Indices.Length : split); i += 3)
         {
             var behind = 0;
@@ -74,8 +78,6 @@ internal sealed class Rasterizer
             }
 
             // Cut at the near plane: what is left is a triangle or a four-sided piece of one.
-            Span<Vector4> cutClips = stackalloc Vector4[4];
-            Span<Vector4> cutColors = stackalloc Vector4[4];
             var count = 0;
             for (var k = 0; k < 3; k++)
             {

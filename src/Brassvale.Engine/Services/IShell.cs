@@ -6,5 +6,5 @@ public interface IShell
     /// <summary>Anything but an http, https or mailto address is refused and logged.</summary>
     void OpenLink(string address);
 
-    void ComposeMail(string to, string subject, string body, string attachmentName, byte[] attachment);
+    void ComposeMail(string address, string subject, string body, string attachmentName, byte[] attachment);
 }

@@ -6,7 +6,7 @@ namespace Brassvale.Engine;
 /// Small pictures drawn once more through a colour filter and kept: Skia lays a picture through a filter on its slowest
 /// path, several times as slow as the same picture without one.
 /// </summary>
-internal sealed class TintedImages
+internal sealed class TintedImages : IDisposable
 {
     private const int LargestSide = 256;
     private const long MostPixels = 1 << 20;
@@ -41,5 +41,11 @@ internal sealed class TintedImages
         foreach (var image in _made.Values) image.Dispose();
         _made.Clear();
         _pixels = 0;
+    }
+
+    public void Dispose()
+    {
+        Clear();
+        _paint.Dispose();
     }
 }

@@ -29,7 +29,7 @@ public sealed class UiCanvas : UiNode
     protected override void OnEnable()
     {
         Live.Insert(Live.FindLastIndex(canvas => canvas.Order <= Order) + 1, this);
-        Pointer.Listen();
+        PointerRouter.Listen();
     }
 
     protected override void OnDisable() => Live.Remove(this);

@@ -5,9 +5,10 @@ namespace Brassvale.Engine;
 
 /// <summary>
 /// What a node draws with: its own units from its top left corner, y down, with its group's look applied. Every draw
-/// goes through it, so that it can tell the damage record what was drawn where.
+/// goes through it, so that it can tell the damage record what was drawn where. Its paints, filters and tinted copies
+/// are native Skia objects, let go by <see cref="Dispose"/>.
 /// </summary>
-public sealed class UiPainter
+public sealed class UiPainter : IDisposable
 {
     private const int MaxFilters = 256;
 
@@ -36,6 +37,16 @@ public sealed class UiPainter
     private (UiRect Box, ulong Key) _clip;
 
     internal UiPainter() { }
+
+    public void Dispose()
+    {
+        _tinted.Dispose();
+        foreach (var filter in _filters.Values) filter.Dispose();
+        _filters.Clear();
+        _fill.Dispose();
+        _image.Dispose();
+        _stroke.Dispose();
+    }
 
     public Vector2 Size { get; private set; }
 

@@ -22,7 +22,7 @@ public sealed partial class HeadlessGame
         if (!node.IsLive) throw new InvalidOperationException($"{node} is not shown.");
         for (var list = node.Parent?.FindInParents<ScrollView>(); list != null; list = list.Parent?.FindInParents<ScrollView>())
             if (node.VisibleRect != node.ScreenRect) list.ScrollTo(node);
-        var hit = Pointer.HitTest(node.ScreenCenter);
+        var hit = PointerRouter.HitTest(node.ScreenCenter);
         if (hit is null || !(hit.IsUnder(node) || (node.IsUnder(hit) && hit.Get<IPressable>() != null)))
             throw new InvalidOperationException($"A click on {node} would land on {hit?.ToString() ?? "the world"}.");
         ClickAt(node.ScreenCenter);
@@ -55,7 +55,7 @@ public sealed partial class HeadlessGame
             foreach (var z in offsets)
             {
                 var point = Camera.Main!.WorldToScreen(target.Node.TransformPoint(collider.Center + collider.Size * new Vector3(x, 0, z)));
-                if (new UiRect(Vector2.Zero, Screen.Size).Contains(point) && Pointer.HitTest(point) is null
+                if (new UiRect(Vector2.Zero, Screen.Size).Contains(point) && PointerRouter.HitTest(point) is null
                     && Get<InputSystem>().Pick(point) == target) return point;
             }
 

@@ -143,7 +143,7 @@ public sealed partial class HeadlessGame : IDisposable
     {
         public void OpenLink(string address) => game.HandedToDesktop.Add(address);
 
-        public void ComposeMail(string to, string subject, string body, string attachmentName, byte[] attachment) => OpenLink($"mailto:{to}");
+        public void ComposeMail(string address, string subject, string body, string attachmentName, byte[] attachment) => OpenLink($"mailto:{address}");
 
         public void Request(string address, Action<bool, DateTime?> done) => done(true, Time.UtcNow);
     }

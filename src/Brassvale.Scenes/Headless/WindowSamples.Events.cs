@@ -44,7 +44,7 @@ public static partial class WindowSamples
     }
 
     /// <summary>The event's stores share their types with the station's, so the sweep by type never opens them there.</summary>
-    private static IEnumerable<string> SweepEventStore(Dictionary<string, string> save, HeadlessOptions options,
+    private static List<string> SweepEventStore(Dictionary<string, string> save, HeadlessOptions options,
         Func<string, bool>? wanted, Action<string>? shown)
     {
         using var game = Restored(save, options);

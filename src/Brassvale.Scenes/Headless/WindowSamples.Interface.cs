@@ -16,5 +16,5 @@ public static partial class WindowSamples
     private static void ItemTipsWindow(HeadlessGame game) => game.Window<ItemTipsWindow>()
         .ShowTip(Sprites.Get("Hard"), "HARD".ToLocalized(), "TIP_HARD".ToLocalized(), CardsButton(game));
 
-    private static UiNode CardsButton(HeadlessGame game) => game.Windows.GetGamePlayElement(GamePlayElement.CharacterCardsButton)!;
+    private static BaseGamePlayElement CardsButton(HeadlessGame game) => game.Windows.GetGamePlayElement(GamePlayElement.CharacterCardsButton)!;
 }

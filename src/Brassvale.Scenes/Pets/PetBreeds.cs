@@ -1,6 +1,6 @@
 namespace Brassvale.Scenes;
 
-public enum EarShape { Pricked, Floppy, Long, Folded }
+public enum EarShape { Pricked, Floppy, Lop, Folded }
 
 public enum TailShape { Brush, Whip, Stub, Curl }
 
@@ -20,7 +20,7 @@ public static class PetBreeds
         // A bulldog: broad, low and flat-nosed, with little folded ears.
         PetSkin.Pet3 => new(0xd9a46b, 0xc99256, 0xf6e7d2, 0xb07a44, 0xf6e7d2, 1.3f, 0.65f, 0.45f, EarShape.Folded, TailShape.Stub),
         // A beagle in three colours with long ears and a white tail tip.
-        PetSkin.Pet4 => new(0xb86b30, 0x2b2424, 0xf6f1e8, 0x8f4f20, 0xf6f1e8, 1, 0.85f, 0.9f, EarShape.Long, TailShape.Whip,
+        PetSkin.Pet4 => new(0xb86b30, 0x2b2424, 0xf6f1e8, 0x8f4f20, 0xf6f1e8, 1, 0.85f, 0.9f, EarShape.Lop, TailShape.Whip,
             Blaze: true, TailTip: 0xf6f1e8),
         // A husky: grey over white, a pale mask, pricked ears and a tail curled over its back.
         _ => new(0x7d879b, 0x5b6376, 0xf4f6fb, 0x5b6376, 0xf4f6fb, 1.05f, 1.05f, 1, EarShape.Pricked, TailShape.Curl, Mask: true),

@@ -101,8 +101,8 @@ public static class PetModels
                 }
 
                 break;
-            case EarShape.Floppy or EarShape.Long:
-                var length = breed.EarShape == EarShape.Long ? 0.085f : 0.06f;
+            case EarShape.Floppy or EarShape.Lop:
+                var length = breed.EarShape == EarShape.Lop ? 0.085f : 0.06f;
                 using (m.At(x * (HeadRadius * wide + 0.005f), HeadY + 0.02f, HeadZ + 0.01f, roll: x * 12))
                     Ellipsoid(m, 0, -length * 0.55f, 0, 0.018f, length, 0.042f, breed.Ears);
                 break;

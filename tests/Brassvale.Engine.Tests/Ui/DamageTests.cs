@@ -66,12 +66,12 @@ public sealed class DamageTests
         foreach (var (_, x, y) in spots) Assert.True(Covers(rects, new SKPointI((int)x + 10, (int)y + 10)));
         var area = rects.Sum(rect => (long)rect.Width * rect.Height);
         Assert.InRange(area, 1, Width * Height * 3 / 4);
-        for (var i = 0; i < rects.Count; i++)
-            for (var j = i + 1; j < rects.Count; j++)
+        for (var i = 0; i < rects.Length; i++)
+            for (var j = i + 1; j < rects.Length; j++)
                 Assert.False(rects[i].IntersectsWith(rects[j]), $"{rects[i]} overlaps {rects[j]}");
     }
 
-    private static IReadOnlyList<SKRectI> Frame(UiDamage damage, IEnumerable<(ulong Key, float X, float Y)> draws)
+    private static SKRectI[] Frame(UiDamage damage, IEnumerable<(ulong Key, float X, float Y)> draws)
     {
         foreach (var (key, x, y) in draws) damage.Add(key, new UiRect(new Vector2(x, y), new Vector2(20, 20)));
         return damage.Finish(Width, Height).ToArray();

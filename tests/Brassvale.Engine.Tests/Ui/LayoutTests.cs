@@ -93,7 +93,7 @@ public sealed class LayoutTests : UiStage
         var camera = Root.Add(new Node()).Attach(new Camera { OrthographicSize = 4.872f });
         var panel = Root.Add(new Node { LocalPosition = new Vector3(1, 0, 0) }).Add(new WorldPanel().With(Box(100, 50).Solid()));
         AssertRect(885, 1193, 100, 50, panel);
-        Assert.Null(Pointer.HitTest(panel.ScreenCenter));
+        Assert.Null(PointerRouter.HitTest(panel.ScreenCenter));
 
         camera.OrthographicSize /= 0.8f;
         AssertRect(845, 1198, 80, 40, panel);

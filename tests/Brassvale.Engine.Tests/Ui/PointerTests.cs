@@ -13,10 +13,10 @@ public sealed class PointerTests : UiStage
         pane.Solid();
         Click(new Vector2(50, 50));
         Assert.Equal((0, 1), (under.Clicks, over.Clicks));
-        Assert.True(Pointer.IsOverUi && !Pointer.IsOverClickable);
+        Assert.True(PointerRouter.IsOverUi && !PointerRouter.IsOverClickable);
 
         Click(new Vector2(900, 900));
-        Assert.False(Pointer.IsOverUi);
+        Assert.False(PointerRouter.IsOverUi);
     }
 
     [Fact]
@@ -27,7 +27,7 @@ public sealed class PointerTests : UiStage
         Input.QueueMove(new Vector2(900, 900));
         Input.QueueUp(new Vector2(900, 900));
         Run(0.06f);
-        Assert.True(Input.PointerUp && Pointer.IsOverUi);
+        Assert.True(Input.PointerUp && PointerRouter.IsOverUi);
         Assert.Equal((0, 1), (target.Clicks, target.Releases));
     }
 
@@ -59,7 +59,7 @@ public sealed class PointerTests : UiStage
         Input.QueueWheel(-1);
         Run(1);
         Assert.Equal(260, list.ScrollPosition);
-        Assert.Null(Pointer.HitTest(rows[0].ScreenCenter));
+        Assert.Null(PointerRouter.HitTest(rows[0].ScreenCenter));
 
         list.ScrollTo(rows[6]);
         Click(list.ScreenCenter);

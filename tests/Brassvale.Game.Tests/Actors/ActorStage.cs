@@ -18,7 +18,11 @@ public abstract class ActorStage : IDisposable
     protected CharacterLogicSystem Logic => Game.Get<CharacterLogicSystem>();
     protected SpawnCharacterSystem Spawner => Game.Get<SpawnCharacterSystem>();
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     protected PointView Point(float x, float z, PointType type = PointType.None, params string[] keys) =>
         Register(new PointView { Type = type, AnimationKeys = keys, LocalPosition = new Vector3(x, 0, z),

@@ -49,7 +49,8 @@ public sealed class TextTests
         var texts = Localization.Read(SheetFolder.Workbook(
             ("main", Header + "hello|Привет|Hello\nHELLO|||Hallo\nTWO|||a\\nb"), ("exp", Header + "exp3|т|K")));
         texts.SetLanguage(Language.DE);
-        Assert.Equal(["HELLO", "a\nb", "K", "hello"], new[] { "HELLO", "TWO", "exp3", "hello" }.Select(texts.Get));
+        string[] tokens = ["HELLO", "TWO", "exp3", "hello"];
+        Assert.Equal(["HELLO", "a\nb", "K", "hello"], tokens.Select(texts.Get));
         Assert.Equal(["hello"], texts.MissingTokens);
         Assert.Equal(["\"HELLO\" token already exists in localization"], log.Lines);
     }

@@ -19,8 +19,8 @@ public class RewardTextTests
         Assert.Equal("Hard-5-0", RewardText.Last("Soft-100;Hard-5;Bad-1;Tokens-2")?.ToString());
         Assert.Equal("Hard-5-0", RewardText.First(";Hard-5;Soft-9")?.ToString());
         Assert.Null(RewardText.First("Hard-0;Soft-9"));
-        Assert.Equal("Pet-0-0", RewardText.Single("Pet")?.ToString());
-        Assert.Null(RewardText.Single("Gold-5"));
+        Assert.Equal("Pet-0-0", RewardText.OneItem("Pet")?.ToString());
+        Assert.Null(RewardText.OneItem("Gold-5"));
     }
 
     [Fact]

@@ -47,7 +47,8 @@ public sealed class SevenDayChallengeTests
         tasks = game.Get<SevenDayChallengeTaskSystem>();
         Assert.Equal(3, game.Get<SevenDayChallengeTimeSystem>().GetCurrentDay());
         Assert.Equal(12, tasks.Tasks.Count);
-        Assert.Equal([true, false, true], new[] { 1, 5, 9 }.Select(id => tasks.Tasks.First(task => task.ID == id).IsCompleted));
+        int[] ids = [1, 5, 9];
+        Assert.Equal([true, false, true], ids.Select(id => tasks.Tasks.First(task => task.ID == id).IsCompleted));
 
         game.CloseWindows();
         var window = game.Open<SevenDayChallengeWindow>();
@@ -81,7 +82,8 @@ public sealed class SevenDayChallengeTests
         days.SkipDay();
         Assert.Equal(3, window.SelectedDay!.Day);
         Assert.Equal(12, game.Get<SevenDayChallengeTaskSystem>().Tasks.Count);
-        Assert.All(new[] { 5, 9 }, id => Assert.True(game.Get<SevenDayChallengeTaskSystem>().GetTaskById(id)!.IsCompleted));
+        int[] completed = [5, 9];
+        Assert.All(completed, id => Assert.True(game.Get<SevenDayChallengeTaskSystem>().GetTaskById(id)!.IsCompleted));
 
         // The clock moving on while the game runs is noticed too, day after day.
         foreach (var day in new[] { 4, 5 })

@@ -161,7 +161,7 @@ public sealed class SettingsAndDialogTests
 
         public void OpenLink(string address) { }
 
-        public void ComposeMail(string to, string subject, string body, string attachmentName, byte[] attachment) =>
+        public void ComposeMail(string address, string subject, string body, string attachmentName, byte[] attachment) =>
             Attachment = attachment;
     }
 }

@@ -8,15 +8,15 @@ internal sealed class Hand(HeadlessGame game)
     public HeadlessGame Game => game;
 
     /// <summary>Whether a click on the button would reach it and be taken.</summary>
-    public bool CanPress(BaseButton? button) =>
+    public static bool CanPress(BaseButton? button) =>
         button is { IsLive: true, Interactable: true } && !BaseButton.IsBlocked
         && (BaseButton.AllowedButton is null || BaseButton.AllowedButton == button) && Reaches(button);
 
-    public bool Reaches(UiNode node)
+    public static bool Reaches(UiNode node)
     {
         var point = node.ScreenCenter;
         if (!new UiRect(Vector2.Zero, Screen.Size).Contains(point)) return false;
-        var hit = Pointer.HitTest(point);
+        var hit = PointerRouter.HitTest(point);
         return hit != null && (hit.IsUnder(node) || (node.IsUnder(hit) && hit.Get<IPressable>() != null));
     }
 
@@ -77,14 +77,14 @@ internal sealed class Hand(HeadlessGame game)
     }
 
     /// <summary>A point near the given one where the pointer touches the world, not the interface.</summary>
-    public Vector2? FreeGround(Vector2 near)
+    public static Vector2? FreeGround(Vector2 near)
     {
         for (var ring = 0; ring < 6; ring++)
             for (var step = 0; step < Math.Max(1, ring * 6); step++)
             {
                 var angle = step * MathF.Tau / Math.Max(1, ring * 6);
                 var point = near + ring * 70 * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-                if (new UiRect(new Vector2(40), Screen.Size - new Vector2(80)).Contains(point) && Pointer.HitTest(point) is null)
+                if (new UiRect(new Vector2(40), Screen.Size - new Vector2(80)).Contains(point) && PointerRouter.HitTest(point) is null)
                     return point;
             }
 

@@ -34,7 +34,7 @@ internal sealed class Monkey(Hand hand, System.Random random) : IActor
 
     private bool PressAny(bool twice)
     {
-        var buttons = SceneManager.Loaded.SelectMany(scene => scene.Root.FindAll<BaseButton>()).Where(hand.CanPress).ToList();
+        var buttons = SceneManager.Loaded.SelectMany(scene => scene.Root.FindAll<BaseButton>()).Where(Hand.CanPress).ToList();
         if (buttons.Count == 0) return false;
         var button = buttons[random.Next(buttons.Count)];
         Game.Click(button, settle: false);

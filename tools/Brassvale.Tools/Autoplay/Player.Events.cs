@@ -45,11 +45,11 @@ internal sealed partial class Player
 
     private bool BuyForJail(EliteTycoonRoomItemsWindow window)
     {
-        foreach (var cell in window.FindAll<TycoonRoomItemsWindowItem>().Where(cell => cell.Item != null && hand.Reaches(cell.Button))
+        foreach (var cell in window.FindAll<TycoonRoomItemsWindowItem>().Where(cell => cell.Item != null && Hand.Reaches(cell.Button))
                      .OrderBy(_ => random.Next()))
         {
             hand.TryPress(cell.Button);
-            if (hand.CanPress(window.UpgradeItemButton) && window.SelectedItem is { } item
+            if (Hand.CanPress(window.UpgradeItemButton) && window.SelectedItem is { } item
                 && Game.Get<ICurrencySystem>().IsEnoughCurrency(item.Config.PriceType,
                     Game.Get<IMath>().GetValue(GameParamType.Price, item.Level, item.Config.Price)))
                 return hand.TryPress(window.UpgradeItemButton);

@@ -130,7 +130,7 @@ internal sealed partial class Player(Hand hand, System.Random random) : IActor
         var roomId = window.Params is [TycoonRoomView room, ..] ? room.RoomId : 0;
         if (TaskFor(GameEvents.UpgradeTycoonRoom, roomId) != null && UpgradeRoom(window)) return true;
 
-        var cells = window.FindAll<TycoonRoomItemsWindowItem>().Where(cell => cell.Item != null && hand.Reaches(cell.Button)).ToList();
+        var cells = window.FindAll<TycoonRoomItemsWindowItem>().Where(cell => cell.Item != null && Hand.Reaches(cell.Button)).ToList();
         var wanted = TaskFor(GameEvents.ReachRoomItem, roomId) is { } task ? task.Param2 : 0;
 
         // What is chosen already, when it is what the task wants or nothing else can be reached (a tutorial has chosen it);
@@ -165,7 +165,7 @@ internal sealed partial class Player(Hand hand, System.Random random) : IActor
     private bool UpgradeRoom(TycoonRoomItemsWindow window)
     {
         if (hand.TryPress(window.Stages.CompleteButton) || hand.TryPress(window.Stages.StartButton) || FinishIfFree(window.Stages)) return true;
-        return hand.CanPress(window.OpenUpgradeButton) && hand.TryPress(window.OpenUpgradeButton) && hand.TryPress(window.Stages.StartButton);
+        return Hand.CanPress(window.OpenUpgradeButton) && hand.TryPress(window.OpenUpgradeButton) && hand.TryPress(window.Stages.StartButton);
     }
 
     /// <summary>Claims a delivered order, or takes one that needs no advert, looking at the next customer if need be.</summary>

@@ -154,7 +154,7 @@ public sealed partial class PrisonerBehaviour(
 
     public bool IsGoingToBus() => _state == LogicState.ExitMovingToBus;
 
-    public bool IsNeedPrisoner(int id) => RoomId == id;
+    public bool IsNeedPrisoner(int needId) => RoomId == needId;
 
     public bool InBlockC() => _state == LogicState.ExitQueue;
 

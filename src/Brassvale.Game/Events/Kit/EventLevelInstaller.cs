@@ -9,7 +9,7 @@ public abstract class EventLevelInstaller : BaseLevelInstaller
     // One key for every event location, reset with the rest of the event.
     private static readonly HashSet<string> EventKeys = ["ELITE_OFFLINE", "INNAPP_ELITE", "ELITE_EVENT_TASKS", "PRISON_DETENTION"];
 
-    [Inject] protected readonly GameFlags Flags = null!;
+    [field: Inject] protected GameFlags Flags { get; } = null!;
     [Inject] private readonly LevelSystem _levels = null!;
 
     /// <summary>The flag that the location's tutorial sets once the player has been through its opening.</summary>

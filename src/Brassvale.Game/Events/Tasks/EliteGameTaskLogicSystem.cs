@@ -29,7 +29,7 @@ public sealed class EliteGameTaskLogicSystem(EliteGameTaskSystem tasks, TycoonIt
     {
         GameEvents.ReachRoomItem or GameEvents.CollectCurrency or GameEvents.SpendCurrency or GameEvents.GetAnyCard =>
             GameTaskLogicSystem.StepFor(task, parameters),
-        GameEvents.EliteEventRoomCycleComplete => TaskEventArgs.Whole(parameters, 0) == task.Param1 ? 1 : null,
+        GameEvents.EliteEventRoomCycleComplete => TaskEventParameters.Whole(parameters, 0) == task.Param1 ? 1 : null,
         _ => 1,
     };
 }

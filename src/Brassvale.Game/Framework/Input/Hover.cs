@@ -5,7 +5,7 @@ public static class Hover
 {
     public static bool IsOverClickable()
     {
-        if (Pointer.IsOverUi) return Pointer.IsOverClickable;
+        if (PointerRouter.IsOverUi) return PointerRouter.IsOverClickable;
         return !Runtime.IsLoading
                && SceneManager.Loaded[0].Container.Resolve<InputSystem>() is { IsSuspended: false, AreTapsBlocked: false } input
                && input.Pick(Input.PointerPosition) is { AcceptsTaps: true };

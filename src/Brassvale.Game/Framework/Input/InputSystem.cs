@@ -33,7 +33,7 @@ public sealed class InputSystem(GameCamera camera, WindowsSystem windows, GameBa
             return;
         }
 
-        if (Input.Wheel != 0 && !_ignoreDrag && !Pointer.IsOverUi) camera.Zoom(-Input.Wheel * ZoomPerNotch * camera.Size);
+        if (Input.Wheel != 0 && !_ignoreDrag && !PointerRouter.IsOverUi) camera.Zoom(-Input.Wheel * ZoomPerNotch * camera.Size);
         if (Input.TouchCount == 2) Pinch();
         else if (Input.TouchCount == 0 && _zoom) (_k, _zoom) = (0, false);
         else Drag(deltaTime);
@@ -92,7 +92,7 @@ public sealed class InputSystem(GameCamera camera, WindowsSystem windows, GameBa
     private void Drag(float deltaTime)
     {
         if (_zoom) return;
-        if (Input.PointerDown && !Pointer.IsOverUi)
+        if (Input.PointerDown && !PointerRouter.IsOverUi)
         {
             _prevTouchTime = Time.Now;
             _prevTouchPos = _targetTouchPos = GroundPoint();

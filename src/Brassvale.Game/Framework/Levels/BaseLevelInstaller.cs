@@ -8,9 +8,9 @@ namespace Brassvale.Game.Framework;
 /// </summary>
 public abstract class BaseLevelInstaller : Installer, IUpdatable
 {
-    [Inject] protected readonly WindowsSystem Windows = null!;
-    [Inject] protected readonly IKeyValueStore Store = null!;
-    [Inject] protected readonly SaveSystem Saves = null!;
+    [field: Inject] protected WindowsSystem Windows { get; } = null!;
+    [field: Inject] protected IKeyValueStore Store { get; } = null!;
+    [field: Inject] protected SaveSystem Saves { get; } = null!;
 
     private List<ITickableSystem> _tickSystems = [];
 

@@ -13,6 +13,6 @@ public sealed class RunnerInfoWindow : BaseWindow
             Line("Trophy", "RUNNER_INFO_TEXT4")).WithIcon("Info");
     }
 
-    private static UiNode Line(string icon, string token) =>
+    private static UiShape Line(string icon, string token) =>
         Kit.Card(Kit.Row(Kit.Icon(icon, 110), Kit.Paragraph(token).Left().Grow()).Gap(24));
 }

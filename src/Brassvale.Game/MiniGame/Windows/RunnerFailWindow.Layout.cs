@@ -12,6 +12,6 @@ public sealed partial class RunnerFailWindow
         Tip("HudCards", "TIPS_TITLE_2", "TIPS_DESC_2"),
         Kit.EvenRow(_homeButton, _tryAgainButton).Gap(30)).WithoutClose();
 
-    private static UiNode Tip(string icon, string title, string text) =>
+    private static UiShape Tip(string icon, string title, string text) =>
         Kit.Card(Kit.Row(Kit.Icon(icon, 120), Kit.Lines(Kit.Heading(title), Kit.Paragraph(text).Left())).Gap(24));
 }

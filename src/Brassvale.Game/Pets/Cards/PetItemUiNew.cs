@@ -6,12 +6,12 @@ public class PetItemUiNew : BaseCullingCard
     public const float CardWidth = 270, CardHeight = 330;
     private const float PictureSize = 196;
 
-    protected readonly UiLabel StarsText = Kit.Caption();
-    protected readonly UiLabel LevelText = Kit.Outlined(null, Theme.SmallSize);
-    protected readonly UiImage IconImage = new() { Fit = ImageFit.Contain };
-    protected readonly UiImage QualityBack = new() { Fit = ImageFit.Stretch };
-    protected readonly UiShape Badge = Kit.Badge();
-    protected readonly UiShape SelectionMark = new UiShape(Color.Clear, Theme.CardRadius).Bordered(Theme.Gold, 12);
+    protected UiLabel StarsText { get; } = Kit.Caption();
+    protected UiLabel LevelText { get; } = Kit.Outlined(null, Theme.SmallSize);
+    protected UiImage IconImage { get; } = new() { Fit = ImageFit.Contain };
+    protected UiImage QualityBack { get; } = new() { Fit = ImageFit.Stretch };
+    protected UiShape Badge { get; } = Kit.Badge();
+    protected UiShape SelectionMark { get; } = new UiShape(Color.Clear, Theme.CardRadius).Bordered(Theme.Gold, 12);
 
     public PetItemUiNew()
     {

@@ -73,7 +73,7 @@ public sealed partial class MergePetsWindow : BaseWindow
         }
     }
 
-    private string Colored(string text, PetQuality quality) => $"<color={PetLooks.Hex(ColorOf(quality))}>{text}</color>";
+    private static string Colored(string text, PetQuality quality) => $"<color={PetLooks.Hex(ColorOf(quality))}>{text}</color>";
 
     private void RedrawMergeBlock()
     {

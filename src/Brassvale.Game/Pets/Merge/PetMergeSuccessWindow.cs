@@ -92,7 +92,7 @@ public sealed partial class PetMergeSuccessWindow : PetShowcaseWindow
             .Join(middle.TweenScale(1, Half).SetEase(Ease.OutBack)).AppendInterval(0.5f).OnComplete(OnAnimationFinished);
     }
 
-    private float Half => _tweenTime / 2;
+    private static float Half => _tweenTime / 2;
 
     private void OnAnimationFinished()
     {

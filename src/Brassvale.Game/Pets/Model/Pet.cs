@@ -10,10 +10,10 @@ public sealed class Pet(PetConfig config, PetData data)
 
     private float _hungerRate;
 
-    public Action? OnExpUpdate;
-    public Action? OnHappyUpdate;
-    public Action<Pet>? OnLevelUpdate;
-    public Action<Pet>? OnStateChange;
+    public Action? OnExpUpdate { get; set; }
+    public Action? OnHappyUpdate { get; set; }
+    public Action<Pet>? OnLevelUpdate { get; set; }
+    public Action<Pet>? OnStateChange { get; set; }
 
     public event Action<Pet>? OnStarsCountChanged;
     public event Action<Pet>? OnQualityChanged;

@@ -11,7 +11,6 @@ public sealed class CurrencyBuyOfferUi : BaseUIView, IInAppAvailableListener
     [Inject] private readonly ResourceBubbleFactory _bubbles = null!;
 
     private readonly int _inAppId;
-    private readonly bool _enableRemoteConfig = false;
     private readonly float _tweednDuraiton = 0.35f;
     private readonly float _delayBeforeShow = 1;
     private readonly float _aditionalYStep = 50;
@@ -53,7 +52,6 @@ public sealed class CurrencyBuyOfferUi : BaseUIView, IInAppAvailableListener
 
     public void Redraw()
     {
-        if (_enableRemoteConfig) UpdateInApp();
         if (Product is not { } product) return;
         _buyButton.SetWaiting(!_inApps.IsAvailable);
         if (product.Config.Rewards is not [var first, ..])

@@ -24,7 +24,7 @@ public static class RewardText
     public static Reward? Last(string? text) => List(text).LastOrDefault();
 
     /// <summary>The whole text as one item, which needs no amount.</summary>
-    public static Reward? Single(string? text) => Item(text ?? "") is { Type: not GameParamType.None } reward ? reward : null;
+    public static Reward? OneItem(string? text) => Item(text ?? "") is { Type: not GameParamType.None } reward ? reward : null;
 
     /// <summary>Stages joined by ";", their items by ",". A bad item ends the reading; its stage keeps what it has.</summary>
     public static List<List<Reward>> Stages(string? text)

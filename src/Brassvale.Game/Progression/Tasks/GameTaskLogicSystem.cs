@@ -35,13 +35,13 @@ public sealed class GameTaskLogicSystem(GameTaskSystem tasks, TycoonItemsFactory
 
     internal static float? StepFor(GameTask task, object?[] parameters)
     {
-        var first = TaskEventArgs.Whole(parameters, 0);
-        var second = TaskEventArgs.Whole(parameters, 1) ?? task.Param2;
+        var first = TaskEventParameters.Whole(parameters, 0);
+        var second = TaskEventParameters.Whole(parameters, 1) ?? task.Param2;
         var matches = first == task.Param1;
         return task.Type switch
         {
             GameEvents.ReachRoomItem => matches && second == task.Param2 ? 1 : null,
-            GameEvents.CollectCurrency or GameEvents.SpendCurrency => matches ? TaskEventArgs.Amount(parameters) : null,
+            GameEvents.CollectCurrency or GameEvents.SpendCurrency => matches ? TaskEventParameters.Amount(parameters) : null,
             GameEvents.GetAnyCard => first,
             GameEvents.BuildTycoonRoom => matches ? 1 : null,
             GameEvents.UpgradeTycoonRoom => matches && second >= task.Param2 ? 1 : null,

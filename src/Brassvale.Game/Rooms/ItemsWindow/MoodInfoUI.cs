@@ -23,7 +23,7 @@ public sealed class MoodInfoUI : BaseUIView
 
     public void Show() => Active = true;
 
-    private static UiNode Line(int number, string face, Color ground) =>
+    private static UiShape Line(int number, string face, Color ground) =>
         Kit.Panel(
             ground, Kit.Icon(face, 170), Kit.Lines(Kit.Heading($"MOOD_TEXT_{number}"), Kit.Text($"MOOD_SPEED_TEXT_{number}")))
             .AsRow(36).Grow();

@@ -50,13 +50,13 @@ public sealed partial class TycoonRoomItemsWindow
 
     public WorkStages Stages { get; } = new(Kit.Paragraph("UPGRADE_ROOM_TEXT"), "UPGRADE", "UPGRADING", "ROOM_UPGRADE_COMPLETED");
 
-    private UiNode BuildDetail() => Kit.Card(
+    private UiShape BuildDetail() => Kit.Card(
         Kit.Framed(_itemIcon),
         Kit.Lines(
             _itemName.Height(72), _itemInfo.Height(72), Kit.Row(Kit.Lines(_itemLevel, _itemExp), UpgradeItemButton).Gap(28)))
         .AsRow(28);
 
-    private UiNode BuildUpgradePanel() => Kit.Card(
+    private UiShape BuildUpgradePanel() => Kit.Card(
         Kit.Row(Kit.Heading("UPGRADE_COST").Left().Grow(), _closeUpgradeButton),
         Kit.Hero(Kit.Stack(_upgradePicture.Cover(-20), _upgradeLevels.At(Anchors.BottomLeft, 36, 20)).Cover(), height: 506),
         Stages).Cover().Solid().Hidden();

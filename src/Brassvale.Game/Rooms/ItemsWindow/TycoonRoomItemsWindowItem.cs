@@ -48,7 +48,7 @@ public sealed class TycoonRoomItemsWindowItem : BaseUIView
             : (Kit.Price(row.PriceType, row.Price), canBuy ? Theme.Ink : Theme.Muted);
     }
 
-    private static UiNode Marker(string sprite, Color ground) =>
+    private static UiShape Marker(string sprite, Color ground) =>
         Kit.Disc(ground, 64).At(Anchors.TopRight, -8, -8)
             .With(Kit.Icon(sprite, ground == Color.Clear ? 64 : 48).On(Anchors.Center));
 

@@ -3,7 +3,7 @@ namespace Brassvale.Game.Rooms;
 /// <summary>A clicker room's scenario that runs one timed cycle for each prisoner that the room processes.</summary>
 public abstract class PrisonerBaseScenario : AnimationScenario
 {
-    [Inject] protected readonly ClickerRoomProductionCyclesSystem Cycles = null!;
+    [field: Inject] protected ClickerRoomProductionCyclesSystem Cycles { get; } = null!;
     [Inject] private readonly GameProgressFactory _progress = null!;
     [Inject] private readonly CharacterCardSystem _characterCardSystem = null!;
     [Inject] private readonly CharacterCardsFactory _characterCardsFactory = null!;

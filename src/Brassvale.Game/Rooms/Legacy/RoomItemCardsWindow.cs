@@ -5,7 +5,7 @@ public abstract class RoomItemCardsWindow : BaseWindow
 {
     private const int CardCount = 6;
 
-    protected readonly TycoonRoomItemUI[] _windowItems = [.. Enumerable.Range(0, CardCount).Select(_ => new TycoonRoomItemUI())];
+    protected TycoonRoomItemUI[] _windowItems { get; } = [.. Enumerable.Range(0, CardCount).Select(_ => new TycoonRoomItemUI())];
 
     public IReadOnlyList<TycoonRoomItemUI> Cards => _windowItems;
 

@@ -3,7 +3,7 @@ namespace Brassvale.Game.Station;
 /// <summary>A round: out of the door, off the map, back in from elsewhere and onto the parking place.</summary>
 public abstract class PatrolVehicleBehaviour : StationVehicleBehaviour, IGaragePoliceCarBehaviour
 {
-    [Inject] protected readonly MapPointsFactory Points = null!;
+    [field: Inject] protected MapPointsFactory Points { get; } = null!;
     [Inject] private readonly GameFlags _flags = null!;
 
     private PointView _parking = null!;

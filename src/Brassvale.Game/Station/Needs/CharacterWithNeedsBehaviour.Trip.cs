@@ -5,7 +5,7 @@ public abstract partial class CharacterWithNeedsBehaviour
 {
     private const float FallbackCycleTime = 10;
 
-    [Inject] protected readonly RoomQueueSystem Queues = null!;
+    [field: Inject] protected RoomQueueSystem Queues { get; } = null!;
     [Inject] private readonly MapPointsFactory _points = null!;
     [Inject] private readonly TycoonItemsFactory _items = null!;
     [Inject] private readonly IMath _math = null!;

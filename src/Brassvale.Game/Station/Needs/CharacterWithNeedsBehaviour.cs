@@ -11,10 +11,10 @@ public abstract partial class CharacterWithNeedsBehaviour : StationBehaviour, IC
 
     private const int MoodTextVariants = 2;
 
-    [Inject] protected readonly GameBalanceConfigs Balance = null!;
-    [Inject] protected readonly GameProgressFactory Progresses = null!;
-    [Inject] protected readonly GameFlags Flags = null!;
-    [Inject] protected readonly TycoonRoomFactory TycoonRooms = null!;
+    [field: Inject] protected GameBalanceConfigs Balance { get; } = null!;
+    [field: Inject] protected GameProgressFactory Progresses { get; } = null!;
+    [field: Inject] protected GameFlags Flags { get; } = null!;
+    [field: Inject] protected TycoonRoomFactory TycoonRooms { get; } = null!;
     [Inject] private readonly FlagWaiter _flagWaiter = null!;
     [Inject] private readonly NeedsRoomSystem _needRooms = null!;
     [Inject] private readonly NeedsViewFactory _needIcons = null!;

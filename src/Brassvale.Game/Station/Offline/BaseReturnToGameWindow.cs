@@ -6,10 +6,10 @@ namespace Brassvale.Game.Station;
 /// </summary>
 public abstract class BaseReturnToGameWindow : BaseWindow
 {
-    [Inject] protected readonly GameBalanceConfigs Balance = null!;
-    [Inject] protected readonly GameFlags Flags = null!;
-    [Inject] protected readonly GameParamFactory Parameters = null!;
-    [Inject] protected readonly GlobalCurrencySystem GlobalCurrency = null!;
+    [field: Inject] protected GameBalanceConfigs Balance { get; } = null!;
+    [field: Inject] protected GameFlags Flags { get; } = null!;
+    [field: Inject] protected GameParamFactory Parameters { get; } = null!;
+    [field: Inject] protected GlobalCurrencySystem GlobalCurrency { get; } = null!;
     [Inject] private readonly AdSystem _ad = null!;
 
     protected BaseReturnToGameWindow() => AdWatch = AdButton.Attach(new AdButtonWatch());

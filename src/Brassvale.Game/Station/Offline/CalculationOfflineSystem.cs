@@ -23,7 +23,7 @@ public sealed class CalculationOfflineSystem(
     }
 
     // Backwards, because a timer that completes may remove itself and others.
-    private static void Advance(IReadOnlyList<GameProgress> timers, float time)
+    private static void Advance(List<GameProgress> timers, float time)
     {
         for (var i = timers.Count - 1; i >= 0; i--)
             if (i < timers.Count) timers[i].Tick(time);

@@ -21,6 +21,6 @@ public sealed class OrderCardView : BaseUIView
         _rewards.Text = string.Join("  ", order.Rewards.Select(reward => Kit.Price(reward.Type, reward.Amount)));
     }
 
-    private static UiNode Line(string caption, UiLabel value, Color ground) =>
+    private static UiShape Line(string caption, UiLabel value, Color ground) =>
         Kit.Panel(ground, Kit.Caption(caption).Left(), value.Left()).Gap(0).Pad(28, 10);
 }

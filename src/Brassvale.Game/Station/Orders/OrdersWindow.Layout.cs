@@ -64,5 +64,5 @@ public sealed partial class OrdersWindow
             _offerCharacter).WithIcon("HudOrders");
     }
 
-    private static UiNode PiggyHint(UiLabel text) => Kit.Chip(Theme.Lilac, text).Pad(18, 2).At(Anchors.TopRight, -16, 26);
+    private static UiShape PiggyHint(UiLabel text) => Kit.Chip(Theme.Lilac, text).Pad(18, 2).At(Anchors.TopRight, -16, 26);
 }

@@ -3,7 +3,7 @@ namespace Brassvale.Game.Station;
 /// <summary>An item that brings its own staff when it is bought.</summary>
 public abstract class StaffItemView : TycoonItemSingleView
 {
-    [Inject] protected readonly GameBalanceConfigs Balance = null!;
+    [field: Inject] protected GameBalanceConfigs Balance { get; } = null!;
     [Inject] private readonly StaffHiring _hiring = null!;
 
     private bool _staffed;

@@ -7,13 +7,13 @@ public abstract class BaseAdButton : BaseUIView
     private const float ClockSide = 84;
     private static readonly Vector2 Offstage = new(-420, 0);
 
-    [Inject] protected readonly WindowsSystem Windows = null!;
-    [Inject] protected readonly GameBalanceConfigs Balance = null!;
-    [Inject] protected readonly GameFlags Flags = null!;
-    [Inject] protected readonly GameProgressFactory ProgressFactory = null!;
+    [field: Inject] protected WindowsSystem Windows { get; } = null!;
+    [field: Inject] protected GameBalanceConfigs Balance { get; } = null!;
+    [field: Inject] protected GameFlags Flags { get; } = null!;
+    [field: Inject] protected GameProgressFactory ProgressFactory { get; } = null!;
 
     // The older station binds none; its buttons then keep their normal pace.
-    [Inject(Optional = true)] protected readonly AdPlacementSystem? AdPlacementSystem = null;
+    [field: Inject(Optional = true)] protected AdPlacementSystem? AdPlacementSystem { get; }
 
     private readonly UiNode _moving;
     private Tween? _slide;

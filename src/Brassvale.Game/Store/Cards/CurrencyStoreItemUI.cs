@@ -3,8 +3,8 @@ namespace Brassvale.Game.Store;
 /// <summary>Exchanges the player's hard currency for a currency of the level.</summary>
 public abstract class CurrencyStoreItemUI(int id, string? picture, Color ground) : BaseStoreItemUI(id, picture, ground)
 {
-    [Inject] protected readonly GlobalCurrencySystem GlobalCurrency = null!;
-    [Inject] protected readonly ICurrencySystem Currency = null!;
+    [field: Inject] protected GlobalCurrencySystem GlobalCurrency { get; } = null!;
+    [field: Inject] protected ICurrencySystem Currency { get; } = null!;
     [Inject] private readonly TextMessageFactory _messages = null!;
     [Inject] private readonly ResourceBubbleFactory _bubbles = null!;
     [Inject] private readonly SoundSystem _sound = null!;

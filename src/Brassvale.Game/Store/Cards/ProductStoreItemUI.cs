@@ -4,7 +4,7 @@ namespace Brassvale.Game.Store;
 public abstract class ProductStoreItemUI(int id, string? picture, Color ground)
     : BaseStoreItemUI(id, picture, ground), IInAppAvailableListener
 {
-    [Inject] protected readonly IInAppSystem InAppSystem = null!;
+    [field: Inject] protected IInAppSystem InAppSystem { get; } = null!;
 
     /// <summary>Whether the card acts on its purchase; the plain products leave everything to the grant by type.</summary>
     protected virtual bool ListensToPurchases => true;

@@ -3,11 +3,11 @@ namespace Brassvale.Game.Store;
 /// <summary>A small button inside a store window, tied to one product and showing its price.</summary>
 public class BaseOfferButton : BaseUIView
 {
-    [Inject] protected readonly InAppSystem InAppSystem = null!;
-    [Inject] protected readonly WindowsSystem Windows = null!;
+    [field: Inject] protected InAppSystem InAppSystem { get; } = null!;
+    [field: Inject] protected WindowsSystem Windows { get; } = null!;
 
-    protected readonly UiLabel Text = Kit.Text().Left().Wrapped();
-    protected readonly BaseButton BuyButton = Kit.PriceButton();
+    protected UiLabel Text { get; } = Kit.Text().Left().Wrapped();
+    protected BaseButton BuyButton { get; } = Kit.PriceButton();
 
     public BaseOfferButton(int id, bool closeWindows, string icon)
     {

@@ -53,7 +53,7 @@ public sealed class BoxStoreWindowGroup : StoreWindowGroup
         base.Redraw();
     }
 
-    private static UiNode Reward(UiImage icon, UiLabel amount) =>
+    private static UiShape Reward(UiImage icon, UiLabel amount) =>
         Kit.Framed(icon, Theme.Lilac).With(amount.On(Anchors.Bottom, 0, 4));
 
     private void RedrawFreeReward()

@@ -13,7 +13,7 @@ public static class TutorialParams
     public static int Whole(string? text) => (int)Number(text);
 
     /// <summary>A 32-bit integer; 0 when it is not one.</summary>
-    public static int Integer(string? text) =>
+    public static int StrictWhole(string? text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     public static string[] List(string? text) => (text ?? "").Split(';');

@@ -17,7 +17,7 @@ public sealed partial class TutorialSystem
 
             TutorialStepAction.NewTaskWindowOpen => () =>
             {
-                if (tasks.GetTaskById(whole, TutorialParams.Integer(row.StepActionParam2)) is { } task)
+                if (tasks.GetTaskById(whole, TutorialParams.StrictWhole(row.StepActionParam2)) is { } task)
                     Windows.OpenWindow<NewTaskWindow>(task);
                 return Closed<NewTaskWindow>();
             },

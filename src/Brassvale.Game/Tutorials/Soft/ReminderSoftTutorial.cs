@@ -7,9 +7,9 @@ public abstract class ReminderSoftTutorial(BaseTutorialArrow arrow) : SoftTutori
 
     protected const float IDLE_TIME = 30;
 
-    protected float _timer;
-    protected bool _started;
-    protected State _state = State.Active;
+    protected float _timer { get; set; }
+    protected bool _started { get; set; }
+    protected State _state { get; set; } = State.Active;
 
     private BaseWindow? _window;
 

@@ -36,7 +36,7 @@ public sealed class TaskReminderSoftTutorial(
     public override void Start()
     {
         if (_window is null || _taskButton is null || Arrow.IsShowing || windows.IsWindowOpened()
-            || flags.Has(GameFlag.TutorialRunning) || tasks.Tasks.FirstOrDefault() is not { IsCompleted: false } task
+            || flags.Has(GameFlag.TutorialRunning) || tasks.Tasks is not [{ IsCompleted: false } task, ..]
             || Price(task) is not { } price || !currency.IsEnoughCurrency(price.Type, price.Amount))
         {
             GiveUp();

@@ -26,20 +26,20 @@ public sealed partial class TutorialNewSystem
                 var button = Windows.GetGamePlayElement((GamePlayElement)whole)?.Button;
                 return PointAndPress(button, lift: true, allow: true, what: $"element {(GamePlayElement)whole}");
             },
-            TutorialStepAction.CheckStartTutorial300 => () => JumpIf(S.Cards.Cards.Any(card => card.Level > 1), TutorialParams.Integer(row.StepActionParam1)),
+            TutorialStepAction.CheckStartTutorial300 => () => JumpIf(S.Cards.Cards.Any(card => card.Level > 1), TutorialParams.StrictWhole(row.StepActionParam1)),
             TutorialStepAction.CheckRoomUpgraded => () => JumpIf(Flags.Has(GameFlag.RoomUpgraded), whole),
-            TutorialStepAction.FocusOnCardCharacter => () => JumpIf(S.Rooms.Views.Any(room => room.Automate), TutorialParams.Integer(row.StepActionParam2)),
-            TutorialStepAction.StartOpenNeeds => () => JumpIf(S.Rooms.GetById(whole) is { Level: not 0 }, TutorialParams.Integer(row.StepActionParam2)),
+            TutorialStepAction.FocusOnCardCharacter => () => JumpIf(S.Rooms.Views.Any(room => room.Automate), TutorialParams.StrictWhole(row.StepActionParam2)),
+            TutorialStepAction.StartOpenNeeds => () => JumpIf(S.Rooms.GetById(whole) is { Level: not 0 }, TutorialParams.StrictWhole(row.StepActionParam2)),
             TutorialStepAction.CardCharacterIsExist => () => JumpIf(!S.Cards.Cards.Any(card => card.Level > 0), whole),
             TutorialStepAction.CheckRoomUpgradeProgress => () => JumpIf(
                 S.Progresses.GetProgress(GameProgressOwnerType.UpgradeRoom, GameParamType.TycoonRoomUpgradeTimer, whole) != null,
-                TutorialParams.Integer(row.StepActionParam2)),
+                TutorialParams.StrictWhole(row.StepActionParam2)),
             TutorialStepAction.CheckEventAvailable => () =>
-                JumpIf(S.Calendar.EventStatus != EventStatus.EventIsRunning, TutorialParams.Integer(row.StepActionParam1)),
+                JumpIf(S.Calendar.EventStatus != EventStatus.EventIsRunning, TutorialParams.StrictWhole(row.StepActionParam1)),
             TutorialStepAction.FinishTutorial300 => () => AtOnce,
             TutorialStepAction.StartTutorialSteps => () =>
             {
-                StartTutorialSteps(whole, TutorialParams.Integer(row.StepActionParam2));
+                StartTutorialSteps(whole, TutorialParams.StrictWhole(row.StepActionParam2));
                 return AtOnce;
             },
             TutorialStepAction.Delay => () =>
@@ -89,8 +89,8 @@ public sealed partial class TutorialNewSystem
             {
                 foreach (var part in TutorialParams.List(row.StepActionParam1)) Flags.Set((GameFlag)TutorialParams.Whole(part));
             }),
-            TutorialStepAction.CheckCashForUpgradeTycoonItem => () => TopUp(whole, TutorialParams.Integer(row.StepActionParam2), upgrade: true),
-            TutorialStepAction.CheckCashForBuyTycoonItem => () => TopUp(whole, TutorialParams.Integer(row.StepActionParam2), upgrade: false),
+            TutorialStepAction.CheckCashForUpgradeTycoonItem => () => TopUp(whole, TutorialParams.StrictWhole(row.StepActionParam2), upgrade: true),
+            TutorialStepAction.CheckCashForBuyTycoonItem => () => TopUp(whole, TutorialParams.StrictWhole(row.StepActionParam2), upgrade: false),
             TutorialStepAction.UpdateAllBubbles => Do(S.Automation.UpdateAllBubbles),
             TutorialStepAction.UpdateBadge => Do(() => S.Badges.UpdateBadges(BadgeNotificationType.Store)),
             TutorialStepAction.SendAnalyticEvent => Do(() =>

@@ -6,7 +6,7 @@ public sealed partial class TutorialNewSystem
     private Func<(TutorialNextStepCondition, object?)>? PetAction(TutorialConfig row, float n)
     {
         var whole = (int)n;
-        int P2() => TutorialParams.Integer(row.StepActionParam2);
+        int P2() => TutorialParams.StrictWhole(row.StepActionParam2);
         return row.StepAction switch
         {
             TutorialStepAction.PetsWindowOpen => () =>

@@ -6,7 +6,7 @@ public sealed partial class TutorialNewSystem
     private Func<(TutorialNextStepCondition, object?)>? WindowAction(TutorialConfig row, float n)
     {
         var whole = (int)n;
-        int P2() => TutorialParams.Integer(row.StepActionParam2);
+        int P2() => TutorialParams.StrictWhole(row.StepActionParam2);
         return row.StepAction switch
         {
             TutorialStepAction.NewTaskWindowOpen => () =>
@@ -232,7 +232,7 @@ public sealed partial class TutorialNewSystem
                 return AtOnce;
             },
             TutorialStepAction.FocusOnReceiveButton => () =>
-                Window<DailyRewardsWindow>()?.GetTutorialButton(TutorialParams.Integer(row.StepActionParam1)) is { } receive
+                Window<DailyRewardsWindow>()?.GetTutorialButton(TutorialParams.StrictWhole(row.StepActionParam1)) is { } receive
                     ? PointAndPress(receive, lift: false, allow: true)
                     : AtOnce,
             _ => null,

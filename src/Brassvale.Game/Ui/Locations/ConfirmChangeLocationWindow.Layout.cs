@@ -19,5 +19,5 @@ public sealed partial class ConfirmChangeLocationWindow
 
     public BaseButton Button { get; } = Kit.Button("DO_IT", Theme.Buy);
 
-    private static UiNode Place(UiImage picture, UiLabel name, Color ground) => Kit.Panel(ground, picture, name).Grow();
+    private static UiShape Place(UiImage picture, UiLabel name, Color ground) => Kit.Panel(ground, picture, name).Grow();
 }

@@ -5,8 +5,8 @@ public abstract class StatisticWindowBaseItem : BaseUIView
 {
     [Inject] private readonly GameResources _resources = null!;
 
-    protected readonly UiLabel _title = Kit.Heading();
-    protected readonly UiImage _icon = Kit.Icon(null, 250);
+    protected UiLabel _title { get; } = Kit.Heading();
+    protected UiImage _icon { get; } = Kit.Icon(null, 250);
 
     public int ID { get; protected set; }
     public RoomViewConfig? Config { get; protected set; }

@@ -25,8 +25,8 @@ internal static partial class HeadModel
                 return;
         }
 
-        var (low, deep) = look.Hair switch { Hairdo.Bob => (0.02f, 0.19f), Hairdo.Long => (-0.06f, 0.16f), _ => (0.06f, 0.14f) };
-        var loose = look.Hair is Hairdo.Bob or Hairdo.Long;
+        var (low, deep) = look.Hair switch { Hairdo.Bob => (0.02f, 0.19f), Hairdo.Flowing => (-0.06f, 0.16f), _ => (0.06f, 0.14f) };
+        var loose = look.Hair is Hairdo.Bob or Hairdo.Flowing;
         m.Box(0, low, deep / 2 - Front - 0.014f, Width + (loose ? 0.04f : 0.016f), 0.19f - low, deep, hair, loose ? 0.025f : 0);
         var bareheaded = look.Hat is Hat.None or Hat.Crown or Hat.Beret or Hat.Antenna;
         if (bareheaded) m.Box(0, 0.168f, -0.002f, Width + 0.02f, 0.075f, Depth + 0.026f, hair, 0.035f);

@@ -1,6 +1,6 @@
 namespace Brassvale.Scenes;
 
-public enum Hairdo { Bald, Short, Quiff, Bob, Long, Bun, Ponytail, Pigtails, Mohawk, Curls, Wild, Fringe }
+public enum Hairdo { Bald, Crop, Quiff, Bob, Flowing, Bun, Ponytail, Pigtails, Mohawk, Curls, Wild, Fringe }
 
 public enum Hat
 {

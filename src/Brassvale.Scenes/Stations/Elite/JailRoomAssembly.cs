@@ -86,7 +86,7 @@ public sealed class JailRoomAssembly(BalanceConfig balance)
     private TycoonRoomItemConfig? Row(int roomId, int itemId) =>
         balance.TycoonRoomItems.Find(row => row.RoomId == roomId && row.ItemId == itemId);
 
-    private static TycoonRoomView CreateView(RoomPlace place)
+    private static EliteTycoonRoomView CreateView(RoomPlace place)
     {
         var scale = 2.2f + place.Recipe.Width * 0.2f;
         var officer = place.Recipe.Items[0];

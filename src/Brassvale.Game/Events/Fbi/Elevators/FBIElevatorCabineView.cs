@@ -134,7 +134,7 @@ public sealed class FBIElevatorCabineView : BaseView
     {
         if (_floorQueue is null) return false;
         var points = _floorQueue.BlockPoints;
-        var head = points.FirstOrDefault(point => point.Type == PointType.TycoonQueueFirstPoint) ?? points.FirstOrDefault();
+        var head = points.FirstOrDefault(point => point.Type == PointType.TycoonQueueFirstPoint) ?? (points is [var first, ..] ? first : null);
         if (head?.Character is not { IsDestroyed: false } character) return false;
         return _characterLogicSystem.GetBehavior(character) switch
         {

@@ -10,5 +10,5 @@ public sealed class EventRewardConfig : IParsable
     public string TitleToken { get; set; } = "";
     [SkipTableValue] public Reward RewardData { get; set; } = new();
 
-    public void OnParsed() => RewardData = Progression.RewardText.Single(Reward) ?? RewardData;
+    public void OnParsed() => RewardData = Progression.RewardText.OneItem(Reward) ?? RewardData;
 }

@@ -10,5 +10,5 @@ public sealed class FortuneReward : IParsable
     public bool IsEpic { get; set; }
     [SkipTableValue] public Reward Reward { get; set; } = new();
 
-    public void OnParsed() => Reward = Progression.RewardText.Single(RewardText) ?? Reward;
+    public void OnParsed() => Reward = Progression.RewardText.OneItem(RewardText) ?? Reward;
 }

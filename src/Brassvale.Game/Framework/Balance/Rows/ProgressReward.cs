@@ -11,5 +11,5 @@ public sealed class ProgressReward : IParsable
     public string ActionParam { get; set; } = "";
     [SkipTableValue] public Reward Reward { get; set; } = new();
 
-    public void OnParsed() => Reward = Progression.RewardText.Single(RewardText) ?? Reward;
+    public void OnParsed() => Reward = Progression.RewardText.OneItem(RewardText) ?? Reward;
 }

@@ -9,5 +9,5 @@ public sealed class RewardForOnline : IParsable
     public string SpriteName { get; set; } = "";
     [SkipTableValue] public Reward Reward { get; set; } = new();
 
-    public void OnParsed() => Reward = Progression.RewardText.Single(Rewards) ?? Reward;
+    public void OnParsed() => Reward = Progression.RewardText.OneItem(Rewards) ?? Reward;
 }

@@ -10,7 +10,7 @@ public sealed class PushNotificationSystem(
     private const int FreeBoxId = 1;
     private const int VideoBoostId = 1;
 
-    private readonly IPushNotification _notifications = Started(new PushNotificationAndroid(service, device));
+    private readonly PushNotificationAndroid _notifications = Started(new PushNotificationAndroid(service, device));
 
     public void UpdateNotifications(bool active)
     {
@@ -26,7 +26,7 @@ public sealed class PushNotificationSystem(
         }
     }
 
-    private static IPushNotification Started(IPushNotification backEnd)
+    private static PushNotificationAndroid Started(PushNotificationAndroid backEnd)
     {
         backEnd.Init();
         return backEnd;

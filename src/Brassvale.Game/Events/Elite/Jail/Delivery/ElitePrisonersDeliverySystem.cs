@@ -33,7 +33,7 @@ public sealed class ElitePrisonersDeliverySystem(
         if (flags.Has(GameFlag.EliteEventOpened)) _deliveryProgress.Play();
         else flags.OnFlagSet += OnFlagSet;
         _leaveQueue = roomQueueSystem.GetQueueBlock(LEAVE_ROOM_ID, QueueRoomType.TycoonRoom, 2);
-        _firstLeavePoint = _leaveQueue?.BlockPoints.FirstOrDefault();
+        _firstLeavePoint = _leaveQueue?.BlockPoints is [var first, ..] ? first : null;
         _firstLeavePoint?.OnBusy += OnFirstLeavePointBusy;
     }
 

@@ -31,7 +31,7 @@ public abstract class EliteRoomOfficerBehaviour(
         }
 
         QueueBlock = queues.GetQueueBlock(TargetRoomId, QueueRoomType.TycoonRoom, 1);
-        FirstQueuePoint = QueueBlock?.BlockPoints.FirstOrDefault();
+        FirstQueuePoint = QueueBlock?.BlockPoints is [var first, ..] ? first : null;
         FirstQueuePoint?.OnBusy += OnFirstPointBusy;
     }
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Brassvale.Game.Progression;
 
 /// <summary>Reads the loosely typed arguments of a task event.</summary>
-public static class TaskEventArgs
+public static class TaskEventParameters
 {
     /// <summary>The argument if it is an int or an enumeration value.</summary>
     public static int? Whole(object?[] list, int index) => list.ElementAtOrDefault(index) switch

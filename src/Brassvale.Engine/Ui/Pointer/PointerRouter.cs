@@ -1,7 +1,7 @@
 namespace Brassvale.Engine;
 
 /// <summary>Routes each frame's pointer to the topmost node of the canvases, before anything else sees it.</summary>
-public static class Pointer
+public static class PointerRouter
 {
     // In canvas units.
     private const float DragThreshold = 30;
@@ -14,7 +14,7 @@ public static class Pointer
     private static UiNode? _pressedNode;
     private static Vector2 _pressedAt, _last;
 
-    static Pointer() =>
+    static PointerRouter() =>
         Statics.OnReset(() => (_hovered, _pressed, _dragged, _pressedNode, Over) = (null, null, null, null, null));
 
     /// <summary>The topmost node under the pointer that takes it.</summary>
