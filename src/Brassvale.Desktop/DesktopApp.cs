@@ -152,7 +152,7 @@ public sealed class DesktopApp : IDisposable
 
     /// <summary>
     /// Once a load is over, what it read, built and threw away goes at once, instead of lingering in memory for hours
-    /// until the collector happens to look at it, and so again every few minutes (<see cref="HeapTidying"/>). Now and
+    /// until the collector happens to look at it, and so again while nobody watches (<see cref="HeapTidying"/>). Now and
     /// then the C library gives back what was freed since.
     /// </summary>
     private void Tidy()
@@ -165,9 +165,8 @@ public sealed class DesktopApp : IDisposable
         }
 
         _wasLoading = Runtime.IsLoading;
-        var tidy = _heap.Next(Runtime.IsLoading, _events.Unseen);
-        HeapTidying.Run(tidy);
-        if (tidy != HeapTidy.Compact && Stopwatch.GetElapsedTime(_trimmed) < TrimPeriod) return;
+        if (_heap.Due(Runtime.IsLoading, _events.Unseen)) HeapTidying.Compact();
+        else if (Stopwatch.GetElapsedTime(_trimmed) < TrimPeriod) return;
 
         NativeHeap.Trim();
         _trimmed = Stopwatch.GetTimestamp();

@@ -14,46 +14,44 @@ public class HeapTidyingTests
     }
 
     /// <summary>
-    /// The heap is compacted once after each load and then only while nobody watches: an hour in view is swept in the
-    /// background every few minutes and never stopped for, and the first frame out of view compacts what piled up.
+    /// The heap is compacted once after each load and then only while nobody watches: an hour in view is never stopped
+    /// for, and the first frame out of view compacts what piled up, then again only a few minutes later.
     /// </summary>
     [Fact]
     public void TheGameStopsForTheCollectorOnlyAfterALoadOrOutOfView()
     {
         var time = new SteppedTime();
         var tidying = new HeapTidying(time);
-        var asked = new List<HeapTidy>();
+        var compacted = new List<TimeSpan>();
+        var at = TimeSpan.Zero;
         void Play(TimeSpan span, bool loading = false, bool unseen = false)
         {
-            for (var at = TimeSpan.Zero; at < span; at += TimeSpan.FromSeconds(1))
+            for (var end = at + span; at < end;)
             {
+                at += TimeSpan.FromSeconds(1);
                 time.Advance(TimeSpan.FromSeconds(1));
-                if (tidying.Next(loading, unseen) is not HeapTidy.None and var tidy) asked.Add(tidy);
+                if (tidying.Due(loading, unseen)) compacted.Add(at);
             }
         }
 
         Play(TimeSpan.FromSeconds(10), loading: true);
-        Assert.Empty(asked);
         // The load's end is seen on the first frame of play.
         Play(HeapTidying.AfterLoad);
-        Assert.Empty(asked);
+        Assert.Empty(compacted);
         Play(TimeSpan.FromSeconds(1));
-        Assert.Equal([HeapTidy.Compact], asked);
+        Assert.Equal([TimeSpan.FromSeconds(13)], compacted);
 
-        asked.Clear();
         Play(TimeSpan.FromHours(1));
-        Assert.Equal(Enumerable.Repeat(HeapTidy.Sweep, 12), asked);
+        Assert.Single(compacted);
 
-        asked.Clear();
         Play(TimeSpan.FromSeconds(1), unseen: true);
         Play(HeapTidying.Period, unseen: true);
-        Assert.Equal([HeapTidy.Compact, HeapTidy.Compact], asked);
+        Assert.Equal([at - HeapTidying.Period, at], compacted[1..]);
 
-        // A level change compacts again once it is over, whenever the last compaction was.
-        asked.Clear();
+        // A level change compacts again once it is over, however recent the last compaction was.
         Play(TimeSpan.FromSeconds(5), loading: true);
         Play(HeapTidying.AfterLoad + TimeSpan.FromSeconds(1));
-        Assert.Equal([HeapTidy.Compact], asked);
-        Assert.Equal((4, 12), tidying.Done);
+        Assert.Equal(4, tidying.Compactions);
+        Assert.Equal(at, compacted[^1]);
     }
 }

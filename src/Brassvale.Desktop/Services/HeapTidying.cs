@@ -3,11 +3,10 @@ using System.Runtime;
 namespace Brassvale.Desktop;
 
 /// <summary>
-/// When the managed heap is tidied. The collector visits the oldest objects seldom, so dead ones pile up there and an
-/// idle game would grow for hours. A compacting collection of everything stops the game thread for tens of milliseconds,
-/// a dropped frame, so it runs only where nobody sees it: just after a level's load, or while the window is minimised,
-/// hidden or in the background. In between, a background collection of every generation frees the dead objects while
-/// the game plays on; it moves nothing, so the heap keeps its holes until the next compaction.
+/// When the managed heap is compacted. The collector visits the oldest objects seldom, so dead ones pile up there and a
+/// game left open would grow for hours. A compacting collection of everything stops the game thread for tens of
+/// milliseconds, a dropped frame, so it runs only where nobody sees it: just after a level's load, or once the window
+/// has been minimised, hidden or in the background, at most every few minutes.
 /// </summary>
 internal sealed class HeapTidying(TimeProvider time)
 {
@@ -16,54 +15,30 @@ internal sealed class HeapTidying(TimeProvider time)
     public static readonly TimeSpan Period = TimeSpan.FromMinutes(5);
 
     private long? _loadedAt;
-    private long _compacted = time.GetTimestamp(), _swept = time.GetTimestamp();
+    private long _compacted = time.GetTimestamp();
     private bool _wasLoading = true;
 
-    /// <summary>Counts the compactions and the background sweeps so far.</summary>
-    public (int Compactions, int Sweeps) Done { get; private set; }
+    /// <summary>Counts the compactions so far.</summary>
+    public int Compactions { get; private set; }
 
-    /// <summary>What this frame asks of the collector: a compaction, a background sweep or nothing.</summary>
-    public HeapTidy Next(bool loading, bool unseen)
+    /// <summary>Whether the heap is to be compacted on this frame.</summary>
+    public bool Due(bool loading, bool unseen)
     {
-        var loadEnded = _wasLoading && !loading;
+        if (_wasLoading && !loading) _loadedAt = time.GetTimestamp();
         _wasLoading = loading;
-        if (loadEnded) _loadedAt = time.GetTimestamp();
-        if (loading) return HeapTidy.None;
+        if (loading) return false;
 
-        var compact = _loadedAt is { } loaded ? time.GetElapsedTime(loaded) >= AfterLoad
+        var due = _loadedAt is { } loaded ? time.GetElapsedTime(loaded) >= AfterLoad
             : unseen && time.GetElapsedTime(_compacted) >= Period;
-        if (compact)
-        {
-            (_loadedAt, _compacted, _swept) = (null, time.GetTimestamp(), time.GetTimestamp());
-            Done = Done with { Compactions = Done.Compactions + 1 };
-            return HeapTidy.Compact;
-        }
-
-        if (_loadedAt is not null || time.GetElapsedTime(_swept) < Period) return HeapTidy.None;
-        _swept = time.GetTimestamp();
-        Done = Done with { Sweeps = Done.Sweeps + 1 };
-        return HeapTidy.Sweep;
+        if (!due) return false;
+        (_loadedAt, _compacted) = (null, time.GetTimestamp());
+        Compactions++;
+        return true;
     }
 
-    /// <summary>Does what <see cref="Next"/> asked.</summary>
-    public static void Run(HeapTidy tidy)
+    public static void Compact()
     {
-        switch (tidy)
-        {
-            case HeapTidy.Compact:
-                GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-                break;
-            case HeapTidy.Sweep:
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false, compacting: false);
-                break;
-        }
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
-}
-
-internal enum HeapTidy
-{
-    None,
-    Sweep,
-    Compact,
 }
