@@ -17,6 +17,8 @@ if ! dpkg -s "${packages[@]}" >/dev/null 2>&1; then
 fi
 
 dotnet build -c Release --nologo -v quiet
+# A formatting slip fails here; `dotnet format` mends it.
+dotnet format --verify-no-changes --no-restore -v quiet
 tools=(dotnet run -c Release --no-build --project tools/Brassvale.Tools --)
 "${tools[@]}" check
 
