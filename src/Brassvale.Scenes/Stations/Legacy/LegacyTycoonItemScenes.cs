@@ -42,6 +42,28 @@ public static class LegacyTycoonItemScenes
         }
     }
 
+    /// <summary>
+    /// The car's stop before the gate, painted once the dispatch radio that sends the car is bought. No vehicle is
+    /// parked on it, so locking it would send none away.
+    /// </summary>
+    public static void AddDropOffBay(Node parent, FloorPlan plan)
+    {
+        var (bought, unbought) = (new Node("Painted"), new Node("Bare"));
+        var bay = parent.AddAt(new GarageItemView
+        {
+            RoomId = LegacyTycoonStation.DispatchId, ItemId = 1, ItemLevel = 1, ActiveContainer = bought, InactiveContainer = unbought,
+        }, new Vector3(plan.GateX - 1.5f, 0, Street.Middle + 0.6f));
+        bay.Add(bought).AddMesh(StillMeshes.Get("drop-off bay", m =>
+        {
+            Color paint = Paints.Gold;
+            m.Flat(0, 0.006f, -0.45f, 2.2f, 0.08f, paint).Flat(0, 0.006f, 0.45f, 2.2f, 0.08f, paint)
+                .Flat(-1.1f, 0.006f, 0, 0.08f, 0.98f, paint).Flat(1.1f, 0.006f, 0, 0.08f, 0.98f, paint);
+            for (var i = 0; i < 5; i++) m.Flat(-0.8f + i * 0.4f, 0.006f, 0, 0.06f, 0.8f, paint.WithAlpha(0.8f));
+        }));
+        bay.Add(unbought);
+        bay.Active = false;
+    }
+
     /// <summary>Hangs a piece of the item's first level in its item; it shows once the item is bought.</summary>
     private static T Place<T>(Node built, T view, int roomId, int itemId) where T : TycoonItemView
     {

@@ -64,4 +64,16 @@ public class LegacyTycoonItemScenesTests
         Assert.Equal(detector.CharacterPoint.AnimationKeys[0], detector.CharacterPoint.Character!.CurrentAnimation);
         Assert.Empty(game.TakeErrors());
     }
+
+    [Fact]
+    public void TheCarsStopIsPaintedWhileTheDispatchRadioIsBought()
+    {
+        using var game = LegacyTycoonPlay.Start();
+        var bay = View<GarageItemView>(game);
+        Assert.True(bay.Unlocked && bay.IsLive && bay.ActiveContainer!.IsLive);
+        Assert.False(bay.InactiveContainer!.Active);
+        bay.Lock();
+        Assert.False(bay.IsLive);
+        Assert.Empty(game.TakeErrors());
+    }
 }
