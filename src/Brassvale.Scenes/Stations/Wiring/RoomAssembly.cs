@@ -80,7 +80,6 @@ public sealed class RoomAssembly(FloorPlan plan, RoomPlace place, BalanceConfig 
     {
         laboratory.AddAt(laboratory.Bubble, place.Placement.Point(3.3f, 3.4f, 1.3f));
         var (working, resting) = (new Node("Working"), new Node("Resting"));
-        AddEvidenceBoard(built);
         var tank = built.AddAt(new CriminalisticItemView { ActiveContainer = working, InactiveContainer = resting },
             place.Placement.Point(3.3f, 3.4f));
         tank.Add(resting);
@@ -92,6 +91,7 @@ public sealed class RoomAssembly(FloorPlan plan, RoomPlace place, BalanceConfig 
                 m.Sphere(i * 0.11f - 0.18f, 0.92f + i * 3 % 4 * 0.08f, 0.1f - i * 0.08f, 0.05f, Paints.Pink.Lighter(0.5f),
                     sides: 6);
         }));
+        AddEvidenceBoard(built);
     }
 
     /// <summary>The evidence board over the bench, whose strings run out from pin to pin while somebody works there.</summary>
