@@ -150,6 +150,8 @@ public sealed class BrassvaleNewInstaller : Installer
     {
         // The map blocks are a view of the scene that takes part in the game-logic phase.
         if (Node.Find<MapBlocksConfigs>(includeInactive: true) is { } blocks) Container.BindInstance(blocks);
+        // So is the label of money just earned.
+        if (Node.Find<IncomeUIView>(includeInactive: true) is { } income) Container.BindInstance(income);
         Container.BindPool<EliteCardCharacterBehavior>(2);
     }
 
