@@ -77,4 +77,16 @@ public class NavAvoidanceTests : Stage
         blind.SetDestination(new(4.5f, 0, 3.01f));
         Assert.True(Walk(10, blind, standing).Closest < 0.02f);
     }
+
+    [Fact]
+    public void TwoSentToOnePointStandSideBySide()
+    {
+        var (first, second) = (Walker(new(3, 0, 3)), Walker(new(1, 0, 3)));
+        first.SetDestination(new(4, 0, 3));
+        second.SetDestination(new(4, 0, 3));
+        Walk(8, first, second);
+
+        Assert.Equal(new Vector3(4, 0, 3), first.Node.Position);
+        Assert.InRange(Vector3.Distance(first.Node.Position, second.Node.Position), 2 * Radius * 0.95f, 2 * Radius + 0.05f);
+    }
 }

@@ -34,6 +34,13 @@ public sealed partial class NavAgent
     private bool Steer(Vector3 position, float deltaTime)
     {
         if (ObstacleAvoidance == ObstacleAvoidance.None || deltaTime <= 0) return false;
+        if (NavSurface.Find(Area, position) is not { } surface) return false;
+        if (NavAvoidance.Taken(this, position))
+        {
+            ResetPath();
+            return true;
+        }
+
         if (_ownWay > 0)
         {
             _ownWay -= deltaTime;
@@ -41,8 +48,7 @@ public sealed partial class NavAgent
         }
 
         // The last stretch is walked straight, so that the agent lands where it was sent.
-        if (Vector3.Distance(position, Destination) < Radius + Speed * deltaTime
-            || NavSurface.Find(Area, position) is not { } surface) return false;
+        if (Vector3.Distance(position, Destination) < Radius + Speed * deltaTime) return false;
 
         var corner = _corners[_next];
         var wanted = (corner - position).XZ();

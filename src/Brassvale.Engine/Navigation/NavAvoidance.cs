@@ -11,6 +11,7 @@ internal static class NavAvoidance
     private const float Horizon = 1.6f;
     private const float MeetingWeight = 2.5f;
     private const float SameFloor = 0.6f;
+    private const float Contact = 0.02f;
 
     public static Vector2 Choose(NavAgent agent, NavSurface surface, Vector2 preferred, Vector3 corner, float deltaTime)
     {
@@ -38,6 +39,21 @@ internal static class NavAvoidance
         }
 
         return Cost(agent, Vector2.Zero, preferred, neighbours, position) < bestCost ? Vector2.Zero : best;
+    }
+
+    /// <summary>Whether somebody stands on the agent's destination and the agent has come up to them: as near as it gets.</summary>
+    public static bool Taken(NavAgent agent, Vector3 position)
+    {
+        var destination = agent.Destination;
+        foreach (var other in NavAgent.Bodies)
+        {
+            if (other == agent || other.HasPath || other.Node is not { IsLive: true } node || other.Area != agent.Area) continue;
+            var reach = agent.Radius + other.Radius;
+            if (Vector3.Distance(node.Position, destination) < reach && Vector3.Distance(node.Position, position) < reach + Contact)
+                return true;
+        }
+
+        return false;
     }
 
     private static List<NavAgent> Neighbours(NavAgent agent, Vector3 position, float speed)
