@@ -15,7 +15,9 @@ public static class RunnerScene
 
         var trigger = root.Add(new CriminalLookAtTrigger { Collider = new TriggerVolume(new Vector3(0, 0.5f, 3), new Vector3(9, 2, 12)) });
         trigger.Attach(trigger.Collider);
+        root.Attach(RunnerStreets.Lanes());
         var car = root.Add(PoliceCar());
+        car.Attach(new RunnerCarStopEvent());
         var canvas = root.Add(new WorldSpaceCanvas());
         var sights = canvas.Add(new WorldPanel { UnitsPerWorldUnit = 160, MinScale = 0.5f, MaxScale = 1.3f });
         var cross = sights.Add(Sights(sights));
@@ -43,6 +45,9 @@ public static class RunnerScene
     {
         var cop = new RunnerCopView();
         cop.Add(People.Figure(skin, "Idle"));
+
+        // Stands in the runners' way as anybody would.
+        cop.Attach(new NavAgent { Radius = People.BodyRadius });
         return cop;
     }
 
