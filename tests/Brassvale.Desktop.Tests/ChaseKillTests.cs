@@ -26,16 +26,7 @@ public class ChaseKillTests : TempFolder
         List<string> reports = [], said = [];
         using (var player = RealGame.Autoplay(home, minutes: 60, seed, "--event", $"{EventType.London}"))
         {
-            player.OutputDataReceived += (_, line) =>
-            {
-                if (line.Data is { Length: > 0 } text) lock (reports) reports.Add(text);
-            };
-            player.ErrorDataReceived += (_, line) =>
-            {
-                if (line.Data is { } text) lock (said) said.Add(text);
-            };
-            player.BeginOutputReadLine();
-            player.BeginErrorReadLine();
+            RealGame.Collect(player, reports, said);
 
             // In the chase's first tip, or some taps into the run.
             var watch = Stopwatch.StartNew();

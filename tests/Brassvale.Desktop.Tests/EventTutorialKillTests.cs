@@ -93,16 +93,7 @@ public partial class EventTutorialKillTests : TempFolder
         public Player(Process process)
         {
             Process = process;
-            process.OutputDataReceived += (_, line) =>
-            {
-                if (line.Data is { Length: > 0 } text) lock (_lines) _lines.Add(text);
-            };
-            process.ErrorDataReceived += (_, line) =>
-            {
-                if (line.Data is { } text) lock (_complaints) _complaints.Add(text);
-            };
-            process.BeginOutputReadLine();
-            process.BeginErrorReadLine();
+            RealGame.Collect(process, _lines, _complaints);
         }
 
         public Process Process { get; }
