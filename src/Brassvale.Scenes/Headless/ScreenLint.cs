@@ -24,7 +24,10 @@ public static partial class ScreenLint
     {
         var plain = Date().Replace(Tag().Replace(text, "\u2009"), "");
         if (LongFraction().IsMatch(plain)) return "raw decimal";
-        if (FractionalAmount().IsMatch(text) || FractionalCount().IsMatch(plain)) return "fractional amount";
+        // A cycle's time beside its icon may have tenths ("3.9/sec" is 3.9 seconds); amounts and counts may not.
+        var amounts = Duration().Replace(text, "");
+        if (FractionalAmount().IsMatch(amounts) || FractionalCount().IsMatch(Date().Replace(Tag().Replace(amounts, "\u2009"), "")))
+            return "fractional amount";
         if (Grouped().IsMatch(plain) || LongWhole().IsMatch(plain)) return "number without its magnitude";
         if (foreignUnits?.IsMatch(plain) == true) return "unit of another language";
         return null;
@@ -56,6 +59,9 @@ public static partial class ScreenLint
 
     [GeneratedRegex(@"<[^>]*>")]
     private static partial Regex Tag();
+
+    [GeneratedRegex(@"<sprite name=CycleDelay>\s*\d+\.\d{1,2}")]
+    private static partial Regex Duration();
 
     [GeneratedRegex(@"\b\d{1,2}[./]\d{1,2}[./]\d{4}\b|\b\d{4}[./-] ?\d{1,2}[./-] ?\d{1,2}\b")]
     private static partial Regex Date();

@@ -21,6 +21,7 @@ public class EveryWindowTests
     [InlineData("585.1/1.00K", "fractional amount")]
     [InlineData("+84.5<size=70%>/30s</size>", "fractional amount")]
     [InlineData("<sprite name=Soft>985.8/min", "fractional amount")]
+    [InlineData("<sprite name=CycleDelay>3.9/sec", null)]
     [InlineData("+5859", "number without its magnitude")]
     [InlineData("+1 500", "number without its magnitude")]
     [InlineData("<sprite name=Soft>5.86K", null)]
