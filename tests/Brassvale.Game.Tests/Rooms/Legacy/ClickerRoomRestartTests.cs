@@ -2,10 +2,13 @@ namespace Brassvale.Game.Tests;
 
 public class ClickerRoomRestartTests
 {
+    public enum Away { Quit, Kill, Visit }
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void PayLeftWaitingIsShownAfterARestartAndATapCollectsItAndStartsTheRoomAgain(bool kill)
+    [InlineData(Away.Quit)]
+    [InlineData(Away.Kill)]
+    [InlineData(Away.Visit)]
+    public void PayLeftWaitingIsShownAfterARestartOrAVisitAndATapCollectsItAndStartsTheRoomAgain(Away away)
     {
         using var game = LegacyPlay.Start();
         var bubble = game.Get<ClickerRoomCyclesSystem>().GetRoomIncomeBubbleView(1)!;
@@ -14,7 +17,8 @@ public class ClickerRoomRestartTests
         // Long enough for a second prisoner to wait at the room's line behind the pay, and for an autosave.
         game.Run(SaveSystem.SAVE_TIME * 10 + 1);
 
-        game.Restart(kill: kill);
+        if (away == Away.Visit) game.VisitLevel(1);
+        else game.Restart(kill: away == Away.Kill);
         if (game.Get<LevelSystem>().GetLevelId() != LegacyStation.LevelId) game.VisitLevel(LegacyStation.LevelId);
         var cycles = game.Get<ClickerRoomCyclesSystem>();
         bubble = cycles.GetRoomIncomeBubbleView(1)!;
