@@ -9,10 +9,12 @@ public abstract class EventLocationControlSystem(GameSystem game, LoadingSystem 
     public void LeaveEventLocation()
     {
         // The reset drops the records' writer, so the location's last seconds are written first; a tutorial saves at
-        // steps of its own, and a replayed one must not find a half-done state.
-        if (!flags.Has(GameFlag.TutorialRunning)) save.Save();
+        // steps of its own, and a replayed one must not find a half-done state. Then only the snapshot is written, by
+        // the loader, so that the game is saved once on the way out.
+        var saved = !flags.Has(GameFlag.TutorialRunning);
+        if (saved) save.Save();
         levels.SceneRoot.Find<BaseLevelInstaller>()?.ResetGameLogic();
         if (!game.GameIsLoading) game.PauseGame();
-        loading.LeaveEvent();
+        loading.LeaveEvent(saveBeforeReset: !saved);
     }
 }
