@@ -15,6 +15,7 @@ public static class FbiScene
     {
         var root = new Node("Level_Event_FBI");
         foreach (var installer in installers) root.Attach(installer);
+        root.Add(new Node("Pause")).Attach(new GamePauseSystem());
         root.Attach(new ResourceBubbleConfigs());
         root.Attach(new LevelViewConfig
         {

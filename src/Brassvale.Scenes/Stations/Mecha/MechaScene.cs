@@ -13,6 +13,7 @@ public static class MechaScene
     {
         var root = new Node("Level_Event_Mecha");
         foreach (var installer in installers) root.Attach(installer);
+        root.Add(new Node("Pause")).Attach(new GamePauseSystem());
         root.Attach(new ResourceBubbleConfigs());
         root.Attach(new LevelViewConfig
         {

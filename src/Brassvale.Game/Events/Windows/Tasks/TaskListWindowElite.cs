@@ -10,7 +10,8 @@ public sealed partial class TaskListWindowElite : BaseWindow, ITaskListPanel
     [Inject] private readonly GameEventSystem _calendar = null!;
     [Inject(Optional = true)] private readonly ITaskTutorialSystem? _guides = null;
 
-    private float _untilRewrite;
+    private DoubleProgressData? _untillEndEventProgress;
+    private int _shownSeconds = -1;
 
     public event Action<TaskListItem>? OnTaskComplete;
     public event Action<TaskListItem>? OnTaskRemove;
@@ -31,16 +32,19 @@ public sealed partial class TaskListWindowElite : BaseWindow, ITaskListPanel
     {
         UpdateTasks(null);
         _calendar.UpdateEventStatus();
+        // The panel stays up with the HUD, so it follows the calendar's countdown rather than waiting for window ticks.
+        StopFollowingTime();
+        _untillEndEventProgress = _calendar.UntilEndProgress;
+        _untillEndEventProgress.OnProgressUpdate += RedrawTime;
+        _shownSeconds = -1;
         RedrawTime();
         base.Open(list);
     }
 
-    public override void Tick(float deltaTime)
+    public override void Close()
     {
-        base.Tick(deltaTime);
-        if ((_untilRewrite -= deltaTime) > 0) return;
-        _untilRewrite = 1;
-        RedrawTime();
+        StopFollowingTime();
+        base.Close();
     }
 
     public override void UpdateLocalization()
@@ -53,6 +57,7 @@ public sealed partial class TaskListWindowElite : BaseWindow, ITaskListPanel
 
     public override void ResetGameLogic()
     {
+        StopFollowingTime();
         foreach (var item in _items) Release(item);
         _progressView.Release();
         base.ResetGameLogic();
@@ -74,7 +79,18 @@ public sealed partial class TaskListWindowElite : BaseWindow, ITaskListPanel
         RedrawContainer();
     }
 
-    private void RedrawTime() => _timeLeft.Text = _calendar.GetTimeToEventEnd().ToTimeStr(3, true, true);
+    private void RedrawTime()
+    {
+        var left = (int)MathF.Ceiling(_calendar.GetTimeToEventEnd());
+        if (left == _shownSeconds) return;
+        (_timeLeft.Text, _shownSeconds) = (((float)left).ToTimeStr(3, true, true), left);
+    }
+
+    private void StopFollowingTime()
+    {
+        _untillEndEventProgress?.OnProgressUpdate -= RedrawTime;
+        _untillEndEventProgress = null;
+    }
 
     private void Bind(TaskListItem item, GameTask task)
     {
