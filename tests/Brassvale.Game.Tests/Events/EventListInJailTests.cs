@@ -26,4 +26,20 @@ public sealed class EventListInJailTests : IDisposable
         Assert.Equal(before + 1, _game.TextsOnScreen.Count(text => text == soonText));
         Assert.True(_game.Get<LevelSystem>().IsEvent());
     }
+
+    [Fact]
+    public void TheWelcomeBackInTheJailSpeaksOfWhatThePlayerEarnedNotOfTheStation()
+    {
+        _game.Run(5);
+        _game.Get<IEventLocationChanger>().LeaveEventLocation();
+        _game.RunUntil(() => _game.IsPlaying && !_game.Get<LevelSystem>().IsEvent());
+        _game.Restart(TimeSpan.FromHours(2));
+        _game.CloseWindows();
+        _game.Get<GameEventSystem>().GoToEventScene();
+        _game.RunUntil(() => _game.IsPlaying && _game.Windows.GetWindow<EliteReturnToGameWindow>() is { IsLive: true });
+        var window = _game.Window<EliteReturnToGameWindow>();
+        Assert.True(_game.Get<LevelSystem>().IsEvent());
+        Assert.DoesNotContain(window.FindAll<UiLabel>(), label => label.Text.Contains("участок", StringComparison.OrdinalIgnoreCase));
+        Assert.True(window.Shows("RETURN_TO_GAME_TEXT1".ToLocalized()));
+    }
 }
