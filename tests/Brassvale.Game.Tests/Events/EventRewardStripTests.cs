@@ -4,12 +4,13 @@ namespace Brassvale.Game.Tests;
 public sealed class EventRewardStripTests
 {
     [Theory]
-    [InlineData(1280, 800)]
-    [InlineData(450, 800)]
-    public void TheArrowsPageThroughWholePanelsWhoseNamesAllShow(int width, int height)
+    [InlineData(1280, 800, EventType.FBI)]
+    [InlineData(450, 800, EventType.London)]
+    [InlineData(450, 800, EventType.Mecha)]
+    public void TheArrowsPageThroughWholePanelsWhoseNamesAllShow(int width, int height, EventType type)
     {
         using var game = HeadlessGame.Start(new() { Language = Language.RU, Width = width, Height = height });
-        game.SkipToEvent(EventType.FBI);
+        game.SkipToEvent(type);
         game.CloseWindows();
         var window = game.Open<EventWindow>();
         game.Run(1);
