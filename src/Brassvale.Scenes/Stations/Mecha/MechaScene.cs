@@ -36,6 +36,7 @@ public static class MechaScene
 
         var points = root.Add(new Node("Points"));
         AddPoints(points);
+        EventOfferPlaces.Add(points, Precinct, Kitchen, RestRoom);
         StationPoints.AddTraffic(points, Precinct);
         StationPoints.AddGarageRounds(points, Precinct.Room(Garage).Plot.Center.X);
         root.Add(MechaPortal.Build());
