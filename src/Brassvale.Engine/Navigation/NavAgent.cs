@@ -1,10 +1,10 @@
 namespace Brassvale.Engine;
 
 /// <summary>
-/// Walks its node along a path and lands exactly on the destination. It never turns the node, and agents pass through
-/// each other. Where its area has no surface it goes straight.
+/// Walks its node along a path and lands exactly on the destination. It never turns the node. Agents pass through each
+/// other unless they steer round the rest (<see cref="ObstacleAvoidance"/>). Where its area has no surface it goes straight.
 /// </summary>
-public sealed class NavAgent : Component, IUpdatable
+public sealed partial class NavAgent : Component, IUpdatable
 {
     private const float CornerReach = 0.2f;
 
@@ -13,6 +13,9 @@ public sealed class NavAgent : Component, IUpdatable
 
     public string Area { get; set; } = NavSurface.People;
     public float Speed { get; set; } = 1;
+
+    /// <summary>How far round its middle the agent takes up room, for those steering round it.</summary>
+    public float Radius { get; set; } = 0.2f;
 
     /// <summary>When off, the owner moves the node towards <see cref="SteeringTarget"/> and the agent only keeps track.</summary>
     public bool MovesNode { get; set; } = true;
@@ -61,6 +64,7 @@ public sealed class NavAgent : Component, IUpdatable
     {
         _corners.Clear();
         _next = 0;
+        Velocity = Vector3.Zero;
     }
 
     public void Warp(Vector3 position)
@@ -71,7 +75,12 @@ public sealed class NavAgent : Component, IUpdatable
 
     public void Update(float deltaTime)
     {
-        if (!HasPath) return;
+        if (!HasPath)
+        {
+            Velocity = Vector3.Zero;
+            return;
+        }
+
         var position = Node.Position;
         if (!MovesNode)
         {
@@ -79,6 +88,13 @@ public sealed class NavAgent : Component, IUpdatable
             return;
         }
 
+        if (!Steer(position, deltaTime)) Follow(position, deltaTime);
+        Velocity = deltaTime > 0 ? (Node.Position - position) / deltaTime : Vector3.Zero;
+    }
+
+    /// <summary>Straight along the path, round as many corners as the step reaches.</summary>
+    private void Follow(Vector3 position, float deltaTime)
+    {
         for (var step = Speed * deltaTime; HasPath; _next++)
         {
             var distance = Vector3.Distance(position, _corners[_next]);
@@ -90,5 +106,9 @@ public sealed class NavAgent : Component, IUpdatable
         Node.Position = position;
     }
 
+    protected override void OnEnable() => Enlist();
+
     protected override void OnDisable() => ResetPath();
+
+    protected override void OnDestroy() => Bodies.Remove(this);
 }

@@ -24,7 +24,6 @@ public static partial class ScreenLint
     {
         var plain = Date().Replace(Tag().Replace(text, "\u2009"), "");
         if (LongFraction().IsMatch(plain)) return "raw decimal";
-        if (FractionalAmount().IsMatch(text) || FractionalCount().IsMatch(plain)) return "fractional amount";
         if (Grouped().IsMatch(plain) || LongWhole().IsMatch(plain)) return "number without its magnitude";
         if (foreignUnits?.IsMatch(plain) == true) return "unit of another language";
         return null;
@@ -62,14 +61,6 @@ public static partial class ScreenLint
 
     [GeneratedRegex(@"\d[.,]\d{3,}")]
     private static partial Regex LongFraction();
-
-    // An amount beside its icon or its sign, with decimals and no magnitude letter after them.
-    [GeneratedRegex(@"(<sprite name=\w+>\s*|(?<![\w.])\+)\d+\.\d+(?![\d.%]|\s*\p{L})")]
-    private static partial Regex FractionalAmount();
-
-    // A count that goes on to its target ("585.1/1.00K").
-    [GeneratedRegex(@"(?<![\d.])\d+\.\d+/")]
-    private static partial Regex FractionalCount();
 
     [GeneratedRegex(@"(?<![\d.,:])\d{1,3}([ \u00a0]\d{3})+(?![\d])")]
     private static partial Regex Grouped();

@@ -29,6 +29,7 @@ public static partial class WindowSamples
         [
             ("LegacyTycoonRoomNewWindow", () => game.Open<TycoonRoomNewWindow>(rooms.GetById(LegacyTycoonStation.XrayId))),
             ("LegacyTycoonRoomWindow", () => game.Click(game.Get<LevelSystem>().SceneRoot.Find<PrisonerTimerView>()!.Button)),
+            (nameof(TycoonItemsWindow), () => game.Open<TycoonItemsWindow>(WindowTabType.TycoonItemsWindow2)),
         ];
         problems.AddRange(LookOverEach(game, windows, wanted, shown));
         return problems.Concat(game.TakeErrors().Select(error => $"{LegacyTycoonStation.SceneName}: {error}"));

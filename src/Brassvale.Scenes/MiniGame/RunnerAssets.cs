@@ -50,7 +50,12 @@ public static class RunnerAssets
         var hand = figure.Descendant("Hand") ?? figure;
         hand.Add(pistol);
         pistol.LocalRotation = MathX.Euler(-90, 0, 0);
-        var view = new RunnerGameCharacterView { CameraTarget = new Node("CameraTarget"), PistolObject = pistol };
+        var agent = new NavAgent
+        {
+            Speed = BaseCharacterBehaviour.BaseSpeed, Radius = People.BodyRadius, ObstacleAvoidance = ObstacleAvoidance.GoodQuality, Enabled = false,
+        };
+        var view = new RunnerGameCharacterView { CameraTarget = new Node("CameraTarget"), PistolObject = pistol, NavMeshAgent = agent };
+        view.Attach(agent);
         view.Add(figure);
         view.Add(view.CameraTarget);
         view.CameraTarget.LocalPosition = new Vector3(0, 0.4f, 0);

@@ -10,12 +10,15 @@ public static class RunnerScene
         var group = root.Add(new CameraTargetGroup());
         var camera = root.Add(new ChaseCamera { Group = group });
         root.Attach(new RunnerGameInstaller { ChunksHolder = road, TargetGroup = group, VirtualCamera = camera });
+        root.Add(new Node("Pause")).Attach(new GamePauseSystem());
         root.Attach(new ResourceBubbleConfigs());
         root.Attach(new LevelViewConfig { BoundsMin = new Vector3(-50, 0, -50), BoundsMax = new Vector3(50, 0, 1000) });
 
         var trigger = root.Add(new CriminalLookAtTrigger { Collider = new TriggerVolume(new Vector3(0, 0.5f, 3), new Vector3(9, 2, 12)) });
         trigger.Attach(trigger.Collider);
+        root.Attach(RunnerStreets.Lanes());
         var car = root.Add(PoliceCar());
+        car.Attach(new RunnerCarStopEvent());
         var canvas = root.Add(new WorldSpaceCanvas());
         var sights = canvas.Add(new WorldPanel { UnitsPerWorldUnit = 160, MinScale = 0.5f, MaxScale = 1.3f });
         var cross = sights.Add(Sights(sights));
@@ -43,6 +46,9 @@ public static class RunnerScene
     {
         var cop = new RunnerCopView();
         cop.Add(People.Figure(skin, "Idle"));
+
+        // Stands in the runners' way as anybody would.
+        cop.Attach(new NavAgent { Radius = People.BodyRadius });
         return cop;
     }
 

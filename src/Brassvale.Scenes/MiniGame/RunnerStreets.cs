@@ -24,6 +24,19 @@ public static class RunnerStreets
         Brassvale.Engine.Templates.Register(Templates[2], () => Piece(2, roadblock: true));
     }
 
+    /// <summary>
+    /// Where people may walk: the road between the cars parked at either kerb, along the whole chase. The pieces move
+    /// and come round again, but the road is the same everywhere.
+    /// </summary>
+    public static NavSurface Lanes()
+    {
+        const float half = Kerb - 0.85f, start = -20, end = 1000;
+        var lanes = new NavSurface(NavSurface.People, new Vector2(-half - 0.5f, start - 0.5f), new Vector2(half + 0.5f, end + 0.5f), 0.25f)
+            { Clearance = 0 };
+        lanes.Open(new Vector2(-half, start), new Vector2(half, end));
+        return lanes;
+    }
+
     private static readonly Dictionary<int, Mesh> Built = [];
 
     private static RunnerChunkView Piece(int kind, bool roadblock)

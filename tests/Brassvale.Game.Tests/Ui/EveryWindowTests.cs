@@ -18,13 +18,15 @@ public class EveryWindowTests
 
     [Theory]
     [InlineData("<sprite name=Soft><size=85%>44.60022</size>", "raw decimal")]
-    [InlineData("585.1/1.00K", "fractional amount")]
-    [InlineData("+84.5<size=70%>/30s</size>", "fractional amount")]
-    [InlineData("<sprite name=Soft>985.8/min", "fractional amount")]
+    [InlineData("<sprite name=Soft>84.567/30s", "raw decimal")]
+    [InlineData("<sprite name=CycleDelay>3.9/sec", null)]
     [InlineData("+5859", "number without its magnitude")]
     [InlineData("+1 500", "number without its magnitude")]
     [InlineData("<sprite name=Soft>5.86K", null)]
     [InlineData("585/1.00K", null)]
+    // The amount format keeps up to two decimals.
+    [InlineData("585.1/1.00K", null)]
+    [InlineData("+84.5<size=70%>/30s</size>", null)]
     [InlineData("x1.5 12.5% 2.5s 1:05:09", null)]
     [InlineData("Born: 01.04.1971, 3/4/2030, 2030. 3. 4.", null)]
     public void TheSweepTellsARawNumberFromAFormattedOne(string text, string? problem) =>

@@ -34,6 +34,9 @@ public abstract class BaseCharacterBehaviour
 
     public bool IsMoving => _state != CharacterState.Idle;
 
+    /// <summary>How near the end of its path a trip counts as arrived.</summary>
+    public float StoppingDistance => _stoppingDistance;
+
     /// <summary>Runs on every hand-out from the pool, before anything else.</summary>
     public virtual void Reinitialize(CharacterView character, CharacterBehaviourType type)
     {
@@ -89,6 +92,14 @@ public abstract class BaseCharacterBehaviour
         Character.SetNavMeshAgentFlag(false);
         (Character.Position, Character.Rotation) = (place.Position, place.Rotation);
         Character.SetNavMeshAgentFlag(wasOn);
+    }
+
+    /// <summary>Puts the character exactly on the point that it has just reached, as the point and its anchor place it.</summary>
+    protected void SnapToPoint()
+    {
+        if (CurrentPoint is not { } point) return;
+        Character.SetPosition(point.Position + _anchor);
+        Character.SetRotation(point.Rotation);
     }
 
     public void SetAnchorPosition()

@@ -85,6 +85,7 @@ public sealed partial class PrisonerBehaviour
 
     private void OnStopMoveToPoint()
     {
+        SnapToPoint();
         switch (_destinationPoint?.Type)
         {
             case PointType.BlockCCells:

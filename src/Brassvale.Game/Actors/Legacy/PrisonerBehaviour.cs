@@ -14,7 +14,7 @@ public sealed partial class PrisonerBehaviour(
     LevelSystem levels,
     TycoonRoomFactory tycoonRooms,
     TycoonItemsFactory tycoonItems,
-    MathSystem math,
+    IMath math,
     GameProgressFactory progresses,
     ProgressBarFactory progressBars,
     GameResources resources,
@@ -75,7 +75,10 @@ public sealed partial class PrisonerBehaviour(
     {
         switch (_state)
         {
-            case LogicState.Spawn when _prisonerSpawnPoint != null:
+            case LogicState.Spawn:
+                // A prisoner counts as there once its body touches the point; it is then put on the point itself.
+                SetStopDistance(Character.NavMeshAgent.Radius);
+                if (_prisonerSpawnPoint is null) break;
                 _arrivedToTransitExitPointAction = null;
                 Occupy(_prisonerSpawnPoint);
                 AppEventProvider.TriggerEvent(AppEventType.Tutorial, GameEvents.FirstPrisonerArrived);

@@ -27,13 +27,15 @@ public sealed class GooglePlayInitComponent : BaseComponent;
 
 public sealed class InitGoogleCloudComponent : BaseComponent;
 
-public sealed class InitGameSystemsComponent(SaveSystem save, AdSystem ads, GameCamera camera) : BaseComponent
+public sealed class InitGameSystemsComponent(SaveSystem save, AdSystem ads, GameCamera camera, TimelineSystem timeline)
+    : BaseComponent
 {
     protected override void Run()
     {
         save.Init();
         ads.Init();
         camera.Init();
+        timeline.Init();
     }
 }
 

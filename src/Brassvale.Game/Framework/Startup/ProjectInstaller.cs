@@ -67,6 +67,7 @@ public sealed class ProjectInstaller : Installer, IUpdatable
         Container.BindPool<GameProgress>(100);
         Container.Bind<WindowsSystem>();
         Container.Bind<InputSystem>();
+        Container.Bind<TimelineSystem>();
         Container.Bind<SaveSystem>();
         Container.Bind<VersionControlSystem>();
         Container.Bind<MailboxSystem>();

@@ -55,9 +55,8 @@ public static partial class PrettyPrint
     public static string ToFormattedString(this int value, string format = "0.##", bool printNa = false) =>
         ToFormattedString((double)value, format, printNa);
 
-    /// <summary>An amount of money or things: whole below a thousand, with its magnitude above.</summary>
-    public static string ToAmountString(this double value) =>
-        (Math.Abs(value) < 1000 ? Math.Floor(value) : value).ToFormattedString();
+    /// <summary>An amount of money or things, in the game's amount format: at most two decimals, rounded, and its magnitude above a thousand.</summary>
+    public static string ToAmountString(this double value) => value.ToFormattedString();
 
     public static string ToAmountString(this float value) => ToAmountString((double)value);
 

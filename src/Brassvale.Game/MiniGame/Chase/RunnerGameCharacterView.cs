@@ -1,7 +1,7 @@
 namespace Brassvale.Game.MiniGame;
 
 /// <summary>One runner of the chase: the player's officer with a drawn pistol, or the one who flees.</summary>
-public sealed class RunnerGameCharacterView : BaseView
+public sealed class RunnerGameCharacterView : BaseView, IUpdatable
 {
     public const string Speed = "Speed";
     public const string Shot = "PistolRun";
@@ -15,6 +15,8 @@ public sealed class RunnerGameCharacterView : BaseView
     private const float CrossFade = 0.04f;
     private const float BossWalkDelay = 0.5f;
     private const float WalkAnimationSpeed = 0.5f;
+    private const float TurnSpeed = 8;
+    private const string Stand = "Idle";
 
     [Inject] private readonly RunnerGameSystem _game = null!;
     [Inject] private readonly GameResources _resources = null!;
@@ -24,6 +26,7 @@ public sealed class RunnerGameCharacterView : BaseView
     private List<VisualView> _visuals = [];
     private bool _gameStarted;
     private bool _inited;
+    private bool _walking;
 
     public required Node CameraTarget { get; init; }
     public required PistolView PistolObject { get; init; }
@@ -87,11 +90,27 @@ public sealed class RunnerGameCharacterView : BaseView
 
     public void Tick(float deltaTime) { }
 
+    /// <summary>A runner on its way to the end point faces where it goes, and stands once there.</summary>
+    public void Update(float deltaTime)
+    {
+        if (!_walking || NavMeshAgent is null) return;
+        if (NavMeshAgent.HasPath)
+        {
+            NavMeshAgent.TurnAlongPath(deltaTime * TurnSpeed);
+            return;
+        }
+
+        _walking = false;
+        Play(Stand);
+        _animator?.Speed = 1;
+    }
+
     private void Walk(Vector3 position)
     {
         if (NavMeshAgent is null || !IsLive) return;
         NavMeshAgent.Enabled = true;
         NavMeshAgent.SetDestination(position);
+        _walking = true;
     }
 
     private void OnGameStarted()

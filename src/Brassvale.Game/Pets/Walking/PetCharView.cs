@@ -6,6 +6,9 @@ public sealed class PetCharView : BaseView
     public const string BaseState = "base";
     private const float SpeedFade = 0.2f;
 
+    // How much room a pet takes up, for walkers that steer round it.
+    private const float Reach = 0.14f;
+
     [Inject] private readonly GameResources _resources = null!;
     [Inject] private readonly GameBalanceConfigs _balance = null!;
 
@@ -15,7 +18,7 @@ public sealed class PetCharView : BaseView
 
     public int ID { get; private set; }
     public PetSkin CurrentPetSkin { get; private set; }
-    public NavAgent Agent => field ??= Get<NavAgent>() ?? Attach(new NavAgent { Speed = 1.2f });
+    public NavAgent Agent => field ??= Get<NavAgent>() ?? Attach(new NavAgent { Speed = 1.2f, Radius = Reach });
     public ClipPlayer? Animator => Body.Get<ClipPlayer>();
     public MeshRenderer Renderer => field ??= Body.Get<MeshRenderer>() ?? Body.Attach(new MeshRenderer());
 

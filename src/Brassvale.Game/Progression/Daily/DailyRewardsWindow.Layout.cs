@@ -17,8 +17,8 @@ public sealed partial class DailyRewardsWindow
     public DailyRewardsWindow()
     {
         var hero = Kit.Hero(Kit.Icon("gift", 300), Theme.Sky, 380).With(_nextDay.At(Anchors.Bottom, 0, 24));
-        var daily = Kit.Column(hero, _days, _receiveButton.Does(OnPressedReceive)).Gap(32);
-        var online = Kit.Column(
+        var daily = Kit.Page(hero, _days, _receiveButton.Does(OnPressedReceive)).Gap(32);
+        var online = Kit.Page(
             _onlineRewardsMsgText,
             Kit.Stack(_onlineBar.At(Anchors.Center).Span(Anchors.Left, Anchors.Right, new Insets(60, 0)), _points)
                 .Height(130),

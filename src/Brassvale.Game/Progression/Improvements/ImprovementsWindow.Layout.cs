@@ -6,7 +6,7 @@ public sealed partial class ImprovementsWindow
 
     private readonly UiLabel _text = Kit.Paragraph("IMPROVEMENTS_TEXT").Colored(Theme.Muted);
     private readonly List<UiLabel> _groupTitles = [];
-    private readonly UiNode _tab1 = Kit.Column().Gap(24), _tab2 = Kit.Column().Gap(24);
+    private readonly UiNode _tab1 = Kit.Page().Gap(24), _tab2 = Kit.Page().Gap(24);
     private readonly BadgeNotification _tab1Badge = new(), _tab2Badge = new();
     private readonly OfferCharacterUIItem _offerCharacterItem = new ImprovementsOfferCharacterUIItem();
 

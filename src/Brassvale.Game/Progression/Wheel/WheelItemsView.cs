@@ -25,7 +25,7 @@ public sealed class WheelItemsView : BaseUIView
         var amount = row.Reward.Amount;
         _value.Text = row.Reward.Type switch
         {
-            GameParamType.Soft or GameParamType.Prestige => $"{Shortest(amount / 60)}Min",
+            GameParamType.Soft or GameParamType.Prestige => "WHEEL_MINUTES".ToLocalized().Replace("{0}", Shortest(amount / 60)),
             GameParamType.Hard or GameParamType.Tokens => Shortest(amount),
             GameParamType.CharacterCards => $"x{Shortest(amount)}",
             _ => _value.Text,

@@ -62,6 +62,7 @@ public partial class WheelOfFortuneWindow : BaseWindow
             ("FREE".ToLocalized(), "FREE_SOFT_SPIN".ToLocalized(), "FORTUNE_SPINS_TO_EPIC".ToLocalized());
         var fromAds = _balance.DefaultBalance.PiggyBankConfig.FirstOrDefault()?.CountHardFromAds ?? NoPiggyBank;
         _piggyBank.Text = $"<sprite name=Piggy><size=85%><sprite name=Arrow>{fromAds}</size><size=65%><sprite name=Hard></size>";
+        for (var i = 0; i < _rewardsView.Count; i++) _rewardsView[i].SetReward(FortuneRewards[i], _resources);
         base.UpdateLocalization();
         if (!IsClosed) RedrawButtons();
     }

@@ -5,11 +5,12 @@ public sealed class OfficeRoomItemView : OccupiedItemView
 {
     public required PointView PolicemanSeatPoint { get; init; }
     public required CharacterViewBase Policeman { get; init; }
+    public CharacterSkin Skin { get; init; }
 
     public override void Unlock()
     {
         base.Unlock();
-        Seat(Policeman, PolicemanSeatPoint);
+        Seat(Policeman, Skin, PolicemanSeatPoint);
     }
 
     protected override void OnEnter(CharacterView character) => Policeman.Animate("typing");

@@ -5,6 +5,7 @@ public sealed class RegistrationClerkItemView : TycoonItemView
 {
     public required PointView SeatPoint { get; init; }
     public required CharacterViewBase Clerk { get; init; }
+    public CharacterSkin Skin { get; init; }
     public string? IdleKey { get; init; }
 
     public override void Init()
@@ -16,7 +17,7 @@ public sealed class RegistrationClerkItemView : TycoonItemView
     public override void Unlock()
     {
         base.Unlock();
-        Seat(Clerk, SeatPoint);
+        Seat(Clerk, Skin, SeatPoint);
     }
 
     public override void Lock()

@@ -9,9 +9,11 @@ public class TycoonItemView : TycoonItemMultipleView
         (Find<QueueBlock>() ?? FindInParents<QueueBlock>())?.FirstUnlock();
     }
 
-    protected static void Seat(CharacterViewBase character, PointView point)
+    /// <param name="skin">None keeps the look the character has.</param>
+    protected static void Seat(CharacterViewBase character, CharacterSkin skin, PointView point)
     {
         character.Init();
+        if (skin != CharacterSkin.None) character.ShowSkin(skin);
         (character.Position, character.Rotation) = (point.Position, point.Rotation);
         character.Show();
         character.Animate(point.AnimationHash, 0, playInstantly: true);

@@ -131,10 +131,12 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.Bind<ClickerRoomTabletSystem>();
         Container.Bind<ClickerRoomBubbleFactory>();
         Container.BindPool<ClickerRoomBubbleView>(0, ClickerRoomBubbleView.Template, "ClickerRoomBubbles");
-        Container.Bind<ClickerRoomCyclesSystem>();
-        Container.Bind<ClickerRoomProductionCyclesSystem>();
+        // The rooms are built and their points open before the prisoners and the pay are put back, and those are back
+        // before the cycles draw their bubbles and decide whether a cycle may run.
         Container.Bind<ClickerRoomBuySystem>();
         Container.Bind<LoadResourcesSystem>();
+        Container.Bind<ClickerRoomCyclesSystem>();
+        Container.Bind<ClickerRoomProductionCyclesSystem>();
         Container.Bind<ClickerCyclesSaveSystem>();
         // The clicker rooms' guides answer the level's tasks and hand the rest to the table's guides.
         Container.Bind<TaskTutorialSystem>();
@@ -150,6 +152,8 @@ public sealed class BrassvaleNewInstaller : Installer
     {
         // The map blocks are a view of the scene that takes part in the game-logic phase.
         if (Node.Find<MapBlocksConfigs>(includeInactive: true) is { } blocks) Container.BindInstance(blocks);
+        // So is the label of money just earned.
+        if (Node.Find<IncomeUIView>(includeInactive: true) is { } income) Container.BindInstance(income);
         Container.BindPool<EliteCardCharacterBehavior>(2);
     }
 

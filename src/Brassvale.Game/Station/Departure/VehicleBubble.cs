@@ -17,6 +17,15 @@ public abstract class VehicleBubble : BaseView
         protected set => _text.Text = value;
     }
 
+    /// <summary>Stands the bubble over a stop, as the stop's anchor says; straight over it without one.</summary>
+    public void PlaceOver(Node stop)
+    {
+        var anchor = stop.Get<CustomBusBubbleAnchor>();
+        LocalPosition = stop.LocalPosition + (anchor?.Anchor ?? default);
+        LocalScale = anchor?.Scale ?? Vector3.One;
+        LocalRotation = anchor?.Rotation ?? Quaternion.Identity;
+    }
+
     public void ShowBubble() => Active = true;
 
     public void HideBubble() => Active = false;

@@ -23,6 +23,8 @@ public sealed partial class NewRankWindow
             Kit.Banner(Theme.Blue, _rankText).Bordered(Theme.Gold, 10),
             Kit.Column(_rewardTitle, _rewards),
             Kit.Stack(_hint).Height(120)).WithoutClose();
+        // The celebration fades in and out as one; the medal and the rewards make their own entrances.
+        Frame.Attach(new AlphaGuiAnimation { DurationShow = 0.3f, DurationHide = 0.2f });
         Add(_continueButton.Cover());
     }
 

@@ -1,7 +1,8 @@
 namespace Brassvale.Game.Ui;
 
 /// <summary>A number that counts up to a higher value in a second, and drops to a lower one at once.</summary>
-internal sealed class CurrencyCounter(UiLabel label, string prefix = "", string suffix = "", bool pulses = false)
+/// <param name="suffix">Read again at every write, so that it follows the language.</param>
+internal sealed class CurrencyCounter(UiLabel label, string prefix = "", Func<string>? suffix = null, bool pulses = false)
 {
     private const float CountTime = 1;
     private const float PulseTime = 0.5f;
@@ -13,6 +14,9 @@ internal sealed class CurrencyCounter(UiLabel label, string prefix = "", string 
     private double _shown, _written = -1;
     private Tween? _tween;
 
+    /// <summary>The income of one cycle, per the cycle's 30 seconds.</summary>
+    public static CurrencyCounter PerCycle(UiLabel label) => new(label, "+", () => $"<size=70%>/30{"SS".ToLocalized()}</size>");
+
     public void Follow(GameParam param)
     {
         Release();
@@ -21,6 +25,13 @@ internal sealed class CurrencyCounter(UiLabel label, string prefix = "", string 
     }
 
     public void Release() => _param?.UpdatedEvent -= OnUpdate;
+
+    /// <summary>Writes the shown value again, in the language now chosen.</summary>
+    public void Rewrite()
+    {
+        _written = -1;
+        if (_param is not null) Show(_shown);
+    }
 
     private void OnUpdate()
     {
@@ -45,6 +56,6 @@ internal sealed class CurrencyCounter(UiLabel label, string prefix = "", string 
     private void Show(double value)
     {
         var whole = Math.Floor(_shown = value);
-        if (whole != _written) label.Text = prefix + (_written = whole).ToFormattedString() + suffix;
+        if (whole != _written) label.Text = prefix + (_written = whole).ToFormattedString() + suffix?.Invoke();
     }
 }

@@ -20,6 +20,9 @@ public static partial class Kit
     /// <summary>A stack of tab pages as tall as its tallest page.</summary>
     public static TabPages Pages(params IEnumerable<UiNode?> pages) => new TabPages().With(pages);
 
+    /// <summary>The content of one tab, laid out as a column.</summary>
+    public static TabContainerView Page(params IEnumerable<UiNode?> children) => new TabContainerView().AsColumn().With(children);
+
     public static UiNode Grid(int columns, params IEnumerable<UiNode?> children) => new UiNode().AsGrid(columns).With(children);
 
     /// <summary>Centred rows that break where the width ends.</summary>

@@ -49,7 +49,7 @@ public partial class UserProfileWindow : BaseWindow
 
         _expText.Token = "EXP";
         var prestige = _prestige?.Value ?? 0;
-        (_expProgress.Value, _expProgress.Text) = (prestige / next.Exp, $"{prestige.ToAmountString()}/{next.Exp.ToAmountString()}");
+        (_expProgress.Value, _expProgress.Text) = (prestige / next.Exp, $"{((int)prestige).ToAmountString()}/{next.Exp.ToAmountString()}");
     }
 
     protected virtual void ShowTopRank(UiLabel label) => label.Token = "MAX";

@@ -3,7 +3,10 @@ namespace Brassvale.Scenes;
 /// <summary>Builds people: one rig of six joints for everybody, with meshes that all wearers of a skin share.</summary>
 public static class People
 {
-    private static readonly Mesh Shadow = Mesh.Build(m => m.Shadow(0, 0, 0.17f, 0.17f, strength: 0.34f, y: 0.015f));
+    /// <summary>How far round a person's middle their body and shadow reach.</summary>
+    public const float BodyRadius = 0.17f;
+
+    private static readonly Mesh Shadow = Mesh.Build(m => m.Shadow(0, 0, BodyRadius, BodyRadius, strength: 0.34f, y: 0.015f));
 
     public static IReadOnlyList<CharacterVisualConfig> Configs { get; } =
         [.. Looks.All.Select(entry => new CharacterVisualConfig(entry.Key, () => BuildParts(entry.Value)))];
@@ -38,7 +41,7 @@ public static class People
 
         // Where a dog walks at heel.
         view.Add(new PetSpotView { LocalPosition = new Vector3(0.32f, 0, -0.3f) });
-        view.Attach(new NavAgent { Speed = BaseCharacterBehaviour.BaseSpeed, Enabled = false });
+        view.Attach(new NavAgent { Speed = BaseCharacterBehaviour.BaseSpeed, Radius = BodyRadius, Enabled = false });
         view.Attach(new Body());
         view.Attach(new CustomProgressBarAnchor { Anchor = new Vector3(0, 0.8f, 0) });
         view.Attach(new CustomEmotionBubbleAnchor { Anchor = new Vector3(0, 0.85f, 0) });

@@ -10,7 +10,7 @@ public static class LegacyInterface
             new HelicopterRoomWindow(), new TycoonRoomNewWindow(), new AutomateTycoonRoomWindow(), new StatisticWindow(),
             new TycoonRoomWindow(), new StoreWindow(), new CharacterCardsWindow(), new OrdersWindow(),
             new StarterPackWindow(StoreProducts.FirstOffer), new RoomCardsWindow(), new NewTaskWindow(), new BoxInfoWindow(),
-            new BoxOpeningWindow(), new BuyResourcesWindow());
+            new BoxOpeningWindow(), new BuyResourcesWindow(), new TycoonItemsWindow());
         // The main screen lies under the windows, as on the station, so that no window's close button hides behind it.
         ui.HudLayer.With(new LegacyMainWindow(), new TaskListWindow());
         ui.BarLayer.With(new CurrencyWindow());
@@ -18,6 +18,9 @@ public static class LegacyInterface
         // Under the money bar, where the eye goes first.
         var timer = ui.HudLayer.Add(new PrisonerTimerView());
         timer.ByShape(wide => timer.At(Anchors.Top, 0, wide ? -190 : -330));
+        // Money just earned slides in under the timer.
+        var income = ui.HudLayer.Add(new IncomeUIView());
+        income.ByShape(wide => income.At(Anchors.Top, 0, wide ? -300 : -440));
         ui.TipLayer.With(new TipsWindow());
         ui.TutorialLayer.With(new TutorialOverScreenWindow(), new TutorialWindow(), new WorldScreenArrow(), new TutorialArrow());
         return new UiCanvas().With(ui);

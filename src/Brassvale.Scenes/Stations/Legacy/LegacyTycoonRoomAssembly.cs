@@ -24,6 +24,7 @@ public static class LegacyTycoonRoomAssembly
         if (Array.IndexOf(LegacyTycoonStation.VisitedRooms, id) >= 0) AddLine(room, spots, id, place.Recipe);
         if (place.Recipe == LegacyTycoonRooms.PolygraphRoom) AddPolygraphScenario(room, spots, id);
         if (place.Recipe == LegacyTycoonRooms.XrayRoom) AddXrayScenario(room, spots, id);
+        LegacyTycoonItemScenes.Add(room, spots, id);
         return room;
     }
 

@@ -12,6 +12,7 @@ public static class LegacyTycoonStationScene
         foreach (var (id, recipe) in LegacyTycoonStation.Rooms)
             LegacyTycoonRoomAssembly.Add(inside, plan.Room(recipe), id);
         AddPoints(root.Add(new Node("Points")), plan);
+        LegacyTycoonItemScenes.AddDropOffBay(root, plan);
         LegacyStationScene.AddDepartures(root.Add(new Node("Departures")), plan);
         return LegacyStationScene.Finish(root, plan);
     }

@@ -91,6 +91,29 @@ public sealed class RoomAssembly(FloorPlan plan, RoomPlace place, BalanceConfig 
                 m.Sphere(i * 0.11f - 0.18f, 0.92f + i * 3 % 4 * 0.08f, 0.1f - i * 0.08f, 0.05f, Paints.Pink.Lighter(0.5f),
                     sides: 6);
         }));
+        AddEvidenceBoard(built);
+    }
+
+    /// <summary>The evidence board over the bench, whose strings run out from pin to pin while somebody works there.</summary>
+    private void AddEvidenceBoard(Node built)
+    {
+        var strings = new Node("Strings");
+        var board = built.AddAt(new CriminalisticLinesView
+        {
+            ActiveContainer = strings, InactiveContainer = new Node("Bare"), ShowingAnimClip = "strings_show", HidingAnimClip = "strings_hide",
+        }, place.Placement.Point(2.3f, 3.95f, 0.95f));
+        board.AddMesh(StillMeshes.Get("evidence board", place.Placement, m => m
+            .Panel(0, 0, 0, 0.9f, 0.56f, Paints.Cream.Darker(0.15f), facing: -1)
+            .Panel(-0.26f, 0.3f, -0.01f, 0.16f, 0.18f, Paints.White, facing: -1).Panel(0.24f, 0.08f, -0.01f, 0.16f, 0.18f, Paints.White, facing: -1)
+            .Panel(0.2f, 0.34f, -0.01f, 0.14f, 0.14f, Paints.White, facing: -1)));
+        board.Add(strings).AddMesh(StillMeshes.Get("evidence strings", place.Placement, m => m
+            .Box(0, 0.27f, -0.02f, 0.5f, 0.015f, 0.01f, Paints.Red).Box(-0.03f, 0.3f, -0.02f, 0.015f, 0.2f, 0.01f, Paints.Red)
+            .Box(0.22f, 0.18f, -0.02f, 0.015f, 0.2f, 0.01f, Paints.Red)));
+        board.Add(board.InactiveContainer!);
+        strings.Active = false;
+        board.Attach(new ClipPlayer(
+            new Clip("strings_show", 0.45f, t => strings.LocalScale = new Vector3(Ease.OutBack.Apply(t), 1, 1)),
+            new Clip("strings_hide", 0.3f, t => strings.LocalScale = new Vector3(1 - t, 1, 1))));
     }
 
     private void AddItems(Node built, ItemPreviews previews)

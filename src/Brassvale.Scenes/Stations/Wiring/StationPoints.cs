@@ -81,12 +81,15 @@ public static class StationPoints
     {
         var (van, bus) = (plan.GateX - 1.2f, plan.GateX + 2.4f);
         var stop = plan.LayBy.Center.Z - Street.Lane;
-        points.AddPoint(new Spot(van, stop, West), PointType.VanTransitPoint);
-        points.AddPoint(new Spot(bus, stop, West), PointType.PrisonBusTransitPoint);
+        var vanStop = points.AddPoint(new Spot(van, stop, West), PointType.VanTransitPoint);
+        var busStop = points.AddPoint(new Spot(bus, stop, West), PointType.PrisonBusTransitPoint);
         points.AddPoint(new Spot(van + 0.3f, Street.Kerb + 0.15f, 0), PointType.VanWardenPoint);
         points.AddPoint(new Spot(bus - 0.7f, Street.Kerb + 0.15f, 0), PointType.BusWardenPoint);
-        points.AddAt(new VanBubble(), new Vector3(van - 0.5f, 0.95f, plan.LayBy.Center.Z - 0.4f));
-        points.AddAt(new BusBubble(), new Vector3(bus, 1.3f, plan.LayBy.Center.Z));
+        // The van's sign stands off its roof, towards the kerb, so that the van does not hide it.
+        vanStop.Attach(new CustomBusBubbleAnchor { Anchor = new Vector3(-0.5f, 0.95f, Street.Lane - 0.4f) });
+        busStop.Attach(new CustomBusBubbleAnchor { Anchor = new Vector3(0, 1.3f, Street.Lane) });
+        points.Add(new VanBubble()).PlaceOver(vanStop);
+        points.Add(new BusBubble()).PlaceOver(busStop);
     }
 
     /// <summary>The characters of the offer cards come whether or not their rooms stand yet.</summary>

@@ -14,7 +14,7 @@ public sealed partial class EliteCurrencyWindow : BaseWindow, ICurrencyWindow
         var currency = (EliteCurrencySystem)_currencySystem;
         _counters =
         [
-            (new CurrencyCounter(_incomeText, "+", $"<size=70%>/30{"SS".ToLocalized()}</size>"), currency.Income),
+            (CurrencyCounter.PerCycle(_incomeText), currency.Income),
             (new CurrencyCounter(_softText, pulses: true), currency.Soft),
             (new CurrencyCounter(_hardText), _globalCurrency.Hard),
             (new CurrencyCounter(_tokensText), currency.Tokens),
@@ -27,6 +27,12 @@ public sealed partial class EliteCurrencyWindow : BaseWindow, ICurrencyWindow
     {
         foreach (var (counter, param) in _counters) counter.Follow(param);
         base.Open(list);
+    }
+
+    public override void UpdateLocalization()
+    {
+        foreach (var (counter, _) in _counters) counter.Rewrite();
+        base.UpdateLocalization();
     }
 
     public override void Close()

@@ -32,6 +32,9 @@ public sealed class JailPatrolOfficerBehavior(
         _moodTimer.CompletedEvent += OnMoodTime;
         RunNextStep();
         SetConcreteSpeed(SPEED);
+
+        // Patrols cross the yard among everybody else, so they steer round whoever is in the way.
+        Character.NavMeshAgent.ObstacleAvoidance = ObstacleAvoidance.GoodQuality;
     }
 
     public override void RunNextStep()
@@ -53,6 +56,7 @@ public sealed class JailPatrolOfficerBehavior(
 
     public override void DeSpawnBehaviour()
     {
+        Character.NavMeshAgent.ObstacleAvoidance = ObstacleAvoidance.None;
         Drop(ref _waitTimer, OnWaitOver);
         Drop(ref _moodTimer, OnMoodTime);
         base.DeSpawnBehaviour();
