@@ -62,7 +62,7 @@ internal static partial class TextKeyCheck
     // The regular-expression generator writes the runtime's own setting name into the assembly.
     private static readonly HashSet<string> RuntimeNames = ["REGEX_DEFAULT_MATCH_TIMEOUT"];
 
-    private static IEnumerable<string> LiteralsOf(Assembly assembly)
+    private static List<string> LiteralsOf(Assembly assembly)
     {
         using var file = File.OpenRead(assembly.Location);
         using var pe = new PEReader(file);
