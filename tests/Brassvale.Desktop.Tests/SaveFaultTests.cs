@@ -6,7 +6,8 @@ namespace Brassvale.Desktop.Tests;
 /// <summary>Faults of the file on disk: told on screen, and costing no more than what they destroyed.</summary>
 public class SaveFaultTests : TempFolder
 {
-    private const string LogLost = "The game did not close properly and its latest changes could not be read back, so the last moments of play are lost. The damaged file is kept in the save folder.";
+    private const string LogLost = "The game did not close properly and its latest changes could not be read back, so the last moments "
+        + "of play are lost. The damaged file is kept in the save folder.";
     private const string Restored = "Your save was damaged, so its last good copy was loaded. The damaged file is kept in the save folder.";
     private const string DiskFull =
         "Your progress cannot be saved: the disk is full. Free some space and the game will save again by itself. Your last save is kept.";

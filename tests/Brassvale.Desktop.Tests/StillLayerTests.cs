@@ -15,7 +15,8 @@ public class StillLayerTests
     /// <summary>
     /// The station drawn over its kept picture of what stands still is the station drawn in full, frame by frame: once
     /// it has settled, when a kept piece moves, fades or goes, when something new stands still, when the camera zooms, and
-    /// while people walk on, where each frame draws again only where something changed. Off screen it is the same to the pixel but for blends rounded a few levels apart. In the window the picture is drawn
+    /// while people walk on, where each frame draws again only where something changed. Off screen it is the same to the
+    /// pixel but for blends rounded a few levels apart. In the window the picture is drawn
     /// upside down, where the driver's rounding and its rule for pixels on an edge may differ in a pixel here and there,
     /// but nowhere more. The window takes it as the game's frame does, drawn in a picture of the window's layout and copied
     /// in. Of what is translucent only the marks on the ground are kept in the picture, never glass that stands up.

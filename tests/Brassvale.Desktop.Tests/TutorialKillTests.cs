@@ -204,7 +204,8 @@ public partial class TutorialKillTests : TempFolder
             while (!aim.Reached(Steps, watch.Elapsed))
             {
                 Assert.False(_process.HasExited, $"The player stopped before the kill ({aim.Name}): {Complaint()}");
-                Assert.True(watch.Elapsed < MostWait, $"Not reached in {MostWait.TotalSeconds} s: {aim.Name}; steps seen: {string.Join(" ", Steps.Select(step => $"{step.Tutorial}/{step.Number}"))}; {Complaint()}");
+                Assert.True(watch.Elapsed < MostWait, $"Not reached in {MostWait.TotalSeconds} s: {aim.Name}; "
+                    + $"steps seen: {string.Join(" ", Steps.Select(step => $"{step.Tutorial}/{step.Number}"))}; {Complaint()}");
                 Thread.Sleep(1);
                 ReadLog();
             }

@@ -28,7 +28,8 @@ public class WorldDamageTests
     private static void Marks()
     {
         // Each in a square of its own, the square's column and row its number.
-        PlacedMesh At(int column, int row) => new(translucent: true) { Box = new SKRectI(column * Side + 3, row * Side + 3, column * Side + 9, row * Side + 9) };
+        PlacedMesh At(int column, int row) =>
+            new(translucent: true) { Box = new SKRectI(column * Side + 3, row * Side + 3, column * Side + 9, row * Side + 9) };
         PlacedMesh a = At(0, 0), b = At(2, 0), c = At(4, 0), d = At(6, 0);
         var damage = new WorldDamage();
         var frame = 1;

@@ -192,7 +192,8 @@ internal sealed class TriangleBatch
         // Behind the eye the corners' places on the screen say nothing of where the triangle falls.
         if (a.W <= 0 || b.W <= 0 || c.W <= 0) return true;
         Vector2 pa = Pixel(a, halfScreen), pb = Pixel(b, halfScreen), pc = Pixel(c, halfScreen);
-        Vector2 low = Vector2.Min(pa, Vector2.Min(pb, pc)) - new Vector2(CentreMargin + 0.5f), high = Vector2.Max(pa, Vector2.Max(pb, pc)) + new Vector2(CentreMargin - 0.5f);
+        Vector2 low = Vector2.Min(pa, Vector2.Min(pb, pc)) - new Vector2(CentreMargin + 0.5f),
+            high = Vector2.Max(pa, Vector2.Max(pb, pc)) + new Vector2(CentreMargin - 0.5f);
         return MathF.Floor(high.X) >= MathF.Ceiling(low.X) && MathF.Floor(high.Y) >= MathF.Ceiling(low.Y);
     }
 

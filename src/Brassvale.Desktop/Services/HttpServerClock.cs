@@ -31,7 +31,8 @@ public sealed class HttpServerClock(TimeSpan timeout) : IServerClock, IDisposabl
             using var response = await _client.Value.GetAsync(address, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
             return (response.IsSuccessStatusCode, response.Headers.Date?.UtcDateTime);
         }
-        catch (Exception e) when (e is HttpRequestException or TaskCanceledException or InvalidOperationException or UriFormatException or NotSupportedException)
+        catch (Exception e) when (e is HttpRequestException or TaskCanceledException or InvalidOperationException or UriFormatException
+            or NotSupportedException)
         {
             Log.Warning($"No answer from \"{address}\": {e.Message}");
             return (false, null);

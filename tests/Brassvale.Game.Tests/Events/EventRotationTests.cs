@@ -34,7 +34,8 @@ public sealed class EventRotationTests
     }
 
     private static List<(int, int)> StationItemLevels(HeadlessGame game) =>
-        [.. game.Get<TycoonItemsFactory>().Items.Where(item => item.Config.RoomId < 10000).Select(item => (item.Config.RoomId * 100 + item.Config.ItemId, item.Level))];
+        [.. game.Get<TycoonItemsFactory>().Items.Where(item => item.Config.RoomId < 10000)
+            .Select(item => (item.Config.RoomId * 100 + item.Config.ItemId, item.Level))];
 
     [Fact]
     public void TheRewardsAreCollectedOnTheStationAndTheNextEventStartsTheJailAfreshAfterItsPause()

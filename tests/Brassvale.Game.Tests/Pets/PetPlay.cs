@@ -25,7 +25,8 @@ internal static class PetPlay
     {
         game.Run(1);
         var window = game.Window<T>();
-        Assert.True(game.ShownWindows.Contains(window), $"{typeof(T).Name} is not open; shown: {string.Join(", ", game.ShownWindows.Select(w => w.Name))}; {string.Join(" | ", game.TakeErrors())}");
+        Assert.True(game.ShownWindows.Contains(window),
+            $"{typeof(T).Name} is not open; shown: {string.Join(", ", game.ShownWindows.Select(w => w.Name))}; {string.Join(" | ", game.TakeErrors())}");
         return window;
     }
 }

@@ -52,7 +52,8 @@ public class PetSaveTests
     public void TheOlderRecordIsCarriedIntoTheNewListAndBothAreKept()
     {
         using var game = PetPlay.WithFirstPet();
-        const string old = """{"Pets":[{"Id":1,"Index":1,"Level":3},{"Id":2,"Index":1,"Level":2},{"Id":3,"Index":1,"Level":1}],"PetsNew":[],"AvailableMissionsAmount":1}""";
+        const string old = """{"Pets":[{"Id":1,"Index":1,"Level":3},{"Id":2,"Index":1,"Level":2},{"Id":3,"Index":1,"Level":1}],"""
+            + "\"PetsNew\":[],\"AvailableMissionsAmount\":1}";
         game.Store.SetString(PetSystem.KEY, old);
         game.Store.Flush();
         game.Restart(kill: true);

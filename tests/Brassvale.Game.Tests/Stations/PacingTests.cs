@@ -22,7 +22,8 @@ public sealed class PacingTests(ITestOutputHelper output)
                 + $"open {string.Join(" ", tasks().Tasks.Where(task => !task.IsFinished).Select(task => $"{task.ID}:{task.Type}"))}");
         }
 
-        output.WriteLine($"First purchase after {pacer.FirstPurchase} s; longest lull in the first half hour {pacer.LongestLull(30 * Minute)} s, from {pacer.LullStart(30 * Minute)} s");
+        output.WriteLine($"First purchase after {pacer.FirstPurchase} s; "
+            + $"longest lull in the first half hour {pacer.LongestLull(30 * Minute)} s, from {pacer.LullStart(30 * Minute)} s");
         output.WriteLine($"Arrivals: {string.Join(", ", pacer.Arrivals.Select(pair => $"location {pair.Key} at {pair.Value / Minute:0} min"))}");
 
         Assert.InRange(pacer.FirstPurchase ?? float.MaxValue, 0, Minute);

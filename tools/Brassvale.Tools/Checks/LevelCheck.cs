@@ -6,7 +6,8 @@ internal static class LevelCheck
     // People step from the nearest free ground onto a seat or a bed.
     private const float Reach = 0.6f;
 
-    public static int LocationCount => GameBalanceConfigs.Load().DefaultBalance.LevelConfigs.Count(row => row.SceneName.StartsWith("Level") && char.IsDigit(row.SceneName[^1]));
+    public static int LocationCount =>
+        GameBalanceConfigs.Load().DefaultBalance.LevelConfigs.Count(row => row.SceneName.StartsWith("Level") && char.IsDigit(row.SceneName[^1]));
 
     public static IEnumerable<string> Run()
     {
@@ -78,7 +79,8 @@ internal static class LevelCheck
         var cycles = game.Get<ClickerRoomProductionCyclesSystem>();
         foreach (var room in game.Get<ClickerRoomsFactory>().Views)
             if (room.Find<PrisonerBaseScenario>(includeInactive: true) is { } scene && cycles.GetCycleTime(room.RoomId) <= scene.LeastCycleSeconds)
-                yield return $"clicker room {room.RoomId}: a production cycle of {cycles.GetCycleTime(room.RoomId)} s is too short for its scene of {scene.LeastCycleSeconds} s";
+                yield return $"clicker room {room.RoomId}: a production cycle of {cycles.GetCycleTime(room.RoomId)} s "
+                    + $"is too short for its scene of {scene.LeastCycleSeconds} s";
     }
 
     // The older tycoon station with every room built: its prisoners too come in at the car's drop point.

@@ -17,7 +17,10 @@ public sealed class LevelViewConfig : Component
     public required Vector3 BoundsMax { get; init; }
     public Vector3 DefaultPos { get; init; }
 
-    /// <summary>How far the camera may zoom out on a window of the reference shape, where the station needs more than the camera's own; 0 keeps the camera's.</summary>
+    /// <summary>
+    /// How far the camera may zoom out on a window of the reference shape, where the station needs more than the camera's
+    /// own; 0 keeps the camera's.
+    /// </summary>
     public float FarCamSize { get; init; }
 
     /// <summary>The margin inside the bounds that the camera's bounded moves keep.</summary>

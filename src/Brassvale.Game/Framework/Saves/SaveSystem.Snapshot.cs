@@ -48,7 +48,8 @@ public sealed partial class SaveSystem
 
     // A save that lost its latest changes can stand further back than its copy, or be empty.
     private bool StandsBehindItsCopy() =>
-        ReadDate(store.GetGoodCopy(KEY_LAST_MODIFY_DATE)) is { } copied && (ReadDate(store.GetString(KEY_LAST_MODIFY_DATE)) ?? DateTimeOffset.MinValue) < copied;
+        ReadDate(store.GetGoodCopy(KEY_LAST_MODIFY_DATE)) is { } copied
+        && (ReadDate(store.GetString(KEY_LAST_MODIFY_DATE)) ?? DateTimeOffset.MinValue) < copied;
 
     private void FillSnapshot()
     {

@@ -6,7 +6,8 @@ public sealed partial class SevenDayChallengeWindow
 
     private readonly List<SevenDayChallengeButton> _dayButtons = [.. Enumerable.Range(1, Days).Select(day => new SevenDayChallengeButton(day))];
     private readonly List<SevenDayChallengeTaskItem> _taskItems = [.. Enumerable.Range(0, RowsPerDay).Select(_ => new SevenDayChallengeTaskItem())];
-    private readonly List<SevenDayChallengeProgressRewardItem> _rewardItems = [.. Enumerable.Range(0, Milestones).Select(_ => new SevenDayChallengeProgressRewardItem())];
+    private readonly List<SevenDayChallengeProgressRewardItem> _rewardItems =
+        [.. Enumerable.Range(0, Milestones).Select(_ => new SevenDayChallengeProgressRewardItem())];
     private readonly ProgressBar _progressFillImage = Kit.Bar(Theme.Premium, 44);
     private readonly UiLabel _totalPointsText = Kit.Big();
     private readonly UiLabel _timeText = Kit.Text().Colored(Theme.White);

@@ -141,7 +141,8 @@ public sealed partial class ClickerRoomWindow : BaseWindow
         _income.Value.Text = $"<sprite name=Soft>{_cycles.GetRoomIncome(room).ToFormattedString()}";
         var cycle = _math.GetValue(GameParamType.ClickerCycleDelay, room.Level, room.Config.CycleDelay);
         _cycle.Value.Text = $"<sprite name=CycleDelay>{cycle.ToTimeStr(1, printSuffix: true)}";
-        _prisoner.Value.Text = $"{room.Config.ProductionCycle.ToFormattedString()}{"SS".ToLocalized()}/<sprite name=ClickerRoom{room.RoomCard?.Config.CardId ?? room.RoomId}>";
+        _prisoner.Value.Text =
+            $"{room.Config.ProductionCycle.ToFormattedString()}{"SS".ToLocalized()}/<sprite name=ClickerRoom{room.RoomCard?.Config.CardId ?? room.RoomId}>";
     }
 
     private void RedrawCharacter()

@@ -131,7 +131,8 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
         if (_nextStepConditionEvent is not GameEvents awaited || awaited != eventType) return;
         if (eventType == GameEvents.SoftCurrencyCollected)
         {
-            var amount = TutorialParams.Number(parameters.Length > 0 ? Convert.ToString(parameters[0], System.Globalization.CultureInfo.InvariantCulture) : null);
+            var amount = TutorialParams.Number(
+                parameters.Length > 0 ? Convert.ToString(parameters[0], System.Globalization.CultureInfo.InvariantCulture) : null);
             if (amount < TutorialParams.Number(_nextStepEventValue)) return;
         }
 

@@ -26,7 +26,8 @@ public sealed partial class TutorialNewSystem
                 var button = Windows.GetGamePlayElement((GamePlayElement)whole)?.Button;
                 return PointAndPress(button, lift: true, allow: true, what: $"element {(GamePlayElement)whole}");
             },
-            TutorialStepAction.CheckStartTutorial300 => () => JumpIf(S.Cards.Cards.Any(card => card.Level > 1), TutorialParams.StrictWhole(row.StepActionParam1)),
+            TutorialStepAction.CheckStartTutorial300 => () =>
+                JumpIf(S.Cards.Cards.Any(card => card.Level > 1), TutorialParams.StrictWhole(row.StepActionParam1)),
             TutorialStepAction.CheckRoomUpgraded => () => JumpIf(Flags.Has(GameFlag.RoomUpgraded), whole),
             TutorialStepAction.FocusOnCardCharacter => () => JumpIf(S.Rooms.Views.Any(room => room.Automate), TutorialParams.StrictWhole(row.StepActionParam2)),
             TutorialStepAction.StartOpenNeeds => () => JumpIf(S.Rooms.GetById(whole) is { Level: not 0 }, TutorialParams.StrictWhole(row.StepActionParam2)),

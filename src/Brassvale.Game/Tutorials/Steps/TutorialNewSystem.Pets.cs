@@ -41,7 +41,8 @@ public sealed partial class TutorialNewSystem
             },
 
             TutorialStepAction.PetsMissionsWindowOpen => Opened<PetsMissionsWindow>,
-            TutorialStepAction.PetsMissionsWindowPressButton => () => PointAndPress(Window<PetsMissionsWindow>()?.GetTutorialButton(0), lift: true, allow: true),
+            TutorialStepAction.PetsMissionsWindowPressButton => () =>
+                PointAndPress(Window<PetsMissionsWindow>()?.GetTutorialButton(0), lift: true, allow: true),
             TutorialStepAction.PetsMissionsWindowClose => () =>
             {
                 if (Window<PetsMissionsWindow>()?.CloseButton is not { } close) return Missing("the missions window's close button");

@@ -60,8 +60,10 @@ public sealed partial class TutorialNewSystem
             },
             // The button that the arrow is on is the one that takes the press, never a button of the step before.
             TutorialStepAction.TycoonRoomWindowPressButton => () => PointAndPress(Window<TycoonRoomItemsWindow>()?.UpgradeItemButton, lift: true, allow: true),
-            TutorialStepAction.TycoonRoomWindowPressShowUpgradeButton => () => PointAndPress(Window<TycoonRoomItemsWindow>()?.OpenUpgradeButton, lift: true, allow: true),
-            TutorialStepAction.TycoonRoomWindowPressUpgradeButton => () => PointAndPress(Window<TycoonRoomItemsWindow>()?.UpgradeButton, lift: false, allow: true),
+            TutorialStepAction.TycoonRoomWindowPressShowUpgradeButton => () =>
+                PointAndPress(Window<TycoonRoomItemsWindow>()?.OpenUpgradeButton, lift: true, allow: true),
+            TutorialStepAction.TycoonRoomWindowPressUpgradeButton => () =>
+                PointAndPress(Window<TycoonRoomItemsWindow>()?.UpgradeButton, lift: false, allow: true),
             TutorialStepAction.TycoonRoomWindowPressFinishButton => () =>
             {
                 var window = Window<TycoonRoomItemsWindow>();
@@ -99,7 +101,8 @@ public sealed partial class TutorialNewSystem
                 Windows.OpenWindow<LeaveLocationWindow>();
                 return Opened<LeaveLocationWindow>();
             },
-            TutorialStepAction.LeaveLocationWindowPressButton => () => PointAndPress(Window<LeaveLocationWindow>()?.GetTutorialButton(0), lift: true, allow: false),
+            TutorialStepAction.LeaveLocationWindowPressButton => () =>
+                PointAndPress(Window<LeaveLocationWindow>()?.GetTutorialButton(0), lift: true, allow: false),
 
             TutorialStepAction.AutomateWindowOpened => Opened<AssignCharacterWindow>,
             TutorialStepAction.EventWindowOpen => Opened<EventsWindow>,
@@ -112,7 +115,8 @@ public sealed partial class TutorialNewSystem
                 OverScreen?.Reset();
                 Window<EventsWindow>()?.TutorialOverlayBackFirstItem();
             }),
-            TutorialStepAction.AutomateWindowPressAssignCharacter => () => PointAndPress(Window<AssignCharacterWindow>()?.GetTutorialButton(0), lift: false, allow: true),
+            TutorialStepAction.AutomateWindowPressAssignCharacter => () =>
+                PointAndPress(Window<AssignCharacterWindow>()?.GetTutorialButton(0), lift: false, allow: true),
             TutorialStepAction.AutomateWindowCloseButton => () => PointAndPress(Window<AssignCharacterWindow>()?.CloseButton, lift: false, allow: true),
 
             TutorialStepAction.CharacterCardsWindowOpen => Opened<CharactersCardsWindow>,
@@ -124,7 +128,8 @@ public sealed partial class TutorialNewSystem
                 return PointAndPress(window?.GetTutorialButton(whole), lift: false, allow: true, what: $"card {whole}");
             },
             TutorialStepAction.CharacterCardsInfoWindowOpen => Opened<CharacterCardInfoWindow>,
-            TutorialStepAction.CharacterCardsInfoWindowPressButton => () => PointAndPress(Window<CharacterCardInfoWindow>()?.GetTutorialButton(whole), lift: true, allow: false),
+            TutorialStepAction.CharacterCardsInfoWindowPressButton => () =>
+                PointAndPress(Window<CharacterCardInfoWindow>()?.GetTutorialButton(whole), lift: true, allow: false),
             TutorialStepAction.CharacterCardsInfoWindowClose => Closed<CharacterCardInfoWindow>,
             TutorialStepAction.RoomCardsWindowOpen => Opened<RoomCardsWindow>,
             TutorialStepAction.RoomCardsWindowPressButton => () => PointAndPress(Window<RoomCardsWindow>()?.GetTutorialButton(whole), lift: true, allow: false),

@@ -87,7 +87,10 @@ public static class LegacyTycoonItemScenes
         var pictures = Enumerable.Range(0, 3).Select(i => StillMeshes.Get(("xray picture", i), spots, m => Skeleton(m, i))).ToList();
         var picture = screen.AddMesh(pictures[0], name: "Picture");
         picture.Active = false;
-        return new XrayRoomItemView { ItemLevel = 1, CharacterPoint = prisoner, Screen = screen, ScreenPicture = picture.Get<MeshRenderer>()!, Pictures = pictures };
+        return new XrayRoomItemView
+        {
+            ItemLevel = 1, CharacterPoint = prisoner, Screen = screen, ScreenPicture = picture.Get<MeshRenderer>()!, Pictures = pictures,
+        };
     }
 
     // Raised above the prisoner's place until somebody steps in.

@@ -46,7 +46,8 @@ public sealed class JailItemsWindowTests : IDisposable
 
         var shown = cycle - Saving(second, second.Level) - Saving(first, first.Level);
         var rise = Saving(first, first.Level + 1) - Saving(first, first.Level);
-        Assert.Equal($" {GameParamType.CycleDelay.ToParamText()}{shown.ToFormattedString()}{seconds}<color={Theme.Good.ToHex()}>-{rise.ToFormattedString()}{seconds}</color>  ",
+        Assert.Equal($" {GameParamType.CycleDelay.ToParamText()}{shown.ToFormattedString()}{seconds}"
+            + $"<color={Theme.Good.ToHex()}>-{rise.ToFormattedString()}{seconds}</color>  ",
             window.EffectText(first));
     }
 

@@ -47,7 +47,8 @@ public class LegacyFormulaTests
             Balance = balance =>
             {
                 if (capacity is { } value)
-                    balance.TycoonRoomItems.Single(row => row is { Region: LegacyStation.LevelId, RoomId: 5, ParamType: GameParamType.CapacityWarden1 }).Value = value;
+                    balance.TycoonRoomItems
+                        .Single(row => row is { Region: LegacyStation.LevelId, RoomId: 5, ParamType: GameParamType.CapacityWarden1 }).Value = value;
             },
         });
         var logic = game.Get<CharacterLogicSystem>();

@@ -9,7 +9,8 @@ public class LegacyTaskGuideTests
     {
         using var game = LegacyPlay.Start();
         game.Get<GameFlags>().Set(GameFlag.AutomateRoomOpened);
-        var (guides, arrow, room) = (game.Get<TaskTutorialSystem>(), game.Get<LevelSystem>().SceneRoot.Find<TutorialArrow>(includeInactive: true)!, game.ClickerRoom(1));
+        var (guides, arrow, room) =
+            (game.Get<TaskTutorialSystem>(), game.Get<LevelSystem>().SceneRoot.Find<TutorialArrow>(includeInactive: true)!, game.ClickerRoom(1));
         guides.FollowTask(Task(GameEvents.AutomateClickerRoom, 1));
         game.Run(2);
         Assert.Same(room, arrow.Target);
@@ -31,7 +32,8 @@ public class LegacyTaskGuideTests
     {
         using var game = LegacyPlay.Start();
         game.Give(GameParamType.Soft, 1000);
-        var (guides, arrow, room) = (game.Get<TaskTutorialSystem>(), game.Get<LevelSystem>().SceneRoot.Find<TutorialArrow>(includeInactive: true)!, game.ClickerRoom(1));
+        var (guides, arrow, room) =
+            (game.Get<TaskTutorialSystem>(), game.Get<LevelSystem>().SceneRoot.Find<TutorialArrow>(includeInactive: true)!, game.ClickerRoom(1));
         guides.FollowTask(Task(GameEvents.ReachLevelAllClickerRoom, room.Level + 5));
         game.Run(2);
         Assert.Same(room, arrow.Target);

@@ -21,7 +21,8 @@ public static class LegacyTutorialPlayer
         while (tutorial.IsRunning && tutorial.GetConfig()?.StepId != stepId)
         {
             if (tutorial.CurrentStepIndex.IntValue != lastStep) (lastStep, still) = (tutorial.CurrentStepIndex.IntValue, 0);
-            if (still > maxSeconds) throw new TimeoutException($"The tutorial stands still at step {tutorial.GetConfig()?.StepId} ({tutorial.GetConfig()?.StepAction}).");
+            if (still > maxSeconds)
+                throw new TimeoutException($"The tutorial stands still at step {tutorial.GetConfig()?.StepId} ({tutorial.GetConfig()?.StepAction}).");
             var before = game.Clock.GetUtcNow();
             game.ActOnTutorial(tutorial);
             still += (float)(game.Clock.GetUtcNow() - before).TotalSeconds;
