@@ -31,6 +31,7 @@ public sealed partial class RunnerTapGameWindow : BaseWindow
     public string SecondsShown => _timerText.Text;
     public string CountdownShown => _startTimerText.Active ? _startTimerText.Text : "";
     public float BarFill => _tapProgressImage.Fill;
+    public UiRect TopPanelRect => _topPanel.ScreenRect;
 
     public override void Init()
     {
