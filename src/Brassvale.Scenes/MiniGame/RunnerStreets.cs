@@ -72,8 +72,10 @@ public static class RunnerStreets
             m.Box(0, -0.02f, z, Length, 0.08f, Walk - Kerb, Pavement);
             m.Flat(0, -0.03f, side * (Walk + 4), Length, 8, kind == 1 ? Grass : Pavement.Darker(0.08f));
             for (var i = 0; i < 4; i++) m.StreetLamp(-HalfLength + 5 + i * 10, side * (Kerb + 0.25f));
-            for (var i = 0; i < 3; i++)
-                m.ParkedCar(-HalfLength + 8 + i * 12 + side * 2, side * (Kerb - ParkedFromKerb), 90, Any(kind * 5 + i + side));
+            // Seen from behind and above, a car parked beside the runners would seem to run through them.
+            if (side * RunnersLane < 0)
+                for (var i = 0; i < 3; i++)
+                    m.ParkedCar(-HalfLength + 8 + i * 12 + side * 2, side * (Kerb - ParkedFromKerb), 90, Any(kind * 5 + i + side));
             Buildings(m, kind, side);
         }
 

@@ -2,8 +2,9 @@ namespace Brassvale.Game.Tests;
 
 public sealed class ChaseEndSceneTests
 {
-    // Half an officer's shoulders and a hand's breadth beside them.
-    private const float LaneHalfWidth = 0.35f;
+    // Half an officer's shoulders and a hand's breadth beside them; on the kerb's side, what stands there is seen from
+    // behind the runners as if in their way, so it is kept clear out to the kerb.
+    private const float LaneHalfWidth = 0.35f, ToTheKerb = 1.05f;
 
     private static void Lose(HeadlessGame game)
     {
@@ -32,7 +33,7 @@ public sealed class ChaseEndSceneTests
                 {
                     var corners = new[] { 0, 1, 2 }.Select(k => Vector3.Transform(mesh.Vertices[mesh.Indices[i + k]].Position, world)).ToArray();
                     var (low, high) = (corners.Min(c => c.X), corners.Max(c => c.X));
-                    if (corners.Max(c => c.Y) > 0.05f && lanes.Exists(x => high > x - LaneHalfWidth && low < x + LaneHalfWidth))
+                    if (corners.Max(c => c.Y) > 0.05f && lanes.Exists(x => high > x - ToTheKerb && low < x + LaneHalfWidth))
                         inTheWay.Add($"{chunk.Name} x {low:0.00}..{high:0.00}");
                 }
             }
