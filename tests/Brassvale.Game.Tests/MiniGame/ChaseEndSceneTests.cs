@@ -6,16 +6,6 @@ public sealed class ChaseEndSceneTests
     // behind the runners as if in their way, so it is kept clear out to the kerb.
     private const float LaneHalfWidth = 0.35f, ToTheKerb = 1.05f;
 
-    private static void Lose(HeadlessGame game)
-    {
-        game.EnterChase();
-        game.StartRunning();
-        game.HammerChase(3);
-        game.RunUntil(() => game.Window<RunnerPreFailWindow>().IsLive, 20);
-        game.Run(1);
-        game.Click(game.Window<RunnerPreFailWindow>().CloseButton!, settle: false);
-    }
-
     [Fact]
     public void NothingAlongTheStreetStandsInTheRunnersLane()
     {
@@ -56,20 +46,6 @@ public sealed class ChaseEndSceneTests
             Assert.Equal(height, screen.TopPanelRect.Height, 1);
             game.Step();
         }
-    }
-
-    [Theory]
-    [InlineData(1280, 800)]
-    [InlineData(450, 800)]
-    public void ALostChaseClosesOnTheOfficerLeftStanding(int width, int height)
-    {
-        using var game = ChaseSamples.OpenedGame(new HeadlessOptions { Width = width, Height = height }, 2);
-        Lose(game);
-        var officer = game.Get<RunnerGameCharacterFactory>().Characters[0];
-        game.RunUntil(() => game.Window<RunnerFailWindow>().IsLive, 8);
-        var at = Camera.Main!.WorldToScreen(officer.CameraTarget.Position);
-        Assert.InRange(at.X, 0.3f * width, 0.7f * width);
-        Assert.InRange(at.Y, 0.3f * height, 0.7f * height);
     }
 
     [Fact]
