@@ -21,7 +21,7 @@ public sealed class ChaseEndSceneTests
                 var (mesh, world) = (renderer.Mesh!, renderer.Node.WorldMatrix);
                 for (var i = 0; i < mesh.Indices.Length; i += 3)
                 {
-                    var corners = new[] { 0, 1, 2 }.Select(k => Vector3.Transform(mesh.Vertices[mesh.Indices[i + k]].Position, world)).ToArray();
+                    var corners = Enumerable.Range(0, 3).Select(k => Vector3.Transform(mesh.Vertices[mesh.Indices[i + k]].Position, world)).ToArray();
                     var (low, high) = (corners.Min(c => c.X), corners.Max(c => c.X));
                     if (corners.Max(c => c.Y) > 0.05f && lanes.Exists(x => high > x - ToTheKerb && low < x + LaneHalfWidth))
                         inTheWay.Add($"{chunk.Name} x {low:0.00}..{high:0.00}");
