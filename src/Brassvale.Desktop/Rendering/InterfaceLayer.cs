@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Brassvale.Desktop;
 
 /// <summary>
-/// The interface drawn by the processor into a picture of the screen's size and laid over the world as one texture,
-/// only where it holds anything.
+/// The interface drawn by the processor into a BGRA picture of the screen's size and laid over the world's framebuffer
+/// as one texture, only where it holds anything.
 /// </summary>
 internal sealed unsafe class InterfaceLayer : IDisposable
 {

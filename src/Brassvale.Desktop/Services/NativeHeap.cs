@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Brassvale.Desktop;
 
-/// <summary>The C library's heap, which the graphics driver, Skia and SDL allocate from.</summary>
+/// <summary>
+/// The C library's heap, which the graphics driver, Skia and SDL allocate from, and its <c>malloc_trim</c>, which hands
+/// freed memory back to the system.
+/// </summary>
 internal static unsafe class NativeHeap
 {
     // Looked up rather than bound: C libraries other than GNU's have no such call.

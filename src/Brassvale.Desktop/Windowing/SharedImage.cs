@@ -4,9 +4,9 @@ using static Brassvale.Desktop.X11Shared;
 namespace Brassvale.Desktop;
 
 /// <summary>
-/// The window's picture in memory shared with the X server, which puts it into the window itself. With a software
-/// driver the frame is read into it and the interface laid over it there, so the driver neither copies the frame into
-/// its own picture of the window nor blends the interface on its threads.
+/// The window's picture as an X11 shared-memory image (MIT-SHM), which the X server puts into the window itself. With a
+/// software driver the frame is read into it and the interface laid over it there, so the driver neither copies the
+/// frame into its own picture of the window nor blends the interface on its threads.
 /// </summary>
 /// <remarks>
 /// The server reads the memory after it is told to put it, so it is written again only once the server is known to be
