@@ -73,13 +73,8 @@ public sealed class GameEventSystem(
         if (start == DateTime.MinValue) start = Time.UtcNow;
         if (Rows.Find(row => row.Id == record.SortId && row.Level == record.ID) is not { } current) return true;
 
-        // Begun by a clock that was ahead, the event would seem not yet begun and give way to the next: it begins now.
-        var ahead = start > Time.UtcNow;
-        if (ahead)
-        {
-            Log.Warning($"The record \"{KEY}\" begins its event {(start - Time.UtcNow).TotalSeconds:F0} s ahead of the clock; it begins now");
-            start = Time.UtcNow;
-        }
+        // Begun by a clock that was ahead, the event would seem not yet begun and give way to the next.
+        var ahead = StoredDates.BeginsAhead(ref start, KEY, "event");
 
         var end = !ahead && TryParseDate(record.EndDate, out var savedEnd) ? savedEnd : start.AddSeconds(current.Duration);
         var awaitEnd = !ahead && TryParseDate(record.AwaitEndDate, out var savedAwait) ? savedAwait : end.AddSeconds(current.TimeAfterEvent);

@@ -1,13 +1,14 @@
 namespace Brassvale.Game.Tests;
 
-/// <summary>An event begun while the clock was far ahead is the event the player is in once the clock is right.</summary>
-public sealed class EventClockAheadTests
+/// <summary>What began while the clock was far ahead begins again from now once the clock is right.</summary>
+public sealed class ClockAheadTests
 {
+    private static readonly TimeSpan Ahead = TimeSpan.FromDays(3652);
+
     [Fact]
     public void AnEventBegunWithTheClockAheadGoesOnWithWhatWasEarnedInIt()
     {
-        var ahead = TimeSpan.FromDays(3652);
-        using var game = HeadlessGame.Start(new() { Now = DateTimeOffset.UtcNow + ahead });
+        using var game = HeadlessGame.Start(new() { Now = DateTimeOffset.UtcNow + Ahead });
         game.Get<GameFlags>().Set(GameFlag.GameEventAvailable);
         game.EnterEvent();
         var calendar = game.Get<GameEventSystem>();
@@ -17,7 +18,7 @@ public sealed class EventClockAheadTests
         game.Get<IEventLocationChanger>().LeaveEventLocation();
         game.RunUntil(() => game.IsPlaying && !game.Get<LevelSystem>().IsEvent());
 
-        game.Restart(-ahead);
+        game.Restart(-Ahead);
         game.Run(2);
         calendar = game.Get<GameEventSystem>();
         var button = game.Get<LevelSystem>().SceneRoot.Find<EventButton>(true)!;
@@ -29,5 +30,19 @@ public sealed class EventClockAheadTests
         game.Get<GameEventSystem>().GoToEventScene();
         game.RunUntil(() => game.IsPlaying && game.Get<LevelSystem>().IsEvent());
         Assert.Equal(4321, game.Get<ICurrencySystem>().GetCurrencyValue(GameParamType.EliteSoft));
+    }
+
+    [Fact]
+    public void TheStarterSaleBegunWithTheClockAheadLastsItsOwnLength()
+    {
+        using var game = HeadlessGame.Start(new() { Now = DateTimeOffset.UtcNow + Ahead });
+        game.Get<GameFlags>().Set(GameFlag.StarterPackSaleActivated, true, true);
+        game.Run(SaveSystem.SAVE_TIME + 1);
+
+        game.Restart(-Ahead);
+        game.Run(2);
+        var length = game.Balance.StoreSaleOfferTimer;
+        Assert.InRange(game.Get<StarterPackSaleSystem>().SaleTimer!.LeftValue, length - 10, length);
+        Assert.Single(game.Warnings, line => line.Contains("\"STARTER_SALE\"") && line.Contains("ahead of the clock"));
     }
 }
