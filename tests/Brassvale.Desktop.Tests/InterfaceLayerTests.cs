@@ -1,5 +1,5 @@
-using Silk.NET.OpenGL;
 using Brassvale.Scenes;
+using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Brassvale.Desktop.Tests;

@@ -104,7 +104,8 @@ internal sealed unsafe class SdlAudio : IAudio, IDisposable
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
 
         [UnmanagedCallersOnly]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
 
     private static void Put(SDL_AudioStream* stream, ReadOnlySpan<float> samples)

@@ -34,13 +34,13 @@ public sealed class TileGrid
         (top, bottom) = (Math.Clamp(top, 0, Rows), Math.Clamp(bottom, 0, Rows));
         var marked = 0;
         for (var row = top; row < bottom; row++)
-        for (var column = left; column < right; column++)
-        {
-            ref var tile = ref _tiles[row * Columns + column];
-            if (tile) continue;
-            tile = true;
-            marked++;
-        }
+            for (var column = left; column < right; column++)
+            {
+                ref var tile = ref _tiles[row * Columns + column];
+                if (tile) continue;
+                tile = true;
+                marked++;
+            }
 
         return marked;
     }
@@ -65,14 +65,14 @@ public sealed class TileGrid
     {
         var (columns, rows) = ((Columns + 1) / 2, (Rows + 1) / 2);
         for (var row = 0; row < rows; row++)
-        for (var column = 0; column < columns; column++)
-        {
-            var marked = false;
-            for (var y = row * 2; y < Math.Min(row * 2 + 2, Rows); y++)
-            for (var x = column * 2; x < Math.Min(column * 2 + 2, Columns); x++)
-                marked |= _tiles[y * Columns + x];
-            _tiles[row * columns + column] = marked;
-        }
+            for (var column = 0; column < columns; column++)
+            {
+                var marked = false;
+                for (var y = row * 2; y < Math.Min(row * 2 + 2, Rows); y++)
+                    for (var x = column * 2; x < Math.Min(column * 2 + 2, Columns); x++)
+                        marked |= _tiles[y * Columns + x];
+                _tiles[row * columns + column] = marked;
+            }
 
         (Columns, Rows, Side) = (columns, rows, Side * 2);
     }

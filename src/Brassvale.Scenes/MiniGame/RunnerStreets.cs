@@ -35,7 +35,7 @@ public static class RunnerStreets
     {
         const float half = Kerb - 0.85f, start = -20, end = 1000;
         var lanes = new NavSurface(NavSurface.People, new Vector2(-half - 0.5f, start - 0.5f), new Vector2(half + 0.5f, end + 0.5f), 0.25f)
-            { Clearance = 0 };
+        { Clearance = 0 };
         lanes.Open(new Vector2(-half, start), new Vector2(half, end));
         return lanes;
     }

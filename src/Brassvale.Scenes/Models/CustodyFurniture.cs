@@ -65,7 +65,8 @@ public static class CustodyFurniture
         for (var i = 0; i < 6; i++) m.Front(-0.275f + i * 0.11f, 0.08f, -0.13f, 0.11f, 0.07f, i % 2 == 0 ? Gold : Ink);
         for (var i = 0; i <= f.Stage; i++)
             m.Box(-0.22f, DeskHeight + i * 0.028f, 0, 0.16f, 0.024f, 0.14f, Orange.Lighter(i % 2 * 0.3f));
-    }) { Role = FurnitureRole.WardenPost, Spots = [new(0, 0.3f, 180, Typing)] };
+    })
+    { Role = FurnitureRole.WardenPost, Spots = [new(0, 0.3f, 180, Typing)] };
 
     /// <summary>The door, a separate object, slides over the gap in the left half of the front.</summary>
     public static readonly Furniture Cell = new("ITEM_CELL", 1.14f, 1.36f, (m, f) =>

@@ -30,7 +30,8 @@ public static class OfficeFurniture
             .Box(-0.3f, DeskHeight + 0.04f, -0.05f, 0.15f, 0.028f, 0.04f, Red.Darker(0.2f));
         if (f.Stage > 1) m.Computer(0.24f, 0.04f, 20, f);
         if (f.Stage > 2) m.Computer(-0.24f, 0.08f, -12, f).Box(0, 0.46f, 0.17f, 0.88f, 0.025f, 0.05f, Gold);
-    }) { Role = FurnitureRole.CallDesk, Spots = [new(0, -0.32f, 0, Phone)] };
+    })
+    { Role = FurnitureRole.CallDesk, Spots = [new(0, -0.32f, 0, Phone)] };
 
     public static readonly Furniture WaitingSofa = new("ITEM_WAITING_SOFA", 0.9f, 0.4f, (m, f) =>
     {
@@ -144,7 +145,8 @@ public static class OfficeFurniture
         m.Pole(0.1f, 0.3f, 0.04f, 0.08f, Ink, 0.012f).Pole(0.1f, 0.38f, 0.04f, 0.03f, f.Soft).Papers(-0.04f, 0, 0.3f);
         m.Framed(0.85f, 0.26f, 0.64f, 1.06f, 0.6f, f.Trim, White).Box(0.85f, 0.85f, 0.61f, 1.12f, 0.04f, 0.05f, f.Metal);
         if (f.Stage > 0) m.Rug(0, 0.18f, 0.7f, 0.8f, f.Soft);
-    }) { Role = FurnitureRole.Tribune, Spots = [new(0, 0.3f, 180, Point)] };
+    })
+    { Role = FurnitureRole.Tribune, Spots = [new(0, 0.3f, 180, Point)] };
 
     public static readonly Furniture ChairRow = new("ITEM_CHAIRS", 1.3f, 0.3f, (m, f) =>
     {

@@ -116,7 +116,8 @@ public static class StaffFurniture
         if (f.Stage > 0)
             m.Pole(0.33f, 0, 0.15f, 0.5f, f.Metal, 0.02f).Cylinder(0.33f, 0.48f, 0.15f, 0.1f, 0.12f, Cream, 8, 0.06f);
         if (f.Stage > 1) m.Box(0, 0.3f, 0.17f, 0.3f, 0.12f, 0.1f, f.Top, 0.03f);
-    }) { Role = FurnitureRole.Seats, Spots = [new(0, -0.05f, 180, Relax)], Solids = [new(-0.25f, 0.16f, 0.25f, 0.22f)] };
+    })
+    { Role = FurnitureRole.Seats, Spots = [new(0, -0.05f, 180, Relax)], Solids = [new(-0.25f, 0.16f, 0.25f, 0.22f)] };
 
     public static readonly Furniture Television = new("ITEM_TV", 0.9f, 0.26f, (m, f) =>
     {

@@ -19,7 +19,8 @@ public static class TrainingFurniture
             m.Pole(0.24f - i * 0.48f, 0, 0.3f - i * 0.3f, 0.2f, f.Metal, 0.02f)
                 .Round(0.24f - i * 0.48f, 0.26f, 0.29f - i * 0.3f, 0.08f, 0.02f, f.Soft, 8);
         if (f.Stage > 2) m.Display(0, 0.72f, 1.02f, 0.4f, 0.16f, Lime);
-    }) { Role = FurnitureRole.ShootingLane, Spots = [new(0, -1.32f, 0, Shoot), new(0.1f, -2.05f, 200)] };
+    })
+    { Role = FurnitureRole.ShootingLane, Spots = [new(0, -1.32f, 0, Shoot), new(0.1f, -2.05f, 200)] };
 
     public static readonly Furniture GunRack = new("ITEM_GUN_RACK", 0.64f, 0.2f, (m, f) =>
     {

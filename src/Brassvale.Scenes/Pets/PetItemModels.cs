@@ -30,8 +30,8 @@ public static class PetItemModels
     {
         m.Box(0, 0, 0, 0.26f, 0.06f, 0.07f, 0xf4efe2, 0.02f);
         foreach (var x in new[] { -0.14f, 0.14f })
-        foreach (var z in new[] { -0.04f, 0.04f })
-            m.Sphere(x, 0.03f, z, 0.045f, 0xf4efe2);
+            foreach (var z in new[] { -0.04f, 0.04f })
+                m.Sphere(x, 0.03f, z, 0.045f, 0xf4efe2);
     }
 
     private static void Steak(MeshBuilder m)

@@ -49,10 +49,10 @@ public static class ConstructionProps
     {
         m.Shadow(0, 0, 0.26f, 0.2f).Box(0, 0, 0, 0.42f, 0.04f, 0.3f, Wood);
         for (var layer = 0; layer < 3; layer++)
-        for (var i = 0; i < 3 - layer; i++)
-        foreach (var z in new[] { -0.06f, 0.06f })
-            m.Box((i - 1 + layer * 0.5f) * 0.13f, 0.04f + layer * 0.065f, z, 0.12f, 0.06f, 0.11f,
-                Brick.Lighter((i + layer) % 2 * 0.12f));
+            for (var i = 0; i < 3 - layer; i++)
+                foreach (var z in new[] { -0.06f, 0.06f })
+                    m.Box((i - 1 + layer * 0.5f) * 0.13f, 0.04f + layer * 0.065f, z, 0.12f, 0.06f, 0.11f,
+                        Brick.Lighter((i + layer) % 2 * 0.12f));
     }
 
     private static void Mixer(MeshBuilder m)
@@ -73,8 +73,8 @@ public static class ConstructionProps
     {
         m.Shadow(0, 0, 0.28f, 0.18f);
         for (var layer = 0; layer < 3; layer++)
-        foreach (var z in new[] { -0.06f, 0.06f })
-            m.Box(layer % 2 * 0.02f, layer * 0.04f, z, 0.48f, 0.035f, 0.11f, Wood.Darker(layer % 2 * 0.12f));
+            foreach (var z in new[] { -0.06f, 0.06f })
+                m.Box(layer % 2 * 0.02f, layer * 0.04f, z, 0.48f, 0.035f, 0.11f, Wood.Darker(layer % 2 * 0.12f));
         m.Box(0.05f, 0.12f, 0, 0.18f, 0.08f, 0.09f, 0xff5252, bevel: 0.012f).Box(0.05f, 0.2f, 0, 0.08f, 0.02f, 0.02f, Tyre);
     }
 

@@ -25,8 +25,11 @@ public abstract class ActorStage : IDisposable
     }
 
     protected PointView Point(float x, float z, PointType type = PointType.None, params string[] keys) =>
-        Register(new PointView { Type = type, AnimationKeys = keys, LocalPosition = new Vector3(x, 0, z),
-            LocalRotation = MathX.Yaw(90) });
+        Register(new PointView
+        {
+            Type = type, AnimationKeys = keys, LocalPosition = new Vector3(x, 0, z),
+            LocalRotation = MathX.Yaw(90)
+        });
 
     protected T Register<T>(T point) where T : PointView
     {

@@ -121,6 +121,7 @@ public sealed class TrafficTests : ActorStage
                 Game.Step();
                 registry.Tick(Time.Delta);
             }
-        });
+        }
+        );
     }
 }

@@ -54,7 +54,7 @@ public class CardModelTests
         var box = new BoxConfig
         {
             Id = boxId, CoinMin = 10, CoinMax = 11, CommonCardsChance = chance, RareCardsChance = chance,
-                EpicCardsChance = chance,
+            EpicCardsChance = chance,
         };
 
         var loot = game.Get<CharacterCardsLootSystem>().GetRewardsForBox(box);

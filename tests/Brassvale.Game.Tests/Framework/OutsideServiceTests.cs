@@ -9,8 +9,11 @@ public sealed class OutsideServiceTests
     [InlineData(false, FetchStatus.Success, 60, 0)]
     public void RemoteSettingsOverrideTheBalanceOnlyAfterAGoodFetch(bool ready, FetchStatus outcome, float value, int fetches)
     {
-        var services = new RecordingServices { PlatformAvailable = ready, FetchOutcome = outcome,
-            Remote = new() { ["speed"] = "1.5" } };
+        var services = new RecordingServices
+        {
+            PlatformAvailable = ready, FetchOutcome = outcome,
+            Remote = new() { ["speed"] = "1.5" }
+        };
         using var game = HeadlessGame.Start(services.With(s => s.UseRemoteConfig = s.Cheats = true, waitForPlay: false) with
         {
             Balance = balance => balance.RemoteConfigDefaults.Add(new() { Key = "speed", Value = "60" }),

@@ -162,11 +162,14 @@ public sealed class BattlePassTests
     [Fact]
     public void PassTasksCountByTheRulesOfThePass()
     {
-        using var game = HeadlessGame.Start(new() { Balance = balance => balance.BattlePassTasks =
+        using var game = HeadlessGame.Start(new()
+        {
+            Balance = balance => balance.BattlePassTasks =
         [
             Row(1, GameEvents.OpenBox, 5, "2"), Row(2, GameEvents.GetAnyCard, 50), Row(3, GameEvents.CollectCurrency, 500, "3"),
             Row(4, GameEvents.ReachRoomItem, 5, "7", "7"),
-        ] });
+        ]
+        });
         var tasks = game.Get<BattlePassTaskSystem>();
         Send();
         Assert.All(tasks.Tasks, task => Assert.Equal(0, task.CurrentCount));

@@ -115,8 +115,11 @@ public sealed class TaskTests
     public void RowsFollowTheirOwnTaskEvenWhenIdsRepeat()
     {
         using var game = Start(fixedRows: [Orders]);
-        var twin = new GameTask(new TaskConfig { Region = 1, ID = 1, TaskType = GameEvents.BuildTycoonRoom, Count = 1,
-            Var1 = "3" });
+        var twin = new GameTask(new TaskConfig
+        {
+            Region = 1, ID = 1, TaskType = GameEvents.BuildTycoonRoom, Count = 1,
+            Var1 = "3"
+        });
         game.Get<GameTaskSystem>().AddTask(twin);
         Assert.Equal([false, true], game.Window<TaskListWindow>().Items.Take(2).Select(item => item.ShowsComplete));
     }

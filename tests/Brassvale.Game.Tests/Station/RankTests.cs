@@ -82,8 +82,11 @@ public sealed class RankTests : IDisposable
     public void OnlyARankThatStartsATutorialOpensWhatThatTutorialOpens(TaskAction action, bool opened)
     {
         // A tutorial numbered like the rank's flag or offer, which opens something unrelated.
-        _game.Balance.Tutorial.Add(new TutorialConfig { Region = 13, StepId = 1, StepAction = TutorialStepAction.SetGameFlag,
-            StepActionParam1 = nameof(GameFlag.PetsOpened) });
+        _game.Balance.Tutorial.Add(new TutorialConfig
+        {
+            Region = 13, StepId = 1, StepAction = TutorialStepAction.SetGameFlag,
+            StepActionParam1 = nameof(GameFlag.PetsOpened)
+        });
         UseRows(new RankConfig { Id = 2, Exp = 10, Action = action, ActionParam1 = "13" });
         Gain(10);
         Assert.Equal((2, opened), (Ranks.GetRank(), _game.Get<GameFlags>().Has(GameFlag.PetsOpened)));

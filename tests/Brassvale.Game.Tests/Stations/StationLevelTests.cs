@@ -44,8 +44,11 @@ public class StationLevelTests
         foreach (var recipe in RoomRecipes.All)
         {
             var plots = recipe.Items.Select(item => (item.Id, Plot: Footprint(item).Grown(-0.01f))).ToList();
-            Assert.Empty(from a in plots from b in plots where a.Id < b.Id
-                && a.Plot.Overlaps(b.Plot) select (recipe.Id, a.Id, b.Id));
+            Assert.Empty(from a in plots
+                         from b in plots
+                         where a.Id < b.Id
+                && a.Plot.Overlaps(b.Plot)
+                         select (recipe.Id, a.Id, b.Id));
             Assert.Equal(recipe.FreeSpots.Count, recipe.FreeSpots.Distinct().Count());
         }
     }

@@ -12,7 +12,7 @@ public sealed class EventListTutorialTests
     {
         var game = HeadlessGame.Start(new()
         {
-        Tutorial = true,
+            Tutorial = true,
             Balance = balance =>
             {
                 StationPlay.FreezeRank(balance);

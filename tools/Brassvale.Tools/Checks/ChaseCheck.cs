@@ -7,8 +7,8 @@ internal static class ChaseCheck
     {
         // The tour also makes the pictures and templates known.
         foreach (var language in (Language[])[Language.DE, Language.RU])
-        foreach (var problem in ChaseSamples.Tour(new HeadlessOptions { Language = language, Width = 450, Height = 800 }))
-            yield return $"{language} chase {problem}";
+            foreach (var problem in ChaseSamples.Tour(new HeadlessOptions { Language = language, Width = 450, Height = 800 }))
+                yield return $"{language} chase {problem}";
 
         var balance = GameBalanceConfigs.Load().DefaultBalance;
         var runner = new GameResources().WithRunner().RunnerConfig;
@@ -30,8 +30,8 @@ internal static class ChaseCheck
         }
 
         foreach (var entry in runner.EnvironmentViewConfigs)
-        foreach (var chunk in entry.Chunks)
-            if (!Templates.Paths.Contains(chunk)) yield return $"RunnerConfig {entry.LocationId}: no street piece \"{chunk}\"";
+            foreach (var chunk in entry.Chunks)
+                if (!Templates.Paths.Contains(chunk)) yield return $"RunnerConfig {entry.LocationId}: no street piece \"{chunk}\"";
         if (balance.LevelConfigs.Find(row => row.SceneName == LoadMiniGameComponent.SceneName) is not { LevelType: LevelType.TapRunner })
             yield return $"LevelConfigs: no TapRunner row for \"{LoadMiniGameComponent.SceneName}\"";
         if (Sprites.Find("avatar_runner") is null) yield return "No sprite \"avatar_runner\"";

@@ -10,8 +10,11 @@ internal static class ImportCommand
             Description = "A file that holds the bearer token for the address (it may be empty)",
             Required = true,
         };
-        var table = new Option<string>("--table") { Description = "The folder below content/",
-            DefaultValueFactory = _ => "balance" };
+        var table = new Option<string>("--table")
+        {
+            Description = "The folder below content/",
+            DefaultValueFactory = _ => "balance"
+        };
         table.AcceptOnlyFromAmong("balance", "localization", "energy-event");
 
         var command = new Command("import", "Replace sheets under content/ with those of a workbook, and report bad cells")

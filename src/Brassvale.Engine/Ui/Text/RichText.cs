@@ -73,8 +73,13 @@ internal static class RichText
             return hex.Length == 6 ? (Color)(int)number : ((Color)(int)(number >> 8)).WithAlpha((number & 255) / 255f);
         return value switch
         {
-            "white" => Color.White, "black" => Color.Black, "red" => (Color)0xff5252, "green" => (Color)0x47c356,
-            "yellow" => (Color)0xffc83d, "orange" => (Color)0xff9838, _ => (Color?)null,
+            "white" => Color.White,
+            "black" => Color.Black,
+            "red" => (Color)0xff5252,
+            "green" => (Color)0x47c356,
+            "yellow" => (Color)0xffc83d,
+            "orange" => (Color)0xff9838,
+            _ => (Color?)null,
         };
     }
 }

@@ -65,8 +65,11 @@ public sealed class CharacterCardSystem(
         {
             candidates.Remove(card);
             var stock = card.Config.StoreMaxCount;
-            Data.Cards.Add(new StoreCardData { CardId = card.Config.CardId, CountCard = stock, CountMax = stock,
-                Cost = card.Cost });
+            Data.Cards.Add(new StoreCardData
+            {
+                CardId = card.Config.CardId, CountCard = stock, CountMax = stock,
+                Cost = card.Cost
+            });
         }
     }
 

@@ -10,7 +10,8 @@ public sealed partial class EliteTutorialSystem
             S.Delivery.StartTutorialBus();
             if (S.Delivery.Bus is { } bus) Camera.FollowObject(bus.Vehicle);
             return Event(GameEvents.ArrivedToTransitPoint);
-        },
+        }
+        ,
         TutorialStepAction.FocusOnElitePrisoner => Do(() =>
         {
             if (S.Characters.GetBehaviors(CharacterBehaviourType.EliteCharacter).FirstOrDefault() is { } first)
@@ -23,20 +24,23 @@ public sealed partial class EliteTutorialSystem
         {
             S.DayNight.StartTutorialNight();
             return Event(GameEvents.EliteEventNightIsComing);
-        },
+        }
+        ,
         TutorialStepAction.ElitePrisonerWaitRegistration => () => Event(GameEvents.ElitePrisonerRegistrationComplete),
         TutorialStepAction.ElitePrisonerGoToCells => () =>
         {
             S.Jail.ChangeBehaviourTo(CharacterBehaviourType.ElitePrisonerCells);
             return Event(GameEvents.ElitePrisonerArrivedToCell);
-        },
+        }
+        ,
         TutorialStepAction.SendBusToExit => Do(S.Delivery.StartTutorialBus),
         TutorialStepAction.EliteEventSetDay => () =>
         {
             S.DayNight.StartTutorialDay();
             S.Clock.ChangeTimUiViewActive(false);
             return Event(GameEvents.EliteEventDayIsComing);
-        },
+        }
+        ,
         TutorialStepAction.EnableTimeSimulationView => Do(() => S.Clock.ChangeTimUiViewActive(true)),
         _ => null,
     };

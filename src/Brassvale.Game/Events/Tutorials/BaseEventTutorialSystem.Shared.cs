@@ -28,7 +28,8 @@ public abstract partial class BaseEventTutorialSystem
             {
                 BlockWorld(taps: true, scroll: true);
                 return Press(Windows.GetGamePlayElement((GamePlayElement)whole)?.Button, lift: true, allow: true);
-            },
+            }
+            ,
             TutorialStepAction.FocusOnTycoonRoom => () =>
             {
                 if (shared.Rooms.GetById(whole) is not { } room || FocusPoint(room) is not { } point) return Event(GameEvents.CameraFocused);
@@ -36,7 +37,8 @@ public abstract partial class BaseEventTutorialSystem
                 AllowTap(room);
                 BlockWorld(taps: false, scroll: true);
                 return Event(GameEvents.CameraFocused);
-            },
+            }
+            ,
             TutorialStepAction.BlockAllButtons => Do(BaseButton.BlockAll),
             TutorialStepAction.UnlockButtons => Do(BaseButton.UnlockAll),
             TutorialStepAction.BlockScroll => Do(Input.BlockScroll),
@@ -46,7 +48,8 @@ public abstract partial class BaseEventTutorialSystem
             {
                 shared.CardUpgrades.PlayCardsUpgradeQueue();
                 return Event(GameEvents.CameraFocused);
-            },
+            }
+            ,
             TutorialStepAction.SendAnalyticEvent => Do(() =>
             {
                 if (Enum.TryParse<GameEvents>(row.StepActionParam1, out var gameEvent) && Enum.IsDefined(gameEvent))
@@ -64,7 +67,8 @@ public abstract partial class BaseEventTutorialSystem
                 BlockWorld(taps: false, scroll: true);
                 if (shared.Items.GetItem(whole, TutorialParams.Whole(row.StepActionParam2)) is { } item) shared.ItemSelection.TutorialSelect(item);
                 return Event(GameEvents.CameraFocused);
-            },
+            }
+            ,
             _ => WindowAction(row, whole),
         };
     }
@@ -80,7 +84,8 @@ public abstract partial class BaseEventTutorialSystem
             }
 
             return Opened<EliteTycoonRoomItemsWindow>();
-        },
+        }
+        ,
         TutorialStepAction.TycoonRoomWindowPressButton => () =>
             Press(Windows.GetWindow<EliteTycoonRoomItemsWindow>()?.UpgradeItemButton, lift: true, allow: false),
         TutorialStepAction.TycoonRoomWindowClose => () =>
@@ -91,13 +96,15 @@ public abstract partial class BaseEventTutorialSystem
             window?.DisableGrid();
             var item = shared.Items.GetItem(whole, TutorialParams.Whole(row.StepActionParam2));
             return Press(item is null ? null : window?.GetTutorialButton(item), lift: false, allow: true);
-        },
+        }
+        ,
         TutorialStepAction.TycoonRoomWindowEnableGrid => Do(() => Windows.GetWindow<EliteTycoonRoomItemsWindow>()?.EnableGrid()),
         TutorialStepAction.CompletedTaskListItemPressButton => () =>
         {
             BlockWorld(taps: true, scroll: true);
             return Press(Windows.GetWindow<TaskListWindowElite>()?.GetTutorialButton(whole), lift: true, allow: false);
-        },
+        }
+        ,
         TutorialStepAction.CharacterCardsWindowOpen => Opened<CharactersCardsWindow>,
         TutorialStepAction.CharacterCardsInfoWindowOpen => Opened<CharacterCardInfoWindow>,
         TutorialStepAction.CharacterCardsInfoWindowPressButton => () =>
@@ -109,7 +116,8 @@ public abstract partial class BaseEventTutorialSystem
         {
             _arrow?.Hide();
             return Closed<BoxOpeningWindow>();
-        },
+        }
+        ,
         _ => null,
     };
 

@@ -60,12 +60,14 @@ public abstract partial class BaseEventTutorialSystem(TutorialCore core, EventTu
             foreach (var part in TutorialParams.List(row.StepActionParam1))
                 Windows.SetGamePlayElementActive((GamePlayElement)TutorialParams.Whole(part), true);
             return AtOnce;
-        },
+        }
+        ,
         TutorialStepAction.SetGameFlag => () =>
         {
             foreach (var part in TutorialParams.List(row.StepActionParam1)) Flags.Set((GameFlag)TutorialParams.Whole(part));
             return AtOnce;
-        },
+        }
+        ,
         _ => SharedAction(row),
     };
 }

@@ -107,7 +107,8 @@ public sealed partial class GameCamera : Node, IInitSceneObjects, ITickableProje
         {
             var inset = new Vector3(margin);
             bounded = Vector3.Clamp(requested, _config.BoundsMin + inset, _config.BoundsMax - inset)
-                with { Y = requested.Y };
+                with
+            { Y = requested.Y };
         }
 
         var held = bounded != requested;

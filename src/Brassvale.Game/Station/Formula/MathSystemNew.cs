@@ -18,39 +18,39 @@ public sealed class MathSystemNew(GameBalanceConfigs balance, BoostSystem boosts
 
     public float GetValue(
         GameParamType type, int level, float value = 0, int targetParam1 = 0, int targetParam2 = 0) => type switch
-    {
-        GameParamType.Soft or GameParamType.Prestige or GameParamType.Cash when level == 0 => 0,
-        GameParamType.Soft => BoostIncome(Curve(type, value, level - 1), targetParam1),
-        GameParamType.Prestige => Curve(type, value, level - 1),
-        GameParamType.Cash => TimesGlobalBoosts(Curve(type, value, level - 1)),
-        GameParamType.Price => level == 0 ? value : Curve(type, value, level),
-        GameParamType.Improvements => value,
-        GameParamType.CycleDelay => level * value,
-        GameParamType.Seats or GameParamType.Prisoner or GameParamType.Cop or GameParamType.Briefing
-            or GameParamType.Kitchen or GameParamType.Toilet or GameParamType.Rest => level != 0 ? 1 : 0,
-        GameParamType.TapPower => TapPower(),
-        GameParamType.MiniGameCounter => Require(type).K1 * (level == 1 ? 1 : Require(type).K2 * (level - 1)),
-        GameParamType.CapacityBlockC => FirstGenerationRules.Capacity(value, Row(GameParamType.PrisonerCapacity), level),
-        GameParamType.CapacityWarden1 or GameParamType.CapacityWarden2 =>
-            FirstGenerationRules.Capacity(value, Row(GameParamType.WardenCapacity), level),
-        GameParamType.RoomCardUpgradeCards => RoomCardUpgrade(level)?.Cards ?? 0,
-        GameParamType.RoomCardUpgradePrice => RoomCardUpgrade(level)?.Price ?? 0,
-        GameParamType.CharacterCardUpgradeCards => CharacterCardUpgrade(level, targetParam1)?.Cards ?? 0,
-        GameParamType.CharacterCardUpgradePrice => CharacterCardUpgrade(level, targetParam1)?.Price ?? 0,
-        GameParamType.TycoonRoom1Item3 => level,
-        _ when FirstGenerationRules.IsFalling(type) => FirstGenerationRules.Falling(Row(type), level),
-        GameParamType.TycoonRoom1Income => Row(type) is { } row ? TimesGlobalBoosts(row.BaseValue + row.K1 * level) : 1,
-        GameParamType.TycoonRoomItemPrice => ItemValue(level, targetParam1, targetParam2)?.Price ?? 0,
-        GameParamType.TycoonRoomItemValue or GameParamType.TycoonRoomItemCycle =>
-            ItemValue(level, targetParam1, targetParam2)?.Value ?? 0,
-        GameParamType.ImprovementsCycle => (1 - _improvementsBoosts.Sum(boost => boost.Config.BaseValue * boost.Counter)) * value,
-        GameParamType.VanInterval => (1 - (Row(type)?.K1 ?? 0) * level) * value,
-        GameParamType.OrdersCharacterPrestige => ((Row(type)?.K1 ?? 0) * level + 1) * value,
-        GameParamType.VendingItemIncome => (Row(type) is { } row ? row.K1 * level + 1 : level) * value,
-        GameParamType.VendingMachineCycle => balance.DefaultBalance.VendingMachineCycleTime,
-        GameParamType.VendingItemPrice => Row(type) is null ? (level + 1) * value : value,
-        _ => 0,
-    };
+        {
+            GameParamType.Soft or GameParamType.Prestige or GameParamType.Cash when level == 0 => 0,
+            GameParamType.Soft => BoostIncome(Curve(type, value, level - 1), targetParam1),
+            GameParamType.Prestige => Curve(type, value, level - 1),
+            GameParamType.Cash => TimesGlobalBoosts(Curve(type, value, level - 1)),
+            GameParamType.Price => level == 0 ? value : Curve(type, value, level),
+            GameParamType.Improvements => value,
+            GameParamType.CycleDelay => level * value,
+            GameParamType.Seats or GameParamType.Prisoner or GameParamType.Cop or GameParamType.Briefing
+                or GameParamType.Kitchen or GameParamType.Toilet or GameParamType.Rest => level != 0 ? 1 : 0,
+            GameParamType.TapPower => TapPower(),
+            GameParamType.MiniGameCounter => Require(type).K1 * (level == 1 ? 1 : Require(type).K2 * (level - 1)),
+            GameParamType.CapacityBlockC => FirstGenerationRules.Capacity(value, Row(GameParamType.PrisonerCapacity), level),
+            GameParamType.CapacityWarden1 or GameParamType.CapacityWarden2 =>
+                FirstGenerationRules.Capacity(value, Row(GameParamType.WardenCapacity), level),
+            GameParamType.RoomCardUpgradeCards => RoomCardUpgrade(level)?.Cards ?? 0,
+            GameParamType.RoomCardUpgradePrice => RoomCardUpgrade(level)?.Price ?? 0,
+            GameParamType.CharacterCardUpgradeCards => CharacterCardUpgrade(level, targetParam1)?.Cards ?? 0,
+            GameParamType.CharacterCardUpgradePrice => CharacterCardUpgrade(level, targetParam1)?.Price ?? 0,
+            GameParamType.TycoonRoom1Item3 => level,
+            _ when FirstGenerationRules.IsFalling(type) => FirstGenerationRules.Falling(Row(type), level),
+            GameParamType.TycoonRoom1Income => Row(type) is { } row ? TimesGlobalBoosts(row.BaseValue + row.K1 * level) : 1,
+            GameParamType.TycoonRoomItemPrice => ItemValue(level, targetParam1, targetParam2)?.Price ?? 0,
+            GameParamType.TycoonRoomItemValue or GameParamType.TycoonRoomItemCycle =>
+                ItemValue(level, targetParam1, targetParam2)?.Value ?? 0,
+            GameParamType.ImprovementsCycle => (1 - _improvementsBoosts.Sum(boost => boost.Config.BaseValue * boost.Counter)) * value,
+            GameParamType.VanInterval => (1 - (Row(type)?.K1 ?? 0) * level) * value,
+            GameParamType.OrdersCharacterPrestige => ((Row(type)?.K1 ?? 0) * level + 1) * value,
+            GameParamType.VendingItemIncome => (Row(type) is { } row ? row.K1 * level + 1 : level) * value,
+            GameParamType.VendingMachineCycle => balance.DefaultBalance.VendingMachineCycleTime,
+            GameParamType.VendingItemPrice => Row(type) is null ? (level + 1) * value : value,
+            _ => 0,
+        };
 
     /// <summary>Rounds to two significant digits, halves to even; small values to whole numbers.</summary>
     public static float GetRoundedValue(double value)

@@ -18,18 +18,21 @@ public sealed partial class TutorialSystem
             AllowTap(room);
             Input.BlockScroll();
             return Event(GameEvents.CameraFocused);
-        },
+        }
+        ,
         TutorialStepAction.ArrivedFirstPrisonerToTycoonRoom1 => () =>
         {
             Levels.SceneRoot.Find<PrisonerTimerView>(includeInactive: true)?.Show(false);
             if (FirstPrisoner is { } prisoner) WatchFromAbove(prisoner.Character);
             return Event(GameEvents.FirstPrisonerArrivedToTycoonRoom1);
-        },
+        }
+        ,
         TutorialStepAction.FirstPrisonerTycoonRoom1StartCycle => () =>
         {
             FirstPrisoner?.SetCycleTime(ShortenedCycle);
             return Event(GameEvents.FirstPrisonerTycoonRoom1StartCycle);
-        },
+        }
+        ,
         TutorialStepAction.PausePrisonerProgress => Do(() =>
         {
             _worldArrow?.Hide();
@@ -44,7 +47,8 @@ public sealed partial class TutorialSystem
         {
             if (FirstPrisoner is { } prisoner) WatchFromAbove(prisoner.Character);
             return Event(GameEvents.FirstPrisonerArrivedToTycoonRoom2);
-        },
+        }
+        ,
         _ => null,
     };
 }

@@ -15,18 +15,21 @@ public sealed partial class TutorialSystem
                 Camera.Focus(room.Position, 0, isAction: true);
                 if (TutorialParams.Number(row.StepActionParam2) >= 1) PointInWorld(room);
                 return Event(GameEvents.CameraFocused);
-            },
+            }
+            ,
             TutorialStepAction.BuildClickerRoom => () =>
             {
                 if (tablets.GetTablet(whole) is { } tablet) PointInWorld(tablet);
                 return Event(GameEvents.BuildClickerRoom);
-            },
+            }
+            ,
             TutorialStepAction.ClickerRoomBuilt => () =>
             {
                 _arrow?.Hide();
                 if (clickerRooms.GetById(whole) is { } room) AllowTap(room);
                 return Event(GameEvents.BuildClickerRoom);
-            },
+            }
+            ,
             TutorialStepAction.ShowClickerRoomTablet => Do(() => tablets.ShowTablet(whole)),
             TutorialStepAction.PressClickerRoomBubbleButton => () =>
             {
@@ -34,33 +37,38 @@ public sealed partial class TutorialSystem
                 if (n > 0) Camera.Focus(bubble.Position, 0, isAction: false);
                 PointInWorld(bubble, bubble);
                 return Event(GameEvents.ClickerCashCollected);
-            },
+            }
+            ,
             TutorialStepAction.FirstClickerCashReady => () =>
             {
                 _arrow?.Hide();
                 Input.UnblockTouch();
                 return clickerCycles.IsCycleComplete() ? AtOnce : Event(GameEvents.FirstClickerCashReady);
-            },
+            }
+            ,
             TutorialStepAction.ClickerRoomWindowOpen => () =>
             {
                 if (clickerRooms.GetById(whole) is not { } room) return Missing($"clicker room {whole}");
                 Input.BlockScroll();
                 PointInWorld(room, room);
                 return Opened<ClickerRoomWindow>();
-            },
+            }
+            ,
             TutorialStepAction.ClickerRoomWindowPressButton => () =>
             {
                 var window = Windows.GetWindow<ClickerRoomWindow>();
                 window?.SetUpgradeMode(false);
                 return PointAndPress(window?.GetTutorialButton(0), lift: true, allow: true, "the upgrade button");
-            },
+            }
+            ,
             TutorialStepAction.ClickerRoomWindowPressMaxButton => () =>
             {
                 var window = Windows.GetWindow<ClickerRoomWindow>();
                 window?.SetUpgradeMode(false);
                 BaseButton.UnlockAll();
                 return PointAndPress(window?.MaxButton, lift: true, allow: false, "the upgrade-mode button");
-            },
+            }
+            ,
             TutorialStepAction.ClickerRoomWindowClose => () =>
                 PointAndPress(Windows.GetWindow<ClickerRoomWindow>()?.CloseButton, lift: true, allow: false, "the close button"),
             TutorialStepAction.ShowBonusX2 => Do(() =>
@@ -73,13 +81,15 @@ public sealed partial class TutorialSystem
                 if (IsAutomated(whole)) return AtOnce;
                 BaseButton.UnlockAll();
                 return PointAndPress(Windows.GetWindow<ClickerRoomWindow>()?.AutomateButton, lift: true, allow: true, "the automate button");
-            },
+            }
+            ,
             TutorialStepAction.AutomateWindowOpened => () =>
             {
                 if (IsAutomated(whole)) return AtOnce;
                 Input.BlockScroll();
                 return Opened<AutomateClickerRoomWindow>();
-            },
+            }
+            ,
             TutorialStepAction.AutomateWindowPressButton => () => IsAutomated(whole)
                 ? AtOnce
                 : PointAndPress(Windows.GetWindow<AutomateClickerRoomWindow>()?.GetTutorialButton(0), lift: true, allow: false,
@@ -89,7 +99,8 @@ public sealed partial class TutorialSystem
                 var waiting = clickerRooms.GetById(1)?.FindAll<PointView>(includeInactive: true)
                     .Count(point => point.Type == PointType.ClickerRoomExitPoint && point.Character != null) ?? 0;
                 return waiting > 0 ? AtOnce : Event(GameEvents.FirstPrisonerArrivedToClickerRoomExit);
-            },
+            }
+            ,
             _ => null,
         };
     }

@@ -14,12 +14,14 @@ public sealed partial class TutorialSystem
             Camera.RemoveTarget();
             if (points.GetPoint(PointType.TutorialPoliceCarTargetPoint) is { } target) Camera.Focus(target.Position, 0, isAction: false);
             return Event(GameEvents.ArrivedTutorialPoliceCar);
-        },
+        }
+        ,
         TutorialStepAction.SpawnPoliceCar => () =>
         {
             spawnVehicles.SpawnVehicle(VehicleType.PoliceCar, VehicleBehaviourType.TutorialPoliceCar);
             return Event(GameEvents.FirstPrisonerArrived);
-        },
+        }
+        ,
         TutorialStepAction.TutorialPlayerFinish => Do(() =>
             (vehicles.GetLogic(VehicleBehaviourType.TutorialPoliceCar) as TutorialPoliceCarBehaviour)?.GoToExit()),
         TutorialStepAction.SpeedUpPoliceCars => Do(() =>
@@ -44,12 +46,14 @@ public sealed partial class TutorialSystem
         {
             if (characters.GetLogic(CharacterBehaviourType.Arrival) is { } arrival) Camera.FollowObject(arrival.Character);
             return Event(GameEvents.TransferPrisoner);
-        },
+        }
+        ,
         TutorialStepAction.FollowWarden => () =>
         {
             if (characters.GetLogic(CharacterBehaviourType.BusClaimer) is { } claimer) Camera.FollowObject(claimer.Character);
             return Event(GameEvents.PrisonersInBus);
-        },
+        }
+        ,
         TutorialStepAction.BlockWarden => Do(() =>
             (characters.GetLogic(CharacterBehaviourType.Departure) as DepartureWardenBehaviour)?.Block()),
         TutorialStepAction.FirstPrisonerCameToBlockC => () =>
@@ -65,20 +69,23 @@ public sealed partial class TutorialSystem
             warden.MoveToPrisoner();
             Camera.FollowObject(warden.Character);
             return Event(GameEvents.FirstPrisonerCameToBlockC);
-        },
+        }
+        ,
         TutorialStepAction.FocusOnFirstPrisonerToClickerRoom1 => () =>
         {
             if (FirstPrisoner is { } prisoner) WatchFromAbove(prisoner.Character);
             OfferPayInTheWay(FirstPrisoner?.ClickerRoom ?? clickerRooms.GetById(1));
             return Event(GameEvents.FirstPrisonerArrivedToClickerRoom1);
-        },
+        }
+        ,
         TutorialStepAction.FirstPrisonerArrivedToWaitingRoom => () =>
         {
             var cells = Levels.SceneRoot.FindAll<QueueBlock>(includeInactive: true).Find(block =>
                 block is { RoomType: QueueRoomType.TycoonRoom, RoomID: PrisonerBehaviour.CellsRoomId });
             var occupied = cells?.BlockPoints.Any(point => point.Character != null) ?? false;
             return occupied ? AtOnce : Event(GameEvents.MovedFirstPrisonerToWaitingCells);
-        },
+        }
+        ,
         TutorialStepAction.CycleEndPrisonersTycoonRoom1 => () => Event(GameEvents.CycleEndPrisonersTycoonRoom1),
         TutorialStepAction.CycleEndPrisonersTycoonRoom2 => () => Event(GameEvents.CycleEndPrisonersTycoonRoom2),
         TutorialStepAction.PlayPrisonerTimer => Do(() =>
@@ -87,7 +94,8 @@ public sealed partial class TutorialSystem
         {
             playerAppear.StartTutorialActions();
             return Event(GameEvents.TutorialSceneEnd);
-        },
+        }
+        ,
         TutorialStepAction.BossAppear => Do(() =>
         {
             bossRoom?.RemoveBoss();
@@ -98,14 +106,16 @@ public sealed partial class TutorialSystem
             if (bossRoom is null) return Missing("the boss room");
             Camera.Focus(bossRoom.BossSpawnPoint.Position, 0, isAction: false);
             return Event(GameEvents.BossSpawned);
-        },
+        }
+        ,
         TutorialStepAction.FocusOnBoss => () =>
         {
             // A chase without a boss brings nobody, and nobody would ever arrive.
             if (bossRoom?.Boss is not { } boss) return Missing("the boss");
             Camera.FollowObject(boss);
             return Event(GameEvents.BossArrived);
-        },
+        }
+        ,
         _ => null,
     };
 }

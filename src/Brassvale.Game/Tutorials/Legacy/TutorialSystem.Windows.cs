@@ -13,14 +13,16 @@ public sealed partial class TutorialSystem
                 BlockWorld();
                 return PointAndPress(Windows.GetGamePlayElement((GamePlayElement)whole)?.Button, lift: true, allow: true,
                     $"the main screen's {(GamePlayElement)whole}");
-            },
+            }
+            ,
 
             TutorialStepAction.NewTaskWindowOpen => () =>
             {
                 if (tasks.GetTaskById(whole, TutorialParams.StrictWhole(row.StepActionParam2)) is { } task)
                     Windows.OpenWindow<NewTaskWindow>(task);
                 return Closed<NewTaskWindow>();
-            },
+            }
+            ,
             TutorialStepAction.TycoonRoomWindowOpen => Opened<TycoonRoomWindow>,
             TutorialStepAction.TycoonRoomWindowPressButton => () =>
                 PointAndPress(Windows.GetWindow<TycoonRoomWindow>()?.GetTutorialButton(whole), lift: true, allow: false, $"item card {whole}"),
@@ -37,7 +39,8 @@ public sealed partial class TutorialSystem
                 BaseButton.SetAllowedButton(button);
                 BlockWorld();
                 return (TutorialNextStepCondition.PressedButton, button);
-            },
+            }
+            ,
             TutorialStepAction.ShowSoftTutorCollectTask => Do(() =>
             {
                 if (Windows.GetWindow<TaskListWindow>() is { Items.Count: > 0 } list) _arrow?.Show(list.GetTutorialButton(whole));
@@ -50,7 +53,8 @@ public sealed partial class TutorialSystem
                 OverScreen?.ShowElement(face);
                 _arrow?.Show(face.Button);
                 return (TutorialNextStepCondition.PressedButton, face.Button);
-            },
+            }
+            ,
             TutorialStepAction.CharacterCardsInfoWindowOpen => Opened<CharacterCardInfoWindow>,
             TutorialStepAction.CharacterCardsInfoWindowPressButton => () =>
                 PointAndPress(Windows.GetWindow<CharacterCardInfoWindow>()?.GetTutorialButton(whole), lift: true, allow: false,
@@ -64,7 +68,8 @@ public sealed partial class TutorialSystem
             {
                 Windows.OpenWindow<LeaveLocationWindow>();
                 return Opened<LeaveLocationWindow>();
-            },
+            }
+            ,
             TutorialStepAction.LeaveLocationWindowPressButton => () =>
                 PointAndPress(Windows.GetWindow<LeaveLocationWindow>()?.GetTutorialButton(0), lift: true, allow: false,
                     "the leave button"),
@@ -78,7 +83,8 @@ public sealed partial class TutorialSystem
             {
                 Windows.OpenWindow<OrdersWindow>();
                 return Opened<OrdersWindow>();
-            },
+            }
+            ,
 
             TutorialStepAction.ShopWindowOpen => Opened<StoreWindow>,
             TutorialStepAction.ShopWindowPressTokensButton or TutorialStepAction.ShopWindowPressCashButton => () =>
@@ -92,7 +98,8 @@ public sealed partial class TutorialSystem
                     _arrow?.Show(button);
                 });
                 return (TutorialNextStepCondition.PressedButton, button);
-            },
+            }
+            ,
             TutorialStepAction.OpenStarterPackWindow => Do(() =>
             {
                 if (Windows.GetWindow<StarterPackWindow>() is { } offer) Windows.OpenWindow(offer, true);

@@ -72,7 +72,8 @@ public sealed partial class TutorialSystem(
             if (TutorialWindow is null) return Missing("the tutorial window");
             TutorialWindow.ShowTips(row.SpeakerId, row.Position, row.StepActionParam1.ToLocalized());
             return Tap;
-        },
+        }
+        ,
         TutorialStepAction.StartTutorial => Do(() =>
         {
             tablets.HideTablet(1);

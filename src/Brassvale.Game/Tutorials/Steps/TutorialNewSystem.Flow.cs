@@ -14,18 +14,21 @@ public sealed partial class TutorialNewSystem
                 foreach (var part in TutorialParams.List(row.StepActionParam1))
                     Windows.SetGamePlayElementActive((GamePlayElement)TutorialParams.Whole(part), true);
                 return AtOnce;
-            },
+            }
+            ,
             TutorialStepAction.HideGamePlayElement => () =>
             {
                 Windows.SetGamePlayElementActive((GamePlayElement)whole, false);
                 return AtOnce;
-            },
+            }
+            ,
             TutorialStepAction.FocusGamePlayElement => () =>
             {
                 BlockWorld(taps: true, scroll: true);
                 var button = Windows.GetGamePlayElement((GamePlayElement)whole)?.Button;
                 return PointAndPress(button, lift: true, allow: true, what: $"element {(GamePlayElement)whole}");
-            },
+            }
+            ,
             TutorialStepAction.CheckStartTutorial300 => () =>
                 JumpIf(S.Cards.Cards.Any(card => card.Level > 1), TutorialParams.StrictWhole(row.StepActionParam1)),
             TutorialStepAction.CheckRoomUpgraded => () => JumpIf(Flags.Has(GameFlag.RoomUpgraded), whole),
@@ -42,12 +45,14 @@ public sealed partial class TutorialNewSystem
             {
                 StartTutorialSteps(whole, TutorialParams.StrictWhole(row.StepActionParam2));
                 return AtOnce;
-            },
+            }
+            ,
             TutorialStepAction.Delay => () =>
             {
                 InvokeSystem.StartInvoke(() => AppEventProvider.TriggerEvent(AppEventType.Tutorial, GameEvents.Delay), n);
                 return Event(GameEvents.Delay);
-            },
+            }
+            ,
             TutorialStepAction.FinishGameTask => () => Event(GameEvents.TaskFinished),
             TutorialStepAction.StartCameraFocused => () => Event(GameEvents.StartCameraFocused),
             TutorialStepAction.CameraFocused => () => Event(GameEvents.CameraFocused),

@@ -15,7 +15,8 @@ public sealed partial class TutorialNewSystem
                 if (button is null) return Missing("the pets button of the missions window");
                 Point(button, button, allow: true);
                 return Opened<PetsWindowNew>();
-            },
+            }
+            ,
             TutorialStepAction.PetsWindowClose => Closed<PetsWindowNew>,
             TutorialStepAction.PetsWindowPressButton => () => PointAndPress(Window<PetsWindowNew>()?.GetTutorialButton(0), lift: true, allow: true),
             TutorialStepAction.PetLevelUp => () =>
@@ -23,7 +24,8 @@ public sealed partial class TutorialNewSystem
                 if (Window<PetsWindowNew>()?.GetTutorialButton(0) is not { } train) return Missing("the train button");
                 Point(train, train, allow: false);
                 return Event(GameEvents.PetLevelUp);
-            },
+            }
+            ,
             TutorialStepAction.PetsWindowSelectItem => () => PetFood(whole, grid: true),
             TutorialStepAction.PetsWindowPressItem => () => PetFood(whole, grid: false),
             TutorialStepAction.PetsWindowEnableGrid => Do(() =>
@@ -38,7 +40,8 @@ public sealed partial class TutorialNewSystem
                 OverScreen?.Reset();
                 BaseButton.SetAllowedButton(tab);
                 return (TutorialNextStepCondition.PressedButton, tab);
-            },
+            }
+            ,
 
             TutorialStepAction.PetsMissionsWindowOpen => Opened<PetsMissionsWindow>,
             TutorialStepAction.PetsMissionsWindowPressButton => () =>
@@ -48,7 +51,8 @@ public sealed partial class TutorialNewSystem
                 if (Window<PetsMissionsWindow>()?.CloseButton is not { } close) return Missing("the missions window's close button");
                 Point(close, close, allow: false);
                 return Closed<PetsMissionsWindow>();
-            },
+            }
+            ,
             TutorialStepAction.PetsMissionSelect => () =>
             {
                 if (Window<PetsMissionsWindow>()?.GetTutorialItem(whole)?.GetTutorialButton(P2()) is not { } button)
@@ -56,36 +60,42 @@ public sealed partial class TutorialNewSystem
                 button.SetInteractable(true);
                 Point(button, button, allow: true);
                 return Event(GameEvents.PetsMissionSelect);
-            },
+            }
+            ,
             TutorialStepAction.MissionPetsSelectWindowOpen => () =>
             {
                 OverScreen?.Reset();
                 return Opened<MissionPetsSelectWindow>();
-            },
+            }
+            ,
             TutorialStepAction.MissionSelectPets => () =>
             {
                 if (Window<MissionPetsSelectWindow>()?.GetTutorialButton(whole) is not { } slot) return Missing($"pet slot {whole}");
                 Point(slot, null, allow: true);
                 return Event(GameEvents.PetsMissionPetsSelected);
-            },
+            }
+            ,
             TutorialStepAction.PetsMissionStart => () =>
             {
                 OverScreen?.Reset();
                 if (Window<MissionPetsSelectWindow>()?.GetTutorialButton(whole) is not { } start) return Missing("the start button");
                 Point(start, start, allow: false);
                 return Event(GameEvents.PetsMissionStart);
-            },
+            }
+            ,
             TutorialStepAction.PetsMissionWaitRedraw => () =>
             {
                 OverScreen?.Reset();
                 return Event(GameEvents.PetsMissionWaitRedraw);
-            },
+            }
+            ,
             TutorialStepAction.PetsMissionShowProgress => () =>
             {
                 OverScreen?.Reset();
                 if (Window<PetsMissionsWindow>()?.GetTutorialItem(whole) is { } card) OverScreen?.ShowElement(card.ProgressView);
                 return Event(GameEvents.PetsMissionComplete);
-            },
+            }
+            ,
             TutorialStepAction.PetsMissionComplete => () =>
             {
                 OverScreen?.Reset();
@@ -95,7 +105,8 @@ public sealed partial class TutorialNewSystem
                 BaseButton.UnlockAll();
                 BaseButton.SetAllowedButton(button);
                 return (TutorialNextStepCondition.PressedButton, button);
-            },
+            }
+            ,
 
             TutorialStepAction.PetsInfoWindowOpen => Opened<PetInfoWindow>,
             TutorialStepAction.PetsInfoWindowSelectTab => () => PointAtTab(Window<PetInfoWindow>()?.GetTutorialTab(whole)),

@@ -20,7 +20,8 @@ public sealed partial class TutorialNewSystem
                 AllowTap(room);
                 BlockWorld(taps: false, scroll: true);
                 return Event(GameEvents.CameraFocused);
-            },
+            }
+            ,
             TutorialStepAction.FocusOnTycoonItem => () =>
             {
                 if (S.Items.GetItem(whole, P2()) is not { } item || S.ItemViews.GetItem(whole, P2()) is null)
@@ -28,7 +29,8 @@ public sealed partial class TutorialNewSystem
                 S.ItemSelection.TutorialSelect(item);
                 BlockWorld(taps: false, scroll: true);
                 return Event(GameEvents.CameraFocused);
-            },
+            }
+            ,
             TutorialStepAction.FollowCardCharacter => () =>
             {
                 if (First<CardCharacterBehavior>(CharacterBehaviourType.CardCharacter) is not { } character) return AtOnce;
@@ -37,12 +39,14 @@ public sealed partial class TutorialNewSystem
                 Follow(character.Character);
                 character.RunTutorial();
                 return Event(GameEvents.FinishCardCharacterTutorial);
-            },
+            }
+            ,
             TutorialStepAction.FocusOnAssignCharacter => () =>
             {
                 S.CardUpgrades.PlayCardsUpgradeQueue();
                 return Event(GameEvents.CameraFocused);
-            },
+            }
+            ,
             TutorialStepAction.CollectSignatureItem => () =>
             {
                 if (S.ItemViews.GetItem(3, 1) is not { } view) return Missing("the view of item 3/1");
@@ -51,7 +55,8 @@ public sealed partial class TutorialNewSystem
                 GlideTo(item.Position);
                 BlockWorld(taps: false, scroll: true);
                 return Event(GameEvents.CollectSignatureItem);
-            },
+            }
+            ,
             TutorialStepAction.WaitLaboratoryBubble => () =>
             {
                 if (S.Progresses.GetProgress(GameProgressOwnerType.TycoonLaboratoryRoom, GameParamType.TycoonRoomItemCycle, 1) is { } cycle)
@@ -61,7 +66,8 @@ public sealed partial class TutorialNewSystem
                 }
 
                 return Event(GameEvents.WaitLaboratoryBubble);
-            },
+            }
+            ,
             TutorialStepAction.TapLaboratoryBubble => () =>
             {
                 if (S.Rooms.GetById(whole) is not TycoonLaboratoryRoomView laboratory) return AtOnce;
@@ -70,7 +76,8 @@ public sealed partial class TutorialNewSystem
                 QuietGlideTo(laboratory.Bubble.Position);
                 PointInWorld(laboratory.Bubble);
                 return Event(GameEvents.TapLaboratoryBubble);
-            },
+            }
+            ,
             TutorialStepAction.FocusOnVendingMachine => () =>
             {
                 if (S.Vending.VendingMachineView is not { } machine) return Missing("the vending machine");
@@ -78,13 +85,15 @@ public sealed partial class TutorialNewSystem
                 GlideTo(machine.Position);
                 BlockWorld(taps: false, scroll: true);
                 return Event(GameEvents.CameraFocused);
-            },
+            }
+            ,
             TutorialStepAction.ShowVendingMachine => () =>
             {
                 if (S.Vending.VendingMachineView is not { } machine) return Missing("the vending machine");
                 machine.Show();
                 return Event(GameEvents.ShowVendingMachine);
-            },
+            }
+            ,
             TutorialStepAction.WaitVendingMachineBubble => () =>
             {
                 if (S.Vending.VendingMachineView is not { } machine) return Missing("the vending machine");
@@ -97,7 +106,8 @@ public sealed partial class TutorialNewSystem
                 }
 
                 return Event(GameEvents.WaitVendingMachineBubble);
-            },
+            }
+            ,
             TutorialStepAction.TapVendingMachineBubble => () =>
             {
                 if (S.Vending.VendingMachineView is not { } machine) return Missing("the vending machine");
@@ -106,7 +116,8 @@ public sealed partial class TutorialNewSystem
                 QuietGlideTo(machine.Bubble.Position);
                 PointInWorld(machine.Bubble);
                 return Event(GameEvents.TapVendingMachineBubble);
-            },
+            }
+            ,
 
             TutorialStepAction.PauseRegistrationOfficer => Do(() =>
             {
@@ -121,7 +132,8 @@ public sealed partial class TutorialNewSystem
                     return Missing("a registration officer");
                 Follow(officer.Character);
                 return Event(GameEvents.StartRegistrationCycle);
-            },
+            }
+            ,
             TutorialStepAction.EndRegistrationOfficer => () => Event(GameEvents.EndRegistrationCycle),
             TutorialStepAction.TapProgressBar => () =>
             {
@@ -135,14 +147,16 @@ public sealed partial class TutorialNewSystem
                 Input.UnblockTouch();
                 BaseButton.BlockAll();
                 return Event(GameEvents.ProgressBarClicked);
-            },
+            }
+            ,
             TutorialStepAction.PauseProgressBar => () =>
             {
                 if (First<RegistrationOfficerBehaviour>(CharacterBehaviourType.RegistrationOfficer) is not { } officer)
                     return Missing("a registration officer");
                 officer.SetPauseProgressBarTutorial(true);
                 return Event(GameEvents.ProgressBarPauseChange);
-            },
+            }
+            ,
             TutorialStepAction.UnPauseProgressBar => Do(() =>
                 First<RegistrationOfficerBehaviour>(CharacterBehaviourType.RegistrationOfficer)?.SetPauseProgressBarTutorial(false)),
             TutorialStepAction.FocusOnHungryRegistrationOfficer => () =>
@@ -152,20 +166,23 @@ public sealed partial class TutorialNewSystem
                 officer.TutorialHungry();
                 GlideTo(officer.Character.Position);
                 return Event(GameEvents.CameraFocused);
-            },
+            }
+            ,
             TutorialStepAction.FollowToHungryRegistrationOfficer => () =>
             {
                 if (First<RegistrationOfficerBehaviour>(CharacterBehaviourType.RegistrationOfficer) is not { } officer)
                     return Missing("a registration officer");
                 Follow(officer.Character);
                 return Event(GameEvents.ArrivedToKitchenPoint);
-            },
+            }
+            ,
             TutorialStepAction.FocusOnKitchenQueue => () =>
             {
                 if (S.Points.GetPoint(PointType.KitchenQueuePoint) is not { } point) return Missing("a kitchen queue point");
                 GlideTo(point.Position);
                 return Event(GameEvents.CameraFocused);
-            },
+            }
+            ,
             TutorialStepAction.FocusOnPrisonerToWardenPoint => () =>
             {
                 if (First<RegistrationOfficerBehaviour>(CharacterBehaviourType.RegistrationOfficer) is { } officer)
@@ -178,49 +195,57 @@ public sealed partial class TutorialNewSystem
                 if (First<PrisonerBehaviorNew1>(CharacterBehaviourType.Prisoner) is not { } prisoner) return Missing("a prisoner");
                 Follow(prisoner.Character);
                 return Event(GameEvents.ArrivedToDrop);
-            },
+            }
+            ,
             TutorialStepAction.ArrivedPrisonerToWarden => () =>
             {
                 if (First<WardenBehaviour>(CharacterBehaviourType.CellWarden) is not { } warden) return Missing("a cell warden");
                 warden.SetPauseFlag(false);
                 warden.TryTakePrisoner();
                 return Event(GameEvents.StartWardenCycle);
-            },
+            }
+            ,
             TutorialStepAction.EndWardenCycle => () =>
             {
                 First<WardenBehaviour>(CharacterBehaviourType.CellWarden)?.SetTimerTime(1);
                 return Event(GameEvents.EndWardenCycle);
-            },
+            }
+            ,
             TutorialStepAction.FocusOnFirstPrisonerToTycoonRoom2 => () => WatchPrisoner(GameEvents.FirstPrisonerArrivedToTycoonRoom2),
             TutorialStepAction.PrisonerArrivedToTycoonRoom => () => WatchPrisoner(GameEvents.PrisonerArrivedToTycoonRoom),
             TutorialStepAction.PausePrisonerProgress => () =>
             {
                 _worldArrow?.Hide();
                 return Event(GameEvents.PausePrisonerProgress);
-            },
+            }
+            ,
             TutorialStepAction.PausePrisonerTimer => () => Event(GameEvents.PausePrisonerTimer),
             TutorialStepAction.SpawnPoliceCar => () =>
             {
                 S.SpawnVehicles.SpawnVehicle(VehicleType.PoliceCar, VehicleBehaviourType.TutorialPoliceCar);
                 return Event(GameEvents.FirstPrisonerArrived);
-            },
+            }
+            ,
             TutorialStepAction.PlayPrisonerTimer => () =>
             {
                 (WatchedPrisoner() as PrisonerBehaviorNew)?.PlayCycle();
                 return Event(GameEvents.EndPrisonerTimer);
-            },
+            }
+            ,
             TutorialStepAction.RegisterPrisoners => () => Event(GameEvents.RegisterPrisoners),
             TutorialStepAction.FocusOnWarden => () =>
             {
                 if (S.Characters.GetLogic(CharacterBehaviourType.Arrival) is { } arrival) Follow(arrival.Character);
                 return Event(GameEvents.TransferPrisoner);
-            },
+            }
+            ,
             TutorialStepAction.FocusOnCriminal => () =>
             {
                 if (First<PrisonerBehaviorNew1>(CharacterBehaviourType.Prisoner) is not { } prisoner) return Missing("a prisoner");
                 Follow(prisoner.Character);
                 return Event(GameEvents.ArrivedToSeat);
-            },
+            }
+            ,
 
             TutorialStepAction.PauseGarageDriver => Do(() => First<CarCopBehavior>(CharacterBehaviourType.CarCop)?.Pause()),
             TutorialStepAction.FocusOnCar => () => SendCar<CarCopBehavior>(CharacterBehaviourType.CarCop, VehicleBehaviourType.GaragePoliceCar),
@@ -234,7 +259,8 @@ public sealed partial class TutorialNewSystem
                 Input.BlockAll();
                 Camera.RemoveTarget();
                 return Event(GameEvents.ReturnToExitPoint);
-            },
+            }
+            ,
             TutorialStepAction.FollowCar => () => FollowCar(VehicleBehaviourType.GaragePoliceCar),
             TutorialStepAction.EndSwatDrivers => () => FollowCar(VehicleBehaviourType.SWATGaragePoliceCar),
             TutorialStepAction.ResetCarSpeed => Do(() => ResetCar(VehicleBehaviourType.GaragePoliceCar)),
@@ -245,14 +271,16 @@ public sealed partial class TutorialNewSystem
                 S.Departure.ForceDeparture(whole);
                 if (S.Points.GetPoint(PointType.PrisonBusTransitPoint) is { } point) GlideTo(point.Position);
                 return Event(GameEvents.WardenSwatSpawned);
-            },
+            }
+            ,
             TutorialStepAction.SwatLeft => () => FollowClaimer(CharacterBehaviourType.VanClaimer, GameEvents.SwatLeft),
             TutorialStepAction.SpawnBus => () =>
             {
                 S.Departure.OrderBus?.TryForceMoveToTransit();
                 if (S.Points.GetPoint(PointType.PrisonBusTransitPoint) is { } point) GlideTo(point.Position);
                 return Event(GameEvents.WardenBusSpawned);
-            },
+            }
+            ,
             TutorialStepAction.FollowWarden => () => FollowClaimer(CharacterBehaviourType.BusClaimer, GameEvents.PrisonersInBus),
             TutorialStepAction.BusLeft => () => FollowClaimer(CharacterBehaviourType.BusClaimer, GameEvents.BusLeft),
             _ => null,

@@ -14,7 +14,8 @@ public sealed partial class TutorialNewSystem
                 if (ParamType(row.StepActionParam1) is not { } type || Window<StoreWindow>() is not { } store) return AtOnce;
                 store.FocusOnGroup(type, () => AppEventProvider.TriggerEvent(AppEventType.Tutorial, GameEvents.ShopFocusedOnGroup));
                 return Event(GameEvents.ShopFocusedOnGroup);
-            },
+            }
+            ,
             TutorialStepAction.ShopWindowPressTokensButton or TutorialStepAction.ShopWindowPressCashButton => () =>
             {
                 if (Window<StoreWindow>() is not { } store || store.GetTutorialButton(whole) is not { } button)
@@ -25,7 +26,8 @@ public sealed partial class TutorialNewSystem
                     _arrow?.Show(button);
                 });
                 return (TutorialNextStepCondition.PressedButton, button);
-            },
+            }
+            ,
             TutorialStepAction.ShopWindowPressFreeBoxButton => () =>
                 PointAndPress(Window<StoreWindow>()?.GetTutorialButton(whole), lift: true, allow: false, what: $"the store card {whole}"),
             TutorialStepAction.OpenStarterPackWindow => Do(() =>
@@ -56,7 +58,8 @@ public sealed partial class TutorialNewSystem
                 OverScreen?.ShowElement(item);
                 _arrow?.Show(item.ClaimButton);
                 return (TutorialNextStepCondition.PressedButton, item.ClaimButton);
-            },
+            }
+            ,
             TutorialStepAction.BattlePassWindowSelectTab => () => PointAtTab(Window<BattlePassWindow>()?.GetTutorialTab(whole)),
             _ => null,
         };

@@ -13,31 +13,36 @@ public sealed partial class TutorialNewSystem
             {
                 if (S.Tasks.GetTaskById(whole, P2()) is { } task) Windows.OpenWindow<NewTaskWindow>(task);
                 return Closed<NewTaskWindow>();
-            },
+            }
+            ,
             TutorialStepAction.CompletedTaskListItemPressButton => () => TaskButton(whole, liftContainer: true, block: true),
             TutorialStepAction.ShowFingerOnTaskItem => () => TaskButton(whole, liftContainer: true, block: false),
             TutorialStepAction.ShowTask => () =>
             {
                 Window<TaskListWindow>()?.ShowTaskContainer();
                 return TaskButton(whole, liftContainer: false, block: true);
-            },
+            }
+            ,
             TutorialStepAction.ShowSoftTutorCollectTask => () =>
             {
                 if (Window<TaskListWindow>()?.GetTutorialButton(whole) is { } button) _arrow?.Show(button);
                 return AtOnce;
-            },
+            }
+            ,
             TutorialStepAction.ShowTasks => Do(() => Window<TaskListWindow>()?.ShowTaskContainer()),
             TutorialStepAction.FocusOnLocationsButton => () =>
             {
                 BlockWorld(taps: true, scroll: true);
                 return PointAndPress(Window<TaskListWindow>()?.GetLocationsButton(), lift: true, allow: true, what: "the locations button");
-            },
+            }
+            ,
             TutorialStepAction.FocusOnClaimButton => () =>
             {
                 if (Window<ProgressRewardsWindow>()?.GetTutorialButton(0) is not { } claim) return AtOnce;
                 Point(claim, null, allow: true);
                 return (TutorialNextStepCondition.PressedButton, claim);
-            },
+            }
+            ,
             TutorialStepAction.FocusOnProgressRewards => () =>
             {
                 S.Milestones.ResetTakenRewards();
@@ -47,7 +52,8 @@ public sealed partial class TutorialNewSystem
                 list.TutorialRewardsButtonAnimate();
                 Point(button, null, allow: true);
                 return (TutorialNextStepCondition.PressedButton, button);
-            },
+            }
+            ,
 
             TutorialStepAction.TycoonRoomWindowOpen => () => PointAtRoom<TycoonRoomItemsWindow>(whole),
             TutorialStepAction.TycoonRoomWindowChooseItem => () =>
@@ -57,7 +63,8 @@ public sealed partial class TutorialNewSystem
                 var item = S.Items.GetItem(whole, P2());
                 var button = item is null ? null : window?.GetTutorialButton(item);
                 return PointAndPress(button, lift: false, allow: true, what: $"the row of item {whole}/{P2()}");
-            },
+            }
+            ,
             // The button that the arrow is on is the one that takes the press, never a button of the step before.
             TutorialStepAction.TycoonRoomWindowPressButton => () => PointAndPress(Window<TycoonRoomItemsWindow>()?.UpgradeItemButton, lift: true, allow: true),
             TutorialStepAction.TycoonRoomWindowPressShowUpgradeButton => () =>
@@ -71,19 +78,22 @@ public sealed partial class TutorialNewSystem
                 Point(window.FinishUpgradeButton, null, allow: true);
                 InvokeSystem.StartInvoke(window.TutorialPauseUpgradeProgress, 10);
                 return Event(GameEvents.UpgradeRoomProgressComplete);
-            },
+            }
+            ,
             TutorialStepAction.TycoonRoomWindowPressAutomateButton => () =>
             {
                 if (S.Rooms.GetById(whole) is { Automate: true }) return AtOnce;
                 var result = PointAndPress(Window<TycoonRoomItemsWindow>()?.AutomateButton, lift: true, allow: true);
                 BaseButton.UnlockAll();
                 return result;
-            },
+            }
+            ,
             TutorialStepAction.TycoonRoomWindowShowButton => () =>
             {
                 if (Window<TycoonRoomItemsWindow>()?.GetTutorialButton(whole) is { } button) _arrow?.Show(button);
                 return AtOnce;
-            },
+            }
+            ,
             TutorialStepAction.TycoonRoomWindowEnableGrid => Do(() => Window<TycoonRoomItemsWindow>()?.EnableGrid()),
             TutorialStepAction.TycoonRoomWindowSelectTab => () => PointAtTab(Window<TycoonRoomItemsWindow>()?.GetTutorialTab(whole)),
             TutorialStepAction.TycoonRoomWindowMoralityTutorial => () =>
@@ -91,7 +101,8 @@ public sealed partial class TutorialNewSystem
                 if (Window<TycoonRoomItemsWindow>() is not { } window) return Missing("the room window");
                 window.PlayMoralityTutorial();
                 return Event(GameEvents.TycoonRoomWindowMoralityTutorialComplete);
-            },
+            }
+            ,
             TutorialStepAction.TycoonRoomWindowClose => () => PointAndPress(Window<TycoonRoomItemsWindow>()?.CloseButton, lift: true, allow: true),
 
             TutorialStepAction.MapWindowOpen => Opened<TapGameMapWindow>,
@@ -100,7 +111,8 @@ public sealed partial class TutorialNewSystem
             {
                 Windows.OpenWindow<LeaveLocationWindow>();
                 return Opened<LeaveLocationWindow>();
-            },
+            }
+            ,
             TutorialStepAction.LeaveLocationWindowPressButton => () =>
                 PointAndPress(Window<LeaveLocationWindow>()?.GetTutorialButton(0), lift: true, allow: false),
 
@@ -126,7 +138,8 @@ public sealed partial class TutorialNewSystem
                 window?.ResetScroll();
                 window?.SetContentScrolling(false);
                 return PointAndPress(window?.GetTutorialButton(whole), lift: false, allow: true, what: $"card {whole}");
-            },
+            }
+            ,
             TutorialStepAction.CharacterCardsInfoWindowOpen => Opened<CharacterCardInfoWindow>,
             TutorialStepAction.CharacterCardsInfoWindowPressButton => () =>
                 PointAndPress(Window<CharacterCardInfoWindow>()?.GetTutorialButton(whole), lift: true, allow: false),
@@ -140,7 +153,8 @@ public sealed partial class TutorialNewSystem
                 if (S.Orders.Orders.Find(order => order.Id == 2) is { } order) order.SetValue(whole);
                 Windows.OpenWindow<OrdersWindow>();
                 return Opened<OrdersWindow>();
-            },
+            }
+            ,
             TutorialStepAction.OrderWindowChangeOrder => () => OrdersButton(2, lift: false),
             TutorialStepAction.OrderWindowPressButton => () => OrdersButton(0, lift: false),
             TutorialStepAction.OrderWindowPressClaimButton => () => OrdersButton(1, lift: true),
@@ -150,7 +164,8 @@ public sealed partial class TutorialNewSystem
             {
                 Windows.OpenWindow<ChooseCharacterWindow>();
                 return Event(GameEvents.ChosenCharacterSkin);
-            },
+            }
+            ,
             TutorialStepAction.RateGame => Do(() => Windows.OpenWindow<RateGameWindow>()),
             TutorialStepAction.LocationsWindowOpened => Opened<LocationsWindow>,
             TutorialStepAction.LocationsWindowFocusElement => Do(() => Window<LocationsWindow>()?.PlayAnimation(whole)),
@@ -160,20 +175,23 @@ public sealed partial class TutorialNewSystem
                 if (Balance.DefaultBalance.RankConfigs.Find(rank => rank.Id == 2) is { } rank) Windows.OpenWindow<NewRankWindow>(rank);
                 BlockWorld(taps: true, scroll: true);
                 return Closed<NewRankWindow>();
-            },
+            }
+            ,
             TutorialStepAction.NewRankWindowClose => Closed<NewRankWindow>,
             TutorialStepAction.NewRoomWindowOpen => () => PointAtRoom<NewRoomWindow>(whole),
             TutorialStepAction.NewRoomWindowPressBuyButton or TutorialStepAction.NewRoomWindowPress1SkipButton => () =>
             {
                 BlockWorld(taps: true, scroll: true);
                 return PointAndPress(Window<NewRoomWindow>()?.GetTutorialButton(0), lift: true, allow: false);
-            },
+            }
+            ,
             TutorialStepAction.NewRoomWindowPressSkipButton => () =>
             {
                 Window<NewRoomWindow>()?.PauseTimer();
                 BlockWorld(taps: true, scroll: true);
                 return PointAndPress(Window<NewRoomWindow>()?.GetTutorialButton(1), lift: true, allow: false);
-            },
+            }
+            ,
 
             TutorialStepAction.SignaturesWindowOpen => () => PointAtRoom<SignaturesWindow>(whole),
             TutorialStepAction.SignaturesWindowTutorial => () =>
@@ -181,12 +199,14 @@ public sealed partial class TutorialNewSystem
                 if (Window<SignaturesWindow>() is not { } window) return Missing("the evidence window");
                 window.PlayTutorial();
                 return Event(GameEvents.SignatureWindowTutorialComplete);
-            },
+            }
+            ,
             TutorialStepAction.SignatureInfoWindowClose => () =>
             {
                 _arrow?.Hide();
                 return Closed<SignatureInfoWindow>();
-            },
+            }
+            ,
             TutorialStepAction.SignaturesWindowClose => Closed<SignaturesWindow>,
             TutorialStepAction.CriminalsCollectionWindowOpen => Opened<CriminalsCollectionWindow>,
             TutorialStepAction.CriminalsCollectionWindowTutorial => () =>
@@ -194,21 +214,24 @@ public sealed partial class TutorialNewSystem
                 if (Window<CriminalsCollectionWindow>() is not { } window) return Missing("the album");
                 window.PlayTutorial();
                 return Event(GameEvents.CriminalsCollectionTutorialComplete);
-            },
+            }
+            ,
             TutorialStepAction.CriminalsCollectionWindowClose => () =>
             {
                 var close = Window<CriminalsCollectionWindow>()?.CloseButton;
                 if (close is null) return Missing("the album's close button");
                 Point(close, close, allow: true);
                 return Closed<CriminalsCollectionWindow>();
-            },
+            }
+            ,
             TutorialStepAction.SlotItemsWindowOpen => () =>
             {
                 if (S.Vending.VendingMachineView is not { } machine) return Missing("the vending machine");
                 PointInWorld(machine, machine);
                 BlockWorld(taps: false, scroll: true);
                 return Opened<SlotItemsWindow>();
-            },
+            }
+            ,
             TutorialStepAction.SlotItemsWindowPressButton => () => PointAndPress(Window<SlotItemsWindow>()?.GetTutorialButton(1), lift: true, allow: true),
             TutorialStepAction.SlotItemsWindowClose => () =>
             {
@@ -216,7 +239,8 @@ public sealed partial class TutorialNewSystem
                 if (close is null) return Missing("the vending window's close button");
                 Point(close, close, allow: true);
                 return Closed<SlotItemsWindow>();
-            },
+            }
+            ,
             TutorialStepAction.ImprovementsWindowOpen => Opened<ImprovementsWindow>,
             TutorialStepAction.ImprovementsWindowPressButton => () =>
             {
@@ -225,7 +249,8 @@ public sealed partial class TutorialNewSystem
                 if (window.GetTutorialItem() is { } item) OverScreen?.ShowElement(item);
                 _arrow?.Show(button);
                 return (TutorialNextStepCondition.PressedButton, button);
-            },
+            }
+            ,
             TutorialStepAction.BuyImprovementsWindowOpen => Opened<BuyImprovementWindow>,
             TutorialStepAction.BuyImprovementsWindowPressButton => () =>
                 PointAndPress(Window<BuyImprovementWindow>()?.GetTutorialButton(0), lift: true, allow: false, what: "the improvement's buy button"),
@@ -235,7 +260,8 @@ public sealed partial class TutorialNewSystem
             {
                 Window<BuyImprovementWindow>()?.PauseTimer();
                 return AtOnce;
-            },
+            }
+            ,
             TutorialStepAction.FocusOnReceiveButton => () =>
                 Window<DailyRewardsWindow>()?.GetTutorialButton(TutorialParams.StrictWhole(row.StepActionParam1)) is { } receive
                     ? PointAndPress(receive, lift: false, allow: true)

@@ -58,7 +58,7 @@ public static class EliteScene
         foreach (var single in singles) root.Add(single);
 
         root.Add(new DayNightLightView
-            { Lamps = lamps, Pools = pools, Ground = Ground, MidDayColor = Color.White, MidNightColor = NightTint });
+        { Lamps = lamps, Pools = pools, Ground = Ground, MidDayColor = Color.White, MidNightColor = NightTint });
         return root;
     }
 

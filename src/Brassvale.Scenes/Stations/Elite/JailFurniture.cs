@@ -56,7 +56,8 @@ public static class JailFurniture
             m.Box(-0.45f + i * 0.45f, DeskHeight, 0.02f, 0.32f, 0.05f, 0.22f, Steel).Box(-0.45f + i * 0.45f, DeskHeight + 0.05f,
                 0.02f, 0.26f, 0.01f, 0.16f, i == 1 ? Orange : Lime);
         if (f.Stage > 1) m.Box(0, 0.5f, 0.1f, 1.3f, 0.03f, 0.2f, f.Metal);
-    }) { Spots = [new(0, 0.45f, 180, "cook")] };
+    })
+    { Spots = [new(0, 0.45f, 180, "cook")] };
 
     public static readonly Furniture ToolRack = new("ITEM_JAIL_TOOL_RACK", 0.9f, 0.3f, (m, f) =>
     {
@@ -74,7 +75,8 @@ public static class JailFurniture
         m.Sphere(-0.25f, 0.25f, 0.05f, 0.36f, Rock, 0.8f, 7).Sphere(0.22f, 0.3f, 0.1f, 0.4f, RockDark, 0.9f, 7)
             .Sphere(0, 0.55f, 0.15f, 0.3f, Rock.Lighter(0.1f), 0.8f, 6);
         for (var i = 0; i < 2 + f.Stage; i++) m.Sphere(-0.3f + i * 0.2f, 0.2f + i % 2 * 0.2f, -0.22f, 0.05f, Ore, sides: 5);
-    }) { Spots = [new(0, -0.55f, 0, "mining")], Solids = [Plot.Around(0, 0.05f, 0.9f, 0.5f)] };
+    })
+    { Spots = [new(0, -0.55f, 0, "mining")], Solids = [Plot.Around(0, 0.05f, 0.9f, 0.5f)] };
 
     /// <summary>A cart that the broken rock is thrown into.</summary>
     public static readonly Furniture OreCart = new("ITEM_JAIL_ORE_CART", 0.6f, 0.4f, (m, f) =>
@@ -82,7 +84,8 @@ public static class JailFurniture
         m.Box(0, 0.08f, 0, 0.56f, 0.26f, 0.38f, f.Metal, 0.02f).Box(0, 0.3f, 0, 0.5f, 0.04f, 0.32f, RockDark);
         for (var i = 0; i < 4; i++) m.Cylinder(i % 2 * 0.4f - 0.2f, 0, i / 2 * 0.3f - 0.15f, 0.06f, 0.06f, Ink, 6);
         if (f.Stage > 0) m.Sphere(0.05f, 0.34f, 0, 0.08f, Ore, sides: 5);
-    }) { Spots = [new(0, -0.45f, 0, "throw")] };
+    })
+    { Spots = [new(0, -0.45f, 0, "throw")] };
 
     /// <summary>The winch and frame of the pit lift; its platform is a separate object that goes down and up.</summary>
     public static readonly Furniture PitLift = new("ITEM_JAIL_PIT_LIFT", 1.1f, 1.1f, (m, f) =>
@@ -91,5 +94,6 @@ public static class JailFurniture
             m.Pole(x, 0, z, 1.1f, f.Trim, 0.05f);
         m.Box(0, 1.08f, 0, 1.1f, 0.05f, 0.06f, f.Trim).Box(0, 1.08f, 0.52f, 1.1f, 0.05f, 0.06f, f.Trim)
             .Cylinder(0, 1.13f, 0.26f, 0.12f, 0.08f, f.Metal, 8);
-    }) { Solids = [] };
+    })
+    { Solids = [] };
 }

@@ -45,7 +45,7 @@ public static class JailNavigation
     {
         var road = JailPlan.Road;
         var surface = new NavSurface(Vehicles.TrafficArea, new Vector2(road.X0, road.Z0), new Vector2(road.X1, 3), Cell * 2)
-            { Clearance = 0 };
+        { Clearance = 0 };
         var (middle, stop) = (JailPlan.RoadMiddle, JailPlan.BusStop.Z);
         surface.Open(new Plot(road.X0, middle - 0.15f, road.X1, middle + 0.15f));
         var (enter, exit) = (JailPlan.EnterGate.Center.X, JailPlan.ExitGate.Center.X);

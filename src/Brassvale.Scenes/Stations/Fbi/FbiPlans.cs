@@ -19,7 +19,10 @@ public static class FbiPlans
     /// <summary>Dark concrete and navy, the agency's word on the back wall: nothing like a station's garage.</summary>
     public static readonly RoomRecipe Garage = RoomRecipes.Garage with
     {
-        Id = FbiRooms.Garage, Floor = 0x7f89a8, Wall = 0xc3cbe0, Accent = 0x23336e,
+        Id = FbiRooms.Garage,
+        Floor = 0x7f89a8,
+        Wall = 0xc3cbe0,
+        Accent = 0x23336e,
         Fixtures = m =>
         {
             RoomRecipes.Garage.Fixtures(m);

@@ -155,7 +155,7 @@ public sealed class Surroundings(FloorPlan plan)
     }
 
     private IEnumerable<Plot> Driveways() => from room in plan.Rooms
-        from door in room.Recipe.Doors
-        where door.Width > 1
-        select room.Placement.Place(door) with { Z0 = Street.Road.Z1, Z1 = 0 };
+                                             from door in room.Recipe.Doors
+                                             where door.Width > 1
+                                             select room.Placement.Place(door) with { Z0 = Street.Road.Z1, Z1 = 0 };
 }

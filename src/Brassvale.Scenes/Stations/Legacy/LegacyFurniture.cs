@@ -35,7 +35,8 @@ public static class LegacyFurniture
     {
         m.Counter(0, 0, 0.7f, 0.34f, f.Body, f.Top).Chair(0, 0.3f, 180, f.Soft, f.Stage > 1).Computer(-0.18f, 0, 200, f)
             .Papers(0.05f, -0.03f);
-    }) { Spots = [new(0, 0.3f, 180, Typing)] };
+    })
+    { Spots = [new(0, 0.3f, 180, Typing)] };
 
     /// <summary>The detective's table, a chair behind it for each officer and a case file open on it.</summary>
     public static readonly Furniture InterrogationTable = new("ITEM_INTERROGATION_TABLE", 1.2f, 0.56f, (m, f) =>
@@ -69,7 +70,8 @@ public static class LegacyFurniture
         for (var i = 0; i < 3; i++)
             m.Round(-0.2f + i * 0.13f, DeskHeight + 0.14f, 0.0f, 0.035f, 0.01f, i == 1 ? Red : Lime, 8);
         m.Front(0, 0.08f, -0.17f, 0.5f, 0.12f, f.Trim);
-    }) { Spots = [new(0, -0.4f, 0, "push")] };
+    })
+    { Spots = [new(0, -0.4f, 0, "push")] };
 
     /// <summary>Trays that what the magnet pulls out lands in.</summary>
     public static readonly Furniture EvidenceTrays = new("ITEM_EVIDENCE_TRAYS", 0.9f, 0.4f, (m, f) =>
@@ -84,7 +86,8 @@ public static class LegacyFurniture
     {
         m.Counter(0, 0, 0.8f, 0.34f, f.Body, f.Top).Chair(0, 0.3f, 180, f.Soft, f.Stage > 1).Computer(0.22f, 0, 195, f);
         for (var i = 0; i < 4; i++) m.Box(-0.25f + i * 0.07f, DeskHeight, -0.06f, 0.05f, 0.01f, 0.08f, i == 2 ? Red : Ink);
-    }) { Spots = [new(0, 0.3f, 180, Typing)] };
+    })
+    { Spots = [new(0, 0.3f, 180, Typing)] };
 
     /// <summary>The scanning tunnel that the carriage runs through, on its rail.</summary>
     public static readonly Furniture XrayScanner = new("ITEM_XRAY_SCANNER", 2.4f, 0.7f, (m, f) =>

@@ -6,7 +6,10 @@ public static class MechaPlans
     /// <summary>A dark hangar floor with glowing landing lanes for the hover cars.</summary>
     public static readonly RoomRecipe Garage = RoomRecipes.Garage with
     {
-        Id = MechaRooms.Garage, Floor = 0x3d4778, Wall = 0xe2e8ff, Accent = 0x2ad8ff,
+        Id = MechaRooms.Garage,
+        Floor = 0x3d4778,
+        Wall = 0xe2e8ff,
+        Accent = 0x2ad8ff,
         Fixtures = m =>
         {
             RoomRecipes.Garage.Fixtures(m);
@@ -18,7 +21,10 @@ public static class MechaPlans
     // Cool whites and violet where the station has warm creams.
     public static readonly RoomRecipe Registration = RoomRecipes.Registration with
     {
-        Id = MechaRooms.Registration, Floor = 0xd6e0ff, Wall = 0xf3f5ff, Accent = 0x7b5cff,
+        Id = MechaRooms.Registration,
+        Floor = 0xd6e0ff,
+        Wall = 0xf3f5ff,
+        Accent = 0x7b5cff,
     };
 
     public static readonly RoomRecipe Cells = RoomRecipes.Cells with { Id = MechaRooms.Prison, Floor = 0xc9d4f5, Wall = 0xe9eeff, Accent = 0x2ad8ff };

@@ -30,8 +30,11 @@ public static class MechaPortal
         }));
         swirl.LocalScale = Vector3.Zero;
         portal.Add(glow).Add(new WorldPanel { WorldOffset = new Vector3(0, Height, 0), Order = -1 }
-            .With(new UiParticles { Shape = ParticleShape.Sparkle, Colors = [Cyan, Purple, White], Rate = 14, Area = new Vector2(160, 160),
-                Speed = (20, 90), ParticleSize = (30, 60), EndScale = 0.2f, PlayOnEnable = true }));
+            .With(new UiParticles
+            {
+                Shape = ParticleShape.Sparkle, Colors = [Cyan, Purple, White], Rate = 14, Area = new Vector2(160, 160),
+                Speed = (20, 90), ParticleSize = (30, 60), EndScale = 0.2f, PlayOnEnable = true
+            }));
         portal.Attach(new ClipPlayer(
             new Clip("portal_open", 0.9f, t => swirl.LocalScale = new Vector3(Ease.OutBack.Apply(t))),
             new Clip("portal_close", 0.7f, t => swirl.LocalScale = new Vector3(1 - Ease.InCubic.Apply(t)))));

@@ -72,10 +72,10 @@ public sealed class FloorPlan
     {
         List<Spot> busy = [VendingMachine, .. Rooms.SelectMany(room => room.Recipe.Line.Select(room.Placement.Place))];
         return from wall in Walls[building]
-            where wall is { IsDoor: false, Outer: false, Inside: null } && wall.Line.Width + wall.Line.Depth >= 2
-            let nook = Placement.Origin.At(wall.Line.Center.X, wall.Line.Center.Z, wall.Line.Width > 0 ? 0 : 90).At(0, -0.24f)
-            where !busy.Exists(spot => Vector2.Distance(new Vector2(spot.X, spot.Z), nook.Position.XZ()) < 1.05f)
-            select nook;
+               where wall is { IsDoor: false, Outer: false, Inside: null } && wall.Line.Width + wall.Line.Depth >= 2
+               let nook = Placement.Origin.At(wall.Line.Center.X, wall.Line.Center.Z, wall.Line.Width > 0 ? 0 : 90).At(0, -0.24f)
+               where !busy.Exists(spot => Vector2.Distance(new Vector2(spot.X, spot.Z), nook.Position.XZ()) < 1.05f)
+               select nook;
     }
 
     public RoomPlace Room(RoomRecipe recipe) => Rooms.First(room => room.Recipe.Id == recipe.Id);

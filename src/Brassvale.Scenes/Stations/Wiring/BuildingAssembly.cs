@@ -7,8 +7,11 @@ public static class BuildingAssembly
     {
         var first = building == plan.Buildings[0];
         var center = first ? plan.Start : building.Bounds.Center;
-        var view = root.AddAt(new TycoonBuildingView { Name = $"Building{building.Id}", BuildingId = building.Id,
-            UnlockBuilding = first }, center);
+        var view = root.AddAt(new TycoonBuildingView
+        {
+            Name = $"Building{building.Id}", BuildingId = building.Id,
+            UnlockBuilding = first
+        }, center);
 
         // The rooms are the open look, but stand beside the building so that their tap targets stay their own.
         var open = root.Add(new Node($"Building{building.Id} inside"));

@@ -20,8 +20,11 @@ public static class LevelNodes
         }
 
         public PointView AddPoint(Spot spot, PointType type = PointType.None) =>
-            parent.AddAt(new PointView { Name = type.ToString(), Type = type,
-                AnimationKeys = spot.Pose is null ? [] : [spot.Pose] }, spot);
+            parent.AddAt(new PointView
+            {
+                Name = type.ToString(), Type = type,
+                AnimationKeys = spot.Pose is null ? [] : [spot.Pose]
+            }, spot);
 
         public void AddPoints(IEnumerable<Spot> spots, PointType type = PointType.None)
         {

@@ -55,7 +55,8 @@ public static class StationNavigation
     private static NavSurface ForCars(List<(Furniture, Placement)> items)
     {
         var surface = new NavSurface(NavSurface.Cars, Street.Road.Min, new Vector2(Street.Road.X1, 2),
-            Cell * 2) { Clearance = 0 };
+            Cell * 2)
+        { Clearance = 0 };
         surface.Open(Street.Road with { Z0 = Street.Middle - 0.5f, Z1 = Street.Road.Z1 + 0.1f });
         foreach (var (furniture, place) in items)
             if (furniture.Role is FurnitureRole.CarBay or FurnitureRole.SwatBay)
@@ -68,7 +69,8 @@ public static class StationNavigation
     private static NavSurface ForTraffic(FloorPlan plan)
     {
         var surface = new NavSurface(Vehicles.TrafficArea, Street.Road.Min, new Vector2(Street.Road.X1, 0),
-            Cell * 2) { Clearance = 0 };
+            Cell * 2)
+        { Clearance = 0 };
         surface.Open(Street.Road with { Z0 = Street.Middle - 0.15f, Z1 = Street.Middle + 0.15f });
         surface.Open(new Plot(plan.LayBy.X0 - 0.3f, Street.Middle, plan.LayBy.X1 + 0.6f, Street.Road.Z1 + 0.25f));
         return surface;
@@ -78,7 +80,8 @@ public static class StationNavigation
     {
         var quay = plan.Grounds.X0;
         var surface = new NavSurface(NavSurface.Boats, new Vector2(quay - 4, 0), new Vector2(quay, 30),
-            Cell * 2) { Clearance = 0 };
+            Cell * 2)
+        { Clearance = 0 };
         surface.Open(new Plot(quay - Fairway - 0.3f, 0, quay - Fairway + 0.3f, 30));
         foreach (var (furniture, place) in items)
             if (furniture.Role == FurnitureRole.Berth)

@@ -18,8 +18,11 @@ public sealed class ElevatorTests : ActorStage
             var z = floor * 4;
             var queue = root.Add(new QueueBlock { RoomID = ElevatorId, RoomType = QueueRoomType.ElevatorQueue, BlockID = floor });
             for (var i = 0; i < 3; i++)
-                queue.Add(new PointView { Type = i == 0 ? PointType.TycoonQueueFirstPoint : PointType.TycoonQueuePoint,
-                    LocalPosition = new Vector3(2 + i, 0, z) });
+                queue.Add(new PointView
+                {
+                    Type = i == 0 ? PointType.TycoonQueueFirstPoint : PointType.TycoonQueuePoint,
+                    LocalPosition = new Vector3(2 + i, 0, z)
+                });
             var visual = new FBIElevatorCabineVisualView();
             var opening = 0f;
             _doors[floor] = visual.Attach(new ClipPlayer(new Clip("doors_open", 0.3f, t => opening = t),

@@ -50,11 +50,11 @@ public sealed class FBIElevatorControlSystem(FBIElevatorsHolder elevatorsHolder,
     {
         FBIElevatorCabineView? best = null;
         foreach (var logic in _elevatorLogics.Values)
-        foreach (var cab in logic.ElevatorCabs)
-        {
-            if (cab.FloorNumber != (int)customer.FloorLevel) continue;
-            if (best is null || QueueLength(cab) < QueueLength(best)) best = cab;
-        }
+            foreach (var cab in logic.ElevatorCabs)
+            {
+                if (cab.FloorNumber != (int)customer.FloorLevel) continue;
+                if (best is null || QueueLength(cab) < QueueLength(best)) best = cab;
+            }
 
         if (best is null) return;
         customer.CurrentElevatorId = best.ElevatorId;

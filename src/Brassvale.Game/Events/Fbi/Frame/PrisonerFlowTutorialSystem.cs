@@ -30,46 +30,54 @@ public abstract class PrisonerFlowTutorialSystem(
         {
             input.BlockTouch();
             return AtOnce;
-        },
+        }
+        ,
         TutorialStepAction.SpawnSwat => () =>
         {
             departures.ForceDeparture(TutorialParams.Whole(row.StepActionParam1));
             if (departures.Vehicle?.Transform is { } vehicle) Camera.FollowObject(vehicle);
             return Event(GameEvents.WardenSwatSpawned);
-        },
+        }
+        ,
         TutorialStepAction.SwatLeft => () =>
         {
             Follow(characters.GetLogic(CharacterBehaviourType.VanClaimer)?.Character);
             return Event(GameEvents.SwatLeft);
-        },
+        }
+        ,
         TutorialStepAction.FocusOnCar => () => FocusOnCar(),
         TutorialStepAction.PauseGarageDriver => () =>
         {
             FirstCarCop?.Pause();
             return AtOnce;
-        },
+        }
+        ,
         TutorialStepAction.FocusOnReturnCar => () =>
         {
             input.BlockAll();
             Camera.RemoveTarget();
             return Event(GameEvents.ReturnToExitPoint);
-        },
+        }
+        ,
         TutorialStepAction.FollowCar => () =>
         {
             Follow(FirstCar?.Vehicle);
             return Event(GameEvents.ArrivedToGarage);
-        },
+        }
+        ,
         TutorialStepAction.FocusOnCriminal => () =>
         {
             Follow(FirstPrisoner?.Character);
             return Event(GameEvents.ArrivedToSeat);
-        },
+        }
+        ,
         TutorialStepAction.PauseRegistrationOfficer => () =>
         {
             FirstOfficer?.SetPauseFlag(true);
             PauseHandOut(true);
             return AtOnce;
-        },
+        }
+        ,
         TutorialStepAction.FocusRegistrationOfficer => () => FocusRegistrationOfficer(),
         TutorialStepAction.FocusOnPrisonerToWardenPoint => () =>
         {
@@ -78,14 +86,16 @@ public abstract class PrisonerFlowTutorialSystem(
             HoldWarden();
             Follow(FirstPrisoner?.Character);
             return Event(GameEvents.ArrivedToDrop);
-        },
+        }
+        ,
         TutorialStepAction.EndWardenCycle => () => EndWardenCycle(),
         TutorialStepAction.ResetCarSpeed => () =>
         {
             ResetCarSpeed();
             input.UnblockInput();
             return AtOnce;
-        },
+        }
+        ,
         TutorialStepAction.EndRegistrationOfficer => () => Event(GameEvents.EndRegistrationCycle),
         TutorialStepAction.ArrivedPrisonerToWarden => WardenTakes(),
         _ => null,
