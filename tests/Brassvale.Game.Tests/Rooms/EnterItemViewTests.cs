@@ -9,7 +9,8 @@ public sealed class EnterItemViewTests
     {
         var line = new QueueBlock { BlockID = 1, RoomType = QueueRoomType.TycoonRoom, RoomID = 1 };
         var (bought, bare) = (new Node("Bought"), new Node("Bare"));
-        var entrance = line.Add(new EnterItemView { RoomId = 1, ItemId = 1, ItemLevel = 1, ActiveContainer = bought, InactiveContainer = bare, Active = false });
+        var entrance = line.Add(
+            new EnterItemView { RoomId = 1, ItemId = 1, ItemLevel = 1, ActiveContainer = bought, InactiveContainer = bare, Active = false });
         entrance.Add(bought);
         entrance.Add(bare);
         var plain = line.Add(new TycoonItemView { RoomId = 1, ItemId = 2, ItemLevel = 1, Active = false });
