@@ -57,18 +57,9 @@ public sealed class EliteBadgeFactory(
         _ => 0,
     };
 
-    // Event cards are paid for in the event's tokens.
-    private bool CanUpgrade(CharacterCard card)
-    {
-        var quality = (int)card.Config.Quality;
-        var price = (int)math.GetValue(GameParamType.CharacterCardUpgradePrice, card.Level, 0, quality);
-        var needed = (int)math.GetValue(GameParamType.CharacterCardUpgradeCards, card.Level, 0, quality);
-        return currency.GetCurrencyValue(GameParamType.EliteTokens) >= price && card.Amount >= needed;
-    }
+    private bool CanUpgrade(CharacterCard card) => CardUpgradeCost.Of(card, math).IsCovered(card, currency);
 
-    private bool CanUpgrade(RoomCard card) =>
-        card.Amount >= (int)math.GetValue(GameParamType.RoomCardUpgradeCards, card.Level)
-        && currency.IsEnoughCurrency(GameParamType.Tokens, (int)math.GetValue(GameParamType.RoomCardUpgradePrice, card.Level));
+    private bool CanUpgrade(RoomCard card) => CardUpgradeCost.Of(card, math).IsCovered(card, currency);
 
     private void OnUpdateTokens()
     {

@@ -77,9 +77,7 @@ public sealed class BadgesFactory(
 
     private bool CanUpgrade(CharacterCard card) => CardUpgradeCost.Of(card, math).IsCovered(card, currency);
 
-    private bool CanUpgrade(RoomCard card) =>
-        card.Amount >= (int)math.GetValue(GameParamType.RoomCardUpgradeCards, card.Level)
-        && currency.IsEnoughCurrency(GameParamType.Tokens, (int)math.GetValue(GameParamType.RoomCardUpgradePrice, card.Level));
+    private bool CanUpgrade(RoomCard card) => CardUpgradeCost.Of(card, math).IsCovered(card, currency);
 
     private void OnUpdateTokens()
     {
