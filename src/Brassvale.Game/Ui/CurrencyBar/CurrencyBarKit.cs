@@ -16,4 +16,5 @@ internal static class CurrencyBarKit
         return new CurrencyGamePlayElement(type) { AnimatingRect = back }.AsRow(2).Height(100).Pad(0, 0, 20, 0)
             .With(back, Kit.Icon(type.ToString(), 104), text.Grow(), button);
     }
+
 }
