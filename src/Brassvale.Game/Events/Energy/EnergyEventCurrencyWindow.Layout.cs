@@ -16,6 +16,6 @@ public sealed partial class EnergyEventCurrencyWindow
             CurrencyBarKit.Pill(GamePlayElement.Soft, _softText, GameParamType.Soft).Grow(),
             CurrencyBarKit.Pill(GamePlayElement.Hard, _hardText, GameParamType.Hard).Grow(),
             CurrencyBarKit.Pill(GamePlayElement.Tokens, _tokensText, GameParamType.Tokens).Grow()));
-        bar.ByShape(wide => bar.Width(wide ? 1480 : 1330).Gap(wide ? 30 : 12).At(Anchors.Top, 0, wide ? -36 : -20));
+        bar.AlongTheTop(1480, 1330);
     }
 }

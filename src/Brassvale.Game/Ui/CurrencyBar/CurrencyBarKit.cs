@@ -17,4 +17,7 @@ internal static class CurrencyBarKit
             .With(back, Kit.Icon(type.ToString(), 104), text.Grow(), button);
     }
 
+    /// <summary>Holds a bar along the top edge, a little wider and looser on a wide screen.</summary>
+    public static UiNode AlongTheTop(this UiNode bar, float wideWidth, float narrowWidth) =>
+        bar.ByShape(wide => bar.Width(wide ? wideWidth : narrowWidth).Gap(wide ? 30 : 12).At(Anchors.Top, 0, wide ? -36 : -20));
 }

@@ -19,6 +19,6 @@ public sealed partial class CurrencyNewWindow
             CurrencyBarKit.Pill(GamePlayElement.Tokens, _tokensText, GameParamType.Tokens).Grow(),
             CurrencyBarKit.Pill(GamePlayElement.Improvements, _researchsText, null).Grow()));
         bar.Attach(new WorldPanelCover());
-        bar.ByShape(wide => bar.Width(wide ? 1480 : 1330).Gap(wide ? 30 : 12).At(Anchors.Top, 0, wide ? -36 : -20));
+        bar.AlongTheTop(1480, 1330);
     }
 }

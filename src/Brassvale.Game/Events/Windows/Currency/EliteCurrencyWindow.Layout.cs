@@ -17,6 +17,6 @@ public sealed partial class EliteCurrencyWindow
             CurrencyBarKit.Pill(GamePlayElement.Hard, _hardText, GameParamType.Hard).Grow(),
             CurrencyBarKit.Pill(GamePlayElement.EliteTokens, _tokensText, GameParamType.Tokens).Grow()));
         bar.Attach(new WorldPanelCover());
-        bar.ByShape(wide => bar.Width(wide ? 1200 : 1100).Gap(wide ? 30 : 12).At(Anchors.Top, 0, wide ? -36 : -20));
+        bar.AlongTheTop(1200, 1100);
     }
 }
