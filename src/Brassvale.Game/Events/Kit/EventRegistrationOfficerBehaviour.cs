@@ -20,4 +20,17 @@ public abstract class EventRegistrationOfficerBehaviour : BaseRegistrationOffice
     public abstract void ForceGoToWardenPost();
 
     protected override void OnLeavingForNeed() => State = FBIRegistrationOfficerBehaviour.LogicState.Needs;
+
+    /// <summary>Lets go of the prisoner at the desk, whom the officer no longer waits for.</summary>
+    protected abstract IPrisonerBehaviour? LetGo();
+
+    // A tutorial cannot wait for the line to move, so the prisoner in the way is sent out of the game.
+    protected void SendAwayPrisoner(CharacterLogicSystem logic, SpawnCharacterSystem spawner)
+    {
+        if (LetGo() is not { } prisoner) return;
+        Queues.RemoveFromAllQueue(prisoner);
+        prisoner.DeSpawnPrisoner();
+        logic.TryRemoveBehaviour(prisoner.Character, CharacterBehaviourType.Emotion);
+        spawner.DeSpawnCharacter(prisoner.Character);
+    }
 }

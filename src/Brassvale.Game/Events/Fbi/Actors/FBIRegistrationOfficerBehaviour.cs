@@ -112,22 +112,14 @@ public sealed class FBIRegistrationOfficerBehaviour(
 
     private void GoToDropPoint() => WalkTo(_dropPoint, ArrivedToDropPoint);
 
-    // A tutorial cannot wait for the warden's line to move, so the prisoner in the way is let go.
     private void RemoveCurrentPrisoner()
     {
         State = LogicState.Move;
-        if (LetGo() is { } prisoner)
-        {
-            Queues.RemoveFromAllQueue(prisoner);
-            prisoner.DeSpawnPrisoner();
-            logic.TryRemoveBehaviour(prisoner.Character, CharacterBehaviourType.Emotion);
-            spawner.DeSpawnCharacter(prisoner.Character);
-        }
-
+        SendAwayPrisoner(logic, spawner);
         ArrivedToDropPoint();
     }
 
-    private IPrisonerBehaviour? LetGo()
+    protected override IPrisonerBehaviour? LetGo()
     {
         var prisoner = Prisoner;
         prisoner?.OnMoveToNextBlock -= PrisonerMoveToWardenPost;

@@ -104,17 +104,11 @@ public sealed class MechaRegistrationOfficerBehaviour(
 
     private void RemoveCurrentPrisoner()
     {
-        if (LetGo() is { } prisoner)
-        {
-            Queues.RemoveFromAllQueue(prisoner);
-            prisoner.DeSpawnPrisoner();
-            spawner.DeSpawnCharacter(prisoner.Character);
-        }
-
+        SendAwayPrisoner(logic, spawner);
         ArrivedToDropPoint();
     }
 
-    private IPrisonerBehaviour? LetGo()
+    protected override IPrisonerBehaviour? LetGo()
     {
         var prisoner = Prisoner;
         prisoner?.OnMoveToNextBlock -= PrisonerMoveToCell;
