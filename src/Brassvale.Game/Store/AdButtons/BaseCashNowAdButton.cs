@@ -6,7 +6,7 @@ public abstract class BaseCashNowAdButton(HudButton face) : BaseAdButton(face), 
     private const int ProgressId = 1;
 
     [Inject] private readonly ICurrencySystem _currency = null!;
-    [Inject] protected readonly LevelSystem Levels = null!;
+    [field: Inject] protected LevelSystem Levels { get; } = null!;
 
     /// <summary>The sum of this appearance, paid as it is; only its labels round it.</summary>
     public float Amount { get; private set; }
