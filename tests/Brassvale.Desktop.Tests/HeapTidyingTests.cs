@@ -14,8 +14,8 @@ public class HeapTidyingTests
     }
 
     /// <summary>
-    /// The heap is compacted once after each load and then only while nobody watches: an hour in view is never stopped
-    /// for, and the first frame out of view compacts what piled up, then again only a few minutes later.
+    /// The heap is compacted once after each load and then while nobody watches: in view the game stops for it only once
+    /// in half an hour, and the first frame out of view compacts what piled up, then again only a few minutes later.
     /// </summary>
     [Fact]
     public void TheGameStopsForTheCollectorOnlyAfterALoadOrOutOfView()
@@ -42,16 +42,18 @@ public class HeapTidyingTests
         Assert.Equal([TimeSpan.FromSeconds(13)], compacted);
 
         Play(TimeSpan.FromHours(1));
-        Assert.Single(compacted);
+        Assert.Equal([TimeSpan.FromSeconds(13), TimeSpan.FromSeconds(13) + HeapTidying.LongestInView,
+            TimeSpan.FromSeconds(13) + HeapTidying.LongestInView * 2], compacted);
+        Play(HeapTidying.Period);
 
         Play(TimeSpan.FromSeconds(1), unseen: true);
         Play(HeapTidying.Period, unseen: true);
-        Assert.Equal([at - HeapTidying.Period, at], compacted[1..]);
+        Assert.Equal([at - HeapTidying.Period, at], compacted[3..]);
 
         // A level change compacts again once it is over, however recent the last compaction was.
         Play(TimeSpan.FromSeconds(5), loading: true);
         Play(HeapTidying.AfterLoad + TimeSpan.FromSeconds(1));
-        Assert.Equal(4, tidying.Compactions);
+        Assert.Equal(6, tidying.Compactions);
         Assert.Equal(at, compacted[^1]);
     }
 }
