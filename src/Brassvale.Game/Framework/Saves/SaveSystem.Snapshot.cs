@@ -73,7 +73,11 @@ public sealed partial class SaveSystem
 
     private void LoadGlobalParams() => parameters.Restore(_snapshot.GlobalParams, global: true);
 
-    private void LoadGlobalProgresses() => progresses.Restore(_snapshot.GlobalProgresses, global: true);
+    private void LoadGlobalProgresses()
+    {
+        progresses.Restore(_snapshot.GlobalProgresses, global: true);
+        progresses.GlobalsSavedAt = ReadDate(store.GetString(KEY_LAST_MODIFY_DATE))?.UtcDateTime;
+    }
 
     private void LoadMailBox() =>
         _snapshot.MailBox.ForEach(mail => mailbox.SetData(mail.Id, mail.ConfigId, mail.Claim, mail.Read, mail.Removed));

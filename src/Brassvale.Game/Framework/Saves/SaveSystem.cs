@@ -81,6 +81,7 @@ public sealed partial class SaveSystem(
             if (!store.HasKey(KEY_CREATE_DATE)) store.SetString(KEY_CREATE_DATE, now);
             store.SetString(KEY_LAST_MODIFY_DATE, now);
             FillSnapshot();
+            progresses.GlobalsSavedAt = Time.UtcNow;
             if (!onlyMainSave) OnSave?.Invoke();
             store.SetString(KEY, GetData().JsonData);
         });
