@@ -8,6 +8,7 @@ public sealed class ChaseClosingShotTests
     [InlineData(1280, 800, Language.EN)]
     [InlineData(450, 800, Language.EN)]
     [InlineData(450, 800, Language.RU)]
+    [InlineData(2560, 1440, Language.EN)]
     public void ALostChaseEndsOnTheOfficerClearOfTheDefeatWindow(int width, int height, Language language)
     {
         using var game = ChaseSamples.OpenedGame(new HeadlessOptions { Width = width, Height = height, Language = language }, 1);
