@@ -10,7 +10,7 @@ public sealed partial class RunnerFailWindow
         Kit.Section("TIPS"),
         Tip("Hand", "TIPS_TITLE_1", "TIPS_DESC_1"),
         Tip("HudCards", "TIPS_TITLE_2", "TIPS_DESC_2"),
-        Kit.EvenRow(_homeButton, _tryAgainButton).Gap(30)).WithoutClose();
+        Kit.EvenRow(_homeButton, _tryAgainButton).Gap(30)).WithoutClose().AtBottom();
 
     private static UiNode Tip(string icon, string title, string text) =>
         Kit.Card(Kit.Row(Kit.Icon(icon, 120), Kit.Lines(Kit.Heading(title), Kit.Paragraph(text).Left())).Gap(24));
