@@ -66,6 +66,7 @@ public sealed class BrassvaleNew1Installer : Installer
         Container.Bind<TycoonBuildingBuyAnimationSystem>();
         Container.Bind<TycoonBuildingUIProgressFactory>();
         Container.Bind<TycoonRoomItemSelectedSystem>();
+        Container.Bind<RoomItemPurchase>();
         Container.Bind<CardCharacterSpawnSystem>();
         Container.Bind<TycoonItemVisualUpgradeSystem>();
         Container.Bind<TaskCompleteFxPlaySystem>();

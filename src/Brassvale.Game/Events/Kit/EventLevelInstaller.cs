@@ -62,6 +62,7 @@ public abstract class EventLevelInstaller : BaseLevelInstaller
         Container.Bind<OnTapRewardFactory>();
         Container.BindPool<OnTapRewardView>(10, "Prefabs/OnTapRewardView", "OnTapRewardViews");
         Container.Bind<EliteTycoonRoomItemSelectedSystem>();
+        Container.Bind<RoomItemPurchase>();
         Container.Bind<TycoonItemSingleViewsFactory>();
         Container.Bind<EliteTaskCompleteFxPlaySystem>();
         Container.Bind<TaskCompleteFxFactory>();

@@ -108,6 +108,7 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.Bind<TokenIncomeSystem>();
         Container.Bind<LevelOfflineSystem>();
         Container.Bind<TycoonRoomUpgradeSystem>();
+        Container.Bind<RoomItemPurchase>();
         Container.Bind<TycoonItemSingleViewsFactory>();
         Container.Bind<TycoonBuildingsFactory>();
         Container.Bind<TycoonBuildingsBuySystem>();

@@ -124,6 +124,7 @@ public abstract class PrisonerFlowLevelInstaller : EventLevelInstaller
         Container.Bind<TycoonItemsFactory>();
         Container.Bind<TycoonItemMultipleViewsFactory>();
         Container.Bind<EliteTycoonRoomItemSelectedSystem>();
+        Container.Bind<RoomItemPurchase>();
         Container.Bind<TycoonItemSingleViewsFactory>();
         Container.Bind<TycoonRoomAutomateSystem>();
         Container.Bind<TycoonItemViewUpgradeSystem>();
