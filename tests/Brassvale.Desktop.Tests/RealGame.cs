@@ -46,6 +46,21 @@ internal static class RealGame
         };
         return Process.Start(start)!;
     }
+
+    /// <summary>Collects the lines that a started process prints, each under a lock of its list.</summary>
+    public static void Collect(Process process, List<string> printed, List<string> complained)
+    {
+        process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is { Length: > 0 } text) lock (printed) printed.Add(text);
+        };
+        process.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text) lock (complained) complained.Add(text);
+        };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
 }
 
 internal sealed class ScreenFactAttribute : FactAttribute

@@ -10,6 +10,7 @@ public static class RunnerScene
         var group = root.Add(new CameraTargetGroup());
         var camera = root.Add(new ChaseCamera { Group = group });
         root.Attach(new RunnerGameInstaller { ChunksHolder = road, TargetGroup = group, VirtualCamera = camera });
+        root.Add(new Node("Pause")).Attach(new GamePauseSystem());
         root.Attach(new ResourceBubbleConfigs());
         root.Attach(new LevelViewConfig { BoundsMin = new Vector3(-50, 0, -50), BoundsMax = new Vector3(50, 0, 1000) });
 

@@ -58,8 +58,10 @@ public sealed class EventLevelSaveTests
         Assert.Equal(soft + 500, EventSoft(game));
     }
 
-    [Fact]
-    public void TimeAwayRunsTheLocationsOwnTimersAndLeavesThoseThatRanOnElsewhere()
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(3600, true)]
+    public void TimeAwayRunsOnlyTheTimersThatStoodStillAndAlwaysTheLocationsBoosts(int secondsSinceSave, bool timersMove)
     {
         using var game = HeadlessGame.Start();
         game.SetRank(game.Balance.MinRankToPlayEvent);
@@ -71,8 +73,12 @@ public sealed class EventLevelSaveTests
         var boost = game.Get<BoostSystem>().GetBoost(BoostSourceType.Ad, 10000)!;
         game.Get<BoostSystem>().PlayBoost(boost);
 
+        // Up to the save every timer ran in whatever level held it; after it the game was closed.
+        game.Get<SaveSystem>().Save();
+        game.Clock.Advance(TimeSpan.FromSeconds(secondsSinceSave));
         game.Get<EliteCalculationOfflineSystem>().Calculate(3600);
-        Assert.Equal((0f, 0f, true, false), (station.CurrentValue, jail.CurrentValue, level.IsCompleted, boost.IsActive));
+        Assert.Equal((timersMove, timersMove, timersMove, false),
+            (station.IsCompleted, jail.IsCompleted, level.IsCompleted, boost.IsActive));
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class GameStateStoreTests
         _progresses.CreateProgress(Officer, GameParamType.CycleDelay, 12, 3);
         SaveData[] saved = [_parameters.GetData(), _progresses.GetData()];
         Assert.Equal("""{"Items":[{"Owner":2,"Type":1,"Value":1500}]}""", saved[0].JsonData);
-        Assert.Equal("""{"Items":[{"Owner":17,"OwnerId":2,"State":1,"Type":44,"Target":12,"Current":4.5,"Looped":true,"Updatable":true,"Save":true}]}""",
+        Assert.Equal($$"""{"Items":[{"Owner":17,"OwnerId":2,"State":1,"Type":44,"Target":12,"Current":4.5,"Looped":true,"Updatable":true,"Save":true}],"SaveTime":{{Time.UnixNow}}}""",
             saved[1].JsonData);
 
         _parameters.ResetGameLogic();

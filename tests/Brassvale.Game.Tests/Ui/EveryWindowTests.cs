@@ -19,6 +19,7 @@ public class EveryWindowTests
     [Theory]
     [InlineData("<sprite name=Soft><size=85%>44.60022</size>", "raw decimal")]
     [InlineData("<sprite name=Soft>84.567/30s", "raw decimal")]
+    [InlineData("<sprite name=CycleDelay>3.9/sec", null)]
     [InlineData("+5859", "number without its magnitude")]
     [InlineData("+1 500", "number without its magnitude")]
     [InlineData("<sprite name=Soft>5.86K", null)]

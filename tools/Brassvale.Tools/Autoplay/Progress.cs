@@ -30,7 +30,11 @@ internal sealed class Progress
         return new
         {
             minute,
+            // The game's own clock, which stamps every save.
+            clock = Time.UnixNow,
             location,
+            eventTutorial = inEvent && _game.Get<GameFlags>().Has(GameFlag.TutorialRunning)
+                ? (int?)_game.Get<GameParamFactory>().GetParamValue(GameParamOwnerType.EventTutorialSystem, GameParamType.TutorialId) : null,
             now.rank,
             soft = Math.Round(currency.GetCurrencyValue(inEvent ? GameParamType.EliteSoft : GameParamType.Soft)),
             income = Math.Round(now.income),

@@ -11,7 +11,7 @@ internal static class CheckCommand
 
     private static int Run()
     {
-        Func<IEnumerable<string>>[] passes = [TextCheck.Run, SpriteCheck.Run, LevelCheck.Run, LevelCheck.RunJail, LevelCheck.RunFlowLocations, WindowCheck.Run, ChaseCheck.Run];
+        Func<IEnumerable<string>>[] passes = [TextCheck.Run, TextKeyCheck.Run, SpriteCheck.Run, LevelCheck.Run, LevelCheck.RunJail, LevelCheck.RunFlowLocations, WindowCheck.Run, ChaseCheck.Run];
         var count = 0;
         foreach (var problem in passes.SelectMany(pass => pass()).Distinct())
         {

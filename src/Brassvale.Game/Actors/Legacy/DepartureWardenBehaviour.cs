@@ -5,11 +5,12 @@ namespace Brassvale.Game.Actors;
 /// </summary>
 public sealed class DepartureWardenBehaviour(
     MapPointsFactory points, CharacterLogicSystem logicSystem, GameProgressFactory progressFactory,
-    ClickerRoomsFactory clickerRooms, RoomQueueSystem queues) : BaseCharacterBehaviour
+    ClickerRoomsFactory clickerRooms, RoomQueueSystem queues, TycoonItemsFactory items, IMath math) : BaseCharacterBehaviour
 {
     public enum LogicState { Spawn = 0, Waiting = 1, MoveToPrisoner = 2, Escort = 3, Blocked = 4 }
 
     private const int ExitBlock = 2, CellsBlock = 1;
+    private const int CapacityRoomId = 5;
     private const float ClaimStepSeconds = 0.3f;
     private const float StopDistance = 0.75f;
     private const float FollowDistance = 0.25f;
@@ -20,6 +21,7 @@ public sealed class DepartureWardenBehaviour(
     private QueueBlock? _blockCQueueBlock, _arrivedBlock;
     private PointView? _spawn1Point, _transitPoint;
     private GameProgress? _claimPrisonersProgress;
+    private TycoonItem? _item;
     private int _currentPrisonerNumber;
 
     public override CharacterBehaviourType BehaviourType => CharacterBehaviourType.Departure;
@@ -29,6 +31,7 @@ public sealed class DepartureWardenBehaviour(
     {
         _spawn1Point = points.GetPoint(PointType.Warden2SpawnPoint);
         _transitPoint = points.GetPoint(PointType.Warden2TransitPoint);
+        _item = items.GetItem(CapacityRoomId, GameParamType.CapacityWarden1);
         _blockCQueueBlock = queues.GetQueueBlock(PrisonerBehaviour.CellsRoomId, QueueRoomType.TycoonRoom, CellsBlock);
         if (_blockCQueueBlock != null)
         {
@@ -102,6 +105,9 @@ public sealed class DepartureWardenBehaviour(
         RunNextStep();
     }
 
+    // How many the warden leads at once; a level without the item leaves it to the exit and the cells.
+    private int ClaimSize => _item is { Config: var row } item ? (int)math.GetValue(row.ParamType, item.Level, row.Value) : int.MaxValue;
+
     private bool CellsFull => _blockCQueueBlock?.IsQueueIsFull() ?? true;
 
     private QueueBlock? BusiestExit()
@@ -134,7 +140,7 @@ public sealed class DepartureWardenBehaviour(
             return;
         }
 
-        var count = Math.Min(source.GetBusyPoints().Length, _blockCQueueBlock!.FreePointCount);
+        var count = Math.Min(Math.Min(source.GetBusyPoints().Length, _blockCQueueBlock!.FreePointCount), ClaimSize);
         foreach (var entry in source.ResourcesInRoom.Take(count))
             if (entry.Resource is PrisonerBehaviour prisoner && prisoner.CanClaimPrisonerFromExitPoint()) _prisoners.Add(entry.Character);
         if (_prisoners.Count == 0)

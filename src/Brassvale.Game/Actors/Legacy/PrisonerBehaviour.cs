@@ -14,7 +14,7 @@ public sealed partial class PrisonerBehaviour(
     LevelSystem levels,
     TycoonRoomFactory tycoonRooms,
     TycoonItemsFactory tycoonItems,
-    MathSystem math,
+    IMath math,
     GameProgressFactory progresses,
     ProgressBarFactory progressBars,
     GameResources resources,

@@ -12,6 +12,9 @@ public sealed class TutorialPoliceCarBehaviour(MapPointsFactory points, SpawnCha
 
     public override VehicleBehaviourType BehaviourType => VehicleBehaviourType.TutorialPoliceCar;
 
+    /// <summary>The first station's prisoner that the tutorial follows: the first that this car let out.</summary>
+    public PrisonerBehaviour? FirstPassenger { get; private set; }
+
     public override void InitSceneObjects()
     {
         _spawnPoint = points.GetPoint(PointType.TutorialPoliceCarSpawnPoint);
@@ -22,6 +25,7 @@ public sealed class TutorialPoliceCarBehaviour(MapPointsFactory points, SpawnCha
 
     public override void RunNextStep()
     {
+        FirstPassenger = null;
         PlaceAt(_spawnPoint);
         SetSpeed(DrivingSpeed);
         GoTo(ArrivedToTargetPoint, _targetPoint);
@@ -45,6 +49,7 @@ public sealed class TutorialPoliceCarBehaviour(MapPointsFactory points, SpawnCha
     private void Drop(CharacterSkin skin, bool first)
     {
         var prisoner = spawner.SpawnCharacter(skin, CharacterBehaviourType.Prisoner, _characterPoint);
+        if (first && characters.GetBehavior(prisoner) is PrisonerBehaviour passenger) FirstPassenger = passenger;
         if (characters.GetBehavior(prisoner) is not PrisonerBehaviorNew tycoonPrisoner) return;
         tycoonPrisoner.Play();
         if (first) tycoonPrisoner.SetTutorialFlag();

@@ -25,10 +25,17 @@ public abstract class OfferCardCharacterSpawnItemView : BaseView
         base.Init();
     }
 
-    public void Spawn(CharacterSkin skin)
+    /// <summary>Puts the character at one of the points and lets it walk the room.</summary>
+    public virtual void Spawn(CharacterSkin skin)
+    {
+        SpawnStanding(skin);
+        Behaviour?.SetRoomAndPoints(_room, _points);
+    }
+
+    /// <summary>The character at one of the points, lit as a card's and open to taps, with its room not yet given.</summary>
+    protected void SpawnStanding(CharacterSkin skin)
     {
         OfferCharacterView = _spawner.SpawnCardCharacter(skin, BehaviourType, Random.RandomValue(_points)!);
-        Behaviour = (OfferCharacterBehaviour)Logic.GetBehavior(OfferCharacterView)!;
-        Behaviour.SetRoomAndPoints(_room, _points);
+        Behaviour = Logic.GetBehavior(OfferCharacterView) as OfferCharacterBehaviour;
     }
 }

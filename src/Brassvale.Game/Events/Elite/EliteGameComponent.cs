@@ -1,6 +1,6 @@
 namespace Brassvale.Game.Events;
 
-public sealed class EliteGameComponent(LevelSystem levels, SaveSystem save) : EventLevelLoadComponent(levels, save)
+public sealed class EliteGameComponent(LevelSystem levels) : EventLevelLoadComponent(levels)
 {
     public const string Scene = "Level_Elite";
 

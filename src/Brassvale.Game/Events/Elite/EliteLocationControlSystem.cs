@@ -1,4 +1,4 @@
 namespace Brassvale.Game.Events;
 
-public sealed class EliteLocationControlSystem(GameSystem game, LoadingSystem loading, SaveSystem save, GameFlags flags,
-    LevelSystem levels) : EventLocationControlSystem(game, loading, save, flags, levels);
+public sealed class EliteLocationControlSystem(GameSystem game, LoadingSystem loading, SaveSystem save,
+    LevelSystem levels) : EventLocationControlSystem(game, loading, save, levels);

@@ -4,7 +4,7 @@ namespace Brassvale.Game.Events;
 /// Loads an event location's scene and runs its installer's phases; an event location is never new, so it has no
 /// new-level phase.
 /// </summary>
-public abstract class EventLevelLoadComponent(LevelSystem levels, SaveSystem save) : BaseComponent
+public abstract class EventLevelLoadComponent(LevelSystem levels) : BaseComponent
 {
     protected abstract string SceneName { get; }
 
@@ -17,14 +17,8 @@ public abstract class EventLevelLoadComponent(LevelSystem levels, SaveSystem sav
     private void OnLoadedLevel()
     {
         levels.OnLoadedLevel -= OnLoadedLevel;
-        var installer = levels.SceneRoot.Find<BaseLevelInstaller>()
-            ?? throw new InvalidOperationException($"The scene {SceneName} has no installer.");
-        installer.InitGameLogic();
-        installer.LoadSave(clearData: false);
-        installer.InitLevelUI();
-        installer.InitSceneObjects();
-        save.SetActive(true);
-        save.Save();
+        (levels.SceneRoot.Find<BaseLevelInstaller>()
+            ?? throw new InvalidOperationException($"The scene {SceneName} has no installer.")).RunPhases();
         End();
     }
 }

@@ -1,18 +1,19 @@
 namespace Brassvale.Game.Events;
 
 /// <summary>Leaves an event location for the station.</summary>
-public abstract class EventLocationControlSystem(GameSystem game, LoadingSystem loading, SaveSystem save, GameFlags flags,
+public abstract class EventLocationControlSystem(GameSystem game, LoadingSystem loading, SaveSystem save,
     LevelSystem levels) : IInitGameLogic, IEventLocationChanger
 {
     public void InitGameLogic() { }
 
     public void LeaveEventLocation()
     {
-        // The reset drops the records' writer, so the location's last seconds are written first; a tutorial saves at
-        // steps of its own, and a replayed one must not find a half-done state.
-        if (!flags.Has(GameFlag.TutorialRunning)) save.Save();
+        // The reset drops the records' writer, so the location's last seconds are written first, also halfway through
+        // its tutorial: that starts over on the next visit, on the location as it was left. The loader then skips its
+        // own save, so the game is saved once on the way out.
+        save.Save();
         levels.SceneRoot.Find<BaseLevelInstaller>()?.ResetGameLogic();
         if (!game.GameIsLoading) game.PauseGame();
-        loading.LeaveEvent();
+        loading.LeaveEvent(saveBeforeReset: false);
     }
 }

@@ -1,19 +1,16 @@
 namespace Brassvale.Game.Events;
 
 /// <summary>
-/// Runs the event location's own timers, boosts and store timers through the time away. Timers that outlive the level
-/// (the jail's clock, detention and bus timers, and the station's) are left alone: they ran on in whatever level was
-/// open, and the station counts the time the game was closed for them, so a second count would double it.
+/// Runs the timers, the location's boosts and its store timers through the time away. The timers move only as far as
+/// since they were last saved: before that they ran on in whatever level was open.
 /// </summary>
 public sealed class EliteCalculationOfflineSystem(GameProgressFactory progresses, BoostSystem boosts, EliteInAppSystem store)
     : ICalculationOffline
 {
     public void Calculate(float time)
     {
-        var level = progresses.LevelProgresses;
         // Play minutes count only time spent in the location.
-        for (var i = level.Count - 1; i >= 0; i--)
-            if (i < level.Count && level[i].Owner != GameProgressOwnerType.EventPlayTimeSystem) level[i].Tick(time);
+        progresses.CatchUp(time, skip: progress => progress.Owner == GameProgressOwnerType.EventPlayTimeSystem);
 
         // Both lists: the windows read the new one.
         foreach (var boost in boosts.Boosts.Concat(boosts.BoostsNew))

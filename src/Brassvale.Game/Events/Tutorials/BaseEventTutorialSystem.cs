@@ -10,6 +10,13 @@ public abstract partial class BaseEventTutorialSystem(TutorialCore core, EventTu
 
     protected override bool ResumesStoredTutorial => false;
 
+    // Left halfway, the tutorial starts over, and what was earned and bought in it is kept like any other play.
+    public override void InitGameLogic()
+    {
+        base.InitGameLogic();
+        Save.TutorialHoldsSaves = false;
+    }
+
     /// <summary>The rows of the tutorial from the step asked for, in sheet order.</summary>
     protected override void StartTutorialSteps(int tutorialId, int id)
     {

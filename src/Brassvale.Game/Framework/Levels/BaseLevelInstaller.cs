@@ -50,6 +50,25 @@ public abstract class BaseLevelInstaller : Installer, IUpdatable
         foreach (var system in Container.ResolveAll<IInitSceneObjects>()) system.InitSceneObjects();
     }
 
+    /// <summary>
+    /// Brings a loaded level to play, phase by phase: its logic, what it keeps in the save, the first visit's logic of
+    /// a new location, its windows and its scene objects. A level that keeps a save is then saved, and saves on.
+    /// </summary>
+    public void RunPhases(bool keepsSave = true, bool newLocation = false)
+    {
+        InitGameLogic();
+        if (keepsSave) LoadSave(clearData: false);
+        if (newLocation) InitNewLevelLogic();
+        InitLevelUI();
+
+        // The level's interface is first drawn once the loading ends.
+        UiImage.ReadAhead(Node);
+        InitSceneObjects();
+        if (!keepsSave) return;
+        Saves.SetActive(true);
+        Saves.Save();
+    }
+
     public virtual void ResetGameLogic()
     {
         // The systems' parameters and progresses go back to their pools now, so nobody may tick with them afterwards.

@@ -61,28 +61,15 @@ public sealed class LevelLoaderComponent(LevelSystem levels) : BaseComponent
     }
 }
 
-public class InitLevelComponent(LevelSystem levels, SaveSystem save) : BaseComponent
+public class InitLevelComponent(LevelSystem levels) : BaseComponent
 {
     protected virtual bool IsNewLocation => false;
 
-    protected override void Run()
-    {
-        var installer = levels.SceneRoot.Find<BaseLevelInstaller>()
-            ?? throw new InvalidOperationException("The level has no installer.");
-        installer.InitGameLogic();
-        installer.LoadSave(clearData: false);
-        if (IsNewLocation) installer.InitNewLevelLogic();
-        installer.InitLevelUI();
-
-        // The level's interface is first drawn once the loading ends.
-        UiImage.ReadAhead(levels.SceneRoot);
-        installer.InitSceneObjects();
-        save.SetActive(true);
-        save.Save();
-    }
+    protected override void Run() => (levels.SceneRoot.Find<BaseLevelInstaller>()
+        ?? throw new InvalidOperationException("The level has no installer.")).RunPhases(newLocation: IsNewLocation);
 }
 
-public sealed class InitNextLevelComponent(LevelSystem levels, SaveSystem save) : InitLevelComponent(levels, save)
+public sealed class InitNextLevelComponent(LevelSystem levels) : InitLevelComponent(levels)
 {
     protected override bool IsNewLocation => true;
 }

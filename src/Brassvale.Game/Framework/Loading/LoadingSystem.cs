@@ -34,7 +34,9 @@ public sealed class LoadingSystem(Container container, WindowsSystem windows, So
 
     public void LoadNextLevel() => ChangeStation<InitNextLevelComponent>(LoaderState.NextLevelLoading);
 
-    public void LeaveEvent() => ChangeStation<InitLevelComponent>(LoaderState.EventLeave);
+    /// <param name="saveBeforeReset">Off when the location has just been saved as it was left.</param>
+    public void LeaveEvent(bool saveBeforeReset = true) =>
+        ChangeStation<InitLevelComponent>(LoaderState.EventLeave, saveBeforeReset);
 
     /// <summary>Goes from the station into the location of an event of that type.</summary>
     public void LoadEventScene(EventType type)
@@ -71,9 +73,9 @@ public sealed class LoadingSystem(Container container, WindowsSystem windows, So
         Step<ClearComponent>(), Step<LevelLoaderComponent>(), Step<InitLevelComponent>(), Step<EndLoadingComponent>(),
         Step<PauseComponent>(), Step<GameStartComponent>());
 
-    private void ChangeStation<TInit>(LoaderState state) where TInit : InitLevelComponent => StartLoader(state,
-        Step<ResetBeforeLoadComponent>().SetSaveBeforeReset(true), Step<LevelLoaderComponent>(), Step<ClearComponent>(),
-        Step<TInit>(), Step<EndLoadingComponent>(), Step<LevelStartComponent>());
+    private void ChangeStation<TInit>(LoaderState state, bool saveBeforeReset = true) where TInit : InitLevelComponent =>
+        StartLoader(state, Step<ResetBeforeLoadComponent>().SetSaveBeforeReset(saveBeforeReset), Step<LevelLoaderComponent>(),
+            Step<ClearComponent>(), Step<TInit>(), Step<EndLoadingComponent>(), Step<LevelStartComponent>());
 
     private void EnterEvent<TLoad, TStart>(LoaderState state)
         where TLoad : EventLevelLoadComponent where TStart : EventLevelStartComponent => StartLoader(state,

@@ -9,6 +9,12 @@ public sealed class GameProgressFactory(Pool<GameProgress> pool, IKeyValueStore 
     public List<GameProgress> GlobalProgresses { get; } = [];
     public List<GameProgress> LevelProgresses { get; } = [];
 
+    /// <summary>When the global progresses last went into the snapshot; unknown before the first save.</summary>
+    public DateTime? GlobalsSavedAt { get; set; }
+
+    /// <summary>When the level progresses last went into their record, in whatever level held them then.</summary>
+    public DateTime? LevelSavedAt { get; private set; }
+
     /// <summary>An existing progress keeps its target, flags and listeners.</summary>
     public GameProgress CreateProgress(GameProgressOwnerType owner, GameParamType type, float target, int id = 0,
         bool looped = true, bool updatable = true, bool global = false, bool save = false, bool resetIfExist = true)
@@ -61,13 +67,40 @@ public sealed class GameProgressFactory(Pool<GameProgress> pool, IKeyValueStore 
     {
         if (store.ReadRecord<GameProgressSaveData>(KEY) is not { } saved || clearData) return false;
         Restore(saved.Items, global: false);
+        LevelSavedAt = saved.SaveTime > 0 ? DateTimeOffset.FromUnixTimeSeconds(saved.SaveTime).UtcDateTime : null;
         return true;
     }
 
-    public SaveData GetData() => SaveData.Of(KEY, new GameProgressSaveData
+    public SaveData GetData()
     {
-        Items = LevelProgresses.FindAll(progress => progress.Save).ConvertAll(GameProgressData.Of),
-    });
+        LevelSavedAt = Time.UtcNow;
+        return SaveData.Of(KEY, new GameProgressSaveData
+        {
+            Items = LevelProgresses.FindAll(progress => progress.Save).ConvertAll(GameProgressData.Of),
+            SaveTime = Time.UnixNow,
+        });
+    }
+
+    /// <summary>
+    /// Moves the progresses on by a time away, each list no further than since it was last saved: until then its
+    /// progresses ran in whatever level held them, and a visit to another level must not count twice. Each list goes
+    /// from the last to the first, because a progress that completes may remove itself and others.
+    /// </summary>
+    public void CatchUp(float time, Func<GameProgress, bool>? skip = null)
+    {
+        Advance(GlobalProgresses, Since(GlobalsSavedAt, time), skip);
+        Advance(LevelProgresses, Since(LevelSavedAt, time), skip);
+    }
+
+    private static float Since(DateTime? savedAt, float time) =>
+        savedAt is { } at ? Math.Min(time, (float)(Time.UtcNow - at).TotalSeconds) : time;
+
+    private static void Advance(List<GameProgress> timers, float time, Func<GameProgress, bool>? skip)
+    {
+        if (time <= 0) return;
+        for (var i = timers.Count - 1; i >= 0; i--)
+            if (i < timers.Count && skip?.Invoke(timers[i]) != true) timers[i].Tick(time);
+    }
 
     internal void Restore(List<GameProgressData> records, bool global)
     {

@@ -3,6 +3,9 @@ namespace Brassvale.Game.Framework;
 public sealed class GameProgressSaveData
 {
     public List<GameProgressData> Items { get; set; } = [];
+
+    /// <summary>Unix seconds of the save; 0 in records written before it was kept.</summary>
+    public long SaveTime { get; set; }
 }
 
 public sealed record GameProgressData(

@@ -38,7 +38,11 @@ public sealed partial class SaveSystem
         LoadSection("settings", LoadGameSettings);
         LoadSection("flags", () => _snapshot.GlobalFlags.ForEach(flag => flags.Set(flag)));
         LoadSection("parameters", () => parameters.Restore(_snapshot.GlobalParams, global: true));
-        LoadSection("progresses", () => progresses.Restore(_snapshot.GlobalProgresses, global: true));
+        LoadSection("progresses", () =>
+        {
+            progresses.Restore(_snapshot.GlobalProgresses, global: true);
+            progresses.GlobalsSavedAt = ReadDate(store.GetString(KEY_LAST_MODIFY_DATE))?.UtcDateTime;
+        });
         LoadSection("mail", () => _snapshot.MailBox.ForEach(mail => mailbox.SetData(mail.Id, mail.ConfigId, mail.Claim, mail.Read, mail.Removed)));
     }
 

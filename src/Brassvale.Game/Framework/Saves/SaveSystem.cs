@@ -33,8 +33,14 @@ public sealed partial class SaveSystem(
     /// <summary>What the player is told about the save.</summary>
     public SaveNotices Notices { get; } = new();
 
-    private bool MayAutosave =>
-        _active && !game.GamePaused && !flags.Has(GameFlag.TutorialRunning) && !flags.Has(GameFlag.MiniGameIsRunning);
+    /// <summary>
+    /// Whether a running tutorial holds the autosave back, so that the world stays as its stored step left it. One that
+    /// starts again from its first step keeps nothing to hold to, and the level says so until it is left.
+    /// </summary>
+    public bool TutorialHoldsSaves { get; set; } = true;
+
+    private bool MayAutosave => _active && !game.GamePaused && !(TutorialHoldsSaves && flags.Has(GameFlag.TutorialRunning))
+        && !flags.Has(GameFlag.MiniGameIsRunning);
 
     public void Init()
     {
@@ -75,6 +81,7 @@ public sealed partial class SaveSystem(
             if (!store.HasKey(KEY_CREATE_DATE)) store.SetString(KEY_CREATE_DATE, now);
             store.SetString(KEY_LAST_MODIFY_DATE, now);
             FillSnapshot();
+            progresses.GlobalsSavedAt = Time.UtcNow;
             if (!onlyMainSave) OnSave?.Invoke();
             store.SetString(KEY, GetData().JsonData);
         });
@@ -109,7 +116,11 @@ public sealed partial class SaveSystem(
         }
     }
 
-    public void ResetGameLogic() => OnSave = null;
+    public void ResetGameLogic()
+    {
+        OnSave = null;
+        TutorialHoldsSaves = true;
+    }
 
     /// <summary>Wipes the store, but not the live systems: the next save writes back whatever they hold.</summary>
     public void DeleteSave()

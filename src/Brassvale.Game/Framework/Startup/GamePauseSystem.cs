@@ -1,6 +1,9 @@
 namespace Brassvale.Game.Framework;
 
-/// <summary>Pauses a station that goes to the background, and lets the time away pass when it comes back.</summary>
+/// <summary>
+/// Pauses a level that goes to the background, and lets the time away pass when it comes back. Every level places
+/// one; what a level lacks (the chase keeps no offline time, the event locations send no reminders) is left out.
+/// </summary>
 public sealed class GamePauseSystem : Component
 {
     [Inject] private readonly GameBalanceConfigs _balance = null!;
@@ -8,10 +11,10 @@ public sealed class GamePauseSystem : Component
     [Inject] private readonly LoadingSystem _loading = null!;
     [Inject] private readonly AdSystem _ads = null!;
     [Inject] private readonly WindowsSystem _windows = null!;
-    [Inject] private readonly IInAppSystem _inApps = null!;
-    [Inject] private readonly CalculationOfflineSystem _offlineCalculation = null!;
-    [Inject] private readonly PushNotificationSystem _notifications = null!;
-    [Inject] private readonly ILevelOfflineSystem _levelOffline = null!;
+    [Inject(Optional = true)] private readonly IInAppSystem? _inApps = null;
+    [Inject(Optional = true)] private readonly ICalculationOffline? _offlineCalculation = null;
+    [Inject(Optional = true)] private readonly PushNotificationSystem? _notifications = null;
+    [Inject(Optional = true)] private readonly ILevelOfflineSystem? _levelOffline = null;
 
     private DateTime? _leftAt;
 
@@ -23,7 +26,7 @@ public sealed class GamePauseSystem : Component
     {
         // The loader owns the game state while it runs: resuming would stop it counting frames.
         if (_loading.IsRunning) return;
-        _notifications.UpdateNotifications(pause);
+        _notifications?.UpdateNotifications(pause);
         if (pause)
         {
             _game.PauseGame();
@@ -38,18 +41,21 @@ public sealed class GamePauseSystem : Component
 
     private void Resume(float elapsed)
     {
-        var leftForTheGame = _ads.AdIsShowing || _inApps.IsPurchasingNow;
+        var leftForTheGame = _ads.AdIsShowing || (_inApps?.IsPurchasingNow ?? false);
         try
         {
+            // A level that keeps no time away (the chase) only stands still while it is away.
+            if (_levelOffline is null || _offlineCalculation is null) return;
             if (elapsed > 0) _offlineCalculation.Calculate(elapsed);
             _levelOffline.SetOfflineTime(elapsed);
+            // The station's welcome back, or the event location's own.
             if (elapsed > _balance.DefaultBalance.ReturnWindowShowOfflineTime && !leftForTheGame)
-                _windows.OpenWindow<ReturnToGameWindow>();
+                _windows.OpenWindow<BaseReturnToGameWindow>();
         }
         finally
         {
             _game.LoadedGame();
-            _inApps.ResetPurchaseFlag();
+            _inApps?.ResetPurchaseFlag();
             _ads.AdIsShowing = false;
         }
     }

@@ -14,11 +14,8 @@ public sealed class LoadMiniGameComponent(LevelSystem levels) : BaseComponent
     private void OnLoaded()
     {
         levels.OnLoadedLevel -= OnLoaded;
-        var installer = levels.SceneRoot.Find<BaseLevelInstaller>()
-            ?? throw new InvalidOperationException("The chase has no installer.");
-        installer.InitGameLogic();
-        installer.InitLevelUI();
-        installer.InitSceneObjects();
+        (levels.SceneRoot.Find<BaseLevelInstaller>()
+            ?? throw new InvalidOperationException("The chase has no installer.")).RunPhases(keepsSave: false);
         End();
     }
 }

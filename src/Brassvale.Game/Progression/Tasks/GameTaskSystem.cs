@@ -11,23 +11,13 @@ public sealed class GameTaskSystem(
     LevelSystem levels,
     IKeyValueStore store,
     Container container,
-    ITutorial? tutorial = null) : ITaskSystem, IInitGameLogic, IInitSceneObjects, IInitNewLevelLogic, ILoadSystem
+    ITutorial? tutorial = null) : BaseGameTaskSystem(flags, tutorial), IInitGameLogic, IInitSceneObjects, IInitNewLevelLogic, ILoadSystem
 {
     private const string Key = "TASKS";
     private const int ProgressId = 2;
 
-    private readonly List<GameTask> _tasks = [];
     private GameTaskCreateSystem _strategy = null!;
     private bool _loaded;
-
-    /// <summary>A task joined the list; also raised for every task at scene start.</summary>
-    public event Action<GameTask>? OnTasksCreated;
-
-    /// <summary>A task was collected and is about to leave the list.</summary>
-    public event Action<GameTask>? OnTaskFinished;
-    public event Action<GameEvents, object?[]>? OnTasksAction;
-
-    public IReadOnlyList<GameTask> Tasks => _tasks;
 
     /// <summary>The number of the next task to hand out.</summary>
     public GameParam TaskId { get; private set; } = null!;
@@ -40,7 +30,7 @@ public sealed class GameTaskSystem(
         TaskId = parameters.CreateParam(GameParamOwnerType.GameTaskSystem, GameParamType.CurrentTaskNew, 1, false, true);
         Progress = progresses.CreateProgress(GameProgressOwnerType.GameTaskSystem, GameParamType.TaskProgress, 0, ProgressId,
             looped: false, updatable: false, global: false, save: true, resetIfExist: true);
-        flags.Set(GameFlag.RandomTasksUnlocked, true, true);
+        Flags.Set(GameFlag.RandomTasksUnlocked, true, true);
         _strategy = container.Create<GameTaskCreateSystem_v3>();
     }
 
@@ -50,7 +40,7 @@ public sealed class GameTaskSystem(
         Progress.SetTarget(count > 0 ? count : levels.GetTasksCount());
         Progress.Reset(true);
         TaskId.SetValue(1, true);
-        _tasks.Clear();
+        TaskList.Clear();
     }
 
     public void InitSceneObjects()
@@ -61,38 +51,18 @@ public sealed class GameTaskSystem(
         Progress.SetTarget(_strategy.GetTasksCount());
         RunTasks();
         _strategy.UpdateTasks();
-        foreach (var task in _tasks.ToArray()) Announce(task);
+        foreach (var task in TaskList.ToArray()) Announce(task);
     }
 
-    public void OnTaskAction(GameEvents eventType, params object?[] parameters) => OnTasksAction?.Invoke(eventType, parameters);
-
-    public GameTask? GetTaskById(int region, int id) => _tasks.Find(task => task.Region == region && task.ID == id);
-
-    public void RunTasks() => _strategy.RunTasks();
+    public override void RunTasks() => _strategy.RunTasks();
 
     public GameTask CreateTask(TaskConfig config) => new(config);
 
     public GameTask? CreateRandomTask(GameEvents taskType = GameEvents.None) => _strategy.CreateRandomTask(taskType);
 
-    public void AddTask(GameTask? task, bool loadTask = false)
-    {
-        if (task is null) return;
-        _tasks.Add(task);
-        if (!loadTask)
-        {
-            RunTaskAction(task, task.Config.ActionStart);
-            Report(GameEvents.TaskAvailable, task);
-            Report(GameEvents.TaskStart, task);
-        }
-
-        if (!task.IsCompleted) task.OnCompleted += OnCompleted;
-        task.OnFinished += OnFinished;
-        Announce(task);
-    }
-
     public void RunTaskFromSave(GameTaskData saved)
     {
-        if (_tasks.Count >= _strategy.MaxTasks || Rebuild(saved) is not { } task) return;
+        if (TaskList.Count >= _strategy.MaxTasks || Rebuild(saved) is not { } task) return;
         AddTask(task, loadTask: true);
         task.Restore(saved.State, saved.CurrentCount);
     }
@@ -106,9 +76,7 @@ public sealed class GameTaskSystem(
         return true;
     }
 
-    public SaveData GetData() => SaveData.Of(levels.GetSaveKey(Key), new GameTaskSaveData { Items = _tasks.ConvertAll(GameTaskData.Of) });
-
-    internal void Announce(GameTask task) => OnTasksCreated?.Invoke(task);
+    public SaveData GetData() => SaveData.Of(levels.GetSaveKey(Key), new GameTaskSaveData { Items = TaskList.ConvertAll(GameTaskData.Of) });
 
     private GameTask? Rebuild(GameTaskData saved)
     {
@@ -118,32 +86,8 @@ public sealed class GameTaskSystem(
         return row is null ? CreateRandomTask() : CreateTask(row);
     }
 
-    private void OnCompleted(GameTask task)
+    protected override void OnTaskCounted(GameTask task)
     {
-        RunTaskAction(task, task.Config.ActionCompleted);
-        Report(GameEvents.TaskCompleted, task);
-    }
-
-    private void OnFinished(GameTask task)
-    {
-        RunTaskAction(task, task.Config.ActionFinish);
-        OnTaskFinished?.Invoke(task);
-        AppEventProvider.TriggerEvent(GameEvents.TaskFinished, task.Region, task.ID, task.Type.ToString());
         if (!Progress.IsCompleted) Progress.Change(1, true);
-        task.OnCompleted -= OnCompleted;
-        task.OnFinished -= OnFinished;
-        _tasks.Remove(task);
-        RunTasks();
     }
-
-    private void RunTaskAction(GameTask task, TaskAction action)
-    {
-        var row = task.Config;
-        if (action == TaskAction.SetFlags) ActionText.SetFlags(flags, row.ActionParam1);
-        else if (action == TaskAction.StartTutorial)
-            tutorial?.StartTutorial(ActionText.Number(row.ActionParam1), ActionText.Number(row.ActionParam2));
-    }
-
-    private static void Report(GameEvents step, GameTask task) =>
-        AppEventProvider.TriggerEvent(AppEventType.Analytics, step, task.Region, task.ID, task.Type.ToString());
 }

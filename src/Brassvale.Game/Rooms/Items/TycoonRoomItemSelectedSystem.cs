@@ -9,6 +9,9 @@ public class TycoonRoomItemSelectedSystem(
     private TycoonItem? _currentItem;
     private TycoonItemSingleView? _currentItemView;
 
+    /// <summary>Added to the item's place, so that the camera looks at it from a step aside.</summary>
+    protected virtual Vector3 CameraOffset => Vector3.Zero;
+
     /// <summary>The level's window of a room's items.</summary>
     protected virtual IRoomItemsWindow? FindWindow(WindowsSystem all) => all.GetWindow<TycoonRoomItemsWindow>();
 
@@ -22,7 +25,7 @@ public class TycoonRoomItemSelectedSystem(
 
     public void TutorialSelect(TycoonItem item)
     {
-        if (views.GetItem(item) is { } view) camera.Focus(view.Position, CameraScale, isAction: true);
+        if (views.GetItem(item) is { } view) camera.Focus(view.Position + CameraOffset, CameraScale, isAction: true);
     }
 
     private void RoomItemSelected(TycoonItem item)
@@ -33,7 +36,7 @@ public class TycoonRoomItemSelectedSystem(
         UnselectCurrentItem();
         (_currentItem, _currentItemView) = (item, views.GetItem(item));
         if (_currentItemView is not { } view) return;
-        camera.Focus(view.Position, CameraScale, isAction: false, saveSize: first);
+        camera.Focus(view.Position + CameraOffset, CameraScale, isAction: false, saveSize: first);
         if (item.Level > 0 || view.Find<ItemSelectedViewEffect>() is not { } effect) return;
         view.HideLock();
         effect.Active();

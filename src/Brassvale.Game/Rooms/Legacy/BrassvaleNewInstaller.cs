@@ -132,10 +132,12 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.Bind<ClickerRoomTabletSystem>();
         Container.Bind<ClickerRoomBubbleFactory>();
         Container.BindPool<ClickerRoomBubbleView>(0, ClickerRoomBubbleView.Template, "ClickerRoomBubbles");
-        Container.Bind<ClickerRoomCyclesSystem>();
-        Container.Bind<ClickerRoomProductionCyclesSystem>();
+        // The rooms are built and their points open before the prisoners and the pay are put back, and those are back
+        // before the cycles draw their bubbles and decide whether a cycle may run.
         Container.Bind<ClickerRoomBuySystem>();
         Container.Bind<LoadResourcesSystem>();
+        Container.Bind<ClickerRoomCyclesSystem>();
+        Container.Bind<ClickerRoomProductionCyclesSystem>();
         Container.Bind<ClickerCyclesSaveSystem>();
         // The clicker rooms' guides answer the level's tasks and hand the rest to the table's guides.
         Container.Bind<TaskTutorialSystem>();

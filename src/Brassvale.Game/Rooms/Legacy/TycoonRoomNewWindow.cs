@@ -205,10 +205,10 @@ public sealed partial class TycoonRoomNewWindow : RoomItemCardsWindow
     private void SeatsRow(int index, int roomId, int itemId) =>
         Row(index, "PLACES_IN_ROOM", $"{ItemValue(roomId, itemId).ToFormattedString()}/{ItemValue(roomId, itemId, atCap: true).ToFormattedString()}");
 
-    // The last bought item whose queue block exists counts; with none the row keeps what it said.
+    // The last bought item whose queue block exists counts; with none the room has no places yet, so nobody of none.
     private void PeopleRow(int index, int roomId)
     {
-        (int Taken, int Size)? people = null;
+        (int Taken, int Size) people = (0, 0);
         for (var itemId = 1; itemId <= 3; itemId++)
         {
             if (_itemsFactory.GetItem(roomId, itemId) is not { Level: > 0 }) continue;
@@ -218,8 +218,8 @@ public sealed partial class TycoonRoomNewWindow : RoomItemCardsWindow
 
         _textTitles[index].Text = $"{"PEOPLE_IN_ROOM".ToLocalized()}:";
         _texts[index].Parent!.Active = true;
-        if (people is not ({ } taken, > 0 and var size)) return;
-        var ratio = (float)taken / size;
+        var (taken, size) = people;
+        var ratio = size == 0 ? 0 : (float)taken / size;
         var color = ratio <= 0.5f ? StatusColor1 : ratio <= 0.75f ? StatusColor2 : StatusColor3;
         _texts[index].Text = $"<sprite name=Prisoner><color=#{color}>{taken}</color>/{size}";
     }

@@ -30,13 +30,15 @@ public sealed class MathSystemNew(GameBalanceConfigs balance, BoostSystem boosts
             or GameParamType.Kitchen or GameParamType.Toilet or GameParamType.Rest => level != 0 ? 1 : 0,
         GameParamType.TapPower => TapPower(),
         GameParamType.MiniGameCounter => Require(type).K1 * (level == 1 ? 1 : Require(type).K2 * (level - 1)),
-        GameParamType.CapacityBlockC => value + (Row(GameParamType.PrisonerCapacity)?.K2 ?? 0) * (level - 1),
+        GameParamType.CapacityBlockC => FirstGenerationRules.Capacity(value, Row(GameParamType.PrisonerCapacity), level),
+        GameParamType.CapacityWarden1 or GameParamType.CapacityWarden2 =>
+            FirstGenerationRules.Capacity(value, Row(GameParamType.WardenCapacity), level),
         GameParamType.RoomCardUpgradeCards => RoomCardUpgrade(level)?.Cards ?? 0,
         GameParamType.RoomCardUpgradePrice => RoomCardUpgrade(level)?.Price ?? 0,
         GameParamType.CharacterCardUpgradeCards => CharacterCardUpgrade(level, targetParam1)?.Cards ?? 0,
         GameParamType.CharacterCardUpgradePrice => CharacterCardUpgrade(level, targetParam1)?.Price ?? 0,
         GameParamType.TycoonRoom1Item3 => level,
-        GameParamType.TycoonRoom4Item1 => Row(type) is { } interval ? interval.BaseValue - interval.K1 * level : 0,
+        _ when FirstGenerationRules.IsFalling(type) => FirstGenerationRules.Falling(Row(type), level),
         GameParamType.TycoonRoom1Income => Row(type) is { } row ? TimesGlobalBoosts(row.BaseValue + row.K1 * level) : 1,
         GameParamType.TycoonRoomItemPrice => ItemValue(level, targetParam1, targetParam2)?.Price ?? 0,
         GameParamType.TycoonRoomItemValue or GameParamType.TycoonRoomItemCycle =>

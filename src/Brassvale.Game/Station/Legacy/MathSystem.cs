@@ -19,7 +19,11 @@ public sealed class MathSystem(GameBalanceConfigs balance, BoostSystem boosts) :
         GameParamType.ClickerRoomPrice => RoomPrice(level, value),
         GameParamType.CycleDelay => value - 0.1f * level,
         GameParamType.Capacity or GameParamType.Seats => level * value,
-        GameParamType.TycoonRoom4Item1 => Row(type) is { } row ? (level == 0 ? row.BaseValue : row.BaseValue - row.K1 * level) : 0,
+        GameParamType.CapacityBlockC => FirstGenerationRules.Capacity(value, Row(GameParamType.PrisonerCapacity), level),
+        GameParamType.CapacityWarden1 or GameParamType.CapacityWarden2 =>
+            FirstGenerationRules.Capacity(value, Row(GameParamType.WardenCapacity), level),
+        GameParamType.TycoonRoom1Item3 => FirstGenerationRules.Falling(Row(type), level),
+        _ when FirstGenerationRules.IsFalling(type) => FirstGenerationRules.Falling(Row(type), level),
         _ => 0,
     };
 

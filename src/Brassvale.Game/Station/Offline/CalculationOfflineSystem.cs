@@ -11,8 +11,7 @@ public sealed class CalculationOfflineSystem(
 {
     public void Calculate(float time)
     {
-        Advance(progresses.GlobalProgresses, time);
-        Advance(progresses.LevelProgresses, time);
+        progresses.CatchUp(time);
         foreach (var boost in boosts.Boosts.Concat(boosts.BoostsNew))
             if (boost.IsActive) boost.Tick(time);
         foreach (var product in inApps.UpdateInApps) product.Tick(time);
@@ -20,12 +19,5 @@ public sealed class CalculationOfflineSystem(
         tokens.CalculateOffline(time);
         pets?.Tick(time);
         battlePass?.Tick(time);
-    }
-
-    // Backwards, because a timer that completes may remove itself and others.
-    private static void Advance(IReadOnlyList<GameProgress> timers, float time)
-    {
-        for (var i = timers.Count - 1; i >= 0; i--)
-            if (i < timers.Count) timers[i].Tick(time);
     }
 }

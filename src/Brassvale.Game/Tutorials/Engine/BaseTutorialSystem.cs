@@ -121,7 +121,7 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
             _listening = true;
         }
 
-        Save.SetActive(false);
+        if (ResumesStoredTutorial) Save.SetActive(false);
         Flags.Set(GameFlag.TutorialRunning, global: false);
         StartTutorialSteps(tutorialId, stepId);
     }

@@ -94,6 +94,34 @@ public sealed partial class TutorialSystem
         };
     }
 
+    // A room with pay waiting starts no cycle until the pay is collected, and world taps are held here, so on a level
+    // that has played on (a tutorial begun again after a restart) the prisoner would never get in. The camera leaves
+    // the prisoner for the bubble, which takes the tap, now or once pay comes, while the step waits.
+    private void OfferPayInTheWay(ClickerRoomView? room)
+    {
+        if (clickerCycles.Cycles.FirstOrDefault(cycle => cycle.Room == room) is not { } waited) return;
+        if (waited.Amount > 0)
+        {
+            OfferPay(waited.ClickerRoomBubble);
+            return;
+        }
+
+        waited.OnCompletedCycle += OnPayReady;
+
+        void OnPayReady(ClickerRoomCyclesSystem.Cycle cycle)
+        {
+            cycle.OnCompletedCycle -= OnPayReady;
+            if (cycle.Amount > 0 && AwaitedObject is GameEvents.FirstPrisonerArrivedToClickerRoom1) OfferPay(cycle.ClickerRoomBubble);
+        }
+    }
+
+    private void OfferPay(ClickerRoomBubbleView bubble)
+    {
+        _worldArrow?.Hide();
+        Camera.Focus(bubble.Position, 0, isAction: false);
+        PointInWorld(bubble, bubble);
+    }
+
     // A room that is missing counts as not automated, so the step waits for the player as written.
     private bool IsAutomated(int roomId) => clickerRooms.GetById(roomId) is { Automate: true };
 }

@@ -69,6 +69,7 @@ public sealed partial class TutorialSystem
         TutorialStepAction.FocusOnFirstPrisonerToClickerRoom1 => () =>
         {
             if (FirstPrisoner is { } prisoner) WatchFromAbove(prisoner.Character);
+            OfferPayInTheWay(FirstPrisoner?.ClickerRoom ?? clickerRooms.GetById(1));
             return Event(GameEvents.FirstPrisonerArrivedToClickerRoom1);
         },
         TutorialStepAction.FirstPrisonerArrivedToWaitingRoom => () =>

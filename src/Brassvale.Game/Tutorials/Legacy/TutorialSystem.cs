@@ -173,5 +173,8 @@ public sealed partial class TutorialSystem(
         Camera.FollowObject(target);
     }
 
-    private PrisonerBehaviour? FirstPrisoner => characters.GetLogic(CharacterBehaviourType.Prisoner) as PrisonerBehaviour;
+    // Prisoners put back after a restart come before the tutorial car's, so once the car has come it is the car's first.
+    private PrisonerBehaviour? FirstPrisoner => vehicles.GetLogic(VehicleBehaviourType.TutorialPoliceCar) is TutorialPoliceCarBehaviour car
+        ? car.FirstPassenger
+        : characters.GetLogic(CharacterBehaviourType.Prisoner) as PrisonerBehaviour;
 }

@@ -37,6 +37,9 @@ public partial class BaseButton : BaseUIView, IPressable
     public Action? OnExit { get; set; }
     public Action? OnDown { get; set; }
     public Action? OnUp { get; set; }
+
+    /// <summary>A click on the button while it is grey, so that it can say why.</summary>
+    public Action? OnRefused { get; set; }
     public GameSoundType ClickSound { get; set; } = GameSoundType.ButtonClick;
     public bool Interactable { get; private set; } = true;
 
@@ -101,7 +104,13 @@ public partial class BaseButton : BaseUIView, IPressable
 
     private bool TryClick()
     {
-        if (!Interactable || IsBlocked || (_allowedTutorialButton != null && _allowedTutorialButton != this)) return false;
+        if (IsBlocked || (_allowedTutorialButton != null && _allowedTutorialButton != this)) return false;
+        if (!Interactable)
+        {
+            OnRefused?.Invoke();
+            return false;
+        }
+
         _allowedTutorialButton = null;
         Callback?.Invoke();
         AnyButtonClickedEvent?.Invoke(this);

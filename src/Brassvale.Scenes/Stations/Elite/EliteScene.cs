@@ -12,6 +12,7 @@ public static class EliteScene
     {
         var root = new Node(JailPlan.SceneName);
         root.Attach(new EliteLevelInstaller { EmojiConfig = JailEmojis.Create(resources) });
+        root.Add(new Node("Pause")).Attach(new GamePauseSystem());
         root.Attach(new ResourceBubbleConfigs());
         root.Attach(new GroundColor(Ground));
         root.Attach(new LevelViewConfig

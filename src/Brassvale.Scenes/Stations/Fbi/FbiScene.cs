@@ -15,6 +15,7 @@ public static class FbiScene
     {
         var root = new Node("Level_Event_FBI");
         foreach (var installer in installers) root.Attach(installer);
+        root.Add(new Node("Pause")).Attach(new GamePauseSystem());
         root.Attach(new ResourceBubbleConfigs());
         root.Attach(new LevelViewConfig
         {
@@ -43,6 +44,7 @@ public static class FbiScene
         foreach (var building in Top.Buildings) BuildingAssembly.Add(top, Top, building, balance);
         var points = top.Add(new Node("Points"));
         AddDepartures(points);
+        EventOfferPlaces.Add(points, Top, Kitchen, RestRoom);
         top.LocalPosition = new Vector3(0, TopFloor, 0);
 
         root.AddMesh(StillMeshes.Get("fbi core", DrawCore), name: "Core");

@@ -27,6 +27,7 @@ public static class LegacyStationScene
         var root = new Node(sceneName);
         root.Attach(new MainGameLevelInstaller());
         root.Attach(new BrassvaleNewInstaller());
+        root.Add(new Node("Pause")).Attach(new GamePauseSystem());
         root.Attach(new ResourceBubbleConfigs());
         root.Attach(new StationScene.GroundColor(plan.Townscape.Grass));
         root.Attach(new LevelViewConfig

@@ -13,6 +13,7 @@ public static class MechaScene
     {
         var root = new Node("Level_Event_Mecha");
         foreach (var installer in installers) root.Attach(installer);
+        root.Add(new Node("Pause")).Attach(new GamePauseSystem());
         root.Attach(new ResourceBubbleConfigs());
         root.Attach(new LevelViewConfig
         {
@@ -35,6 +36,7 @@ public static class MechaScene
 
         var points = root.Add(new Node("Points"));
         AddPoints(points);
+        EventOfferPlaces.Add(points, Precinct, Kitchen, RestRoom);
         StationPoints.AddTraffic(points, Precinct);
         StationPoints.AddGarageRounds(points, Precinct.Room(Garage).Plot.Center.X);
         root.Add(MechaPortal.Build());

@@ -44,12 +44,7 @@ public class LegacyTutorialTests
                 heldForTips = true;
             }
 
-            if (game.Window<TutorialWindow>() is { Active: true } tip) game.Click(tip.Button, settle: false);
-            else if (tutorial is { NextStepCondition: TutorialNextStepCondition.PressedButton, AwaitedObject: BaseButton button })
-                game.Click(button, settle: false);
-            // A room offered while the camera still glides to it is tapped once it is in sight.
-            else if (ButtonCollider.AllowedView is { } view && tutorial.AwaitedObject is not GameEvents.CameraFocused) game.Tap(view, settle: false);
-            else game.Run(0.1f);
+            game.ActOnTutorial(tutorial);
         }
 
         // Every step is reached in its turn, and the tutorial leaves the station running on its own. Without a boss

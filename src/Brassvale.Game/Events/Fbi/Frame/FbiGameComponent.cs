@@ -1,6 +1,6 @@
 namespace Brassvale.Game.Events;
 
-public sealed class FbiGameComponent(LevelSystem levels, SaveSystem save) : EventLevelLoadComponent(levels, save)
+public sealed class FbiGameComponent(LevelSystem levels) : EventLevelLoadComponent(levels)
 {
     public const string Scene = "Level_Event_FBI";
 

@@ -102,6 +102,8 @@ public abstract class PrisonerFlowLevelInstaller : EventLevelInstaller
         Container.BindPool<FollowerBehaviour>(20);
         Container.BindPool<EliteCardCharacterBehavior>(15);
         Container.BindPool<WarehouseCharacterBehavior>(1);
+        // The walking and the standing character of the floor's two offer places.
+        Container.BindPool<OrdersOfferCharacterBehavior>(2);
         Container.Bind<EliteTaskCompleteFxPlaySystem>();
         BindEffects();
         BindDeparture();

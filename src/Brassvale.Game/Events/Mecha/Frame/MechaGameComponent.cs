@@ -1,6 +1,6 @@
 namespace Brassvale.Game.Events;
 
-public sealed class MechaGameComponent(LevelSystem levels, SaveSystem save) : EventLevelLoadComponent(levels, save)
+public sealed class MechaGameComponent(LevelSystem levels) : EventLevelLoadComponent(levels)
 {
     public const string Scene = "Level_Event_Mecha";
 

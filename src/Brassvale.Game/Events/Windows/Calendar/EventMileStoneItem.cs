@@ -11,8 +11,9 @@ public sealed class EventMileStoneItem : BaseUIView
     private readonly UiLabel _title = Kit.Caption().Centered();
     private readonly UiLabel _rewardText = Kit.Caption().Centered().Wrapped();
 
-    // Wide enough for the longest single word of a reward's name in any language.
-    private const float ItemWidth = Side + 80;
+    // Wide enough for the longest single word of a reward's name in any language, and narrow enough that a panel
+    // of three fits the window's strip whole.
+    private const float ItemWidth = Side + 72;
 
     public EventMileStoneItem() =>
         this.With(Kit.Column(_title, _tile, _rewardText.Width(ItemWidth)).Gap(6).Centered()).Width(ItemWidth);

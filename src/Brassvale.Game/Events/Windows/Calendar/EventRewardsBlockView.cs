@@ -7,7 +7,7 @@ public sealed class EventRewardsBlockView : BaseUIView
 
     public EventRewardsBlockView(int count)
     {
-        Panel = Kit.Panel(Theme.Premium.Lighter(0.55f)).AsRow(18).Pad(20);
+        Panel = Kit.Panel(Theme.Premium.Lighter(0.55f)).AsRow(10).Pad(12);
         for (var i = 0; i < count; i++) Panel.With(new EventMileStoneItem());
         this.With(Panel);
     }

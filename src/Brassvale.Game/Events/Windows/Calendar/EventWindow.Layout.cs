@@ -20,6 +20,7 @@ public sealed partial class EventWindow
     private readonly ScrollView _scroll;
     private readonly UiImage _leftArrow = Kit.Icon("Chevron", 72).Rolled(180);
     private readonly UiImage _rightArrow = Kit.Icon("Chevron", 72);
+    private readonly BaseButton _leftButton = new(), _rightButton = new();
     private readonly BaseButton _actionButton = Kit.Button("EVENT_COLLECT_REWARDS", Theme.Buy);
 
     // What takes the event's colour.
@@ -40,7 +41,7 @@ public sealed partial class EventWindow
             _hero,
             Kit.Card(Kit.Stack(_cardFrame, _cardImage).Size(144, 200), Kit.Lines(_lastRewardTitle, _cardName, _rarity).Grow()).AsRow(24),
             Kit.Section(_rewardsTitle),
-            Kit.Row(_leftArrow, well.Grow(), _rightArrow).Gap(8),
+            Kit.Row(_leftButton.With(_leftArrow), well.Grow(), _rightButton.With(_rightArrow)).Gap(8),
             _message,
             _actionButton).WithIcon("HudEvent");
     }

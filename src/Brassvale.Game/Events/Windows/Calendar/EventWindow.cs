@@ -16,6 +16,8 @@ public sealed partial class EventWindow : BaseWindow
     public BaseButton CollectButton => _actionButton;
     public IReadOnlyList<EventMileStoneItem> Items => _items;
     public IReadOnlyList<EventRewardsBlockView> RewardBlocks => _blocks;
+    public BaseButton LeftArrow => _leftButton;
+    public BaseButton RightArrow => _rightButton;
     public (Color Left, Color Right) ArrowColours => (_leftArrow.Color, _rightArrow.Color);
 
     /// <summary>The colour that the event's window wears now.</summary>
@@ -32,6 +34,8 @@ public sealed partial class EventWindow : BaseWindow
         }
 
         _actionButton.SetCallback(OnCollect);
+        _leftButton.SetCallback(() => Page(-1));
+        _rightButton.SetCallback(() => Page(1));
         base.Init();
     }
 
@@ -134,6 +138,19 @@ public sealed partial class EventWindow : BaseWindow
         var at = _scroll.MaxScroll > 0 ? _scroll.ScrollFraction : 0;
         _leftArrow.Color = at > 0.1f ? _arrowAvailable : _arrowNotAvailable;
         _rightArrow.Color = at < 0.9f && _scroll.MaxScroll > 0 ? _arrowAvailable : _arrowNotAvailable;
+    }
+
+    // The strip glides to the next or the previous panel of milestones, each placed as the first one is at the start.
+    private void Page(int direction)
+    {
+        var at = _scroll.ScrollPosition;
+        var shown = _blocks.Where(block => block.Active).Select(_scroll.DistanceTo).ToList();
+        if (shown.Count == 0) return;
+        var starts = shown.ConvertAll(start => start - shown[0]);
+        var goal = direction > 0
+            ? starts.Where(start => start > at + 1).DefaultIfEmpty(_scroll.MaxScroll).First()
+            : starts.Where(start => start < at - 1).DefaultIfEmpty(0).Last();
+        _scroll.GlideTo(goal);
     }
 
     // Each panel keeps its own depth of colour and takes the event's hue.

@@ -7,6 +7,7 @@ public sealed class EventWindowItem : BaseUIView
     [Inject] private readonly WindowsSystem _windows = null!;
     [Inject] private readonly GameBalanceConfigs _balance = null!;
     [Inject] private readonly EventMileStoneSystem _milestones = null!;
+    [Inject] private readonly TextMessageFactory _messages = null!;
 
     private readonly UiImage _background = new UiImage().Size(360, 240);
     private readonly UiLabel _title = Kit.Heading().Left();
@@ -27,6 +28,7 @@ public sealed class EventWindowItem : BaseUIView
         _background.Sprite = Sprites.Find(row.WindowBannerSpriteName);
         _infoButton.SetCallback(OpenEventWindow);
         _actionButton.SetCallback(OnAction);
+        _actionButton.OnRefused = () => _messages.SpawnMessage(_timeText.Text);
     }
 
     public void UpdateLocalization()

@@ -7,6 +7,7 @@ public sealed partial class EventsWindow : BaseWindow
     [Inject] private readonly GameBalanceConfigs _balance = null!;
 
     private List<EventWindowItem> _items = [];
+    private int _shownSeconds = -1;
 
     public IReadOnlyList<EventWindowItem> Items => _items;
 
@@ -29,6 +30,19 @@ public sealed partial class EventsWindow : BaseWindow
         base.Open(list);
     }
 
+    /// <summary>The current event's countdown goes on while the list is open.</summary>
+    public override void Tick(float deltaTime)
+    {
+        base.Tick(deltaTime);
+        var seconds = (int)MathF.Ceiling(_calendar.EventStatus == EventStatus.AfterEventAwait
+            ? _calendar.GetTimeToEventStart()
+            : _calendar.GetTimeToEventEnd());
+        if (seconds == _shownSeconds) return;
+        _shownSeconds = seconds;
+        foreach (var item in _items)
+            if (item.Config?.Level == CurrentLevel) item.RedrawAsCurrentEvent();
+    }
+
     public override void ResetGameLogic()
     {
         if (Inited) _calendar.OnRewardsCollected -= Redraw;
@@ -45,13 +59,21 @@ public sealed partial class EventsWindow : BaseWindow
     /// <summary>The lifted event has gone back to its place at the head of the list, which scrolls again.</summary>
     public void TutorialOverlayBackFirstItem() => _scroll.Interactable = true;
 
+    // The event drawn as current: the running one, or in the pause the next.
+    private int CurrentLevel
+    {
+        get
+        {
+            var shown = _calendar.EventStatus == EventStatus.AfterEventAwait && _calendar.GetNextEventData() is { } next
+                ? next.Level
+                : _calendar.EventId;
+            return shown != 0 ? shown : _balance.DefaultBalance.Events.FirstOrDefault()?.Level ?? 0;
+        }
+    }
+
     private void Redraw()
     {
-        var rows = _balance.DefaultBalance.Events;
-        var shown = _calendar.EventStatus == EventStatus.AfterEventAwait && _calendar.GetNextEventData() is { } next
-            ? next.Level
-            : _calendar.EventId;
-        var current = shown != 0 ? shown : rows.FirstOrDefault()?.Level ?? 0;
+        var current = CurrentLevel;
         foreach (var item in _items.Where(item => item.Config?.Level == current).ToArray()) item.SetAsFirstSibling();
         foreach (var item in _items)
         {

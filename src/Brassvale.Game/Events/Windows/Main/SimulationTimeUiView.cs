@@ -35,6 +35,13 @@ public sealed class SimulationTimeUiView : BaseUIView, ISimulationTimeView
         else Hide();
     }
 
+    void ISimulationTimeView.Refresh()
+    {
+        if (!Active) return;
+        ChangeIcon();
+        Redraw();
+    }
+
     public void Show()
     {
         if (Active || _clock is null) return;
@@ -72,9 +79,9 @@ public sealed class SimulationTimeUiView : BaseUIView, ISimulationTimeView
     private void Redraw()
     {
         if (!_following) return;
-        var text = Clock(_clock!.CurrentTime);
+        var text = Clock(_clock!.ShownTime);
         if (text != _time.Text) _time.Text = text;
-        _ring.Fill = 1 - _clock.CurrentStateLeftProgress;
+        _ring.Fill = _clock.IsTutorialNight ? 0 : 1 - _clock.CurrentStateLeftProgress;
     }
 
     /// <summary>The ring empties and fills again before it follows the new day or night.</summary>
@@ -93,7 +100,7 @@ public sealed class SimulationTimeUiView : BaseUIView, ISimulationTimeView
     private void ChangeIcon()
     {
         _iconChange?.Kill();
-        var room = _schedule?.CurrentPrisonerSchedule?.RoomId ?? 0;
+        var room = _clock?.IsTutorialNight == true ? (int)ScheduleVisualType.Sleep : _schedule?.CurrentPrisonerSchedule?.RoomId ?? 0;
         _iconChange = Tweens.Sequence(this)
             .Append(Tweens.Value(_icon.LocalScale.X, 0, 0.15f, Squeeze).SetEase(Ease.Linear))
             .AppendCallback(() =>

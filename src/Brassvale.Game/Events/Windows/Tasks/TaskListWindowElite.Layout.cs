@@ -2,8 +2,6 @@ namespace Brassvale.Game.Events;
 
 public sealed partial class TaskListWindowElite
 {
-    private readonly List<TaskListItem> _items = [new(), new(), new()];
-    private readonly UiNode _taskContainer = Kit.Column().Gap(14);
     private readonly EliteLevelProgressView _progressView = new();
     private readonly UiLabel _eventName = Kit.Outlined(null, Theme.HeadingSize).Left();
     private readonly UiLabel _timeLeft = Kit.Outlined(null, Theme.SmallSize).Left();
@@ -14,6 +12,6 @@ public sealed partial class TaskListWindowElite
         IgnoreAnimations = true;
         OpenSoundType = GameSoundType.None;
         var title = Kit.Row(_eventName.Grow(), Kit.Icon("Clock", 64), _timeLeft).Gap(10);
-        Add(HudLayout.PlaceTaskPanel(Kit.Column(title, _progressView, _taskContainer.With(_items)).Gap(14)));
+        Add(HudLayout.PlaceTaskPanel(Kit.Column(title, _progressView, RowsContainer.With(Rows)).Gap(14)));
     }
 }

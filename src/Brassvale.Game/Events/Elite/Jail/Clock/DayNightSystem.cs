@@ -34,12 +34,14 @@ public sealed class DayNightSystem(TimeLineSimulationSystem timeLineSimulation, 
     public void StartTutorialNight()
     {
         sounds.PlaySound(GameSoundType.JailLightsOut);
+        timeLineSimulation.ShowTutorialNight(true);
         Fade(1, 0, TutorialNightSeconds, GameEvents.EliteEventNightIsComing);
     }
 
     public void StartTutorialDay()
     {
         sounds.PlaySound(GameSoundType.JailMorningBell);
+        timeLineSimulation.ShowTutorialNight(false);
         Fade(0, 1, TutorialDaySeconds, GameEvents.EliteEventDayIsComing);
     }
 

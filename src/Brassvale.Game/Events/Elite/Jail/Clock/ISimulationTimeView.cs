@@ -6,4 +6,7 @@ public interface ISimulationTimeView
     void Init(TimeLineSimulationSystem clock);
 
     void SetActive(bool value);
+
+    /// <summary>Shows the clock's time again when it changed without the clock running.</summary>
+    void Refresh();
 }

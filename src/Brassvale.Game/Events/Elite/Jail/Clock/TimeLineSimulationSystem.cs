@@ -15,6 +15,7 @@ public sealed class TimeLineSimulationSystem(
     private float _overAllTime;
     private int _lastRecordedHour;
     private ISimulationTimeView? _timeUiView;
+    private SimulationTimeData? _tutorialNight;
 
     public event Action? OnDayStateChanged;
     public event Action<int>? OnHourLeft;
@@ -28,6 +29,11 @@ public sealed class TimeLineSimulationSystem(
     public float CurrentStateLeftProgress { get; private set; }
 
     public GameProgress Clock => _gameProgress;
+
+    /// <summary>The time that the clock view tells: the tutorial's night while the clock still waits for the jail to open.</summary>
+    public SimulationTimeData ShownTime => _tutorialNight ?? CurrentTime;
+
+    public bool IsTutorialNight => _tutorialNight != null;
 
     public void InitGameLogic()
     {
@@ -81,12 +87,25 @@ public sealed class TimeLineSimulationSystem(
 
     public void ChangeTimUiViewActive(bool flag) => _timeUiView?.SetActive(flag);
 
+    /// <summary>The tutorial's night falls on a clock that is not running yet: the view reads lights-out until the day.</summary>
+    public void ShowTutorialNight(bool night)
+    {
+        _tutorialNight = night && !_gameProgress.IsActive
+            ? new SimulationTimeData { IsDayTime = false, Related24hValue = NightStartHour }
+            : null;
+        _timeUiView?.Refresh();
+    }
+
     private void OnFlagSet(GameFlag flag)
     {
         if (flag != GameFlag.EliteEventOpened) return;
         flags.OnFlagSet -= OnFlagSet;
+        _tutorialNight = null;
         CalculateTime();
         _gameProgress.Play();
+
+        // The clock has been placed: it starts from where it waited and is not drawn at random on a later load.
+        if (_randomStartTime.Value == 0) _randomStartTime.SetValue(Math.Max(1, _gameProgress.CurrentValue), true);
     }
 
     private void SetRandomStartTime()
