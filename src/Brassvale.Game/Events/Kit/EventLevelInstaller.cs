@@ -18,6 +18,14 @@ public abstract class EventLevelInstaller : BaseLevelInstaller
     /// <summary>Whether the cash-now button asks for its offer before the records load, or after.</summary>
     protected virtual bool ChecksCashNowBeforeLoad => true;
 
+    /// <summary>What every event tutorial works with, bound before the location's tutorial.</summary>
+    protected void BindTutorialServices()
+    {
+        Container.Bind<RemoteConfigSystem>();
+        Container.Bind<TutorialCore>();
+        Container.Bind<EventTutorialServices>();
+    }
+
     /// <summary>Money, store, boosts, formulas and tasks of the event.</summary>
     protected void BindEconomy()
     {

@@ -50,9 +50,7 @@ public abstract class PrisonerFlowLevelInstaller : EventLevelInstaller
 
     private void BindLocation()
     {
-        Container.Bind<RemoteConfigSystem>();
-        Container.Bind<TutorialCore>();
-        Container.Bind<EventTutorialServices>();
+        BindTutorialServices();
         BindTutorial();
         Container.Bind<AdPlacementSystem>();
         Container.Bind<EliteCheatsSystem>();
