@@ -15,6 +15,7 @@ public sealed class LogFile : IDisposable
     {
         LogLevel.Error => Serilog.Events.LogEventLevel.Error,
         LogLevel.Warning => Serilog.Events.LogEventLevel.Warning,
+        LogLevel.Debug => Serilog.Events.LogEventLevel.Debug,
         _ => Serilog.Events.LogEventLevel.Information,
     }, exception, "{Message:l}", message);
 

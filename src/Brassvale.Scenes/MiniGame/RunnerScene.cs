@@ -27,15 +27,18 @@ public static class RunnerScene
         return root;
     }
 
+    private const float BodyBack = -4;
+
     private static RunnerCarView PoliceCar()
     {
-        // The officers jump out on the side of the one caught, who stands a few units in front of the bonnet.
-        Node[] points = [new Node("Stand1") { LocalPosition = new Vector3(-1.3f, 0, -2.6f) },
-            new Node("Stand2") { LocalPosition = new Vector3(0.4f, 0, -3.1f) }];
+        // The car halts six units ahead of the one caught, in the scale of the rules; its body sits at the back of it, so
+        // that the bonnet stops just short of the pair, and the officers jump out before it.
+        Node[] points = [new Node("Stand1") { LocalPosition = new Vector3(-1.0f, 0, BodyBack - 0.7f) },
+            new Node("Stand2") { LocalPosition = new Vector3(-0.3f, 0, BodyBack - 1.5f) }];
         RunnerCopView[] cops = [Cop(CharacterSkin.CopMan), Cop(CharacterSkin.SimpleCop2)];
         var end = new Node("EndPoint") { LocalPosition = new Vector3(-1.5f, 0, 3) };
         var car = new RunnerCarView { Cops = cops, Points = points, EndPoint = end };
-        car.AddMesh(Vehicles.Mesh(VehicleModel.PoliceCar));
+        car.AddMesh(Vehicles.Mesh(VehicleModel.PoliceCar), new Vector3(0, 0, BodyBack));
         foreach (var point in points) car.Add(point);
         car.Add(end);
         foreach (var cop in cops) car.Add(cop);

@@ -10,6 +10,9 @@ public static class RunnerStreets
 {
     public const float Length = 40;
     private const float HalfLength = Length / 2, Kerb = 2.1f, Walk = 3.6f;
+
+    // The runners keep a unit left of the middle, across the pieces as laid; cars and barriers leave that lane free.
+    private const float RunnersLane = -1, LaneHalfWidth = 0.65f, ParkedFromKerb = 0.3f;
     private static readonly Color Asphalt = 0x5a6275, Pavement = 0xd9deee, Line = 0xf3f6ff, Grass = 0x8fd06e;
 
     private static readonly CharacterSkin[] Civilians =
@@ -82,14 +85,21 @@ public static class RunnerStreets
             m.Box(0, -0.02f, z, Length, 0.08f, Walk - Kerb, Pavement);
             m.Flat(0, -0.03f, side * (Walk + 4), Length, 8, kind == 1 ? Grass : Pavement.Darker(0.08f));
             for (var i = 0; i < 4; i++) m.StreetLamp(-HalfLength + 5 + i * 10, side * (Kerb + 0.25f));
-            for (var i = 0; i < 3; i++)
-                m.ParkedCar(-HalfLength + 8 + i * 12 + side * 2, side * (Kerb - 0.45f), 90, Any(kind * 5 + i + side));
+            // Seen from behind and above, a car parked beside the runners would seem to run through them.
+            if (side * RunnersLane < 0)
+                for (var i = 0; i < 3; i++)
+                    m.ParkedCar(-HalfLength + 8 + i * 12 + side * 2, side * (Kerb - ParkedFromKerb), 90, Any(kind * 5 + i + side));
             Buildings(m, kind, side);
         }
 
+        // The barrier leaves a gap where the one who flees slips through.
         if (roadblock)
             for (var i = 0; i < 5; i++)
-                m.Box(-4, 0, -Kerb + 0.5f + i * 0.8f, 0.25f, 0.35f, 0.6f, i % 2 == 0 ? Orange : White, 0.04f);
+            {
+                var across = -Kerb + 0.5f + i * 0.8f;
+                if (MathF.Abs(across - RunnersLane) >= LaneHalfWidth)
+                    m.Box(-4, 0, across, 0.25f, 0.35f, 0.6f, i % 2 == 0 ? Orange : White, 0.04f);
+            }
     }
 
     private static void Buildings(MeshBuilder m, int kind, int side)

@@ -30,8 +30,21 @@ public sealed class MiniGameRewardSystem(
         foreach (var stage in config.Stages.OrderBy(stage => stage.StageId))
             rewards.ClaimRewards(doubled ? stage.Rewards.ConvertAll(Doubled) : stage.Rewards, GetRewardPlace.MiniGameReward);
         flags.Remove(GameFlag.IsRunnerX2RewardGet);
-        if (!flags.Has(GameFlag.TutorialRunning)) windows.OpenWindow<TapGameMapWindow>(true);
+        if (flags.Has(GameFlag.TutorialRunning)) return;
+
+        // A box among the rewards is opened first; the map would cover it and play its walk unseen.
+        if (windows.GetWindow<BoxOpeningWindow>() is { IsClosed: false }) windows.WindowClosedEvent += OpenMapAfterBox;
+        else OpenMap();
     }
+
+    private void OpenMapAfterBox(BaseWindow window)
+    {
+        if (window is not BoxOpeningWindow { IsClosed: true }) return;
+        windows.WindowClosedEvent -= OpenMapAfterBox;
+        OpenMap();
+    }
+
+    private void OpenMap() => windows.OpenWindow<TapGameMapWindow>(true);
 
     /// <summary>A skin's or a boost's amount says which one, so those are paid as they are.</summary>
     public static Reward Doubled(Reward reward)

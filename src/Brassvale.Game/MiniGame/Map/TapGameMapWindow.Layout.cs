@@ -5,6 +5,9 @@ public partial class TapGameMapWindow
     private const int Pages = 3, Columns = 5, Rows = 5;
     private const float MapWidth = 1180, MapHeight = 1720, Left = 130, Bottom = 150, ColumnStep = 230, RowStep = 355;
 
+    // Where the path comes in below the first point: its rounded end stays on the map.
+    private const float PathStart = 40;
+
     private readonly List<MapWindowPointsSet> _pages = [];
     private readonly UiNode _userObject = new();
     private readonly UiLabel _idleIncomeValue = Kit.Heading();
@@ -33,7 +36,7 @@ public partial class TapGameMapWindow
         var points = new UiNode().Cover();
         var parts = new UiNode().Cover();
         set.With(new UiShape(0x86c968, 0).Cover(), Streets(), paths, points, parts);
-        var previous = new Vector2(Left, 0);
+        var previous = new Vector2(Left, PathStart);
         for (var i = 0; i < Columns * Rows; i++)
         {
             var (row, column) = (i / Columns, i % Columns);
@@ -62,11 +65,11 @@ public partial class TapGameMapWindow
         return path.At(Anchors.BottomLeft, middle.X - (length + 30) / 2, middle.Y - 17).Rolled(angle);
     }
 
-    // Blocks of the town behind the path, so that the map reads as streets.
+    // Blocks of the town between the rows of the path, so that the map reads as streets.
     private static UiNode Streets()
     {
         var town = new UiNode { IgnoresPointer = true }.Cover();
-        for (var row = 0; row < Rows; row++)
+        for (var row = 0; row < Rows - 1; row++)
             for (var column = 0; column < 4; column++)
             {
                 var x = Left + column * ColumnStep + ColumnStep / 2 - 70;

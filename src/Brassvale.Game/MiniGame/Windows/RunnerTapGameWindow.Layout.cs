@@ -15,6 +15,7 @@ public sealed partial class RunnerTapGameWindow
     private readonly UiLabel _startTimerText = Kit.Big().Hidden();
     private readonly UiLabel _tapToStartText = Kit.Title().Pulsing(0.04f);
     private readonly BaseButton _tapGameButton = new() { Animated = false, ClickSound = GameSoundType.Tap };
+    private readonly UiNode _topPanel;
     private readonly UiShape _tapButtonFace = Kit.ButtonFace(Theme.Alert).Rounded(UiShape.Pill);
 
     public RunnerTapGameWindow()
@@ -26,11 +27,13 @@ public sealed partial class RunnerTapGameWindow
         var enemy = Kit.Column(Kit.Framed(_criminalAvatarImage, Theme.Rose), _enemyTappingPowerText).Gap(6);
         var track = new UiShape(Theme.Ink, UiShape.Pill).Height(70).Grow().With(_tapProgressImage.Cover(8),
             Kit.Icon("Hand", 90).On(Anchors.Left, 10));
-        var top = Kit.Panel(Theme.Smoke, Kit.Row(player, track, enemy).Gap(24).AlignItems(UiAlign.Center), _timerObject)
+        // The seconds hang under the panel, out of its layout, so that the panel keeps its size when they go.
+        _topPanel = Kit.Panel(Theme.Smoke, Kit.Row(player, track, enemy).Gap(24).AlignItems(UiAlign.Center),
+                _timerObject.At(Anchors.Bottom, 0, 16, Anchors.Top))
             .At(Anchors.Top, 0, -170).Width(1300).Gap(14);
         _tapButtonFace.Size(ButtonSize).Bordered(Theme.White, 14).With(
             Kit.Column(Kit.Icon("Hand", 260), Kit.Big("TAP")).Gap(0).Centered().Cover());
-        this.Cover().With(_blackBg.Cover(), top,
+        this.Cover().With(_blackBg.Cover(), _topPanel,
             _startTimerText.On(Anchors.Center, 0, 120),
             _tapToStartText.At(Anchors.Bottom, 0, 820),
             _tapGameButton.Span(Anchors.BottomLeft, Anchors.Right).With(_tapButtonFace.At(Anchors.Bottom, 0, 200)));

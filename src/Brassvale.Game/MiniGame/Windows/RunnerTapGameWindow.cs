@@ -7,7 +7,7 @@ namespace Brassvale.Game.MiniGame;
 public sealed partial class RunnerTapGameWindow : BaseWindow
 {
     public const float TAP_TIME_OFFSET = 0.25f;
-    private const float FadeSeconds = 0.35f, PanelDistance = 4000;
+    private const float FadeSeconds = 0.35f, PanelDistance = 4000, DelayNoise = 1e-4f;
 
     [Inject] private readonly GameParamFactory _parameters = null!;
     [Inject] private readonly GameProgressFactory _progresses = null!;
@@ -19,6 +19,7 @@ public sealed partial class RunnerTapGameWindow : BaseWindow
     private int _gameSecondsLeft = -1;
     private MiniGameConfig? _gameConfig;
     private GameProgress? _tapCounter, _gameTimer, _tapDelay;
+    private float _countedAt;
     private string _tapMoveStr = "", _tapStartStr = "";
     private bool _isBlackBgShowing;
     private float _defaultFadeValue;
@@ -30,6 +31,7 @@ public sealed partial class RunnerTapGameWindow : BaseWindow
     public string SecondsShown => _timerText.Text;
     public string CountdownShown => _startTimerText.Active ? _startTimerText.Text : "";
     public float BarFill => _tapProgressImage.Fill;
+    public UiRect TopPanelRect => _topPanel.ScreenRect;
 
     public override void Init()
     {
@@ -39,6 +41,7 @@ public sealed partial class RunnerTapGameWindow : BaseWindow
         _tapGameButton.SetCallback(StartTimer);
         _tapDelay = _progresses.CreateProgress(GameProgressOwnerType.TapGameSystem, GameParamType.TapDelay, TAP_TIME_OFFSET, 1,
             looped: false);
+        _countedAt = Time.Now;
         _defaultFadeValue = _blackBg.Alpha;
         _isBlackBgShowing = _defaultFadeValue > 0;
         ChangeBlackBgState(true);
@@ -122,11 +125,24 @@ public sealed partial class RunnerTapGameWindow : BaseWindow
     private void HandleTap()
     {
         _haptics.Pulse("tap");
-        if (_tapDelay is not { IsCompleted: true } || _tapCounter is null) return;
+        if (!DelayOver || _tapCounter is null) return;
         OnTap?.Invoke();
-        _tapDelay.Reset();
+        RestartDelay();
         _tapCounter.Change(1);
         _tapButtonFace.Pop(0.06f);
+    }
+
+    // The delay adds up frame times, which fall a hair short of a quarter where they should make one.
+    private bool DelayOver => _tapDelay is { IsCompleted: true } or { IsActive: true, LeftValue: <= DelayNoise };
+
+    // A press is only seen on the frame after it was made. The next quarter second is counted from the earliest moment it
+    // can have come, though never from before the last quarter ran out, so that a steady beat counts whole at any frame rate
+    // and no press makes up for a pause.
+    private void RestartDelay()
+    {
+        _countedAt = MathF.Max(_countedAt + TAP_TIME_OFFSET, Time.Now - Time.Delta);
+        _tapDelay!.Reset();
+        _tapDelay.SetCurrent(Time.Now - _countedAt);
     }
 
     private void TapCountProgressUpdate()

@@ -91,7 +91,10 @@ public sealed partial class MainWindow : BaseMainWithAvatarWindow
     private void AllWindowClosed(BaseWindow window)
     {
         var hidIt = _hiddenBy.Remove(window);
-        if (IsPartOfHud(window) || (window.IgnoreAnimations && !hidIt)) return;
+        _hiddenBy.RemoveWhere(other => other.IsClosed);
+
+        // A window still in front, such as the one that a sheet over the stack was opened from, keeps the HUD away.
+        if (IsPartOfHud(window) || (window.IgnoreAnimations && !hidIt) || _hiddenBy.Count > 0) return;
         PlayOpenAnimation(() =>
         {
             if (_flags.Has(GameFlag.TutorialRunning))

@@ -79,8 +79,9 @@ public sealed partial class WindowsSystem(GameCamera camera, GameBalanceConfigs 
         window.Close();
         Forget(window);
         WindowClosedEvent?.Invoke(window);
-        _windowsStack.Remove(window);
-        OpenNextWindow();
+
+        // One that stood over the stack leaves the window beneath as it is.
+        if (_windowsStack.Remove(window)) OpenNextWindow();
         return true;
     }
 
@@ -151,7 +152,7 @@ public sealed partial class WindowsSystem(GameCamera camera, GameBalanceConfigs 
 
     private void Forget(BaseWindow window)
     {
-        _openedWindow = null;
+        if (_openedWindow == window) _openedWindow = null;
         if (_openedOverStackWindow == window) _openedOverStackWindow = null;
     }
 
@@ -189,6 +190,9 @@ public sealed partial class WindowsSystem(GameCamera camera, GameBalanceConfigs 
         InvokeSystem.CancelInvoke(OpenFromStack, true);
         if (_windowsStack.Count == 0) return;
         var window = _openedWindow = _windowsStack[0];
+
+        // A queued window left the stack while the one in front stayed.
+        if (!window.IsClosed) return;
         Show(window, window.Params ?? []);
         if (window is { RenderUiOnly: true, IsClosed: false }) camera.SetRenderType(RenderType.UI);
     }
