@@ -11,7 +11,7 @@ namespace Brassvale.Desktop.Tests;
 public class ChaseKillTests : TempFolder
 {
     private const string InChaseTutorial = "start tutorial:300. Step:2.";
-    private const string Tap = "Haptic pulse: tap";
+    private const string Tapping = " taps into a chase";
 
     private static readonly TimeSpan MostWait = TimeSpan.FromSeconds(150);
 
@@ -32,9 +32,10 @@ public class ChaseKillTests : TempFolder
             var watch = Stopwatch.StartNew();
             bool Reached()
             {
-                var logged = RealGame.LogSince(log, 0);
-                var entered = logged.IndexOf(InChaseTutorial, StringComparison.Ordinal);
-                return entered >= 0 && logged[entered..].Split(Tap).Length - 1 >= taps;
+                if (!RealGame.LogSince(log, 0).Contains(InChaseTutorial, StringComparison.Ordinal)) return false;
+                if (taps == 0) return true;
+                lock (said) return said.Exists(line => line.EndsWith(Tapping, StringComparison.Ordinal)
+                    && int.Parse(line.Split(' ')[1]) >= taps);
             }
 
             while (!Reached())

@@ -26,6 +26,7 @@ internal sealed partial class Player(Hand hand, System.Random random) : IActor
     private double _shortOfCardsUntil;
     private double _shortOfCashUntil;
     private double _arrivedAt;
+    private bool _toldChaseTaps;
     private HeadlessGame Game => hand.Game;
 
     /// <summary>Seconds by the wall clock of the game, which goes on across restarts, as the game's own time does not.</summary>
@@ -350,8 +351,16 @@ internal sealed partial class Player(Hand hand, System.Random random) : IActor
                 _ => Leave(result),
             } : Wait();
         if (Game.Windows.GetWindow<RunnerTapGameWindow>() is not { IsLive: true } screen) return false;
-        if (!screen.IsPlaying) return hand.TryPress(screen.TapButton, settle: false) && Wait();
-        Game.HammerChase(3);
+        if (!screen.IsPlaying)
+        {
+            _toldChaseTaps = false;
+            return hand.TryPress(screen.TapButton, settle: false) && Wait();
+        }
+
+        var taps = Game.HammerChase(3);
+        // Once a run, so that a watcher can tell the player is tapping; the log keeps no line per press.
+        if (!_toldChaseTaps) Console.Error.WriteLine($"autoplay: {taps} taps into a chase");
+        _toldChaseTaps = true;
         return true;
     }
 

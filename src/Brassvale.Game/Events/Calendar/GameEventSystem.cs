@@ -73,8 +73,11 @@ public sealed class GameEventSystem(
         if (start == DateTime.MinValue) start = Time.UtcNow;
         if (Rows.Find(row => row.Id == record.SortId && row.Level == record.ID) is not { } current) return true;
 
-        var end = TryParseDate(record.EndDate, out var savedEnd) ? savedEnd : start.AddSeconds(current.Duration);
-        var awaitEnd = TryParseDate(record.AwaitEndDate, out var savedAwait) ? savedAwait : end.AddSeconds(current.TimeAfterEvent);
+        // Begun by a clock that was ahead, the event would seem not yet begun and give way to the next.
+        var ahead = StoredDates.BeginsAhead(ref start, KEY, "event");
+
+        var end = !ahead && TryParseDate(record.EndDate, out var savedEnd) ? savedEnd : start.AddSeconds(current.Duration);
+        var awaitEnd = !ahead && TryParseDate(record.AwaitEndDate, out var savedAwait) ? savedAwait : end.AddSeconds(current.TimeAfterEvent);
         Assign(current, start, end, awaitEnd);
         return true;
     }

@@ -5,7 +5,7 @@ public sealed partial class RunnerFailWindow
     private readonly BaseButton _homeButton = Kit.Button("HOME");
     private readonly BaseButton _tryAgainButton = Kit.Button("TRY_AGAIN", Theme.Buy);
 
-    public RunnerFailWindow() => Dialog("DEFEAT",
+    public RunnerFailWindow() => Sheet("DEFEAT",
         Kit.Hero(Kit.Icon("avatar_runner", 320), Theme.Alert, 400),
         Kit.Section("TIPS"),
         Tip("Hand", "TIPS_TITLE_1", "TIPS_DESC_1"),

@@ -15,7 +15,7 @@ public sealed class MathSystem(GameBalanceConfigs balance, BoostSystem boosts) :
     public float GetValue(GameParamType type, int level, float value = 0, int targetParam1 = 0, int targetParam2 = 0) => type switch
     {
         GameParamType.ClickerCycleDelay or GameParamType.ProductionCycleDelay => value * PriceFactor(),
-        GameParamType.ClickerIncome => (level == 0 ? value : level * value) * RoomBoosts(targetParam1) * PriceFactor(),
+        GameParamType.ClickerIncome => (level == 0 ? value : level * value) * RoomBoosts(targetParam1) * GlobalFactor(),
         GameParamType.ClickerRoomPrice => RoomPrice(level, value),
         GameParamType.CycleDelay => value - 0.1f * level,
         GameParamType.Capacity or GameParamType.Seats => level * value,
@@ -33,6 +33,15 @@ public sealed class MathSystem(GameBalanceConfigs balance, BoostSystem boosts) :
     {
         var factor = 1f;
         foreach (var boost in _priceBoosts) factor *= boost.GetBoostValue();
+        return factor;
+    }
+
+    // The boosts of all income, such as the doubled income of an advert, which pay every room alike.
+    private float GlobalFactor()
+    {
+        var factor = 1f;
+        foreach (var boost in _softBoosts)
+            if (boost is { IsActive: true, Config.Global: true }) factor *= boost.GetBoostValue();
         return factor;
     }
 

@@ -28,9 +28,11 @@ public sealed class StarterPackSaleSystem(
 
     public bool Load(bool clearData)
     {
-        if (!clearData && store.ReadRecord<StarterSaleSaveData>(Key) is { } saved)
-            (_startDateTime, _endDateTime) =
-                (DateTimeOffset.FromUnixTimeSeconds(saved.StartDate), DateTimeOffset.FromUnixTimeSeconds(saved.EndDate));
+        if (clearData || store.ReadRecord<StarterSaleSaveData>(Key) is not { } saved) return true;
+        var start = DateTimeOffset.FromUnixTimeSeconds(saved.StartDate).UtcDateTime;
+        // Begun by a clock that was ahead, the sale would last as much longer: it lasts its own length from now.
+        StoredDates.BeginsAhead(ref start, Key, "sale");
+        (_startDateTime, _endDateTime) = (new DateTimeOffset(start), new DateTimeOffset(start).AddSeconds(saved.EndDate - saved.StartDate));
         return true;
     }
 
