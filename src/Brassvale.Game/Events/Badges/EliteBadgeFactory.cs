@@ -13,76 +13,11 @@ public sealed class EliteBadgeFactory(
     CharacterCardsFactory characterCards,
     RoomCardSystem roomCardSystem,
     RoomCardFactory roomCards,
-    LevelSystem levels) : IBadgeFactory, IInitSceneObjects, IResetGameLogic
+    LevelSystem levels) : BaseBadgesFactory(levelUi, mailbox, boosts, inApps, flags, currency, math, characterCardSystem,
+    characterCards, roomCardSystem, roomCards)
 {
     private const int EventDoubleIncome = 10000, StationDoubleIncome = 1;
 
-    private List<BadgeNotification> _badges = [];
-
-    public void InitSceneObjects()
-    {
-        _badges = levelUi.FindAll<BadgeNotification>(includeInactive: true);
-        currency.Tokens.UpdatedEvent += OnUpdateTokens;
-        characterCardSystem.OnCardChanged += OnCharacterCardChanged;
-        roomCardSystem.OnCardChanged += OnRoomCardChanged;
-        mailbox.OnMailsUpdate += OnMailsUpdate;
-        UpdateBadges();
-    }
-
-    public void ResetGameLogic()
-    {
-        _badges.Clear();
-        currency.Tokens.UpdatedEvent -= OnUpdateTokens;
-        characterCardSystem.OnCardChanged -= OnCharacterCardChanged;
-        roomCardSystem.OnCardChanged -= OnRoomCardChanged;
-        mailbox.OnMailsUpdate -= OnMailsUpdate;
-    }
-
-    public void UpdateBadges(BadgeNotificationType type = BadgeNotificationType.None)
-    {
-        if (type != BadgeNotificationType.None) _badges.Find(badge => badge.Type == type)?.Redraw(GetCount(type));
-        else foreach (var badge in _badges) badge.Redraw(GetCount(badge.Type));
-    }
-
-    public int GetCount(BadgeNotificationType type) => type switch
-    {
-        BadgeNotificationType.Store when flags.Has(GameFlag.StoreOpened) =>
-            inApps.UpdateInApps.Count(product => product.Config.Reset && product.Count > 0),
-        BadgeNotificationType.CharacterCards when flags.Has(GameFlag.CharacterCardsOpened) => characterCards.Cards.Count(CanUpgrade),
-        BadgeNotificationType.X2Cash => boosts.GetBoost(BoostSourceType.Ad,
-            levels.GetLevelType() == LevelType.Event ? EventDoubleIncome : StationDoubleIncome) is { Counter: 0 } ? 1 : 0,
-        BadgeNotificationType.RoomCards when flags.Has(GameFlag.RoomCardsOpened) => roomCards.Cards.Count(CanUpgrade),
-        BadgeNotificationType.MailBox => mailbox.Mails.Count(mail => !mail.Read),
-        BadgeNotificationType.Avatar => characterCards.Cards.Count(card => card.Level > 0 && !card.Viewed),
-        _ => 0,
-    };
-
-    // Event cards are paid for in the event's tokens.
-    private bool CanUpgrade(CharacterCard card)
-    {
-        var quality = (int)card.Config.Quality;
-        var price = (int)math.GetValue(GameParamType.CharacterCardUpgradePrice, card.Level, 0, quality);
-        var needed = (int)math.GetValue(GameParamType.CharacterCardUpgradeCards, card.Level, 0, quality);
-        return currency.GetCurrencyValue(GameParamType.EliteTokens) >= price && card.Amount >= needed;
-    }
-
-    private bool CanUpgrade(RoomCard card) =>
-        card.Amount >= (int)math.GetValue(GameParamType.RoomCardUpgradeCards, card.Level)
-        && currency.IsEnoughCurrency(GameParamType.Tokens, (int)math.GetValue(GameParamType.RoomCardUpgradePrice, card.Level));
-
-    private void OnUpdateTokens()
-    {
-        UpdateBadges(BadgeNotificationType.RoomCards);
-        UpdateBadges(BadgeNotificationType.CharacterCards);
-    }
-
-    private void OnCharacterCardChanged(CharacterCard card)
-    {
-        UpdateBadges(BadgeNotificationType.Avatar);
-        UpdateBadges(BadgeNotificationType.CharacterCards);
-    }
-
-    private void OnRoomCardChanged() => UpdateBadges(BadgeNotificationType.RoomCards);
-
-    private void OnMailsUpdate() => UpdateBadges(BadgeNotificationType.MailBox);
+    protected override int DoubleIncomeBoostId =>
+        levels.GetLevelType() == LevelType.Event ? EventDoubleIncome : StationDoubleIncome;
 }

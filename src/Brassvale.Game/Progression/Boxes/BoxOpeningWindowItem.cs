@@ -24,7 +24,7 @@ public partial class BoxOpeningWindowItem : BaseUIView
         {
             Draw(RoomNames.Picture(reward.Id), RoomNames.Title(reward.Id), "ROOM_CARD", $"X{reward.Amount:0}",
                 CharacterCardQuality.Epic);
-            ShowStock(room.Amount, (int)_math.GetValue(GameParamType.RoomCardUpgradeCards, room.Level));
+            ShowStock(room.Amount, CardUpgradeCost.Of(room, _math).Cards);
         }
         else
         {

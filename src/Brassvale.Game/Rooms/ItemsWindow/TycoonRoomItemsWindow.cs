@@ -43,8 +43,8 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow, IRoomItemsWindow
     public override void SelectTab(WindowTabView selected)
     {
         base.SelectTab(selected);
-        if (selected.Type == WindowTabType.TycoonItemsWindow1) RedrawAll();
-        else if (selected.Type == WindowTabType.TycoonItemsWindow2) RedrawMoods();
+        if (selected.Type == WindowTabType.TycoonItemsWindow1) OnOpenWindow();
+        else if (selected.Type == WindowTabType.TycoonItemsWindow2) RedrawCharacterMoods();
     }
 
     public override void Close()
@@ -96,7 +96,7 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow, IRoomItemsWindow
         }
     }
 
-    private void RedrawAll()
+    private void OnOpenWindow()
     {
         FollowCurrencies(true);
         var level = _room.Level == _upgrades.MaxLevel ? "MAX".ToLocalized() : $"{_room.Level}";
@@ -114,7 +114,7 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow, IRoomItemsWindow
         _gridScroll.ScrollPosition = 0;
         _currentCell = items.Count > 0 ? _cells[0] : null;
         Redraw();
-        RedrawSlots();
+        RedrawCharacters();
         RedrawUpgrade();
         (Tabs[1].Active, Tabs[2].Active) = (_room.Config.Automated, _room.Config.Morality);
         _tabRow.Active = _room.Config.Automated || _room.Config.Morality;

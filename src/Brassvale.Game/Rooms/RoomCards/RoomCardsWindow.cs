@@ -87,13 +87,9 @@ public sealed partial class RoomCardsWindow : BaseWindow
         }
     }
 
-    private (int Copies, int Price) CostOf(RoomCard card) => (
-        (int)_math.GetValue(GameParamType.RoomCardUpgradeCards, card.Level, 0, 0, 0),
-        (int)_math.GetValue(GameParamType.RoomCardUpgradePrice, card.Level, 0, 0, 0));
-
     private void Draw(RoomCardUI entry, RoomCard card)
     {
-        var (copies, price) = CostOf(card);
+        var (copies, price) = CardUpgradeCost.Of(card, _math);
         var room = _rooms.GetById(card.Config.CardId);
         entry.Show(card, copies);
         entry.DrawValues(
@@ -109,7 +105,7 @@ public sealed partial class RoomCardsWindow : BaseWindow
     {
         if (_closing) return;
         var (card, currency) = (entry.Card, entry.Card.Config.PriceType);
-        var (copies, price) = CostOf(card);
+        var (copies, price) = CardUpgradeCost.Of(card, _math);
         var missingCopies = Math.Max(copies - card.Amount, 0);
         var missingPrice = Math.Max((int)MathF.Ceiling(price - _currency.GetCurrencyValue(currency)), 0);
         if (missingCopies == 0 && missingPrice == 0)

@@ -2,31 +2,23 @@ namespace Brassvale.Game.Station;
 
 /// <summary>Fetches a prisoner from the benches, books it in at the desk and sends it on to the warden.</summary>
 public sealed class RegistrationOfficerBehaviour(IRegistrationOfficersSystem officers, CharacterLogicSystem logic)
-    : WorkingOfficerBehaviour, IRegistrationOfficerBehaviour
+    : BaseRegistrationOfficerBehaviour
 {
-    private const float TutorialWorkTime = 1;
-    private const float TutorialNeedTime = 3;
-
     private PointView _prisonerPoint = null!;
     private PointView _dropPoint = null!;
     private PrisonerBehaviorNew1? _prisoner;
     private bool _registered;
     private bool _backFromNeed;
-    private bool _isTutorialCycle;
-    private bool _paused;
 
-    public override CharacterBehaviourType BehaviourType => CharacterBehaviourType.RegistrationOfficer;
-    protected override GameProgressOwnerType CycleOwner => GameProgressOwnerType.RegistrationOfficer;
     protected override int WorkRoomId => StationRooms.Registration;
-    protected override float NeedCycleTime => Flags.Has(GameFlag.TutorialRunning) ? TutorialNeedTime : base.NeedCycleTime;
 
     private bool IsWardenLineFull =>
         Queues.GetQueueBlock(StationRooms.Cells, QueueRoomType.TycoonRoom, StationRooms.LineBlock)?.IsQueueIsFull() ?? true;
 
-    public void InitParams(PointView prisonerPoint, PointView dropPoint) =>
+    public override void InitParams(PointView prisonerPoint, PointView dropPoint) =>
         (_prisonerPoint, _dropPoint) = (prisonerPoint, dropPoint);
 
-    public void TryTakePrisoner(PointView? point)
+    public override void TryTakePrisoner(PointView? point)
     {
         if (point is not MultiPointView place)
         {
@@ -42,9 +34,6 @@ public sealed class RegistrationOfficerBehaviour(IRegistrationOfficersSystem off
         else WalkTo(place.SecondPoint, ArriveAtBench);
         _backFromNeed = false;
     }
-
-    /// <summary>While held, a registered prisoner stays at the desk until <see cref="ForceGoToWardenPost"/>.</summary>
-    public void SetPauseFlag(bool flag) => _paused = flag;
 
     public void ForceGoToWardenPost()
     {
@@ -77,7 +66,7 @@ public sealed class RegistrationOfficerBehaviour(IRegistrationOfficersSystem off
 
         if (WorkProgress is { } work) work.Play().SetCurrent(work.TargetValue, true);
         else if (_registered) DropPrisonerIfBlocked();
-        else _isTutorialCycle = true;
+        else SetTutorialCycleFlag();
     }
 
     protected override void OnWorkTapped() => Flags.ReportToTutorial(GameEvents.ProgressBarClicked);
@@ -93,7 +82,7 @@ public sealed class RegistrationOfficerBehaviour(IRegistrationOfficersSystem off
             DropPrisonerIfBlocked();
         }
 
-        if (!_paused) ForceGoToWardenPost();
+        if (!Paused) ForceGoToWardenPost();
     }
 
     protected override void ReturnToWork()
@@ -116,14 +105,7 @@ public sealed class RegistrationOfficerBehaviour(IRegistrationOfficersSystem off
 
         Queues.RemoveResourceFromQueue(StationRooms.Registration, QueueRoomType.TycoonRoom, _prisoner, StationRooms.LineBlock);
         _prisoner.GoToRegistrationCyclePoint(_prisonerPoint);
-        WalkTo(CyclePoint, Register);
-    }
-
-    private void Register()
-    {
-        StartWork(_isTutorialCycle ? TutorialWorkTime : null);
-        _isTutorialCycle = false;
-        Flags.ReportToTutorial(GameEvents.StartRegistrationCycle);
+        WalkTo(CyclePoint, StartBooking);
     }
 
     private void HandOver()
@@ -135,7 +117,7 @@ public sealed class RegistrationOfficerBehaviour(IRegistrationOfficersSystem off
     // A tutorial cannot wait for the warden's line to move, so the prisoner in the way is let go.
     private void DropPrisonerIfBlocked()
     {
-        if (_prisoner is null || _paused || !IsWardenLineFull) return;
+        if (_prisoner is null || Paused || !IsWardenLineFull) return;
         LetGo().Remove();
         FinishPrisoner();
     }

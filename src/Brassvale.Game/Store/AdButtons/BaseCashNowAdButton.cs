@@ -5,10 +5,16 @@ public abstract class BaseCashNowAdButton(HudButton face) : BaseAdButton(face), 
 {
     private const int ProgressId = 1;
 
+    [Inject] private readonly ICurrencySystem _currency = null!;
+    [Inject] protected readonly LevelSystem Levels = null!;
+
     /// <summary>The sum of this appearance, paid as it is; only its labels round it.</summary>
     public float Amount { get; private set; }
 
     protected BalanceConfig Values => Balance.DefaultBalance;
+
+    /// <summary>The flag after which offers begin.</summary>
+    protected abstract GameFlag OpenedFlag { get; }
 
     public float GetCashAmount() => Amount;
 
@@ -23,6 +29,20 @@ public abstract class BaseCashNowAdButton(HudButton face) : BaseAdButton(face), 
         Progress.UpdatedEvent += OnShowingUpdate;
         Progress.CompletedEvent += Hide;
         Progress.Pause();
+    }
+
+    /// <summary>Starts the offers a while after the level's start, or after <see cref="OpenedFlag"/> is set.</summary>
+    public void CheckAvailability()
+    {
+        Flags.OnFlagSet -= OnFlagSet;
+        if (Flags.Has(OpenedFlag)) InvokeSystem.StartInvoke(Play, Values.CashNowStartGameTime);
+        else Flags.OnFlagSet += OnFlagSet;
+    }
+
+    public override void ResetGameLogic()
+    {
+        Flags.OnFlagSet -= OnFlagSet;
+        InvokeSystem.CancelInvoke(Play, true);
     }
 
     public override void OnOpened()
@@ -46,6 +66,14 @@ public abstract class BaseCashNowAdButton(HudButton face) : BaseAdButton(face), 
         Windows.OpenWindow<CashNowWindow>();
     }
 
+    /// <summary>Some minutes of the level's income, with <paramref name="steps"/> times the bonus percent on top.</summary>
+    protected float IncomeSum(float steps)
+    {
+        var income = _currency.GetCurrencyValue(Levels.IsEvent() ? GameParamType.EliteIncome : GameParamType.Income);
+        var sum = Values.CashNowValue / Values.IncomeOneCycleTime * income;
+        return sum + sum * steps * Values.CashNowK / 100;
+    }
+
     /// <summary>Slides the sum in, or looks again after the pause between offers when there is nothing to offer.</summary>
     protected void Offer(float amount, GameParamType soft)
     {
@@ -59,5 +87,12 @@ public abstract class BaseCashNowAdButton(HudButton face) : BaseAdButton(face), 
 
         Face.SetText($"<sprite name={soft}>+{MathF.Floor(Amount).ToFormattedString("0.##")}");
         base.Play();
+    }
+
+    private void OnFlagSet(GameFlag flag)
+    {
+        if (flag != OpenedFlag) return;
+        Flags.OnFlagSet -= OnFlagSet;
+        InvokeSystem.StartInvoke(Play, Values.CashNowStartGameTime);
     }
 }

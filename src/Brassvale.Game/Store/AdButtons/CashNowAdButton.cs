@@ -5,16 +5,14 @@ public sealed class CashNowAdButton : BaseCashNowAdButton
 {
     [Inject] private readonly ProjectSettings _settings = null!;
     [Inject] private readonly RemoteConfigSystem _remoteConfig = null!;
+    [Inject] private readonly RankSystem _ranks = null!;
 
     private readonly UiParticles _sparkles = Kit.Sparkles(240, 240);
-    private ICurrencySystem _currency = null!;
-    private RankSystem _ranks = null!;
-    private LevelSystem _levels = null!;
 
     public CashNowAdButton() : base(new HudButton("Soft", "CASH_NOW_BUTTON", Theme.Buy)) =>
         Face.Add(_sparkles.On(Anchors.Center));
 
-    private bool EventLevel => _levels.IsEvent();
+    protected override GameFlag OpenedFlag => GameFlag.AdCashNowUnlocked;
 
     public override void Init()
     {
@@ -25,30 +23,9 @@ public sealed class CashNowAdButton : BaseCashNowAdButton
             Values.CashNowValue = _remoteConfig.GetFloat(RemoteConfigSystem.REMOTE_CONFIG_KEY_FAST_CASH_TIME);
         }
 
-        if (Flags.Has(GameFlag.AdCashNowUnlocked)) InvokeSystem.StartInvoke(Play, Values.CashNowStartGameTime);
-        else Flags.OnFlagSet += OnFlagSet;
+        CheckAvailability();
     }
 
-    public override void Play()
-    {
-        var cycles = Values.CashNowValue / Values.IncomeOneCycleTime;
-        var income = _currency.GetCurrencyValue(EventLevel ? GameParamType.EliteIncome : GameParamType.Income);
-        Offer(cycles * income + cycles * income * _ranks.GetRank() * Values.CashNowK / 100,
-            EventLevel ? GameParamType.EliteSoft : GameParamType.Soft);
-    }
-
-    public override void ResetGameLogic()
-    {
-        Flags.OnFlagSet -= OnFlagSet;
-        InvokeSystem.CancelInvoke(Play, true);
-    }
-
-    [Inject]
-    private void Construct(ICurrencySystem currency, RankSystem ranks, LevelSystem levels) =>
-        (_currency, _ranks, _levels) = (currency, ranks, levels);
-
-    private void OnFlagSet(GameFlag flag)
-    {
-        if (flag == GameFlag.AdCashNowUnlocked) InvokeSystem.StartInvoke(Play, Values.CashNowStartGameTime);
-    }
+    public override void Play() =>
+        Offer(IncomeSum(_ranks.GetRank()), Levels.IsEvent() ? GameParamType.EliteSoft : GameParamType.Soft);
 }

@@ -67,7 +67,7 @@ public sealed class CardStoreWindowItem : BaseUIView
     public void RepaintProgress()
     {
         if (Card is null) return;
-        var needed = (int)_math.GetValue(GameParamType.CharacterCardUpgradeCards, Card.Level, 0, (int)Card.Config.Quality);
+        var needed = CardUpgradeCost.Of(Card, _math).Cards;
         _progressImage.Text = $"{Card.Amount}/{needed}";
         _progressImage.Value = needed > 0 ? (float)Card.Amount / needed : 1;
     }

@@ -62,6 +62,6 @@ public sealed class OpenStoreWindowButton : BaseUIView
     private void OpenStore()
     {
         _windows.CloseAllWindows();
-        if (_windows.OpenWindow<StoreWindow>() is { } store && StoreTab != GameParamType.None) store.FocusOnGroup(StoreTab, null);
+        _windows.OpenStoreAt(StoreTab);
     }
 }

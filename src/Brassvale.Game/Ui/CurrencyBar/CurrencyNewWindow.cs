@@ -1,13 +1,12 @@
 namespace Brassvale.Game.Ui;
 
 /// <summary>The station's top bar: cash with its income, gems, tokens and research points.</summary>
-public sealed partial class CurrencyNewWindow : BaseWindow, ICurrencyWindow
+public sealed partial class CurrencyNewWindow : CountingBarWindow
 {
     [Inject] private readonly GlobalCurrencySystem _globalCurrency = null!;
     [Inject] private readonly ICurrencySystem _currencySystem = null!;
     [Inject] private readonly GameFlags _flags = null!;
 
-    private (CurrencyCounter Counter, GameParam Param)[] _counters = [];
     private List<CurrencyButton> _currencyButtons = [];
 
     /// <summary>A plus was pressed: the store should open at that group.</summary>
@@ -16,14 +15,12 @@ public sealed partial class CurrencyNewWindow : BaseWindow, ICurrencyWindow
     public override void Init()
     {
         var currency = (CurrencyNewSystem)_currencySystem;
-        _counters =
-        [
+        Count(
             (CurrencyCounter.PerCycle(_incomeText), currency.Income),
             (new CurrencyCounter(_softText, pulses: true), currency.Soft),
             (new CurrencyCounter(_hardText), _globalCurrency.Hard),
             (new CurrencyCounter(_tokensText), currency.Tokens),
-            (new CurrencyCounter(_researchsText), currency.Improvements),
-        ];
+            (new CurrencyCounter(_researchsText), currency.Improvements));
         _currencyButtons = FindAll<CurrencyButton>(includeInactive: true);
         foreach (var button in _currencyButtons)
             button.SetCallback(() => StoreRequested?.Invoke(button.StoreGroup)).Active = _flags.Has(GameFlag.StoreOpened);
@@ -31,34 +28,11 @@ public sealed partial class CurrencyNewWindow : BaseWindow, ICurrencyWindow
         base.Init();
     }
 
-    public override void Open(params object?[] list)
-    {
-        foreach (var (counter, param) in _counters) counter.Follow(param);
-        base.Open(list);
-    }
-
-    public override void UpdateLocalization()
-    {
-        foreach (var (counter, _) in _counters) counter.Rewrite();
-        base.UpdateLocalization();
-    }
-
-    public override void Close()
-    {
-        ReleaseCounters();
-        base.Close();
-    }
-
-    // Gems and flags outlive the level, and must not keep its bar alive.
+    // Flags outlive the level, and must not keep its bar alive.
     public override void ResetGameLogic()
     {
-        ReleaseCounters();
+        base.ResetGameLogic();
         _flags.OnFlagSet -= OnFlagSet;
-    }
-
-    private void ReleaseCounters()
-    {
-        foreach (var (counter, _) in _counters) counter.Release();
     }
 
     private void OnFlagSet(GameFlag flag)

@@ -19,7 +19,7 @@ public sealed partial class CurrencyWindow : BaseWindow, ICurrencyWindow
     public override void Init()
     {
         _currencyButtons = FindAll<CurrencyButton>(includeInactive: true);
-        foreach (var button in _currencyButtons) button.SetCallback(() => OpenStore(button.StoreGroup));
+        foreach (var button in _currencyButtons) button.SetCallback(() => _windows.OpenStoreAt(button.StoreGroup));
         base.Init();
     }
 
@@ -51,10 +51,5 @@ public sealed partial class CurrencyWindow : BaseWindow, ICurrencyWindow
     {
         foreach (var (_, param, update) in _followed) param.UpdatedEvent -= update;
         _followed = [];
-    }
-
-    private void OpenStore(GameParamType group)
-    {
-        if (_windows.OpenWindow<StoreWindow>() is { } store && group != GameParamType.None) store.FocusOnGroup(group);
     }
 }

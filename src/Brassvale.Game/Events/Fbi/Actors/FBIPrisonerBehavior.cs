@@ -30,14 +30,10 @@ public sealed class FBIPrisonerBehavior(
 
     public override void Init(params object?[] list)
     {
-        (State, ResourceId, RoomId) = (LogicState.Spawn, 0, FbiRooms.Prison);
+        ResetFlow();
         (ElevatorUserType, FloorLevel, _isPrisonerDeliveryFinished) = (ElevatorUserType.Prisoner, FloorLevel.FirstFloor, false);
         (_carCopBehaviour, _elevatorPoint) = (null, null);
-        if (list is [PointView point, ..])
-        {
-            Character.NavMeshAgent.Warp(point.Position);
-            Character.SetRotation(point.Rotation);
-        }
+        WarpToSpawn(list);
 
         Character.ShowSkin(Skins[Random.Range(1, Skins.Count + 1)]);
     }
@@ -63,7 +59,7 @@ public sealed class FBIPrisonerBehavior(
     public void ProceedToRegistration()
     {
         if (!_isPrisonerDeliveryFinished) elevators.SetToElevator(this);
-        if (!S.Flags.Has(GameFlag.TutorialFinished)) S.Flags.ReportToTutorial(GameEvents.FirstPrisonerArrived);
+        ReportArrival();
     }
 
     public override void MoveToNextBlockPoint(PointView point)

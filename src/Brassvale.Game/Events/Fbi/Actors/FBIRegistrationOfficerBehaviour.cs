@@ -3,47 +3,25 @@ namespace Brassvale.Game.Events;
 /// <summary>Fetches a prisoner from a seat, books it in at the desk and sends it to the warden's line.</summary>
 public sealed class FBIRegistrationOfficerBehaviour(
     TycoonRegistrationOfficersSystem officers, CharacterLogicSystem logic, SpawnCharacterSystem spawner)
-    : WorkingOfficerBehaviour, IRegistrationOfficerBehaviour, ITutorialRegistrationOfficer
+    : EventRegistrationOfficerBehaviour
 {
     public enum LogicState
     {
         Spawn, TakePrisoner, DropPrisoner, Cycle, NeedCycle, WaitPrisoner, Needs, WaitNeeds, Move, Run, GoToCyclePoint,
     }
 
-    private const float TutorialCycleTime = 1, TutorialNeedTime = 3, FetchDelay = 1, HandOverDelay = 0.5f;
+    private const float FetchDelay = 1, HandOverDelay = 0.5f;
     private const int LineBlock = 1;
 
     private PointView _prisonerPoint = null!, _dropPoint = null!;
     private MultiPointView? _takePoint;
-    private IPrisonerBehaviour? _prisoner;
-    private bool _paused, _isTutorialCycle;
 
-    public override CharacterBehaviourType BehaviourType => CharacterBehaviourType.RegistrationOfficer;
-    public LogicState State { get; private set; }
-    public int ItemId { get; private set; }
-    public IPrisonerBehaviour? Prisoner => _prisoner;
-
-    protected override GameProgressOwnerType CycleOwner => GameProgressOwnerType.RegistrationOfficer;
     protected override int WorkRoomId => FbiRooms.Registration;
-    protected override bool HurriesOnTap => false;
-    protected override float NeedCycleTime => Flags.Has(GameFlag.TutorialRunning) ? TutorialNeedTime : base.NeedCycleTime;
 
-    public override void Init(params object?[] list)
-    {
-        State = LogicState.Spawn;
-        base.Init(list);
-    }
-
-    public void InitParams(PointView prisonerPoint, PointView dropPoint) => (_prisonerPoint, _dropPoint) = (prisonerPoint, dropPoint);
-
-    public void SetItemId(int itemId) => ItemId = itemId;
-
-    public void SetPauseFlag(bool flag) => _paused = flag;
-
-    public void SetTutorialCycleFlag() => _isTutorialCycle = true;
+    public override void InitParams(PointView prisonerPoint, PointView dropPoint) => (_prisonerPoint, _dropPoint) = (prisonerPoint, dropPoint);
 
     // The seat may be gone, so its name is not there to log.
-    public void TryTakePrisoner(PointView? point)
+    public override void TryTakePrisoner(PointView? point)
     {
         if (point is not MultiPointView seat)
         {
@@ -53,20 +31,20 @@ public sealed class FBIRegistrationOfficerBehaviour(
         }
 
         _takePoint = seat;
-        _prisoner = seat.Character is { } seated ? logic.GetBehavior(seated, CharacterBehaviourType.Prisoner) as IPrisonerBehaviour : null;
+        Prisoner = seat.Character is { } seated ? logic.GetBehavior(seated, CharacterBehaviourType.Prisoner) as IPrisonerBehaviour : null;
         if (State == LogicState.Run) RunTo(seat.SecondPoint, ArriveAtSeat);
         else WalkTo(seat.SecondPoint, ArriveAtSeat);
     }
 
-    public void ForceGoToWardenPost()
+    public override void ForceGoToWardenPost()
     {
-        if (_prisoner != null) JoinWardenLine(_prisoner);
+        if (Prisoner != null) JoinWardenLine(Prisoner);
     }
 
     protected override void OnWorkDone()
     {
         State = LogicState.DropPrisoner;
-        if (_prisoner is { } prisoner)
+        if (Prisoner is { } prisoner)
         {
             prisoner.OnMoveToNextBlock += PrisonerMoveToWardenPost;
             prisoner.SetRoomId(FbiRooms.Prison);
@@ -75,7 +53,7 @@ public sealed class FBIRegistrationOfficerBehaviour(
         if (Flags.Has(GameFlag.TutorialRunning))
         {
             Flags.ReportToTutorial(GameEvents.EndRegistrationCycle);
-            if (!_paused && Queues.GetQueueBlock(FbiRooms.Prison, QueueRoomType.TycoonRoom, LineBlock) is { } line
+            if (!Paused && Queues.GetQueueBlock(FbiRooms.Prison, QueueRoomType.TycoonRoom, LineBlock) is { } line
                 && line.IsQueueIsFull())
             {
                 RemoveCurrentPrisoner();
@@ -83,12 +61,10 @@ public sealed class FBIRegistrationOfficerBehaviour(
             }
         }
 
-        if (_paused) return;
-        if (_prisoner is { } sent) JoinWardenLine(sent);
+        if (Paused) return;
+        if (Prisoner is { } sent) JoinWardenLine(sent);
         else WaitAtDesk();
     }
-
-    protected override void OnLeavingForNeed() => State = LogicState.Needs;
 
     protected override void ReturnToWork()
     {
@@ -107,23 +83,21 @@ public sealed class FBIRegistrationOfficerBehaviour(
     private void TakePrisoner()
     {
         _takePoint = null;
-        if (_prisoner is null)
+        if (Prisoner is null)
         {
             WaitAtDesk();
             return;
         }
 
-        Queues.RemoveResourceFromQueue(FbiRooms.Registration, QueueRoomType.TycoonRoom, _prisoner, LineBlock);
-        _prisoner.GoToRegistrationCyclePoint(_prisonerPoint);
+        Queues.RemoveResourceFromQueue(FbiRooms.Registration, QueueRoomType.TycoonRoom, Prisoner, LineBlock);
+        Prisoner.GoToRegistrationCyclePoint(_prisonerPoint);
         WalkTo(CyclePoint, StartCycle);
     }
 
     private void StartCycle()
     {
         State = LogicState.Cycle;
-        StartWork(_isTutorialCycle ? TutorialCycleTime : null);
-        _isTutorialCycle = false;
-        Flags.ReportToTutorial(GameEvents.StartRegistrationCycle);
+        StartBooking();
     }
 
     private void JoinWardenLine(IPrisonerBehaviour prisoner) =>
@@ -138,26 +112,18 @@ public sealed class FBIRegistrationOfficerBehaviour(
 
     private void GoToDropPoint() => WalkTo(_dropPoint, ArrivedToDropPoint);
 
-    // A tutorial cannot wait for the warden's line to move, so the prisoner in the way is let go.
     private void RemoveCurrentPrisoner()
     {
         State = LogicState.Move;
-        if (LetGo() is { } prisoner)
-        {
-            Queues.RemoveFromAllQueue(prisoner);
-            prisoner.DeSpawnPrisoner();
-            logic.TryRemoveBehaviour(prisoner.Character, CharacterBehaviourType.Emotion);
-            spawner.DeSpawnCharacter(prisoner.Character);
-        }
-
+        SendAwayPrisoner(logic, spawner);
         ArrivedToDropPoint();
     }
 
-    private IPrisonerBehaviour? LetGo()
+    protected override IPrisonerBehaviour? LetGo()
     {
-        var prisoner = _prisoner;
+        var prisoner = Prisoner;
         prisoner?.OnMoveToNextBlock -= PrisonerMoveToWardenPost;
-        _prisoner = null;
+        Prisoner = null;
         return prisoner;
     }
 

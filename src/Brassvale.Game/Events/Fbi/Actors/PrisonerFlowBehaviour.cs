@@ -95,6 +95,23 @@ public abstract class PrisonerFlowBehaviour(PrisonerFlowServices services) : Sta
         (OnArrivedToBus, OnArrivedPoint, OnMoveToNextBlock) = (null, null, null);
     }
 
+    /// <summary>Starts over as a new arrival for the cells.</summary>
+    protected void ResetFlow() => (State, ResourceId, RoomId) = (LogicState.Spawn, 0, PrisonRoomId);
+
+    /// <summary>Stands at the spawn point that the arguments name first, if any.</summary>
+    protected void WarpToSpawn(object?[] list)
+    {
+        if (list is not [PointView point, ..]) return;
+        Character.NavMeshAgent.Warp(point.Position);
+        Character.SetRotation(point.Rotation);
+    }
+
+    /// <summary>Tells the opening tutorial that a prisoner has come in.</summary>
+    protected void ReportArrival()
+    {
+        if (!S.Flags.Has(GameFlag.TutorialFinished)) S.Flags.ReportToTutorial(GameEvents.FirstPrisonerArrived);
+    }
+
     /// <summary>Walks on; the capsules float.</summary>
     protected virtual void Go(PointView point, Action arrived) => WalkTo(point, arrived);
 

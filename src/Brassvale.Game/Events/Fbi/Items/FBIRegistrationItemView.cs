@@ -1,16 +1,14 @@
 namespace Brassvale.Game.Events;
 
 /// <summary>A booking desk of the federal building, which brings its officer; its lamp is lit while a prisoner stands there.</summary>
-public sealed class FBIRegistrationItemView : StaffItemView
+public sealed class FBIRegistrationItemView : RegistrationDeskView<FBIRegistrationOfficerBehaviour>
 {
     [Inject] private readonly TycoonRegistrationOfficersSystem _officers = null!;
 
-    public required PointView OfficerCyclePoint { get; init; }
-    public required PointView PrisonerPoint { get; init; }
-    public required PointView DropPoint { get; init; }
-
     /// <summary>The lamp over the desk.</summary>
     public Node? Lamp { get; init; }
+
+    protected override IRegistrationOfficersSystem Officers => _officers;
 
     public override void Init()
     {
@@ -22,14 +20,7 @@ public sealed class FBIRegistrationItemView : StaffItemView
         PrisonerPoint.OnFree += LightDown;
     }
 
-    protected override void BringStaff()
-    {
-        var officer = Hire<FBIRegistrationOfficerBehaviour>(
-            CharacterBehaviourType.RegistrationOfficer, CharacterSkin.SimpleCop2, OfficerCyclePoint);
-        officer.InitParams(PrisonerPoint, DropPoint);
-        officer.SetItemId(ItemId);
-        _officers.AddCharacter(officer);
-    }
+    protected override void OnHired(FBIRegistrationOfficerBehaviour officer) => officer.SetItemId(ItemId);
 
     private void LightUp(PointView point) => Lamp?.Active = true;
 

@@ -28,15 +28,11 @@ public sealed class MechaPrisonerBehavior(PrisonerFlowServices services, Capsule
 
     public override void Init(params object?[] list)
     {
-        (State, ResourceId, RoomId) = (LogicState.Spawn, 0, MechaRooms.Prison);
+        ResetFlow();
         Character.Animator?.SetFloat(CharacterView.HandsParameter, Hands);
         Character.SetNavMeshAgentId(CapsuleArea);
         if (_hoverFx is null) InitSceneObjects();
-        if (list is [PointView point, ..])
-        {
-            Character.NavMeshAgent.Warp(point.Position);
-            Character.SetRotation(point.Rotation);
-        }
+        WarpToSpawn(list);
     }
 
     public override void Tick(float deltaTime)
@@ -56,7 +52,7 @@ public sealed class MechaPrisonerBehavior(PrisonerFlowServices services, Capsule
     public override void Play()
     {
         S.Queues.SetResourceInQueue(RoomId, QueueRoomType.TycoonRoom, this, Character, LineBlock);
-        if (!S.Flags.Has(GameFlag.TutorialFinished)) S.Flags.ReportToTutorial(GameEvents.FirstPrisonerArrived);
+        ReportArrival();
     }
 
     public override void MoveToNextBlockPoint(PointView point)

@@ -1,21 +1,15 @@
 namespace Brassvale.Game.Events;
 
 /// <summary>A booking desk of the precinct, which brings its officer.</summary>
-public sealed class MechaRegistrationItemView : StaffItemView
+public sealed class MechaRegistrationItemView : RegistrationDeskView<MechaRegistrationOfficerBehaviour>
 {
     [Inject] private readonly MechaRegistrationOfficersSystem _officers = null!;
 
-    public required PointView OfficerCyclePoint { get; init; }
-    public required PointView PrisonerPoint { get; init; }
-    public required PointView DropPoint { get; init; }
+    protected override IRegistrationOfficersSystem Officers => _officers;
 
-    protected override void BringStaff()
+    protected override void OnHired(MechaRegistrationOfficerBehaviour officer)
     {
-        var officer = Hire<MechaRegistrationOfficerBehaviour>(
-            CharacterBehaviourType.RegistrationOfficer, CharacterSkin.SimpleCop2, OfficerCyclePoint);
-        officer.InitParams(PrisonerPoint, DropPoint);
         officer.SetItemId(ItemId);
         Find<OnPointAnimationTrigger>(includeInactive: true)?.Init();
-        _officers.AddCharacter(officer);
     }
 }
