@@ -34,14 +34,4 @@ public class ContentCheckTests : TempFolder
         Assert.DoesNotContain(output, line => line.TrimStart().StartsWith("at "));
         Assert.Equal($"{output.Length - 1} problem(s).", output[^1]);
     }
-
-    private static void Copy(string from, string to)
-    {
-        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
-    }
 }

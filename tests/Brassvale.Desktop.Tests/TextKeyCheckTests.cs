@@ -28,14 +28,4 @@ public class TextKeyCheckTests : TempFolder
             .Select(pair => $"balance/EventRewards.tsv:{pair.row}: TitleToken names the text \"EVENT_REWARD_BOX3\", which no text sheet has");
         Assert.Equal(rows, output.Where(line => line.Contains("EVENT_REWARD_BOX3", StringComparison.Ordinal)));
     }
-
-    private static void Copy(string from, string to)
-    {
-        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
-    }
 }

@@ -44,40 +44,19 @@ public sealed class BrassvaleNew1Installer : Installer
 
     private void BindRooms()
     {
-        Container.Bind<RoomQueueSystem>();
-        Container.Bind<RoomCardFactory>();
-        Container.Bind<RoomCardSystem>();
-        Container.Bind<RoomRewardsSystem>();
+        Container.BindRoomCards();
         Container.Bind<WheelOfFortuneSystem>();
-        Container.Bind<TycoonRoomFactory>();
-        Container.Bind<TycoonRoomBuySystem>();
-        Container.Bind<TycoonItemsFactory>();
-        Container.Bind<TycoonItemMultipleViewsFactory>();
-        Container.Bind<TycoonItemSingleViewsFactory>();
-        Container.Bind<TycoonRoomAutomateSystem>();
-        Container.Bind<TycoonItemViewUpgradeSystem>();
-        Container.Bind<NeedsRoomSystem>();
-        Container.Bind<TycoonBehavioursIncomeSystem>();
+        Container.BindRoomsAndItems();
+        Container.BindRoomWork();
         Container.Bind<BriefingRoomSystem>();
-        Container.Bind<TycoonRoomUIProgressFactory>();
-        Container.Bind<TycoonBuildingsFactory>();
-        Container.Bind<ScenarioRoomSystem>();
-        Container.Bind<TycoonBuildingsBuySystem>();
-        Container.Bind<TycoonBuildingBuyAnimationSystem>();
+        Container.BindBuildings();
         Container.Bind<TycoonBuildingUIProgressFactory>();
-        Container.Bind<TycoonRoomItemSelectedSystem>();
+        Container.BindItemSale<TycoonRoomItemSelectedSystem>();
         Container.Bind<CardCharacterSpawnSystem>();
         Container.Bind<TycoonItemVisualUpgradeSystem>();
         Container.Bind<TaskCompleteFxPlaySystem>();
         Container.Bind<TycoonRegistrationOfficersSystem>();
-        Container.Bind<TycoonRoomUpgradeSystem>();
-        Container.Bind<TycoonRoomVisualUpgradeSystem>();
-        Container.Bind<CharactersWithNeedStorageSystem>();
-        Container.Bind<StaffHiring>();
-        Container.Bind<PrestigePayer>();
-        Container.Bind<EmojiSystem>();
-        Container.Bind<CharacterNeedBubbleSystem>();
-        Container.Bind<TycoonBuildingAnimationSystem>();
+        Container.BindRoomStaff();
     }
 
     private void BindFeatures()
@@ -88,9 +67,7 @@ public sealed class BrassvaleNew1Installer : Installer
         Container.Bind<BoxFreeRewardSystem>();
         Container.Bind<NoAdsCooldownSystem>();
         Container.Bind<PlayTimeSystem>();
-        Container.Bind<OnTapRewardSystem>();
-        Container.Bind<OnTapRewardFactory>();
-        Container.BindPool<OnTapRewardView>(10, "Prefabs/OnTapRewardView", "OnTapRewardViews");
+        Container.BindTapRewards();
         Container.Bind<EnvironmentControllerSystem>();
         Container.Bind<CollectionSpawnSystem>();
         Container.Bind<OffersCardCharacterSpawnSystem>();
@@ -144,36 +121,14 @@ public sealed class BrassvaleNew1Installer : Installer
 
     private void BindViews()
     {
-        Container.Bind<BuildingAnimationPropsFactory>();
-        Container.BindPool<BuildingObjectViewProps>(15, "Prefabs/BuildingAnimationViewProps", "BuildingAnimationProps");
-        Container.Bind<VerticalProgressBarFactory>();
-        Container.BindPool<VerticalProgressBarView>(40, "Prefabs/VerticalProgressBarView", "ProgressBars");
-        Container.Bind<NeedsViewFactory>();
-        Container.BindPool<NeedsVisualView>(50, "Prefabs/NeedsVisualView", "NeedsVisualView");
-        Container.Bind<CashFxFactory>();
-        Container.BindPool<CashFx>(20, "Prefabs/CashFx", "CashFxs");
+        Container.BindBuildingViews();
+        Container.BindCashBursts();
         Container.Bind<HappyFxFactory>();
         Container.BindPool<HappyFx>(20, "Prefabs/HappyFx", "HappyFx");
-        Container.Bind<MoneyFxFactory>();
-        Container.BindPool<MoneyFx>(5, "Prefabs/MoneyFx", "MoneyFxs");
-        Container.Bind<StreetManFxFactory>();
-        Container.BindPool<StreetManFx>(30, "Prefabs/StreetManFx", "StreetManFxs");
-        Container.Bind<UpgradeItemFxFactory>();
-        Container.BindPool<UpgradeItemFX>(10, "Prefabs/UpgradeItemFX", "UpgradeItemFxPool");
-        Container.Bind<UpgradeRoomFxFactory>();
-        Container.BindPool<UpgradeRoomFX>(2, "Prefabs/UpgradeRoomFX", "UpgradeRoomFxPool");
-        Container.Bind<TaskCompleteFxFactory>();
-        Container.BindPool<TaskCompleteFx>(3, "Prefabs/TaskCompleteFx", "TaskCompleteFxFxPool");
-        Container.BindPool<WorldUIProgressView>(15, "Prefabs/WorldUIProgressView", "WorldUIProgresses");
-        Container.Bind<ImprovementsFxFactory>();
-        Container.BindPool<ImprovementsFx>(20, "Prefabs/ImprovementsFx", "ImprovementsFx");
+        Container.BindUpgradeEffects();
         Container.Bind<SignaturesFxFactory>();
         Container.BindPool<SignaturesFx>(5, "Prefabs/SignaturesFx", "SignaturesFx");
-        Container.Bind<CharacterTextBubbleFactory>();
-        Container.BindPool<CharacterTextBubbleView>(30, "Prefabs/CharacterTextBubbleView", "CharacterTextBubbleView");
-        Container.Bind<TapFxSystem>();
-        Container.Bind<TapFxFactory>();
-        Container.BindPool<TapFx>(20, "Prefabs/Fx/TapFx", "TapFxs");
+        Container.BindTapEffects();
     }
 
     private void BindLateSystems()

@@ -12,14 +12,14 @@ public abstract class IncomeBubbleView : BaseView
         Add(new WorldPanel { MinScale = 0.85f }.At(Anchors.Bottom, y: 20).With(_bubble));
         Button = this.AddTapTarget(new Vector3(0, 0.3f, 0), new Vector3(0.7f, 0.6f, 0.7f));
         Button.Init(this);
-        Button.OnClick += _ => Collect();
+        Button.OnClick += _ => ClickBubble();
         Button.Node.Active = false;
     }
 
     public ButtonCollider Button { get; }
     public bool IsShown => _bubble.Active;
 
-    protected abstract void Collect();
+    protected abstract void ClickBubble();
 
     /// <summary>Less than one hides the bubble.</summary>
     protected void ShowAmount(float amount)

@@ -82,6 +82,8 @@ public class PetPlayTests
         game.Click(game.OpenFromHud<PetsMissionsWindow>().GetTutorialButton(0));
         game.Click(game.Then<PetsWindowNew>().GetPetsButton);
         var store = game.Then<PetsBoxWindow>();
+        var group = Assert.Single(store.FindAll<PetsBoxStoreWindowGroup>());
+        Assert.All(store.Boxes, box => Assert.True(box.IsUnder(group)));
         game.Click(store.Boxes[0].Button);
         var info = game.Window<PetBoxInfoWindow>();
         Assert.Equal(1, info.Box!.Id);

@@ -48,6 +48,7 @@ public sealed class SeasonGuideTests
         var arrow = game.Arrow();
         Assert.True(arrow.Target is PointView { Type: PointType.FocusPoint } point
             && point.IsUnder(game.Get<TycoonRoomFactory>().GetById(task.Param1)!));
+        Assert.True(game.Get<SevenDayChallengeTaskTutorialSystem>().Behaviours[GameEvents.UpgradeTycoonRoom].Started);
 
         game.Run(6);
         Assert.False(arrow.IsShowing);

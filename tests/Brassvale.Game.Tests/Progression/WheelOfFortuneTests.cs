@@ -52,6 +52,7 @@ public sealed class WheelOfFortuneTests
         game.Click(wheel.SkipButton, settle: false);
         game.Step(2);
         Assert.False(wheel.IsSpinning);
+        Assert.All(wheel.Slots, slot => Assert.IsType<WheelObjectView>(slot.Parent));
         // A hair short of a whole turn is the same place as zero.
         Assert.Equal(0, ((wheel.WheelAngle - 360f / wheel.CountItems * row.Id) % 360 + 540) % 360 - 180, 0.01);
         Assert.Equal(cash, game.Purse(GameParamType.Soft).Value);

@@ -41,10 +41,7 @@ public sealed class PrisonBus(GameFlags flags) : BusBehaviour
     {
         Drive(deltaTime);
         Vehicle.SetSpeed(GetCurrentSpeed());
-        if (_isStopping || TargetPoint is null || Vector3.Distance(Vehicle.Position, TargetPoint.Position) > SpeedReduceDistance)
-            return;
-        _isStopping = true;
-        EaseSpeed(_maxSpeed * CrawlShare, Ease.OutCubic);
+        CheckForStopBelongTarget();
     }
 
     public override void MoveToTransitPoint() => SetOff(ArrivedToTransitPoint, TransitPoint);
@@ -92,8 +89,27 @@ public sealed class PrisonBus(GameFlags flags) : BusBehaviour
     {
         GoTo(arrived, target);
         Vehicle.LightingParticleAction(false);
+        StartMoving();
+    }
+
+    private void StartMoving()
+    {
         _isStopping = false;
         EaseSpeed(_maxSpeed, Ease.InCubic);
+    }
+
+    // Slows down once, on coming near the point it drives to.
+    private void CheckForStopBelongTarget()
+    {
+        if (_isStopping || TargetPoint is null || Vector3.Distance(Vehicle.Position, TargetPoint.Position) > SpeedReduceDistance)
+            return;
+        ReduceToStopMove();
+    }
+
+    private void ReduceToStopMove()
+    {
+        _isStopping = true;
+        EaseSpeed(_maxSpeed * CrawlShare, Ease.OutCubic);
     }
 
     private void EaseSpeed(float to, Ease ease)

@@ -12,7 +12,7 @@ public sealed class CardCharacterSpawnSystem(
         foreach (var room in rooms.Views)
         {
             room.AutomateEventWithIdAdd += OnAddAssignCard;
-            room.AutomateEventWithIdRemove += TryDespawnCharacter;
+            room.AutomateEventWithIdRemove += OnRemoveAssignCard;
             foreach (var id in room.AutomateCardIdList)
                 if (cards.GetById(id) is { } card) TrySpawnCharacter(room, card, startSpawn: true);
         }
@@ -24,7 +24,7 @@ public sealed class CardCharacterSpawnSystem(
     private void OnAddAssignCard(BaseRoomView room, int cardId)
     {
         if (cards.GetById(cardId) is not { } card) return;
-        TryDespawnCharacter(room, cardId);
+        OnRemoveAssignCard(room, cardId);
         TrySpawnCharacter(room, card, startSpawn: false);
     }
 
@@ -52,7 +52,7 @@ public sealed class CardCharacterSpawnSystem(
         list.Add(new CardCharacterData(card.Config.CardId, view, behaviour));
     }
 
-    private void TryDespawnCharacter(BaseRoomView room, int cardId)
+    private void OnRemoveAssignCard(BaseRoomView room, int cardId)
     {
         if (!_characters.TryGetValue(room, out var list)) return;
         foreach (var data in list)

@@ -12,12 +12,12 @@ public sealed class OffersCardCharacterSpawnSystem(
         _places = levels.SceneRoot.FindAll<OfferCardCharacterSpawnItemView>(includeInactive: true);
         foreach (var place in _places) place.Init();
         foreach (var card in cards.GetByCardLevel(1)) PlaceOf(card)?.Spawn(card.Config.Skin);
-        cardSystem.OnCardAdded += OnCardAdded;
+        cardSystem.OnCardAdded += OnCardsAdded;
     }
 
     public CharacterView? GetAssignedCardCharacterView(int roomId) => PlaceOf(roomId)?.OfferCharacterView;
 
-    private void OnCardAdded(CharacterCard card)
+    private void OnCardsAdded(CharacterCard card)
     {
         if (PlaceOf(card) is not { } place) return;
         place.Spawn(card.Config.Skin);

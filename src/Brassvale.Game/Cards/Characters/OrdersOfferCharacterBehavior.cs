@@ -3,6 +3,8 @@ namespace Brassvale.Game.Cards;
 /// <summary>Steps to its post when prisoners are fetched and waves them through.</summary>
 public sealed class OrdersOfferCharacterBehavior : OfferCharacterBehaviour
 {
+    private const string ActionAnim = "parking guard";
+
     private PointView? _actionPoint;
 
     public override CharacterBehaviourType BehaviourType => CharacterBehaviourType.OrdersOfferCharacter;
@@ -13,12 +15,12 @@ public sealed class OrdersOfferCharacterBehavior : OfferCharacterBehaviour
         if (IsOnBriefingTrip || _actionPoint is null) return;
         CancelPause();
         IsAtPost = false;
-        GoTo(TakePost, _actionPoint, true, 0, false, true, 1);
+        GoTo(OnArrivedActionPoint, _actionPoint, true, 0, false, true, 1);
     }
 
     public void OnPrisonerInFront()
     {
-        if (IsAtPost) Character.Animate("parking guard", 0, false);
+        if (IsAtPost) Character.Animate(ActionAnim, 0, false);
     }
 
     protected override bool IsWayPoint(PointView point) => point.Type == PointType.OfferCharacterIdlePoint;
@@ -34,7 +36,7 @@ public sealed class OrdersOfferCharacterBehavior : OfferCharacterBehaviour
 
     protected override void OnTripStarted() => IsAtPost = false;
 
-    private void TakePost()
+    private void OnArrivedActionPoint()
     {
         IsAtPost = true;
         Character.Animate(CharacterAnimationType.Base, 0);

@@ -4,6 +4,7 @@ namespace Brassvale.Game.Cards;
 public sealed class SignaturesOfferCharacterBehavior : OfferCharacterBehaviour
 {
     private const float PickTime = 1.5f;
+    private const string SignatureCollect = "pick";
 
     [Inject] private readonly CollectionSpawnSystem _evidence = null!;
 
@@ -14,12 +15,12 @@ public sealed class SignaturesOfferCharacterBehavior : OfferCharacterBehaviour
     public override void Init(params object?[] list)
     {
         base.Init(list);
-        _evidence.DespawnItem += OnItemGone;
+        _evidence.DespawnItem += OnSignatureItemDespawn;
     }
 
     public override void DeSpawnBehaviour()
     {
-        _evidence.DespawnItem -= OnItemGone;
+        _evidence.DespawnItem -= OnSignatureItemDespawn;
         DropTarget();
         base.DeSpawnBehaviour();
     }
@@ -35,27 +36,27 @@ public sealed class SignaturesOfferCharacterBehavior : OfferCharacterBehaviour
 
         var (item, point) = _evidence.GetSpawnedItems().First();
         _target = (item, point);
-        Walk(point, PickUp);
+        Walk(point, OnSignatureSpawnPointArrived);
     }
 
     protected override void OnTripStarted() => DropTarget();
 
-    private void PickUp()
+    private void OnSignatureSpawnPointArrived()
     {
-        Character.Animate("pick", 0, false);
-        InvokeSystem.StartInvoke(CollectTarget, PickTime, false);
+        Character.Animate(SignatureCollect, 0, false);
+        InvokeSystem.StartInvoke(CollectTargetSignature, PickTime, false);
     }
 
-    private void CollectTarget() => _target?.Item.Collect();
+    private void CollectTargetSignature() => _target?.Item.Collect();
 
-    private void OnItemGone(PointView point)
+    private void OnSignatureItemDespawn(PointView point)
     {
         if (_target?.Point == point) RunNextStep();
     }
 
     private void DropTarget()
     {
-        InvokeSystem.CancelInvoke(CollectTarget, true);
+        InvokeSystem.CancelInvoke(CollectTargetSignature, true);
         _target = null;
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class AssignCharacterCardUI : CharacterCardUI
     public override void Init()
     {
         base.Init();
-        AssignButton.SetCallback(() => OnCardAssigned?.Invoke(Card!));
+        AssignButton.SetCallback(OnPressedAssign);
     }
 
     /// <param name="roomId">The room that holds the card now, or 0.</param>
@@ -23,4 +23,6 @@ public sealed partial class AssignCharacterCardUI : CharacterCardUI
         _assignedBack.Active = roomId > 0;
         if (roomId > 0) _assignedText.Token = CardLook.RoomToken(roomId);
     }
+
+    private void OnPressedAssign() => OnCardAssigned?.Invoke(Card!);
 }

@@ -41,7 +41,7 @@ public sealed partial class AssignCharacterWindow : BaseWindow
         (_room, _characterIndex) = ((TycoonRoomView)list[0]!, (int)list[1]!);
         _roomName.Token = CardLook.RoomToken(_room.RoomId);
         _scroll.ScrollPosition = 0;
-        Redraw();
+        RedrawCards();
         base.Open(list);
     }
 
@@ -50,7 +50,7 @@ public sealed partial class AssignCharacterWindow : BaseWindow
     private TycoonRoomView? RoomOf(CharacterCard card) =>
         _rooms.Views.FirstOrDefault(room => room.ContainsAutomateCardId(card.Config.CardId));
 
-    private void Redraw()
+    private void RedrawCards()
     {
         var candidates = _cards.Cards.Where(card => card.Config.AssignToRoom && card.IsOwned && RoomOf(card) != _room)
             .OrderByDescending(card => card.Level).ToList();
@@ -79,7 +79,7 @@ public sealed partial class AssignCharacterWindow : BaseWindow
 
         // The newcomer always takes the last place, whichever slot was opened.
         _characterIndex = _room.AutomateCardIdList.Count - 1;
-        Redraw();
+        RedrawCards();
         OnAssigned?.Invoke();
     }
 
@@ -89,7 +89,7 @@ public sealed partial class AssignCharacterWindow : BaseWindow
         Dismiss(card);
         _characterIndex = Math.Min(Math.Max(_balance.DefaultBalance.CardCharacterSlotConfigs.Count - 1, 0),
             _room.AutomateCardIdList.Count);
-        Redraw();
+        RedrawCards();
         OnRecalled?.Invoke();
     }
 

@@ -18,9 +18,7 @@ public sealed class EliteLevelInstaller : EventLevelInstaller
         Container.BindInstance(this);
         if (EmojiConfig is { } emoji) Container.BindInstance(emoji);
 
-        Container.Bind<RemoteConfigSystem>();
-        Container.Bind<TutorialCore>();
-        Container.Bind<EventTutorialServices>();
+        BindTutorialServices();
         Container.Bind<EliteTutorialServices>();
         Container.Bind<EliteTutorialSystem>();
         Container.Bind<EliteEventStartSystem>();

@@ -18,21 +18,26 @@ public abstract class EventLevelInstaller : BaseLevelInstaller
     /// <summary>Whether the cash-now button asks for its offer before the records load, or after.</summary>
     protected virtual bool ChecksCashNowBeforeLoad => true;
 
+    /// <summary>What every event tutorial works with, bound before the location's tutorial.</summary>
+    protected void BindTutorialServices()
+    {
+        Container.Bind<RemoteConfigSystem>();
+        Container.Bind<TutorialCore>();
+        Container.Bind<EventTutorialServices>();
+    }
+
     /// <summary>Money, store, boosts, formulas and tasks of the event.</summary>
     protected void BindEconomy()
     {
         Container.Bind<EliteEventMilestoneProgressSystem>();
-        Container.Bind<InAppRewardSystem>();
-        Container.Bind<EliteInAppSystem>();
-        Container.Bind<RestoreInAppsSystem>();
+        Container.BindPurchases<EliteInAppSystem>();
         Container.Bind<EliteCheatsSystem>();
         Container.Bind<BoostSystem>();
         Container.Bind<EventMathSystem>();
         Container.Bind<EliteBadgeFactory>();
         Container.Bind<EliteCurrencySystem>();
         Container.Bind<EliteIncomeSystem>();
-        Container.Bind<EmotionsBubbleFactory>();
-        Container.BindPool<EmotionBubbleView>(20, "Prefabs/EmotionBubbleView", "EmotionBubbles");
+        Container.BindEmotionBubbles(20);
         Container.Bind<EmojiSystem>();
         Container.Bind<MapPointsFactory>();
         Container.Bind<RoomQueueSystem>();
@@ -58,10 +63,8 @@ public abstract class EventLevelInstaller : BaseLevelInstaller
         Container.BindPool<EliteCardCharacterBehavior>(15);
         Container.Bind<OffersCardCharacterSpawnSystem>();
         Container.Bind<CardCharacterPowerSystem>();
-        Container.Bind<OnTapRewardSystem>();
-        Container.Bind<OnTapRewardFactory>();
-        Container.BindPool<OnTapRewardView>(10, "Prefabs/OnTapRewardView", "OnTapRewardViews");
-        Container.Bind<EliteTycoonRoomItemSelectedSystem>();
+        Container.BindTapRewards();
+        Container.BindItemSale<EliteTycoonRoomItemSelectedSystem>();
         Container.Bind<TycoonItemSingleViewsFactory>();
         Container.Bind<EliteTaskCompleteFxPlaySystem>();
         Container.Bind<TaskCompleteFxFactory>();
@@ -71,13 +74,10 @@ public abstract class EventLevelInstaller : BaseLevelInstaller
     /// <summary>People, vehicles and the effects over them.</summary>
     protected void BindActors(bool cloudHits, bool cash)
     {
-        Container.Bind<ProgressBarFactory>();
-        Container.BindPool<ProgressBarView>(5, "Prefabs/ProgressBarView", "ProgressBars");
-        Container.Bind<CharactersFactory>();
-        Container.BindPool<CharacterView>(50, "Prefabs/CharacterView", "Characters");
+        Container.BindProgressBars(5);
+        Container.BindCharacterViews();
         Container.Bind<SpawnCharacterSystem>();
-        Container.Bind<CharacterLogicSystem>();
-        Container.BindPool<CharacterLogic>(50);
+        Container.BindCharacterLogic();
         Container.Bind<PlayerPrefsSaveSystem>();
         Container.Bind<AppEventProvider>();
         Container.Bind<UpgradeItemFxFactory>();
@@ -88,19 +88,9 @@ public abstract class EventLevelInstaller : BaseLevelInstaller
             Container.BindPool<HitCloudFx>(40, "Prefabs/HitCloudFx", "HitCloudFxPool");
         }
 
-        Container.Bind<WorldTextFactory>();
-        Container.BindPool<WorldTextView>(20, "Prefabs/WorldTextView", "WorldTexts");
-        if (cash)
-        {
-            Container.Bind<CashFxFactory>();
-            Container.BindPool<CashFx>(20, "Prefabs/CashFx", "CashFxs");
-        }
-
-        Container.Bind<VehicleFactory>();
-        Container.BindPool<VehicleView>(15, "Prefabs/VehicleView", "Vehicles");
-        Container.Bind<SpawnVehicleSystem>();
-        Container.Bind<VehicleLogicSystem>();
-        Container.BindPool<VehicleLogic>(5);
+        Container.BindWorldTexts(20);
+        if (cash) Container.BindCashBursts();
+        Container.BindVehicles(drivers: 5);
     }
 
     /// <summary>The calendar and its milestones, which every level holds.</summary>

@@ -12,6 +12,7 @@ public sealed class InputSystem(GameCamera camera, WindowsSystem windows, GameBa
     private const float HoldDelay = 0.2f;
     private const float ZoomSensetivity = 0.12f;
     private const float ZoomPerNotch = 2.2f;
+    private const int GROUND = 1 << Layers.Ground;
 
     private Vector3? _prevTouchPos, _targetTouchPos;
     private float _prevTouchTime;
@@ -145,5 +146,5 @@ public sealed class InputSystem(GameCamera camera, WindowsSystem windows, GameBa
         else target.ClickCollider();
     }
 
-    private Vector3? GroundPoint() => Physics.Raycast(camera.GetRay(), 1 << Layers.Ground, out var hit) ? hit.Point : null;
+    private Vector3? GroundPoint() => Physics.Raycast(camera.GetRay(), GROUND, out var hit) ? hit.Point : null;
 }

@@ -3,7 +3,7 @@ namespace Brassvale.Game.Framework;
 public sealed class TextMessageUI : BaseUIView
 {
     public const float Step = 120;
-    private const float Duration = 2;
+    private const float DURATION = 2;
     private const float GlideDuration = 0.5f;
 
     private readonly UiLabel _text = Kit.Outlined().Saying("");
@@ -20,7 +20,7 @@ public sealed class TextMessageUI : BaseUIView
         Move(Step, GlideDuration);
 
         // The fade ends the message, not the glide, which a newer message may interrupt.
-        Tweens.Value(1, 0, GlideDuration, alpha => Alpha = alpha, this).SetDelay(Duration).SetEase(Ease.InQuad)
+        Tweens.Value(1, 0, GlideDuration, alpha => Alpha = alpha, this).SetDelay(DURATION).SetEase(Ease.InQuad)
             .OnStart(() => Move(Offset.Y + Step, GlideDuration)).OnComplete(() => finished(this));
     }
 

@@ -36,14 +36,10 @@ public sealed partial class SaveSystem
     public void LoadData()
     {
         LoadSection("settings", LoadGameSettings);
-        LoadSection("flags", () => _snapshot.GlobalFlags.ForEach(flag => flags.Set(flag)));
-        LoadSection("parameters", () => parameters.Restore(_snapshot.GlobalParams, global: true));
-        LoadSection("progresses", () =>
-        {
-            progresses.Restore(_snapshot.GlobalProgresses, global: true);
-            progresses.GlobalsSavedAt = ReadDate(store.GetString(KEY_LAST_MODIFY_DATE))?.UtcDateTime;
-        });
-        LoadSection("mail", () => _snapshot.MailBox.ForEach(mail => mailbox.SetData(mail.Id, mail.ConfigId, mail.Claim, mail.Read, mail.Removed)));
+        LoadSection("flags", LoadGlobalFlags);
+        LoadSection("parameters", LoadGlobalParams);
+        LoadSection("progresses", LoadGlobalProgresses);
+        LoadSection("mail", LoadMailBox);
     }
 
     // A save that lost its latest changes can stand further back than its copy, or be empty.
@@ -54,14 +50,38 @@ public sealed partial class SaveSystem
     private void FillSnapshot()
     {
         _snapshot.SaveVersion = settings.SaveVersion;
-        _snapshot.GameSettings = new GameSettingsData(gameSettings.IsMuteMusic, gameSettings.IsMuteSound,
-            gameSettings.IsDisablePushNotifications, haptics.Enabled, gameSettings.CloudSaveSyncActivity);
-        _snapshot.GlobalFlags = [.. flags.GlobalFlags];
-        _snapshot.GlobalParams = parameters.GlobalParams.ConvertAll(GameParamsData.Of);
-        // A progress made with save off restarts with every level, so it stays out of the record.
-        _snapshot.GlobalProgresses = [.. progresses.GlobalProgresses.Where(progress => progress.Save).Select(GameProgressData.Of)];
-        _snapshot.MailBox = mailbox.GetData();
+        SaveGameSettings();
+        SaveGlobalFlags();
+        SaveGlobalParams();
+        SaveGlobalProgresses();
+        SaveMailBox();
     }
+
+    private void SaveGameSettings() => _snapshot.GameSettings = new GameSettingsData(gameSettings.IsMuteMusic,
+        gameSettings.IsMuteSound, gameSettings.IsDisablePushNotifications, haptics.Enabled, gameSettings.CloudSaveSyncActivity);
+
+    private void SaveGlobalFlags() => _snapshot.GlobalFlags = [.. flags.GlobalFlags];
+
+    private void SaveGlobalParams() => _snapshot.GlobalParams = parameters.GlobalParams.ConvertAll(GameParamsData.Of);
+
+    // A progress made with save off restarts with every level, so it stays out of the record.
+    private void SaveGlobalProgresses() =>
+        _snapshot.GlobalProgresses = [.. progresses.GlobalProgresses.Where(progress => progress.Save).Select(GameProgressData.Of)];
+
+    private void SaveMailBox() => _snapshot.MailBox = mailbox.GetData();
+
+    private void LoadGlobalFlags() => _snapshot.GlobalFlags.ForEach(flag => flags.Set(flag));
+
+    private void LoadGlobalParams() => parameters.Restore(_snapshot.GlobalParams, global: true);
+
+    private void LoadGlobalProgresses()
+    {
+        progresses.Restore(_snapshot.GlobalProgresses, global: true);
+        progresses.GlobalsSavedAt = ReadDate(store.GetString(KEY_LAST_MODIFY_DATE))?.UtcDateTime;
+    }
+
+    private void LoadMailBox() =>
+        _snapshot.MailBox.ForEach(mail => mailbox.SetData(mail.Id, mail.ConfigId, mail.Claim, mail.Read, mail.Removed));
 
     private void LoadGameSettings()
     {

@@ -11,12 +11,7 @@ public sealed class RemoteConfigSystem(GameBalanceConfigs balance, IRemoteSettin
 
     private bool _hasDefaults;
 
-    public void InitGameLogic()
-    {
-        var rows = balance.DefaultBalance.RemoteConfigDefaults;
-        service.SetDefaults(rows.DistinctBy(row => row.Key).ToDictionary(row => row.Key, row => row.Value));
-        _hasDefaults = true;
-    }
+    public void InitGameLogic() => SetDefault();
 
     public int GetInt(string key) => NumberList.ParseOrZero<int>(GetString(key));
 
@@ -27,7 +22,14 @@ public sealed class RemoteConfigSystem(GameBalanceConfigs balance, IRemoteSettin
     public string GetString(string key)
     {
         // The main installer's systems have their turn before this one.
-        if (!_hasDefaults) InitGameLogic();
+        if (!_hasDefaults) SetDefault();
         return service.Values.GetValueOrDefault(key, "");
+    }
+
+    private void SetDefault()
+    {
+        var rows = balance.DefaultBalance.RemoteConfigDefaults;
+        service.SetDefaults(rows.DistinctBy(row => row.Key).ToDictionary(row => row.Key, row => row.Value));
+        _hasDefaults = true;
     }
 }

@@ -28,12 +28,17 @@ public sealed class ProjectInstaller : Installer, IUpdatable
         _tickSystems = Container.ResolveAll<ITickableProjectSystem>();
         _game = Container.Resolve<GameSystem>();
         _game.StartGame();
-        foreach (var system in Container.ResolveAll<IInitProjectSystem>()) system.InitProjectSystem();
+        InitSystems();
 
         var windows = Container.Resolve<WindowsSystem>();
         foreach (var window in Node.FindAll<BaseWindow>(includeInactive: true)) windows.AddWindow(window);
         windows.InitWindows();
         Container.Resolve<LoadingSystem>().Init().LoadGame();
+    }
+
+    private void InitSystems()
+    {
+        foreach (var system in Container.ResolveAll<IInitProjectSystem>()) system.InitProjectSystem();
     }
 
     public void Update(float deltaTime)

@@ -6,10 +6,11 @@ namespace Brassvale.Game.MiniGame;
 /// </summary>
 public sealed class ChaseCamera : Node, IInitSceneObjects, IResetGameLogic, ILateUpdatable
 {
-    private const float Framing = 1.15f;
+    // Measured to the group's middle, wherever the camera looks; the running view keeps the width it had when this was
+    // measured to the point looked at.
+    private const float Framing = 1.052f;
     private const float ShakeDecay = 7;
     private const float ShakeScale = 0.05f;
-    private const float TrackedScale = 0.1f;
     private static readonly Color Sky = 0xa9dcff;
 
     [Inject] private readonly GameCamera _camera = null!;
@@ -27,8 +28,8 @@ public sealed class ChaseCamera : Node, IInitSceneObjects, IResetGameLogic, ILat
     /// <summary>Degrees.</summary>
     public float MinFieldOfView { get; set; } = 30;
 
-    /// <summary>Moves the point looked at from the middle of the group, in tenths of a unit as the framing sets it.</summary>
-    public Vector3 TrackedOffset { get; set; } = new(0, 6, 12);
+    /// <summary>Moves the point looked at from the middle of the group.</summary>
+    public Vector3 TrackedOffset { get; set; } = new(0, 0.6f, 1.2f);
 
     public float Shake => _shake;
 
@@ -59,10 +60,10 @@ public sealed class ChaseCamera : Node, IInitSceneObjects, IResetGameLogic, ILat
         var jolt = _shake < 0.01f ? Vector3.Zero
             : new Vector3(Rng.Cosmetic.Range(-1f, 1f), Rng.Cosmetic.Range(-1f, 1f), 0) * _shake * ShakeScale;
         var eye = center + FollowOffset;
-        var aim = center + TrackedOffset * TrackedScale;
+        var aim = center + TrackedOffset;
         _camera.Position = eye + jolt;
         _camera.LocalRotation = MathX.LookRotation(aim - eye);
-        var distance = MathF.Max(Vector3.Distance(eye, aim), 0.5f);
+        var distance = MathF.Max(Vector3.Distance(eye, center), 0.5f);
         // The field of view is vertical; on a screen taller than wide the width is what must hold the group.
         var needed = 2 * MathF.Atan(radius * Framing / distance / MathF.Min(Screen.Aspect, 1)) / MathX.DegToRad;
         _camera.Camera.FieldOfView = Math.Clamp(needed, MinFieldOfView, 90);

@@ -15,7 +15,7 @@ public sealed partial class RunnerWinWindow
         Kit.Section(_tips),
         Kit.Wrap(_rewardItems),
         _watchAdButton.Width(900),
-        Kit.EvenRow(_homeButton, _nextButton).Gap(30)).WithoutClose().WithIcon("Star");
+        Kit.EvenRow(_homeButton, _nextButton).Gap(30)).WithoutClose().WithIcon("Star").AtBottom();
 
     public override void UpdateLocalization()
     {

@@ -14,8 +14,7 @@ public sealed partial class PetsBoxWindow
 
     public PetsBoxWindow()
     {
-        var boxes = new StoreWindowGroup(GameParamType.None, null, columns: 2,
-            cards: [.. BoxProducts.Select(id => new PetBoxStoreItemUI(id))]);
+        var boxes = new PetsBoxStoreWindowGroup([.. BoxProducts.Select(id => new PetBoxStoreItemUI(id))]);
         Page("PETS_BOX_WINDOW_TITLE",
             Kit.Well(Kit.Lines(_description), Kit.Chip(Theme.White, _hardCurrency), Kit.Chip(Theme.White, _petCurrency)).AsRow(),
             Kit.Scroll(boxes)).WithIcon("PetBox1");

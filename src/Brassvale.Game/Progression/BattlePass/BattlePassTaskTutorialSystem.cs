@@ -6,29 +6,25 @@ public sealed class BattlePassTaskTutorialSystem(WindowsSystem windows, GameFlag
 {
     public override void InitGameLogic()
     {
-        Tip(GameEvents.Login, task => SeasonTipGuide.Localized("BP_LOGIN_TASK_INFO", task.Param1));
-        Tip(GameEvents.AdWatched, _ => "BP_WATCH_AD_TASK_INFO".ToLocalized());
-        Tip(GameEvents.UpgradeCharacterCard, _ => "BP_UPGRADE_CHARACTER_CARD_TASK_INFO".ToLocalized());
-        Tip(GameEvents.CompleteOrder, _ => "COMPLETE_ORDER".ToLocalized());
-        Tip(GameEvents.CollectSignatureItem, _ => "BP_SIGNATURE_ITEMS_TASK_INFO".ToLocalized());
-        Tip(GameEvents.ReachRoomItem, _ => "BP_REACH_ROOM_ITEM_TASK_INFO".ToLocalized());
-        Tip(GameEvents.SpendCurrency, task => SeasonTipGuide.ByCurrency(task, "SPEND"));
-        Tip(GameEvents.CollectCurrency, task => SeasonTipGuide.ByCurrency(task, "COLLECT"));
-        Tip(GameEvents.UpgradeTycoonRoom, _ => "BP_UPGRADE_ROOM_TASK_INFO".ToLocalized());
-        Tip(GameEvents.MiniGameComplete, _ => "BP_MINI_GAME_COMPLETE_TASK_INFO".ToLocalized());
-        Tip(GameEvents.ImprovementEvent, _ => "BP_IMPROVEMENT_TASK_INFO".ToLocalized());
-        Tip(GameEvents.PetsMissionComplete, _ => "BP_PET_MISSION_COMPLETE_TASK_INFO".ToLocalized());
-        Tip(GameEvents.PetsFeed, _ => "BP_PET_FEED_TASK_INFO".ToLocalized());
-        Tip(GameEvents.RunWheelOfFortune, _ => "BP_RUN_WHEEL_TASK_INFO".ToLocalized());
-        Tip(GameEvents.OnlineTime, task => SeasonTipGuide.Localized("BP_ONLINE_TIME_TASK_INFO", task.NeedCount));
-        Tip(GameEvents.OpenBox, task => (task.Param1 switch
-        {
-            3 => "BP_OPEN_BOX_3_TASK_INFO",
-            2 => "BP_OPEN_BOX_2_TASK_INFO",
-            _ => "BP_OPEN_BOX_TASK_INFO",
-        }).ToLocalized());
-        Tip(GameEvents.PrisonerArrivedToBus, _ => "BP_PRISONERS_TASK_INFO".ToLocalized());
+        Guide(GameEvents.Login, new BattlePassLoginTaskBehaviour(Windows));
+        Guide(GameEvents.AdWatched, new BattlePassWatchAdTaskBehaviour(Windows));
+        Guide(GameEvents.UpgradeCharacterCard, new BattlePassUpgradeCharacterTaskBehaviour(Windows));
+        Guide(GameEvents.CompleteOrder, new BattlePassCompleteOrderTaskBehaviour(Windows));
+        Guide(GameEvents.CollectSignatureItem, new BattlePassCollectSignaturesTaskBehaviour(Windows));
+        Guide(GameEvents.ReachRoomItem, new BattlePassReachRoomItemTaskBehaviour(Windows));
+        Guide(GameEvents.SpendCurrency, new BattlePassSpendCurrencyTaskBehaviour(Windows));
+        Guide(GameEvents.CollectCurrency, new BattlePassCollectCurrencyTaskBehaviour(Windows));
+        Guide(GameEvents.UpgradeTycoonRoom, new BattlePassUpgradeTycoonRoomTaskBehaviour(Windows));
+        Guide(GameEvents.MiniGameComplete, new BattlePassRunnerCompleteTaskBehaviour(Windows));
+        Guide(GameEvents.ImprovementEvent, new BattlePassImprovementEventTaskBehaviour(Windows));
+        Guide(GameEvents.PetsMissionComplete, new BattlePassPetsMissionCompleteTaskBehaviour(Windows));
+        Guide(GameEvents.PetsFeed, new BattlePassPetsFeedTaskBehaviour(Windows));
+        Guide(GameEvents.RunWheelOfFortune, new BattlePassRunWheelOfFortuneTaskBehaviour(Windows));
+        Guide(GameEvents.OnlineTime, new BattlePassOnlineTimeTaskBehaviour(Windows));
+        Guide(GameEvents.OpenBox, new BattlePassOpenBoxTaskBehaviour(Windows));
+        Guide(GameEvents.PrisonerArrivedToBus, new BattlePassArrivedPrisonersTaskBehaviour(Windows));
     }
 
-    protected override UiNode? PlayButton(GameTask task) => Windows.GetWindow<BattlePassWindow>()?.GetTaskItem(task)?.GetPlayButton();
+    protected override void AddWalkThroughs(TutorialArrow? arrow) =>
+        Guide(GameEvents.RunX2Boost, new BattlePassRunX2BoostTaskBehaviour(Camera, arrow, Windows));
 }

@@ -13,7 +13,7 @@ public sealed class BoxOpeningWindowItemNew : BoxOpeningWindowItem
     public override void Clear()
     {
         base.Clear();
-        _glow.Active = false;
+        HideQualityParticle();
     }
 
     /// <summary>Comes flipping out of the box and grows to its full size.</summary>
@@ -30,6 +30,8 @@ public sealed class BoxOpeningWindowItemNew : BoxOpeningWindowItem
     public Tween PutAway() => Card.TweenScale(0, FlightTime).SetEase(Ease.InSine);
 
     public void ShowQualityParticle(Color color) => (_glow.Active, _glow.Tint) = (true, color);
+
+    public void HideQualityParticle() => _glow.Active = false;
 
     public void ShowSmallInList(Color glow, float delay)
     {

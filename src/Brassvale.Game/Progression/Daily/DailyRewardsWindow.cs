@@ -160,7 +160,7 @@ public sealed partial class DailyRewardsWindow : BaseWindow
     private void OnOnlineRewardClaim(RewardForOnline config)
     {
         if (!_dailyRewardsSystem.ClaimOnline(config)) return;
-        var from = _onlineRewardItems.ElementAtOrDefault(config.Id - 1)?.ClaimButton ?? (UiNode)_onlineBar;
+        var from = _onlineRewardItems.ElementAtOrDefault(config.Id - 1)?.ClaimButtonRect ?? _onlineBar;
         if (!config.Reward.Type.IsCardBox()) Fly(config.Reward, from);
         _sounds.PlaySound(GameSoundType.RewardReceive);
         RedrawOnlineRewards();

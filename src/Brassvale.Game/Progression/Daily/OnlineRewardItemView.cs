@@ -23,6 +23,9 @@ public sealed class OnlineRewardItemView : BaseUIView
 
     public RewardForOnline? Config => _config;
     public BaseButton ClaimButton => _recieveButton;
+
+    /// <summary>Where the claimed rewards fly from.</summary>
+    public UiNode ClaimButtonRect => _recieveButton;
     public bool IsClaimedShown => _claimedIcon.Active;
 
     public void InitItem(RewardForOnline? config)

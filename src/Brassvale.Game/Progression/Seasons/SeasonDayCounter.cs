@@ -55,12 +55,15 @@ public abstract class SeasonDayCounter(IKeyValueStore store) : IInitSceneObjects
     {
         // Keeps polling after a new day too, so a game left running sees the next one.
         InvokeSystem.StartInvoke(RefreshTimeInfo, REFRESH_INFO_TIME);
-        var day = _currentDay == 0 ? 1 : _currentDay + (int)((Time.UnixNow - _lastLoginDate) / SecondsPerDay);
+        var day = CalculateCurrentDay();
         if (_currentDay >= day) return;
 
         _currentDay = day;
         Announce();
     }
+
+    // Whole days since the last login, on the device's clock.
+    private int CalculateCurrentDay() => _currentDay == 0 ? 1 : _currentDay + (int)((Time.UnixNow - _lastLoginDate) / SecondsPerDay);
 
     private void Announce()
     {

@@ -14,7 +14,11 @@ public abstract class SeasonTaskTutorialSystem(WindowsSystem windows, GameFlags 
     public abstract void InitGameLogic();
 
     /// <summary>The walk-throughs need the arrow, which is a view of the interface.</summary>
-    public void InitSceneObjects() => AddWalkThroughs(levels.SceneRoot.Find<TutorialArrow>(includeInactive: true));
+    public void InitSceneObjects()
+    {
+        AddWalkThroughs(levels.SceneRoot.Find<TutorialArrow>(includeInactive: true));
+        flags.OnFlagSet += OnFlagSet;
+    }
 
     public void ResetGameLogic()
     {
@@ -29,19 +33,9 @@ public abstract class SeasonTaskTutorialSystem(WindowsSystem windows, GameFlags 
         guide.Start(task);
     }
 
-    protected void Tip(GameEvents type, Func<GameTask, string> message) =>
-        _behaviours[type] = new SeasonTipGuide(Windows, PlayButton, message);
-
     protected void Guide(GameEvents type, BaseTaskTutorialBehaviour guide) => _behaviours[type] = guide;
 
-    protected virtual void AddWalkThroughs(TutorialArrow? arrow)
-    {
-        Guide(GameEvents.RunX2Boost, new RunX2BoostTaskBehaviour(camera, arrow, Windows));
-        flags.OnFlagSet += OnFlagSet;
-    }
-
-    /// <summary>The play button of the row that shows the task.</summary>
-    protected abstract UiNode? PlayButton(GameTask task);
+    protected abstract void AddWalkThroughs(TutorialArrow? arrow);
 
     // A step tutorial takes the arrow over.
     private void OnFlagSet(GameFlag flag)

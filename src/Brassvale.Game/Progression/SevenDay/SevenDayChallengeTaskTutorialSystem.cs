@@ -7,27 +7,23 @@ public sealed class SevenDayChallengeTaskTutorialSystem(
 {
     public override void InitGameLogic()
     {
-        Tip(GameEvents.Login, task => SeasonTipGuide.Localized("7_DAY_LOGIN_TASK_INFO", task.Param1));
-        Tip(GameEvents.GetAnyCard, _ => "7_DAY_GET_ANY_CARDS_TASK_INFO".ToLocalized());
-        Tip(GameEvents.CharacterUnlock, task => SeasonTipGuide.Localized("7_DAY_CHARACTER_UNLOCK_TASK_INFO",
-            $"CHARACTER{task.Param1}".ToLocalized()));
-        Tip(GameEvents.UpgradeCharacterCard, _ => "7_DAY_UPGRADE_CHARACTER_CARD_TASK_INFO".ToLocalized());
-        Tip(GameEvents.CompleteOrder, _ => "7_DAY_COMPLETE_ORDER_TASK_INFO".ToLocalized());
-        Tip(GameEvents.GetFastCash, _ => "7_DAY_GET_FAST_CASH_TASK_INFO".ToLocalized());
-        Tip(GameEvents.OpenBox, _ => "7_DAY_OPEN_FREE_BOX_TASK_INFO".ToLocalized());
-        Tip(GameEvents.ReachRank, task => SeasonTipGuide.Localized("7_DAY_REACH_RANK_TASK_INFO", task.Param1));
-        Tip(GameEvents.CollectCurrency, task => SeasonTipGuide.ByCurrency(task, "COLLECT"));
-        Tip(GameEvents.SpendCurrency, task => SeasonTipGuide.ByCurrency(task, "SPEND"));
+        Guide(GameEvents.Login, new SevenDayChallengeLoginTaskBehaviour(Windows));
+        Guide(GameEvents.GetAnyCard, new SevenDayChallengeGetCardsTaskBehaviour(Windows));
+        Guide(GameEvents.CharacterUnlock, new SevenDayChallengeCharacterUnlockTaskBehaviour(Windows));
+        Guide(GameEvents.UpgradeCharacterCard, new SevenDayChallengeUpgradeCharacterTaskBehaviour(Windows));
+        Guide(GameEvents.CompleteOrder, new SevenDayChallengeCompleteOrderTaskBehaviour(Windows));
+        Guide(GameEvents.GetFastCash, new SevenDayChallengeGetFastCashTaskBehaviour(Windows));
+        Guide(GameEvents.OpenBox, new SevenDayChallengeOpenBoxTaskBehaviour(Windows));
+        Guide(GameEvents.ReachRank, new SevenDayChallengeReachRankTaskBehaviour(Windows));
+        Guide(GameEvents.CollectCurrency, new SevenDayChallengeCollectCurrencyTaskBehaviour(Windows));
+        Guide(GameEvents.SpendCurrency, new SevenDayChallengeSpendCurrencyTaskBehaviour(Windows));
     }
 
     // The challenge also walks the player to the room of a room task.
     protected override void AddWalkThroughs(TutorialArrow? arrow)
     {
-        base.AddWalkThroughs(arrow);
-        Guide(GameEvents.ReachRoomItem, new SeasonWalkThrough(Windows, new ReachRoomItemTaskBehaviour(Camera, arrow, Windows, rooms, items)));
-        Guide(GameEvents.UpgradeTycoonRoom, new SeasonWalkThrough(Windows, new UpgradeTycoonRoomTaskBehaviour(Camera, arrow, Windows, rooms)));
+        Guide(GameEvents.RunX2Boost, new SevenDayChallengeRunX2BoostTaskBehaviour(Camera, arrow, Windows));
+        Guide(GameEvents.ReachRoomItem, new SevenDayChallengeReachRoomItemTaskBehaviour(Camera, arrow, Windows, rooms, items));
+        Guide(GameEvents.UpgradeTycoonRoom, new SevenDayChallengeUpgradeTycoonRoomTaskBehaviour(Camera, arrow, Windows, rooms));
     }
-
-    protected override UiNode? PlayButton(GameTask task) =>
-        Windows.GetWindow<SevenDayChallengeWindow>()?.GetTaskItem(task)?.GetPlayButton();
 }

@@ -6,7 +6,7 @@ public partial class WheelOfFortuneWindow
 
     private static readonly Color[] SlotColors = [Theme.Sky, Theme.Gold, Theme.Premium, Theme.Buy, Theme.Orange, Theme.Blue];
 
-    private readonly UiNode _wheel = new UiNode().Size(WheelSize);
+    private readonly WheelObjectView _wheel = new WheelObjectView().Size(WheelSize);
     private readonly WaitingBaseButton _buttonFree = Kit.AdButton("FREE");
     private readonly BaseButton _buttonHard = Kit.Button(null, Theme.Premium, "HudWheel");
     private readonly BaseButton _buttonFreeSoftSpin = Kit.Button("FREE_SOFT_SPIN", Theme.Buy, "HudWheel");

@@ -52,7 +52,7 @@ public sealed partial class TycoonRoomItemsWindow
 
     private bool IsSlotOpen(int index) => SlotRow(index)?.Rank <= _ranks.GetRank();
 
-    private void RedrawSlots()
+    private void RedrawCharacters()
     {
         var owned = _cards.Cards.Count(card => card is { Level: > 0, Config.AssignToRoom: true });
         var staffedRooms = _rooms.Views.Count(room => room.Config.Automated && room.Automate);
@@ -101,11 +101,11 @@ public sealed partial class TycoonRoomItemsWindow
     private void OnAssignmentClosed(BaseWindow window)
     {
         window.Closed -= OnAssignmentClosed;
-        RedrawSlots();
+        RedrawCharacters();
         Redraw();
     }
 
-    private void RedrawMoods()
+    private void RedrawCharacterMoods()
     {
         var posts = _items.GetAllRoomItems(_room.RoomId).ConvertAll(item => item.Config).FindAll(IsPost);
         var officers = _officers.GetCharacters(_room.RoomId);

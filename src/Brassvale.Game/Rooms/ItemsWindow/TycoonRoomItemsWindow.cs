@@ -10,7 +10,7 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow, IRoomItemsWindow
     [Inject] private readonly IMath _math = null!;
     [Inject] private readonly GameFlags _flags = null!;
     [Inject] private readonly GameCamera _camera = null!;
-    [Inject] private readonly IncomeSystem _income = null!;
+    [Inject] private readonly RoomItemPurchase _purchase = null!;
     [Inject] private readonly WindowsSystem _windows = null!;
     [Inject] private readonly TextMessageFactory _messages = null!;
     private readonly List<TycoonRoomItemsWindowItem> _cells = [];
@@ -43,8 +43,8 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow, IRoomItemsWindow
     public override void SelectTab(WindowTabView selected)
     {
         base.SelectTab(selected);
-        if (selected.Type == WindowTabType.TycoonItemsWindow1) RedrawAll();
-        else if (selected.Type == WindowTabType.TycoonItemsWindow2) RedrawMoods();
+        if (selected.Type == WindowTabType.TycoonItemsWindow1) OnOpenWindow();
+        else if (selected.Type == WindowTabType.TycoonItemsWindow2) RedrawCharacterMoods();
     }
 
     public override void Close()
@@ -96,7 +96,7 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow, IRoomItemsWindow
         }
     }
 
-    private void RedrawAll()
+    private void OnOpenWindow()
     {
         FollowCurrencies(true);
         var level = _room.Level == _upgrades.MaxLevel ? "MAX".ToLocalized() : $"{_room.Level}";
@@ -114,7 +114,7 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow, IRoomItemsWindow
         _gridScroll.ScrollPosition = 0;
         _currentCell = items.Count > 0 ? _cells[0] : null;
         Redraw();
-        RedrawSlots();
+        RedrawCharacters();
         RedrawUpgrade();
         (Tabs[1].Active, Tabs[2].Active) = (_room.Config.Automated, _room.Config.Morality);
         _tabRow.Active = _room.Config.Automated || _room.Config.Morality;
@@ -159,13 +159,11 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow, IRoomItemsWindow
         UpgradeItemButton.SetColors(forSale && CanAfford(item));
     }
 
-    private float PriceOf(TycoonItem item) => _math.GetValue(GameParamType.Price, item.Level, item.Config.Price, 0, 0);
+    private float PriceOf(TycoonItem item) => _purchase.PriceOf(item);
 
-    private bool IsLevelReached(TycoonItem item) => _room.Level >= item.Config.RequiredLevel;
+    private bool IsLevelReached(TycoonItem item) => _purchase.IsUnlocked(_room, item);
 
-    private bool CanAfford(TycoonItem item) => item.Config.PriceType == GameParamType.Hard
-        ? _globalCurrency.IsEnoughCurrency(GameParamType.Hard, PriceOf(item))
-        : _currency.IsEnoughCurrency(item.Config.PriceType, PriceOf(item));
+    private bool CanAfford(TycoonItem item) => _purchase.CanAfford(RoomItemTerms.Station, item.Config.PriceType, PriceOf(item));
 
     private void OnPressedItem(TycoonRoomItemsWindowItem cell)
     {
@@ -178,25 +176,15 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow, IRoomItemsWindow
 
     private void OnPressedUpgradeItem()
     {
-        if (SelectedItem is not { Config: var row } item || item.IsCap() || !IsLevelReached(item)) return;
-        if (!CanAfford(item))
+        if (SelectedItem is not { } item) return;
+        _purchase.Buy(RoomItemTerms.Station, new RoomItemSale(_room, item, PriceOf(item))
         {
-            UpgradeItemButton.OnPointerUp();
-            if (_windows.OpenWindow<CurrencyStoreWindow>() is null) _messages.SpawnMessage("ROOM_CANNOT_AFFORD".ToLocalized());
-            return;
-        }
-
-        // The level rises before the money goes: listeners of either count on it.
-        var price = PriceOf(item);
-        _items.Upgrade(item);
-        _income.UpdateIncome();
-        if (row.PriceType == GameParamType.Hard)
-            _globalCurrency.SpendCurrency(row.PriceType, price, SpendCurrencyPlace.UpgradeRoomItem);
-        else _currency.SpendCurrency(row.PriceType, price, SpendCurrencyPlace.UpgradeRoomItem);
-        Redraw();
-        _itemIcon.Pop(0.12f);
-        AppEventProvider.TriggerEvent(AppEventType.Tasks, GameEvents.ReachRoomItem, row.RoomId, row.ItemId);
-        if (_flags.Has(GameFlag.TutorialRunning))
-            AppEventProvider.TriggerEvent(AppEventType.Tutorial, GameEvents.ReachRoomItem, row.RoomId, row.ItemId);
+            WhenShort = UpgradeItemButton.OnPointerUp,
+            Bought = () =>
+            {
+                Redraw();
+                _itemIcon.Pop(0.12f);
+            },
+        });
     }
 }

@@ -55,14 +55,8 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.Bind<StartSpawnNewSystem>();
         Container.Bind<GameTaskLogicSystem>();
         Container.Bind<CalculationOfflineSystem>();
-        Container.Bind<RoomQueueSystem>();
-        Container.Bind<RoomCardFactory>();
-        Container.Bind<RoomCardSystem>();
-        Container.Bind<RoomRewardsSystem>();
-        Container.Bind<TycoonRoomFactory>();
-        Container.Bind<TycoonRoomBuySystem>();
-        Container.Bind<TycoonItemsFactory>();
-        Container.Bind<TycoonItemMultipleViewsFactory>();
+        Container.BindRoomCards();
+        Container.BindRoomsAndItems();
         Container.Bind<TycoonRoomAutomateSystem>();
         Container.Bind<TycoonItemViewUpgradeSystem>();
         Container.Bind<TycoonRoomTabletSystem>();
@@ -79,8 +73,7 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.BindPool<PoliceCarNewBehaviour>(1);
         Container.BindPool<VanBehaviour>(1);
         Container.BindPool<EnvironmentCarBehaviour>(10);
-        Container.Bind<CashFxFactory>();
-        Container.BindPool<CashFx>(20, "Prefabs/CashFx", "CashFxs");
+        Container.BindCashBursts();
         Container.BindPool<UpgradeItemFX>(10, "Prefabs/UpgradeItemFX", "UpgradeItemFxs");
         Container.Bind<SpawnPrisonerSystem>();
         Container.Bind<PrisonerDepartureNewSystem>();
@@ -108,6 +101,7 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.Bind<TokenIncomeSystem>();
         Container.Bind<LevelOfflineSystem>();
         Container.Bind<TycoonRoomUpgradeSystem>();
+        Container.Bind<RoomItemPurchase>();
         Container.Bind<TycoonItemSingleViewsFactory>();
         Container.Bind<TycoonBuildingsFactory>();
         Container.Bind<TycoonBuildingsBuySystem>();

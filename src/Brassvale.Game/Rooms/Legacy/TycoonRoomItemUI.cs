@@ -11,7 +11,7 @@ public sealed partial class TycoonRoomItemUI : BaseUIView, IAnimationEventsListe
     private const string RiseColor = "8DC534";
 
     [Inject] private readonly ICurrencySystem _currency = null!;
-    [Inject] private readonly TycoonItemsFactory _items = null!;
+    [Inject] private readonly RoomItemPurchase _purchase = null!;
     [Inject] private readonly GameBalanceConfigs _balance = null!;
     [Inject] private readonly WindowsSystem _windows = null!;
     [Inject] private readonly RoomRewardsSystem _roomRewards = null!;
@@ -171,14 +171,16 @@ public sealed partial class TycoonRoomItemUI : BaseUIView, IAnimationEventsListe
 
     private void OnPressedUpgrade()
     {
-        if (Item is not { Config: var row } item || RoomView is null) return;
-        if (!_currency.IsEnoughCurrency(row.PriceType, _price)) return;
-        CheckItemReward(item);
-        _items.Upgrade(item);
-        _currency.SpendCurrency(row.PriceType, _price, SpendCurrencyPlace.UpgradeRoomItem);
-        _window?.RedrawStats();
-        foreach (var blind in _changeProgressBlinds) blind.Play();
-        AppEventProvider.TriggerEvent(AppEventType.Tasks, GameEvents.ReachRoomItem, row.RoomId, row.ItemId);
+        if (Item is not { } item || RoomView is not { } room) return;
+        _purchase.Buy(RoomItemTerms.OlderCard, new RoomItemSale(room, item, _price)
+        {
+            BeforeRise = () => CheckItemReward(item),
+            Bought = () =>
+            {
+                _window?.RedrawStats();
+                foreach (var blind in _changeProgressBlinds) blind.Play();
+            },
+        });
     }
 
     private void CheckItemReward(TycoonItem item)

@@ -25,9 +25,11 @@ public abstract class BaseCurrencySystem(GameParamFactory parameters, GameFlags 
         var currency = GetCurrency(type);
         currency?.Change(value);
         AppEventProvider.TriggerEvent(AppEventType.Tasks, GameEvents.CollectCurrency, (int)type, value);
-        if (flags.Has(GameFlag.TutorialRunning)) return;
+        if (!flags.Has(GameFlag.TutorialRunning)) SendAddCurrency(type, value, place, (int)(currency?.Value ?? value));
+    }
 
-        var total = (int)(currency?.Value ?? value);
+    private static void SendAddCurrency(GameParamType type, float value, GetRewardPlace place, int total)
+    {
         if (type == GameParamType.Hard)
             Report(GameEvents.CollectCurrency, type.ToString(), type, place, (int)value, total);
         else if (type is GameParamType.Tokens or GameParamType.EliteTokens)

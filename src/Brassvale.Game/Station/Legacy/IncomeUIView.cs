@@ -12,7 +12,7 @@ public sealed class IncomeUIView : BaseUIView, IInitGameLogic
     public IncomeUIView()
     {
         _rect = Kit.Chip(Theme.Ink.WithAlpha(0.6f), Kit.Icon("Soft", 70), _value).AsRow(10);
-        _rect.Attach(new SlideGuiAnim());
+        _rect.Attach(new PositionGuiAnim());
         Add(_rect);
     }
 

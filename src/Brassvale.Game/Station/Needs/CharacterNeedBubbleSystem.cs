@@ -10,11 +10,11 @@ public sealed class CharacterNeedBubbleSystem(
 {
     public void InitSceneObjects() =>
         waiter.WhenSet(
-            GameFlag.NeedsUnlocked, () => InvokeSystem.StartInvoke(SpawnWave, balance.DefaultBalance.TextBubblesStartDelay));
+            GameFlag.NeedsUnlocked, () => InvokeSystem.StartInvoke(SpawnBubbles, balance.DefaultBalance.TextBubblesStartDelay));
 
     public void SpawnBubble() => staff.GetCharacter()?.SpawnTextBubble();
 
-    private void SpawnWave()
+    private void SpawnBubbles()
     {
         if (levels.IsEvent()) return;
         var values = balance.DefaultBalance;
@@ -28,6 +28,6 @@ public sealed class CharacterNeedBubbleSystem(
                 speaker.SpawnTextBubble, Random.Range(values.TextBubblesMinPause, values.TextBubblesMaxPause) + i);
         }
 
-        InvokeSystem.StartInvoke(SpawnWave, values.TextBubblesInterval + count);
+        InvokeSystem.StartInvoke(SpawnBubbles, values.TextBubblesInterval + count);
     }
 }

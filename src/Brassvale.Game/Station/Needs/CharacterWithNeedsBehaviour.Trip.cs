@@ -87,16 +87,28 @@ public abstract partial class CharacterWithNeedsBehaviour
     {
         _needCycle = CreateCycle(NeedCycleTime);
         _needCycle.CompletedEvent += GetUp;
+        SpawnNeedProgressBar(_needCycle);
+    }
+
+    /// <summary>The need's icon gives way to a bar of the time left in the need room.</summary>
+    private void SpawnNeedProgressBar(GameProgress cycle)
+    {
         RemoveNeedVisual();
-        NeedProgressBar = _needBars.SpawnProgressBar(_needCycle, Character, follow: true);
+        NeedProgressBar = _needBars.SpawnProgressBar(cycle, Character, follow: true);
         NeedProgressBar.SetIcon(_resources.GetNeedIcon(NeedRoom!.Config.NeedType));
+    }
+
+    private void RemoveNeedProgressBar()
+    {
+        _needBars.RemoveProgressBar(NeedProgressBar);
+        NeedProgressBar = null;
     }
 
     private void GetUp()
     {
-        _needBars.RemoveProgressBar(NeedProgressBar);
+        RemoveNeedProgressBar();
         Progresses.RemoveProgress(_needCycle);
-        (NeedProgressBar, _needCycle, IsOnNeedTrip) = (null, null, false);
+        (_needCycle, IsOnNeedTrip) = (null, false);
         Queues.RemoveResourceFromQueue(NeedRoom!.RoomId, QueueRoomType.TycoonRoom, this, StationRooms.PlacesBlock);
         EndNeedCycle();
         if (CheersAfterNeed) SpawnBubble(EmojiType.Happy);

@@ -5,7 +5,7 @@ public sealed class EmojiSystem(EmotionsBubbleFactory bubbles) : ITickableSystem
 {
     private const float UsualDuration = 3;
 
-    private readonly List<Emoji> _shown = [];
+    private readonly List<EmojiData> _shown = [];
 
     public EmotionBubbleView ShowEmoji(EmojiType type, Node parent, float duration = UsualDuration, bool follow = true) =>
         Keep(bubbles.Spawn(IconOf(type), parent), duration, follow);
@@ -17,7 +17,7 @@ public sealed class EmojiSystem(EmotionsBubbleFactory bubbles) : ITickableSystem
     /// <summary>Takes a bubble down before its time, so that a later one can take its place.</summary>
     public void Hide(EmotionBubbleView? view)
     {
-        if (view is null || _shown.RemoveAll(emoji => emoji.View == view) == 0) return;
+        if (view is null || _shown.RemoveAll(emoji => emoji.EmojiView == view) == 0) return;
         bubbles.Remove(view);
     }
 
@@ -26,10 +26,10 @@ public sealed class EmojiSystem(EmotionsBubbleFactory bubbles) : ITickableSystem
         for (var i = 0; i < _shown.Count; i++)
         {
             var emoji = _shown[i];
-            if (emoji.Follow) emoji.View.Tick();
+            if (emoji.Follow) emoji.EmojiView.Tick();
             _shown[i] = emoji with { LeftTime = emoji.LeftTime - deltaTime };
             if (_shown[i].LeftTime > 0) continue;
-            bubbles.Remove(emoji.View);
+            bubbles.Remove(emoji.EmojiView);
             _shown.RemoveAt(i--);
         }
     }
@@ -45,9 +45,9 @@ public sealed class EmojiSystem(EmotionsBubbleFactory bubbles) : ITickableSystem
 
     private EmotionBubbleView Keep(EmotionBubbleView view, float duration, bool follow)
     {
-        _shown.Add(new Emoji(view, duration, follow));
+        _shown.Add(new EmojiData(view, duration, follow));
         return view;
     }
 
-    private readonly record struct Emoji(EmotionBubbleView View, float LeftTime, bool Follow);
+    private readonly record struct EmojiData(EmotionBubbleView EmojiView, float LeftTime, bool Follow);
 }

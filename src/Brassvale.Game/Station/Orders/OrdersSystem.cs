@@ -43,11 +43,13 @@ public sealed partial class OrdersSystem(
     {
         OrderTimer = progresses.CreateProgress(GameProgressOwnerType.OrderSystem, GameParamType.Timer,
             balance.DefaultBalance.OrdersTimer, 1, looped: false, save: true);
-        OrderTimer.CompletedEvent += () =>
-        {
-            if (Renews) RenewOrders();
-        };
+        OrderTimer.CompletedEvent += OnCompleteTimer;
         OrderTimer.Pause();
+    }
+
+    private void OnCompleteTimer()
+    {
+        if (Renews) RenewOrders();
     }
 
     // An event location reads the station's set for its prisoners; a new set, priced by the station's income,

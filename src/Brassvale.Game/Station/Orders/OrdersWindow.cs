@@ -26,22 +26,22 @@ public sealed partial class OrdersWindow : BaseWindow
         _right.Does(() => ShowOrder(_orderIndex + 1));
         _reject.Does(() => Reject(ShownOrder));
         _accept.Does(() => Accept(ShownOrder));
-        _acceptByAd.Does(AcceptByAd);
+        _acceptByAd.Does(OnPressedAdNewOrder);
         _abandon.Does(() => Reject(_orders.CurrentOrder));
-        _claim.Does(Claim);
+        _claim.Does(OnPressedClaimInDeliveryOrder);
         _renew.Does(PayForRenewal);
         _renewByAd.Does(() => _renewByAd.Ask(AdPlacement.CreateOrders, _cooldowns.TryResetOrderSkipCooldown, OnRenewalAd));
-        _orders.OrderTimer.UpdatedEvent += RedrawWait;
+        _orders.OrderTimer.UpdatedEvent += RedrawWaitingOrders;
         _orders.OrderUpdated += _ => Redraw();
         _orders.OrderCompleted += _ => Redraw();
-        _orders.OrdersCreated += RedrawFromFirst;
+        _orders.OrdersCreated += UpdateOrders;
         _offerCharacter.Init();
         base.Init();
     }
 
     public override void Open(params object?[] list)
     {
-        RedrawFromFirst();
+        UpdateOrders();
         _offerCharacter.Redraw();
         base.Open(list);
     }
@@ -55,7 +55,7 @@ public sealed partial class OrdersWindow : BaseWindow
 
     public override BaseButton GetTutorialButton(int value) => value switch { 1 => _claim, 2 => _customers[1], _ => _accept };
 
-    private void RedrawFromFirst()
+    private void UpdateOrders()
     {
         _orderIndex = 0;
         Redraw();
@@ -68,13 +68,13 @@ public sealed partial class OrdersWindow : BaseWindow
         _deliveryBlock.Active = _orders.CurrentOrder != null;
         _newOrdersBlock.Active = !_waitingBlock.Active && !_deliveryBlock.Active && _orders.Orders.Count > 0;
         if (_newOrdersBlock.Active) ShowOrder(_orderIndex);
-        if (_orders.CurrentOrder is { } current) RedrawDelivery(current);
+        if (_orders.CurrentOrder is { } current) RedrawInDeliveryOrder(current);
         if (!_waitingBlock.Active) return;
         _renew.SetPrice(GameParamType.Hard, _balance.DefaultBalance.OrdersHardPrice);
         _renew.SetInteractable(CanPayForRenewal);
         _renewByAd.Show("FINISH_NOW", _cooldowns.OrderSkipCooldown);
         _shownWait = null;
-        RedrawWait();
+        RedrawWaitingOrders();
     }
 
     private void RedrawCells()
@@ -107,7 +107,7 @@ public sealed partial class OrdersWindow : BaseWindow
         _acceptByAd.Show(order.IsBoxOrder ? "DO_IT" : "VALUE_X2", _cooldowns.OrderCooldown);
     }
 
-    private void RedrawDelivery(Order order)
+    private void RedrawInDeliveryOrder(Order order)
     {
         _currentOrder.Show(order);
         _delivered.Value = order.GetProgress();
@@ -116,7 +116,7 @@ public sealed partial class OrdersWindow : BaseWindow
         _abandon.Active = !_claim.Active;
     }
 
-    private void RedrawWait()
+    private void RedrawWaitingOrders()
     {
         var seconds = MathX.RoundToInt(_orders.OrderTimer.LeftValue);
         if (seconds == _shownWait || (_shownWait != null && IsClosed)) return;
@@ -134,7 +134,7 @@ public sealed partial class OrdersWindow : BaseWindow
     }
 
     // The answer may come much later, so it is about the order that was asked for, not the one shown by then.
-    private void AcceptByAd()
+    private void OnPressedAdNewOrder()
     {
         var order = ShownOrder;
         _acceptByAd.Ask(AdPlacement.OrderX2Value, _cooldowns.TryResetOrderCooldown, success =>
@@ -151,7 +151,7 @@ public sealed partial class OrdersWindow : BaseWindow
         Redraw();
     }
 
-    private void Claim()
+    private void OnPressedClaimInDeliveryOrder()
     {
         if (_orders.CurrentOrder is not { } order || !order.IsCompleted()) return;
         var box = order.IsBoxOrder;

@@ -18,8 +18,7 @@ public sealed class CriminalsCollectionSystem(
         Rebuild();
         _miniGameId?.UpdatedEvent += Rebuild;
         _rank?.UpdatedEvent += OnRankChange;
-        if (!flags.Has(GameFlag.CriminalsCollectionOpened) && rank.GetRank() > 1)
-            flags.Set(GameFlag.CriminalsCollectionOpened, true, true);
+        CheckEnabled();
     }
 
     public void ResetGameLogic()
@@ -40,6 +39,12 @@ public sealed class CriminalsCollectionSystem(
 
     public int GetExpBySkin(CharacterSkin skin) =>
         Table.Find(row => row.Skin == skin)?.Exp ?? balance.DefaultBalance.PrestigeForPrisoner;
+
+    private void CheckEnabled()
+    {
+        if (!flags.Has(GameFlag.CriminalsCollectionOpened) && rank.GetRank() > 1)
+            flags.Set(GameFlag.CriminalsCollectionOpened, true, true);
+    }
 
     private void OnRankChange()
     {

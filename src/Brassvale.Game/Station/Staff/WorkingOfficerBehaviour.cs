@@ -43,12 +43,12 @@ public abstract class WorkingOfficerBehaviour : CharacterWithNeedsBehaviour
         WorkProgress = CreateCycle(time ?? GetCycleTime(TycoonRooms.GetById(WorkRoomId)), SavesWork);
         WorkProgress.CompletedEvent += EndWork;
         WorkBar = _bars.SpawnProgressBar(WorkProgress, Character);
-        if (HurriesOnTap) WorkBar.OnPressed += Hurry;
+        if (HurriesOnTap) WorkBar.OnPressed += OnProgressPressed;
     }
 
     private void EndWork()
     {
-        WorkBar!.OnPressed -= Hurry;
+        WorkBar!.OnPressed -= OnProgressPressed;
         _bars.RemoveProgressBar(WorkBar);
         Progresses.RemoveProgress(WorkProgress);
         (WorkBar, WorkProgress) = (null, null);
@@ -56,9 +56,9 @@ public abstract class WorkingOfficerBehaviour : CharacterWithNeedsBehaviour
     }
 
     // The bar keeps its fill, because the fraction done becomes the seconds done of a one-second cycle.
-    private void Hurry()
+    private void OnProgressPressed()
     {
-        WorkBar!.OnPressed -= Hurry;
+        WorkBar!.OnPressed -= OnProgressPressed;
         var work = WorkProgress!;
         if (work.LeftValue > HurriedTime) work.SetCurrent(work.ProgressValue * HurriedTime, false);
         work.SetTarget(HurriedTime);

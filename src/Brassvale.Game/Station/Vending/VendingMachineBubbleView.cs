@@ -6,11 +6,11 @@ public sealed class VendingMachineBubbleView() : IncomeBubbleView("Soft")
 
     public override void Init()
     {
-        _machine.Income.UpdatedEvent += Redraw;
-        Redraw();
+        _machine.Income.UpdatedEvent += OnIncomeChange;
+        OnIncomeChange();
     }
 
-    protected override void Collect() => _machine.CollectIncome();
+    protected override void ClickBubble() => _machine.CollectIncome();
 
-    private void Redraw() => ShowAmount(_machine.Income.Value);
+    private void OnIncomeChange() => ShowAmount(_machine.Income.Value);
 }

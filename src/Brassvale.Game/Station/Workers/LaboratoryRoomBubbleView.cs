@@ -44,7 +44,7 @@ public sealed class LaboratoryRoomBubbleView : IncomeBubbleView
         Active = true;
     }
 
-    protected override void Collect()
+    protected override void ClickBubble()
     {
         _currency.AddCurrency(_room.IncomeType, _stored.Value, GetRewardPlace.LaboratoryRoom);
         _effects.Spawn(this);

@@ -4,7 +4,7 @@ namespace Brassvale.Game.Tutorials;
 public class BaseTaskTutorialBehaviour
 {
     public GameTask? Task { get; protected set; }
-    public bool Started { get; protected set; }
+    public virtual bool Started { get; protected set; }
 
     public virtual bool Start(GameTask task)
     {

@@ -30,19 +30,22 @@ public abstract class WalkThroughTaskBehaviour(GameCamera camera, TutorialArrow?
     protected void FocusThen(Vector3 position, Action then)
     {
         RemoveCameraHandler();
-        _onFocused = () =>
-        {
-            RemoveCameraHandler();
-            then();
-        };
-        camera.OnCamFocused += _onFocused;
+        _onFocused = then;
+        camera.OnCamFocused += OnCamFocus;
         camera.Focus(position, 0, isAction: true, saveSize: false, callback: null, isOnCompleteNeeded: true);
     }
 
     protected void RemoveCameraHandler()
     {
-        if (_onFocused != null) camera.OnCamFocused -= _onFocused;
+        camera.OnCamFocused -= OnCamFocus;
         _onFocused = null;
+    }
+
+    private void OnCamFocus()
+    {
+        var then = _onFocused;
+        RemoveCameraHandler();
+        then?.Invoke();
     }
 
     /// <summary>Does <paramref name="then"/> when the window next opens; closing it after that ends the guide.</summary>
@@ -50,7 +53,7 @@ public abstract class WalkThroughTaskBehaviour(GameCamera camera, TutorialArrow?
     {
         UnfollowWindow();
         _followed = (window, then);
-        window.Opened += OnFollowedOpened;
+        window.Opened += OnOpenWindow;
     }
 
     /// <summary>Hears the next press of one button.</summary>
@@ -82,21 +85,21 @@ public abstract class WalkThroughTaskBehaviour(GameCamera camera, TutorialArrow?
         if (_press is { } press && press.Button == button) press.Then();
     }
 
-    private void OnFollowedOpened(BaseWindow window)
+    private void OnOpenWindow(BaseWindow window)
     {
         if (_followed is not { } followed) return;
-        followed.Window.Opened -= OnFollowedOpened;
-        followed.Window.Closed += OnFollowedClosed;
+        followed.Window.Opened -= OnOpenWindow;
+        followed.Window.Closed += CancelClose;
         followed.Then();
     }
 
-    private void OnFollowedClosed(BaseWindow window) => Stop();
+    private void CancelClose(BaseWindow window) => Stop();
 
     private void UnfollowWindow()
     {
         if (_followed is not { } followed) return;
-        followed.Window.Opened -= OnFollowedOpened;
-        followed.Window.Closed -= OnFollowedClosed;
+        followed.Window.Opened -= OnOpenWindow;
+        followed.Window.Closed -= CancelClose;
         _followed = null;
     }
 }

@@ -30,7 +30,7 @@ public sealed class LevelProgressView : BaseUIView
     {
         RewardsButton.SetCallback(() => _windowsSystem.OpenWindow<ProgressRewardsWindow>());
         LocationsButton.SetCallback(() => _windowsSystem.OpenWindow<LocationsWindow>());
-        _params.GetParam(GameParamOwnerType.ProgressRewardsSystem, GameParamType.Counter)?.UpdatedEvent += RedrawSeparators;
+        _params.GetParam(GameParamOwnerType.ProgressRewardsSystem, GameParamType.Counter)?.UpdatedEvent += RedrawProgressSeparateIndication;
         _progressRewardsSystem.OnProgressUpdate += AnimateTo;
         _progressRewardsSystem.OnRewardTaken += UpdateButtonsIndicationStates;
         UpdateProgress();
@@ -42,10 +42,15 @@ public sealed class LevelProgressView : BaseUIView
         if (_drawn) AnimateTo(progress);
         else
         {
-            (_drawn, _bar.Value) = (true, progress);
-            RedrawSeparators();
+            ForceSetProgress(progress);
             UpdateButtonsIndicationStates();
         }
+    }
+
+    private void ForceSetProgress(float progress)
+    {
+        (_drawn, _bar.Value) = (true, progress);
+        RedrawProgressSeparateIndication();
     }
 
     private void AnimateTo(float progress)
@@ -55,14 +60,14 @@ public sealed class LevelProgressView : BaseUIView
         if (progress < _bar.Value)
             sequence.Append(_bar.Filler.TweenFill(1, FillTime).SetEase(Ease.Linear)).AppendCallback(() =>
             {
-                RedrawSeparators();
+                RedrawProgressSeparateIndication();
                 _bar.Value = 0;
             }).AppendInterval(0.1f);
         _progressTween = sequence.Append(_bar.Filler.TweenFill(progress, FillTime).SetEase(Ease.Linear));
         UpdateButtonsIndicationStates();
     }
 
-    private void RedrawSeparators()
+    private void RedrawProgressSeparateIndication()
     {
         // The last task's separator would sit on the bar's round end.
         var count = _progressRewardsSystem.CurrentTarget?.Config.TaskCount ?? 0;

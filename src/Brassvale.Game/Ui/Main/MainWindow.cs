@@ -32,7 +32,7 @@ public sealed partial class MainWindow : BaseMainWithAvatarWindow
 
     public override void Open(params object?[] list)
     {
-        foreach (var element in _elements) HudUnlocks.Apply(element, _flags);
+        ShowGamePlayElements();
         OnUpdateRank();
         UpdatePlayerAvatar();
         Departure.InitSceneObjects();
@@ -60,6 +60,12 @@ public sealed partial class MainWindow : BaseMainWithAvatarWindow
     }
 
     private static bool IsPartOfHud(BaseWindow window) => window is ICurrencyWindow or MainWindow or TaskListWindow;
+
+    // Each element shows as far as the player has come.
+    private void ShowGamePlayElements()
+    {
+        foreach (var element in _elements) HudUnlocks.Apply(element, _flags);
+    }
 
     private void OnFlagSet(GameFlag flag)
     {

@@ -31,7 +31,7 @@ public partial class BaseWindow
     /// <summary>A panel at the edge that leaves the world in view.</summary>
     protected WindowFrame Sheet(string? title, params IEnumerable<UiNode?> content)
     {
-        Attach(new SlideGuiAnim());
+        Attach(new PositionGuiAnim());
         return Build(new SheetFrame(title), Color.Clear, content);
     }
 

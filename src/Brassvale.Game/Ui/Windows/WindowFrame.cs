@@ -56,6 +56,13 @@ public class WindowFrame : UiShape
         return this;
     }
 
+    /// <summary>Sets the panel on the bottom edge, below a shot that holds what it shows above the middle.</summary>
+    public WindowFrame AtBottom()
+    {
+        Anchoring = new Anchoring(Anchors.Bottom, Anchors.Bottom, Anchors.Bottom, Margin: Margin);
+        return this;
+    }
+
     /// <summary>For a window that only its own buttons may close: neither a close button nor the back will.</summary>
     public WindowFrame WithoutClose()
     {

@@ -17,10 +17,11 @@ public sealed partial class WindowsSystem
     {
         if (!_all.Remove(window)) return;
         window.ClearSubscribers();
-
-        // By owner rather than by place: a tutorial may have lifted an element out of its window.
-        _gamePlayElements.RemoveAll(element => element.Owner == window);
+        RemoveGamePlayElement(window);
     }
+
+    // By owner rather than by place: a tutorial may have lifted an element out of its window.
+    private void RemoveGamePlayElement(BaseWindow window) => _gamePlayElements.RemoveAll(element => element.Owner == window);
 
     public void InitWindows()
     {

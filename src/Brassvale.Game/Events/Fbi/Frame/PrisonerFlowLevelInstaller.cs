@@ -35,43 +35,22 @@ public abstract class PrisonerFlowLevelInstaller : EventLevelInstaller
     private void BindMain()
     {
         Container.Bind<AppEventProvider>();
-        Container.Bind<InAppRewardSystem>();
-        Container.Bind<EliteInAppSystem>();
-        Container.Bind<RestoreInAppsSystem>();
-        Container.Bind<MapPointsFactory>();
-        Container.Bind<CharacterCardsFactory>();
-        Container.Bind<CharacterCardsLootSystem>();
-        Container.Bind<CharacterCardSystem>();
-        Container.Bind<CharacterCardUpgradeAnimationSystem>();
-        Container.Bind<SpawnCharacterSystem>();
-        Container.Bind<EliteCharacterCardRewardSystem>();
-        Container.Bind<CharactersFactory>();
-        Container.BindPool<CharacterView>(50, "Prefabs/CharacterView", "Characters");
-        Container.Bind<CharacterLogicSystem>();
-        Container.BindPool<CharacterLogic>(50);
-        Container.Bind<VehicleFactory>();
-        Container.BindPool<VehicleView>(15, "Prefabs/VehicleView", "Vehicles");
-        Container.Bind<SpawnVehicleSystem>();
-        Container.Bind<VehicleLogicSystem>();
-        Container.BindPool<VehicleLogic>(10);
+        Container.BindPurchases<EliteInAppSystem>();
+        Container.BindCards<EliteCharacterCardRewardSystem>();
+        Container.BindCharacterViews();
+        Container.BindCharacterLogic();
+        Container.BindVehicles(drivers: 10);
         Container.Bind<EliteGameTaskSystem>();
         Container.Bind<EliteGameTaskLogicSystem>();
         Container.Bind<BoostSystem>();
         Container.Bind<EliteRewardSystem>();
-        Container.Bind<WorldTextFactory>();
-        Container.BindPool<WorldTextView>(40, "Prefabs/WorldTextView", "WorldTexts");
-        Container.Bind<EmotionsBubbleFactory>();
-        Container.BindPool<EmotionBubbleView>(50, "Prefabs/EmotionBubbleView", "EmotionBubbles");
-        Container.Bind<ProgressBarFactory>();
-        Container.BindPool<ProgressBarView>(50, "Prefabs/ProgressBarView", "ProgressBars");
+        Container.BindWorldLabels();
         BindCalendar();
     }
 
     private void BindLocation()
     {
-        Container.Bind<RemoteConfigSystem>();
-        Container.Bind<TutorialCore>();
-        Container.Bind<EventTutorialServices>();
+        BindTutorialServices();
         BindTutorial();
         Container.Bind<AdPlacementSystem>();
         Container.Bind<EliteCheatsSystem>();
@@ -117,25 +96,11 @@ public abstract class PrisonerFlowLevelInstaller : EventLevelInstaller
 
     private void BindRooms()
     {
-        Container.Bind<RoomQueueSystem>();
-        Container.Bind<RoomCardFactory>();
-        Container.Bind<RoomCardSystem>();
-        Container.Bind<RoomRewardsSystem>();
-        Container.Bind<TycoonRoomFactory>();
-        Container.Bind<TycoonRoomBuySystem>();
-        Container.Bind<TycoonItemsFactory>();
-        Container.Bind<TycoonItemMultipleViewsFactory>();
-        Container.Bind<EliteTycoonRoomItemSelectedSystem>();
-        Container.Bind<TycoonItemSingleViewsFactory>();
-        Container.Bind<TycoonRoomAutomateSystem>();
-        Container.Bind<TycoonItemViewUpgradeSystem>();
-        Container.Bind<NeedsRoomSystem>();
-        Container.Bind<TycoonBehavioursIncomeSystem>();
-        Container.Bind<TycoonRoomUIProgressFactory>();
-        Container.Bind<TycoonBuildingsFactory>();
-        Container.Bind<ScenarioRoomSystem>();
-        Container.Bind<TycoonBuildingsBuySystem>();
-        Container.Bind<TycoonBuildingBuyAnimationSystem>();
+        Container.BindRoomCards();
+        Container.BindRoomsAndItems();
+        Container.BindItemSale<EliteTycoonRoomItemSelectedSystem>();
+        Container.BindRoomWork();
+        Container.BindBuildings();
         Container.Bind<TycoonBuildingUISelectedSystem>();
         Container.Bind<TycoonBuildingCameraTriggerSystem>();
         Container.Bind<TycoonBuildingUIProgressFactory>();
@@ -150,14 +115,7 @@ public abstract class PrisonerFlowLevelInstaller : EventLevelInstaller
     private void BindStaff()
     {
         BindRegistration();
-        Container.Bind<TycoonRoomUpgradeSystem>();
-        Container.Bind<TycoonRoomVisualUpgradeSystem>();
-        Container.Bind<CharactersWithNeedStorageSystem>();
-        Container.Bind<StaffHiring>();
-        Container.Bind<PrestigePayer>();
-        Container.Bind<EmojiSystem>();
-        Container.Bind<CharacterNeedBubbleSystem>();
-        Container.Bind<TycoonBuildingAnimationSystem>();
+        Container.BindRoomStaff();
     }
 
     private void BindFeatures()
@@ -170,9 +128,7 @@ public abstract class PrisonerFlowLevelInstaller : EventLevelInstaller
         Container.Bind<EnvironmentControllerSystem>();
         Container.Bind<OffersCardCharacterSpawnSystem>();
         Container.Bind<FBIRegistrationQueueSystem>();
-        Container.Bind<OnTapRewardSystem>();
-        Container.Bind<OnTapRewardFactory>();
-        Container.BindPool<OnTapRewardView>(10, "Prefabs/OnTapRewardView", "OnTapRewardViews");
+        Container.BindTapRewards();
     }
 
     /// <summary>Only the federal building has elevators.</summary>
@@ -183,36 +139,14 @@ public abstract class PrisonerFlowLevelInstaller : EventLevelInstaller
 
     private void BindEffects()
     {
-        Container.Bind<BuildingAnimationPropsFactory>();
-        Container.BindPool<BuildingObjectViewProps>(15, "Prefabs/BuildingAnimationViewProps", "BuildingAnimationProps");
-        Container.Bind<VerticalProgressBarFactory>();
-        Container.BindPool<VerticalProgressBarView>(40, "Prefabs/VerticalProgressBarView", "ProgressBars");
-        Container.Bind<NeedsViewFactory>();
-        Container.BindPool<NeedsVisualView>(50, "Prefabs/NeedsVisualView", "NeedsVisualView");
+        Container.BindBuildingViews();
         Container.Bind<EliteTokensFxFactory>();
         Container.BindPool<EliteTokensFx>(20, "Prefabs/EliteTokensFx", "EliteTokensFx");
-        Container.Bind<MoneyFxFactory>();
-        Container.BindPool<MoneyFx>(5, "Prefabs/MoneyFx", "MoneyFxs");
-        Container.Bind<StreetManFxFactory>();
-        Container.BindPool<StreetManFx>(30, "Prefabs/StreetManFx", "StreetManFxs");
-        Container.Bind<UpgradeItemFxFactory>();
-        Container.BindPool<UpgradeItemFX>(10, "Prefabs/UpgradeItemFX", "UpgradeItemFxPool");
-        Container.Bind<UpgradeRoomFxFactory>();
-        Container.BindPool<UpgradeRoomFX>(2, "Prefabs/UpgradeRoomFX", "UpgradeRoomFxPool");
-        Container.Bind<TaskCompleteFxFactory>();
-        Container.BindPool<TaskCompleteFx>(3, "Prefabs/TaskCompleteFx", "TaskCompleteFxFxPool");
-        Container.BindPool<WorldUIProgressView>(15, "Prefabs/WorldUIProgressView", "WorldUIProgresses");
-        Container.Bind<ImprovementsFxFactory>();
-        Container.BindPool<ImprovementsFx>(20, "Prefabs/ImprovementsFx", "ImprovementsFx");
-        Container.Bind<CharacterTextBubbleFactory>();
-        Container.BindPool<CharacterTextBubbleView>(30, "Prefabs/CharacterTextBubbleView", "CharacterTextBubbleView");
-        Container.Bind<TapFxSystem>();
-        Container.Bind<TapFxFactory>();
-        Container.BindPool<TapFx>(20, "Prefabs/Fx/TapFx", "TapFxs");
+        Container.BindUpgradeEffects();
+        Container.BindTapEffects();
 
         // The staff's prestige payments show a cash burst.
-        Container.Bind<CashFxFactory>();
-        Container.BindPool<CashFx>(20, "Prefabs/CashFx", "CashFxs");
+        Container.BindCashBursts();
         BindOwnEffects();
     }
 }

@@ -48,6 +48,8 @@ public sealed class EventWindowItem : BaseUIView
 
     public void RedrawAsCurrentEvent()
     {
+        // Set each time: a button drawn before a language switch keeps its old words otherwise.
+        _actionButton.SetText("EVENT_ENTER_LEVEL".ToLocalized());
         _actionButton.SetInteractable(false);
         _infoButton.Active = false;
         var rank = "EVENT_REQUIRE_RANK".ToLocalized().Replace("%1", $"{_balance.DefaultBalance.MinRankToPlayEvent}");
@@ -59,7 +61,6 @@ public sealed class EventWindowItem : BaseUIView
                 break;
             case EventStatus.EventIsRunning:
                 _timeText.Text = "EVENT_LEFT_TIME".ToLocalized().Replace("%1", _calendar.GetTimeToEventEnd().ToTimeStr(3, true, true));
-                _actionButton.SetText("EVENT_ENTER_LEVEL".ToLocalized());
                 _actionButton.SetInteractable(true);
                 _infoButton.Active = true;
                 break;

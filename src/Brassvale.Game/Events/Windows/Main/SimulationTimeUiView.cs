@@ -3,8 +3,8 @@ namespace Brassvale.Game.Events;
 /// <summary>The jail's clock on its HUD: the time of day, how much of the day or night is gone, and what the prisoners do.</summary>
 public sealed class SimulationTimeUiView : BaseUIView, ISimulationTimeView
 {
-    private static readonly (ScheduleVisualType Type, string Icon)[] Visuals =
-        [(ScheduleVisualType.Kitchen, "NeedKitchen"), (ScheduleVisualType.Work, "TycoonRoom10003"), (ScheduleVisualType.Sleep, "NeedRest")];
+    private static readonly TimeScheduleVisual[] Visuals =
+        [new(ScheduleVisualType.Kitchen, "NeedKitchen"), new(ScheduleVisualType.Work, "TycoonRoom10003"), new(ScheduleVisualType.Sleep, "NeedRest")];
 
     [Inject] private readonly GameFlags _flags = null!;
     // Bound only where the clock runs; the window hides this view elsewhere.

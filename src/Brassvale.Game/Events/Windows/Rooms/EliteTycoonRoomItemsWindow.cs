@@ -9,9 +9,7 @@ public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow, IRoomItemsW
     [Inject] private readonly IMath _math = null!;
     [Inject] private readonly GameFlags _flags = null!;
     [Inject] private readonly GameCamera _camera = null!;
-    [Inject] private readonly EliteIncomeSystem _income = null!;
-    [Inject] private readonly WindowsSystem _windows = null!;
-    [Inject] private readonly GameParamFactory _parameters = null!;
+    [Inject] private readonly RoomItemPurchase _purchase = null!;
     [Inject] private readonly LevelSystem _levels = null!;
     [Inject] private readonly LevelViewConfig _view = null!;
     [Inject] private readonly GameResources _resources = null!;
@@ -102,15 +100,15 @@ public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow, IRoomItemsW
         if (follow) soft.UpdatedEvent += Redraw;
     }
 
-    private float PriceOf(TycoonItem item) => _math.GetValue(GameParamType.Price, item.Level, item.Config.Price);
+    private float PriceOf(TycoonItem item) => _purchase.PriceOf(item);
 
-    private bool CanAfford(TycoonItem item, float price) => _currency.IsEnoughCurrency(item.Config.PriceType, price);
+    private bool CanAfford(TycoonItem item, float price) => _purchase.CanAfford(RoomItemTerms.Event, item.Config.PriceType, price);
 
     private void Redraw()
     {
         foreach (var cell in _cells)
             if (cell.Item is { } item)
-                cell.Redraw(cell == _currentCell, CanAfford(item, PriceOf(item)), _room.Level >= item.Config.RequiredLevel);
+                cell.Redraw(cell == _currentCell, CanAfford(item, PriceOf(item)), _purchase.IsUnlocked(_room, item));
         RedrawDetail();
     }
 
@@ -125,7 +123,7 @@ public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow, IRoomItemsW
         _price = PriceOf(item);
         _upgradeButton.SetText(item.IsCap() ? "MAX".ToLocalized() : $"{_view.GetSoftSpriteViewParam().ToParamText()}{_price.ToFormattedString()}");
 
-        var reached = _room.Level >= row.RequiredLevel;
+        var reached = _purchase.IsUnlocked(_room, item);
         _upgradeButton.SetText(1, reached ? (item.Level > 0 ? "UPGRADE" : "BUY").ToLocalized() : $"{"REQ_LVL".ToLocalized()}:{row.RequiredLevel}");
         var affordable = CanAfford(item, _price);
         var forSale = reached && !item.IsCap();
@@ -159,23 +157,9 @@ public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow, IRoomItemsW
         OnItemSelected?.Invoke(item);
     }
 
+    // The redraw follows the currency's change.
     private void OnPressedUpgrade()
     {
-        if (SelectedItem is not { Config: var row } item || item.IsCap() || _room.Level < row.RequiredLevel) return;
-        if (!CanAfford(item, _price))
-        {
-            _windows.OpenWindow<CurrencyStoreWindow>();
-            return;
-        }
-
-        var price = _price;
-        _items.Upgrade(item);
-        _income.UpdateIncome();
-        _currency.SpendCurrency(row.PriceType, price, SpendCurrencyPlace.UpgradeRoomItem);
-        AppEventProvider.TriggerEvent(AppEventType.Tasks, GameEvents.ReachRoomItem, row.RoomId, row.ItemId);
-        var eventId = (int)_parameters.GetParamValue(GameParamOwnerType.GameEventSystem, GameParamType.CurrentEventId);
-        AppEventProvider.TriggerEvent(AppEventType.Analytics, GameEvents.EventBuyItem, eventId, row.RoomId, row.ItemId, item.Level);
-        if (_flags.Has(GameFlag.TutorialRunning))
-            AppEventProvider.TriggerEvent(AppEventType.Tutorial, GameEvents.ReachRoomItem, row.RoomId, row.ItemId);
+        if (SelectedItem is { } item) _purchase.Buy(RoomItemTerms.Event, new RoomItemSale(_room, item, _price));
     }
 }

@@ -117,7 +117,13 @@ public sealed class ElitePrisonersDeliverySystem(
         charactersSystem.PrisonersSpawnCompleted -= OnPrisonersSpawnCompleted;
         if (_prisonBus is null) return;
         _prisonBus.OnExitPointArrived += OnBusLeft;
-        _prisonBus.AvailableToLeavePrisoners = true;
+        CheckLeaveQueue(_prisonBus);
+    }
+
+    // The bus takes whoever waits in the leave queue before it goes.
+    private void CheckLeaveQueue(PrisonBus bus)
+    {
+        bus.AvailableToLeavePrisoners = true;
         _waitLeavePrisonersCount = _leaveQueue?.GetBusyPoints().Length ?? 0;
         if (_waitLeavePrisonersCount == 0) MoveBusToExit();
         else OnFirstLeavePointBusy(_firstLeavePoint!);

@@ -1,9 +1,9 @@
 namespace Brassvale.Game.Ui;
 
 /// <summary>Slides a sheet in from the edge that it sits at.</summary>
-public sealed class SlideGuiAnim : BaseUIAnimation
+public sealed class PositionGuiAnim : BaseUIAnimation
 {
-    public SlideGuiAnim() => (DurationShow, DurationHide, CurveShow, CurveHide) = (0.2f, 0.12f, Ease.OutCubic, Ease.InQuad);
+    public PositionGuiAnim() => (DurationShow, DurationHide, CurveShow, CurveHide) = (0.2f, 0.12f, Ease.OutCubic, Ease.InQuad);
 
     public override void PlayOpenAnimation(UiNode? windowRect, Action? callback)
     {

@@ -1,0 +1,4 @@
+namespace Brassvale.Game.Progression;
+
+public sealed class SevenDayChallengeRunX2BoostTaskBehaviour(GameCamera camera, TutorialArrow? arrow, WindowsSystem windows)
+    : SeasonWalkThrough(windows, new RunX2BoostTaskBehaviour(camera, arrow, windows));
