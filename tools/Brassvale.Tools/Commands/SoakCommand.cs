@@ -70,8 +70,16 @@ internal static class SoakCommand
             collections = new[] { GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2) },
             collectorPausedMs = (int)(GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds,
             lastFullPauseMs = GC.GetGCMemoryInfo(GCKind.FullBlocking).PauseDurations[0].TotalMilliseconds,
+            lastBackgroundPauseMs = BackgroundPause(),
             cores = Math.Round(cores, 2),
         }));
+    }
+
+    // A background collection stops the game twice, briefly: once to begin and once to end its marking.
+    private static double BackgroundPause()
+    {
+        var pauses = GC.GetGCMemoryInfo(GCKind.Background).PauseDurations;
+        return Math.Round((pauses[0] + pauses[1]).TotalMilliseconds, 3);
     }
 
     // Each look at the process is let go at once, so that an hour of them adds nothing to what the soak watches grow.
