@@ -30,29 +30,30 @@ internal static class SoakCommand
     {
         using var app = BuiltStation.Open(folder);
         var started = Stopwatch.GetTimestamp();
-        Report(app, 0, ProcessorTime(), TimeSpan.Zero, GC.GetTotalPauseDuration());
+        Report(app, 0, ProcessorTime(), TimeSpan.Zero, GC.GetTotalPauseDuration(), new FrameWatch());
         for (var minute = 1; minute <= minutes && !Runtime.QuitRequested; minute++)
         {
             var end = TimeSpan.FromMinutes(minute);
             var lastClose = Stopwatch.GetTimestamp();
             var (from, paused, since) = (ProcessorTime(), GC.GetTotalPauseDuration(), Stopwatch.GetTimestamp());
+            var frames = new FrameWatch();
             while (Stopwatch.GetElapsedTime(started) < end && !Runtime.QuitRequested)
             {
-                app.Frame();
+                frames.Frame(app);
                 if (Stopwatch.GetElapsedTime(lastClose) < TimeSpan.FromSeconds(1)) continue;
                 BuiltStation.CloseWindows();
                 lastClose = Stopwatch.GetTimestamp();
             }
 
             // The time really played: the last frame runs past the minute, and a quit cuts it short.
-            Report(app, minute, from, Stopwatch.GetElapsedTime(since), paused);
+            Report(app, minute, from, Stopwatch.GetElapsedTime(since), paused, frames);
         }
 
         Runtime.Quit();
         app.Frame();
     }
 
-    private static void Report(DesktopApp app, int minute, TimeSpan processorBefore, TimeSpan wall, TimeSpan pausedBefore)
+    private static void Report(DesktopApp app, int minute, TimeSpan processorBefore, TimeSpan wall, TimeSpan pausedBefore, FrameWatch frames)
     {
         using var process = Process.GetCurrentProcess();
         var status = ProcStatus();
@@ -71,6 +72,9 @@ internal static class SoakCommand
             collectorPausedMs = (int)(GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds,
             lastFullPauseMs = GC.GetGCMemoryInfo(GCKind.FullBlocking).PauseDurations[0].TotalMilliseconds,
             lastBackgroundPauseMs = BackgroundPause(),
+            longestFramePauseMs = Math.Round(frames.LongestPause.TotalMilliseconds, 3),
+            droppedFrames = frames.Dropped,
+            droppedToCollector = frames.DroppedToCollector,
             cores = Math.Round(cores, 2),
         }));
     }
