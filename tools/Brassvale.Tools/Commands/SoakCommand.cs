@@ -67,6 +67,8 @@ internal static class SoakCommand
             fileMb = status.GetValueOrDefault("RssFile") >> 10,
             managedHeapMb = GC.GetTotalMemory(false) >> 20,
             gcCommittedMb = gc.TotalCommittedBytes >> 20,
+            fragmentedMb = gc.FragmentedBytes >> 20,
+            largeObjectsMb = gc.GenerationInfo[3].SizeAfterBytes >> 20,
             interfaceCacheKb = app.Renderer.InterfaceCacheBytes >> 10,
             collections = new[] { GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2) },
             collectorPausedMs = (int)(GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds,
