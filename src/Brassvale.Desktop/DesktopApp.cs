@@ -165,8 +165,11 @@ public sealed class DesktopApp : IDisposable
         }
 
         _wasLoading = Runtime.IsLoading;
-        if (_heap.Due(Runtime.IsLoading, _events.Unseen)) HeapTidying.Compact();
-        else if (Stopwatch.GetElapsedTime(_trimmed) < TrimPeriod) return;
+        var tidy = _heap.Next(Runtime.IsLoading, _events.Unseen);
+        HeapTidying.Run(tidy);
+
+        // A compaction has just given pages back; a background sweep is still at work and is trimmed after.
+        if (tidy != HeapTidy.Compact && Stopwatch.GetElapsedTime(_trimmed) < TrimPeriod) return;
 
         NativeHeap.Trim();
         _trimmed = Stopwatch.GetTimestamp();

@@ -116,7 +116,7 @@ internal sealed unsafe class InterfaceLayer : IDisposable
         using var picture = _recorder.EndRecording();
         _changed = _damage.Finish(width, height);
         RepaintedShare = 0;
-        foreach (var rect in _changed) RepaintedShare += (float)rect.Width * rect.Height / (width * height);
+        for (var i = 0; i < _changed.Count; i++) RepaintedShare += (float)_changed[i].Width * _changed[i].Height / (width * height);
         _painters.Paint(picture, _changed);
     }
 
@@ -169,11 +169,15 @@ internal sealed unsafe class InterfaceLayer : IDisposable
         _into = (uint*)pixels;
         _intoStride = rowBytes / 4;
         _bands.Clear();
-        foreach (var covered in _damage.Covered)
-            if (within is null) AddBands(covered);
+        // Indexed, as each frame's loops are: an enumerator through the interface would be an allocation a frame.
+        var covered = _damage.Covered;
+        for (var i = 0; i < covered.Count; i++)
+        {
+            if (within is null) AddBands(covered[i]);
             else
                 foreach (var part in within)
-                    if (SKRectI.Intersect(covered, part) is { Width: > 0, Height: > 0 } both) AddBands(both);
+                    if (SKRectI.Intersect(covered[i], part) is { Width: > 0, Height: > 0 } both) AddBands(both);
+        }
 
         _painters!.Share(_bands, _layBand ??= LayBand);
     }
@@ -206,9 +210,12 @@ internal sealed unsafe class InterfaceLayer : IDisposable
         var pixels = _pixels!;
         _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
         _gl.PixelStore(PixelStoreParameter.UnpackRowLength, pixels.RowBytes / 4);
-        foreach (var rect in rects)
+        for (var i = 0; i < rects.Count; i++)
+        {
+            var rect = rects[i];
             _gl.TexSubImage2D(TextureTarget.Texture2D, 0, rect.Left, rect.Top, (uint)rect.Width, (uint)rect.Height, PixelFormat.Bgra,
                 PixelType.UnsignedByte, (void*)pixels.GetPixels(rect.Left, rect.Top));
+        }
         _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 
@@ -217,8 +224,9 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     {
         if (_quads.Length < rects.Count * 6) Array.Resize(ref _quads, rects.Count * 6);
         var at = 0;
-        foreach (var rect in rects)
+        for (var i = 0; i < rects.Count; i++)
         {
+            var rect = rects[i];
             Vector2 topLeft = new(rect.Left, rect.Top), bottomRight = new(rect.Right, rect.Bottom);
             Vector2 topRight = new(rect.Right, rect.Top), bottomLeft = new(rect.Left, rect.Bottom);
             (_quads[at], _quads[at + 1], _quads[at + 2]) = (topLeft, bottomLeft, topRight);

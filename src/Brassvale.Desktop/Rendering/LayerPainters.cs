@@ -48,7 +48,7 @@ internal sealed class LayerPainters : IDisposable
     {
         if (!WorthSharing(rects))
         {
-            foreach (var rect in rects) Paint(_canvases[0], picture, rect);
+            for (var i = 0; i < rects.Count; i++) Paint(_canvases[0], picture, rects[i]);
             return;
         }
 
@@ -61,7 +61,7 @@ internal sealed class LayerPainters : IDisposable
     {
         if (!WorthSharing(rects))
         {
-            foreach (var rect in rects) each(rect);
+            for (var i = 0; i < rects.Count; i++) each(rects[i]);
             return;
         }
 
@@ -106,7 +106,7 @@ internal sealed class LayerPainters : IDisposable
     private bool WorthSharing(IReadOnlyList<SKRectI> rects)
     {
         long area = 0;
-        foreach (var rect in rects) area += (long)rect.Width * rect.Height;
+        for (var i = 0; i < rects.Count; i++) area += (long)rects[i].Width * rects[i].Height;
         return _helpers.Length > 0 && rects.Count >= 2 && area >= SharedFrom;
     }
 

@@ -3,44 +3,70 @@ using System.Runtime;
 namespace Brassvale.Desktop;
 
 /// <summary>
-/// When the managed heap is compacted. The collector visits the oldest objects seldom, so dead ones pile up there and a
-/// game left open would grow for hours. A compacting collection of everything stops the game thread for tens of
-/// milliseconds, a dropped frame, so it runs where nobody sees it: just after a level's load, or once the window has
-/// been minimised, hidden or in the background, at most every few minutes. A game kept in view for half an hour still
-/// grows by a dozen megabytes, so it is compacted then too, one dropped frame in half an hour.
+/// When the managed heap is tidied. Much of what a level makes lives for minutes (people walking through, what the
+/// renderer keeps of them), so it dies old, where the collector looks seldom, and a game left open would grow for hours.
+/// A compacting collection of everything stops the game thread for tens of milliseconds, a dropped frame, so it runs only
+/// where nobody sees it: just after a level's load, or while the window is minimised, hidden or in the background. In
+/// view, a background collection of every generation frees the dead every few minutes on the collector's own thread,
+/// stopping the game for well under a millisecond; it moves nothing, and the holes it leaves are filled again.
 /// </summary>
 internal sealed class HeapTidying(TimeProvider time)
 {
     // Long enough after a load that the first moments of play run smooth.
     public static readonly TimeSpan AfterLoad = TimeSpan.FromSeconds(2);
     public static readonly TimeSpan Period = TimeSpan.FromMinutes(5);
-    public static readonly TimeSpan LongestInView = TimeSpan.FromMinutes(30);
 
     private long? _loadedAt;
-    private long _compacted = time.GetTimestamp();
+    private long _compacted = time.GetTimestamp(), _swept = time.GetTimestamp();
     private bool _wasLoading = true;
 
-    /// <summary>Counts the compactions so far.</summary>
-    public int Compactions { get; private set; }
+    /// <summary>Counts the compactions and the background sweeps so far.</summary>
+    public (int Compactions, int Sweeps) Done { get; private set; }
 
-    /// <summary>Whether the heap is to be compacted on this frame.</summary>
-    public bool Due(bool loading, bool unseen)
+    /// <summary>What this frame asks of the collector: a compaction, a background sweep or nothing.</summary>
+    public HeapTidy Next(bool loading, bool unseen)
     {
         if (_wasLoading && !loading) _loadedAt = time.GetTimestamp();
         _wasLoading = loading;
-        if (loading) return false;
+        if (loading) return HeapTidy.None;
 
-        var due = _loadedAt is { } loaded ? time.GetElapsedTime(loaded) >= AfterLoad
-            : time.GetElapsedTime(_compacted) >= (unseen ? Period : LongestInView);
-        if (!due) return false;
-        (_loadedAt, _compacted) = (null, time.GetTimestamp());
-        Compactions++;
-        return true;
+        var compact = _loadedAt is { } loaded ? time.GetElapsedTime(loaded) >= AfterLoad
+            : unseen && time.GetElapsedTime(_compacted) >= Period;
+        if (compact)
+        {
+            (_loadedAt, _compacted, _swept) = (null, time.GetTimestamp(), time.GetTimestamp());
+            Done = Done with { Compactions = Done.Compactions + 1 };
+            return HeapTidy.Compact;
+        }
+
+        if (_loadedAt is not null || time.GetElapsedTime(_swept) < Period) return HeapTidy.None;
+        _swept = time.GetTimestamp();
+        Done = Done with { Sweeps = Done.Sweeps + 1 };
+        return HeapTidy.Sweep;
     }
 
-    public static void Compact()
+    /// <summary>Does what <see cref="Next"/> asked.</summary>
+    public static void Run(HeapTidy tidy)
     {
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        switch (tidy)
+        {
+            case HeapTidy.Compact:
+                GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                break;
+            case HeapTidy.Sweep:
+                // Not blocking: with the collector running beside the game this is a background collection.
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false, compacting: false);
+                break;
+            case HeapTidy.None:
+                break;
+        }
     }
+}
+
+internal enum HeapTidy
+{
+    None,
+    Sweep,
+    Compact,
 }

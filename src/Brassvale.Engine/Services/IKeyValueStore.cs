@@ -42,5 +42,5 @@ public interface IKeyValueStore
     void RecoverFromDamage();
 
     /// <summary>What the player has not been told yet of what happened to the contents; each notice is handed out once.</summary>
-    List<StoreNotice> TakeNotices();
+    IReadOnlyList<StoreNotice> TakeNotices();
 }

@@ -88,8 +88,10 @@ public class MemoryStore : IKeyValueStore
         _goodCopy = null;
     }
 
-    public List<StoreNotice> TakeNotices()
+    public IReadOnlyList<StoreNotice> TakeNotices()
     {
+        // Asked every frame, and nearly always with nothing to tell.
+        if (_notices.Count == 0) return [];
         List<StoreNotice> taken = [.. _notices];
         _notices.Clear();
         return taken;

@@ -30,29 +30,30 @@ internal static class SoakCommand
     {
         using var app = BuiltStation.Open(folder);
         var started = Stopwatch.GetTimestamp();
-        Report(app, 0, ProcessorTime(), TimeSpan.Zero, GC.GetTotalPauseDuration());
+        Report(app, 0, ProcessorTime(), TimeSpan.Zero, GC.GetTotalPauseDuration(), new FrameWatch());
         for (var minute = 1; minute <= minutes && !Runtime.QuitRequested; minute++)
         {
             var end = TimeSpan.FromMinutes(minute);
             var lastClose = Stopwatch.GetTimestamp();
             var (from, paused, since) = (ProcessorTime(), GC.GetTotalPauseDuration(), Stopwatch.GetTimestamp());
+            var frames = new FrameWatch();
             while (Stopwatch.GetElapsedTime(started) < end && !Runtime.QuitRequested)
             {
-                app.Frame();
+                frames.Frame(app);
                 if (Stopwatch.GetElapsedTime(lastClose) < TimeSpan.FromSeconds(1)) continue;
                 BuiltStation.CloseWindows();
                 lastClose = Stopwatch.GetTimestamp();
             }
 
             // The time really played: the last frame runs past the minute, and a quit cuts it short.
-            Report(app, minute, from, Stopwatch.GetElapsedTime(since), paused);
+            Report(app, minute, from, Stopwatch.GetElapsedTime(since), paused, frames);
         }
 
         Runtime.Quit();
         app.Frame();
     }
 
-    private static void Report(DesktopApp app, int minute, TimeSpan processorBefore, TimeSpan wall, TimeSpan pausedBefore)
+    private static void Report(DesktopApp app, int minute, TimeSpan processorBefore, TimeSpan wall, TimeSpan pausedBefore, FrameWatch frames)
     {
         using var process = Process.GetCurrentProcess();
         var status = ProcStatus();
@@ -66,12 +67,25 @@ internal static class SoakCommand
             fileMb = status.GetValueOrDefault("RssFile") >> 10,
             managedHeapMb = GC.GetTotalMemory(false) >> 20,
             gcCommittedMb = gc.TotalCommittedBytes >> 20,
+            fragmentedMb = gc.FragmentedBytes >> 20,
+            largeObjectsMb = gc.GenerationInfo[3].SizeAfterBytes >> 20,
             interfaceCacheKb = app.Renderer.InterfaceCacheBytes >> 10,
             collections = new[] { GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2) },
             collectorPausedMs = (int)(GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds,
             lastFullPauseMs = GC.GetGCMemoryInfo(GCKind.FullBlocking).PauseDurations[0].TotalMilliseconds,
+            lastBackgroundPauseMs = BackgroundPause(),
+            longestFramePauseMs = Math.Round(frames.LongestPause.TotalMilliseconds, 3),
+            droppedFrames = frames.Dropped,
+            droppedToCollector = frames.DroppedToCollector,
             cores = Math.Round(cores, 2),
         }));
+    }
+
+    // A background collection stops the game twice, briefly: once to begin and once to end its marking.
+    private static double BackgroundPause()
+    {
+        var pauses = GC.GetGCMemoryInfo(GCKind.Background).PauseDurations;
+        return Math.Round((pauses[0] + pauses[1]).TotalMilliseconds, 3);
     }
 
     // Each look at the process is let go at once, so that an hour of them adds nothing to what the soak watches grow.

@@ -56,7 +56,12 @@ public sealed class SaveNotices
     /// <summary>Brings up the next notice once the one before has gone. Nothing shows over the loading screen.</summary>
     public void Tick()
     {
-        if (_shown != null || Runtime.IsLoading || !_waiting.TryDequeue(out var token)) return;
+        if (_shown == null && !Runtime.IsLoading && _waiting.TryDequeue(out var token)) Show(token);
+    }
+
+    // Apart from Tick, which runs every frame, so that the notice's closure is made only when one shows.
+    private void Show(string token)
+    {
         var notice = _shown = Column().Add(Notice(token));
         Tweens.Value(1, 0, 1, alpha => notice.Alpha = alpha, notice).SetDelay(Seconds).OnKill(() =>
         {

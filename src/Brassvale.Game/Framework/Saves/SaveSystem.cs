@@ -149,10 +149,11 @@ public sealed partial class SaveSystem(
     /// <summary>All that the store has told so far in this run, the player being told as well.</summary>
     private HashSet<StoreNotice> TakeStoreNotices()
     {
-        foreach (var notice in store.TakeNotices())
+        var notices = store.TakeNotices();
+        for (var i = 0; i < notices.Count; i++)
         {
-            Notices.Tell(SaveNotices.Of(notice));
-            _storeNotices.Add(notice);
+            Notices.Tell(SaveNotices.Of(notices[i]));
+            _storeNotices.Add(notices[i]);
         }
 
         return _storeNotices;

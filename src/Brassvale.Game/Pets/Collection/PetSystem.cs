@@ -28,6 +28,8 @@ public sealed partial class PetSystem(
     private const float NewPetSatietyTarget = 50;
     private const float NewPetHunger = 0.3f;
 
+    private readonly List<Pet> _tickingPets = [];
+    private readonly List<PetMissionConfig> _tickingMissions = [];
     private PetSaveData _data = PetSaveData.Fresh();
     private GameParam? _points;
 
@@ -100,8 +102,13 @@ public sealed partial class PetSystem(
 
     public void Tick(float deltaTime)
     {
-        foreach (var pet in Pets.ToArray()) pet.Tick(deltaTime);
-        foreach (var mission in _data.MissionsConfigs.ToArray()) mission.Tick(deltaTime);
+        // A tick may add or remove pets and missions, so each list is walked as it stood, from buffers kept between frames.
+        _tickingPets.Clear();
+        _tickingPets.AddRange(Pets);
+        foreach (var pet in _tickingPets) pet.Tick(deltaTime);
+        _tickingMissions.Clear();
+        _tickingMissions.AddRange(_data.MissionsConfigs);
+        foreach (var mission in _tickingMissions) mission.Tick(deltaTime);
     }
 
     public List<Pet> GetAllPets() => Pets;

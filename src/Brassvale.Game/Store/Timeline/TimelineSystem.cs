@@ -18,8 +18,18 @@ public sealed class TimelineSystem(GameBalanceConfigs balance) : ITickableProjec
     {
         PlayTime += deltaTime;
         AllTime += deltaTime;
-        var due = _events.FindAll(timed => (timed.IsPlaytimeOnly ? PlayTime : AllTime) >= timed.Time);
-        foreach (var timed in due) timed.Invoke();
-        _events.RemoveAll(due.Contains);
+        // Walked by hand, as it runs every frame: each event fires once, in its order, and goes.
+        for (var i = 0; i < _events.Count;)
+        {
+            var timed = _events[i];
+            if ((timed.IsPlaytimeOnly ? PlayTime : AllTime) < timed.Time)
+            {
+                i++;
+                continue;
+            }
+
+            _events.RemoveAt(i);
+            timed.Invoke();
+        }
     }
 }
