@@ -165,7 +165,7 @@ public sealed class DesktopApp : IDisposable
         }
 
         _wasLoading = Runtime.IsLoading;
-        var tidy = _heap.Next(Runtime.IsLoading, _events.Unseen);
+        var tidy = _heap.Next(Runtime.IsLoading, Runtime.IsSettling, _events.Unseen);
         HeapTidying.Run(tidy);
 
         // A compaction has just given pages back; a background sweep is still at work and is trimmed after.

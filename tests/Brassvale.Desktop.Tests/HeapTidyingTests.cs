@@ -14,39 +14,37 @@ public class HeapTidyingTests
     }
 
     /// <summary>
-    /// The game stops for a compaction only once after each load and then while nobody watches, at most every few
-    /// minutes; in view the dead are swept in the background as often, and a sweep never comes beside a compaction.
+    /// The game stops for a compaction only at the end of each load, while the loading screen still stands, and then
+    /// while nobody watches, at most every few minutes; in view the dead are swept in the background as often, and a sweep
+    /// never comes beside a compaction. A load that never settled behind a loading screen is compacted just after.
     /// </summary>
     [Fact]
-    public void TheGameStopsForTheCollectorOnlyAfterALoadOrOutOfView()
+    public void TheGameStopsForTheCollectorOnlyBehindTheLoadingScreenOrOutOfView()
     {
         var time = new SteppedTime();
         var tidying = new HeapTidying(time);
         var asked = new List<(TimeSpan At, HeapTidy Tidy)>();
         var at = TimeSpan.Zero;
-        void Play(TimeSpan span, bool loading = false, bool unseen = false)
+        void Play(TimeSpan span, bool loading = false, bool settling = false, bool unseen = false)
         {
             for (var end = at + span; at < end;)
             {
                 at += TimeSpan.FromSeconds(1);
                 time.Advance(TimeSpan.FromSeconds(1));
-                if (tidying.Next(loading, unseen) is not HeapTidy.None and var tidy) asked.Add((at, tidy));
+                if (tidying.Next(loading, settling, unseen) is not HeapTidy.None and var tidy) asked.Add((at, tidy));
             }
         }
 
         TimeSpan[] When(HeapTidy tidy) => [.. asked.Where(one => one.Tidy == tidy).Select(one => one.At)];
 
         Play(TimeSpan.FromSeconds(10), loading: true);
-        // The load's end is seen on the first frame of play.
-        Play(HeapTidying.AfterLoad);
         Assert.Empty(asked);
-        Play(TimeSpan.FromSeconds(1));
-        var loaded = TimeSpan.FromSeconds(13);
-        Assert.Equal([loaded], When(HeapTidy.Compact));
-
+        Play(TimeSpan.FromSeconds(3), loading: true, settling: true);
+        var settled = TimeSpan.FromSeconds(11);
+        Assert.Equal([settled], When(HeapTidy.Compact));
         Play(TimeSpan.FromHours(1));
-        Assert.Equal([loaded], When(HeapTidy.Compact));
-        Assert.Equal(Enumerable.Range(1, 12).Select(n => loaded + HeapTidying.Period * n), When(HeapTidy.Sweep));
+        Assert.Equal([settled], When(HeapTidy.Compact));
+        Assert.Equal(Enumerable.Range(1, 12).Select(n => settled + HeapTidying.Period * n), When(HeapTidy.Sweep));
 
         // The first frame out of view compacts what piled up, and the next only a few minutes later, with no sweep between.
         asked.Clear();
@@ -55,10 +53,17 @@ public class HeapTidyingTests
         Assert.Equal([at - HeapTidying.Period, at], When(HeapTidy.Compact));
         Assert.Empty(When(HeapTidy.Sweep));
 
-        // A level change compacts again once it is over, however recent the last compaction was.
+        // A load that starts over settles again; one that never settles is compacted once it is over.
+        asked.Clear();
+        Play(TimeSpan.FromSeconds(2), loading: true, settling: true);
+        Play(TimeSpan.FromSeconds(2), loading: true);
+        Play(TimeSpan.FromSeconds(2), loading: true, settling: true);
+        Assert.Equal(2, When(HeapTidy.Compact).Length);
         Play(TimeSpan.FromSeconds(5), loading: true);
-        Play(HeapTidying.AfterLoad + TimeSpan.FromSeconds(1));
-        Assert.Equal((4, 12), tidying.Done);
+        Play(HeapTidying.AfterLoad);
+        Assert.Equal(2, When(HeapTidy.Compact).Length);
+        Play(TimeSpan.FromSeconds(1));
         Assert.Equal((at, HeapTidy.Compact), asked[^1]);
+        Assert.Equal((6, 12), tidying.Done);
     }
 }

@@ -22,6 +22,9 @@ public static class Runtime
     /// <summary>While set, the host steps frames as fast as it can and draws only some of them.</summary>
     public static bool IsLoading { get; set; }
 
+    /// <summary>While loading, once all that the load builds stands and only its closing waits remain, behind the loading screen.</summary>
+    public static bool IsSettling { get; set; }
+
     /// <summary>Forgets every scene and all static state, and starts afresh.</summary>
     public static void Reset(TimeProvider clock, int seed)
     {
@@ -30,7 +33,7 @@ public static class Runtime
         LateUpdatables.Clear();
         Starting.Clear();
         (BackgroundChanged, Quitting) = (null, null);
-        (InBackground, QuitRequested, IsLoading) = (false, false, false);
+        (InBackground, QuitRequested, IsLoading, IsSettling) = (false, false, false, false);
         Statics.ResetAll();
         Time.Clock = clock;
         Rng.Seed(seed);

@@ -2,7 +2,12 @@ namespace Brassvale.Game.Framework;
 
 public sealed class EndLoadingComponent : BaseComponent
 {
-    public override void Start() => EndAfter(90);
+    public override void Start()
+    {
+        // What the run builds stands now: the host may tidy its memory while the loading screen still hides the game.
+        Runtime.IsSettling = true;
+        EndAfter(90);
+    }
 }
 
 public sealed class PauseComponent : BaseComponent

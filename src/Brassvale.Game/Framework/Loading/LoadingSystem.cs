@@ -92,7 +92,7 @@ public sealed class LoadingSystem(Container container, WindowsSystem windows, So
         AbandonRun();
         _loadingWindow?.ChangeObjectMoveDirection(state == LoaderState.EventLeave ? CarMoveDirection.Left : CarMoveDirection.Right);
         foreach (var step in steps) _steps.Enqueue(step);
-        Runtime.IsLoading = true;
+        (Runtime.IsLoading, Runtime.IsSettling) = (true, false);
         GoToNextStep();
     }
 
@@ -123,7 +123,7 @@ public sealed class LoadingSystem(Container container, WindowsSystem windows, So
 
     private void OnLoadFinished()
     {
-        Runtime.IsLoading = false;
+        (Runtime.IsLoading, Runtime.IsSettling) = (false, false);
         _loadingWindow?.EndLoading();
         if (_state is not (LoaderState.LoadingMiniGame or LoaderState.RestartMiniGame or LoaderState.ReloadGame))
             sound.PlayMusic(GameSoundType.Music);
