@@ -125,7 +125,7 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow, IRoomItemsWindow
     private void Redraw()
     {
         foreach (var cell in _cells)
-            if (cell.Item is { } item) cell.Redraw(cell == _currentCell, CanAfford(item), IsLevelReached(item));
+            if (cell.Item is { } item) cell.Redraw(cell == _currentCell, CanAfford(item), IsLevelReached(item), IsForSale(item));
         var figures = RoomFigures.Of(_room.Config, _items, _math);
         _figures.Show(_room.Config, figures);
         RedrawDetail(figures);
@@ -147,21 +147,22 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow, IRoomItemsWindow
         _itemInfo.Text =
             string.Join("  ", ItemDescription.Effects(item, figures.CycleSeconds, _math, Theme.Good).Where(text => text != ""));
 
-        var forSale = IsLevelReached(item) && !item.IsCap();
+        var forSale = IsForSale(item);
         UpgradeItemButton.SetText(item.IsCap() ? "MAX".ToLocalized() : Kit.Price(row.PriceType, PriceOf(item)));
         UpgradeItemButton.Texts[1].Active = !item.IsCap();
         UpgradeItemButton.SetText(1, IsLevelReached(item)
             ? (item.Level > 0 ? "UPGRADE" : "BUY").ToLocalized()
             : $"{"REQ_LVL".ToLocalized()}:{row.RequiredLevel}");
 
-        // Once there is a store, a price that is too high still takes the press, and leads there.
-        UpgradeItemButton.SetInteractable(forSale && (CanAfford(item) || _flags.Has(GameFlag.StoreOpened)));
+        UpgradeItemButton.SetInteractable(_purchase.TakesPress(RoomItemTerms.Station, _room, item, PriceOf(item)));
         UpgradeItemButton.SetColors(forSale && CanAfford(item));
     }
 
     private float PriceOf(TycoonItem item) => _purchase.PriceOf(item);
 
     private bool IsLevelReached(TycoonItem item) => _purchase.IsUnlocked(_room, item);
+
+    private bool IsForSale(TycoonItem item) => _purchase.IsForSale(RoomItemTerms.Station, _room, item);
 
     private bool CanAfford(TycoonItem item) => _purchase.CanAfford(RoomItemTerms.Station, item.Config.PriceType, PriceOf(item));
 

@@ -124,7 +124,7 @@ public sealed partial class TycoonRoomNewWindow : RoomItemCardsWindow
 
     private void RedrawItems()
     {
-        if (_roomView is { } room) TycoonRoomItemUI.Fill(_windowItems, _items, room, _math, _currency, firstGeneration: false);
+        if (_roomView is { } room) TycoonRoomItemUI.Fill(_windowItems, _items, room, _math, firstGeneration: false);
     }
 
     private void RedrawAutomation()

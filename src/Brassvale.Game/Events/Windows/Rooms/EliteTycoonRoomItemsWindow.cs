@@ -108,7 +108,8 @@ public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow, IRoomItemsW
     {
         foreach (var cell in _cells)
             if (cell.Item is { } item)
-                cell.Redraw(cell == _currentCell, CanAfford(item, PriceOf(item)), _purchase.IsUnlocked(_room, item));
+                cell.Redraw(cell == _currentCell, CanAfford(item, PriceOf(item)), _purchase.IsUnlocked(_room, item),
+                    _purchase.IsForSale(RoomItemTerms.Event, _room, item));
         RedrawDetail();
     }
 
@@ -125,11 +126,8 @@ public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow, IRoomItemsW
 
         var reached = _purchase.IsUnlocked(_room, item);
         _upgradeButton.SetText(1, reached ? (item.Level > 0 ? "UPGRADE" : "BUY").ToLocalized() : $"{"REQ_LVL".ToLocalized()}:{row.RequiredLevel}");
-        var affordable = CanAfford(item, _price);
-        var forSale = reached && !item.IsCap();
-        // Once there is a store, a price that is too high still takes the press, and leads there.
-        _upgradeButton.SetInteractable(forSale && (affordable || _flags.Has(GameFlag.StoreOpened)));
-        _upgradeButton.SetColors(forSale && affordable);
+        _upgradeButton.SetInteractable(_purchase.TakesPress(RoomItemTerms.Event, _room, item, _price));
+        _upgradeButton.SetColors(_purchase.IsForSale(RoomItemTerms.Event, _room, item) && CanAfford(item, _price));
     }
 
     private static bool IsPost(TycoonRoomItemConfig row) => row.ParamType == GameParamType.Cop;
