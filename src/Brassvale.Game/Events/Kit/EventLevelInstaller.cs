@@ -67,8 +67,7 @@ public abstract class EventLevelInstaller : BaseLevelInstaller
         Container.BindItemSale<EliteTycoonRoomItemSelectedSystem>();
         Container.Bind<TycoonItemSingleViewsFactory>();
         Container.Bind<EliteTaskCompleteFxPlaySystem>();
-        Container.Bind<TaskCompleteFxFactory>();
-        Container.BindPool<TaskCompleteFx>(3, "Prefabs/TaskCompleteFx", "TaskCompleteFxFxPool");
+        Container.BindTaskCompleteFx();
     }
 
     /// <summary>People, vehicles and the effects over them.</summary>
@@ -80,8 +79,7 @@ public abstract class EventLevelInstaller : BaseLevelInstaller
         Container.BindCharacterLogic();
         Container.Bind<PlayerPrefsSaveSystem>();
         Container.Bind<AppEventProvider>();
-        Container.Bind<UpgradeItemFxFactory>();
-        Container.BindPool<UpgradeItemFX>(10, "Prefabs/UpgradeItemFX", "UpgradeItemFxPool");
+        Container.BindItemUpgradeFx();
         if (cloudHits)
         {
             Container.Bind<CloudHitFxFactory>();
