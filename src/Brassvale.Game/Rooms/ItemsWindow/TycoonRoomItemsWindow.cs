@@ -23,7 +23,7 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow, IRoomItemsWindow
 
     public override void Init()
     {
-        for (var i = MostInOneRoom(_ => true); i > 0; i--) _cells.Add(_grid.Add(new TycoonRoomItemsWindowItem()));
+        for (var i = _balance.DefaultBalance.MostInOneRoom(_ => true); i > 0; i--) _cells.Add(_grid.Add(new TycoonRoomItemsWindowItem()));
         foreach (var cell in _cells) cell.OnPressed += OnPressedItem;
         UpgradeItemButton.SetCallback(OnPressedUpgradeItem);
         InitUpgrade();
@@ -81,9 +81,6 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow, IRoomItemsWindow
 
     /// <summary>Holds the grid still while a tutorial points at a cell.</summary>
     public void DisableGrid() => _gridScroll.Interactable = false;
-
-    private int MostInOneRoom(Func<TycoonRoomItemConfig, bool> counts) => _balance.DefaultBalance.TycoonRoomItems.Where(counts)
-        .CountBy(row => row.RoomId).Select(room => room.Value).DefaultIfEmpty().Max();
 
     private TycoonRoomItemsWindowItem? CellOf(TycoonItem item) => _cells.Find(cell => item.EqualsConfig(cell.Item));
 

@@ -27,12 +27,9 @@ public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow, IRoomItemsW
 
     public override void Init()
     {
-        var most = _balance.DefaultBalance.TycoonRoomItems.CountBy(row => row.RoomId).Select(room => room.Value).DefaultIfEmpty().Max();
-        for (var i = 0; i < most; i++) _cells.Add(_grid.Add(new TycoonRoomItemsWindowItem()));
+        for (var i = _balance.DefaultBalance.MostInOneRoom(_ => true); i > 0; i--) _cells.Add(_grid.Add(new TycoonRoomItemsWindowItem()));
         foreach (var cell in _cells) cell.OnPressed += OnPressedItem;
-        var posts = _balance.DefaultBalance.TycoonRoomItems.Where(IsPost).CountBy(row => row.RoomId).Select(room => room.Value)
-            .DefaultIfEmpty().Max();
-        for (var i = 0; i < posts; i++) _moods.Add(_moodList.Add(new TycoonMoodCharacterItem()));
+        for (var i = _balance.DefaultBalance.MostInOneRoom(RoomItemRows.IsPost); i > 0; i--) _moods.Add(_moodList.Add(new TycoonMoodCharacterItem()));
         _upgradeButton.SetCallback(OnPressedUpgrade);
         base.Init();
     }
@@ -130,12 +127,10 @@ public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow, IRoomItemsW
         _upgradeButton.SetColors(_purchase.IsForSale(RoomItemTerms.Event, _room, item) && CanAfford(item, _price));
     }
 
-    private static bool IsPost(TycoonRoomItemConfig row) => row.ParamType == GameParamType.Cop;
-
     // The staff of an event have no needs, so a filled post is always content; an empty one waits to be bought.
     private void RedrawMoods(List<TycoonItem> items)
     {
-        var posts = items.FindAll(item => IsPost(item.Config));
+        var posts = items.FindAll(item => item.Config.IsPost());
         foreach (var (index, mood) in _moods.Index())
         {
             mood.Active = index < posts.Count;
