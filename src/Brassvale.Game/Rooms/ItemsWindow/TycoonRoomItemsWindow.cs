@@ -21,6 +21,8 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow, IRoomItemsWindow
 
     public TycoonItem? SelectedItem => _currentCell?.Item;
 
+    BaseButton IRoomItemsWindow.UpgradeItemButton => UpgradeItemButton;
+
     public override void Init()
     {
         for (var i = _balance.DefaultBalance.MostInOneRoom(_ => true); i > 0; i--) _cells.Add(_grid.Add(new TycoonRoomItemsWindowItem()));
