@@ -126,8 +126,7 @@ public sealed class BrassvaleNew1Installer : Installer
         Container.Bind<HappyFxFactory>();
         Container.BindPool<HappyFx>(20, "Prefabs/HappyFx", "HappyFx");
         Container.BindUpgradeEffects();
-        Container.Bind<SignaturesFxFactory>();
-        Container.BindPool<SignaturesFx>(5, "Prefabs/SignaturesFx", "SignaturesFx");
+        Container.BindSignatureFx();
         Container.BindTapEffects();
     }
 

@@ -91,9 +91,8 @@ public sealed partial class HeadlessGame
         var scene = loaded ?? throw new InvalidOperationException($"The scene \"{path}\" did not load.");
         levels.SceneRoot = scene.Root;
         var installer = scene.Root.Find<BaseLevelInstaller>() ?? throw new InvalidOperationException($"{path} has no installer.");
-        installer.InitGameLogic();
-        installer.InitLevelUI();
-        installer.InitSceneObjects();
+        // Such a level keeps nothing in the save.
+        installer.RunPhases(keepsSave: false);
         Step();
         return scene;
     }

@@ -1,8 +1,6 @@
 namespace Brassvale.Game.Events;
 
-public sealed class EliteGameComponent(LevelSystem levels) : EventLevelLoadComponent(levels)
+public sealed class EliteGameComponent(LevelSystem levels) : EventLevelLoadComponent(levels, Scene)
 {
     public const string Scene = "Level_Elite";
-
-    protected override string SceneName => Scene;
 }

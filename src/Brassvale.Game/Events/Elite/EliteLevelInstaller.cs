@@ -82,8 +82,7 @@ public sealed class EliteLevelInstaller : EventLevelInstaller
         Container.BindPool<EliteLeaveOfficerBehaviour>(1);
         Container.BindPool<PrisonBus>(1);
         Container.BindPool<JailPatrolOfficerBehavior>(15);
-        Container.Bind<MoneyFxFactory>();
-        Container.BindPool<MoneyFx>(5, "Prefabs/MoneyFx", "MoneyFxs");
+        Container.BindMoneyBursts();
         Container.Bind<PetFactory>();
         Container.BindPool<PetCharView>(20, "Prefabs/PetCharView", "Pets");
         Container.Bind<PetSpawnSystem>();

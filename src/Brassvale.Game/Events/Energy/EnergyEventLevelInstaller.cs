@@ -14,10 +14,8 @@ public sealed class EnergyEventLevelInstaller : BaseLevelInstaller
     {
         base.InstallBindings();
         Container.Bind<MapPointsFactory>();
-        Container.Bind<CharactersFactory>();
-        Container.BindPool<CharacterView>(2, "Prefabs/CharacterView", "Characters");
-        Container.Bind<CharacterLogicSystem>();
-        Container.BindPool<CharacterLogic>(2);
+        Container.BindCharacterViews(2);
+        Container.BindCharacterLogic(2);
         Container.Bind<SpawnCharacterSystem>();
         Container.Bind<CurrencyNewSystem>();
         Container.BindPool<EnergyEventCharacterBehaviour>(1);

@@ -4,7 +4,7 @@ namespace Brassvale.Game.Events;
 /// The level installer of every event location. Loading never deletes the save: a missing record leaves its system at
 /// its defaults. A new event wipes the event's own records and keeps everything that the station shares.
 /// </summary>
-public abstract class EventLevelInstaller : BaseLevelInstaller
+public abstract class EventLevelInstaller : SavedLevelInstaller
 {
     // One key for every event location, reset with the rest of the event.
     private static readonly HashSet<string> EventKeys = ["ELITE_OFFLINE", "INNAPP_ELITE", "ELITE_EVENT_TASKS", "PRISON_DETENTION"];
@@ -67,8 +67,7 @@ public abstract class EventLevelInstaller : BaseLevelInstaller
         Container.BindItemSale<EliteTycoonRoomItemSelectedSystem>();
         Container.Bind<TycoonItemSingleViewsFactory>();
         Container.Bind<EliteTaskCompleteFxPlaySystem>();
-        Container.Bind<TaskCompleteFxFactory>();
-        Container.BindPool<TaskCompleteFx>(3, "Prefabs/TaskCompleteFx", "TaskCompleteFxFxPool");
+        Container.BindTaskCompleteFx();
     }
 
     /// <summary>People, vehicles and the effects over them.</summary>
@@ -80,8 +79,7 @@ public abstract class EventLevelInstaller : BaseLevelInstaller
         Container.BindCharacterLogic();
         Container.Bind<PlayerPrefsSaveSystem>();
         Container.Bind<AppEventProvider>();
-        Container.Bind<UpgradeItemFxFactory>();
-        Container.BindPool<UpgradeItemFX>(10, "Prefabs/UpgradeItemFX", "UpgradeItemFxPool");
+        Container.BindItemUpgradeFx();
         if (cloudHits)
         {
             Container.Bind<CloudHitFxFactory>();
@@ -120,18 +118,6 @@ public abstract class EventLevelInstaller : BaseLevelInstaller
         Container.Resolve<EventMileStoneSystem>().ResetProgress();
         Container.Resolve<EliteGameTaskSystem>().ResetProgress();
         RecheckCashNow();
-    }
-
-    public override void InitLevelUI()
-    {
-        base.InitLevelUI();
-        Windows.OpenStartWindows();
-    }
-
-    public override void ResetGameLogic()
-    {
-        base.ResetGameLogic();
-        Container.Resolve<ResourceBubbleFactory>().ResetBeforeLoadLevel();
     }
 
     /// <summary>Whether a key belongs to the event alone, and so starts afresh with a new event.</summary>

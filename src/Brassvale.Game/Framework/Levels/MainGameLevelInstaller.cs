@@ -1,7 +1,7 @@
 namespace Brassvale.Game.Framework;
 
 /// <summary>The level installer of the stations. It comes before the installer of the station's own systems.</summary>
-public sealed class MainGameLevelInstaller : BaseLevelInstaller
+public sealed class MainGameLevelInstaller : SavedLevelInstaller
 {
     public override void InstallBindings()
     {
@@ -35,17 +35,5 @@ public sealed class MainGameLevelInstaller : BaseLevelInstaller
         }
 
         LoadRecords(systems, clearData);
-    }
-
-    public override void InitLevelUI()
-    {
-        base.InitLevelUI();
-        Windows.OpenStartWindows();
-    }
-
-    public override void ResetGameLogic()
-    {
-        base.ResetGameLogic();
-        Container.Resolve<ResourceBubbleFactory>().ResetBeforeLoadLevel();
     }
 }

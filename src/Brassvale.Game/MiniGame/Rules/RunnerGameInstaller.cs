@@ -40,9 +40,7 @@ public sealed class RunnerGameInstaller : BaseLevelInstaller
         Container.BindPool<RunnerGameCharacterView>(5, "Prefabs/RunnerGameCharacterView", "RunnerCharacters");
         Container.Bind<TapGameStageRowFactory>();
         Container.Bind<TapGameRewardItemFactory>();
-        Container.Bind<TapFxSystem>();
-        Container.Bind<TapFxFactory>();
-        Container.BindPool<TapFx>(20, "Prefabs/Fx/TapFx", "TapFxs");
+        Container.BindTapRipples();
         Container.Bind<RunnerBackCharsSystem>();
     }
 }

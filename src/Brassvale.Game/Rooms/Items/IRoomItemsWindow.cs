@@ -6,4 +6,11 @@ public interface IRoomItemsWindow
     event Action<TycoonItem>? OnItemSelected;
 
     event Action<BaseWindow>? Closed;
+
+    BaseButton UpgradeItemButton { get; }
+
+    void SelectItem(TycoonItem item);
+
+    /// <summary>The cell that shows the item of this id.</summary>
+    TycoonRoomItemsWindowItem? GetItem(int itemId);
 }

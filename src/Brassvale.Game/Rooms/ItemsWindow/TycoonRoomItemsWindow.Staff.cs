@@ -40,12 +40,10 @@ public sealed partial class TycoonRoomItemsWindow
             _slots.Add(slot);
         }
 
-        for (var i = MostInOneRoom(IsPost); i > 0; i--) _moods.Add(_moodList.Add(new TycoonMoodCharacterItem()));
+        for (var i = _balance.DefaultBalance.MostInOneRoom(RoomItemRows.IsPost); i > 0; i--) _moods.Add(_moodList.Add(new TycoonMoodCharacterItem()));
         _moodInfoButton.SetCallback(_moodInfo.Show);
         _moodInfo.Init();
     }
-
-    private static bool IsPost(TycoonRoomItemConfig row) => row.ParamType == GameParamType.Cop;
 
     private CardCharacterSlotConfig? SlotRow(int index) =>
         _balance.DefaultBalance.CardCharacterSlotConfigs.Find(row => row.Index == index);
@@ -107,7 +105,7 @@ public sealed partial class TycoonRoomItemsWindow
 
     private void RedrawCharacterMoods()
     {
-        var posts = _items.GetAllRoomItems(_room.RoomId).ConvertAll(item => item.Config).FindAll(IsPost);
+        var posts = _items.GetAllRoomItems(_room.RoomId).ConvertAll(item => item.Config).FindAll(RoomItemRows.IsPost);
         var officers = _officers.GetCharacters(_room.RoomId);
         _moodInfo.Active = false;
         foreach (var (index, mood) in _moods.Index())

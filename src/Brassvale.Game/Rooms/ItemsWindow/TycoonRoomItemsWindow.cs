@@ -21,9 +21,11 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow, IRoomItemsWindow
 
     public TycoonItem? SelectedItem => _currentCell?.Item;
 
+    BaseButton IRoomItemsWindow.UpgradeItemButton => UpgradeItemButton;
+
     public override void Init()
     {
-        for (var i = MostInOneRoom(_ => true); i > 0; i--) _cells.Add(_grid.Add(new TycoonRoomItemsWindowItem()));
+        for (var i = _balance.DefaultBalance.MostInOneRoom(_ => true); i > 0; i--) _cells.Add(_grid.Add(new TycoonRoomItemsWindowItem()));
         foreach (var cell in _cells) cell.OnPressed += OnPressedItem;
         UpgradeItemButton.SetCallback(OnPressedUpgradeItem);
         InitUpgrade();
@@ -82,9 +84,6 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow, IRoomItemsWindow
     /// <summary>Holds the grid still while a tutorial points at a cell.</summary>
     public void DisableGrid() => _gridScroll.Interactable = false;
 
-    private int MostInOneRoom(Func<TycoonRoomItemConfig, bool> counts) => _balance.DefaultBalance.TycoonRoomItems.Where(counts)
-        .CountBy(row => row.RoomId).Select(room => room.Value).DefaultIfEmpty().Max();
-
     private TycoonRoomItemsWindowItem? CellOf(TycoonItem item) => _cells.Find(cell => item.EqualsConfig(cell.Item));
 
     private void FollowCurrencies(bool follow)
@@ -125,7 +124,7 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow, IRoomItemsWindow
     private void Redraw()
     {
         foreach (var cell in _cells)
-            if (cell.Item is { } item) cell.Redraw(cell == _currentCell, CanAfford(item), IsLevelReached(item));
+            if (cell.Item is { } item) cell.Redraw(cell == _currentCell, CanAfford(item), IsLevelReached(item), IsForSale(item));
         var figures = RoomFigures.Of(_room.Config, _items, _math);
         _figures.Show(_room.Config, figures);
         RedrawDetail(figures);
@@ -147,21 +146,22 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow, IRoomItemsWindow
         _itemInfo.Text =
             string.Join("  ", ItemDescription.Effects(item, figures.CycleSeconds, _math, Theme.Good).Where(text => text != ""));
 
-        var forSale = IsLevelReached(item) && !item.IsCap();
+        var forSale = IsForSale(item);
         UpgradeItemButton.SetText(item.IsCap() ? "MAX".ToLocalized() : Kit.Price(row.PriceType, PriceOf(item)));
         UpgradeItemButton.Texts[1].Active = !item.IsCap();
         UpgradeItemButton.SetText(1, IsLevelReached(item)
             ? (item.Level > 0 ? "UPGRADE" : "BUY").ToLocalized()
             : $"{"REQ_LVL".ToLocalized()}:{row.RequiredLevel}");
 
-        // Once there is a store, a price that is too high still takes the press, and leads there.
-        UpgradeItemButton.SetInteractable(forSale && (CanAfford(item) || _flags.Has(GameFlag.StoreOpened)));
+        UpgradeItemButton.SetInteractable(_purchase.TakesPress(RoomItemTerms.Station, _room, item, PriceOf(item)));
         UpgradeItemButton.SetColors(forSale && CanAfford(item));
     }
 
     private float PriceOf(TycoonItem item) => _purchase.PriceOf(item);
 
     private bool IsLevelReached(TycoonItem item) => _purchase.IsUnlocked(_room, item);
+
+    private bool IsForSale(TycoonItem item) => _purchase.IsForSale(RoomItemTerms.Station, _room, item);
 
     private bool CanAfford(TycoonItem item) => _purchase.CanAfford(RoomItemTerms.Station, item.Config.PriceType, PriceOf(item));
 

@@ -33,10 +33,10 @@ public sealed class TycoonRoomItemsWindowItem : BaseUIView
         Paint(Theme.Well, selected: false);
     }
 
-    public void Redraw(bool selected, bool canBuy, bool isEnoughLevel)
+    public void Redraw(bool selected, bool canBuy, bool isEnoughLevel, bool forSale)
     {
         if (Item is not { Config: var row } item) return;
-        var (bought, buyable) = (item.Level > 0, canBuy && isEnoughLevel && !item.IsCap());
+        var (bought, buyable) = (item.Level > 0, canBuy && forSale);
         Paint(selected ? Theme.Cream : row.PriceType == GameParamType.Hard ? Theme.Lilac : bought ? Theme.White : Theme.Well,
             selected);
         (_badge.Active, _plus.Active, _lock.Active) = (buyable && bought, buyable && !bought, !isEnoughLevel);

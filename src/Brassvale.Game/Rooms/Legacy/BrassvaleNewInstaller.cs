@@ -109,8 +109,7 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.Bind<CharacterSkinControlSystem>();
         Container.Bind<CardCharacterSpawnSystem>();
         Container.Bind<CardCharacterPowerSystem>();
-        Container.Bind<SignaturesFxFactory>();
-        Container.BindPool<SignaturesFx>(5, "Prefabs/SignaturesFx", "SignaturesFx");
+        Container.BindSignatureFx();
         // The cop whom the van lets out, and the step tutorial's own services.
         Container.BindPool<VanWardenClaimerBehaviour>(1);
         Container.Bind<TutorialCore>();
@@ -201,8 +200,7 @@ public sealed class BrassvaleNewInstaller : Installer
         Container.Bind<DailyRewardsSystem>();
         Container.Bind<ImprovementsSystem>();
         Container.Bind<TycoonRegistrationOfficersSystem>();
-        Container.Bind<MoneyFxFactory>();
-        Container.BindPool<MoneyFx>(5, "Prefabs/MoneyFx", "MoneyFxs");
+        Container.BindMoneyBursts();
         Container.Bind<VendingMachineSystem>();
         Container.Bind<GameEventSystem>();
         Container.Bind<StationTutorialServices>();

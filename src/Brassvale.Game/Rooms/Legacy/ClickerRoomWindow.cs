@@ -236,15 +236,7 @@ public sealed partial class ClickerRoomWindow : BaseWindow
         DrawCaps();
     }
 
-    private void OnPromote()
-    {
-        if (_flags.Has(GameFlag.RoomCardsOpened))
-        {
-            Close();
-            _windows.OpenWindow<RoomCardsWindow>();
-        }
-        else Locked(_balance.DefaultBalance.RoomCardsOpenRegion);
-    }
+    private void OnPromote() => _windows.OpenRoomCards(this, _flags, _messages, _balance.DefaultBalance);
 
     private void OnAutomatePressed()
     {
@@ -257,7 +249,7 @@ public sealed partial class ClickerRoomWindow : BaseWindow
         else Locked(_balance.DefaultBalance.AutomateOpenRegion);
     }
 
-    private void Locked(int region) => _messages.SpawnMessage("UNLOCK_IN_CITY".ToLocalized().Replace("%1", $"{region}"));
+    private void Locked(int region) => _messages.SayLocked(region);
 
     private void Step(int direction)
     {

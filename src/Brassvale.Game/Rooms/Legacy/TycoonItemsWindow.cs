@@ -78,6 +78,6 @@ public sealed partial class TycoonItemsWindow : BaseWindow
             return;
         }
 
-        TycoonRoomItemUI.Fill(rows, _items.GetAllRoomItems(room.RoomId), room, _math, _currency, firstGeneration: true);
+        TycoonRoomItemUI.Fill(rows, _items.GetAllRoomItems(room.RoomId), room, _math, firstGeneration: true);
     }
 }

@@ -67,9 +67,9 @@ public sealed partial class TycoonRoomItemUI : BaseUIView, IAnimationEventsListe
         _paramPriceImage = item.Config.PriceType.ToString();
     }
 
-    public void RedrawParams(float currentValue, float nextValue, float price, bool canBuy)
+    public void RedrawParams(float currentValue, float nextValue, float price)
     {
-        if (Item is not { Config: var row } item) return;
+        if (Item is not { } item || RoomView is not { } room) return;
         _price = price;
         var bought = item.Level > 0;
         _level.Text = bought ? $"{"LVL".ToLocalized()} {item.Level}" : "LOCKED".ToLocalized();
@@ -78,7 +78,7 @@ public sealed partial class TycoonRoomItemUI : BaseUIView, IAnimationEventsListe
         _valueText.Text = ValueLine(item, currentValue, nextValue);
         DrawRewardMarker();
         _button.SetText(1, (bought ? "UPGRADE" : "BUY").ToLocalized());
-        _button.SetInteractable(canBuy && !item.IsCap());
+        _button.SetInteractable(_purchase.TakesPress(RoomItemTerms.OlderCard, room, item, price));
     }
 
     public void Tick(float deltaTime) => _button.Tick(deltaTime);
@@ -88,7 +88,7 @@ public sealed partial class TycoonRoomItemUI : BaseUIView, IAnimationEventsListe
     /// without the room and item; the later one prices the next level and reads them by room and item.
     /// </summary>
     public static void Fill(IReadOnlyList<TycoonRoomItemUI> cards, IReadOnlyList<TycoonItem> items, TycoonRoomView room, IMath math,
-        ICurrencySystem currency, bool firstGeneration)
+        bool firstGeneration)
     {
         for (var i = 0; i < cards.Count; i++)
         {
@@ -102,7 +102,7 @@ public sealed partial class TycoonRoomItemUI : BaseUIView, IAnimationEventsListe
             var price = math.GetValue(row.PriceParamType, firstGeneration ? level : level + 1, row.Price, roomId, itemId);
             var current = level == 0 && !firstGeneration ? 0 : math.GetValue(row.ParamType, level, row.Value, roomId, itemId);
             var next = math.GetValue(row.ParamType, level + 1, row.Value, roomId, itemId);
-            card.RedrawParams(current, next, price, currency.IsEnoughCurrency(row.PriceType, price));
+            card.RedrawParams(current, next, price);
         }
     }
 

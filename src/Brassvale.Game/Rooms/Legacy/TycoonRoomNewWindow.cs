@@ -124,7 +124,7 @@ public sealed partial class TycoonRoomNewWindow : RoomItemCardsWindow
 
     private void RedrawItems()
     {
-        if (_roomView is { } room) TycoonRoomItemUI.Fill(_windowItems, _items, room, _math, _currency, firstGeneration: false);
+        if (_roomView is { } room) TycoonRoomItemUI.Fill(_windowItems, _items, room, _math, firstGeneration: false);
     }
 
     private void RedrawAutomation()
@@ -224,15 +224,7 @@ public sealed partial class TycoonRoomNewWindow : RoomItemCardsWindow
         _texts[index].Text = $"<sprite name=Prisoner><color=#{color}>{taken}</color>/{size}";
     }
 
-    private void OnRoomCardPressed()
-    {
-        if (_flags.Has(GameFlag.RoomCardsOpened))
-        {
-            Close();
-            _windows.OpenWindow<RoomCardsWindow>();
-        }
-        else Locked(_balance.DefaultBalance.RoomCardsOpenRegion);
-    }
+    private void OnRoomCardPressed() => _windows.OpenRoomCards(this, _flags, _messages, _balance.DefaultBalance);
 
     private void OnAutomatePressed()
     {
@@ -252,7 +244,7 @@ public sealed partial class TycoonRoomNewWindow : RoomItemCardsWindow
         else Locked(_balance.DefaultBalance.AutomateOpenRegion);
     }
 
-    private void Locked(int region) => _messages.SpawnMessage("UNLOCK_IN_CITY".ToLocalized().Replace("%1", $"{region}"));
+    private void Locked(int region) => _messages.SayLocked(region);
 
     private void Step(int direction)
     {

@@ -66,6 +66,6 @@ public sealed partial class TycoonRoomWindow : RoomItemCardsWindow
 
     private void RedrawItems()
     {
-        if (_roomView is { } room) TycoonRoomItemUI.Fill(_windowItems, _items, room, _math, _currency, firstGeneration: true);
+        if (_roomView is { } room) TycoonRoomItemUI.Fill(_windowItems, _items, room, _math, firstGeneration: true);
     }
 }

@@ -25,10 +25,22 @@ public sealed class RoomItemPurchase(
         ? playerPurse.IsEnoughCurrency(type, price)
         : currency.IsEnoughCurrency(type, price);
 
+    /// <summary>Whether the item's next level is sold at all, money aside.</summary>
+    public bool IsForSale(RoomItemTerms terms, TycoonRoomView room, TycoonItem item) =>
+        !item.IsCap() && (!terms.NeedsRoomLevel || IsUnlocked(room, item));
+
+    /// <summary>
+    /// Whether the buy button takes a press: with the money at hand or, once there is a store for a shortfall to open,
+    /// without it.
+    /// </summary>
+    public bool TakesPress(RoomItemTerms terms, TycoonRoomView room, TycoonItem item, float price) =>
+        IsForSale(terms, room, item) && (CanAfford(terms, item.Config.PriceType, price)
+            || (terms.WhenShort != RoomItemShortfall.Nothing && flags.Has(GameFlag.StoreOpened)));
+
     public RoomItemOutcome Buy(RoomItemTerms terms, RoomItemSale sale)
     {
         var (item, row, price) = (sale.Item, sale.Item.Config, sale.Price);
-        if (item.IsCap() || (terms.NeedsRoomLevel && !IsUnlocked(sale.Room, item))) return RoomItemOutcome.NotForSale;
+        if (!IsForSale(terms, sale.Room, item)) return RoomItemOutcome.NotForSale;
         if (!CanAfford(terms, row.PriceType, price))
         {
             sale.WhenShort?.Invoke();

@@ -1,7 +1,7 @@
 namespace Brassvale.Game.Station;
 
 /// <summary>Drives a round, comes back with a prisoner and walks it to the registration benches.</summary>
-public abstract class PatrolCopBehaviour : DriverBehaviour, ICarCopBehaviour
+public abstract class PatrolCopBehaviour : BaseCarCopBehaviour
 {
     private const float EscortDistance = 0.25f;
 
@@ -10,9 +10,6 @@ public abstract class PatrolCopBehaviour : DriverBehaviour, ICarCopBehaviour
     [Inject] private readonly CriminalsCollectionSystem _criminals = null!;
 
     private QueueBlock? _benches;
-    private PointView _waitingPoint = null!;
-    private PointView _exitPoint = null!;
-    private IGaragePoliceCarBehaviour? _car;
     private IPrisonerBehaviour? _prisoner;
     private bool _waitsForPlace;
 
@@ -27,30 +24,20 @@ public abstract class PatrolCopBehaviour : DriverBehaviour, ICarCopBehaviour
     public override void DeSpawnBehaviour()
     {
         _benches?.CallResource -= TryEscort;
-        _car?.OnFinishCycle -= BringPrisoner;
         base.DeSpawnBehaviour();
     }
 
-    public void SetDefaultPoints(PointView waitingPoint, PointView carEnterPoint, PointView carExitPoint) =>
-        (_waitingPoint, EnterPoint, _exitPoint) = (waitingPoint, carEnterPoint, carExitPoint);
+    public override void StartCycle() => WalkTo(EnterPoint, Board);
 
-    public void SetCar(IGaragePoliceCarBehaviour car)
+    protected override void OnBoarded() => Car?.StartCycle();
+
+    protected override void BringPrisoner()
     {
-        _car = car;
-        car.OnFinishCycle += BringPrisoner;
-    }
-
-    public void StartCycle() => WalkTo(EnterPoint, Board);
-
-    protected override void OnBoarded() => _car?.StartCycle();
-
-    private void BringPrisoner()
-    {
-        var character = _spawner.SpawnCharacter(_criminals.GetPrisoner(), CharacterBehaviourType.Prisoner, _waitingPoint);
+        var character = _spawner.SpawnCharacter(_criminals.GetPrisoner(), CharacterBehaviourType.Prisoner, WaitingPoint);
         _prisoner = (IPrisonerBehaviour)_logic.GetBehavior(character)!;
         _prisoner.OnArrivedPoint += OnPrisonerSeated;
         _prisoner.SetRoomId(StationRooms.Registration);
-        StepOut(_exitPoint);
+        StepOut(ExitPoint);
         _waitsForPlace = true;
         if (_benches != null) TryEscort(_benches);
     }

@@ -1,7 +1,7 @@
 namespace Brassvale.Game.Tutorials;
 
 /// <summary>A guide that takes the player to the place of a task and lets go after a short while.</summary>
-public abstract class WalkThroughTaskBehaviour(GameCamera camera, TutorialArrow? arrow, float timeout) : BaseTaskTutorialBehaviour
+public abstract partial class WalkThroughTaskBehaviour(GameCamera camera, TutorialArrow? arrow, float timeout) : BaseTaskTutorialBehaviour
 {
     private Action? _onFocused;
     private (BaseButton Button, Action Then)? _press;
@@ -14,6 +14,7 @@ public abstract class WalkThroughTaskBehaviour(GameCamera camera, TutorialArrow?
     public override void Stop()
     {
         if (!Started) return;
+        LetGoOfItem();
         CancelTimeout();
         HideArrow();
         RemoveCameraHandler();

@@ -17,6 +17,13 @@ internal static class CurrencyBarKit
             .With(back, Kit.Icon(type.ToString(), 104), text.Grow(), button);
     }
 
+    /// <summary>The label of the income that rides under a bar's cash.</summary>
+    public static UiLabel Income() => Kit.Outlined(null, 52).Colored(Theme.Mint);
+
+    /// <summary>The cash pill, first and widest, with its income under it.</summary>
+    public static UiNode CashPill(GamePlayElement type, UiLabel text, UiLabel income) =>
+        Pill(type, text, GameParamType.Soft).Grow(1.2f).With(income.At(Anchors.Bottom, 40, -2, Anchors.Top));
+
     /// <summary>Holds a bar along the top edge, a little wider and looser on a wide screen.</summary>
     public static UiNode AlongTheTop(this UiNode bar, float wideWidth, float narrowWidth) =>
         bar.ByShape(wide => bar.Width(wide ? wideWidth : narrowWidth).Gap(wide ? 30 : 12).At(Anchors.Top, 0, wide ? -36 : -20));

@@ -11,7 +11,6 @@ public sealed class EliteReachRoomItemTaskBehaviour(GameCamera camera, TutorialA
 
     private EliteTycoonRoomItemsWindow? _window;
     private TycoonRoomView? _room;
-    private TycoonItem? _target;
 
     /// <summary>Always answers false: the guide works on after the press that started it.</summary>
     public override bool Start(GameTask task)
@@ -30,44 +29,6 @@ public sealed class EliteReachRoomItemTaskBehaviour(GameCamera camera, TutorialA
         return false;
     }
 
-    public override void Stop()
-    {
-        if (!Started) return;
-        _window?.OnItemSelected -= OnItemSelected;
-        _target = null;
-        base.Stop();
-    }
-
-    private void OpenRoom()
-    {
-        CancelTimeout();
-        FollowWindow(_window!, OnWindowOpened);
-        windows.OpenWindow(_window!, _room);
-    }
-
-    private void OnWindowOpened()
-    {
-        var window = _window!;
-        _target = items.GetItem(Task!.Param1, Task.Param2);
-        if (_target != null) window.SelectItem(_target);
-        window.OnItemSelected += OnItemSelected;
-        WatchPress(window.UpgradeItemButton, Stop);
-        PointAt(window.UpgradeItemButton);
-        ArmTimeout();
-    }
-
-    private void OnItemSelected(TycoonItem item)
-    {
-        CancelTimeout();
-        var window = _window!;
-        if (item == _target) PointAt(window.UpgradeItemButton);
-        else
-        {
-            HideArrow();
-            if (_target is null || window.GetItem(_target.Config.ItemId) is not { } entry) return;
-            PointAt(entry.Button);
-        }
-
-        ArmTimeout();
-    }
+    private void OpenRoom() =>
+        LeadToItem(_window!, () => items.GetItem(Task!.Param1, Task.Param2), () => windows.OpenWindow(_window!, _room));
 }

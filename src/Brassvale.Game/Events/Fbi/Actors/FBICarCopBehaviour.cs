@@ -9,7 +9,7 @@ public sealed class FBICarCopBehaviour(
     CharacterLogicSystem logic,
     CriminalsCollectionSystem criminals,
     FBIElevatorControlSystem elevators,
-    FBIRegistrationQueueSystem registrationQueue) : DriverBehaviour, ICarCopBehaviour, IElevatorUser
+    FBIRegistrationQueueSystem registrationQueue) : BaseCarCopBehaviour, IElevatorUser
 {
     public enum LogicState { Spawn, Move, Follow, WaitPoint, InCar, Needs, NeedCycle, Pause, WaitNeeds, GoingToElevator }
 
@@ -17,9 +17,7 @@ public sealed class FBICarCopBehaviour(
     private const int LineBlock = 1;
 
     private QueueBlock? _registrationRoomQueue;
-    private PointView _waitingPoint = null!, _carExitPoint = null!;
     private PointView? _elevatorPoint;
-    private IGaragePoliceCarBehaviour? _car;
     private FBIPrisonerBehavior? _prisonerBehavior;
 
     public override CharacterBehaviourType BehaviourType => CharacterBehaviourType.CarCop;
@@ -49,24 +47,14 @@ public sealed class FBICarCopBehaviour(
     public override void DeSpawnBehaviour()
     {
         _registrationRoomQueue?.CallResource -= TryEscort;
-        _car?.OnFinishCycle -= BringPrisoner;
         elevators.RemoveWaitingUser(this);
         _elevatorPoint?.FreePoint();
         base.DeSpawnBehaviour();
     }
 
-    public void SetDefaultPoints(PointView waitingPoint, PointView carEnterPoint, PointView carExitPoint) =>
-        (_waitingPoint, EnterPoint, _carExitPoint) = (waitingPoint, carEnterPoint, carExitPoint);
-
     public void SetItemId(int itemId) => ItemId = itemId;
 
-    public void SetCar(IGaragePoliceCarBehaviour car)
-    {
-        _car = car;
-        car.OnFinishCycle += BringPrisoner;
-    }
-
-    public void StartCycle()
+    public override void StartCycle()
     {
         State = LogicState.Move;
         WalkTo(EnterPoint, Board);
@@ -130,7 +118,7 @@ public sealed class FBICarCopBehaviour(
     protected override void OnBoarded()
     {
         State = LogicState.InCar;
-        _car?.StartCycle();
+        Car?.StartCycle();
     }
 
     protected override void OnLeavingForNeed() => State = LogicState.Needs;
@@ -145,14 +133,14 @@ public sealed class FBICarCopBehaviour(
         else RideElevator();
     }
 
-    private void BringPrisoner()
+    protected override void BringPrisoner()
     {
-        var character = spawner.SpawnCharacter(criminals.GetPrisoner(), CharacterBehaviourType.Prisoner, _waitingPoint);
+        var character = spawner.SpawnCharacter(criminals.GetPrisoner(), CharacterBehaviourType.Prisoner, WaitingPoint);
         _prisonerBehavior = logic.GetBehavior(character) as FBIPrisonerBehavior;
         if (_prisonerBehavior is null)
         {
             spawner.DeSpawnCharacter(character);
-            StepOut(_carExitPoint);
+            StepOut(ExitPoint);
             ArrivedToDropPoint();
             return;
         }
@@ -160,7 +148,7 @@ public sealed class FBICarCopBehaviour(
         _prisonerBehavior.AssignGuardOfficer(this);
         _prisonerBehavior.OnArrivedPoint += HandOver;
         _prisonerBehavior.SetRoomId(FbiRooms.Registration);
-        StepOut(_carExitPoint);
+        StepOut(ExitPoint);
         State = LogicState.WaitPoint;
         if (_registrationRoomQueue != null) TryEscort(_registrationRoomQueue);
     }

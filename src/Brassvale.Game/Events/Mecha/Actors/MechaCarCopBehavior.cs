@@ -4,15 +4,13 @@ namespace Brassvale.Game.Events;
 public sealed class MechaCarCopBehavior(
     SpawnCharacterSystem spawner,
     CharacterLogicSystem logic,
-    MapPointsFactory points) : DriverBehaviour, ICarCopBehaviour
+    MapPointsFactory points) : BaseCarCopBehaviour
 {
     private const float BackToCarSpeed = 1.3f;
     private const int LineBlock = 1;
 
     private QueueBlock? _registrationRoomQueue;
-    private PointView _waitingPoint = null!, _carExitPoint = null!;
     private PointView? _dropPoint;
-    private IGaragePoliceCarBehaviour? _car;
     private MechaPrisonerBehavior? _prisoner;
 
     public override CharacterBehaviourType BehaviourType => CharacterBehaviourType.CarCop;
@@ -40,21 +38,11 @@ public sealed class MechaCarCopBehavior(
     public override void DeSpawnBehaviour()
     {
         _registrationRoomQueue?.CallResource -= TryEscort;
-        _car?.OnFinishCycle -= BringPrisoner;
         ReleasePrisoner();
         base.DeSpawnBehaviour();
     }
 
-    public void SetDefaultPoints(PointView waitingPoint, PointView carEnterPoint, PointView carExitPoint) =>
-        (_waitingPoint, EnterPoint, _carExitPoint) = (waitingPoint, carEnterPoint, carExitPoint);
-
-    public void SetCar(IGaragePoliceCarBehaviour car)
-    {
-        _car = car;
-        car.OnFinishCycle += BringPrisoner;
-    }
-
-    public void StartCycle() => MoveToCar();
+    public override void StartCycle() => MoveToCar();
 
     public override void MoveToNextBlockPoint(PointView point)
     {
@@ -65,7 +53,7 @@ public sealed class MechaCarCopBehavior(
     protected override void OnBoarded()
     {
         State = FBICarCopBehaviour.LogicState.InCar;
-        _car?.StartCycle();
+        Car?.StartCycle();
     }
 
     protected override void OnLeavingForNeed() => State = FBICarCopBehaviour.LogicState.Move;
@@ -83,11 +71,11 @@ public sealed class MechaCarCopBehavior(
         WalkTo(EnterPoint, Board);
     }
 
-    private void BringPrisoner()
+    protected override void BringPrisoner()
     {
-        var character = spawner.SpawnCharacter(CharacterSkin.MechaPrisonerInCapsule, CharacterBehaviourType.Prisoner, _waitingPoint);
+        var character = spawner.SpawnCharacter(CharacterSkin.MechaPrisonerInCapsule, CharacterBehaviourType.Prisoner, WaitingPoint);
         _prisoner = logic.GetBehavior(character) as MechaPrisonerBehavior;
-        StepOut(_carExitPoint);
+        StepOut(ExitPoint);
         if (_prisoner is null)
         {
             spawner.DeSpawnCharacter(character);

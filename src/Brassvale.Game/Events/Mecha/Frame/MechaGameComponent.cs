@@ -1,8 +1,6 @@
 namespace Brassvale.Game.Events;
 
-public sealed class MechaGameComponent(LevelSystem levels) : EventLevelLoadComponent(levels)
+public sealed class MechaGameComponent(LevelSystem levels) : EventLevelLoadComponent(levels, Scene)
 {
     public const string Scene = "Level_Event_Mecha";
-
-    protected override string SceneName => Scene;
 }

@@ -5,15 +5,14 @@ public sealed partial class EliteCurrencyWindow
     private readonly UiLabel _softText = CurrencyBarKit.Counter();
     private readonly UiLabel _hardText = CurrencyBarKit.Counter();
     private readonly UiLabel _tokensText = CurrencyBarKit.Counter();
-    private readonly UiLabel _incomeText = Kit.Outlined(null, 52).Colored(Theme.Mint);
+    private readonly UiLabel _incomeText = CurrencyBarKit.Income();
 
     public EliteCurrencyWindow()
     {
         AlwaysOpen();
         IgnoreAnimations = true;
-        var soft = CurrencyBarKit.Pill(GamePlayElement.EliteSoft, _softText, GameParamType.Soft).Grow(1.2f);
         var bar = Add(Kit.Row(
-            soft.With(_incomeText.At(Anchors.Bottom, 40, -2, Anchors.Top)),
+            CurrencyBarKit.CashPill(GamePlayElement.EliteSoft, _softText, _incomeText),
             CurrencyBarKit.Pill(GamePlayElement.Hard, _hardText, GameParamType.Hard).Grow(),
             CurrencyBarKit.Pill(GamePlayElement.EliteTokens, _tokensText, GameParamType.Tokens).Grow()));
         bar.Attach(new WorldPanelCover());

@@ -27,12 +27,9 @@ public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow, IRoomItemsW
 
     public override void Init()
     {
-        var most = _balance.DefaultBalance.TycoonRoomItems.CountBy(row => row.RoomId).Select(room => room.Value).DefaultIfEmpty().Max();
-        for (var i = 0; i < most; i++) _cells.Add(_grid.Add(new TycoonRoomItemsWindowItem()));
+        for (var i = _balance.DefaultBalance.MostInOneRoom(_ => true); i > 0; i--) _cells.Add(_grid.Add(new TycoonRoomItemsWindowItem()));
         foreach (var cell in _cells) cell.OnPressed += OnPressedItem;
-        var posts = _balance.DefaultBalance.TycoonRoomItems.Where(IsPost).CountBy(row => row.RoomId).Select(room => room.Value)
-            .DefaultIfEmpty().Max();
-        for (var i = 0; i < posts; i++) _moods.Add(_moodList.Add(new TycoonMoodCharacterItem()));
+        for (var i = _balance.DefaultBalance.MostInOneRoom(RoomItemRows.IsPost); i > 0; i--) _moods.Add(_moodList.Add(new TycoonMoodCharacterItem()));
         _upgradeButton.SetCallback(OnPressedUpgrade);
         base.Init();
     }
@@ -108,7 +105,8 @@ public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow, IRoomItemsW
     {
         foreach (var cell in _cells)
             if (cell.Item is { } item)
-                cell.Redraw(cell == _currentCell, CanAfford(item, PriceOf(item)), _purchase.IsUnlocked(_room, item));
+                cell.Redraw(cell == _currentCell, CanAfford(item, PriceOf(item)), _purchase.IsUnlocked(_room, item),
+                    _purchase.IsForSale(RoomItemTerms.Event, _room, item));
         RedrawDetail();
     }
 
@@ -125,19 +123,14 @@ public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow, IRoomItemsW
 
         var reached = _purchase.IsUnlocked(_room, item);
         _upgradeButton.SetText(1, reached ? (item.Level > 0 ? "UPGRADE" : "BUY").ToLocalized() : $"{"REQ_LVL".ToLocalized()}:{row.RequiredLevel}");
-        var affordable = CanAfford(item, _price);
-        var forSale = reached && !item.IsCap();
-        // Once there is a store, a price that is too high still takes the press, and leads there.
-        _upgradeButton.SetInteractable(forSale && (affordable || _flags.Has(GameFlag.StoreOpened)));
-        _upgradeButton.SetColors(forSale && affordable);
+        _upgradeButton.SetInteractable(_purchase.TakesPress(RoomItemTerms.Event, _room, item, _price));
+        _upgradeButton.SetColors(_purchase.IsForSale(RoomItemTerms.Event, _room, item) && CanAfford(item, _price));
     }
-
-    private static bool IsPost(TycoonRoomItemConfig row) => row.ParamType == GameParamType.Cop;
 
     // The staff of an event have no needs, so a filled post is always content; an empty one waits to be bought.
     private void RedrawMoods(List<TycoonItem> items)
     {
-        var posts = items.FindAll(item => IsPost(item.Config));
+        var posts = items.FindAll(item => item.Config.IsPost());
         foreach (var (index, mood) in _moods.Index())
         {
             mood.Active = index < posts.Count;

@@ -8,17 +8,17 @@ namespace Brassvale.Game.Framework;
 public static class ActorBindings
 {
     /// <summary>The people's bodies and the pool they are drawn from.</summary>
-    public static void BindCharacterViews(this Container container)
+    public static void BindCharacterViews(this Container container, int size = 50)
     {
         container.Bind<CharactersFactory>();
-        container.BindPool<CharacterView>(50, "Prefabs/CharacterView", "Characters");
+        container.BindPool<CharacterView>(size, "Prefabs/CharacterView", "Characters");
     }
 
     /// <summary>What steers the people.</summary>
-    public static void BindCharacterLogic(this Container container)
+    public static void BindCharacterLogic(this Container container, int size = 50)
     {
         container.Bind<CharacterLogicSystem>();
-        container.BindPool<CharacterLogic>(50);
+        container.BindPool<CharacterLogic>(size);
     }
 
     public static void BindVehicles(this Container container, int drivers)
