@@ -104,10 +104,13 @@ public sealed class DesktopApp : IDisposable
         var elapsed = Stopwatch.GetElapsedTime(_lastFrame);
         _lastFrame = Stopwatch.GetTimestamp();
         _serverClock.Deliver();
+        var settled = Runtime.IsSettling;
         Runtime.Step((float)elapsed.TotalSeconds);
 
-        // The loader waits for frames, not for time, so it is hurried through them.
-        while (Runtime.IsLoading && Stopwatch.GetElapsedTime(_lastFrame) < LoadingDrawPeriod) Runtime.Step(LoadingStep);
+        // The loader waits for frames, not for time, so it is hurried through them; but not past the frame on which it
+        // settles, which is drawn and tidied on its own, so that the heap is compacted while the loading screen stands.
+        while (Runtime.IsLoading && (settled || !Runtime.IsSettling) && Stopwatch.GetElapsedTime(_lastFrame) < LoadingDrawPeriod)
+            Runtime.Step(LoadingStep);
 
         Renderer.Draw();
         Window.Present();
