@@ -14,7 +14,9 @@ public sealed class DesktopApp : IDisposable
     private const int IconSize = 128;
     private static readonly TimeSpan LoadingDrawPeriod = TimeSpan.FromMilliseconds(100);
 
-    private static readonly TimeSpan TrimPeriod = TimeSpan.FromMinutes(1);
+    // A trim takes about half a millisecond, in time the frame would sleep anyway. Once a minute was too seldom: a station
+    // filling with people held up to ten megabytes freed in the C library that a trim then gave back.
+    private static readonly TimeSpan TrimPeriod = TimeSpan.FromSeconds(10);
 
     private static bool _signalled;
 

@@ -23,8 +23,10 @@ internal sealed class TriangleBatch
 
     private readonly Dictionary<(MeshRenderer, bool Translucent), PlacedMesh> _kept = [];
     private readonly List<(MeshRenderer, bool)> _expired = [];
-    private ScreenVertex[] _vertices = new ScreenVertex[1 << 16];
-    private int[] _indices = new int[1 << 16];
+    // Room for a full station from the start, so that these are made before the load's compaction rather than outgrown in
+    // play, where each outgrown one would stay behind as a hole among the large objects.
+    private ScreenVertex[] _vertices = new ScreenVertex[1 << 17];
+    private int[] _indices = new int[1 << 17];
     private Vector4[] _placed = new Vector4[1 << 12];
     private int[] _slots = new int[1 << 12];
     private int _vertexCount;
@@ -94,7 +96,7 @@ internal sealed class TriangleBatch
     private void Place(MeshRenderer renderer, in Matrix4x4 viewProjection, ReadOnlySpan<int> indices, PlacedMesh into)
     {
         var vertices = renderer.Mesh!.Vertices;
-        if (_placed.Length < vertices.Length) (_placed, _slots) = (new Vector4[vertices.Length * 2], new int[vertices.Length * 2]);
+        if (_placed.Length < vertices.Length) (_placed, _slots) = (new Vector4[Grown(vertices.Length)], new int[Grown(vertices.Length)]);
         into.Reserve(vertices.Length, indices.Length);
         var toClip = renderer.Node.WorldMatrix * viewProjection;
         var shader = new VertexShader(renderer);
@@ -201,9 +203,11 @@ internal sealed class TriangleBatch
 
     private void Reserve(int vertices, int indices)
     {
-        if (_vertices.Length < _vertexCount + vertices) Array.Resize(ref _vertices, (_vertexCount + vertices) * 2);
-        if (_indices.Length < IndexCount + indices) Array.Resize(ref _indices, (IndexCount + indices) * 2);
+        if (_vertices.Length < _vertexCount + vertices) Array.Resize(ref _vertices, Grown(_vertexCount + vertices));
+        if (_indices.Length < IndexCount + indices) Array.Resize(ref _indices, Grown(IndexCount + indices));
     }
+
+    private static int Grown(int needed) => (int)BitOperations.RoundUpToPowerOf2((uint)needed);
 
     private void Forget()
     {

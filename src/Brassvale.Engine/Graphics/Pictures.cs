@@ -51,7 +51,7 @@ public static class Pictures
 
     private static SKImage Render(List<MeshRenderer> renderers, Matrix4x4 viewProjection, int width, int height, Color background)
     {
-        var rasterizer = new Rasterizer(width * Samples, height * Samples, background);
+        using var rasterizer = new Rasterizer(width * Samples, height * Samples, background);
         rasterizer.Draw(renderers, viewProjection);
         return rasterizer.ToImage(Samples);
     }

@@ -3,20 +3,38 @@ using SkiaSharp;
 
 namespace Brassvale.Engine;
 
-/// <summary>Draws meshes without a graphics card, through an orthographic view. Pictures of models come from here.</summary>
-internal sealed class Rasterizer
+/// <summary>
+/// Draws meshes without a graphics card, through an orthographic view. Pictures of models come from here, drawn as play
+/// first needs them, so the buffers are kept from one picture to the next: each is large enough to be kept apart by the
+/// collector, and one made for every picture would leave a hole behind that only a compaction closes.
+/// </summary>
+internal sealed class Rasterizer : IDisposable
 {
+    private static Buffers? _spare;
+
     private readonly int _width, _height;
+    private readonly Buffers _buffers;
+
+    // Kept buffers may be longer than this picture: only its own width by height are used.
     private readonly Vector4[] _color;
     private readonly float[] _depth;
 
     public Rasterizer(int width, int height, Color background)
     {
         (_width, _height) = (width, height);
-        _color = new Vector4[width * height];
-        _depth = new float[width * height];
-        Array.Fill(_color, new Vector4(background.R, background.G, background.B, 1) * background.A);
-        Array.Fill(_depth, float.MaxValue);
+        var size = width * height;
+        var spare = Interlocked.Exchange(ref _spare, null);
+        _buffers = spare is not null && spare.Color.Length >= size ? spare : new Buffers(Math.Max(size, spare?.Color.Length ?? 0));
+        (_color, _depth) = (_buffers.Color, _buffers.Depth);
+        _color.AsSpan(0, size).Fill(new Vector4(background.R, background.G, background.B, 1) * background.A);
+        _depth.AsSpan(0, size).Fill(float.MaxValue);
+    }
+
+    /// <summary>Leaves the buffers for the next picture; of two drawn at once on other threads, the larger pair is kept.</summary>
+    public void Dispose()
+    {
+        var other = Interlocked.Exchange(ref _spare, _buffers);
+        if (other is not null && other.Color.Length > _buffers.Color.Length) Interlocked.CompareExchange(ref _spare, other, _buffers);
     }
 
     public void Draw(IReadOnlyList<MeshRenderer> renderers, in Matrix4x4 viewProjection)
@@ -134,5 +152,11 @@ internal sealed class Rasterizer
                 _color[at] = color + _color[at] * (1 - color.W);
                 if (!translucent) _depth[at] = depth;
             }
+    }
+
+    private sealed class Buffers(int size)
+    {
+        public Vector4[] Color { get; } = new Vector4[size];
+        public float[] Depth { get; } = new float[size];
     }
 }

@@ -20,7 +20,10 @@ internal sealed class InjectionPlan
 
         foreach (var field in type.GetFields(Declared))
             if (field.GetCustomAttribute<InjectAttribute>() is { } mark) Fields.Add((field, mark.Optional));
-        Methods.AddRange(type.GetMethods(Declared).Where(method => method.IsDefined(typeof(InjectAttribute), false)));
+        // Looked up by name: asking a type for all its methods fills reflection's cache of it with everything it inherits,
+        // and the fields kept here keep that cache alive, some four megabytes over the game's scene types.
+        foreach (var member in type.GetMember(InjectAttribute.MethodName, MemberTypes.Method, Declared))
+            if (member.IsDefined(typeof(InjectAttribute), false)) Methods.Add((MethodInfo)member);
     }
 
     public List<(FieldInfo Field, bool Optional)> Fields { get; } = [];
