@@ -28,6 +28,10 @@ public class RoomItemButtonTests
         var level = item.Level;
 
         Assert.Equal(pressable, window.UpgradeItemButton.Interactable);
+
+        // A press that leads to the store is taken by a button that looks disabled.
+        var button = window.UpgradeItemButton;
+        Assert.Equal(situation == Situation.AtHand, button.Back!.Color == button.InteractableColorBack);
         if (!pressable) return;
         game.Click(window.UpgradeItemButton);
         Assert.Equal(situation == Situation.AtHand ? level + 1 : level, item.Level);

@@ -146,7 +146,6 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow, IRoomItemsWindow
         _itemInfo.Text =
             string.Join("  ", ItemDescription.Effects(item, figures.CycleSeconds, _math, Theme.Good).Where(text => text != ""));
 
-        var forSale = IsForSale(item);
         UpgradeItemButton.SetText(item.IsCap() ? "MAX".ToLocalized() : Kit.Price(row.PriceType, PriceOf(item)));
         UpgradeItemButton.Texts[1].Active = !item.IsCap();
         UpgradeItemButton.SetText(1, IsLevelReached(item)
@@ -154,7 +153,7 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow, IRoomItemsWindow
             : $"{"REQ_LVL".ToLocalized()}:{row.RequiredLevel}");
 
         UpgradeItemButton.SetInteractable(_purchase.TakesPress(RoomItemTerms.Station, _room, item, PriceOf(item)));
-        UpgradeItemButton.SetColors(forSale && CanAfford(item));
+        UpgradeItemButton.SetColors(_purchase.IsPayable(RoomItemTerms.Station, _room, item, PriceOf(item)));
     }
 
     private float PriceOf(TycoonItem item) => _purchase.PriceOf(item);

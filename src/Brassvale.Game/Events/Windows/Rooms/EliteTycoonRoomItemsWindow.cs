@@ -124,7 +124,7 @@ public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow, IRoomItemsW
         var reached = _purchase.IsUnlocked(_room, item);
         _upgradeButton.SetText(1, reached ? (item.Level > 0 ? "UPGRADE" : "BUY").ToLocalized() : $"{"REQ_LVL".ToLocalized()}:{row.RequiredLevel}");
         _upgradeButton.SetInteractable(_purchase.TakesPress(RoomItemTerms.Event, _room, item, _price));
-        _upgradeButton.SetColors(_purchase.IsForSale(RoomItemTerms.Event, _room, item) && CanAfford(item, _price));
+        _upgradeButton.SetColors(_purchase.IsPayable(RoomItemTerms.Event, _room, item, _price));
     }
 
     // The staff of an event have no needs, so a filled post is always content; an empty one waits to be bought.
