@@ -148,9 +148,7 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow, IRoomItemsWindow
 
         UpgradeItemButton.SetText(item.IsCap() ? "MAX".ToLocalized() : Kit.Price(row.PriceType, PriceOf(item)));
         UpgradeItemButton.Texts[1].Active = !item.IsCap();
-        UpgradeItemButton.SetText(1, IsLevelReached(item)
-            ? (item.Level > 0 ? "UPGRADE" : "BUY").ToLocalized()
-            : $"{"REQ_LVL".ToLocalized()}:{row.RequiredLevel}");
+        UpgradeItemButton.SetText(1, ItemDescription.BuyLabel(item, IsLevelReached(item)));
 
         UpgradeItemButton.SetInteractable(_purchase.TakesPress(RoomItemTerms.Station, _room, item, PriceOf(item)));
         UpgradeItemButton.SetColors(_purchase.IsPayable(RoomItemTerms.Station, _room, item, PriceOf(item)));

@@ -121,8 +121,7 @@ public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow, IRoomItemsW
         _price = PriceOf(item);
         _upgradeButton.SetText(item.IsCap() ? "MAX".ToLocalized() : $"{_view.GetSoftSpriteViewParam().ToParamText()}{_price.ToFormattedString()}");
 
-        var reached = _purchase.IsUnlocked(_room, item);
-        _upgradeButton.SetText(1, reached ? (item.Level > 0 ? "UPGRADE" : "BUY").ToLocalized() : $"{"REQ_LVL".ToLocalized()}:{row.RequiredLevel}");
+        _upgradeButton.SetText(1, ItemDescription.BuyLabel(item, _purchase.IsUnlocked(_room, item)));
         _upgradeButton.SetInteractable(_purchase.TakesPress(RoomItemTerms.Event, _room, item, _price));
         _upgradeButton.SetColors(_purchase.IsPayable(RoomItemTerms.Event, _room, item, _price));
     }
