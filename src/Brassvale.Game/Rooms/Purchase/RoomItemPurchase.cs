@@ -17,7 +17,11 @@ public sealed class RoomItemPurchase(
     EliteIncomeSystem? eventIncome = null)
 {
     /// <summary>The price of the item's next level.</summary>
-    public float PriceOf(TycoonItem item) => math.GetValue(GameParamType.Price, item.Level, item.Config.Price, 0, 0);
+    public float PriceOf(TycoonItem item) => PriceOf(item, math);
+
+    /// <summary>The price of the item's next level, for those that reckon with it without selling.</summary>
+    public static float PriceOf(TycoonItem item, IMath math) =>
+        math.GetValue(GameParamType.Price, item.Level, item.Config.Price, 0, 0);
 
     public bool IsUnlocked(TycoonRoomView room, TycoonItem item) => room.Level >= item.Config.RequiredLevel;
 
