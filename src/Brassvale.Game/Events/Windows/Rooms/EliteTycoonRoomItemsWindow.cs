@@ -10,7 +10,6 @@ public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow, IRoomItemsW
     [Inject] private readonly GameFlags _flags = null!;
     [Inject] private readonly GameCamera _camera = null!;
     [Inject] private readonly RoomItemPurchase _purchase = null!;
-    [Inject] private readonly LevelSystem _levels = null!;
     [Inject] private readonly LevelViewConfig _view = null!;
     [Inject] private readonly GameResources _resources = null!;
 
@@ -41,7 +40,7 @@ public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow, IRoomItemsW
         _room = (TycoonRoomView)list[0]!;
         Follow(true);
         Frame.Title.Text = $"TycoonRoom{_room.RoomId}".ToUpperInvariant().ToLocalized();
-        var items = _items.Items.FindAll(item => item.Config.RoomId == _room.RoomId && item.Config.Region <= _levels.GetLevelId());
+        var items = _items.GetAllRoomItems(_room.RoomId);
         foreach (var (index, cell) in _cells.Index())
         {
             cell.Active = index < items.Count;
