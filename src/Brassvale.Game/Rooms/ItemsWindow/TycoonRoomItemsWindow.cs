@@ -124,7 +124,8 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow, IRoomItemsWindow
     private void Redraw()
     {
         foreach (var cell in _cells)
-            if (cell.Item is { } item) cell.Redraw(cell == _currentCell, CanAfford(item), IsLevelReached(item), IsForSale(item));
+            if (cell.Item is { } item)
+                cell.Redraw(cell == _currentCell, CanAfford(item), IsLevelReached(item), IsForSale(item), PriceOf(item));
         var figures = RoomFigures.Of(_room.Config, _items, _math);
         _figures.Show(_room.Config, figures);
         RedrawDetail(figures);

@@ -105,7 +105,7 @@ public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow, IRoomItemsW
         foreach (var cell in _cells)
             if (cell.Item is { } item)
                 cell.Redraw(cell == _currentCell, CanAfford(item, PriceOf(item)), _purchase.IsUnlocked(_room, item),
-                    _purchase.IsForSale(RoomItemTerms.Event, _room, item));
+                    _purchase.IsForSale(RoomItemTerms.Event, _room, item), PriceOf(item));
         RedrawDetail();
     }
 
