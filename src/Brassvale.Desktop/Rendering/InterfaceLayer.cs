@@ -86,7 +86,7 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     public float RepaintedShare { get; private set; }
 
     /// <summary>Draws the interface and lays it over the bound framebuffer, whose rows run as <paramref name="rows"/> says.</summary>
-    public void Draw(Action<SKCanvas, UiDamage> draw, RowOrder rows = RowOrder.BottomUp)
+    public void Draw(Action<SKCanvas, UiDamage> draw, RowOrder rows = RenderTarget.WindowRows)
     {
         Paint(draw);
         Lay(rows);

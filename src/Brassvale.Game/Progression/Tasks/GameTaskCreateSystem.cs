@@ -75,7 +75,7 @@ public abstract class GameTaskCreateSystem
     {
         var cheapest = _items.Items
             .Where(item => item.Level < item.Config.CapLevel && item.Config.Region == Region)
-            .MinBy(item => _math.GetValue(GameParamType.Price, item.Level, item.Config.Price));
+            .MinBy(item => RoomItemPurchase.PriceOf(item, _math));
         return cheapest is null ? CreateRandomTask(GameEvents.CollectCurrency) : ItemTask(row, cheapest);
     }
 

@@ -49,6 +49,11 @@ public static class ItemDescription
         string Rise(string text) => $"<color={riseColor.ToHex()}>{text}</color>";
     }
 
+    /// <summary>What the buy button says under the price: buy or upgrade, or the room level the item waits for.</summary>
+    public static string BuyLabel(TycoonItem item, bool unlocked) => unlocked
+        ? (item.Level > 0 ? "UPGRADE" : "BUY").ToLocalized()
+        : $"{"REQ_LVL".ToLocalized()}:{item.Config.RequiredLevel}";
+
     /// <summary>How far the item is from its last change of model to its next.</summary>
     public static float StepProgress(TycoonItem item)
     {

@@ -124,7 +124,8 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow, IRoomItemsWindow
     private void Redraw()
     {
         foreach (var cell in _cells)
-            if (cell.Item is { } item) cell.Redraw(cell == _currentCell, CanAfford(item), IsLevelReached(item), IsForSale(item));
+            if (cell.Item is { } item)
+                cell.Redraw(cell == _currentCell, CanAfford(item), IsLevelReached(item), IsForSale(item), PriceOf(item));
         var figures = RoomFigures.Of(_room.Config, _items, _math);
         _figures.Show(_room.Config, figures);
         RedrawDetail(figures);
@@ -146,15 +147,12 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow, IRoomItemsWindow
         _itemInfo.Text =
             string.Join("  ", ItemDescription.Effects(item, figures.CycleSeconds, _math, Theme.Good).Where(text => text != ""));
 
-        var forSale = IsForSale(item);
         UpgradeItemButton.SetText(item.IsCap() ? "MAX".ToLocalized() : Kit.Price(row.PriceType, PriceOf(item)));
         UpgradeItemButton.Texts[1].Active = !item.IsCap();
-        UpgradeItemButton.SetText(1, IsLevelReached(item)
-            ? (item.Level > 0 ? "UPGRADE" : "BUY").ToLocalized()
-            : $"{"REQ_LVL".ToLocalized()}:{row.RequiredLevel}");
+        UpgradeItemButton.SetText(1, ItemDescription.BuyLabel(item, IsLevelReached(item)));
 
         UpgradeItemButton.SetInteractable(_purchase.TakesPress(RoomItemTerms.Station, _room, item, PriceOf(item)));
-        UpgradeItemButton.SetColors(forSale && CanAfford(item));
+        UpgradeItemButton.SetColors(_purchase.IsPayable(RoomItemTerms.Station, _room, item, PriceOf(item)));
     }
 
     private float PriceOf(TycoonItem item) => _purchase.PriceOf(item);

@@ -33,7 +33,8 @@ public sealed class TycoonRoomItemsWindowItem : BaseUIView
         Paint(Theme.Well, selected: false);
     }
 
-    public void Redraw(bool selected, bool canBuy, bool isEnoughLevel, bool forSale)
+    /// <summary>Draws the item as its window's purchase sees it; an unbought one shows the price it would be sold at.</summary>
+    public void Redraw(bool selected, bool canBuy, bool isEnoughLevel, bool forSale, float price)
     {
         if (Item is not { Config: var row } item) return;
         var (bought, buyable) = (item.Level > 0, canBuy && forSale);
@@ -45,7 +46,7 @@ public sealed class TycoonRoomItemsWindowItem : BaseUIView
             !isEnoughLevel ? ($"{"LV".ToLocalized()} {row.RequiredLevel}", Theme.Muted)
             : item.IsCap() ? ("MAX".ToLocalized(), Theme.Good)
             : bought ? ($"{"LV".ToLocalized()} {item.Level}", Theme.Ink)
-            : (Kit.Price(row.PriceType, row.Price), canBuy ? Theme.Ink : Theme.Muted);
+            : (Kit.Price(row.PriceType, price), canBuy ? Theme.Ink : Theme.Muted);
     }
 
     private static UiShape Marker(string sprite, Color ground) =>

@@ -17,7 +17,11 @@ public sealed class RoomItemPurchase(
     EliteIncomeSystem? eventIncome = null)
 {
     /// <summary>The price of the item's next level.</summary>
-    public float PriceOf(TycoonItem item) => math.GetValue(GameParamType.Price, item.Level, item.Config.Price, 0, 0);
+    public float PriceOf(TycoonItem item) => PriceOf(item, math);
+
+    /// <summary>The price of the item's next level, for those that reckon with it without selling.</summary>
+    public static float PriceOf(TycoonItem item, IMath math) =>
+        math.GetValue(GameParamType.Price, item.Level, item.Config.Price, 0, 0);
 
     public bool IsUnlocked(TycoonRoomView room, TycoonItem item) => room.Level >= item.Config.RequiredLevel;
 
@@ -29,13 +33,17 @@ public sealed class RoomItemPurchase(
     public bool IsForSale(RoomItemTerms terms, TycoonRoomView room, TycoonItem item) =>
         !item.IsCap() && (!terms.NeedsRoomLevel || IsUnlocked(room, item));
 
+    /// <summary>Whether the buy button is drawn live: for sale, with the money at hand.</summary>
+    public bool IsPayable(RoomItemTerms terms, TycoonRoomView room, TycoonItem item, float price) =>
+        IsForSale(terms, room, item) && CanAfford(terms, item.Config.PriceType, price);
+
     /// <summary>
     /// Whether the buy button takes a press: with the money at hand or, once there is a store for a shortfall to open,
-    /// without it.
+    /// without it, though it then looks disabled.
     /// </summary>
     public bool TakesPress(RoomItemTerms terms, TycoonRoomView room, TycoonItem item, float price) =>
-        IsForSale(terms, room, item) && (CanAfford(terms, item.Config.PriceType, price)
-            || (terms.WhenShort != RoomItemShortfall.Nothing && flags.Has(GameFlag.StoreOpened)));
+        IsPayable(terms, room, item, price) || (IsForSale(terms, room, item)
+            && terms.WhenShort != RoomItemShortfall.Nothing && flags.Has(GameFlag.StoreOpened));
 
     public RoomItemOutcome Buy(RoomItemTerms terms, RoomItemSale sale)
     {

@@ -63,7 +63,6 @@ public sealed class TaskReminderSoftTutorial(
         if (task.Type != GameEvents.ReachRoomItem || items.GetItem(task.Param1, task.Param2) is not { } item) return null;
 
         // The price that the room's window asks for the next level.
-        var price = math.GetValue(GameParamType.Price, item.Level, item.Config.Price, 0, 0);
-        return (balance.DefaultBalance.SoftCurrency, price);
+        return (balance.DefaultBalance.SoftCurrency, RoomItemPurchase.PriceOf(item, math));
     }
 }

@@ -138,9 +138,7 @@ public sealed partial class TutorialNewSystem
         if (S.Items.GetItem(roomId, itemId) is not { } item) return upgrade ? Missing($"room item {roomId}/{itemId}") : AtOnce;
 
         // What the next level really costs, as the room's window asks for it.
-        var cost = upgrade
-            ? S.Math.GetValue(GameParamType.Price, item.Level, item.Config.Price, 0, 0)
-            : item.Config.Price;
+        var cost = upgrade ? RoomItemPurchase.PriceOf(item, S.Math) : item.Config.Price;
         if (cost > 0 && !S.Currency.IsEnoughCurrency(GameParamType.Soft, cost))
             S.Currency.AddCurrency(GameParamType.Soft, cost, GetRewardPlace.None);
         return AtOnce;

@@ -10,7 +10,6 @@ public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow, IRoomItemsW
     [Inject] private readonly GameFlags _flags = null!;
     [Inject] private readonly GameCamera _camera = null!;
     [Inject] private readonly RoomItemPurchase _purchase = null!;
-    [Inject] private readonly LevelSystem _levels = null!;
     [Inject] private readonly LevelViewConfig _view = null!;
     [Inject] private readonly GameResources _resources = null!;
 
@@ -41,7 +40,7 @@ public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow, IRoomItemsW
         _room = (TycoonRoomView)list[0]!;
         Follow(true);
         Frame.Title.Text = $"TycoonRoom{_room.RoomId}".ToUpperInvariant().ToLocalized();
-        var items = _items.Items.FindAll(item => item.Config.RoomId == _room.RoomId && item.Config.Region <= _levels.GetLevelId());
+        var items = _items.GetAllRoomItems(_room.RoomId);
         foreach (var (index, cell) in _cells.Index())
         {
             cell.Active = index < items.Count;
@@ -106,7 +105,7 @@ public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow, IRoomItemsW
         foreach (var cell in _cells)
             if (cell.Item is { } item)
                 cell.Redraw(cell == _currentCell, CanAfford(item, PriceOf(item)), _purchase.IsUnlocked(_room, item),
-                    _purchase.IsForSale(RoomItemTerms.Event, _room, item));
+                    _purchase.IsForSale(RoomItemTerms.Event, _room, item), PriceOf(item));
         RedrawDetail();
     }
 
@@ -121,10 +120,9 @@ public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow, IRoomItemsW
         _price = PriceOf(item);
         _upgradeButton.SetText(item.IsCap() ? "MAX".ToLocalized() : $"{_view.GetSoftSpriteViewParam().ToParamText()}{_price.ToFormattedString()}");
 
-        var reached = _purchase.IsUnlocked(_room, item);
-        _upgradeButton.SetText(1, reached ? (item.Level > 0 ? "UPGRADE" : "BUY").ToLocalized() : $"{"REQ_LVL".ToLocalized()}:{row.RequiredLevel}");
+        _upgradeButton.SetText(1, ItemDescription.BuyLabel(item, _purchase.IsUnlocked(_room, item)));
         _upgradeButton.SetInteractable(_purchase.TakesPress(RoomItemTerms.Event, _room, item, _price));
-        _upgradeButton.SetColors(_purchase.IsForSale(RoomItemTerms.Event, _room, item) && CanAfford(item, _price));
+        _upgradeButton.SetColors(_purchase.IsPayable(RoomItemTerms.Event, _room, item, _price));
     }
 
     // The staff of an event have no needs, so a filled post is always content; an empty one waits to be bought.
