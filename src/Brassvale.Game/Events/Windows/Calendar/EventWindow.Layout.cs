@@ -4,7 +4,6 @@ public sealed partial class EventWindow
 {
     private const int Blocks = 3, ItemsPerBlock = 3;
 
-    private readonly UiLabel _title = Kit.Heading().Centered();
     private readonly UiNode _timeLeft;
     private readonly UiLabel _timeText = Kit.Outlined();
     private readonly UiImage _banner = new UiImage().Size(900, 360);
@@ -36,8 +35,8 @@ public sealed partial class EventWindow
         _hero = Kit.Hero(Kit.Stack(_banner, _timeLeft.At(Anchors.Bottom, y: 20)), Theme.Premium, 380);
         var well = Kit.Well(_scroll);
         _recolour.Add(_hero);
+        // Headed by the running event's name, which it learns as it opens.
         Dialog(null,
-            _title,
             _hero,
             Kit.Card(Kit.Stack(_cardFrame, _cardImage).Size(144, 200), Kit.Lines(_lastRewardTitle, _cardName, _rarity).Grow()).AsRow(24),
             Kit.Section(_rewardsTitle),

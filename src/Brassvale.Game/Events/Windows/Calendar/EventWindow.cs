@@ -91,7 +91,7 @@ public sealed partial class EventWindow : BaseWindow
         }
 
         _rows = _balance.DefaultBalance.EventRewards.FindAll(reward => reward.IdPack == row.IdPack);
-        _title.Text = row.TitleToken.ToLocalized();
+        Frame.Title.Token = row.TitleToken;
         _rewardsTitle.Text = "REWARDS".ToLocalized();
         _banner.Sprite = Sprites.Find(row.WindowBannerSpriteName);
         var waiting = _levels.IsEvent() || _calendar.EventStatus == EventStatus.EventIsRunning;
