@@ -213,7 +213,8 @@ public sealed partial class TycoonRoomNewWindow : RoomItemCardsWindow
         {
             if (_itemsFactory.GetItem(roomId, itemId) is not { Level: > 0 }) continue;
             if (_queues.GetQueueBlock(roomId, QueueRoomType.TycoonRoom, itemId) is not { } block) continue;
-            people = (block.BlockPoints.Count(point => point.Character != null), block.BlockPoints.Count);
+            // Places that an unbought entrance keeps closed are not the room's yet.
+            people = (block.BlockPoints.Count(point => point.Character != null), block.BlockPoints.Count(point => point.IsAvailable));
         }
 
         _textTitles[index].Text = $"{"PEOPLE_IN_ROOM".ToLocalized()}:";

@@ -43,8 +43,13 @@ public sealed class SpawnPrisonerSystem(
         _car = vehicleLogic.GetLogic(VehicleBehaviourType.PoliceCar) as PoliceCarNewBehaviour;
         foreach (var room in rooms?.Views ?? [])
             if (queues.GetQueueBlock(room.RoomId, QueueRoomType.ClickerRoom, EntryBlock) is { } line) line.OnPointFree += _ => ForceCar();
-        // Nothing else of this generation lets a waiting car go, so the registration line does it as it moves up.
-        if (!HasClickerRooms && RegistrationLine() is { } registration) registration.OnPointFree += _ => ForceCar();
+        // Nothing else of this generation lets a waiting car go, so the registration line does it as it moves up, and as
+        // its entrance opens more places.
+        if (!HasClickerRooms && RegistrationLine() is { } registration)
+        {
+            registration.OnPointFree += _ => ForceCar();
+            registration.OnFirstUnlock += _ => ForceCar();
+        }
         if (levels.GetLevelId() >= 2) _car?.TryGoToTargetPoint();
         else if (flags.Has(GameFlag.TutorialFinished)) PlayTimer();
         else _timer.Pause();

@@ -28,7 +28,7 @@ public static class LegacyTycoonRoomAssembly
         return room;
     }
 
-    // The front of the line stands in the doorway; the rest wait along the hall.
+    // The front of the line stands in the doorway; the rest wait along the hall, the booking room's as far as its entrance lets them.
     private static void AddLine(Node room, Placement spots, int id, RoomRecipe recipe)
     {
         var line = room.Add(new QueueBlock { BlockID = 1, RoomType = QueueRoomType.TycoonRoom, RoomID = id });
@@ -36,6 +36,7 @@ public static class LegacyTycoonRoomAssembly
         for (var i = 0; i < 3; i++)
             line.AddAt(new PointView { Name = nameof(PointType.TycoonQueuePoint), Type = PointType.TycoonQueuePoint, AnimationKeys = [Stances.Wait] },
                 spots.Place(new Spot(1.4f + i * 0.7f, -0.55f, West)));
+        if (id == LegacyTycoonStation.RegistrationId) LegacyEntrance.Add(line, spots);
         var seats = room.Add(new Node("CyclePoints"));
         foreach (var seat in Seats(recipe)) seats.AddPoint(spots.Place(seat), PointType.TycoonCyclePoint);
     }

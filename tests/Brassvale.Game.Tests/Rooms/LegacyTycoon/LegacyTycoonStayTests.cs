@@ -140,8 +140,10 @@ public class LegacyTycoonStayTests
     public void EachRoomsFurnitureIsItsItemRowsOfTheLevel()
     {
         var balance = GameBalanceConfigs.Load().DefaultBalance;
+        // The booking room's entrance stands on the hall, outside the room's own furniture.
         foreach (var (id, recipe) in LegacyTycoonStation.Rooms.Where(room => room.Id != CellsId))
-            Assert.Equal(recipe.Items.Select(item => (item.Id, item.Furniture.Name)), balance.TycoonRoomItems
+            Assert.Equal(recipe.Items.Select(item => (item.Id, item.Furniture.Name))
+                .Concat(id == RegistrationId ? [(LegacyEntrance.ItemId, LegacyEntrance.Porch.Name)] : []), balance.TycoonRoomItems
                 .Where(row => row.Region == LevelId && row.RoomId == id).Select(row => (row.ItemId, row.Name)).Order());
     }
 }
