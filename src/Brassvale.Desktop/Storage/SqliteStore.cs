@@ -249,8 +249,8 @@ public sealed class SqliteStore : MemoryStore, IDisposable
 
     private (Dictionary<string, string> Contents, int Commits)? ReadCopy()
     {
-        if (!File.Exists(_copyPath)) return null;
-        using var copy = new SaveFile(_copyPath);
-        return copy.Read() is { } contents ? (contents, copy.Commits) : null;
+        // A copy that cannot be opened is no copy, and must not stop a start that has a good save.
+        if (!File.Exists(_copyPath) || OpenFile(_copyPath) is not { } copy) return null;
+        using (copy) return copy.Read() is { } contents ? (contents, copy.Commits) : null;
     }
 }
