@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Brassvale.Scenes;
+using Microsoft.Data.Sqlite;
 
 namespace Brassvale.Desktop.Tests;
 
@@ -12,27 +13,127 @@ public class SaveFaultTests : TempFolder
     private const string DiskFull =
         "Your progress cannot be saved: the disk is full. Free some space and the game will save again by itself. Your last save is kept.";
 
+    private const string Missing = "Your save file could not be found, so its last good copy was loaded.";
+
     private string SavePath => Path.Combine(Folder, "save.db");
 
     /// <summary>Changes A to 1, 2 and 3, each a commit of its own, and leaves the files as a kill would.</summary>
     private (byte[] File, byte[] Log) KilledWithALog()
     {
-        var left = new Dictionary<string, byte[]>();
-        using (var store = new SqliteStore(Folder))
-        {
-            store.Transact(() => store.SetString("A", "0"));
-            store.Dispose();
-        }
+        using (var first = new SqliteStore(Folder)) first.Transact(() => first.SetString("A", "0"));
 
-        using (var store = new SqliteStore(Folder))
-        {
-            for (var i = 1; i <= 3; i++) store.Transact(() => store.SetString("A", $"{i}"));
-            foreach (var suffix in (string[])["", "-wal"]) left[suffix] = File.ReadAllBytes(SavePath + suffix);
-        }
+        var store = new SqliteStore(Folder);
+        for (var i = 1; i <= 3; i++) store.Transact(() => store.SetString("A", $"{i}"));
+        var (file, log) = LeaveAsKilled(store);
+        return (file, log!);
+    }
 
-        foreach (var (suffix, bytes) in left) File.WriteAllBytes(SavePath + suffix, bytes);
+    /// <summary>Ends the store as a kill would: its log of recent changes not merged into the file. Answers both as left.</summary>
+    private (byte[] File, byte[]? Log) LeaveAsKilled(SqliteStore store)
+    {
+        var (file, log) = (File.ReadAllBytes(SavePath), File.Exists(SavePath + "-wal") ? File.ReadAllBytes(SavePath + "-wal") : null);
+        store.Dispose();
+        File.WriteAllBytes(SavePath, file);
+        if (log != null) File.WriteAllBytes(SavePath + "-wal", log);
         File.Delete(SavePath + "-shm");
-        return (left[""], left["-wal"]);
+        return (file, log);
+    }
+
+    private static HeadlessGame Play(SqliteStore store, DateTimeOffset? now = null) =>
+        HeadlessGame.Start(new HeadlessOptions { Store = store, Now = now ?? TimeProvider.System.GetUtcNow() });
+
+    private static int Hard(HeadlessGame game) => game.Get<GlobalCurrencySystem>().Hard.IntValue;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveGoneFromBesideItsCopyOrUnopenablePlaysOnFromTheCopyAndTheCopyFollowsThatGame(bool folderInItsPlace)
+    {
+        using (var store = new SqliteStore(Folder))
+        using (var game = Play(store))
+        {
+            game.Give(GameParamType.Hard, 70);
+            Runtime.Quit();
+        }
+
+        File.Delete(SavePath);
+        if (folderInItsPlace) Directory.CreateDirectory(SavePath);
+
+        var recovered = new SqliteStore(Folder);
+        using (var game = Play(recovered))
+        {
+            Assert.Single(game.TextsOnScreen, text => text == (folderInItsPlace ? Restored : Missing));
+            Assert.Equal(70, Hard(game));
+            game.Give(GameParamType.Hard, 5);
+            game.Run(SaveSystem.SAVE_TIME + 0.5f);
+            LeaveAsKilled(recovered);
+        }
+
+        // Killed, then closed cleanly: nothing more to tell, and what was taken back is kept.
+        using (var store = new SqliteStore(Folder))
+        using (var game = Play(store))
+        {
+            Assert.Equal(75, Hard(game));
+            Assert.DoesNotContain(game.TextsOnScreen, text => text is Missing or Restored);
+            Runtime.Quit();
+        }
+
+        Assert.Equal(folderInItsPlace, Directory.Exists(SavePath + ".damaged-1"));
+
+        // No game begun afresh took the copy's place: gone once more, the save comes back whole.
+        File.Delete(SavePath);
+        using var last = new SqliteStore(Folder);
+        using var again = Play(last);
+        Assert.Equal(75, Hard(again));
+    }
+
+    [Fact]
+    public void ACopyStampedByAClockThatWasAheadNeverTakesThePlaceOfASaveThatHoldsMore()
+    {
+        var now = TimeProvider.System.GetUtcNow();
+        using (var store = new SqliteStore(Folder))
+        using (var ahead = Play(store, now.AddDays(1)))
+        {
+            ahead.Give(GameParamType.Hard, 70);
+            Runtime.Quit();
+        }
+
+        // With the clock put right, the copy that the load takes keeps the later stamp while the save goes on.
+        var played = new SqliteStore(Folder);
+        using (var game = Play(played, now))
+        {
+            game.Give(GameParamType.Hard, 50);
+            game.Run(SaveSystem.SAVE_TIME + 0.5f);
+            Assert.Equal(0, Checkpoint());
+            game.Give(GameParamType.Hard, 5);
+            game.Run(SaveSystem.SAVE_TIME + 0.5f);
+            var (_, log) = LeaveAsKilled(played);
+            Array.Fill(log!, (byte)0, 0, 32);
+            File.WriteAllBytes(SavePath + "-wal", log!);
+        }
+
+        using (var store = new SqliteStore(Folder))
+        using (var game = Play(store, now))
+        {
+            Assert.Single(game.TextsOnScreen, text => text == LogLost);
+            Assert.Equal(120, Hard(game));
+            game.Run(16);
+            Assert.DoesNotContain(Restored, game.TextsOnScreen);
+            Runtime.Quit();
+        }
+
+        using var after = new SqliteStore(Folder);
+        using var again = Play(after, now);
+        Assert.Equal(120, Hard(again));
+    }
+
+    /// <summary>Merges the log into the file, as the database does by itself from time to time.</summary>
+    private int Checkpoint()
+    {
+        using var connection = new SqliteConnection($"Data Source={SavePath};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand("PRAGMA wal_checkpoint(FULL)", connection);
+        return Convert.ToInt32(command.ExecuteScalar());
     }
 
     [Theory]
@@ -102,22 +203,17 @@ public class SaveFaultTests : TempFolder
     [Fact]
     public void AfterALostLogThePlayerIsToldAndTheCopyIsUsedWhereItHoldsMore()
     {
-        var left = new Dictionary<string, byte[]>();
-        using (var store = new SqliteStore(Folder))
+        var store = new SqliteStore(Folder);
+        using (var game = Play(store))
         {
-            using (var game = HeadlessGame.Start(new HeadlessOptions { Store = store, Now = TimeProvider.System.GetUtcNow() }))
-            {
-                game.Give(GameParamType.Hard, 70);
-                Runtime.Quit();
-            }
-
-            // Killed right after closing, before the log was merged into the file.
-            foreach (var suffix in (string[])["", "-wal"]) left[suffix] = File.ReadAllBytes(SavePath + suffix);
+            game.Give(GameParamType.Hard, 70);
+            Runtime.Quit();
         }
 
-        foreach (var (suffix, bytes) in left) File.WriteAllBytes(SavePath + suffix, bytes);
-        Array.Fill(left["-wal"], (byte)0, 0, 32);
-        File.WriteAllBytes(SavePath + "-wal", left["-wal"]);
+        // Killed right after closing, before the log was merged into the file.
+        var (_, log) = LeaveAsKilled(store);
+        Array.Fill(log!, (byte)0, 0, 32);
+        File.WriteAllBytes(SavePath + "-wal", log!);
 
         using var again = new SqliteStore(Folder);
         using var played = HeadlessGame.Start(new HeadlessOptions { Store = again, Now = TimeProvider.System.GetUtcNow() });
@@ -130,10 +226,7 @@ public class SaveFaultTests : TempFolder
     [MountFact]
     public void OnAFullDiskTheGameTellsThePlayerUntilItSavesAgainAndTheLastSaveStaysWhole()
     {
-        var disk = Path.Combine(Folder, "disk");
-        Directory.CreateDirectory(disk);
-        Assert.Equal(0, Mounting.Run("mount", "-t", "tmpfs", "-o", "size=4m", "tmpfs", disk));
-        try
+        Mounting.OnSmallDisk(Folder, "4m", disk =>
         {
             var folder = DataFolder.Under(disk);
             using (var first = new SqliteStore(folder))
@@ -161,11 +254,51 @@ public class SaveFaultTests : TempFolder
             Assert.DoesNotContain(DiskFull, game.TextsOnScreen);
             game.Restart(kill: true);
             Assert.Equal(75, game.Get<GlobalCurrencySystem>().Hard.IntValue);
-        }
-        finally
+        });
+    }
+
+    [MountFact]
+    public void OnAFullDiskADamagedSaveStaysInPlaceUntilItsCopyCanBeWrittenBack()
+    {
+        Mounting.OnSmallDisk(Folder, "4m", disk =>
         {
-            Mounting.Run("umount", "-l", disk);
-        }
+            var folder = DataFolder.Under(disk);
+            var (save, copy) = (Path.Combine(folder, "save.db"), Path.Combine(folder, "save.backup.db"));
+            using (var store = new SqliteStore(folder))
+            using (var game = Play(store))
+            {
+                game.Give(GameParamType.Hard, 70);
+                Runtime.Quit();
+            }
+
+            var damaged = Enumerable.Range(0, (int)new FileInfo(save).Length).Select(i => (byte)(i * 7919 % 251)).ToArray();
+            File.WriteAllBytes(save, damaged);
+            var filler = Path.Combine(disk, "filler");
+            Mounting.Fill(filler);
+
+            var refused = Assert.Throws<StartException>(() => new SqliteStore(folder));
+            Assert.Contains("full", refused.Message);
+            Assert.Equal(damaged, File.ReadAllBytes(save));
+            Assert.True(File.Exists(copy));
+            Assert.Equal(["filler"], Directory.GetFiles(disk).Select(Path.GetFileName));
+            Assert.Equal(["save.backup.db", "save.db"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+
+            // With room again, the next start takes the copy back, once and for good.
+            File.Delete(filler);
+            using (var store = new SqliteStore(folder))
+            using (var game = Play(store))
+            {
+                Assert.Single(game.TextsOnScreen, text => text == Restored);
+                Assert.Equal(70, Hard(game));
+                Runtime.Quit();
+            }
+
+            Assert.Equal(damaged, File.ReadAllBytes(save + ".damaged-1"));
+            using var again = new SqliteStore(folder);
+            using var played = Play(again);
+            Assert.Equal(70, Hard(played));
+            Assert.DoesNotContain(Restored, played.TextsOnScreen);
+        });
     }
 
     /// <summary>Where each frame that ends a commit begins.</summary>
@@ -215,6 +348,22 @@ internal static class Mounting
         catch (IOException)
         {
             // The disk is full.
+        }
+    }
+
+    /// <summary>Runs the test on a small disk of its own, mounted in the folder.</summary>
+    public static void OnSmallDisk(string folder, string size, Action<string> test)
+    {
+        var disk = Path.Combine(folder, "disk");
+        Directory.CreateDirectory(disk);
+        Assert.Equal(0, Run("mount", "-t", "tmpfs", "-o", $"size={size}", "tmpfs", disk));
+        try
+        {
+            test(disk);
+        }
+        finally
+        {
+            Run("umount", "-l", disk);
         }
     }
 

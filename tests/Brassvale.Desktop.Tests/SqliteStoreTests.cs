@@ -63,6 +63,25 @@ public class SqliteStoreTests : TempFolder
     }
 
     [Fact]
+    public void ADamagedCopyBesideAWholeSaveTakesNothingFromItAndIsRenewed()
+    {
+        using (var store = new SqliteStore(Folder))
+        {
+            store.Transact(() => store.SetString("A", "good"));
+            store.KeepGoodCopy();
+        }
+
+        File.WriteAllText(Path.Combine(Folder, "save.backup.db"), "This is not a database either.");
+        var told = 0;
+
+        using var again = new SqliteStore(Folder, () => told++);
+        Assert.Equal(("good", 0, false), (again.GetString("A"), told, again.RestoredFromCopy));
+        Assert.Empty(again.TakeNotices());
+        again.KeepGoodCopy();
+        Assert.Equal("good", again.GetGoodCopy("A"));
+    }
+
+    [Fact]
     public void AFailedWriteIsLoggedLeavesTheOldSaveWholeAndIsMadeUpLater()
     {
         using var store = new SqliteStore(Folder);

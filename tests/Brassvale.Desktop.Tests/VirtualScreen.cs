@@ -55,6 +55,25 @@ internal sealed partial class VirtualScreen : IDisposable
 
     public Process Launch(string dataHome) => RealGame.Launch(dataHome, display: Display);
 
+    /// <summary>Starts the game, lets the test look at its window, then closes it as a player would: the game must end well.</summary>
+    public void PlayAndClose(string dataHome, Action<Process, string> whileOpen)
+    {
+        using var game = Launch(dataHome);
+        try
+        {
+            var window = WindowOf(game);
+            whileOpen(game, window);
+            Tool("xdotool", "windowclose", window);
+            Assert.True(game.WaitForExit(30_000), "The game did not end.");
+            Assert.Equal(0, game.ExitCode);
+        }
+        finally
+        {
+            if (!game.HasExited) game.Kill();
+            game.WaitForExit();
+        }
+    }
+
     /// <summary>The game's window, once it is shown and has stopped moving.</summary>
     public string WindowOf(Process game)
     {

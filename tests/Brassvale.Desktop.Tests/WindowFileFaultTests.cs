@@ -16,24 +16,14 @@ public class WindowFileFaultTests : TempFolder
         using var screen = new VirtualScreen(1280, 800, windowManager: false);
         for (var start = 0; start < 2; start++)
         {
-            using var game = screen.Launch(Folder);
-            try
+            screen.PlayAndClose(Folder, (game, window) =>
             {
-                var window = screen.WindowOf(game);
                 Assert.Equal(new DesktopRect(0, 0, 1280, 800), screen.Inner(window));
 
                 // Drawn and running: the loading ends in the game's own time, and nothing is logged amiss.
                 Thread.Sleep(3000);
                 Assert.False(game.HasExited, "The game stopped.");
-                screen.Tool("xdotool", "windowclose", window);
-                Assert.True(game.WaitForExit(30_000), "The game did not end.");
-                Assert.Equal(0, game.ExitCode);
-            }
-            finally
-            {
-                if (!game.HasExited) game.Kill();
-                game.WaitForExit();
-            }
+            });
 
             var log = File.ReadAllText(Path.Combine(DataFolder.Under(Folder), "brassvale.log"));
             Assert.DoesNotContain("[ERR]", log);
@@ -42,13 +32,40 @@ public class WindowFileFaultTests : TempFolder
         }
     }
 
+    /// <summary>A link put where the game makes a draft, or in place of its analytics, would send its writing anywhere.</summary>
+    [ScreenFact]
+    public void NoDraftNorTheAnalyticsLogIsWrittenThroughALinkThatStandsInItsPlace()
+    {
+        var data = DataFolder.Under(Folder);
+        var outside = Path.Combine(Folder, "outside");
+        Directory.CreateDirectory(data);
+        Directory.CreateDirectory(outside);
+        string[] linked = ["window.json.new", "analytics.log", "save.db.new", "save.db.new-journal", "save.backup.db.new", "save.backup.db.new-journal"];
+        foreach (var name in linked)
+        {
+            File.WriteAllText(Path.Combine(outside, name), "not the game's");
+            File.CreateSymbolicLink(Path.Combine(data, name), Path.Combine(outside, name));
+        }
+
+        using var screen = new VirtualScreen(1280, 800, windowManager: false);
+
+        // The first save of a new game also makes its first good copy.
+        screen.PlayAndClose(Folder, (_, _) => VirtualScreen.Until(() => File.Exists(Path.Combine(data, "save.backup.db")), "The game never saved."));
+
+        Assert.All(linked, name => Assert.Equal("not the game's", File.ReadAllText(Path.Combine(outside, name))));
+        Assert.All((string[])["window.json", "analytics.log", "save.db", "save.backup.db"], name =>
+        {
+            var file = new FileInfo(Path.Combine(data, name));
+            Assert.True(file is { Exists: true, LinkTarget: null, Length: > 0 }, $"{name} is no file of the game's own.");
+        });
+        Assert.NotNull(WindowPlacement.Load(data));
+        Assert.DoesNotContain("[ERR]", File.ReadAllText(Path.Combine(data, "brassvale.log")));
+    }
+
     [MountFact]
     public void AWriteTheFullDiskRefusesKeepsTheLastPlace()
     {
-        var disk = Path.Combine(Folder, "disk");
-        Directory.CreateDirectory(disk);
-        Assert.Equal(0, Mounting.Run("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", disk));
-        try
+        Mounting.OnSmallDisk(Folder, "64k", disk =>
         {
             var last = new WindowPlacement(300, 150, 700, 1000);
             last.Save(disk);
@@ -61,10 +78,6 @@ public class WindowFileFaultTests : TempFolder
             Assert.Equal(last, WindowPlacement.Load(disk));
             Assert.Equal(["filler", "window.json"], Directory.GetFiles(disk).Select(Path.GetFileName).Order());
             Assert.Contains(Logged, line => line.Message.StartsWith("The window's place could not be kept"));
-        }
-        finally
-        {
-            Mounting.Run("umount", "-l", disk);
-        }
+        });
     }
 }

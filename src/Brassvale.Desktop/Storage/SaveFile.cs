@@ -15,27 +15,36 @@ internal sealed class SaveFile : IDisposable
     }
 
     /// <summary>Makes a new file under another name first, so that a file of this name is always a whole one.</summary>
-    public static void Create(string path, IEnumerable<KeyValuePair<string, string>> contents)
+    public static void Create(string path, IEnumerable<KeyValuePair<string, string>> contents, int commits) =>
+        File.Move(Draft(path, contents, commits), path, overwrite: true);
+
+    /// <summary>A whole new file beside the path, for the caller to move into place; nothing is written through a link there.</summary>
+    public static string Draft(string path, IEnumerable<KeyValuePair<string, string>> contents, int commits)
     {
-        var draft = path + ".new";
-        File.Delete(draft);
+        var draft = DataFiles.DraftOf(path);
         try
         {
+            foreach (var suffix in (string[])["-journal", "-wal", "-shm"]) File.Delete(draft + suffix);
+            DataFiles.CreateNew(draft).Dispose();
             using (var file = new SaveFile(draft))
             {
+                // A draft that is cut short is thrown away, so it needs no journal of its own on disk.
+                file.Execute("PRAGMA journal_mode = MEMORY");
                 file.Execute("CREATE TABLE store(key TEXT PRIMARY KEY, value TEXT NOT NULL)");
-                file.Write(contents!);
+                file.Write(contents!, commits);
             }
 
-            File.Move(draft, path, overwrite: true);
+            return draft;
         }
         catch
         {
-            // A draft cut short by a full disk would only keep the disk full.
-            File.Delete(draft);
+            DataFiles.Remove(draft);
             throw;
         }
     }
+
+    /// <summary>How many commits the file has kept since it began, its copies' included; a clock cannot move it.</summary>
+    public int Commits => Convert.ToInt32(Execute("PRAGMA user_version"));
 
     /// <summary>Everything stored, or null when the file is damaged.</summary>
     public Dictionary<string, string>? Read()
@@ -60,8 +69,8 @@ internal sealed class SaveFile : IDisposable
     /// <summary>One sync a commit instead of three, and no less safe.</summary>
     public void UseWriteAheadLog() => Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA wal_autocheckpoint = 64");
 
-    /// <summary>One transaction; a null value deletes its key.</summary>
-    public void Write(IEnumerable<KeyValuePair<string, string?>> changes)
+    /// <summary>One transaction, that stamps the file with its number of commits; a null value deletes its key.</summary>
+    public void Write(IEnumerable<KeyValuePair<string, string?>> changes, int commits)
     {
         using var transaction = _connection.BeginTransaction();
         foreach (var (key, value) in changes)
@@ -74,6 +83,7 @@ internal sealed class SaveFile : IDisposable
             command.ExecuteNonQuery();
         }
 
+        using (var stamp = new SqliteCommand($"PRAGMA user_version = {commits}", _connection, transaction)) stamp.ExecuteNonQuery();
         transaction.Commit();
     }
 

@@ -7,27 +7,26 @@ public sealed class SqliteStore : MemoryStore, IDisposable
 {
     private readonly string _path, _copyPath;
     private readonly Action? _damaged;
-    private SaveFile _file;
+    private SaveFile? _file;
+
+    // Orders the save and its copy: a copy never holds more commits than the file it was taken from.
+    private int _commits;
 
     // Opening a file replays its log into it and closing removes the log, so what is set aside is taken before that.
     private Dictionary<string, byte[]>? _asFound;
 
-    /// <param name="damaged">Called whenever the save has had to be set aside.</param>
+    /// <param name="damaged">Called whenever the save has had to be set aside or taken back from its copy.</param>
     public SqliteStore(string folder, Action? damaged = null)
     {
         (_path, _copyPath, _damaged) = (Path.Combine(folder, "save.db"), Path.Combine(folder, "save.backup.db"), damaged);
         try
         {
             Directory.CreateDirectory(folder);
-            if (!File.Exists(_path)) StartFile([]);
-            else if (!WriteAheadLog.CanReplay(_path + "-wal")) SetLogAside();
-            else _asFound = AsFound(_path);
-            _file = new SaveFile(_path);
-            if (_file.Read() is { } contents) Adopt(contents);
-            else RecoverFromDamage();
+            Open();
         }
         catch (Exception e) when (IsDiskTrouble(e))
         {
+            _file?.Dispose();
             throw StartException.Told("START_SAVE_UNREADABLE", e.Message);
         }
     }
@@ -43,7 +42,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         _asFound = null;
         try
         {
-            SaveFile.Create(_copyPath, Kept);
+            SaveFile.Create(_copyPath, Kept, _commits);
         }
         catch (Exception e) when (IsDiskTrouble(e))
         {
@@ -51,39 +50,19 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         }
     }
 
-    public override string? GetGoodCopy(string key) => ReadCopy()?.GetValueOrDefault(key);
+    public override string? GetGoodCopy(string key) => ReadCopy()?.Contents.GetValueOrDefault(key);
 
-    public override void RecoverFromDamage()
-    {
-        _file.Dispose();
-        SetAside(_path, _asFound);
-        _asFound = null;
-        var copy = ReadCopy();
+    public override void RecoverFromDamage() => GoBackToCopy(missing: false);
 
-        // Damage found again straight after going back means that the copy is no better.
-        if (copy is null || (RestoredFromCopy && copy.Count == Kept.Count && !copy.Except(Kept).Any()))
-        {
-            SetAside(_copyPath);
-            copy = [];
-        }
-
-        RestoredFromCopy = copy.Count > 0;
-        StartFile(copy);
-        _file = new SaveFile(_path);
-        Adopt(copy);
-        Log.Warning($"The save was damaged and has been set aside; {(RestoredFromCopy ? "the last good copy is used" : "there is no good copy")}");
-        Tell(RestoredFromCopy ? StoreNotice.DamagedRestored : StoreNotice.DamagedLost);
-        _damaged?.Invoke();
-    }
-
-    public void Dispose() => _file.Dispose();
+    public void Dispose() => _file?.Dispose();
 
     protected override StoreFailure? Keep(IReadOnlyDictionary<string, string?> changes)
     {
         var before = WriteFailure;
         try
         {
-            _file.Write(changes);
+            _file!.Write(changes, _commits + 1);
+            _commits++;
             if (before != null) Log.Info("The save is written again");
             return null;
         }
@@ -110,10 +89,12 @@ public sealed class SqliteStore : MemoryStore, IDisposable
 
     private static bool IsDiskTrouble(Exception e) => e is SqliteException or IOException or UnauthorizedAccessException;
 
+    private static bool Stands(string path) => File.Exists(path) || Directory.Exists(path);
+
     private static int FreeDamagedNumber(string path)
     {
         var number = 1;
-        while (File.Exists($"{path}.damaged-{number}") || File.Exists($"{path}.damaged-{number}-wal")) number++;
+        while (Stands($"{path}.damaged-{number}") || Stands($"{path}.damaged-{number}-wal")) number++;
         return number;
     }
 
@@ -122,23 +103,27 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     /// <param name="asFound">The file and its log as they were before they were opened, to keep in place of what is there now.</param>
     private static void SetAside(string path, Dictionary<string, byte[]>? asFound = null)
     {
-        var number = FreeDamagedNumber(path);
+        // Moved first, which takes no room on the disk, so that the damage is kept however full the disk is.
+        var aside = $"{path}.damaged-{FreeDamagedNumber(path)}";
         foreach (var suffix in Suffixes)
         {
-            var aside = $"{path}.damaged-{number}{suffix}";
-            if (asFound is null)
-            {
-                if (File.Exists(path + suffix)) File.Move(path + suffix, aside, overwrite: true);
-                continue;
-            }
+            if (Directory.Exists(path + suffix)) Directory.Move(path + suffix, aside + suffix);
+            else if (File.Exists(path + suffix)) File.Move(path + suffix, aside + suffix, overwrite: true);
+        }
 
-            if (asFound.TryGetValue(suffix, out var bytes)) File.WriteAllBytes(aside, bytes);
-            File.Delete(path + suffix);
+        if (asFound is null) return;
+        try
+        {
+            foreach (var (suffix, bytes) in asFound) DataFiles.WriteWhole(aside + suffix, bytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{aside} is kept as it was opened, not as it was found ({e.Message})");
         }
     }
 
     /// <summary>The file and its log, where a log was left: only a game that did not close leaves one.</summary>
-    private static Dictionary<string, byte[]>? AsFound(string path) => File.Exists(path + "-wal")
+    private static Dictionary<string, byte[]>? AsFound(string path) => File.Exists(path) && File.Exists(path + "-wal")
         ? new() { [""] = File.ReadAllBytes(path), ["-wal"] = File.ReadAllBytes(path + "-wal") }
         : null;
 
@@ -156,23 +141,116 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         _damaged?.Invoke();
     }
 
-    private void StartFile(Dictionary<string, string> contents)
+    private void Open()
     {
-        // A log left over from an earlier file would be replayed into this one.
-        SetAside(_path);
-        SaveFile.Create(_path, contents);
+        // A save that cannot be opened, or is gone from beside its copy, is damage: a game begun afresh in its place would
+        // soon renew the copy with itself.
+        if (Directory.Exists(_path))
+        {
+            GoBackToCopy(missing: false);
+            return;
+        }
+
+        if (!File.Exists(_path))
+        {
+            if (File.Exists(_copyPath))
+            {
+                GoBackToCopy(missing: true);
+                return;
+            }
+
+            StartFile([], 0);
+        }
+        else if (!WriteAheadLog.CanReplay(_path + "-wal")) SetLogAside();
+        else _asFound = AsFound(_path);
+
+        _file = OpenFile(_path);
+        if (_file?.Read() is not { } contents) RecoverFromDamage();
+        else if (ReadCopy() is { } copy && _file.Commits < copy.Commits)
+        {
+            // Only a file that lost commits stands behind its copy, however the clock went.
+            Log.Warning("The save stands further back than its last good copy; going back to the copy");
+            RecoverFromDamage();
+        }
+        else
+        {
+            _commits = _file.Commits;
+            Adopt(contents);
+        }
+    }
+
+    private void GoBackToCopy(bool missing)
+    {
+        _file?.Dispose();
+        _file = null;
+
+        // Damage found again straight after going back means that the copy is no better.
+        var copy = ReadCopy();
+        if (copy is not { } copied || (RestoredFromCopy && copied.Contents.Count == Kept.Count && !copied.Contents.Except(Kept).Any()))
+        {
+            SetAside(_copyPath);
+            copied = ([], 0);
+        }
+
+        RestoredFromCopy = copied.Contents.Count > 0;
+        StartFile(copied.Contents, copied.Commits, _asFound);
+        _asFound = null;
+        _file = new SaveFile(_path);
+        _commits = copied.Commits;
+        Adopt(copied.Contents);
+        var (told, why) = (RestoredFromCopy, missing) switch
+        {
+            (false, _) => (StoreNotice.DamagedLost, "The save was damaged and has been set aside; there is no good copy"),
+            (true, true) => (StoreNotice.MissingRestored, "The save is missing; its last good copy is used"),
+            _ => (StoreNotice.DamagedRestored, "The save was damaged and has been set aside; the last good copy is used"),
+        };
+        Log.Warning(why);
+        Tell(told);
+        _damaged?.Invoke();
+    }
+
+    /// <summary>The file, or null when it is there but cannot be opened.</summary>
+    private static SaveFile? OpenFile(string path)
+    {
+        const int cannotOpen = 14;
+        try
+        {
+            return new SaveFile(path);
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode == cannotOpen)
+        {
+            Log.Warning($"{path} cannot be opened: {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Writes the new file whole before what stands in its place is set aside, so that no full disk leaves neither.</summary>
+    private void StartFile(Dictionary<string, string> contents, int commits, Dictionary<string, byte[]>? asFound = null)
+    {
+        var draft = SaveFile.Draft(_path, contents, commits);
+        try
+        {
+            // A log left over from an earlier file would be replayed into this one.
+            SetAside(_path, asFound);
+            File.Move(draft, _path);
+        }
+        catch
+        {
+            DataFiles.Remove(draft);
+            throw;
+        }
     }
 
     private void Adopt(Dictionary<string, string> contents)
     {
-        _file.UseWriteAheadLog();
+        _file!.UseWriteAheadLog();
         Replace(contents);
     }
 
-    private Dictionary<string, string>? ReadCopy()
+    private (Dictionary<string, string> Contents, int Commits)? ReadCopy()
     {
-        if (!File.Exists(_copyPath)) return null;
-        using var copy = new SaveFile(_copyPath);
-        return copy.Read();
+        // A copy that cannot be opened is no copy, and must not stop a start that has a good save.
+        if (!File.Exists(_copyPath) || OpenFile(_copyPath) is not { } copy) return null;
+        using (copy) return copy.Read() is { } contents ? (contents, copy.Commits) : null;
     }
 }

@@ -45,24 +45,13 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool M
     /// <summary>Writes a draft and puts it in place whole, so that a write the disk refuses keeps the last place.</summary>
     public void Save(string folder)
     {
-        var path = Path.Combine(folder, FileName);
-        var draft = path + ".new";
         try
         {
-            File.WriteAllText(draft, JsonSerializer.Serialize(this));
-            File.Move(draft, path, overwrite: true);
+            DataFiles.WriteWhole(Path.Combine(folder, FileName), JsonSerializer.SerializeToUtf8Bytes(this));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The window's place could not be kept ({e.Message})");
-            try
-            {
-                File.Delete(draft);
-            }
-            catch (Exception left) when (left is IOException or UnauthorizedAccessException)
-            {
-                Log.Warning($"The draft of the window's place is left behind ({left.Message})");
-            }
         }
     }
 }

@@ -11,4 +11,7 @@ public enum StoreNotice
 
     /// <summary>The changes not yet merged into the contents could not be read, so they are gone.</summary>
     LogLost = 2,
+
+    /// <summary>The contents were gone from beside their last good copy, which took their place.</summary>
+    MissingRestored = 3,
 }

@@ -50,7 +50,8 @@ public sealed class AnalyticsFile(string path, long maxBytes = 256 * 1024)
             var file = new FileInfo(path);
             file.Directory?.Create();
             if (file.Exists && file.Length >= maxBytes) File.Move(path, path + ".old", overwrite: true);
-            File.AppendAllText(path, _buffer.ToString());
+            using var log = DataFiles.OpenToAppend(path);
+            log.Write(Encoding.UTF8.GetBytes(_buffer.ToString()));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

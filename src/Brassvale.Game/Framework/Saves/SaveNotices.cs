@@ -23,6 +23,7 @@ public sealed class SaveNotices
     {
         StoreNotice.DamagedRestored => "SAVE_DAMAGED_RESTORED",
         StoreNotice.DamagedLost => "SAVE_DAMAGED_LOST",
+        StoreNotice.MissingRestored => "SAVE_MISSING_RESTORED",
         _ => "SAVE_LOG_LOST",
     };
 

@@ -10,12 +10,6 @@ public sealed partial class SaveSystem
     public void LoadSnapshot()
     {
         if (!settings.Saves) DeleteSave();
-        else if (TakeStoreNotices().Contains(StoreNotice.LogLost) && StandsBehindItsCopy())
-        {
-            Log.Warning("The save stands further back than its last good copy; going back to the copy");
-            store.RecoverFromDamage();
-        }
-
         if (!HasSave) return;
 
         // Like any other record, an unreadable snapshot costs itself alone: it is taken from the copy, or starts afresh.
@@ -41,11 +35,6 @@ public sealed partial class SaveSystem
         LoadSection("progresses", LoadGlobalProgresses);
         LoadSection("mail", LoadMailBox);
     }
-
-    // A save that lost its latest changes can stand further back than its copy, or be empty.
-    private bool StandsBehindItsCopy() =>
-        ReadDate(store.GetGoodCopy(KEY_LAST_MODIFY_DATE)) is { } copied
-        && (ReadDate(store.GetString(KEY_LAST_MODIFY_DATE)) ?? DateTimeOffset.MinValue) < copied;
 
     private void FillSnapshot()
     {

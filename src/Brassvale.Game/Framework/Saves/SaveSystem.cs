@@ -20,7 +20,6 @@ public sealed partial class SaveSystem(
     private bool _active = true;
     private bool _renewCopy = true, _copyTried, _toldRestored;
     private string? _failing;
-    private readonly HashSet<StoreNotice> _storeNotices = [];
 
     /// <summary>Raised inside every full save: the level's writer stores the systems' own records.</summary>
     public event Action? OnSave;
@@ -146,17 +145,10 @@ public sealed partial class SaveSystem(
             ? DateTimeOffset.FromUnixTimeSeconds(seconds)
             : null;
 
-    /// <summary>All that the store has told so far in this run, the player being told as well.</summary>
-    private HashSet<StoreNotice> TakeStoreNotices()
+    private void TakeStoreNotices()
     {
         var notices = store.TakeNotices();
-        for (var i = 0; i < notices.Count; i++)
-        {
-            Notices.Tell(SaveNotices.Of(notices[i]));
-            _storeNotices.Add(notices[i]);
-        }
-
-        return _storeNotices;
+        for (var i = 0; i < notices.Count; i++) Notices.Tell(SaveNotices.Of(notices[i]));
     }
 
     private void SaveOnLeaving()
