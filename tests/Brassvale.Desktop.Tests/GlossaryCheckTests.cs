@@ -9,13 +9,14 @@ public class GlossaryCheckTests : TempFolder
     public void TheShippedTextsUseTheGlossarysWords() => Assert.Empty(GlossaryCheck.Run());
 
     [Fact]
-    public void AnotherWordForACurrencyATitleThatLeftItsWordAndATipThatMisnamesItsRoomAreNamed()
+    public void AnotherWordForACurrencyATitleThatLeftItsWordATipThatMisnamesItsRoomAndABrokenPatternAreNamed()
     {
         Write("glossary.tsv",
             "Term\tKind\tExcept\tRU\tEN\tDE\tFR\tES\tPT\tTR\tIT\tKO",
             "HARD\tWord\t\t\tgem\tjuwel\t\t\t\t\t\t",
             "HARD\tAvoid\tBOSS_NAME_9\t\t\tedelstein|diamant\t\t\t\t\t\t",
-            "PRESTIGE\tWord\t\t\t\tprestige\t\t\t\t\t\t");
+            "PRESTIGE\tWord\t\t\t\tprestige\t\t\t\t\t\t",
+            "PRESTIGE\tAvoid\t\t\t\t(erf\t\t\t\t\t\t");
         Write("localization/texts.tsv",
             "Token\tRU\tEN\tDE\tFR\tES\tPT\tTR\tIT\tKO",
             Row("HARD", "Gems", "Juwelen"),
@@ -35,6 +36,7 @@ public class GlossaryCheckTests : TempFolder
 
         Assert.Equal(
         [
+            "glossary.tsv:5: the DE pattern \"(erf\" is not a regular expression: InsufficientClosingParentheses",
             "localization/texts.tsv:3: EVENT_REWARD_HARD in DE says \"Edelstein\" where the word for HARD is \"Juwelen\"",
             "glossary.tsv:4: PRESTIGE in DE reads \"Erfahrung\", which does not hold the glossary's word",
             "localization/texts.tsv:8: TUT_100_DESK in DE leads to the room \"Aufnahme\" but does not name it",

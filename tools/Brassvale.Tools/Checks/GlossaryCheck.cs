@@ -9,7 +9,7 @@ namespace Brassvale.Tools;
 /// </summary>
 public static class GlossaryCheck
 {
-    public const string Sheet = "glossary.tsv";
+    private const string Sheet = "glossary.tsv";
 
     private const string Word = "Word";
 
@@ -31,8 +31,9 @@ public static class GlossaryCheck
     public static IEnumerable<string> Run(string root)
     {
         var texts = Texts.Read(root);
-        var glossary = Rows(Path.Combine(root, Sheet));
-        return glossary.SelectMany(row => ProblemsOf(row, texts)).Concat(TipProblems(root, glossary, texts));
+        List<string> unreadable = [];
+        var glossary = Rows(Path.Combine(root, Sheet), unreadable);
+        return unreadable.Concat(glossary.SelectMany(row => ProblemsOf(row, texts))).Concat(TipProblems(root, glossary, texts));
     }
 
     private static IEnumerable<string> ProblemsOf(GlossaryRow row, Texts texts)
@@ -84,7 +85,7 @@ public static class GlossaryCheck
     /// <summary>A glossary pattern, matched where a word begins and in any case.</summary>
     private static Regex WordPattern(string pattern) => new($@"(?<!\p{{L}})(?:{pattern})", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
 
-    private static List<GlossaryRow> Rows(string path)
+    private static List<GlossaryRow> Rows(string path, List<string> unreadable)
     {
         var rows = Array.ConvertAll(File.ReadAllLines(path), line => line.Split('\t'));
         var header = rows[0];
@@ -93,8 +94,25 @@ public static class GlossaryCheck
         {
             var cells = rows[i];
             if (cells is [""] || cells[0].StartsWith('#')) continue;
-            var patterns = ColumnsOf(header, cells).ToDictionary(pair => pair.Key, pair => WordPattern(pair.Value));
-            read.Add(new GlossaryRow($"{Sheet}:{i + 1}", cells[0], cells[1], [.. cells[2].Split(' ', StringSplitOptions.RemoveEmptyEntries)], patterns));
+            var place = $"{Sheet}:{i + 1}";
+            if (cells.Length < 3 || cells[1] is not (Word or Avoid))
+            {
+                unreadable.Add($"{place}: a row is a {Word} or an {Avoid} row");
+                continue;
+            }
+
+            Dictionary<Language, Regex> patterns = [];
+            foreach (var (language, pattern) in ColumnsOf(header, cells))
+                try
+                {
+                    patterns[language] = WordPattern(pattern);
+                }
+                catch (RegexParseException fault)
+                {
+                    unreadable.Add($"{place}: the {language} pattern \"{pattern}\" is not a regular expression: {fault.Error}");
+                }
+
+            read.Add(new GlossaryRow(place, cells[0], cells[1], [.. cells[2].Split(' ', StringSplitOptions.RemoveEmptyEntries)], patterns));
         }
 
         return read;
