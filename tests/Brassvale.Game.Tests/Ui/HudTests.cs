@@ -122,10 +122,10 @@ public sealed class HudTests : IDisposable
     public void The_prestige_line_shows_the_next_rank_and_max_after_the_last()
     {
         var line = Element(GamePlayElement.Prestige).Find<UiLabel>()!;
-        Assert.Equal($"<sprite name=Prestige>Exp.: 0/{_game.Get<RankSystem>().NextRank!.Exp}", line.Text);
+        Assert.Equal($"<sprite name=Prestige>Prest.: 0/{_game.Get<RankSystem>().NextRank!.Exp}", line.Text);
         _game.Get<GameParamFactory>()
             .UpdateParamValue(GameParamOwnerType.GameSystem, GameParamType.Rank, _game.Balance.RankConfigs[^1].Id);
-        Assert.Equal("<sprite name=Prestige>Exp.: MAX", line.Text);
+        Assert.Equal("<sprite name=Prestige>Prest.: MAX", line.Text);
         // A word that is already short for something brings no dot of its own.
         Assert.DoesNotContain(_game.Get<Localization>().Rows, row => row.Token == "EXP" && row.Translations.Any(text => text.EndsWith('.')));
     }

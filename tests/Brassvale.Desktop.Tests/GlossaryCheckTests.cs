@@ -1,0 +1,56 @@
+using Brassvale.Tools;
+
+namespace Brassvale.Desktop.Tests;
+
+/// <summary>The glossary pass of the content lint: one thing has one word in each language.</summary>
+public class GlossaryCheckTests : TempFolder
+{
+    [Fact]
+    public void TheShippedTextsUseTheGlossarysWords() => Assert.Empty(GlossaryCheck.Run());
+
+    [Fact]
+    public void AnotherWordForACurrencyATitleThatLeftItsWordATipThatMisnamesItsRoomAndABrokenPatternAreNamed()
+    {
+        Write("glossary.tsv",
+            "Term\tKind\tExcept\tRU\tEN\tDE\tFR\tES\tPT\tTR\tIT\tKO",
+            "HARD\tWord\t\t\tgem\tjuwel\t\t\t\t\t\t",
+            "HARD\tAvoid\tBOSS_NAME_9\t\t\tedelstein|diamant\t\t\t\t\t\t",
+            "PRESTIGE\tWord\t\t\t\tprestige\t\t\t\t\t\t",
+            "PRESTIGE\tAvoid\t\t\t\t(erf\t\t\t\t\t\t");
+        Write("localization/texts.tsv",
+            "Token\tRU\tEN\tDE\tFR\tES\tPT\tTR\tIT\tKO",
+            Row("HARD", "Gems", "Juwelen"),
+            Row("EVENT_REWARD_HARD", "Gems", "Edelsteine"),
+            Row("BOSS_NAME_9", "Duchess Diamond", "Herzogin Diamant"),
+            Row("PRESTIGE", "Prestige", "Erfahrung"),
+            Row("TYCOONROOM1", "Reception", "Empfang"),
+            Row("TYCOONROOM3", "Registration", "Aufnahme"),
+            Row("TUT_100_DESK", "Tap %1Registration%2 and buy a desk.", "Tippe auf %1Empfang%2 und kaufe einen Schreibtisch."),
+            Row("TUT_100_WARDEN", "Hire a warden.", "Stelle einen Wärter ein."));
+        Write("balance/Tutorials.tsv",
+            "Region\tStepId\tStepAction\tStepActionParam1",
+            "100\t1\tShowTips\tTUT_100_DESK",
+            "100\t2\tFocusOnTycoonRoom\t3",
+            "100\t3\tShowTips\tTUT_100_WARDEN",
+            "100\t4\tPauseProgressBar\t");
+
+        Assert.Equal(
+        [
+            "glossary.tsv:5: the DE pattern \"(erf\" is not a regular expression: InsufficientClosingParentheses",
+            "localization/texts.tsv:3: EVENT_REWARD_HARD in DE says \"Edelstein\" where the word for HARD is \"Juwelen\"",
+            "glossary.tsv:4: PRESTIGE in DE reads \"Erfahrung\", which does not hold the glossary's word",
+            "localization/texts.tsv:8: TUT_100_DESK in DE leads to the room \"Aufnahme\" but does not name it",
+        ], GlossaryCheck.Run(Folder));
+    }
+
+    /// <summary>A text row with its English and German; the other languages read as the English.</summary>
+    private static string Row(string token, string english, string german) =>
+        string.Join('\t', [token, english, english, german, .. Enumerable.Repeat(english, 6)]);
+
+    private void Write(string file, params string[] lines)
+    {
+        var path = Path.Combine(Folder, file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllLines(path, lines);
+    }
+}
