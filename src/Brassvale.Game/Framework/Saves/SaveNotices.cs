@@ -2,7 +2,8 @@ namespace Brassvale.Game.Framework;
 
 /// <summary>
 /// Tells the player what happened to the save: each notice once, for a while, and that saving fails for as long as it
-/// does. They are no windows, so that a tutorial's locks cannot trap them.
+/// does. They are no windows, so that a tutorial's locks cannot trap them. They stand near the top, clear of the windows'
+/// titles and of every button, and move aside when a window opens beneath them.
 /// </summary>
 public sealed class SaveNotices
 {
@@ -15,9 +16,15 @@ public sealed class SaveNotices
     public const string RecordLost = "SAVE_RECORD_LOST";
 
     private const float Seconds = 15;
+    private const float PlaceEvery = 0.25f;
+    private const float GlideSeconds = 0.2f;
 
     private readonly Queue<string> _waiting = [];
+    private readonly ClearOf _clear = new();
+    private readonly UiRect[] _shape = new UiRect[1];
     private UiNode? _column, _shown, _lasting;
+    private Tween? _glide;
+    private float _sincePlaced, _glideTo;
 
     public static string Of(StoreNotice notice) => notice switch
     {
@@ -45,6 +52,7 @@ public sealed class SaveNotices
         StopLasting();
         _lasting = Notice(token);
         Column().Add(_lasting).SetAsFirstSibling();
+        Place(GlideSeconds);
     }
 
     public void StopLasting()
@@ -57,17 +65,36 @@ public sealed class SaveNotices
     public void Tick()
     {
         if (_shown == null && !Runtime.IsLoading && _waiting.TryDequeue(out var token)) Show(token);
+        if (_column is { IsDestroyed: false, Children.Count: > 0 } && (_sincePlaced += Time.UnscaledDelta) >= PlaceEvery)
+            Place(GlideSeconds);
     }
 
     // Apart from Tick, which runs every frame, so that the notice's closure is made only when one shows.
     private void Show(string token)
     {
         var notice = _shown = Column().Add(Notice(token));
+        Place(_column!.Children.Count > 1 ? GlideSeconds : 0);
         Tweens.Value(1, 0, 1, alpha => notice.Alpha = alpha, notice).SetDelay(Seconds).OnKill(() =>
         {
             notice.Destroy();
             if (_shown == notice) _shown = null;
         });
+    }
+
+    /// <summary>The column goes as near its own place as it can while covering no title and no button.</summary>
+    private void Place(float seconds)
+    {
+        _sincePlaced = 0;
+        var column = _column!;
+        var rect = column.ScreenRect;
+        var pixels = column.Size.Y > 0 ? rect.Height / column.Size.Y : UiCanvas.ScaleFactor;
+        _shape[0] = rect with { Min = rect.Min - new Vector2(0, column.Offset.Y * pixels) };
+        var y = _clear.Gather(headers: true).NearestShift(_shape) / pixels;
+        if (MathF.Abs(y - (_glide is { IsActive: true } ? _glideTo : column.Offset.Y)) < 1) return;
+        _glide?.Kill();
+        _glideTo = y;
+        if (seconds == 0) column.Offset = new Vector2(0, y);
+        else _glide = column.TweenLocalMove(new Vector3(0, y, 0), seconds).SetUnscaled();
     }
 
     private static UiShape Notice(string token) =>
