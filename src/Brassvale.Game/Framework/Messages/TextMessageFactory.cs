@@ -2,7 +2,7 @@ namespace Brassvale.Game.Framework;
 
 /// <summary>
 /// Short notices about the middle of the screen; a new one pushes the older ones up. The stack stands where it covers
-/// no button that takes a press, as near the middle as that allows.
+/// no button that takes a press and no window's header, as near the middle as that allows.
 /// </summary>
 public sealed class TextMessageFactory(Pool<TextMessageUI> messagePool, LevelUI levelUI)
 {
