@@ -1,25 +1,30 @@
 namespace Brassvale.Game.Framework;
 
 /// <summary>
-/// What a notice on the screen must leave clear: every button that takes a press and, for a notice that stays, the
-/// header of every window, its title and close button. Rectangles are screen pixels, y up.
+/// What a notice on the screen must leave clear: every button that takes a press and, where asked, the header of every
+/// window, its title and close button. Where it can, it also leaves clear the words that the player reads on top.
+/// Rectangles are screen pixels, y up.
 /// </summary>
 public sealed class ClearOf
 {
     // Fine enough to find the gap between two rows of buttons.
     private const float ScanStep = 4;
 
-    private readonly List<UiRect> _taken = [];
+    private readonly List<UiRect> _taken = [], _read = [];
 
-    /// <summary>What lies on the screen now.</summary>
-    public ClearOf Gather(bool headers)
+    /// <summary>What lies on the screen now, apart from <paramref name="own"/>, the notice's own nodes.</summary>
+    public ClearOf Gather(bool headers, Func<UiNode, bool> own)
     {
         _taken.Clear();
+        _read.Clear();
         foreach (var canvas in UiCanvas.All)
         {
             foreach (var button in canvas.FindAll<BaseButton>())
                 if (TakesPress(button))
                     _taken.Add(button.VisibleRect);
+            foreach (var label in canvas.FindAll<UiLabel>())
+                if (!own(label) && IsRead(label))
+                    _read.Add(label.VisibleRect);
             if (!headers) continue;
             foreach (var window in canvas.FindAll<BaseWindow>())
                 if (window is { IsLive: true, Frame.Header: { IsLive: true } header } && header.VisibleRect.Size is { X: > 0, Y: > 0 })
@@ -43,7 +48,8 @@ public sealed class ClearOf
 
     /// <summary>
     /// The upward shift in pixels, nearest none, that keeps every one of <paramref name="shapes"/> on the screen and clear
-    /// of what was gathered; where no shift clears them all, the one that covers least.
+    /// of what was gathered, words included where that can be; where no shift clears the buttons and headers, the one
+    /// that covers least of them.
     /// </summary>
     public float NearestShift(IReadOnlyList<UiRect> shapes)
     {
@@ -52,27 +58,42 @@ public sealed class ClearOf
         foreach (var shape in shapes) (low, high) = (MathF.Max(low, -shape.Min.Y), MathF.Min(high, Screen.Height - shape.Max.Y));
         if (low > high) return 0;
 
+        float? clear = null;
         var (best, least) = (0f, float.MaxValue);
         for (var distance = 0f; distance <= MathF.Max(-low, high); distance += ScanStep)
             foreach (var shift in (ReadOnlySpan<float>)[distance, -distance])
             {
                 if (shift < low || shift > high) continue;
-                var covered = Covered(shapes, shift);
-                if (covered == 0) return shift;
-                if (covered < least) (best, least) = (shift, covered);
+                var covered = Covered(_taken, shapes, shift);
+                if (covered > 0)
+                {
+                    if (covered < least) (best, least) = (shift, covered);
+                    continue;
+                }
+
+                if (Covered(_read, shapes, shift) == 0) return shift;
+                clear ??= shift;
             }
 
-        return best;
+        return clear ?? best;
     }
 
-    private float Covered(IReadOnlyList<UiRect> shapes, float shift)
+    // Words of the window on top, or of the screen when no window's back lies over them.
+    private static bool IsRead(UiLabel label)
+    {
+        if (!label.IsLive || label.Text == "" || label.VisibleRect is not { Width: > 0, Height: > 0 } rect) return false;
+        var hit = PointerRouter.HitTest(rect.Center);
+        return hit is null || hit.FindInParents<BaseWindow>() == label.FindInParents<BaseWindow>();
+    }
+
+    private static float Covered(List<UiRect> taken, IReadOnlyList<UiRect> shapes, float shift)
     {
         var covered = 0f;
         foreach (var shape in shapes)
         {
             var moved = shape with { Min = shape.Min + new Vector2(0, shift) };
-            foreach (var taken in _taken)
-                if (moved.Overlaps(taken) && moved.Intersection(taken).Size is var overlap) covered += overlap.X * overlap.Y;
+            foreach (var rect in taken)
+                if (moved.Overlaps(rect) && moved.Intersection(rect).Size is var overlap) covered += overlap.X * overlap.Y;
         }
 
         return covered;

@@ -2,7 +2,8 @@ namespace Brassvale.Game.Framework;
 
 /// <summary>
 /// Short notices about the middle of the screen; a new one pushes the older ones up. The stack stands where it covers
-/// no button that takes a press and no window's header, as near the middle as that allows.
+/// no button that takes a press and no window's header, as near the middle as that allows, and off the words on top
+/// where it can.
 /// </summary>
 public sealed class TextMessageFactory(Pool<TextMessageUI> messagePool, LevelUI levelUI)
 {
@@ -28,10 +29,12 @@ public sealed class TextMessageFactory(Pool<TextMessageUI> messagePool, LevelUI 
         _spans.Clear();
         _spans.Add(message.Span(0, 2 * step));
         for (var i = 0; i < _messages.Count; i++) _spans.Add(_messages[i].Span(step * (_messages.Count + 1 - i), step));
-        var shift = _clear.Gather(headers: true).NearestShift(_spans);
+        var shift = _clear.Gather(headers: true, OfAMessage).NearestShift(_spans);
         var rect = message.ScreenRect;
         return message.Size.Y > 0 ? shift * message.Size.Y / rect.Height : 0;
     }
+
+    private static bool OfAMessage(UiNode node) => node.FindInParents<TextMessageUI>() != null;
 
     private void RemoveMessage(TextMessageUI message)
     {

@@ -89,13 +89,15 @@ public sealed class SaveNotices
         var rect = column.ScreenRect;
         var pixels = column.Size.Y > 0 ? rect.Height / column.Size.Y : UiCanvas.ScaleFactor;
         _shape[0] = rect with { Min = rect.Min - new Vector2(0, column.Offset.Y * pixels) };
-        var y = _clear.Gather(headers: true).NearestShift(_shape) / pixels;
+        var y = _clear.Gather(headers: true, InTheColumn).NearestShift(_shape) / pixels;
         if (MathF.Abs(y - (_glide is { IsActive: true } ? _glideTo : column.Offset.Y)) < 1) return;
         _glide?.Kill();
         _glideTo = y;
         if (seconds == 0) column.Offset = new Vector2(0, y);
         else _glide = column.TweenLocalMove(new Vector3(0, y, 0), seconds).SetUnscaled();
     }
+
+    private bool InTheColumn(UiNode node) => _column != null && node.IsUnder(_column);
 
     private static UiShape Notice(string token) =>
         new UiShape(Theme.Ink, 50).Bordered(Theme.Gold).Named(token).Width(1280).Pad(44).AsRow(30).With(
