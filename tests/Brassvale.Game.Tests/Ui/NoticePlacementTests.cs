@@ -51,6 +51,12 @@ public sealed class NoticePlacementTests
         game.Run(SaveSystem.SAVE_TIME + 1);
         game.TakeErrors();
         AssertBannersClear(game, welcome, SaveNotices.RecordRestored, SaveNotices.Of(StoreFailure.DiskFull));
+
+        // The banner that lasts gives way to a window that opens beneath it later: the events list's header is where it stood.
+        game.Run(20);
+        game.TakeErrors();
+        game.CloseWindows();
+        AssertBannersClear(game, game.Open<EventsWindow>(), SaveNotices.Of(StoreFailure.DiskFull));
     }
 
     private static void AssertClear(HeadlessGame game, string token, BaseButton mustCount, int count = 1)

@@ -48,8 +48,8 @@ public sealed class ClearOf
 
     /// <summary>
     /// The upward shift in pixels, nearest none, that keeps every one of <paramref name="shapes"/> on the screen and clear
-    /// of what was gathered, words included where that can be; where no shift clears the buttons and headers, the one
-    /// that covers least of them.
+    /// of what was gathered. Where none is clear of the words too, the one clear of buttons and headers that covers the
+    /// fewest words; where none is even that, the one that covers least of them.
     /// </summary>
     public float NearestShift(IReadOnlyList<UiRect> shapes)
     {
@@ -58,7 +58,7 @@ public sealed class ClearOf
         foreach (var shape in shapes) (low, high) = (MathF.Max(low, -shape.Min.Y), MathF.Min(high, Screen.Height - shape.Max.Y));
         if (low > high) return 0;
 
-        float? clear = null;
+        var (clear, fewest) = ((float?)null, float.MaxValue);
         var (best, least) = (0f, float.MaxValue);
         for (var distance = 0f; distance <= MathF.Max(-low, high); distance += ScanStep)
             foreach (var shift in (ReadOnlySpan<float>)[distance, -distance])
@@ -71,8 +71,9 @@ public sealed class ClearOf
                     continue;
                 }
 
-                if (Covered(_read, shapes, shift) == 0) return shift;
-                clear ??= shift;
+                var words = Covered(_read, shapes, shift);
+                if (words == 0) return shift;
+                if (words < fewest) (clear, fewest) = (shift, words);
             }
 
         return clear ?? best;

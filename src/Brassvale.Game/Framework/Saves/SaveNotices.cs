@@ -16,15 +16,13 @@ public sealed class SaveNotices
     public const string RecordLost = "SAVE_RECORD_LOST";
 
     private const float Seconds = 15;
-    private const float PlaceEvery = 0.25f;
     private const float GlideSeconds = 0.2f;
 
     private readonly Queue<string> _waiting = [];
-    private readonly ClearOf _clear = new();
-    private readonly UiRect[] _shape = new UiRect[1];
+    private readonly KeptClear _kept;
     private UiNode? _column, _shown, _lasting;
-    private Tween? _glide;
-    private float _sincePlaced, _glideTo;
+
+    public SaveNotices() => _kept = new KeptClear(InTheColumn);
 
     public static string Of(StoreNotice notice) => notice switch
     {
@@ -52,7 +50,7 @@ public sealed class SaveNotices
         StopLasting();
         _lasting = Notice(token);
         Column().Add(_lasting).SetAsFirstSibling();
-        Place(GlideSeconds);
+        _kept.Place(_column!, GlideSeconds);
     }
 
     public void StopLasting()
@@ -65,36 +63,19 @@ public sealed class SaveNotices
     public void Tick()
     {
         if (_shown == null && !Runtime.IsLoading && _waiting.TryDequeue(out var token)) Show(token);
-        if (_column is { IsDestroyed: false, Children.Count: > 0 } && (_sincePlaced += Time.UnscaledDelta) >= PlaceEvery)
-            Place(GlideSeconds);
+        if (_column is { IsDestroyed: false, Children.Count: > 0 }) _kept.Tick(_column);
     }
 
     // Apart from Tick, which runs every frame, so that the notice's closure is made only when one shows.
     private void Show(string token)
     {
         var notice = _shown = Column().Add(Notice(token));
-        Place(_column!.Children.Count > 1 ? GlideSeconds : 0);
+        _kept.Place(_column!, _column!.Children.Count > 1 ? GlideSeconds : 0);
         Tweens.Value(1, 0, 1, alpha => notice.Alpha = alpha, notice).SetDelay(Seconds).OnKill(() =>
         {
             notice.Destroy();
             if (_shown == notice) _shown = null;
         });
-    }
-
-    /// <summary>The column goes as near its own place as it can while covering no title and no button.</summary>
-    private void Place(float seconds)
-    {
-        _sincePlaced = 0;
-        var column = _column!;
-        var rect = column.ScreenRect;
-        var pixels = column.Size.Y > 0 ? rect.Height / column.Size.Y : UiCanvas.ScaleFactor;
-        _shape[0] = rect with { Min = rect.Min - new Vector2(0, column.Offset.Y * pixels) };
-        var y = _clear.Gather(headers: true, InTheColumn).NearestShift(_shape) / pixels;
-        if (MathF.Abs(y - (_glide is { IsActive: true } ? _glideTo : column.Offset.Y)) < 1) return;
-        _glide?.Kill();
-        _glideTo = y;
-        if (seconds == 0) column.Offset = new Vector2(0, y);
-        else _glide = column.TweenLocalMove(new Vector3(0, y, 0), seconds).SetUnscaled();
     }
 
     private bool InTheColumn(UiNode node) => _column != null && node.IsUnder(_column);
