@@ -21,7 +21,7 @@ public partial class UiNode : Node
     public Color Tint { get; set; } = Color.White;
 
     /// <summary>Draws the node and all below it without colour.</summary>
-    public bool Grey { get; set; }
+    public virtual bool Grey { get; set; }
 
     public bool ClipsChildren { get; set; }
 

@@ -20,6 +20,24 @@ public sealed class ButtonTests
     }
 
     [Fact]
+    public void A_button_held_back_by_a_block_or_by_another_allowed_one_is_drawn_grey_until_let_go()
+    {
+        var (allowed, other, disabled) = (Kit.Button(), Kit.Button(), Kit.Button());
+        var holder = Kit.Button().With(allowed);
+        disabled.SetInteractable(false);
+        BaseButton.SetAllowedButton(allowed);
+        Assert.Equal([false, true, false, false], new[] { allowed, other, disabled, holder }.Select(button => button.Grey));
+
+        BaseButton.BlockAll();
+        Assert.True(allowed.Grey && other.Grey);
+        BaseButton.UnlockAll();
+        allowed.OnClick();
+        Assert.False(other.Grey);
+        other.Grey = true;
+        Assert.True(other.Grey);
+    }
+
+    [Fact]
     public void Only_real_clicks_sound_and_a_disabled_button_takes_none()
     {
         var (button, sounds, clicks) = (Kit.Button(), new List<int>(), 0);

@@ -2,7 +2,8 @@ namespace Brassvale.Game.Framework;
 
 /// <summary>
 /// Tells the player what happened to the save: each notice once, for a while, and that saving fails for as long as it
-/// does. They are no windows, so that a tutorial's locks cannot trap them.
+/// does. They are no windows, so that a tutorial's locks cannot trap them. They stand near the top, clear of the windows'
+/// titles and of every button, and move aside when a window opens beneath them.
 /// </summary>
 public sealed class SaveNotices
 {
@@ -15,9 +16,13 @@ public sealed class SaveNotices
     public const string RecordLost = "SAVE_RECORD_LOST";
 
     private const float Seconds = 15;
+    private const float GlideSeconds = 0.2f;
 
     private readonly Queue<string> _waiting = [];
+    private readonly KeptClear _kept;
     private UiNode? _column, _shown, _lasting;
+
+    public SaveNotices() => _kept = new KeptClear(InTheColumn);
 
     public static string Of(StoreNotice notice) => notice switch
     {
@@ -46,6 +51,7 @@ public sealed class SaveNotices
         StopLasting();
         _lasting = Notice(token);
         Column().Add(_lasting).SetAsFirstSibling();
+        _kept.Place(_column!, GlideSeconds);
     }
 
     public void StopLasting()
@@ -58,18 +64,22 @@ public sealed class SaveNotices
     public void Tick()
     {
         if (_shown == null && !Runtime.IsLoading && _waiting.TryDequeue(out var token)) Show(token);
+        if (_column is { IsDestroyed: false, Children.Count: > 0 }) _kept.Tick(_column);
     }
 
     // Apart from Tick, which runs every frame, so that the notice's closure is made only when one shows.
     private void Show(string token)
     {
         var notice = _shown = Column().Add(Notice(token));
+        _kept.Place(_column!, _column!.Children.Count > 1 ? GlideSeconds : 0);
         Tweens.Value(1, 0, 1, alpha => notice.Alpha = alpha, notice).SetDelay(Seconds).OnKill(() =>
         {
             notice.Destroy();
             if (_shown == notice) _shown = null;
         });
     }
+
+    private bool InTheColumn(UiNode node) => _column != null && node.IsUnder(_column);
 
     private static UiShape Notice(string token) =>
         new UiShape(Theme.Ink, 50).Bordered(Theme.Gold).Named(token).Width(1280).Pad(44).AsRow(30).With(

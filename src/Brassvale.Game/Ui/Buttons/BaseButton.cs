@@ -43,6 +43,20 @@ public partial class BaseButton : BaseUIView, IPressable
     public GameSoundType ClickSound { get; set; } = GameSoundType.ButtonClick;
     public bool Interactable { get; private set; } = true;
 
+    /// <summary>
+    /// Live, but a tutorial lets no button or only another one take the next click. A button round the one allowed is
+    /// not counted, as its look would hide that one's.
+    /// </summary>
+    public bool IsHeldBack => Interactable && (IsBlocked
+        || (_allowedTutorialButton is { } allowed && allowed != this && !allowed.IsUnder(this)));
+
+    /// <summary>A held-back button is drawn as one that takes no press, and as itself again once it is let go.</summary>
+    public override bool Grey
+    {
+        get => base.Grey || IsHeldBack;
+        set => base.Grey = value;
+    }
+
     /// <summary>Swells under the pointer and dips when pressed.</summary>
     public bool Animated { get; set; } = true;
 
@@ -126,6 +140,6 @@ public partial class BaseButton : BaseUIView, IPressable
     private void Touch(float scale)
     {
         LastInteractionFrame = Time.FrameCount;
-        DrawScale = Animated && Interactable ? scale : 1;
+        DrawScale = Animated && Interactable && !IsHeldBack ? scale : 1;
     }
 }
