@@ -64,8 +64,10 @@ public sealed class ChaseCamera : Node, IInitSceneObjects, IResetGameLogic, ILat
         _camera.Position = eye + jolt;
         _camera.LocalRotation = MathX.LookRotation(aim - eye);
         var distance = MathF.Max(Vector3.Distance(eye, center), 0.5f);
-        // The field of view is vertical; on a screen taller than wide the width is what must hold the group.
-        var needed = 2 * MathF.Atan(radius * Framing / distance / MathF.Min(Screen.Aspect, 1)) / MathX.DegToRad;
+        // The field of view is vertical; on a screen taller than wide the width is what must hold the group. Where a
+        // sheet slides the picture aside, the group must fit in what the sheet leaves.
+        var room = Vector2.One - Vector2.Abs(_camera.Camera.Shift);
+        var needed = 2 * MathF.Atan(radius * Framing / distance / MathF.Min(room.Y, Screen.Aspect * room.X)) / MathX.DegToRad;
         _camera.Camera.FieldOfView = Math.Clamp(needed, MinFieldOfView, 90);
     }
 }

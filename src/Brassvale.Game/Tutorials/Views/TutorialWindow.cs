@@ -38,6 +38,7 @@ public sealed partial class TutorialWindow : BaseWindow, IUpdatable
         _tipText.VisibleCharacters = 0;
         _hint.Alpha = 0;
         _typed = 0;
+        StartPlacing();
         _speech.Pop(0.06f);
     }
 
@@ -49,6 +50,7 @@ public sealed partial class TutorialWindow : BaseWindow, IUpdatable
 
     public void Update(float deltaTime)
     {
+        KeepPlaced();
         if (_typed < 0) return;
 
         // At the same pace when the game is paused or hurried.
