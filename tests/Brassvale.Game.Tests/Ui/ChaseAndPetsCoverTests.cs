@@ -32,6 +32,9 @@ public sealed class ChaseAndPetsCoverTests
             var bubble = tips.BubbleRect;
             Assert.Empty(CoverChecks.ButtonsUnder(tips, bubble));
             Assert.False(bubble.Overlaps(screen.TopPanelRect), $"tip {shown} at {bubble} covers the bar at {screen.TopPanelRect}");
+
+            // A tap anywhere on the lower half counts, and the runners run there.
+            Assert.False(bubble.Overlaps(screen.TapButton.ScreenRect), $"tip {shown} at {bubble} lies on the tapping pad {screen.TapButton.ScreenRect}");
             Assert.True(CoverChecks.OnScreen(bubble), $"tip {shown} at {bubble} runs off the screen");
             game.RunUntil(() => !tips.IsTyping, 10);
             game.Click(tips.Button);

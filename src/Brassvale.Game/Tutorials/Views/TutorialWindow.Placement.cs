@@ -1,90 +1,122 @@
 namespace Brassvale.Game.Tutorials;
 
-// Where the bubble stands: low on the screen, unless a control that takes a press lies there; then as high as it
-// goes below what stands at the top, out of the way of the controls and of what they act on.
+// Where the bubble stands: low on the screen, unless a control that takes a press lies there; then beside it, or as
+// high as it goes below what stands at the top, out of the way of the controls and of what they act on.
 public sealed partial class TutorialWindow
 {
     private const float Low = 330, Clearance = 30, Edge = 40;
 
-    // The windows beneath may still be growing into place when a tip starts.
+    // A tip waits for the windows beneath to grow or slide into place, but not for ever.
     private const float SettleSeconds = 0.5f;
 
-    private float _settling;
-    private Vector2 _placedFor;
+    private float _waited;
+    private Vector2? _placedFor;
+    private bool _placing;
 
     /// <summary>The speaker and the bubble, as they lie on the screen.</summary>
     public UiRect BubbleRect => _speech.ScreenRect;
 
+    /// <summary>The bubble stays out of sight until it knows where to stand.</summary>
     private void StartPlacing()
     {
-        _settling = SettleSeconds;
-        Place();
+        (_waited, _placedFor, _placing) = (0, null, true);
+        _speech.Alpha = 0;
+        KeepPlaced();
     }
+
+    private void StopPlacing() => _placing = false;
 
     private void KeepPlaced()
     {
-        if (_settling <= 0 && _placedFor == Screen.Size) return;
-        _settling -= Time.UnscaledDelta;
-        Place();
+        if (!_placing || _placedFor == Screen.Size) return;
+        var (controls, moving) = Controls();
+        if (moving && _waited < SettleSeconds)
+        {
+            _waited += Time.UnscaledDelta;
+            return;
+        }
+
+        if (_placedFor is null)
+        {
+            _speech.Alpha = 1;
+            _speech.Pop(0.06f);
+        }
+
+        _placedFor = Screen.Size;
+        Place(controls);
     }
 
-    private void Place()
+    /// <summary>
+    /// Low in the middle if that covers nothing; else beside what it would cover, at the same height; else as high as
+    /// it goes. Where every place covers something, the one that covers least.
+    /// </summary>
+    private void Place(List<UiRect> controls)
     {
-        _placedFor = Screen.Size;
-        var controls = Controls();
-        var (screen, scale, height) = (ScreenRect, UiCanvas.ScaleFactor, _speech.Size.Y);
-        var width = _speech.Size.X * scale;
-        var (lowest, highest) = (height / 2 + Edge, screen.Height / scale - height / 2 - Edge);
+        // In canvas units from the bottom left corner; the bubble is anchored by its middle.
+        var (screen, scale, size) = (ScreenRect, UiCanvas.ScaleFactor, _speech.Size);
+        var room = screen.Size / scale;
+        var (low, high) = (size / 2 + new Vector2(Edge), room - size / 2 - new Vector2(Edge));
 
-        // The bubble is anchored by its middle, in canvas units above the bottom edge.
-        float Covered(float middle)
+        // On a screen hardly wider than the bubble it keeps to the middle.
+        if (high.X < low.X) low.X = high.X = room.X / 2;
+        high.Y = MathF.Max(high.Y, low.Y);
+        var home = Vector2.Clamp(new Vector2(room.X / 2, Low), low, high);
+        var boxes = controls.ConvertAll(control => new UiRect((control.Min - screen.Min) / scale, control.Size / scale));
+
+        List<float> across = [home.X], up = [home.Y];
+        foreach (var box in boxes)
         {
-            var bubble = new UiRect(new Vector2(screen.Center.X - width / 2, screen.Min.Y + (middle - height / 2) * scale),
-                new Vector2(width, height * scale));
+            across.AddRange([box.Min.X - Clearance - size.X / 2, box.Max.X + Clearance + size.X / 2]);
+            up.AddRange([box.Max.Y + Clearance + size.Y / 2, box.Min.Y - Clearance - size.Y / 2]);
+        }
+
+        // It moves along the bottom or up the middle, never both.
+        var (best, bestCost) = (home, (float.MaxValue, 0f));
+        foreach (var at in across.Select(x => new Vector2(x, home.Y)).Concat(up.Select(y => new Vector2(home.X, y))))
+        {
+            var place = Vector2.Clamp(at, low, high);
+            var cost = (Covered(place), place.Y == home.Y ? MathF.Abs(place.X - home.X) : room.X + high.Y - place.Y);
+            if (cost.CompareTo(bestCost) < 0) (best, bestCost) = (place, cost);
+        }
+
+        _speech.On(Anchors.BottomLeft, best.X, best.Y);
+        return;
+
+        float Covered(Vector2 middle)
+        {
+            var bubble = new UiRect(middle - size / 2, size);
             var area = 0f;
-            foreach (var control in controls)
+            foreach (var box in boxes)
             {
-                var overlap = bubble.Intersection(control);
+                var overlap = bubble.Intersection(box);
                 area += overlap.Width * overlap.Height;
             }
 
             return area < 1 ? 0 : area;
         }
-
-        var best = Math.Clamp(Low, lowest, highest);
-        var bestCovered = Covered(best);
-        if (bestCovered > 0)
-        {
-            foreach (var control in controls)
-            {
-                var (top, bottom) = ((control.Max.Y - screen.Min.Y) / scale, (control.Min.Y - screen.Min.Y) / scale);
-                foreach (var middle in new[] { top + Clearance + height / 2, bottom - Clearance - height / 2 })
-                {
-                    var at = Math.Clamp(middle, lowest, highest);
-                    var covered = Covered(at);
-                    if (covered < bestCovered || (covered == bestCovered && at > best)) (best, bestCovered) = (at, covered);
-                }
-            }
-        }
-
-        _speech.On(Anchors.Bottom, 0, best);
     }
 
-    /// <summary>What a press may land on in the windows and bars beneath, and what their windows ask to keep clear.</summary>
-    private List<UiRect> Controls()
+    /// <summary>
+    /// What a press may land on in the windows and bars beneath, with what their windows ask to keep clear, and whether
+    /// a window there is still moving into place.
+    /// </summary>
+    private (List<UiRect> Controls, bool Moving) Controls()
     {
         List<UiRect> rects = [];
-        if (FindInParents<LevelUI>() is not { } ui) return rects;
+        var moving = false;
+        if (FindInParents<LevelUI>() is not { } ui) return (rects, moving);
         foreach (var layer in ui.ChildSpan)
         {
             if (layer == ui.HudLayer || !layer.Active) continue;
+            foreach (var animation in layer.FindAll<BaseUIAnimation>())
+                moving |= animation.IsPlaying && !animation.Node.IsUnder(this);
             foreach (var button in layer.FindAll<BaseButton>())
                 if (!button.IsUnder(this) && (button.Callback ?? button.OnDown) != null && Drawn(button) is { } rect) rects.Add(rect);
             foreach (var mark in layer.FindAll<KeepClearOfTips>())
                 if (mark.Node is UiNode { VisibleRect: { Width: > 0, Height: > 0 } rect }) rects.Add(rect);
         }
 
-        return rects;
+        return (rects, moving);
     }
 
     /// <summary>What the player sees of a button: a wide pad that shows only a small face is only that face.</summary>

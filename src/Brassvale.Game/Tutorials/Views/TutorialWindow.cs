@@ -39,12 +39,12 @@ public sealed partial class TutorialWindow : BaseWindow, IUpdatable
         _hint.Alpha = 0;
         _typed = 0;
         StartPlacing();
-        _speech.Pop(0.06f);
     }
 
     public override void Close()
     {
         _typed = -1;
+        StopPlacing();
         Active = false;
     }
 
