@@ -10,6 +10,7 @@ public sealed class ChaseCamera : Node, IInitSceneObjects, IResetGameLogic, ILat
     // measured to the point looked at.
     private const float Framing = 1.052f;
     private const float ShakeDecay = 7;
+    private const float MaxFieldOfView = 90;
     private const float ShakeScale = 0.05f;
     private static readonly Color Sky = 0xa9dcff;
 
@@ -60,12 +61,19 @@ public sealed class ChaseCamera : Node, IInitSceneObjects, IResetGameLogic, ILat
         var jolt = _shake < 0.01f ? Vector3.Zero
             : new Vector3(Rng.Cosmetic.Range(-1f, 1f), Rng.Cosmetic.Range(-1f, 1f), 0) * _shake * ShakeScale;
         var eye = center + FollowOffset;
+        var distance = MathF.Max(Vector3.Distance(eye, center), 0.5f);
+
+        // The field of view is vertical; on a screen taller than wide the width is what must hold the group. Where a
+        // sheet slides the picture aside, the group must fit in what the sheet leaves.
+        var room = Vector2.One - Vector2.Abs(_camera.Camera.Shift);
+        var slope = radius * Framing / distance / MathF.Min(room.Y, Screen.Aspect * room.X);
+
+        // Past the widest view the camera backs away along its offset instead, so that a narrow screen still holds all.
+        var widest = MathF.Tan(MaxFieldOfView / 2 * MathX.DegToRad);
+        if (slope > widest) (eye, slope) = (center + FollowOffset * (slope / widest), widest);
         var aim = center + TrackedOffset;
         _camera.Position = eye + jolt;
         _camera.LocalRotation = MathX.LookRotation(aim - eye);
-        var distance = MathF.Max(Vector3.Distance(eye, center), 0.5f);
-        // The field of view is vertical; on a screen taller than wide the width is what must hold the group.
-        var needed = 2 * MathF.Atan(radius * Framing / distance / MathF.Min(Screen.Aspect, 1)) / MathX.DegToRad;
-        _camera.Camera.FieldOfView = Math.Clamp(needed, MinFieldOfView, 90);
+        _camera.Camera.FieldOfView = Math.Clamp(2 * MathF.Atan(slope) / MathX.DegToRad, MinFieldOfView, MaxFieldOfView);
     }
 }

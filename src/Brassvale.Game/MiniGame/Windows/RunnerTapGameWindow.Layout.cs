@@ -33,9 +33,11 @@ public sealed partial class RunnerTapGameWindow
             .At(Anchors.Top, 0, -170).Width(1300).Gap(14);
         _tapButtonFace.Size(ButtonSize).Bordered(Theme.White, 14).With(
             Kit.Column(Kit.Icon("Hand", 260), Kit.Big("TAP")).Gap(0).Centered().Cover());
-        this.Cover().With(_blackBg.Cover(), _topPanel,
+        // The whole lower half takes the taps, and the bar is what the taps fill: tips keep clear of both.
+        this.Cover().With(_blackBg.Cover(), _topPanel.Carrying(new KeepClearOfTips()),
             _startTimerText.On(Anchors.Center, 0, 120),
             _tapToStartText.At(Anchors.Bottom, 0, 820),
-            _tapGameButton.Span(Anchors.BottomLeft, Anchors.Right).With(_tapButtonFace.At(Anchors.Bottom, 0, 200)));
+            _tapGameButton.Span(Anchors.BottomLeft, Anchors.Right).Carrying(new KeepClearOfTips())
+                .With(_tapButtonFace.At(Anchors.Bottom, 0, 200)));
     }
 }

@@ -10,12 +10,13 @@ public sealed partial class RunnerWinWindow
     private readonly BaseButton _nextButton = Kit.Button("NEXT", Theme.Buy);
     private readonly OrderAdButton _watchAdButton = new();
 
-    public RunnerWinWindow() => Dialog("WIN",
+    // A sheet, so that the camera's picture of the catch slides aside for it.
+    public RunnerWinWindow() => Sheet("WIN",
         Kit.Hero(Kit.Stack(Kit.Confetti(), Kit.Icon("Trophy", 320)), Theme.Gold, 400),
         Kit.Section(_tips),
         Kit.Wrap(_rewardItems),
         _watchAdButton.Width(900),
-        Kit.EvenRow(_homeButton, _nextButton).Gap(30)).WithoutClose().WithIcon("Star").AtBottom();
+        Kit.EvenRow(_homeButton, _nextButton).Gap(30)).WithoutClose().WithIcon("Star");
 
     public override void UpdateLocalization()
     {

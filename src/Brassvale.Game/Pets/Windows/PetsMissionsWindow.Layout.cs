@@ -2,7 +2,7 @@ namespace Brassvale.Game.Pets;
 
 public sealed partial class PetsMissionsWindow
 {
-    private const float CellHeight = 880, Spacing = 24, TopPadding = 0, BottomPadding = 10;
+    private const float Spacing = 24, TopPadding = 0, BottomPadding = 10;
 
     private readonly UiLabel _petsCount = Kit.Heading();
     private readonly UiLabel _availableTitle = Kit.Heading();
@@ -14,7 +14,7 @@ public sealed partial class PetsMissionsWindow
     private readonly UiNode _activeSection;
     private readonly PetFreeRewardItemUI? _freeReward = new();
     private readonly BaseButton _petsButton = Kit.Button("PETS", Theme.Blue, "HudPets").Width(560);
-    private readonly WaitingBaseButton _adButton = Kit.AdButton("ADD_MISSION");
+    private readonly WaitingBaseButton _adButton = PetAds.Button("ADD_MISSION");
 
     public PetsMissionsWindow()
     {
@@ -33,10 +33,9 @@ public sealed partial class PetsMissionsWindow
             Kit.EvenRow(_adButton, _petsButton).Gap(24)).WithIcon("HudPets");
     }
 
-    /// <summary>Two cards a row: the box is as tall as its rows.</summary>
-    private static float SectionHeight(int count)
-    {
-        var rows = (int)Math.Ceiling(count / 2f);
-        return rows == 0 ? TopPadding : rows * CellHeight + TopPadding + (rows - 1) * Spacing + BottomPadding;
-    }
+    /// <summary>
+    /// Two cards a row: the box is as tall as its rows, each as tall as its tallest card, for a running card and a long
+    /// translation make a card taller than an idle one.
+    /// </summary>
+    private static float SectionHeight(UiNode holder, int count) => count == 0 ? TopPadding : TopPadding + holder.Size.Y + BottomPadding;
 }

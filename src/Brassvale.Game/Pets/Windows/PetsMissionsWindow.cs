@@ -39,7 +39,8 @@ public sealed partial class PetsMissionsWindow : BaseWindow
         _petsButton.SetText("PETS".ToLocalized());
         foreach (var card in _cards) card.UpdateLocalization();
         _freeReward?.UpdateLocalization();
-        if (IsOpened) RedrawAvailableMissionsText();
+        // Another language may wrap a card's words onto more lines.
+        if (IsOpened) RedrawSections();
         base.UpdateLocalization();
     }
 
@@ -107,8 +108,8 @@ public sealed partial class PetsMissionsWindow : BaseWindow
 
         RedrawAvailableMissionsText();
         _activeSection.Active = active > 0;
-        _activeBox.Height = SectionHeight(active);
-        _availableBox.Height = SectionHeight(available);
+        _activeBox.Height = SectionHeight(_activeHolder, active);
+        _availableBox.Height = SectionHeight(_availableHolder, available);
     }
 
     private void RedrawAvailableMissionsText() =>

@@ -20,8 +20,7 @@ public sealed partial class TutorialWindow
             .Bordered(Theme.White, 12).Size(Portrait).Centered().With(_avatar);
         _tips = new UiNode().Grow().MinHeight(Portrait - 40).With(_back.Cover(),
             Kit.Column(_tipText, _hint).Gap(12).Pad(44, 36));
-        _speech = Kit.Row(_portrait, _tips).Gap(24).AlignItems(UiAlign.End).Width(Theme.PageWidth)
-            .On(Anchors.Bottom, 0, 330);
+        _speech = Kit.Row(_portrait, _tips).Gap(24).AlignItems(UiAlign.End).Width(Theme.PageWidth).On(Anchors.Bottom, 0, Low);
         Add(_button.Cover());
         Add(_speech);
     }

@@ -38,17 +38,19 @@ public sealed partial class TutorialWindow : BaseWindow, IUpdatable
         _tipText.VisibleCharacters = 0;
         _hint.Alpha = 0;
         _typed = 0;
-        _speech.Pop(0.06f);
+        StartPlacing();
     }
 
     public override void Close()
     {
         _typed = -1;
+        StopPlacing();
         Active = false;
     }
 
     public void Update(float deltaTime)
     {
+        KeepPlaced();
         if (_typed < 0) return;
 
         // At the same pace when the game is paused or hurried.

@@ -17,6 +17,9 @@ public abstract class BaseUIAnimation : Component
 
     protected UiNode CacheRect => Target ?? (UiNode)Node;
 
+    /// <summary>The window is still coming or going.</summary>
+    public bool IsPlaying => _tween is { IsActive: true };
+
     public virtual void Init() { }
 
     public abstract void PlayOpenAnimation(UiNode? windowRect, Action? callback);

@@ -3,6 +3,9 @@ namespace Brassvale.Game.Pets;
 /// <summary>The ad buttons of the pet windows: a ticket is spent where the player has one, else a video is asked for.</summary>
 public static class PetAds
 {
+    /// <summary>Its label carries its own picture, the television or the tickets, so the button has none besides.</summary>
+    public static WaitingBaseButton Button(string? token = null) => new WaitingBaseButton().Styled(token, Theme.Orange);
+
     public static string TicketsLabel(GlobalCurrencySystem currency) =>
         $"<sprite name=AdTickets>1/{currency.Tickets.IntValue}";
 

@@ -14,7 +14,7 @@ public sealed class PetFreeRewardItemUI : BaseUIView
     private readonly UiLabel _title = Kit.Heading();
     private readonly UiLabel _cooldown = Kit.Text();
     private readonly BaseButton _get = Kit.Button("GET", Theme.Buy);
-    private readonly WaitingBaseButton _double = Kit.AdButton("RUNNER_WIN_X2");
+    private readonly WaitingBaseButton _double = PetAds.Button("RUNNER_WIN_X2");
     private readonly List<PetMissionRewardItemUI> _lines = [];
     private List<Reward> _currentRewards = [];
     private GameProgress? _timer;

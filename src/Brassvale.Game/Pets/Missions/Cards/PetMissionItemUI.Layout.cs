@@ -27,7 +27,7 @@ public sealed partial class PetMissionItemUI
     private readonly UiNode _inactive;
     private readonly BaseButton _buttonStart = Kit.Button("GO", Theme.Buy).Width(CardWidth - 60);
     private readonly BaseButton _buttonGet = Kit.Button("CLAIM", Theme.Gold).Width(CardWidth - 60);
-    private readonly WaitingBaseButton _adButton = Kit.AdButton();
+    private readonly WaitingBaseButton _adButton = PetAds.Button();
     private readonly BaseButton _hardButton = Kit.PriceButton("FINISH_NOW", Theme.Premium);
 
     private PetMissionItemUI()
@@ -35,6 +35,9 @@ public sealed partial class PetMissionItemUI
         _active = Kit.Column(_progressTitle.Left(), _progress, Kit.EvenRow(_adButton, _hardButton).Gap(16)).Gap(10);
         _inactive = Kit.Column(_buttonStart);
         _adButton.MinWidth = _hardButton.MinWidth = 0;
+
+        // Half a card is narrow: a label that takes two lines makes its button taller rather than smaller.
+        (_adButton.Height, _adButton.MinHeight) = (null, Theme.ButtonHeight);
         _adButton.Texts[0].FontSize = Theme.SmallSize;
         var stats = Kit.Lines(
             Kit.Row(Kit.Icon("PetPower", 64), _powerText).Gap(10),
