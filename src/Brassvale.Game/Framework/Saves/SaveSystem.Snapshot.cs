@@ -19,11 +19,11 @@ public sealed partial class SaveSystem
         if (!HasSave) return;
 
         // Like any other record, an unreadable snapshot costs itself alone: it is taken from the copy, or starts afresh.
-        var snapshot = Json.FromJson<MainSnapshot>(store.GetString(KEY));
-        if (snapshot is null)
+        var stored = store.GetString(KEY);
+        var snapshot = store.ReadRecord<MainSnapshot>(KEY);
+        if (snapshot is null || store.GetString(KEY) != stored)
         {
             Log.Error($"The record \"{KEY}\" is damaged");
-            snapshot = store.ReadRecord<MainSnapshot>(KEY);
             RecordsLoaded(whole: false, snapshot is null ? [] : [KEY], snapshot is null ? [KEY] : []);
         }
 
