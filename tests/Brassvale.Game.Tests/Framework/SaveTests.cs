@@ -98,7 +98,10 @@ public sealed class SaveTests
     public void AFailingSectionOfTheSnapshotIsLoggedAndTheOthersLoad()
     {
         using var game = HeadlessGame.Start();
-        game.Store.SetString("MAIN_DATA", """{"_globalFlags":null,"_globalParams":[{"Owner":2,"Type":2,"Value":12}]}""");
+        const string snapshot = """
+            {"_gameSettingsData":{},"_globalFlags":null,"_globalParams":[{"Owner":2,"Type":2,"Value":12}],"_globalProgresses":[],"_mailBox":[]}
+            """;
+        game.Store.SetString("MAIN_DATA", snapshot);
         game.Get<GameSettings>().SoundChangedEvent += () => throw new InvalidOperationException();
         game.Get<SaveSystem>().LoadSnapshot();
         Assert.Contains("settings", Assert.Single(game.TakeErrors()));
