@@ -31,16 +31,7 @@ public class RecordFaultTests : TempFolder
             Runtime.Quit();
         }
 
-        var stored = Stored(key);
-        var bad = damage switch
-        {
-            "an item past its cap" => new Regex("\"Level\":[1-9][0-9]*").Replace(stored, "\"Level\":999999", 1),
-            "money below nothing" => Regex.Replace(stored, "(\"Owner\":2,\"Type\":1),\"Value\":[^}]*", "$1,\"Value\":-1e9"),
-            "money without its value" => Regex.Replace(stored, "(\"Owner\":2,\"Type\":1),\"Value\":[^}]*", "$1"),
-            _ => Regex.Replace(stored, "\"_globalParams\":\\[[^\\]]*\\],", ""),
-        };
-        Assert.NotEqual(stored, bad);
-        Store(key, bad);
+        var bad = Damage(key, damage);
 
         // Killed straight after the damaged start has been told, and started again twice.
         using (var store = new SqliteStore(Save))
@@ -63,15 +54,40 @@ public class RecordFaultTests : TempFolder
         }
     }
 
-    [Fact]
-    public void AutoplayPlaysOnPastAnItemLevelThatWouldMakeItsPriceInfinite()
+    [Theory]
+    [InlineData("TYCOON_ITEMS", "an item past its cap")]
+    [InlineData("GAME_PARAMS", "money below nothing")]
+    [InlineData("GAME_PARAMS", "money without its value")]
+    [InlineData("MAIN_DATA", "no global values")]
+    public void TheToolsPlayerPlaysOnFromADamagedRecordAtTheRankItHad(string key, string damage)
     {
         var before = Autoplay(minutes: 12);
-        Store("TYCOON_ITEMS", new Regex("\"Level\":[1-9][0-9]*").Replace(Stored("TYCOON_ITEMS"), "\"Level\":999999", 1));
+        var bad = Damage(key, damage);
 
         var after = Autoplay(minutes: 1);
         Assert.Equal(before.GetProperty("rank").GetInt32(), after.GetProperty("rank").GetInt32());
-        Assert.DoesNotContain("999999", Stored("TYCOON_ITEMS"));
+        Assert.NotEqual(bad, Stored(key));
+    }
+
+    /// <summary>Writes the damage into the file beside the game, as a player with a database tool would.</summary>
+    private string Damage(string key, string damage)
+    {
+        var stored = Stored(key);
+        var bad = damage switch
+        {
+            "an item past its cap" => new Regex("\"Level\":[1-9][0-9]*").Replace(stored, "\"Level\":999999", 1),
+            "money below nothing" => Regex.Replace(stored, "(\"Owner\":2,\"Type\":1),\"Value\":[^}]*", "$1,\"Value\":-1e9"),
+            "money without its value" => Regex.Replace(stored, "(\"Owner\":2,\"Type\":1),\"Value\":[^}]*", "$1"),
+            _ => Regex.Replace(stored, "\"_globalParams\":\\[[^\\]]*\\],", ""),
+        };
+        Assert.NotEqual(stored, bad);
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(Save, "save.db")};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand("UPDATE store SET value = $value WHERE key = $key", connection);
+        command.Parameters.AddWithValue("$key", key);
+        command.Parameters.AddWithValue("$value", bad);
+        Assert.Equal(1, command.ExecuteNonQuery());
+        return bad;
     }
 
     private static HeadlessGame Start(SqliteStore store) => HeadlessGame.Start(new HeadlessOptions { Store = store, Now = TimeProvider.System.GetUtcNow() });
@@ -92,15 +108,4 @@ public class RecordFaultTests : TempFolder
     }
 
     private string Stored(string key) => RealGame.Stored(Folder, key);
-
-    /// <summary>Edits the file beside the game, as a player with a database tool would.</summary>
-    private void Store(string key, string value)
-    {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(Save, "save.db")};Pooling=False");
-        connection.Open();
-        using var command = new SqliteCommand("UPDATE store SET value = $value WHERE key = $key", connection);
-        command.Parameters.AddWithValue("$key", key);
-        command.Parameters.AddWithValue("$value", value);
-        Assert.Equal(1, command.ExecuteNonQuery());
-    }
 }

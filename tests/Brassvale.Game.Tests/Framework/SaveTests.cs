@@ -79,7 +79,7 @@ public sealed class SaveTests
         game.Run(4);
         game.Store.SetString("MAIN_DATA", "{broken");
         KillAndRestart(game);
-        Assert.Contains("damaged", Assert.Single(game.TakeErrors()));
+        Assert.Contains("The record \"MAIN_DATA\" is damaged", game.Warnings);
         Assert.Equal(70, Hard(game));
         Assert.True(Soft(game) >= 5000);
     }

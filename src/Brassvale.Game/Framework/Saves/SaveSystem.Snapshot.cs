@@ -23,7 +23,9 @@ public sealed partial class SaveSystem
         var snapshot = store.ReadRecord<MainSnapshot>(KEY);
         if (snapshot is null || store.GetString(KEY) != stored)
         {
-            Log.Error($"The record \"{KEY}\" is damaged");
+            // Taken from the copy, it costs no more than any other record; lost, it costs what outlives every level.
+            if (snapshot is null) Log.Error($"The record \"{KEY}\" is damaged");
+            else Log.Warning($"The record \"{KEY}\" is damaged");
             RecordsLoaded(whole: false, snapshot is null ? [] : [KEY], snapshot is null ? [KEY] : []);
         }
 
