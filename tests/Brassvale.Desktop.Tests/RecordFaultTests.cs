@@ -66,6 +66,8 @@ public class RecordFaultTests : TempFolder
 
         var after = Autoplay(minutes: 1);
         Assert.Equal(before.GetProperty("rank").GetInt32(), after.GetProperty("rank").GetInt32());
+        Assert.True(after.GetProperty("soft").GetInt32() >= 0);
+        Assert.Equal(bad, Stored(key + StoreExtensions.UnreadableSuffix));
         Assert.NotEqual(bad, Stored(key));
     }
 
