@@ -71,12 +71,57 @@ public class RecordFaultTests : TempFolder
         Assert.NotEqual(bad, Stored(key));
     }
 
+    [Fact]
+    public void AnEventRecordOfTheWrongTypeStaysOutOfTheCopyAndIsTakenFromItInTheEvent()
+    {
+        const string key = TycoonItemsFactory.KEY + "_Elite";
+        string levels;
+        using (var store = new SqliteStore(Save))
+        using (var game = Start(store))
+        {
+            game.EnterEvent();
+            game.FurnishEventRooms();
+            levels = EventLevels(game);
+            Runtime.Quit();
+        }
+
+        var bad = Damage(key, "a level in words");
+
+        // The station reads the event's items as JSON only: neither its start, killed, nor its closing renews them in the copy.
+        for (var start = 0; start < 2; start++)
+        {
+            using var store = new SqliteStore(Save);
+            using var game = Start(store);
+            Assert.DoesNotContain("six", store.GetGoodCopy(key));
+            if (start == 1) Runtime.Quit();
+        }
+
+        using (var store = new SqliteStore(Save))
+        using (var game = Start(store))
+        {
+            Assert.DoesNotContain("six", store.GetGoodCopy(key));
+            game.EnterEvent();
+            game.Run(1);
+            game.TakeErrors();
+            Assert.Equal(levels, EventLevels(game));
+            Assert.Single(game.TextsOnScreen, text => text == Restored);
+            Assert.Equal(bad, store.GetString(key + StoreExtensions.UnreadableSuffix));
+        }
+    }
+
+    private static string EventLevels(HeadlessGame game)
+    {
+        var rooms = game.Get<TycoonRoomFactory>().Views.Select(view => view.RoomId).ToHashSet();
+        return string.Join(",", game.Get<TycoonItemsFactory>().Items.Where(item => rooms.Contains(item.Config.RoomId)).Select(item => item.Level));
+    }
+
     /// <summary>Writes the damage into the file beside the game, as a player with a database tool would.</summary>
     private string Damage(string key, string damage)
     {
         var stored = Stored(key);
         var bad = damage switch
         {
+            "a level in words" => new Regex("\"Level\":[1-9][0-9]*").Replace(stored, "\"Level\":\"six\"", 1),
             "an item past its cap" => new Regex("\"Level\":[1-9][0-9]*").Replace(stored, "\"Level\":999999", 1),
             "money below nothing" => Regex.Replace(stored, "(\"Owner\":2,\"Type\":1),\"Value\":[^}]*", "$1,\"Value\":-1e9"),
             "money without its value" => Regex.Replace(stored, "(\"Owner\":2,\"Type\":1),\"Value\":[^}]*", "$1"),
