@@ -81,8 +81,10 @@ public sealed class RecordFaultTests
         Assert.Equal(75, SaveTests.Hard(game));
     }
 
-    [Fact]
-    public void ARecordOnlyAnotherLevelReadsGoesIntoTheCopyOnlyOnceItHasBeenReadWhole()
+    [Theory]
+    [InlineData("a level in words")]
+    [InlineData("a number for the record")]
+    public void ARecordOnlyAnotherLevelReadsGoesIntoTheCopyOnlyOnceItHasBeenReadWhole(string damage)
     {
         using var game = HeadlessGame.Start();
         game.EnterEvent();
@@ -92,7 +94,7 @@ public sealed class RecordFaultTests
         const string key = TycoonItemsFactory.KEY + "_Elite";
         var stored = game.Store.GetString(key);
         Assert.Equal(stored, game.Store.GetGoodCopy(key));
-        var bad = FirstBoughtLevel().Replace(stored, "\"Level\":\"six\"", 1);
+        var bad = damage == "a number for the record" ? "6" : FirstBoughtLevel().Replace(stored, "\"Level\":\"six\"", 1);
         Assert.NotEqual(stored, bad);
         game.Store.SetString(key, bad);
         game.Store.Flush();

@@ -18,10 +18,17 @@ public static class KnownGoodRecords
         var copy = new Dictionary<string, string>();
         foreach (var key in store.Keys)
         {
-            // Marks, dates and numbers are no records: no type of the game's reads them.
             var text = store.GetString(key);
-            if (Texts.GetValueOrDefault(key) == text || Json.IsPlainValue(text)) copy[key] = text;
-            else if (store.GetGoodCopy(key) is { } earlier) copy[key] = earlier;
+            if (Texts.GetValueOrDefault(key) == text)
+            {
+                copy[key] = text;
+                continue;
+            }
+
+            // Marks and numbers are no records, and no type reads them; a record that has become one is damaged.
+            var earlier = store.GetGoodCopy(key);
+            if (Json.IsPlainValue(text) && (earlier is null || Json.IsPlainValue(earlier))) copy[key] = text;
+            else if (earlier is not null) copy[key] = earlier;
         }
 
         return copy;

@@ -77,8 +77,8 @@ public sealed partial class SaveSystem(
         store.Transact(() =>
         {
             var now = Time.UnixNow.ToString();
-            if (!store.HasKey(KEY_CREATE_DATE)) store.SetString(KEY_CREATE_DATE, now);
-            store.SetString(KEY_LAST_MODIFY_DATE, now);
+            if (!store.HasKey(KEY_CREATE_DATE)) store.WriteRecord(new SaveData(KEY_CREATE_DATE, now));
+            store.WriteRecord(new SaveData(KEY_LAST_MODIFY_DATE, now));
             FillSnapshot();
             progresses.GlobalsSavedAt = Time.UtcNow;
             if (!onlyMainSave) OnSave?.Invoke();

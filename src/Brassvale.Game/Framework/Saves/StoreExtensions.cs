@@ -23,7 +23,7 @@ public static class StoreExtensions
         return restored;
     }
 
-    /// <summary>Stores a record that the game wrote, which is sound as it stands.</summary>
+    /// <summary>Stores what the game wrote, which is sound as it stands.</summary>
     public static void WriteRecord(this IKeyValueStore store, SaveData data)
     {
         store.SetString(data.Key, data.JsonData);
