@@ -36,13 +36,13 @@ public sealed class SqliteStore : MemoryStore, IDisposable
 
     public override bool HasGoodCopy => File.Exists(_copyPath);
 
-    public override void KeepGoodCopy()
+    public override void KeepGoodCopy(IReadOnlyDictionary<string, string> contents)
     {
         // The file has proved whole.
         _asFound = null;
         try
         {
-            SaveFile.Create(_copyPath, Kept, _commits);
+            SaveFile.Create(_copyPath, contents, _commits);
         }
         catch (Exception e) when (IsDiskTrouble(e))
         {

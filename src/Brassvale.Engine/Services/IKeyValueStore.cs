@@ -33,6 +33,9 @@ public interface IKeyValueStore
     /// <summary>Takes what is stored as the last good copy; never after a load that had to mend records from it.</summary>
     void KeepGoodCopy();
 
+    /// <summary>Takes these contents as the last good copy, where some records are not to be copied as they stand.</summary>
+    void KeepGoodCopy(IReadOnlyDictionary<string, string> contents);
+
     bool HasGoodCopy { get; }
 
     /// <summary>The last good copy's text under a key; null when the copy holds none.</summary>

@@ -77,7 +77,9 @@ public class MemoryStore : IKeyValueStore
         Flush();
     }
 
-    public virtual void KeepGoodCopy() => _goodCopy = new Dictionary<string, string>(_kept);
+    public void KeepGoodCopy() => KeepGoodCopy(_kept);
+
+    public virtual void KeepGoodCopy(IReadOnlyDictionary<string, string> contents) => _goodCopy = new Dictionary<string, string>(contents);
 
     public virtual string? GetGoodCopy(string key) => _goodCopy?.GetValueOrDefault(key);
 

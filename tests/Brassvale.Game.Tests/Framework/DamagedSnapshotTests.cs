@@ -40,7 +40,7 @@ public sealed class DamagedSnapshotTests
         Assert.Single(game.TextsOnScreen, text => text == (copyDamagedToo ? SaveNotices.RecordLost : SaveNotices.RecordRestored).ToLocalized());
         Assert.DoesNotContain(Restored, game.TextsOnScreen);
         Assert.Equal(bad, game.Store.GetString(SaveSystem.KEY + StoreExtensions.UnreadableSuffix));
-        Assert.Contains(errors, error => error.Contains($"\"{SaveSystem.KEY}\""));
+        Assert.Contains(copyDamagedToo ? errors : game.Warnings, line => line.Contains($"\"{SaveSystem.KEY}\" is damaged"));
 
         // The next save writes the snapshot whole again.
         game.Run(SaveSystem.SAVE_TIME + 1);

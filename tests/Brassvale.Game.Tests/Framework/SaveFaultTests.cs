@@ -131,21 +131,23 @@ public sealed class SaveFaultTests
     }
 
     [Fact]
-    public void AnEventRecordOfTheWrongShapeIsToldWhenTheEventLoadsIt()
+    public void AnEventRecordOfTheWrongShapeIsTakenFromTheCopyWhenTheEventLoadsIt()
     {
         using var game = HeadlessGame.Start();
         game.EnterEvent();
+        var tasks = game.Get<EliteGameTaskSystem>().GetData().JsonData;
         Runtime.Quit();
         game.Store.SetString("ELITE_EVENT_TASKS", "{\"Items\":5}");
         game.Store.Flush();
 
+        // The station reads it as JSON only, so its copy keeps the version that the event read.
         game.Restart(kill: true);
         Assert.DoesNotContain(RecordLost, game.TextsOnScreen);
         game.EnterEvent();
         game.Run(1);
-        Assert.Single(game.TextsOnScreen, text => text == RecordLost);
-        Assert.Contains(game.TakeErrors(), error => error.Contains("\"ELITE_EVENT_TASKS\""));
-        Assert.NotEmpty(game.Get<EliteGameTaskSystem>().Tasks);
+        Assert.Single(game.TextsOnScreen, text => text == RecordRestored);
+        Assert.DoesNotContain(RecordLost, game.TextsOnScreen);
+        Assert.Equal(tasks, game.Get<EliteGameTaskSystem>().GetData().JsonData);
     }
 
     [Fact]

@@ -79,7 +79,7 @@ public sealed class SaveTests
         game.Run(4);
         game.Store.SetString("MAIN_DATA", "{broken");
         KillAndRestart(game);
-        Assert.Contains("damaged", Assert.Single(game.TakeErrors()));
+        Assert.Contains("The record \"MAIN_DATA\" is damaged", game.Warnings);
         Assert.Equal(70, Hard(game));
         Assert.True(Soft(game) >= 5000);
     }
@@ -98,7 +98,10 @@ public sealed class SaveTests
     public void AFailingSectionOfTheSnapshotIsLoggedAndTheOthersLoad()
     {
         using var game = HeadlessGame.Start();
-        game.Store.SetString("MAIN_DATA", """{"_globalFlags":null,"_globalParams":[{"Owner":2,"Type":2,"Value":12}]}""");
+        const string snapshot = """
+            {"_gameSettingsData":{},"_globalFlags":null,"_globalParams":[{"Owner":2,"Type":2,"Value":12}],"_globalProgresses":[],"_mailBox":[]}
+            """;
+        game.Store.SetString("MAIN_DATA", snapshot);
         game.Get<GameSettings>().SoundChangedEvent += () => throw new InvalidOperationException();
         game.Get<SaveSystem>().LoadSnapshot();
         Assert.Contains("settings", Assert.Single(game.TakeErrors()));

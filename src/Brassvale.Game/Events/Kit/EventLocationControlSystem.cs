@@ -11,7 +11,7 @@ public abstract class EventLocationControlSystem(GameSystem game, LoadingSystem 
         // The reset drops the records' writer, so the location's last seconds are written first, also halfway through
         // its tutorial: that starts over on the next visit, on the location as it was left. The loader then skips its
         // own save, so the game is saved once on the way out.
-        save.Save();
+        save.TrySave();
         levels.SceneRoot.Find<BaseLevelInstaller>()?.ResetGameLogic();
         if (!game.GameIsLoading) game.PauseGame();
         loading.LeaveEvent(saveBeforeReset: false);

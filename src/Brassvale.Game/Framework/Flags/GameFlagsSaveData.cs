@@ -1,6 +1,8 @@
+using System.Text.Json.Serialization;
+
 namespace Brassvale.Game.Framework;
 
 public sealed class GameFlagsSaveData
 {
-    public List<GameFlag> Items { get; set; } = [];
+    [JsonRequired] public List<GameFlag> Items { get; set; } = [];
 }

@@ -66,7 +66,7 @@ public abstract class BaseLevelInstaller : Installer, IUpdatable
         InitSceneObjects();
         if (!keepsSave) return;
         Saves.SetActive(true);
-        Saves.Save();
+        Saves.SaveAfterLoad();
     }
 
     public virtual void ResetGameLogic()

@@ -12,7 +12,7 @@ public sealed class ResetBeforeLoadComponent(SaveSystem save, LevelSystem levels
 
     public override void Start()
     {
-        if (_isSaveNeeded) save.Save();
+        if (_isSaveNeeded) save.TrySave();
         save.SetActive(false);
 
         // Levels of other kinds reset themselves before they ask for the loader.

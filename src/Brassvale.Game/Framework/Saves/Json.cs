@@ -58,6 +58,21 @@ public static class Json
         }
     }
 
+    /// <summary>Whether a stored text is empty or a single number, text or truth value rather than a record.</summary>
+    public static bool IsPlainValue(string text)
+    {
+        if (string.IsNullOrWhiteSpace(text)) return true;
+        var reader = new Utf8JsonReader(System.Text.Encoding.UTF8.GetBytes(text));
+        try
+        {
+            return reader.Read() && reader.TokenType is not (JsonTokenType.StartObject or JsonTokenType.StartArray) && !reader.Read();
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
     private static bool IsStoredKind(Type type) => type == typeof(MainSnapshot)
         || type is { IsClass: true, IsAbstract: false, IsGenericTypeDefinition: false } && type.Name.EndsWith("SaveData", StringComparison.Ordinal)
         && type.GetConstructor(Type.EmptyTypes) is not null;

@@ -7,13 +7,13 @@ public readonly record struct GameSettingsData(
 
 public readonly record struct MailBoxData(int Id, int ConfigId, bool Read, bool Claim, bool Removed);
 
-/// <summary>The state that outlives every level.</summary>
+/// <summary>The state that outlives every level. Every save writes each section, so one that is missing is damage.</summary>
 public sealed class MainSnapshot
 {
     [JsonPropertyName("_saveVersion")] public int SaveVersion { get; set; }
-    [JsonPropertyName("_gameSettingsData")] public GameSettingsData GameSettings { get; set; }
-    [JsonPropertyName("_globalFlags")] public List<GameFlag> GlobalFlags { get; set; } = [];
-    [JsonPropertyName("_globalParams")] public List<GameParamsData> GlobalParams { get; set; } = [];
-    [JsonPropertyName("_globalProgresses")] public List<GameProgressData> GlobalProgresses { get; set; } = [];
-    [JsonPropertyName("_mailBox")] public List<MailBoxData> MailBox { get; set; } = [];
+    [JsonPropertyName("_gameSettingsData"), JsonRequired] public GameSettingsData GameSettings { get; set; }
+    [JsonPropertyName("_globalFlags"), JsonRequired] public List<GameFlag> GlobalFlags { get; set; } = [];
+    [JsonPropertyName("_globalParams"), JsonRequired] public List<GameParamsData> GlobalParams { get; set; } = [];
+    [JsonPropertyName("_globalProgresses"), JsonRequired] public List<GameProgressData> GlobalProgresses { get; set; } = [];
+    [JsonPropertyName("_mailBox"), JsonRequired] public List<MailBoxData> MailBox { get; set; } = [];
 }

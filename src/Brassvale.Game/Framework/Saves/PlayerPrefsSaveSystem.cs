@@ -13,10 +13,6 @@ public sealed class PlayerPrefsSaveSystem(Container container, SaveSystem saveSy
 
     private void Save()
     {
-        foreach (var system in _systems)
-        {
-            var data = system.GetData();
-            store.SetString(data.Key, data.JsonData);
-        }
+        foreach (var system in _systems) store.WriteRecord(system.GetData());
     }
 }

@@ -13,11 +13,13 @@ public sealed partial class SaveSystem
         if (!HasSave) return;
 
         // Like any other record, an unreadable snapshot costs itself alone: it is taken from the copy, or starts afresh.
-        var snapshot = Json.FromJson<MainSnapshot>(store.GetString(KEY));
-        if (snapshot is null)
+        var stored = store.GetString(KEY);
+        var snapshot = store.ReadRecord<MainSnapshot>(KEY);
+        if (snapshot is null || store.GetString(KEY) != stored)
         {
-            Log.Error($"The record \"{KEY}\" is damaged");
-            snapshot = store.ReadRecord<MainSnapshot>(KEY);
+            // Taken from the copy, it costs no more than any other record; lost, it costs what outlives every level.
+            if (snapshot is null) Log.Error($"The record \"{KEY}\" is damaged");
+            else Log.Warning($"The record \"{KEY}\" is damaged");
             RecordsLoaded(whole: false, snapshot is null ? [] : [KEY], snapshot is null ? [KEY] : []);
         }
 

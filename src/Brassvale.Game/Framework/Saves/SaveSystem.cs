@@ -18,7 +18,7 @@ public sealed partial class SaveSystem(
     private float _saveTimer;
     private float _goodCopyTimer;
     private bool _active = true;
-    private bool _renewCopy = true, _copyTried, _toldRestored;
+    private bool _renewCopy = true, _copyTried, _toldRestored, _copyDue;
     private string? _failing;
 
     /// <summary>Raised inside every full save: the level's writer stores the systems' own records.</summary>
@@ -67,8 +67,7 @@ public sealed partial class SaveSystem(
         // A save that a system could not give is tried again on the next frame; one that the disk refused waits its turn.
         if (_failing != SaveNotices.GameError) _saveTimer = 0;
         if (!saved || _goodCopyTimer < GoodCopyPeriod || !_renewCopy) return;
-        _goodCopyTimer = 0;
-        store.KeepGoodCopy();
+        KeepGoodCopy();
     }
 
     /// <param name="onlyMainSave">Write the dates and the snapshot, but not the systems' own records.</param>
@@ -77,12 +76,12 @@ public sealed partial class SaveSystem(
         store.Transact(() =>
         {
             var now = Time.UnixNow.ToString();
-            if (!store.HasKey(KEY_CREATE_DATE)) store.SetString(KEY_CREATE_DATE, now);
-            store.SetString(KEY_LAST_MODIFY_DATE, now);
+            if (!store.HasKey(KEY_CREATE_DATE)) store.WriteRecord(new SaveData(KEY_CREATE_DATE, now));
+            store.WriteRecord(new SaveData(KEY_LAST_MODIFY_DATE, now));
             FillSnapshot();
             progresses.GlobalsSavedAt = Time.UtcNow;
             if (!onlyMainSave) OnSave?.Invoke();
-            store.SetString(KEY, GetData().JsonData);
+            store.WriteRecord(GetData());
         });
 
         if (store.WriteFailure is { } failure) Failed(SaveNotices.Of(failure));
@@ -90,8 +89,9 @@ public sealed partial class SaveSystem(
     }
 
     /// <summary>
-    /// Called once the level's records are loaded. A whole load gives the new good copy; one that had to take records
-    /// from the copy is told, and the copy is renewed no more until the next start. Records that neither the save nor its copy could give are told.
+    /// Called once the level's records are loaded. A whole load gives the new good copy once the level is saved; one that
+    /// had to take records from the copy is told, and the copy is renewed no more until the next start. Records that
+    /// neither the save nor its copy could give are told.
     /// </summary>
     public void RecordsLoaded(bool whole, IReadOnlyCollection<string> takenFromCopy, IReadOnlyCollection<string> lost)
     {
@@ -108,11 +108,18 @@ public sealed partial class SaveSystem(
             if (!_toldRestored) Notices.Tell(SaveNotices.RecordRestored);
             _toldRestored = true;
         }
-        else if (whole && _renewCopy)
-        {
-            store.KeepGoodCopy();
-            _goodCopyTimer = 0;
-        }
+        else if (whole && _renewCopy) _copyDue = true;
+    }
+
+    /// <summary>
+    /// The save that ends a level's loading. One that fails is told and lets the level play on; only one that is kept
+    /// makes the whole load the good copy.
+    /// </summary>
+    public void SaveAfterLoad()
+    {
+        var copyDue = _copyDue;
+        _copyDue = false;
+        if (TrySave() && copyDue && _renewCopy) KeepGoodCopy();
     }
 
     public void ResetGameLogic()
@@ -159,10 +166,11 @@ public sealed partial class SaveSystem(
     // Whatever befalls the file while the game is closed, the copy holds all that was played.
     private void SaveOnClosing()
     {
-        if (MayAutosave && TrySave() && _renewCopy) store.KeepGoodCopy();
+        if (MayAutosave && TrySave() && _renewCopy) KeepGoodCopy();
     }
 
-    private bool TrySave()
+    /// <summary>Saves; a save that fails is told and logged, and never thrown.</summary>
+    public bool TrySave()
     {
         try
         {
@@ -192,7 +200,13 @@ public sealed partial class SaveSystem(
         // Without a copy, a damaged save would cost everything; the first save that is kept gives one.
         if (!_renewCopy || _copyTried || store.HasGoodCopy) return;
         _copyTried = true;
-        store.KeepGoodCopy();
+        KeepGoodCopy();
+    }
+
+    // Of a record that has not proved sound in this run, the copy keeps what it held.
+    private void KeepGoodCopy()
+    {
+        store.KeepGoodCopy(KnownGoodRecords.CopyOf(store));
         _goodCopyTimer = 0;
     }
 }

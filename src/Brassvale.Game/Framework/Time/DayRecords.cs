@@ -12,7 +12,7 @@ public static class DayRecords
         if (record is null || record.LastLoginDate <= latest) return record;
         Log.Warning($"The record \"{key}\" counts its days from {record.LastLoginDate - Time.UnixNow} s ahead of the clock; they count from now");
         record.LastLoginDate = Time.UnixNow;
-        store.SetString(key, Json.ToJson(record));
+        store.WriteRecord(SaveData.Of(key, record));
         return record;
     }
 }

@@ -1,13 +1,16 @@
+using System.Text.Json.Serialization;
+
 namespace Brassvale.Game.Rooms;
 
 public sealed class RoomItemSaveData
 {
-    public List<RoomItemData> Items { get; set; } = [];
+    [JsonRequired] public List<RoomItemData> Items { get; set; } = [];
 }
 
+/// <summary>An item's level; every save writes all three fields.</summary>
 public sealed class RoomItemData
 {
-    public int RoomId { get; set; }
-    public int Id { get; set; }
-    public int Level { get; set; }
+    [JsonRequired] public int RoomId { get; set; }
+    [JsonRequired] public int Id { get; set; }
+    [JsonRequired] public int Level { get; set; }
 }

@@ -61,7 +61,7 @@ public sealed class TycoonItemsFactory(GameBalanceConfigs balance, LevelSystem l
 
     public bool Load(bool clearData)
     {
-        if (store.ReadRecord<RoomItemSaveData>(levels.GetSaveKey(KEY)) is not { } record || clearData) return false;
+        if (ReadSaved(levels.GetSaveKey(KEY)) is not { } record || clearData) return false;
         foreach (var row in record.Items) GetItem(row.RoomId, row.Id)?.SetData(row.Level);
         return true;
     }
@@ -69,7 +69,7 @@ public sealed class TycoonItemsFactory(GameBalanceConfigs balance, LevelSystem l
     public SaveData GetData()
     {
         var key = levels.GetSaveKey(KEY);
-        var record = store.ReadRecord<RoomItemSaveData>(key) ?? new RoomItemSaveData();
+        var record = ReadSaved(key) ?? new RoomItemSaveData();
         foreach (var item in Items)
         {
             // A stations' item that this level's own row stands in for is not this level's to write.
@@ -80,5 +80,21 @@ public sealed class TycoonItemsFactory(GameBalanceConfigs balance, LevelSystem l
         }
 
         return SaveData.Of(key, record);
+    }
+
+    private RoomItemSaveData? ReadSaved(string key) => store.ReadRecord<RoomItemSaveData>(key, LevelOutOfRange);
+
+    // Past its cap an item's price and yield grow beyond any number; rows of several locations may share one item.
+    private string? LevelOutOfRange(RoomItemSaveData record)
+    {
+        foreach (var row in record.Items)
+        {
+            var cap = -1;
+            foreach (var item in Items)
+                if (item.Config.RoomId == row.RoomId && item.Config.ItemId == row.Id) cap = Math.Max(cap, item.Config.CapLevel);
+            if (cap >= 0 && (row.Level < 0 || row.Level > cap)) return $"item {row.Id} of room {row.RoomId} is at level {row.Level}, of 0 to {cap}";
+        }
+
+        return null;
     }
 }

@@ -1,0 +1,158 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using Brassvale.Scenes;
+using Microsoft.Data.Sqlite;
+
+namespace Brassvale.Desktop.Tests;
+
+/// <summary>A record in the file that reads as JSON but cannot be played on is taken from the copy, told, and kept out of it.</summary>
+public class RecordFaultTests : TempFolder
+{
+    private const string Restored =
+        "Part of your save could not be read, so that part was taken from its last good copy. The unreadable part is kept in the save.";
+
+    private string Save => DataFolder.Under(Folder);
+
+    [Theory]
+    [InlineData("TYCOON_ITEMS", "an item past its cap")]
+    [InlineData("GAME_PARAMS", "money below nothing")]
+    [InlineData("GAME_PARAMS", "money without its value")]
+    [InlineData("MAIN_DATA", "no global values")]
+    public void ADamagedRecordIsTakenFromTheCopyAcrossAKillAndARestart(string key, string damage)
+    {
+        (int Soft, int Hard, int Rank) played;
+        using (var store = new SqliteStore(Save))
+        using (var game = Start(store))
+        {
+            game.SetRank(4);
+            game.BuildEverything();
+            game.Give(GameParamType.Hard, 70);
+            played = Played(game);
+            Runtime.Quit();
+        }
+
+        var bad = Damage(key, damage);
+
+        // Killed straight after the damaged start has been told, and started again twice.
+        using (var store = new SqliteStore(Save))
+        {
+            using var game = Start(store);
+            game.TakeErrors();
+            Assert.Equal(played, Played(game));
+            Assert.Single(game.TextsOnScreen, text => text == Restored);
+            Assert.Equal(bad, store.GetString(key + StoreExtensions.UnreadableSuffix));
+        }
+
+        for (var start = 0; start < 2; start++)
+        {
+            using var store = new SqliteStore(Save);
+            using var game = Start(store);
+            Assert.Equal(played, Played(game));
+            Assert.DoesNotContain(Restored, game.TextsOnScreen);
+            Assert.NotEqual(bad, store.GetGoodCopy(key));
+            Runtime.Quit();
+        }
+    }
+
+    [Theory]
+    [InlineData("TYCOON_ITEMS", "an item past its cap")]
+    [InlineData("GAME_PARAMS", "money below nothing")]
+    [InlineData("GAME_PARAMS", "money without its value")]
+    [InlineData("MAIN_DATA", "no global values")]
+    public void TheToolsPlayerPlaysOnFromADamagedRecordAtTheRankItHad(string key, string damage)
+    {
+        var before = Autoplay(minutes: 12);
+        var bad = Damage(key, damage);
+
+        var after = Autoplay(minutes: 1);
+        Assert.Equal(before.GetProperty("rank").GetInt32(), after.GetProperty("rank").GetInt32());
+        Assert.True(after.GetProperty("soft").GetInt32() >= 0);
+        Assert.Equal(bad, Stored(key + StoreExtensions.UnreadableSuffix));
+        Assert.NotEqual(bad, Stored(key));
+    }
+
+    [Fact]
+    public void AnEventRecordOfTheWrongTypeStaysOutOfTheCopyAndIsTakenFromItInTheEvent()
+    {
+        const string key = TycoonItemsFactory.KEY + "_Elite";
+        string levels;
+        using (var store = new SqliteStore(Save))
+        using (var game = Start(store))
+        {
+            game.EnterEvent();
+            game.FurnishEventRooms();
+            levels = EventLevels(game);
+            Runtime.Quit();
+        }
+
+        var bad = Damage(key, "a level in words");
+
+        // The station reads the event's items as JSON only: neither its start, killed, nor its closing renews them in the copy.
+        for (var start = 0; start < 2; start++)
+        {
+            using var store = new SqliteStore(Save);
+            using var game = Start(store);
+            Assert.DoesNotContain("six", store.GetGoodCopy(key));
+            if (start == 1) Runtime.Quit();
+        }
+
+        using (var store = new SqliteStore(Save))
+        using (var game = Start(store))
+        {
+            Assert.DoesNotContain("six", store.GetGoodCopy(key));
+            game.EnterEvent();
+            game.Run(1);
+            game.TakeErrors();
+            Assert.Equal(levels, EventLevels(game));
+            Assert.Single(game.TextsOnScreen, text => text == Restored);
+            Assert.Equal(bad, store.GetString(key + StoreExtensions.UnreadableSuffix));
+        }
+    }
+
+    private static string EventLevels(HeadlessGame game)
+    {
+        var rooms = game.Get<TycoonRoomFactory>().Views.Select(view => view.RoomId).ToHashSet();
+        return string.Join(",", game.Get<TycoonItemsFactory>().Items.Where(item => rooms.Contains(item.Config.RoomId)).Select(item => item.Level));
+    }
+
+    /// <summary>Writes the damage into the file beside the game, as a player with a database tool would.</summary>
+    private string Damage(string key, string damage)
+    {
+        var stored = Stored(key);
+        var bad = damage switch
+        {
+            "a level in words" => new Regex("\"Level\":[1-9][0-9]*").Replace(stored, "\"Level\":\"six\"", 1),
+            "an item past its cap" => new Regex("\"Level\":[1-9][0-9]*").Replace(stored, "\"Level\":999999", 1),
+            "money below nothing" => Regex.Replace(stored, "(\"Owner\":2,\"Type\":1),\"Value\":[^}]*", "$1,\"Value\":-1e9"),
+            "money without its value" => Regex.Replace(stored, "(\"Owner\":2,\"Type\":1),\"Value\":[^}]*", "$1"),
+            _ => Regex.Replace(stored, "\"_globalParams\":\\[[^\\]]*\\],", ""),
+        };
+        Assert.NotEqual(stored, bad);
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(Save, "save.db")};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand("UPDATE store SET value = $value WHERE key = $key", connection);
+        command.Parameters.AddWithValue("$key", key);
+        command.Parameters.AddWithValue("$value", bad);
+        Assert.Equal(1, command.ExecuteNonQuery());
+        return bad;
+    }
+
+    private static HeadlessGame Start(SqliteStore store) => HeadlessGame.Start(new HeadlessOptions { Store = store, Now = TimeProvider.System.GetUtcNow() });
+
+    private static (int Soft, int Hard, int Rank) Played(HeadlessGame game) => (game.Get<ICurrencySystem>().Soft.IntValue,
+        game.Get<GlobalCurrencySystem>().Hard.IntValue, game.Get<RankSystem>().GetRank());
+
+    /// <summary>The last minute's report of the tools' player on this save; it fails the test on any complaint that ends its play.</summary>
+    private JsonElement Autoplay(int minutes)
+    {
+        List<string> printed = [], complained = [];
+        using var player = RealGame.Autoplay(Folder, minutes, seed: 1);
+        RealGame.Collect(player, printed, complained);
+        Assert.True(player.WaitForExit(TimeSpan.FromMinutes(5)), "The player did not finish.");
+        player.WaitForExit();
+        Assert.True(player.ExitCode == 0, string.Join("\n", complained));
+        return JsonDocument.Parse(printed[^1]).RootElement.Clone();
+    }
+
+    private string Stored(string key) => RealGame.Stored(Folder, key);
+}
