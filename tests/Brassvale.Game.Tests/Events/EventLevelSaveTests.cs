@@ -93,13 +93,18 @@ public sealed class EventLevelSaveTests
         float Served() => game.Get<GameProgressFactory>().GetProgress(GameProgressOwnerType.ElitePrisoner, GameParamType.Timer, detention)!
             .CurrentValue;
 
+        // The first frame that plays makes up the loading screen's time.
+        game.Step();
+        var before = (Served: Served(), Clock: game.Clock.GetUtcNow());
+        float Passed() => (float)(game.Clock.GetUtcNow() - before.Clock).TotalSeconds;
+
+        // The timers that outlive the level run on at the station, and through the loading screens on the way.
         Leave(game);
-        var before = Served();
         game.Run(120);
-        // The timers that outlive the level run on at the station.
-        Assert.InRange(Served() - before, 119, 121);
+        Assert.InRange(Served() - before.Served, Passed() - 1, Passed() + 0.1f);
         Enter(game);
-        Assert.InRange(Served() - before, 119, 135);
+        game.Step();
+        Assert.InRange(Served() - before.Served, Passed() - 1, Passed() + 0.1f);
     }
 
     [Fact]
