@@ -8,13 +8,13 @@ public sealed partial class HeadlessGame
         TapChaseAt(Enumerable.Range(0, (int)MathF.Ceiling(seconds / interval)).Select(i => i * interval));
 
     /// <summary>
-    /// Presses the tap button at each of the moments, in seconds from now and in rising order, each press seen on the first
-    /// frame at or after its moment; answers the presses made before the chase ended.
+    /// Presses the tap button at each of the moments, in seconds from half a frame on and in rising order, each press seen on
+    /// the first frame after its moment, as a hand falls between frames; answers the presses made before the chase ended.
     /// </summary>
     public int TapChaseAt(IEnumerable<float> moments)
     {
         var screen = Window<RunnerTapGameWindow>();
-        var (start, presses) = (Time.Now, 0);
+        var (start, presses) = (Time.Now + _options.FrameTime / 2, 0);
         foreach (var moment in moments)
         {
             while (Time.Now + _options.FrameTime < start + moment) Step();

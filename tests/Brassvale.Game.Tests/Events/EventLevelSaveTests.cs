@@ -93,13 +93,18 @@ public sealed class EventLevelSaveTests
         float Served() => game.Get<GameProgressFactory>().GetProgress(GameProgressOwnerType.ElitePrisoner, GameParamType.Timer, detention)!
             .CurrentValue;
 
+        // The first frame that plays makes up the loading screen's time.
+        game.Step();
+        var before = (Served: Served(), Clock: game.Clock.GetUtcNow());
+        float Passed() => (float)(game.Clock.GetUtcNow() - before.Clock).TotalSeconds;
+
+        // The timers that outlive the level run on at the station, and through the loading screens on the way.
         Leave(game);
-        var before = Served();
         game.Run(120);
-        // The timers that outlive the level run on at the station.
-        Assert.InRange(Served() - before, 119, 121);
+        Assert.InRange(Served() - before.Served, Passed() - 1, Passed() + 0.1f);
         Enter(game);
-        Assert.InRange(Served() - before, 119, 135);
+        game.Step();
+        Assert.InRange(Served() - before.Served, Passed() - 1, Passed() + 0.1f);
     }
 
     [Fact]
@@ -114,5 +119,51 @@ public sealed class EventLevelSaveTests
         game.Restart(TimeSpan.FromHours(2));
         Enter(game);
         Assert.InRange(game.Get<EliteLevelOfflineSystem>().OfflineTime, 7200, 7300);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLocationsWelcomeBackLeftWaitingWhenTheGameEndsIsMadeAgainUntilItIsPaid(bool kill)
+    {
+        using var game = HeadlessGame.Start();
+        game.EnterEvent();
+        Leave(game);
+        game.Restart(TimeSpan.FromHours(1));
+        var welcome = Welcomed(game);
+        Assert.NotNull(welcome.Offer);
+
+        // The location saves on while the offer waits, and then the game ends without it.
+        game.Run(10);
+        game.Restart(TimeSpan.FromMinutes(30), kill);
+        welcome = Welcomed(game);
+        var income = game.Get<ICurrencySystem>().GetCurrencyValue(GameParamType.EliteIncome);
+        float Offer(float seconds) => Math.Max(100, MathF.Floor(Math.Min(game.Balance.MaxOfflineTime, seconds) / 30 * income / 5));
+        Assert.InRange(welcome.Offer ?? 0, Offer(5400), Offer(5400 + 60));
+        var (offer, soft) = (welcome.Offer ?? 0, EventSoft(game));
+        game.Click(welcome.ContinueButton);
+        Assert.Equal(soft + offer, EventSoft(game));
+
+        // Once paid and saved, it is used up.
+        game.Run(SaveSystem.SAVE_TIME + 0.5f);
+        game.Restart(TimeSpan.FromSeconds(20), kill);
+        if (!game.Get<LevelSystem>().IsEvent()) Enter(game);
+        game.Run(1);
+        Assert.False(game.Window<EliteReturnToGameWindow>().IsLive);
+        Assert.Equal(soft + offer, EventSoft(game));
+    }
+
+    /// <summary>In the location, wherever the start lands, with its welcome back on the screen.</summary>
+    private static EliteReturnToGameWindow Welcomed(HeadlessGame game)
+    {
+        if (!game.Get<LevelSystem>().IsEvent())
+        {
+            game.CloseWindows();
+            game.Get<GameEventSystem>().GoToEventScene();
+        }
+
+        game.RunUntil(() => game.IsPlaying && game.Windows.GetWindow<EliteReturnToGameWindow>() is { IsLive: true });
+        game.Run(1);
+        return game.Window<EliteReturnToGameWindow>();
     }
 }

@@ -55,13 +55,14 @@ public sealed class EventRotationTests
         LeaveByButton(game);
 
         var (stationItems, stationTasks) = (StationItemLevels(game), game.Get<GameTaskSystem>().Tasks.Select(t => (t.ID, t.CurrentCount)).ToList());
-        var hard = game.Get<GlobalCurrencySystem>().GetCurrencyValue(GameParamType.Hard);
         game.Run(Duration);
         var calendar = game.Get<GameEventSystem>();
         Assert.Equal(EventStatus.EventFinished, calendar.EventStatus);
 
         // By mouse: the list's current item says the event is over and opens the window that collects.
         var item = OpenEventList(game).Items[0];
+        // What the station's own windows paid as the list opened is not the event's.
+        var hard = game.Get<GlobalCurrencySystem>().GetCurrencyValue(GameParamType.Hard);
         Assert.Contains("EVENT_COLLECT_REWARDS".ToLocalized(), game.TextsOnScreen);
         game.Click(item.ActionButton);
         var window = Assert.Single(game.ShownWindows.OfType<EventWindow>());

@@ -6,13 +6,15 @@ public sealed class RoomUpgradeVisitTests
     private const int RoomId = RoomPlay.Registration;
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void VisitsToTheEventCountOnceTowardsTheUpgrade(bool killedInside)
+    [InlineData(EventType.London, false)]
+    [InlineData(EventType.London, true)]
+    [InlineData(EventType.FBI, false)]
+    public void AnUpgradeGainsTheTimeThatPassedOverAnyNumberOfVisitsToTheEvent(EventType type, bool killedInside)
     {
         using var game = RoomPlay.Start(balance =>
             (balance.RoomRow(RoomId).PriceUpgrade, balance.RoomRow(RoomId).UpgradeTimer) = ([500], [3600]));
-        game.SetRank(game.Balance.MinRankToPlayEvent);
+        game.SkipToEvent(type);
+        game.CloseWindows();
         game.Cash().SetValue(600);
         game.MaxOutItems(RoomId);
         var window = game.TapRoom(RoomId);
@@ -21,26 +23,31 @@ public sealed class RoomUpgradeVisitTests
         game.CloseWindows();
         var started = (Clock: game.Clock.GetUtcNow(), Done: TimeDone(game));
 
-        // Once to the event and back, a minute on the station, then in again for a while.
-        game.EnterEvent();
-        game.Run(20);
-        LeaveEvent(game);
-        game.Run(60);
-        game.EnterEvent();
-        game.Run(80);
-        if (killedInside) game.Restart(kill: true);
-        else LeaveEvent(game);
-        game.CloseWindows();
+        // Four short visits, each behind two loading screens, with a little time on the station between them.
+        for (var visit = 1; visit <= 4; visit++)
+        {
+            EnterEvent(game);
+            game.Run(10 * visit);
+            if (visit == 4 && killedInside) game.Restart(kill: true);
+            else LeaveEvent(game);
+            game.Run(5);
+        }
 
-        // Never more than the time that passed; short of it only by the closing seconds of each loading screen, in
-        // which the whole game stands still.
+        game.CloseWindows();
         var wall = (float)(game.Clock.GetUtcNow() - started.Clock).TotalSeconds;
-        Assert.InRange(TimeDone(game) - started.Done, wall - 20, wall + 1);
+        Assert.InRange(TimeDone(game) - started.Done, wall - 1, wall + 1);
         Assert.Contains(game.StatusBubble(RoomId).FindAll<UiLabel>(), label => label.Text == (3600 - TimeDone(game)).ToTimeStr(2, true, true));
     }
 
     private static float TimeDone(HeadlessGame game) =>
         game.Get<GameProgressFactory>().GetProgress(GameProgressOwnerType.UpgradeRoom, GameParamType.TycoonRoomUpgradeTimer, RoomId)!.CurrentValue;
+
+    private static void EnterEvent(HeadlessGame game)
+    {
+        game.Get<GameEventSystem>().GoToEventScene();
+        game.RunUntil(() => game.IsPlaying && game.Get<LevelSystem>().IsEvent());
+        game.CloseWindows();
+    }
 
     private static void LeaveEvent(HeadlessGame game)
     {

@@ -72,6 +72,32 @@ public sealed class IncomeTests : IDisposable
         Assert.Equal(14400, Welcome.Offer);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 1)]
+    [InlineData(true, 10)]
+    public void AnOfferLeftWaitingWhenTheGameEndsIsMadeAgainUntilItIsPaid(bool kill, int hours)
+    {
+        ComeBackAfter(hours, income: 300);
+        Assert.True(Welcome.IsLive);
+
+        // The game saves on while the offer waits, and then ends without it.
+        _game.Run(10);
+        ComeBackAfter(hours: 0, income: 300, TimeSpan.FromMinutes(30), kill);
+        // Both times away, with the seconds of the loads and since the last save, up to the limit.
+        float Share(float seconds) => CalculationNewSystem.IdleShare(Math.Min(_game.Balance.MaxOfflineTime, seconds), 300);
+        Assert.InRange(Welcome.Offer ?? 0, Share(hours * 3600 + 1800), Share(hours * 3600 + 1800 + 30));
+        var (offer, soft) = (Welcome.Offer ?? 0, Currency.Soft.Value);
+        _game.Click(Welcome.ContinueButton);
+        Assert.Equal(soft + offer, Currency.Soft.Value);
+
+        // Once paid, it is used up.
+        _game.Restart(TimeSpan.FromSeconds(30), kill);
+        _game.Run(0.5f);
+        Assert.False(Welcome.IsLive);
+        Assert.Equal(soft + offer, Currency.Soft.Value);
+    }
+
     [Fact]
     public void ItemsOfALaterLevelPayNothingHere()
     {
@@ -196,10 +222,12 @@ public sealed class IncomeTests : IDisposable
         Assert.Equal(soft + 100, Currency.Soft.Value);
     }
 
-    private void ComeBackAfter(int hours, float income)
+    private void ComeBackAfter(int hours, float income, TimeSpan more = default, bool kill = false)
     {
+        // Saved before the game ends, killed or not.
         Currency.Income.SetValue(income, true);
-        _game.Restart(TimeSpan.FromHours(hours));
+        _game.Run(SaveSystem.SAVE_TIME + 0.5f);
+        _game.Restart(TimeSpan.FromHours(hours) + more, kill);
         _game.Run(0.5f);
     }
 }

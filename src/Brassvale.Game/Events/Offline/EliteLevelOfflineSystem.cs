@@ -12,24 +12,35 @@ public sealed class EliteLevelOfflineSystem(EliteCalculationOfflineSystem offlin
     public DateTime SaveTime { get; private set; }
     public float OfflineTime { get; private set; }
 
+    /// <summary>What the welcome back offers for, kept until it is paid.</summary>
+    public UnpaidTimeAway Unpaid { get; } = new();
+
     public bool Load(bool clearData)
     {
         OfflineTime = 0;
-        if (clearData || store.ReadRecord<OfflineData>(KEY) is not { } record) return true;
-        if (!DateTime.TryParseExact(record.TimeStr, Format, CultureInfo.InvariantCulture,
-                DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out var saved))
+        var record = clearData ? null : store.ReadRecord<OfflineData>(KEY);
+        if (record is null) Unpaid.Load(null, 0);
+        else if (!DateTime.TryParseExact(record.TimeStr, Format, CultureInfo.InvariantCulture,
+                     DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out var saved))
         {
             Log.Warning($"The time of the last event visit is unreadable: \"{record.TimeStr}\"");
-            return true;
+            Unpaid.Load(record.UnpaidTime, 0);
+        }
+        else
+        {
+            SaveTime = saved;
+            OfflineTime = (float)(Time.UtcNow - saved).TotalSeconds;
+            Unpaid.Load(record.UnpaidTime, OfflineTime);
         }
 
-        SaveTime = saved;
-        OfflineTime = (float)(Time.UtcNow - saved).TotalSeconds;
         return true;
     }
 
-    public SaveData GetData() =>
-        SaveData.Of(KEY, new OfflineData { TimeStr = Time.UtcNow.ToString(Format, CultureInfo.InvariantCulture) });
+    public SaveData GetData() => SaveData.Of(KEY, new OfflineData
+    {
+        TimeStr = Time.UtcNow.ToString(Format, CultureInfo.InvariantCulture),
+        UnpaidTime = Unpaid.Stored,
+    });
 
     public void InitSceneObjects()
     {
@@ -37,5 +48,9 @@ public sealed class EliteLevelOfflineSystem(EliteCalculationOfflineSystem offlin
         if (OfflineTime > 0) offline.Calculate(OfflineTime);
     }
 
-    public void SetOfflineTime(float time) => OfflineTime = time;
+    public void SetOfflineTime(float time)
+    {
+        OfflineTime = time;
+        Unpaid.Returned(time);
+    }
 }

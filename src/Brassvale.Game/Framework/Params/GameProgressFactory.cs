@@ -15,6 +15,11 @@ public sealed class GameProgressFactory(Pool<GameProgress> pool, IKeyValueStore 
     /// <summary>When the level progresses last went into their record, in whatever level held them then.</summary>
     public DateTime? LevelSavedAt { get; private set; }
 
+    // The moment that each list's values stand for, where this run knows it. The lists stand still while the game does not
+    // play: behind a loading screen, from the save that began the load, that time is made up on the first frame that plays.
+    private DateTime? _globalsAt, _levelAt, _levelLeftAt;
+    private bool _loaded;
+
     /// <summary>An existing progress keeps its target, flags and listeners.</summary>
     public GameProgress CreateProgress(GameProgressOwnerType owner, GameParamType type, float target, int id = 0,
         bool looped = true, bool updatable = true, bool global = false, bool save = false, bool resetIfExist = true)
@@ -45,9 +50,12 @@ public sealed class GameProgressFactory(Pool<GameProgress> pool, IKeyValueStore 
 
     public void Tick(float deltaTime)
     {
+        if (_loaded) MakeUpTheLoad(deltaTime);
+
         // By index: listeners add and remove progresses.
         for (var i = 0; i < GlobalProgresses.Count; i++) GlobalProgresses[i].Tick(deltaTime);
         for (var i = 0; i < LevelProgresses.Count; i++) LevelProgresses[i].Tick(deltaTime);
+        _globalsAt = _levelAt = Time.UtcNow;
     }
 
     public void ResetGameLogic()
@@ -61,25 +69,35 @@ public sealed class GameProgressFactory(Pool<GameProgress> pool, IKeyValueStore 
         }
 
         LevelProgresses.Clear();
+        (_levelLeftAt, _levelAt, _loaded) = (_levelAt, null, true);
     }
 
     public bool Load(bool clearData)
     {
+        _loaded = true;
         if (store.ReadRecord<GameProgressSaveData>(KEY) is not { } saved || clearData) return false;
         Restore(saved.Items, global: false);
         LevelSavedAt = saved.SaveTime > 0 ? DateTimeOffset.FromUnixTimeSeconds(saved.SaveTime).UtcDateTime : null;
+
+        // The record of the level just left stands for a moment that this run knows to the frame.
+        _levelAt = _levelLeftAt is { } left && UnixOf(left) == saved.SaveTime ? left : null;
         return true;
     }
 
+    /// <summary>The record's time is the moment its values stand for, which behind a loading screen is before the save.</summary>
     public SaveData GetData()
     {
-        LevelSavedAt = Time.UtcNow;
+        // While the game plays or stands paused, the lists are as they should be now.
+        if (!_loaded) _globalsAt = _levelAt = Time.UtcNow;
+        LevelSavedAt = _levelAt ?? Time.UtcNow;
         return SaveData.Of(KEY, new GameProgressSaveData
         {
             Items = LevelProgresses.FindAll(progress => progress.Save).ConvertAll(GameProgressData.Of),
-            SaveTime = Time.UnixNow,
+            SaveTime = UnixOf(LevelSavedAt.Value),
         });
     }
+
+    private static long UnixOf(DateTime at) => new DateTimeOffset(at, TimeSpan.Zero).ToUnixTimeSeconds();
 
     /// <summary>
     /// Moves the progresses on by a time away, each list no further than since it was last saved: until then its
@@ -88,12 +106,31 @@ public sealed class GameProgressFactory(Pool<GameProgress> pool, IKeyValueStore 
     /// </summary>
     public void CatchUp(float time, Func<GameProgress, bool>? skip = null)
     {
-        Advance(GlobalProgresses, Since(GlobalsSavedAt, time), skip);
-        Advance(LevelProgresses, Since(LevelSavedAt, time), skip);
+        _globalsAt = CatchUp(GlobalProgresses, _globalsAt, GlobalsSavedAt, time, skip);
+        _levelAt = CatchUp(LevelProgresses, _levelAt, LevelSavedAt, time, skip);
     }
 
-    private static float Since(DateTime? savedAt, float time) =>
-        savedAt is { } at ? Math.Min(time, (float)(Time.UtcNow - at).TotalSeconds) : time;
+    /// <summary>Answers the moment that the list stands for afterwards.</summary>
+    private static DateTime? CatchUp(List<GameProgress> timers, DateTime? at, DateTime? savedAt, float time,
+        Func<GameProgress, bool>? skip)
+    {
+        if (time <= 0) return at;
+        var step = Math.Min(time, Since(at ?? savedAt) ?? time);
+        Advance(timers, step, skip);
+        return at is { } known && step > 0 ? known.AddSeconds(step) : at ?? Time.UtcNow;
+    }
+
+    // Counters of play count no loading screen.
+    private void MakeUpTheLoad(float deltaTime)
+    {
+        _loaded = false;
+        static bool CountsPlay(GameProgress progress) =>
+            progress.Owner is GameProgressOwnerType.PlayTimeSystem or GameProgressOwnerType.EventPlayTimeSystem;
+        Advance(GlobalProgresses, (Since(_globalsAt) ?? 0) - deltaTime, CountsPlay);
+        Advance(LevelProgresses, (Since(_levelAt) ?? 0) - deltaTime, CountsPlay);
+    }
+
+    private static float? Since(DateTime? at) => at is { } moment ? (float)(Time.UtcNow - moment).TotalSeconds : null;
 
     private static void Advance(List<GameProgress> timers, float time, Func<GameProgress, bool>? skip)
     {
@@ -104,6 +141,8 @@ public sealed class GameProgressFactory(Pool<GameProgress> pool, IKeyValueStore 
 
     internal void Restore(List<GameProgressData> records, bool global)
     {
+        // Taken back to the snapshot, the globals stand for its time.
+        if (global) _globalsAt = null;
         foreach (var r in records)
         {
             var progress = GetProgress(r.Owner, r.Type, r.OwnerId)

@@ -19,7 +19,6 @@ public sealed partial class RunnerTapGameWindow : BaseWindow
     private int _gameSecondsLeft = -1;
     private MiniGameConfig? _gameConfig;
     private GameProgress? _tapCounter, _gameTimer, _tapDelay;
-    private float _countedAt;
     private string _tapMoveStr = "", _tapStartStr = "";
     private bool _isBlackBgShowing;
     private float _defaultFadeValue;
@@ -41,7 +40,6 @@ public sealed partial class RunnerTapGameWindow : BaseWindow
         _tapGameButton.SetCallback(StartTimer);
         _tapDelay = _progresses.CreateProgress(GameProgressOwnerType.TapGameSystem, GameParamType.TapDelay, TAP_TIME_OFFSET, 1,
             looped: false);
-        _countedAt = Time.Now;
         _defaultFadeValue = _blackBg.Alpha;
         _isBlackBgShowing = _defaultFadeValue > 0;
         ChangeBlackBgState(true);
@@ -132,18 +130,12 @@ public sealed partial class RunnerTapGameWindow : BaseWindow
         _tapButtonFace.Pop(0.06f);
     }
 
-    // The delay adds up frame times, which fall a hair short of a quarter where they should make one.
+    // The delay adds up frame times, which may fall a hair short of a quarter where they make one.
     private bool DelayOver => _tapDelay is { IsCompleted: true } or { IsActive: true, LeftValue: <= DelayNoise };
 
-    // A press is only seen on the frame after it was made. The next quarter second is counted from the earliest moment it
-    // can have come, though never from before the last quarter ran out, so that a steady beat counts whole at any frame rate
-    // and no press makes up for a pause.
-    private void RestartDelay()
-    {
-        _countedAt = MathF.Max(_countedAt + TAP_TIME_OFFSET, Time.Now - Time.Delta);
-        _tapDelay!.Reset();
-        _tapDelay.SetCurrent(Time.Now - _countedAt);
-    }
+    // Counted from the frame that saw the press, whose own time goes into the delay: two counted presses are a whole
+    // quarter apart.
+    private void RestartDelay() => _tapDelay!.Reset();
 
     private void TapCountProgressUpdate()
     {

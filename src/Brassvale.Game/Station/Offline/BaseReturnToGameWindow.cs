@@ -28,6 +28,9 @@ public abstract class BaseReturnToGameWindow : BaseWindow
     /// <summary>Where the video and the gems are reported.</summary>
     protected abstract (AdPlacement Ad, SpendCurrencyPlace Spend) Places { get; }
 
+    /// <summary>The level's time away that an offer is made from, and that is used up once it is paid.</summary>
+    protected abstract UnpaidTimeAway TimeAway { get; }
+
     public override void Init()
     {
         ContinueButton.SetCallback(Close);
@@ -50,6 +53,7 @@ public abstract class BaseReturnToGameWindow : BaseWindow
         if (Offer is { } value)
         {
             Offer = null;
+            TimeAway.Paid();
             Pay(value);
         }
 
@@ -57,6 +61,23 @@ public abstract class BaseReturnToGameWindow : BaseWindow
     }
 
     protected abstract void Pay(float value);
+
+    /// <summary>
+    /// Makes the offer when the time away is long enough, and answers whether it was made. Until it is paid, the time
+    /// away stays in the save.
+    /// </summary>
+    protected bool TryOffer(Func<float, float> forSeconds)
+    {
+        if (Offer != null || TimeAway.Seconds <= Math.Max(0, Balance.DefaultBalance.ReturnWindowShowOfflineTime))
+        {
+            TimeAway.Declined();
+            return false;
+        }
+
+        Offer = forSeconds(TimeAway.Seconds);
+        TimeAway.Offered();
+        return true;
+    }
 
     private void RedrawAdButton()
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Serialization;
 
 namespace Brassvale.Game.Station;
 
@@ -13,7 +14,14 @@ public sealed class LevelOfflineSystem(CalculationOfflineSystem catchUp, IKeyVal
     /// <summary>Seconds of the last absence; negative when the clock was set back.</summary>
     public float OfflineTime { get; private set; }
 
-    public void SetOfflineTime(float time) => OfflineTime = time;
+    /// <summary>What the welcome back offers for, kept until it is paid.</summary>
+    public UnpaidTimeAway Unpaid { get; } = new();
+
+    public void SetOfflineTime(float time)
+    {
+        OfflineTime = time;
+        Unpaid.Returned(time);
+    }
 
     public void InitSceneObjects()
     {
@@ -27,13 +35,18 @@ public sealed class LevelOfflineSystem(CalculationOfflineSystem catchUp, IKeyVal
     {
         if (!store.HasKey(SaveKey)) return true;
         var now = Time.UtcNow;
-        var text = clearData ? null : store.ReadRecord<OfflineData>(SaveKey)?.TimeStr;
-        SaveTime = DateTime.TryParse(text, CultureInfo.InvariantCulture, out var saved) ? saved : now;
+        var record = clearData ? null : store.ReadRecord<OfflineData>(SaveKey);
+        SaveTime = DateTime.TryParse(record?.TimeStr, CultureInfo.InvariantCulture, out var saved) ? saved : now;
         OfflineTime = (float)(now - SaveTime).TotalSeconds;
+        Unpaid.Load(record?.UnpaidTime, OfflineTime);
         return true;
     }
 
-    public SaveData GetData() => SaveData.Of(SaveKey, new OfflineData(Time.UtcNow.ToString(CultureInfo.InvariantCulture)));
+    public SaveData GetData() =>
+        SaveData.Of(SaveKey, new OfflineData(Time.UtcNow.ToString(CultureInfo.InvariantCulture), Unpaid.Stored));
 
-    private sealed record OfflineData(string? TimeStr);
+    /// <summary>The time of the save, and the time away that a welcome back has yet to pay for, while there is any.</summary>
+    private sealed record OfflineData(
+        string? TimeStr,
+        [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] float? UnpaidTime = null);
 }

@@ -21,6 +21,8 @@ public sealed partial class ReturnToGameWindow : BaseReturnToGameWindow
 
     protected override (AdPlacement Ad, SpendCurrencyPlace Spend) Places => (AdPlacement.ReturnToWindow, SpendCurrencyPlace.ReturnToGameWindow);
 
+    protected override UnpaidTimeAway TimeAway => _offline.Unpaid;
+
     public override void Init()
     {
         _openStoreWindowButton.SetCallback(OpenOfflineTimeStore);
@@ -42,14 +44,14 @@ public sealed partial class ReturnToGameWindow : BaseReturnToGameWindow
             || Flags.Has(GameFlag.ReturnWindowClose))
         {
             Flags.Remove(GameFlag.ReturnWindowClose, true);
+            TimeAway.Declined();
             return false;
         }
 
-        if (Offer != null || _offline.OfflineTime <= Math.Max(0, Balance.DefaultBalance.ReturnWindowShowOfflineTime))
-            return false;
-        _secondsAway = _offline.OfflineTime;
         var income = _currency.GetCurrencyValue(GameParamType.Income);
-        Offer = Math.Max(SmallestOffer, CalculationNewSystem.IdleShare(Math.Min(MaxSeconds, _secondsAway), income));
+        if (!TryOffer(seconds => Math.Max(SmallestOffer, CalculationNewSystem.IdleShare(Math.Min(MaxSeconds, seconds), income))))
+            return false;
+        _secondsAway = TimeAway.Seconds;
         return base.CanOpen(list);
     }
 

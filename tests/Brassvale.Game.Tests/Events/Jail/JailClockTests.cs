@@ -33,6 +33,8 @@ public sealed class JailClockTests : IDisposable
         Assert.InRange(start, 1, 600);
         Assert.True(Clock.Clock.IsActive);
         _jail.Leave();
+        // The first frame that plays makes up the loading screen's time.
+        _jail.Game.Step();
         var clock = _jail.Game.Get<GameProgressFactory>().GetProgress(GameProgressOwnerType.TimeSimulationSystem, GameParamType.Timer, 1)!;
         var before = clock.CurrentValue;
         _jail.Game.Run(20);

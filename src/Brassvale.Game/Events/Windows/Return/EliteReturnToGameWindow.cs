@@ -17,14 +17,20 @@ public sealed partial class EliteReturnToGameWindow : BaseReturnToGameWindow
     protected override (AdPlacement Ad, SpendCurrencyPlace Spend) Places =>
         (AdPlacement.EliteEventReturnToGameWindow, SpendCurrencyPlace.EliteEventReturnToGameWindow);
 
+    protected override UnpaidTimeAway TimeAway => _offline.Unpaid;
+
     public override bool CanOpen(params object?[] list)
     {
-        if (!Flags.Has(GameFlag.EliteEventOpened) || Flags.Has(GameFlag.TutorialRunning)) return false;
-        _secondsAway = _offline.OfflineTime;
-        if (_secondsAway == 0 || _secondsAway <= Balance.DefaultBalance.ReturnWindowShowOfflineTime) return false;
+        if (!Flags.Has(GameFlag.EliteEventOpened) || Flags.Has(GameFlag.TutorialRunning))
+        {
+            TimeAway.Declined();
+            return false;
+        }
+
         var income = _currency.GetCurrencyValue(GameParamType.EliteIncome);
-        var offer = MathF.Floor(Math.Min(MaxSeconds, _secondsAway) / EliteIncomeSystem.PaymentPeriod * income / 5);
-        Offer = Math.Max(SmallestOffer, offer);
+        if (!TryOffer(seconds => Math.Max(SmallestOffer, MathF.Floor(Math.Min(MaxSeconds, seconds) / EliteIncomeSystem.PaymentPeriod * income / 5))))
+            return false;
+        _secondsAway = TimeAway.Seconds;
         return base.CanOpen(list);
     }
 
