@@ -45,9 +45,11 @@ public class SaveFaultTests : TempFolder
     private static int Hard(HeadlessGame game) => game.Get<GlobalCurrencySystem>().Hard.IntValue;
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ASaveGoneFromBesideItsCopyOrUnopenablePlaysOnFromTheCopyAndTheCopyFollowsThatGame(bool folderInItsPlace)
+    [InlineData("gone", "")]
+    [InlineData("a folder in its place", "")]
+    [InlineData("a folder in place of its log", "-wal")]
+    [InlineData("a folder in place of its index", "-shm")]
+    public void ASaveGoneFromBesideItsCopyOrUnopenablePlaysOnFromTheCopyAndTheCopyFollowsThatGame(string fault, string folderFor)
     {
         using (var store = new SqliteStore(Folder))
         using (var game = Play(store))
@@ -56,13 +58,16 @@ public class SaveFaultTests : TempFolder
             Runtime.Quit();
         }
 
-        File.Delete(SavePath);
-        if (folderInItsPlace) Directory.CreateDirectory(SavePath);
+        if (fault is "gone" or "a folder in its place") File.Delete(SavePath);
+        if (fault != "gone") Directory.CreateDirectory(SavePath + folderFor);
 
+        // A folder beside the save holds none of it, so the save itself is played on, and nothing is taken back.
+        var told = fault switch { "gone" => Missing, "a folder in its place" => Restored, _ => null };
         var recovered = new SqliteStore(Folder);
         using (var game = Play(recovered))
         {
-            Assert.Single(game.TextsOnScreen, text => text == (folderInItsPlace ? Restored : Missing));
+            if (told is null) Assert.DoesNotContain(game.TextsOnScreen, text => text is Missing or Restored);
+            else Assert.Single(game.TextsOnScreen, text => text == told);
             Assert.Equal(70, Hard(game));
             game.Give(GameParamType.Hard, 5);
             game.Run(SaveSystem.SAVE_TIME + 0.5f);
@@ -78,7 +83,7 @@ public class SaveFaultTests : TempFolder
             Runtime.Quit();
         }
 
-        Assert.Equal(folderInItsPlace, Directory.Exists(SavePath + ".damaged-1"));
+        Assert.Equal(fault != "gone", Directory.Exists(SavePath + ".damaged-1" + folderFor));
 
         // No game begun afresh took the copy's place: gone once more, the save comes back whole.
         File.Delete(SavePath);
