@@ -306,6 +306,43 @@ public class SaveFaultTests : TempFolder
         });
     }
 
+    [MountFact]
+    public void OnAFullDiskADamagedLogStaysInPlaceAndNothingHalfMadeIsLeft()
+    {
+        Mounting.OnSmallDisk(Folder, "4m", disk =>
+        {
+            var folder = DataFolder.Under(disk);
+            var save = Path.Combine(folder, "save.db");
+            byte[] file, log;
+            using (var store = new SqliteStore(folder))
+            using (var game = Play(store))
+            {
+                game.Give(GameParamType.Hard, 70);
+                game.Run(SaveSystem.SAVE_TIME + 0.5f);
+                (file, log) = (File.ReadAllBytes(save), File.ReadAllBytes(save + "-wal"));
+            }
+
+            // Left as a kill would, with the header of its log damaged.
+            Array.Fill(log, (byte)0x5a, 0, 32);
+            File.WriteAllBytes(save, file);
+            File.WriteAllBytes(save + "-wal", log);
+            File.Delete(save + "-shm");
+            var filler = Path.Combine(disk, "filler");
+            Mounting.Fill(filler);
+
+            Assert.Throws<StartException>(() => new SqliteStore(folder));
+            Assert.Equal(["save.backup.db", "save.db", "save.db-wal"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+            Assert.Equal(file, File.ReadAllBytes(save));
+            Assert.Equal(log, File.ReadAllBytes(save + "-wal"));
+
+            File.Delete(filler);
+            using var again = new SqliteStore(folder);
+            Assert.Contains(StoreNotice.LogLost, again.TakeNotices());
+            Assert.Equal(file, File.ReadAllBytes(save + ".damaged-1"));
+            Assert.Equal(log, File.ReadAllBytes(save + ".damaged-1-wal"));
+        });
+    }
+
     /// <summary>Where each frame that ends a commit begins.</summary>
     private static List<int> CommitFrames(byte[] log, int pageSize)
     {

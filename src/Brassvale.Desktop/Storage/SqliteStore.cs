@@ -151,8 +151,19 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     private void SetLogAside()
     {
         var aside = $"{_path}.damaged-{FreeDamagedNumber(_path)}";
-        File.Copy(_path, aside, overwrite: true);
-        File.Copy(_path + "-wal", aside + "-wal", overwrite: true);
+        try
+        {
+            File.Copy(_path, aside, overwrite: true);
+            File.Copy(_path + "-wal", aside + "-wal", overwrite: true);
+        }
+        catch
+        {
+            // A copy cut short by a full disk is no record of the damage, and would only keep the disk full.
+            DataFiles.Remove(aside);
+            DataFiles.Remove(aside + "-wal");
+            throw;
+        }
+
         Log.Warning("The save's log of recent changes is damaged and has been set aside; the save opens with what came before the damage");
         Tell(StoreNotice.LogLost);
         _damaged?.Invoke();
