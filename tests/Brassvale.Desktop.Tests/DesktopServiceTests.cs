@@ -24,6 +24,28 @@ public class DesktopServiceTests : TempFolder
         Assert.Equal(opened ? [address] : [], handed);
     }
 
+    /// <summary>The letter's attachment and the log are files of the game's own: a link in their place is not written through.</summary>
+    [Fact]
+    public void NeitherTheLettersAttachmentNorTheLogIsWrittenThroughALink()
+    {
+        var (data, outside) = (Path.Combine(Folder, "data"), Path.Combine(Folder, "outside"));
+        Directory.CreateDirectory(data);
+        Directory.CreateDirectory(outside);
+        string[] linked = ["data.json", "brassvale.log", "brassvale_001.log"];
+        foreach (var name in linked)
+        {
+            File.WriteAllText(Path.Combine(outside, name), "not the game's");
+            File.CreateSymbolicLink(Path.Combine(data, name), Path.Combine(outside, name));
+        }
+
+        new DesktopShell(data, _ => true).ComposeMail("desk@example.org", "Hello", "", "data.json", "{}"u8.ToArray());
+        using (var log = new LogFile(data)) log.Write(LogLevel.Info, "written here", null);
+
+        Assert.All(linked, name => Assert.Equal("not the game's", File.ReadAllText(Path.Combine(outside, name))));
+        Assert.Equal(("{}", null), (File.ReadAllText(Path.Combine(data, "data.json")), new FileInfo(Path.Combine(data, "data.json")).LinkTarget));
+        Assert.Contains("written here", File.ReadAllText(Path.Combine(data, "brassvale.log")));
+    }
+
     /// <summary>
     /// Memory freed in the middle of the C library's heap, which it keeps otherwise, goes back to the system when asked:
     /// a lookup gone wrong would keep it for the whole run.

@@ -45,9 +45,11 @@ public class SaveFaultTests : TempFolder
     private static int Hard(HeadlessGame game) => game.Get<GlobalCurrencySystem>().Hard.IntValue;
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ASaveGoneFromBesideItsCopyOrUnopenablePlaysOnFromTheCopyAndTheCopyFollowsThatGame(bool folderInItsPlace)
+    [InlineData("gone", "")]
+    [InlineData("a folder in its place", "")]
+    [InlineData("a folder in place of its log", "-wal")]
+    [InlineData("a folder in place of its index", "-shm")]
+    public void ASaveGoneFromBesideItsCopyOrUnopenablePlaysOnFromTheCopyAndTheCopyFollowsThatGame(string fault, string folderFor)
     {
         using (var store = new SqliteStore(Folder))
         using (var game = Play(store))
@@ -56,13 +58,16 @@ public class SaveFaultTests : TempFolder
             Runtime.Quit();
         }
 
-        File.Delete(SavePath);
-        if (folderInItsPlace) Directory.CreateDirectory(SavePath);
+        if (fault is "gone" or "a folder in its place") File.Delete(SavePath);
+        if (fault != "gone") Directory.CreateDirectory(SavePath + folderFor);
 
+        // A folder beside the save holds none of it, so the save itself is played on, and nothing is taken back.
+        var told = fault switch { "gone" => Missing, "a folder in its place" => Restored, _ => null };
         var recovered = new SqliteStore(Folder);
         using (var game = Play(recovered))
         {
-            Assert.Single(game.TextsOnScreen, text => text == (folderInItsPlace ? Restored : Missing));
+            if (told is null) Assert.DoesNotContain(game.TextsOnScreen, text => text is Missing or Restored);
+            else Assert.Single(game.TextsOnScreen, text => text == told);
             Assert.Equal(70, Hard(game));
             game.Give(GameParamType.Hard, 5);
             game.Run(SaveSystem.SAVE_TIME + 0.5f);
@@ -78,7 +83,7 @@ public class SaveFaultTests : TempFolder
             Runtime.Quit();
         }
 
-        Assert.Equal(folderInItsPlace, Directory.Exists(SavePath + ".damaged-1"));
+        Assert.Equal(fault != "gone", Directory.Exists(SavePath + ".damaged-1" + folderFor));
 
         // No game begun afresh took the copy's place: gone once more, the save comes back whole.
         File.Delete(SavePath);
@@ -298,6 +303,43 @@ public class SaveFaultTests : TempFolder
             using var played = Play(again);
             Assert.Equal(70, Hard(played));
             Assert.DoesNotContain(Restored, played.TextsOnScreen);
+        });
+    }
+
+    [MountFact]
+    public void OnAFullDiskADamagedLogStaysInPlaceAndNothingHalfMadeIsLeft()
+    {
+        Mounting.OnSmallDisk(Folder, "4m", disk =>
+        {
+            var folder = DataFolder.Under(disk);
+            var save = Path.Combine(folder, "save.db");
+            byte[] file, log;
+            using (var store = new SqliteStore(folder))
+            using (var game = Play(store))
+            {
+                game.Give(GameParamType.Hard, 70);
+                game.Run(SaveSystem.SAVE_TIME + 0.5f);
+                (file, log) = (File.ReadAllBytes(save), File.ReadAllBytes(save + "-wal"));
+            }
+
+            // Left as a kill would, with the header of its log damaged.
+            Array.Fill(log, (byte)0x5a, 0, 32);
+            File.WriteAllBytes(save, file);
+            File.WriteAllBytes(save + "-wal", log);
+            File.Delete(save + "-shm");
+            var filler = Path.Combine(disk, "filler");
+            Mounting.Fill(filler);
+
+            Assert.Throws<StartException>(() => new SqliteStore(folder));
+            Assert.Equal(["save.backup.db", "save.db", "save.db-wal"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+            Assert.Equal(file, File.ReadAllBytes(save));
+            Assert.Equal(log, File.ReadAllBytes(save + "-wal"));
+
+            File.Delete(filler);
+            using var again = new SqliteStore(folder);
+            Assert.Contains(StoreNotice.LogLost, again.TakeNotices());
+            Assert.Equal(file, File.ReadAllBytes(save + ".damaged-1"));
+            Assert.Equal(log, File.ReadAllBytes(save + ".damaged-1-wal"));
         });
     }
 

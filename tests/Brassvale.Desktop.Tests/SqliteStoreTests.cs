@@ -62,16 +62,21 @@ public class SqliteStoreTests : TempFolder
         Assert.Equal(damaged, File.ReadAllBytes(SavePath + ".damaged-1"));
     }
 
-    [Fact]
-    public void ADamagedCopyBesideAWholeSaveTakesNothingFromItAndIsRenewed()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADamagedCopyBesideAWholeSaveTakesNothingFromItAndIsRenewed(bool folderInItsPlace)
     {
+        var copy = Path.Combine(Folder, "save.backup.db");
         using (var store = new SqliteStore(Folder))
         {
             store.Transact(() => store.SetString("A", "good"));
             store.KeepGoodCopy();
         }
 
-        File.WriteAllText(Path.Combine(Folder, "save.backup.db"), "This is not a database either.");
+        File.Delete(copy);
+        if (folderInItsPlace) Directory.CreateDirectory(copy);
+        else File.WriteAllText(copy, "This is not a database either.");
         var told = 0;
 
         using var again = new SqliteStore(Folder, () => told++);
@@ -79,6 +84,7 @@ public class SqliteStoreTests : TempFolder
         Assert.Empty(again.TakeNotices());
         again.KeepGoodCopy();
         Assert.Equal("good", again.GetGoodCopy("A"));
+        Assert.Equal(folderInItsPlace, Directory.Exists(copy + ".damaged-1"));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class DesktopShell(string dataFolder, Func<string, bool> open) : I
         var path = Path.Combine(dataFolder, Path.GetFileName(attachmentName));
         try
         {
-            File.WriteAllBytes(path, attachment);
+            DataFiles.WriteWhole(path, attachment);
             body += $"\n\n[{path}]";
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -8,8 +8,14 @@ public sealed class LogFile : IDisposable
 {
     private readonly Serilog.Core.Logger _file;
 
-    public LogFile(string folder) => _file = new LoggerConfiguration().WriteTo.File(Path.Combine(folder, "brassvale.log"),
-        fileSizeLimitBytes: 1 << 20, rollOnFileSizeLimit: true, retainedFileCountLimit: 2).CreateLogger();
+    public LogFile(string folder)
+    {
+        // The log is added to where it stands, and its rolled files too: none of them may be a link out of the folder.
+        if (Directory.Exists(folder))
+            foreach (var file in Directory.EnumerateFiles(folder, "brassvale*.log")) DataFiles.RemoveLink(file);
+        _file = new LoggerConfiguration().WriteTo.File(Path.Combine(folder, "brassvale.log"),
+            fileSizeLimitBytes: 1 << 20, rollOnFileSizeLimit: true, retainedFileCountLimit: 2).CreateLogger();
+    }
 
     public void Write(LogLevel level, string message, Exception? exception) => _file.Write(level switch
     {

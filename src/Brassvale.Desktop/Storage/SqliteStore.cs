@@ -42,6 +42,8 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         _asFound = null;
         try
         {
+            // A folder in the copy's place would keep every copy from being made.
+            if (Directory.Exists(_copyPath)) SetAside(_copyPath);
             SaveFile.Create(_copyPath, contents, _commits);
         }
         catch (Exception e) when (IsDiskTrouble(e))
@@ -122,6 +124,21 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         }
     }
 
+    /// <summary>
+    /// A folder where the file's log or its index belongs holds neither, and would keep the file from being opened or
+    /// written; it is moved out of the way, and the file opens with what it holds itself.
+    /// </summary>
+    private static void SetAsideFoldersBeside(string path)
+    {
+        foreach (var suffix in Suffixes[1..])
+        {
+            if (!Directory.Exists(path + suffix)) continue;
+            var aside = $"{path}.damaged-{FreeDamagedNumber(path)}{suffix}";
+            Directory.Move(path + suffix, aside);
+            Log.Warning($"A folder stood in the place of {path}{suffix}; it is kept as {aside}");
+        }
+    }
+
     /// <summary>The file and its log, where a log was left: only a game that did not close leaves one.</summary>
     private static Dictionary<string, byte[]>? AsFound(string path) => File.Exists(path) && File.Exists(path + "-wal")
         ? new() { [""] = File.ReadAllBytes(path), ["-wal"] = File.ReadAllBytes(path + "-wal") }
@@ -134,8 +151,19 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     private void SetLogAside()
     {
         var aside = $"{_path}.damaged-{FreeDamagedNumber(_path)}";
-        File.Copy(_path, aside, overwrite: true);
-        File.Copy(_path + "-wal", aside + "-wal", overwrite: true);
+        try
+        {
+            File.Copy(_path, aside, overwrite: true);
+            File.Copy(_path + "-wal", aside + "-wal", overwrite: true);
+        }
+        catch
+        {
+            // A copy cut short by a full disk is no record of the damage, and would only keep the disk full.
+            DataFiles.Remove(aside);
+            DataFiles.Remove(aside + "-wal");
+            throw;
+        }
+
         Log.Warning("The save's log of recent changes is damaged and has been set aside; the save opens with what came before the damage");
         Tell(StoreNotice.LogLost);
         _damaged?.Invoke();
@@ -150,6 +178,8 @@ public sealed class SqliteStore : MemoryStore, IDisposable
             GoBackToCopy(missing: false);
             return;
         }
+
+        SetAsideFoldersBeside(_path);
 
         if (!File.Exists(_path))
         {

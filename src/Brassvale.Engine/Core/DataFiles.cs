@@ -43,13 +43,16 @@ public static class DataFiles
     /// <summary>Opens a file to add to its end. A link in its place is removed, and the file begins anew.</summary>
     public static FileStream OpenToAppend(string path)
     {
-        if (new FileInfo(path).LinkTarget is { } target)
-        {
-            Log.Warning($"{path} was a link to {target}; it is removed and the file begins anew");
-            File.Delete(path);
-        }
-
+        RemoveLink(path);
         return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+    }
+
+    /// <summary>Removes a link that stands in a file's place, for a file that is added to, so that it begins anew.</summary>
+    public static void RemoveLink(string path)
+    {
+        if (new FileInfo(path).LinkTarget is not { } target) return;
+        Log.Warning($"{path} was a link to {target}; it is removed and the file begins anew");
+        File.Delete(path);
     }
 
     /// <summary>Deletes a file if it can; one that stays is logged.</summary>

@@ -192,10 +192,17 @@ public sealed class SaveTests
     }
 
     [Fact]
-    public void TheDumpHoldsEveryRecord()
+    public void TheDumpHoldsEveryRecordInAFileOfItsOwn()
     {
         using var game = HeadlessGame.Start();
+
+        // A link where the dump goes would send it anywhere on the machine.
+        var outside = Path.Combine(Directory.CreateTempSubdirectory("brassvale-").FullName, "outside");
+        File.WriteAllText(outside, "not the game's");
+        File.CreateSymbolicLink(Path.Combine(game.Get<DeviceInfo>().DataFolder, "data.json"), outside);
         game.Get<TestTools>().SaveToFile(out var path, out _);
+        Assert.Equal(("not the game's", null), (File.ReadAllText(outside), new FileInfo(path).LinkTarget));
+        File.Delete(outside);
         var records = Json.FromJson<Dictionary<string, string>>(File.ReadAllText(path))!;
         Assert.Equal(["Localization", "MAIN_CREATION_DATE", "MAIN_LAST_MODIFY_DATE"],
             game.Store.Keys.Except(records.Keys).Order());

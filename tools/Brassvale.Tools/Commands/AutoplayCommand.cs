@@ -138,6 +138,9 @@ internal static class AutoplayCommand
         {
             _lock = DataFolder.Lock(folder);
             Log = new LogFile(folder);
+
+            // What opening the save had to set aside or take back belongs in the log, before the game takes it over.
+            Engine.Log.Sink = Log.Write;
             Store = new SqliteStore(folder);
         }
 

@@ -15,6 +15,6 @@ public sealed class TestTools(Container container, SaveSystem saveSystem, Device
         json = Dump();
         path = Path.Combine(Directory.CreateDirectory(device.DataFolder).FullName, "data.json");
         Log.Info($"File save to: {path}");
-        File.WriteAllText(path, json);
+        DataFiles.WriteWhole(path, System.Text.Encoding.UTF8.GetBytes(json));
     }
 }
