@@ -5,18 +5,24 @@ namespace Brassvale.Scenes;
 /// <summary>Finds what a player should never see: raw tokens, placeholders, missing glyphs and texts that do not fit.</summary>
 public static partial class ScreenLint
 {
+    // In pixels: the outline and rounding of a glyph may touch the edge.
+    private const float BoxTolerance = 1.5f;
+
     public static IEnumerable<string> Problems(HeadlessGame game)
     {
         var localization = game.Get<Localization>();
         foreach (var token in localization.MissingTokens) yield return $"no text for \"{token}\"";
         foreach (var sprite in game.Get<GameResources>().MissingSprites) yield return $"no sprite \"{sprite}\"";
-        var foreignUnits = ForeignUnits(localization);
-        foreach (var node in SceneManager.Loaded.SelectMany(scene => scene.Root.FindAll<UiGraphic>()))
-        {
-            if (node is UiImage { IsMissing: true } image) yield return $"no sprite \"{image.SpriteName}\"";
-            if (node is UiLabel { IsLive: true } label && (ProblemOf(label) ?? NumberProblem(label.Text, foreignUnits)) is { } problem)
+        var graphics = SceneManager.Loaded.SelectMany(scene => scene.Root.FindAll<UiGraphic>()).ToList();
+        foreach (var image in graphics.OfType<UiImage>().Where(image => image.IsMissing)) yield return $"no sprite \"{image.SpriteName}\"";
+        foreach (var problem in Problems(graphics.OfType<UiLabel>(), ForeignUnits(localization))) yield return problem;
+    }
+
+    private static IEnumerable<string> Problems(IEnumerable<UiLabel> labels, Regex? foreignUnits = null)
+    {
+        foreach (var label in labels)
+            if (label.IsLive && (ProblemOf(label) ?? NumberProblem(label.Text, foreignUnits)) is { } problem)
                 yield return $"{problem}: \"{label.Text.ReplaceLineEndings(" ")}\" in {Owner(label)}";
-        }
     }
 
     /// <summary>What is wrong with the numbers of a text: amounts that skipped the game's number formats, or units of another language.</summary>
@@ -45,8 +51,32 @@ public static partial class ScreenLint
         _ when Placeholder().IsMatch(label.Text) => "placeholder left in",
         { Overflows: true } => "does not fit",
         { IsTooSmall: true } => $"shrunk to {label.DrawnSize:0}",
+        _ when PastItsBox(label) => "runs past its box",
         _ => null,
     };
+
+    /// <summary>
+    /// Whether the words stick out of the plate they are written on: the nearest panel, chip or button face. Words in a
+    /// list that scrolls may pass its edge.
+    /// </summary>
+    public static bool PastItsBox(UiLabel label)
+    {
+        for (var node = label.Parent as UiNode; node != null; node = node.Parent as UiNode)
+        {
+            if (node.ClipsChildren) return false;
+            var box = node switch
+            {
+                UiShape { Color.A: > 0, RingThickness: 0 } shape => shape,
+                BaseButton { Back: { IsLive: true } back } => back,
+                _ => null,
+            };
+            if (box is null) continue;
+            var (text, room) = (label.TextRect, box.ScreenRect.Inflated(BoxTolerance));
+            return !(room.Contains(text.Min) && room.Contains(text.Max));
+        }
+
+        return false;
+    }
 
     private static string Owner(Node node) => (node.FindInParents<BaseWindow>() ?? (Node?)node.FindInParents<BaseView>() ?? node).GetType().Name;
 

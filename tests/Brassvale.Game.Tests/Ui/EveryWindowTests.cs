@@ -5,12 +5,15 @@ namespace Brassvale.Game.Tests;
 public class EveryWindowTests
 {
     [Theory]
-    [InlineData(Language.EN)]
-    [InlineData(Language.KO)]
-    public void EveryRegisteredWindowOpensLaysOutAndCloses(Language language)
+    [InlineData(Language.EN, 1280, 800)]
+    [InlineData(Language.KO, 1280, 800)]
+    // The longest words on the narrowest screen, and the widest screen.
+    [InlineData(Language.DE, 450, 800)]
+    [InlineData(Language.RU, 2560, 1440)]
+    public void EveryRegisteredWindowOpensLaysOutAndCloses(Language language, int width, int height)
     {
         List<string> lines = [];
-        var options = new HeadlessOptions { Language = language, Log = (_, message, _) => lines.Add(message) };
+        var options = new HeadlessOptions { Language = language, Width = width, Height = height, Log = (_, message, _) => lines.Add(message) };
         Assert.Empty(WindowSamples.Sweep(options).ToList());
         // The log is read in bug reports: plain text in one language, whatever the player's.
         Assert.DoesNotContain(lines, line => Regex.IsMatch(line, @"<[a-z/]|\p{IsCyrillic}|\p{IsHangulSyllables}"));

@@ -140,6 +140,7 @@ internal static class GalleryCommand
             Shoot("SaveNotices");
         }
 
+        problems.AddRange(OverlaySamples.Sweep(options, only.IsMatch, Shoot));
         problems.AddRange(WindowSamples.SweepLegacy(options, only.IsMatch, Shoot));
         problems.AddRange(WindowSamples.SweepLegacyTycoon(options, only.IsMatch, Shoot));
         problems.ForEach(Console.WriteLine);

@@ -79,6 +79,23 @@ public class UiLabel : UiGraphic
     /// <summary>The text does not fit even at the smallest size.</summary>
     public bool Overflows => Cells.Count > 0 && !Fits(DrawnSize, Inner(Size));
 
+    /// <summary>Where the letters stand on the screen as drawn, from the tops of the capitals to the baseline.</summary>
+    public UiRect TextRect
+    {
+        get
+        {
+            if (Cells.Count == 0) return new UiRect(ScreenCenter, Vector2.Zero);
+            var inner = Inner(Size);
+            var size = Fit(inner);
+            if (TextAnchor.X == 0.5f) Scratch.Balance(_cells);
+            var lines = new Vector2(Scratch.Width, Scratch.Height) * size;
+            var corner = new Vector2(Padding.Left, Padding.Top) + (inner - lines) * new Vector2(TextAnchor.X, 1 - TextAnchor.Y);
+            var slack = new Vector2(0, Slack * size);
+            var (a, b) = (Vector2.Transform(corner + slack, PixelMatrix), Vector2.Transform(corner + lines - slack, PixelMatrix));
+            return UiRect.Between(a with { Y = Screen.Height - a.Y }, b with { Y = Screen.Height - b.Y });
+        }
+    }
+
     /// <summary>The characters that no font has.</summary>
     public string MissingGlyphs => string.Concat(Cells.Where(cell => cell.Sprite is null && !Fonts.HasGlyph(cell.Character))
         .Select(cell => cell.Character).Distinct());

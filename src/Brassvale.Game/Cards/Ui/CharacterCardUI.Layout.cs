@@ -21,12 +21,12 @@ public partial class CharacterCardUI
     {
         _faceUp = Kit.Column(
             _frame.Cover(),
-            // The rarity may reach into the card's edge: the longest names need the whole width.
+            // The rarity and the name may reach into the card's edge: the longest need the whole width.
             Kit.Stack(_quality.Cover(new Insets(-14, 0))).Height(54),
             Kit.Stack(
                 _back.Cover(), _portrait.Cover(), _levelPlate.With(_level).At(Anchors.TopLeft, -4, 4),
                 _badge.At(Anchors.TopRight, 12, 8)).Grow(),
-            _name.Height(58),
+            Kit.Stack(_name.Cover(new Insets(-14, 0))).Height(58),
             Kit.Stack(_copies, _rarityCard.At(Anchors.Left, -14)).Height(50)).Gap(2).Pad(16, 10, 16, 28);
         this.AsColumn(10).MinWidth(280).With(Button.Height(FaceHeight).With(_faceUp.Cover(), _faceDown.Cover()));
     }

@@ -11,6 +11,9 @@ public sealed class PrisonerTimerView : BaseUIView, IInitSceneObjects
     private const int BlockingRoomId = 1, TimerRoomId = 4;
     private const float OpenSeconds = 0.25f, CloseSeconds = 0.2f, ClosedScale = 0.6f;
 
+    // Clear of the buttons at the screen's sides on a tall screen.
+    private const float WidestPlate = 760;
+
     [Inject] private readonly SpawnPrisonerSystem _spawner = null!;
     [Inject] private readonly GameFlags _flags = null!;
     [Inject] private readonly GameCamera _camera = null!;
@@ -31,9 +34,10 @@ public sealed class PrisonerTimerView : BaseUIView, IInitSceneObjects
     {
         _activeContainer = Kit.Row(Kit.Icon("Prisoner", 72), Kit.Lines(_title, _timer)).Gap(12);
         _blockedContainer = Kit.Row(Kit.Icon("Prisoner", 72), _blockedText).Gap(12);
-        _button.Backed(new UiShape(Theme.Paper, 32) { Shadow = 8 }).Size(440, 120);
-        _button.With(_activeContainer.On(Anchors.Center), _blockedContainer.On(Anchors.Center));
-        this.With(_button).Size(440, 120);
+        // The plate grows with a long translation up to what the HUD has room for; beyond that the words wrap.
+        _button.Backed(new UiShape(Theme.Paper, 32) { Shadow = 8 }).MinWidth(440).MaxWidth(WidestPlate).MinHeight(120).Pad(24, 10);
+        _button.With(_activeContainer, _blockedContainer);
+        this.With(_button);
         _button.SetCallback(OnPressed);
     }
 

@@ -54,7 +54,7 @@ public sealed class BoxStoreWindowGroup : StoreWindowGroup
     }
 
     private static UiShape Reward(UiImage icon, UiLabel amount) =>
-        Kit.Framed(icon, Theme.Lilac).With(amount.On(Anchors.Bottom, 0, 4));
+        Kit.Framed(icon, Theme.Lilac).With(amount.On(Anchors.Bottom, 0, 24));
 
     private void RedrawFreeReward()
     {

@@ -38,13 +38,16 @@ public sealed class TutorialOverScreenWindow : BaseWindow
             element.Offset, element.LocalScale, standIn);
         Active = true;
         SetAsLastSibling();
-        // The layer covers the whole canvas, so screen pixels become its units by one scale.
-        var scale = UiCanvas.ScaleFactor;
-        var (left, bottom) = (rect.Min.X / scale, rect.Min.Y / scale);
+        // The layer covers the whole canvas, so screen pixels become its units by one scale. The element keeps its own
+        // size and is drawn at the scale that it had, so that its words lay out as they did where it stood.
+        var (scale, size) = (UiCanvas.ScaleFactor, element.Size);
+        var drawn = size.X > 0 ? rect.Size.X / scale / size.X : 1;
+        if (MathF.Abs(drawn - 1) < 1e-3f) drawn = 1;
+        var corner = rect.Min / scale - element.Pivot * size * (1 - drawn);
         element.SetParent(this, keepWorldPlacement: false);
-        (element.Width, element.Height, element.Offset) = (rect.Size.X / scale, rect.Size.Y / scale, Vector2.Zero);
-        element.LocalScale = Vector3.One;
-        element.At(Anchors.BottomLeft, left, bottom, Anchors.BottomLeft);
+        (element.Width, element.Height, element.Offset) = (size.X, size.Y, Vector2.Zero);
+        element.LocalScale = new Vector3(drawn);
+        element.At(Anchors.BottomLeft, corner.X, corner.Y, Anchors.BottomLeft);
     }
 
     public void Reset()

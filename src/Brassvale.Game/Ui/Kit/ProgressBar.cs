@@ -6,7 +6,7 @@ public sealed class ProgressBar : UiShape
     public ProgressBar(Color color, float height) : base(Theme.Ink, Pill)
     {
         Filler = new UiShape(color, Pill) { Fill = 0, Gloss = 0.3f };
-        this.Height(height).MinWidth(120).With(Filler.Cover(MathF.Max(height * 0.11f, 4)), Label.Cover(new Insets(8, -30)));
+        this.Height(height).MinWidth(120).With(Filler.Cover(MathF.Max(height * 0.11f, 4)), Label.Cover(new Insets(2, -30)));
     }
 
     /// <summary>For colouring and tweening.</summary>

@@ -9,7 +9,7 @@ public sealed partial class CollectionProgressRewardItem
         Data = data;
         this.AsColumn(0).AlignItems(UiAlign.Center).Width(140).With(
             Kit.Framed(Kit.Icon(IconOf(data.Reward), 112), Theme.White).With(
-                Kit.Outlined(null, Theme.SmallSize).Saying($"x{data.Reward?.Amount}").On(Anchors.Bottom, 0, 12), _opened),
+                Kit.Outlined(null, Theme.SmallSize).Saying($"x{data.Reward?.Amount}").On(Anchors.Bottom, 0, 24), _opened),
             Kit.Space(22),
             Kit.Disc(Theme.Blue, 76).Bordered(Theme.White, 6).With(Kit.Outlined(null, Theme.SmallSize).Saying($"{data.Points}")));
     }
