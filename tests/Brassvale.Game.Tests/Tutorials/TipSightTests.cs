@@ -20,18 +20,21 @@ public partial class TipSightTests
         var text = Markup().Replace(token.ToLocalized().Replace("%1", "").Replace("%2", ""), "");
         Assert.True(Names(text, roomId), $"\"{text}\" does not name {RoomNames.Title(roomId).ToLocalized()}.");
 
-        for (var start = 0; start < 2; start++)
+        void SeeTheTip(string start)
         {
             game.FollowTutorial(until: () => TipNow(game) == text);
             Assert.Equal(text, TipNow(game));
             game.Run(1);
             var (middle, rooms) = (Screen.Size / 2, OnScreen(game));
             var nearest = rooms.MinBy(room => Vector2.Distance(room.Point, middle));
-            Assert.True(nearest.Id == roomId, $"Start {start}: \"{text}\" shows with room {nearest.Id} in the middle: {Describe(rooms)}.");
+            Assert.True(nearest.Id == roomId, $"{start}: \"{text}\" shows with room {nearest.Id} in the middle: {Describe(rooms)}.");
             Assert.Null(Hidden(game, roomId));
-            game.Restart(kill: true);
-            Assert.Equal(BaseTutorialSystem.FirstTutorialId, game.CurrentTutorial());
         }
+
+        SeeTheTip("A new game");
+        game.Restart(kill: true);
+        Assert.Equal(BaseTutorialSystem.FirstTutorialId, game.CurrentTutorial());
+        SeeTheTip("After the kill");
     }
 
     [Theory]
@@ -104,7 +107,7 @@ public partial class TipSightTests
         var tip = game.Window<TutorialWindow>().Bubble.ScreenRect;
         if (!new UiRect(Screen.Size * 0.05f, Screen.Size * 0.9f).Contains(point)) return $"is off screen at {point}";
         if (tip.Contains(point)) return $"is under the tip at {point}, the tip at {tip}";
-        return game.ShownWindows.Find(window => window is not TycoonRoomItemsWindow && window.Frame is { IsLive: true } frame && frame.ScreenRect.Contains(point))
+        return game.ShownWindows.Find(window => window.Frame is { IsLive: true } frame && frame.ScreenRect.Contains(point))
             is { } cover ? $"is under {cover.Name} at {point}" : null;
     }
 
