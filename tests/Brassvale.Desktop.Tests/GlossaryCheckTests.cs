@@ -32,7 +32,9 @@ public class GlossaryCheckTests : TempFolder
             "100\t1\tShowTips\tTUT_100_DESK",
             "100\t2\tFocusOnTycoonRoom\t3",
             "100\t3\tShowTips\tTUT_100_WARDEN",
-            "100\t4\tPauseProgressBar\t");
+            "100\t4\tPauseProgressBar\t",
+            "100\t5\tShowTips\tTUT_100_WARDEN",
+            "120\t1\tFocusOnTycoonRoom\t3");
 
         Assert.Equal(
         [

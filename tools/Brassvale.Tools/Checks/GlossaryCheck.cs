@@ -64,11 +64,12 @@ public static class GlossaryCheck
     {
         var words = glossary.Where(row => row.Kind == Word).ToDictionary(row => row.Term, row => row.Patterns);
         var steps = Array.ConvertAll(File.ReadAllLines(Path.Combine(root, "balance", "Tutorials.tsv")), line => line.Split('\t'));
-        var (action, param) = (Array.IndexOf(steps[0], "StepAction"), Array.IndexOf(steps[0], "StepActionParam1"));
+        var (region, action, param) = (Array.IndexOf(steps[0], "Region"), Array.IndexOf(steps[0], "StepAction"), Array.IndexOf(steps[0], "StepActionParam1"));
         for (var i = 2; i < steps.Length; i++)
         {
+            // The last tip of one tutorial leads nowhere in the next one.
             var (tip, next) = (steps[i - 1], steps[i]);
-            if (tip[action] != "ShowTips" || !RoomSteps.TryGetValue(next[action], out var title) || !int.TryParse(next[param], out var id)) continue;
+            if (tip[region] != next[region] || tip[action] != "ShowTips" || !RoomSteps.TryGetValue(next[action], out var title) || !int.TryParse(next[param], out var id)) continue;
             var room = title(id);
             if (!texts.Has(tip[param]) || !texts.Has(room)) continue;
             foreach (var language in Languages)

@@ -19,6 +19,9 @@ public sealed partial class TutorialWindow : BaseWindow, IUpdatable
     public string ShownText => _tipText.Text;
     public BaseButton Button => _button;
 
+    /// <summary>The speaker and the words, the part of the window that hides the world.</summary>
+    public UiNode Bubble => _speech;
+
     public override void Init()
     {
         _button.SetCallback(ForceTip);
