@@ -30,12 +30,12 @@ public sealed class ChaseAndPetsCoverTests
         {
             game.Run(Settled);
             var bubble = tips.BubbleRect;
-            Assert.Empty(CoverChecks.ButtonsUnder(tips, bubble));
+            Assert.Empty(Covering.ButtonsUnder(tips, bubble));
             Assert.False(bubble.Overlaps(screen.TopPanelRect), $"tip {shown} at {bubble} covers the bar at {screen.TopPanelRect}");
 
             // A tap anywhere on the lower half counts, and the runners run there.
             Assert.False(bubble.Overlaps(screen.TapButton.ScreenRect), $"tip {shown} at {bubble} lies on the tapping pad {screen.TapButton.ScreenRect}");
-            Assert.True(CoverChecks.OnScreen(bubble), $"tip {shown} at {bubble} runs off the screen");
+            Assert.True(Covering.OnScreen(bubble), $"tip {shown} at {bubble} runs off the screen");
             game.RunUntil(() => !tips.IsTyping, 10);
             game.Click(tips.Button);
         }
@@ -57,8 +57,8 @@ public sealed class ChaseAndPetsCoverTests
         var tips = game.Window<TutorialWindow>();
         Assert.True(tips.IsLive && missions.IsLive, "the tip on the missions window is not shown");
         Assert.Contains(missions.Cards, card => card.GetTutorialButton(0).IsLive);
-        Assert.Empty(CoverChecks.ButtonsUnder(tips, tips.BubbleRect));
-        Assert.True(CoverChecks.OnScreen(tips.BubbleRect));
+        Assert.Empty(Covering.ButtonsUnder(tips, tips.BubbleRect));
+        Assert.True(Covering.OnScreen(tips.BubbleRect));
     }
 
     [Theory]
@@ -88,7 +88,7 @@ public sealed class ChaseAndPetsCoverTests
         foreach (var (what, point) in catchPoints)
         {
             var at = Camera.Main!.WorldToScreen(point);
-            Assert.True(CoverChecks.OnScreen(new UiRect(at, Vector2.Zero)), $"{what} is off the screen at {at}");
+            Assert.True(Covering.OnScreen(new UiRect(at, Vector2.Zero)), $"{what} is off the screen at {at}");
             Assert.False(window.Contains(at), $"{what} at {at} stands under the win window {window}");
         }
     }
@@ -104,11 +104,11 @@ public sealed class ChaseAndPetsCoverTests
         game.Run(1);
         Assert.All(missions.Cards, card => Assert.True(card.MissionConfig!.IsProgress));
 
-        Assert.Empty(CoverChecks.TextsPastTheirBox(missions));
+        Assert.Empty(Covering.TextsPastTheirBox(missions));
         foreach (var card in missions.Cards)
         {
             var box = ((UiNode)card.Parent!.Parent!).ScreenRect;
-            Assert.True(CoverChecks.Inside(card.ScreenRect, box), $"card {card.MissionIndex} at {card.ScreenRect} runs past its section {box}");
+            Assert.True(Covering.Inside(card.ScreenRect, box), $"card {card.MissionIndex} at {card.ScreenRect} runs past its section {box}");
         }
 
         // At the end of the list the last cards show whole.
@@ -116,7 +116,7 @@ public sealed class ChaseAndPetsCoverTests
         scroll.ScrollPosition = scroll.MaxScroll;
         game.Run(1);
         var last = missions.Cards.MaxBy(card => -card.ScreenRect.Min.Y)!;
-        Assert.True(CoverChecks.Inside(last.ScreenRect, scroll.VisibleRect), $"the last card at {last.ScreenRect} is cut by the list at {scroll.VisibleRect}");
+        Assert.True(Covering.Inside(last.ScreenRect, scroll.VisibleRect), $"the last card at {last.ScreenRect} is cut by the list at {scroll.VisibleRect}");
     }
 
     [Fact]
@@ -159,39 +159,5 @@ public sealed class ChaseAndPetsCoverTests
         game.Get<GameFlags>().Set(GameFlag.PetsTutorialNewFinished);
         game.Run(1);
         return game;
-    }
-}
-
-/// <summary>Layout checks over what the player sees: what a cover hides, and words that do not fit their box.</summary>
-internal static class CoverChecks
-{
-    public static bool OnScreen(UiRect rect) => Inside(rect, new UiRect(Vector2.Zero, Screen.Size));
-
-    public static bool Inside(UiRect rect, UiRect box) => box.Inflated(0.5f).Contains(rect.Min) && box.Inflated(0.5f).Contains(rect.Max);
-
-    /// <summary>
-    /// The buttons that take a press, in the windows and bars beside <paramref name="cover"/>, of which something drawn
-    /// lies under <paramref name="rect"/>: a wide pad counts only where it shows its face.
-    /// </summary>
-    public static IEnumerable<string> ButtonsUnder(UiNode cover, UiRect rect)
-    {
-        var ui = cover.FindInParents<LevelUI>()!;
-        foreach (var layer in new[] { ui.WindowLayer, ui.BarLayer, ui.TutorialLayer })
-            foreach (var button in layer.FindAll<BaseButton>())
-                if (!button.IsUnder(cover) && button.Callback != null
-                    && button.FindAll<UiGraphic>().Find(graphic => graphic.VisibleRect is { Width: > 0, Height: > 0 } seen && seen.Overlaps(rect)) is { } hidden)
-                    yield return $"{hidden} of {button} at {hidden.VisibleRect} lies under {rect}";
-    }
-
-    /// <summary>Live words under <paramref name="root"/> that shrank below the least size, overflow, or stick out of their button.</summary>
-    public static IEnumerable<string> TextsPastTheirBox(UiNode root)
-    {
-        foreach (var label in root.FindAll<UiLabel>())
-        {
-            if (label.Text == "") continue;
-            if (label.Overflows || label.IsTooSmall) yield return $"\"{label.Text}\" does not fit at {label.DrawnSize:0}";
-            if (label.FindInParents<BaseButton>() is { } button && !Inside(label.ScreenRect, button.ScreenRect))
-                yield return $"\"{label.Text}\" at {label.ScreenRect} sticks out of its button at {button.ScreenRect}";
-        }
     }
 }

@@ -3,7 +3,7 @@ namespace Brassvale.Game.Tests;
 /// <summary>Notices that come up over windows: they hide no button that takes a press and no window's title.</summary>
 public sealed class NoticePlacementTests
 {
-    public static TheoryData<int, Language> Screens => new() { { 450, Language.DE }, { 1280, Language.PT } };
+    public static TheoryData<int, Language> Screens => new() { { 450, Language.DE }, { 1280, Language.PT }, { 450, Language.TR } };
 
     [Theory]
     [MemberData(nameof(Screens))]

@@ -26,11 +26,12 @@ public static class PointerRouter
     public static bool IsOverClickable => _hovered is { Interactable: true };
     public static bool IsDragging => _dragged != null;
 
-    public static UiNode? HitTest(Vector2 screenPosition)
+    /// <summary>What a press at <paramref name="screenPosition"/> would land on, as if <paramref name="past"/> were not there.</summary>
+    public static UiNode? HitTest(Vector2 screenPosition, UiNode? past = null)
     {
         var point = screenPosition with { Y = Screen.Height - screenPosition.Y } / UiCanvas.ScaleFactor;
         for (var i = UiCanvas.Live.Count - 1; i >= 0; i--)
-            if (HitTest(UiCanvas.Live[i], point) is { } hit) return hit;
+            if (HitTest(UiCanvas.Live[i], point, past) is { } hit) return hit;
         return null;
     }
 
@@ -40,9 +41,9 @@ public static class PointerRouter
         Input.FrameBegan += Route;
     }
 
-    private static UiNode? HitTest(UiNode node, Vector2 point)
+    private static UiNode? HitTest(UiNode node, Vector2 point, UiNode? past)
     {
-        if (node.IgnoresPointer || (!node.TakesPointer && node.ChildSpan.IsEmpty)) return null;
+        if (node == past || node.IgnoresPointer || (!node.TakesPointer && node.ChildSpan.IsEmpty)) return null;
         node.PlaceInParent();
         if (!Matrix3x2.Invert(node.LocalMatrix, out var inverse)) return null;
         point = Vector2.Transform(point, inverse);
@@ -51,7 +52,7 @@ public static class PointerRouter
 
         var children = node.ChildSpan;
         for (var i = children.Length - 1; i >= 0; i--)
-            if (children[i] is UiNode { Active: true } child && HitTest(child, point) is { } hit) return hit;
+            if (children[i] is UiNode { Active: true } child && HitTest(child, point, past) is { } hit) return hit;
         return inside && node.TakesPointer ? node : null;
     }
 

@@ -1,9 +1,9 @@
 namespace Brassvale.Game.Framework;
 
 /// <summary>
-/// What a notice on the screen must leave clear: every button that takes a press and, where asked, the header of every
-/// window, its title and close button. Where it can, it also leaves clear the words that the player reads on top.
-/// Rectangles are screen pixels, y up.
+/// What anything laid over the screen must leave clear: the face of every button that takes a press, what is marked to
+/// stay in view and, where asked, the header of every window, its title and close button. Where it can, a notice also
+/// leaves clear the words that the player reads on top. Rectangles are screen pixels, y up.
 /// </summary>
 public sealed class ClearOf
 {
@@ -19,9 +19,7 @@ public sealed class ClearOf
         _read.Clear();
         foreach (var canvas in UiCanvas.All)
         {
-            foreach (var button in canvas.FindAll<BaseButton>())
-                if (TakesPress(button))
-                    _taken.Add(button.VisibleRect);
+            MustStayClear(canvas, _taken);
             foreach (var label in canvas.FindAll<UiLabel>())
                 if (!own(label) && IsRead(label))
                     _read.Add(label.VisibleRect);
@@ -35,15 +33,41 @@ public sealed class ClearOf
     }
 
     /// <summary>
-    /// A button the player sees and can press where it stands: live, answering a press (if only to say why it cannot),
-    /// not beneath another window, and no back that covers the whole screen.
+    /// Adds what under <paramref name="root"/> must stay clear of <paramref name="overlay"/>: the face of each button that
+    /// takes a press where it stands, and each part marked to stay in view.
     /// </summary>
-    public static bool TakesPress(BaseButton button)
+    public static void MustStayClear(UiNode root, List<UiRect> into, UiNode? overlay = null)
     {
-        if (!button.IsLive || !(button.Interactable || button.OnRefused != null)) return false;
-        var rect = button.VisibleRect;
-        if (rect.Width <= 0 || rect.Height <= 0 || rect.Width * rect.Height > 0.9f * Screen.Width * Screen.Height) return false;
-        return PointerRouter.HitTest(rect.Center) is { } hit && (hit == button || hit.IsUnder(button));
+        foreach (var button in root.FindAll<BaseButton>())
+            if (TakesPress(button, overlay) && Face(button) is { } face)
+                into.Add(face);
+        foreach (var mark in root.FindAll<StaysInView>())
+            if (mark.Node is UiNode { IsLive: true, VisibleRect: { Width: > 0, Height: > 0 } rect } node && (overlay is null || !node.IsUnder(overlay)))
+                into.Add(rect);
+    }
+
+    /// <summary>
+    /// A button the player sees and can press where it stands: live, answering a press (if only to say why it cannot),
+    /// not beneath another window or <paramref name="overlay"/>'s own nodes, and no back that covers the whole screen.
+    /// </summary>
+    public static bool TakesPress(BaseButton button, UiNode? overlay = null)
+    {
+        if (!button.IsLive || !(button.Interactable ? (button.Callback ?? button.OnDown) != null : button.OnRefused != null)) return false;
+        if (Face(button) is not { } rect || rect.Width * rect.Height > 0.9f * Screen.Width * Screen.Height) return false;
+        return PointerRouter.HitTest(rect.Center, overlay) is { } hit && (hit == button || hit.IsUnder(button));
+    }
+
+    /// <summary>What the player sees of a button: a wide pad that shows only a small face is only that face.</summary>
+    public static UiRect? Face(BaseButton button)
+    {
+        UiRect? union = null;
+        foreach (var graphic in button.FindAll<UiGraphic>())
+        {
+            if (graphic.VisibleRect is not { Width: > 0, Height: > 0 } rect) continue;
+            union = union is { } so ? UiRect.Between(Vector2.Min(so.Min, rect.Min), Vector2.Max(so.Max, rect.Max)) : rect;
+        }
+
+        return union;
     }
 
     /// <summary>

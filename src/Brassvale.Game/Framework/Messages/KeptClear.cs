@@ -25,16 +25,21 @@ public sealed class KeptClear(Func<UiNode, bool> own)
     {
         if ((_sinceLooked += Time.UnscaledDelta) < LookEvery) return;
         _sinceLooked = 0;
-        if (Beneath(notice) != _beneath)
-        {
-            _settling = SettleSeconds;
-            Place(notice, GlideSeconds);
-        }
-        else if (_settling > 0 && (_settling -= LookEvery) <= 0) Place(notice, GlideSeconds);
+        if (Beneath(notice) != _beneath) Place(notice, GlideSeconds);
+        else if (_settling > 0 && (_settling -= LookEvery) <= 0) Move(notice, GlideSeconds);
     }
 
-    /// <summary>Moves the notice as near its own place, at no offset, as it can go while it covers nothing it must not.</summary>
+    /// <summary>
+    /// Moves the notice as near its own place, at no offset, as it can go while it covers nothing it must not, and looks
+    /// again once a window that was opening beneath it has grown into place.
+    /// </summary>
     public void Place(UiNode notice, float seconds)
+    {
+        _settling = SettleSeconds;
+        Move(notice, seconds);
+    }
+
+    private void Move(UiNode notice, float seconds)
     {
         (_shape[0], var pixels) = HomeOf(notice);
         var y = _clear.Gather(headers: true, own).NearestShift(_shape) / pixels;

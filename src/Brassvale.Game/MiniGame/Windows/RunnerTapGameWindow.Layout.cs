@@ -34,10 +34,10 @@ public sealed partial class RunnerTapGameWindow
         _tapButtonFace.Size(ButtonSize).Bordered(Theme.White, 14).With(
             Kit.Column(Kit.Icon("Hand", 260), Kit.Big("TAP")).Gap(0).Centered().Cover());
         // The whole lower half takes the taps, and the bar is what the taps fill: tips keep clear of both.
-        this.Cover().With(_blackBg.Cover(), _topPanel.Carrying(new KeepClearOfTips()),
+        this.Cover().With(_blackBg.Cover(), _topPanel.Carrying(new StaysInView()),
             _startTimerText.On(Anchors.Center, 0, 120),
             _tapToStartText.At(Anchors.Bottom, 0, 820),
-            _tapGameButton.Span(Anchors.BottomLeft, Anchors.Right).Carrying(new KeepClearOfTips())
+            _tapGameButton.Span(Anchors.BottomLeft, Anchors.Right).Carrying(new StaysInView())
                 .With(_tapButtonFace.At(Anchors.Bottom, 0, 200)));
     }
 }

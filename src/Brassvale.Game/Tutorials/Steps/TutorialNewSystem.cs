@@ -67,7 +67,7 @@ public sealed partial class TutorialNewSystem(TutorialCore core, ITutorial level
     {
         // The player may hurry a scene along while it only has to be watched.
         var watching = condition == TutorialNextStepCondition.Action && AwaitedObject is not GameEvents.Delay
-            && ButtonCollider.AllowedView is null && !BaseButton.IsBlocked;
+            && ButtonCollider.AllowedView is null && BaseButton.AllowedButton is null && !BaseButton.IsBlocked;
         if (watching) _speedUp?.Show();
         else if (condition != TutorialNextStepCondition.GoToNextStep) _speedUp?.Hide();
     }

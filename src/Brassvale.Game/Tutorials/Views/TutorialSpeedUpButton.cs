@@ -14,8 +14,8 @@ public sealed class TutorialSpeedUpButton : BaseUIView
     {
         _button = Kit.IconButton("FastForward", Theme.Blue, 170);
         _animatorContainer = new UiNode().Size(300).With(_animatorBack, _button);
+        // The cover itself takes no pointer, so presses beside the button reach what lies beneath.
         this.Cover().With(_animatorContainer.At(Anchors.BottomRight, -40, 10.5f));
-        IgnoresPointer = true;
         Construct();
     }
 

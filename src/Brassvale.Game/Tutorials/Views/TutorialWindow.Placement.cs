@@ -97,8 +97,8 @@ public sealed partial class TutorialWindow
     }
 
     /// <summary>
-    /// What a press may land on in the windows and bars beneath, with what their windows ask to keep clear, and whether
-    /// a window there is still moving into place.
+    /// What must stay clear of the bubble in the windows and bars beneath, and whether a window there is still moving
+    /// into place.
     /// </summary>
     private (List<UiRect> Controls, bool Moving) Controls()
     {
@@ -107,29 +107,12 @@ public sealed partial class TutorialWindow
         if (FindInParents<LevelUI>() is not { } ui) return (rects, moving);
         foreach (var layer in ui.ChildSpan)
         {
-            if (layer == ui.HudLayer || !layer.Active) continue;
-            foreach (var animation in layer.FindAll<BaseUIAnimation>())
+            if (layer == ui.HudLayer || layer is not UiNode { Active: true } node) continue;
+            foreach (var animation in node.FindAll<BaseUIAnimation>())
                 moving |= animation.IsPlaying && !animation.Node.IsUnder(this);
-            foreach (var button in layer.FindAll<BaseButton>())
-                if (!button.IsUnder(this) && (button.Callback ?? button.OnDown) != null && Drawn(button) is { } rect) rects.Add(rect);
-            foreach (var mark in layer.FindAll<KeepClearOfTips>())
-                if (mark.Node is UiNode { VisibleRect: { Width: > 0, Height: > 0 } rect }) rects.Add(rect);
+            ClearOf.MustStayClear(node, rects, overlay: this);
         }
 
         return (rects, moving);
-    }
-
-    /// <summary>What the player sees of a button: a wide pad that shows only a small face is only that face.</summary>
-    private static UiRect? Drawn(BaseButton button)
-    {
-        UiRect? union = null;
-        foreach (var graphic in button.FindAll<UiGraphic>())
-        {
-            var rect = graphic.VisibleRect;
-            if (rect.Width <= 0 || rect.Height <= 0) continue;
-            union = union is { } so ? UiRect.Between(Vector2.Min(so.Min, rect.Min), Vector2.Max(so.Max, rect.Max)) : rect;
-        }
-
-        return union;
     }
 }
