@@ -109,6 +109,63 @@ public class RecordFaultTests : TempFolder
         }
     }
 
+    [Theory]
+    [InlineData(TycoonRoomFactory.KEY)]
+    [InlineData(SaveSystem.KEY)]
+    [InlineData(TycoonItemsFactory.KEY + "_Elite")]
+    public void ARecordGoneFromTheFileIsTakenFromTheCopyAcrossAKillAndARestart(string key)
+    {
+        (int Soft, int Hard, int Rank) played;
+        string rooms, furnished;
+        using (var store = new SqliteStore(Save))
+        using (var game = Start(store))
+        {
+            game.EnterEvent();
+            game.FurnishEventRooms();
+            furnished = EventLevels(game);
+            game.Get<IEventLocationChanger>().LeaveEventLocation();
+            game.RunUntil(() => game.IsPlaying && !game.Get<LevelSystem>().IsEvent());
+            game.BuildEverything();
+            game.Give(GameParamType.Hard, 70);
+            (played, rooms) = (Played(game), RoomLevels(game));
+            Runtime.Quit();
+        }
+
+        var copied = Stored(key);
+        Delete(key);
+
+        // Killed straight after the start that took it back, then started and closed twice: the copy keeps it throughout.
+        for (var start = 0; start < 3; start++)
+        {
+            using var store = new SqliteStore(Save);
+            using var game = Start(store);
+            game.TakeErrors();
+            Assert.Equal(played, Played(game));
+            Assert.Equal(rooms, RoomLevels(game));
+            if (start == 0)
+            {
+                Assert.Equal(copied, store.GetGoodCopy(key));
+                Assert.Single(game.TextsOnScreen, text => text == Restored);
+            }
+            else
+            {
+                Assert.NotNull(store.GetGoodCopy(key));
+                Assert.DoesNotContain(Restored, game.TextsOnScreen);
+            }
+
+            if (start == 2)
+            {
+                game.EnterEvent();
+                Assert.Equal(furnished, EventLevels(game));
+            }
+
+            if (start > 0) Runtime.Quit();
+        }
+    }
+
+    private static string RoomLevels(HeadlessGame game) =>
+        string.Join(",", game.Get<TycoonRoomFactory>().Views.Select(view => $"{view.RoomId}:{view.Level}"));
+
     private static string EventLevels(HeadlessGame game)
     {
         var rooms = game.Get<TycoonRoomFactory>().Views.Select(view => view.RoomId).ToHashSet();
@@ -135,6 +192,15 @@ public class RecordFaultTests : TempFolder
         command.Parameters.AddWithValue("$value", bad);
         Assert.Equal(1, command.ExecuteNonQuery());
         return bad;
+    }
+
+    private void Delete(string key)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(Save, "save.db")};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand("DELETE FROM store WHERE key = $key", connection);
+        command.Parameters.AddWithValue("$key", key);
+        Assert.Equal(1, command.ExecuteNonQuery());
     }
 
     private static HeadlessGame Start(SqliteStore store) => HeadlessGame.Start(new HeadlessOptions { Store = store, Now = TimeProvider.System.GetUtcNow() });

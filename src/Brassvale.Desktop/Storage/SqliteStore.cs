@@ -54,6 +54,8 @@ public sealed class SqliteStore : MemoryStore, IDisposable
 
     public override string? GetGoodCopy(string key) => ReadCopy()?.Contents.GetValueOrDefault(key);
 
+    public override IReadOnlyCollection<string> GoodCopyKeys => ReadCopy()?.Contents.Keys ?? (IReadOnlyCollection<string>)[];
+
     public override void RecoverFromDamage() => GoBackToCopy(missing: false);
 
     public void Dispose() => _file?.Dispose();

@@ -41,6 +41,9 @@ public interface IKeyValueStore
     /// <summary>The last good copy's text under a key; null when the copy holds none.</summary>
     string? GetGoodCopy(string key);
 
+    /// <summary>The keys that the last good copy holds; none when there is no copy.</summary>
+    IReadOnlyCollection<string> GoodCopyKeys { get; }
+
     /// <summary>Sets the damaged contents aside and goes back to the last good copy, or to nothing.</summary>
     void RecoverFromDamage();
 

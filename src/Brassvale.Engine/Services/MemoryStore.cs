@@ -83,6 +83,8 @@ public class MemoryStore : IKeyValueStore
 
     public virtual string? GetGoodCopy(string key) => _goodCopy?.GetValueOrDefault(key);
 
+    public virtual IReadOnlyCollection<string> GoodCopyKeys => _goodCopy?.Keys ?? (IReadOnlyCollection<string>)[];
+
     public virtual void RecoverFromDamage()
     {
         Tell(_goodCopy is { Count: > 0 } ? StoreNotice.DamagedRestored : StoreNotice.DamagedLost);

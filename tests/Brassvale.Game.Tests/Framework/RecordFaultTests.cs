@@ -14,6 +14,7 @@ public sealed class RecordFaultTests
     [Theory]
     [InlineData("TYCOON_ITEMS", "an item past its cap")]
     [InlineData("TYCOON_ITEMS", "an item without its level")]
+    [InlineData("TYCOON_ROOMS", "a room without its level")]
     [InlineData("GAME_PARAMS", "money below nothing")]
     [InlineData("GAME_PARAMS", "money without its value")]
     [InlineData("MAIN_DATA", "gems below nothing")]
@@ -30,7 +31,7 @@ public sealed class RecordFaultTests
         var bad = damage switch
         {
             "an item past its cap" => FirstBoughtLevel().Replace(stored, "\"Level\":999999", 1),
-            "an item without its level" => new Regex(",\"Level\":[1-9][0-9]*").Replace(stored, "", 1),
+            "an item without its level" or "a room without its level" => new Regex(",\"Level\":[1-9][0-9]*").Replace(stored, "", 1),
             "money below nothing" => Amount(GameParamType.Soft).Replace(stored, "$1,\"Value\":-1e9"),
             "money without its value" => Amount(GameParamType.Soft).Replace(stored, "$1"),
             "gems below nothing" => Amount(GameParamType.Hard).Replace(stored, "$1,\"Value\":-1e9"),
@@ -55,6 +56,28 @@ public sealed class RecordFaultTests
         Assert.NotEqual(bad, game.Store.GetGoodCopy(key));
         Assert.Empty(game.TakeErrors());
     }
+
+    [Theory]
+    [InlineData(GameParamType.Soft)]
+    [InlineData(GameParamType.Hard)]
+    [InlineData(GameParamType.EliteSoft)]
+    public void AnAmountSpentPastWhatIsHeldComesBackAsNothingAndIsNoDamage(GameParamType type)
+    {
+        using var game = HeadlessGame.Start();
+        if (type == GameParamType.EliteSoft) game.EnterEvent();
+        game.Run(SaveSystem.SAVE_TIME + 1);
+        Currency(game, type).SpendCurrency(type, Currency(game, type).GetCurrencyValue(type) + 0.25f, SpendCurrencyPlace.VendingMachine);
+        game.Run(SaveSystem.SAVE_TIME + 1);
+
+        game.Restart(kill: true);
+        if (type == GameParamType.EliteSoft) game.EnterEvent();
+        Assert.Equal(0, Currency(game, type).GetCurrencyValue(type));
+        Assert.DoesNotContain(RecordRestored, game.TextsOnScreen);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    private static BaseCurrencySystem Currency(HeadlessGame game, GameParamType type) =>
+        type == GameParamType.Hard ? game.Get<GlobalCurrencySystem>() : (BaseCurrencySystem)game.Get<ICurrencySystem>();
 
     [Fact]
     public void ASaveThatFailsAtTheEndOfALoadIsToldAndTheGamePlaysOn()
@@ -117,8 +140,9 @@ public sealed class RecordFaultTests
 
     private static Regex FirstBoughtLevel() => new("\"Level\":[1-9][0-9]*");
 
-    private static (int Soft, int Hard, int Rank, string Items) Played(HeadlessGame game) => (SaveTests.Soft(game),
-        SaveTests.Hard(game), game.Get<RankSystem>().GetRank(), string.Join(",", game.Get<TycoonItemsFactory>().Items.Select(item => item.Level)));
+    private static (int Soft, int Hard, int Rank, string Items, string Rooms) Played(HeadlessGame game) => (SaveTests.Soft(game),
+        SaveTests.Hard(game), game.Get<RankSystem>().GetRank(), string.Join(",", game.Get<TycoonItemsFactory>().Items.Select(item => item.Level)),
+        string.Join(",", game.Get<TycoonRoomFactory>().Views.Select(view => view.Level)));
 
     private static string EventLevels(HeadlessGame game)
     {

@@ -64,8 +64,8 @@ public sealed class SaveTests
         Assert.Equal((soft, 70), (Soft(game), Hard(game)));
         Assert.Contains(game.Warnings, line => line.Contains("\"TYCOON_ITEMS\""));
 
-        // An unreadable one was taken from the copy, and the player is told.
-        Assert.Equal(text != null, game.TextsOnScreen.Contains(SaveNotices.RecordRestored.ToLocalized()));
+        // An unreadable or lost one was taken from the copy, and the player is told.
+        Assert.Contains(SaveNotices.RecordRestored.ToLocalized(), game.TextsOnScreen);
         Assert.Equal(text, game.Store.Kept.GetValueOrDefault("TYCOON_ITEMS_UNREADABLE"));
         Assert.StartsWith("""{"Items":[""", game.Store.GetString("TYCOON_ITEMS"));
     }

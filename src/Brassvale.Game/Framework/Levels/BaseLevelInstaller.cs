@@ -99,12 +99,13 @@ public abstract class BaseLevelInstaller : Installer, IUpdatable
 
         // The next good copy is taken from all that is stored: what only another level reads must not go into it damaged.
         foreach (var key in Store.Keys.Where(IsDamaged).ToList()) Store.ReadRecord<JsonNode>(key);
+        MissingRecords.TakeBackAll(Store);
 
         // What could not be read was set aside in this load; of that, what now stands as in the copy was taken from it.
         var setAside = Store.Keys.Where(key => IsSetAside(key) && stored.GetValueOrDefault(key) != Store.GetString(key))
             .Select(key => key[..^StoreExtensions.UnreadableSuffix.Length]).ToList();
         var takenFromCopy = setAside.Where(key => stored.GetValueOrDefault(key) != Store.GetString(key)
-            && Store.GetString(key) == Store.GetGoodCopy(key)).ToList();
+            && Store.GetString(key) == Store.GetGoodCopy(key)).Union(MissingRecords.Take()).ToList();
         Saves.RecordsLoaded(whole: failures == 0, takenFromCopy, [.. setAside.Except(takenFromCopy)]);
     }
 

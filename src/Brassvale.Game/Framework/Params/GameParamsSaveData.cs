@@ -14,7 +14,13 @@ public sealed record GameParamsData(
     [property: JsonRequired] GameParamType Type,
     [property: JsonRequired] float Value) : IJsonOnDeserialized
 {
-    public static GameParamsData Of(GameParam param) => new(param.Owner, param.Type, param.Value);
+    // A spend past what is held, or a rounding, may leave an amount a hair below nothing; the record never holds what its
+    // reader would take for damage.
+    public static GameParamsData Of(GameParam param)
+    {
+        var data = new GameParamsData(param.Owner, param.Type, param.Value);
+        return data is { IsAmount: true, Value: < 0 } ? data with { Value = 0 } : data;
+    }
 
     /// <summary>Whether the value is an amount of a currency, which nothing takes below nothing.</summary>
     public bool IsAmount => Owner is GameParamOwnerType.CurrencySystem or GameParamOwnerType.EliteCurrencySystem;

@@ -10,12 +10,13 @@ public sealed partial class SaveSystem
     public void LoadSnapshot()
     {
         if (!settings.Saves) DeleteSave();
-        if (!HasSave) return;
+        if (!HasSave && !MissingRecords.TakeBack(store, KEY)) return;
 
-        // Like any other record, an unreadable snapshot costs itself alone: it is taken from the copy, or starts afresh.
+        // Like any other record, an unreadable or lost snapshot costs itself alone: it is taken from the copy, or starts afresh.
+        var lost = MissingRecords.Take().Contains(KEY);
         var stored = store.GetString(KEY);
         var snapshot = store.ReadRecord<MainSnapshot>(KEY);
-        if (snapshot is null || store.GetString(KEY) != stored)
+        if (snapshot is null || lost || store.GetString(KEY) != stored)
         {
             // Taken from the copy, it costs no more than any other record; lost, it costs what outlives every level.
             if (snapshot is null) Log.Error($"The record \"{KEY}\" is damaged");

@@ -131,7 +131,7 @@ public sealed partial class SaveSystem(
     /// <summary>Wipes the store, but not the live systems: the next save writes back whatever they hold.</summary>
     public void DeleteSave()
     {
-        if (HasSave) store.DeleteAll();
+        if (HasSave) MissingRecords.Wipe(store);
     }
 
     /// <summary>The summary of the local save, whatever the type; null before the first save.</summary>

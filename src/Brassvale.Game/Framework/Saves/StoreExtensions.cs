@@ -8,12 +8,13 @@ public static class StoreExtensions
 
     /// <summary>
     /// The record under a key; null when there is none. One that is unreadable, or holds what <paramref name="fault"/>
-    /// names, is set aside and taken from the last good copy, where that holds a sound one; else the answer is null.
+    /// names, is set aside and taken from the last good copy, where that holds a sound one; else the answer is null. One
+    /// that the save has lost while the copy holds it is taken from the copy.
     /// </summary>
     /// <param name="fault">Why a record that reads is still no good for the game, or null when it is.</param>
     public static T? ReadRecord<T>(this IKeyValueStore store, string key, Func<T, string?>? fault = null) where T : class
     {
-        if (!store.HasKey(key)) return null;
+        if (!store.HasKey(key) && !MissingRecords.TakeBack(store, key)) return null;
         var text = store.GetString(key);
         if (Sound(key, text, fault) is { } record) return record;
         store.SetAside(key);

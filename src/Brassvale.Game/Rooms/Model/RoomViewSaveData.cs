@@ -1,14 +1,17 @@
+using System.Text.Json.Serialization;
+
 namespace Brassvale.Game.Rooms;
 
 public sealed class RoomViewSaveData
 {
-    public List<RoomViewData> Items { get; set; } = [];
+    [JsonRequired] public List<RoomViewData> Items { get; set; } = [];
 }
 
 public sealed class RoomViewData
 {
-    public int RoomId { get; set; }
-    public int Level { get; set; }
+    // Every save writes a room's id and level, so one without them is damage; older rows name a single card, not a list.
+    [JsonRequired] public int RoomId { get; set; }
+    [JsonRequired] public int Level { get; set; }
     public int AutomateId { get; set; }
     public List<int> AutomateCardList { get; set; } = [];
     public bool Automate { get; set; }
