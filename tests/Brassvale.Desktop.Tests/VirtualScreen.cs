@@ -12,8 +12,10 @@ internal sealed partial class VirtualScreen : IDisposable
 
     public VirtualScreen(int width, int height, bool windowManager)
     {
-        // The server writes the number of the display it found free.
-        _server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp"])
+        // The server writes the number of the display it found free. It must not reset when its last client leaves, as
+        // a game ended and started again, or a tool run before the manager, would meet it halfway through.
+        _server = Process.Start(new ProcessStartInfo("Xvfb",
+            ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp"])
         {
             RedirectStandardOutput = true,
         })!;
@@ -89,10 +91,13 @@ internal sealed partial class VirtualScreen : IDisposable
     }
 
     /// <summary>Runs an X tool on this screen and answers what it printed; a tool that fails fails the test.</summary>
-    public string Tool(string name, params string[] arguments)
+    public string Tool(string name, params string[] arguments) => ToolOn(Display, name, arguments);
+
+    /// <inheritdoc cref="Tool"/>
+    public static string ToolOn(string display, string name, params string[] arguments)
     {
         var start = new ProcessStartInfo("timeout", ["60", name, .. arguments]) { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.Environment["DISPLAY"] = Display;
+        start.Environment["DISPLAY"] = display;
         using var tool = Process.Start(start)!;
         var error = tool.StandardError.ReadToEndAsync();
         var output = tool.StandardOutput.ReadToEnd().Trim();
