@@ -28,4 +28,6 @@ trap 'rm -rf "$play"' EXIT
 "${tools[@]}" autoplay --minutes 40 --seed 1 --data "$play" >/dev/null
 "${tools[@]}" autoplay --minutes 10 --seed 2 --data "$play" | tail -n 1
 "${tools[@]}" autoplay --minutes 20 --seed 3 --monkey | tail -n 1
-xvfb-run -a -s '-screen 0 1400x900x24' dotnet test -c Release --no-build
+# A server that resets when its last client leaves drops a window that connects in that moment; the window tests open
+# and close one window after another.
+xvfb-run -a -s '-noreset -screen 0 1400x900x24' dotnet test -c Release --no-build

@@ -72,6 +72,31 @@ public class RealWindowTests : TempFolder
         }
     }
 
+    /// <summary>
+    /// A display that the tests open windows and start games on outlives each of them. An X server whose last client
+    /// leaves resets itself, and a window that connects in that moment finds no display; a mark on the root window
+    /// shows whether it reset.
+    /// </summary>
+    [ScreenTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDisplayOutlivesEachClientOnIt(bool virtualScreen)
+    {
+        const string mark = "BRASSVALE_TEST_MARK";
+        using var screen = virtualScreen ? new VirtualScreen(320, 240, windowManager: false) : null;
+        var display = screen?.Display ?? Environment.GetEnvironmentVariable("DISPLAY")!;
+        VirtualScreen.ToolOn(display, "xprop", "-root", "-f", mark, "8s", "-set", mark, "kept");
+        try
+        {
+            if (!virtualScreen) new GameWindow(64, 64, hidden: true).Dispose();
+            Assert.Contains("\"kept\"", VirtualScreen.ToolOn(display, "xprop", "-root", mark));
+        }
+        finally
+        {
+            VirtualScreen.ToolOn(display, "xprop", "-root", "-remove", mark);
+        }
+    }
+
     [LinuxFact]
     public void WithoutADisplayItSaysSoInOneLineAndFails()
     {

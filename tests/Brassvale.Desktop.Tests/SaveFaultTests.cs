@@ -255,7 +255,7 @@ public class SaveFaultTests : TempFolder
             Assert.Equal(kept, store.Kept);
 
             File.Delete(filler);
-            game.Run(SaveSystem.SAVE_TIME + 0.5f);
+            game.Run(SaveSystem.LongestRetryPause + 0.5f);
             Assert.DoesNotContain(DiskFull, game.TextsOnScreen);
             game.Restart(kill: true);
             Assert.Equal(75, game.Get<GlobalCurrencySystem>().Hard.IntValue);

@@ -12,8 +12,10 @@ internal sealed partial class VirtualScreen : IDisposable
 
     public VirtualScreen(int width, int height, bool windowManager)
     {
-        // The server writes the number of the display it found free.
-        _server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp"])
+        // The server writes the number of the display it found free. It must not reset when its last client leaves, as
+        // a game ended and started again, or a tool run before the manager, would meet it halfway through.
+        _server = Process.Start(new ProcessStartInfo("Xvfb",
+            ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp"])
         {
             RedirectStandardOutput = true,
         })!;
@@ -77,7 +79,7 @@ internal sealed partial class VirtualScreen : IDisposable
     /// <summary>The game's window, once it is shown and has stopped moving.</summary>
     public string WindowOf(Process game)
     {
-        var window = Tool("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{game.Id}", "--name", "^Brassvale$").Split('\n')[0];
+        var window = Search(game);
         var last = Inner(window);
         for (var tries = 0; tries < 50; tries++)
         {
@@ -88,6 +90,19 @@ internal sealed partial class VirtualScreen : IDisposable
         }
 
         throw new InvalidOperationException("The window kept moving.");
+    }
+
+    // The search walks every window on the screen, and one that goes in the meantime (one of the manager's, or one that
+    // is tried and dropped while the game starts) fails it; then it looks again.
+    private string Search(Process game)
+    {
+        for (var tries = 0; ; tries++)
+        {
+            var (code, output, error) = Run(Display, "xdotool", ["search", "--sync", "--onlyvisible", "--pid", $"{game.Id}", "--name", "^Brassvale$"]);
+            if (code == 0) return output.Split('\n')[0];
+            Assert.True(error.Contains("BadWindow", StringComparison.Ordinal) && tries < 20, $"xdotool search failed ({code}): {error}");
+            Thread.Sleep(100);
+        }
     }
 
     /// <summary>The window's inside, in screen pixels.</summary>
@@ -108,16 +123,25 @@ internal sealed partial class VirtualScreen : IDisposable
     }
 
     /// <summary>Runs an X tool on this screen and answers what it printed; a tool that fails fails the test.</summary>
-    public string Tool(string name, params string[] arguments)
+    public string Tool(string name, params string[] arguments) => ToolOn(Display, name, arguments);
+
+    /// <inheritdoc cref="Tool"/>
+    public static string ToolOn(string display, string name, params string[] arguments)
+    {
+        var (code, output, error) = Run(display, name, arguments);
+        Assert.True(code == 0, $"{name} {string.Join(' ', arguments)} failed ({code}): {error}");
+        return output;
+    }
+
+    private static (int Code, string Output, string Error) Run(string display, string name, string[] arguments)
     {
         var start = new ProcessStartInfo("timeout", ["60", name, .. arguments]) { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.Environment["DISPLAY"] = Display;
+        start.Environment["DISPLAY"] = display;
         using var tool = Process.Start(start)!;
         var error = tool.StandardError.ReadToEndAsync();
         var output = tool.StandardOutput.ReadToEnd().Trim();
         tool.WaitForExit();
-        Assert.True(tool.ExitCode == 0, $"{name} {string.Join(' ', arguments)} failed ({tool.ExitCode}): {error.Result}");
-        return output;
+        return (tool.ExitCode, output, error.Result);
     }
 
     public static void Until(Func<bool> condition, string failure) => Assert.True(Within(300, condition), failure);

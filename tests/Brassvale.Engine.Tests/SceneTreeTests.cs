@@ -93,6 +93,37 @@ public class SceneTreeTests : Stage
         Assert.Contains("update", _calls);
     }
 
+    /// <summary>
+    /// An update that fails on every frame is logged once with its stack, then only counted, once a minute and when it
+    /// stops; so the first stays in the log. Failing another way is news, and logged afresh.
+    /// </summary>
+    [Fact]
+    public void AnUpdateThatKeepsFailingIsLoggedOnceAndThenCounted()
+    {
+        var lines = new List<(LogLevel Level, string Message, Exception? Exception)>();
+        Log.Sink = (level, message, exception) => lines.Add((level, message, exception));
+        var failing = Root.Add(new Failing { Fault = new InvalidOperationException("broken") });
+        Root.Add(new Probe(_calls));
+        Run(150);
+        Assert.Equal(7500, _calls.Count(call => call == "update"));
+        Assert.Equal([LogLevel.Error, LogLevel.Error, LogLevel.Error], lines.Select(line => line.Level));
+        Assert.Equal("broken", lines[0].Exception?.Message);
+        Assert.Equal($"{failing} failed to update", lines[0].Message);
+        Assert.Matches(@"failed to update: repeated 3\d{3} times so far$", lines[1].Message);
+        Assert.Matches(@"failed to update: repeated 6\d{3} times so far$", lines[2].Message);
+        Assert.All(lines.Skip(1), line => Assert.Null(line.Exception));
+
+        lines.Clear();
+        failing.Fault = new FormatException("broken otherwise");
+        Run(0.1f);
+        failing.Fault = null;
+        Run(0.1f);
+        Assert.Equal(3, lines.Count);
+        Assert.Matches(@"failed to update: repeated 7\d{3} times in all, and stopped$", lines[0].Message);
+        Assert.Equal((LogLevel.Error, "broken otherwise"), (lines[1].Level, lines[1].Exception?.Message));
+        Assert.Equal((LogLevel.Info, $"{failing} failed to update: repeated 4 times in all, and stopped"), (lines[2].Level, lines[2].Message));
+    }
+
     [Fact]
     public void ScenesLoadAndUnloadOnTheNextFrame()
     {
@@ -114,6 +145,16 @@ public class SceneTreeTests : Stage
         Assert.True(Input.PointerDown && Input.PointerHeld && !Input.PointerUp);
         Run(0.02f);
         Assert.True(Input.PointerUp && !Input.PointerHeld);
+    }
+
+    private sealed class Failing : Node, IUpdatable
+    {
+        public Exception? Fault { get; set; }
+
+        public void Update(float deltaTime)
+        {
+            if (Fault != null) throw Fault;
+        }
     }
 
     private sealed class Probe(List<string> calls) : Node, IUpdatable

@@ -38,8 +38,14 @@ public sealed unsafe class GameWindow : IDisposable
         RepeatedButtonFilter.Install();
 
         // SDL falls back on drivers that show nothing, which would leave the game running unseen.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-            throw new StartException($"there is no display to open a window on. {ScreenHint}");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartException($"there is no display to open a window on ({SDL_GetError()}). {ScreenHint}");
+        var driver = SDL_GetCurrentVideoDriver();
+        if (driver is "offscreen" or "dummy" or "evdev")
+        {
+            SDL_Quit();
+            throw new StartException($"there is no display to open a window on (only the \"{driver}\" video driver started). {ScreenHint}");
+        }
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -55,7 +61,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (_window != null) _context = SDL_GL_CreateContext(_window);
         if (_context == null) throw new StartException($"OpenGL 3.3 is not available ({SDL_GetError()}). {ScreenHint}");
 
-        if (SDL_GetCurrentVideoDriver() == "x11")
+        if (driver == "x11")
         {
             var properties = SDL_GetWindowProperties(_window);
             _x11Window = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);

@@ -9,6 +9,9 @@ public static class Runtime
     internal static readonly Roster<ILateUpdatable> LateUpdatables = new();
     internal static readonly Roster<SceneObject> Starting = new();
 
+    // A fault of a frame tends to come again on every frame after it.
+    private static readonly RepeatedFaults InputFaults = new(), UpdateFaults = new(), LateUpdateFaults = new();
+
     /// <summary>True on going to the background, false on coming back; once for each change.</summary>
     public static event Action<bool>? BackgroundChanged;
 
@@ -32,6 +35,9 @@ public static class Runtime
         Updatables.Clear();
         LateUpdatables.Clear();
         Starting.Clear();
+        InputFaults.Clear();
+        UpdateFaults.Clear();
+        LateUpdateFaults.Clear();
         (BackgroundChanged, Quitting) = (null, null);
         (InBackground, QuitRequested, IsLoading, IsSettling) = (false, false, false, false);
         Statics.ResetAll();
@@ -42,8 +48,15 @@ public static class Runtime
     public static void Step(float seconds)
     {
         Time.Advance(seconds);
-        try { Input.BeginFrame(); }
-        catch (Exception e) { Log.Error("A click failed", e); }
+        try
+        {
+            Input.BeginFrame();
+            InputFaults.Succeeded(InputFaults);
+        }
+        catch (Exception e)
+        {
+            InputFaults.Failed(InputFaults, "A click failed", e);
+        }
 
         SceneManager.RunPending();
         foreach (var starting in Starting) starting.Start();
@@ -51,14 +64,28 @@ public static class Runtime
         // One object's failure must not starve those after it, frame after frame.
         foreach (var updatable in Updatables)
         {
-            try { updatable.Update(Time.Delta); }
-            catch (Exception e) { Log.Error($"{updatable} failed to update", e); }
+            try
+            {
+                updatable.Update(Time.Delta);
+                UpdateFaults.Succeeded(updatable);
+            }
+            catch (Exception e)
+            {
+                UpdateFaults.Failed(updatable, $"{updatable} failed to update", e);
+            }
         }
 
         foreach (var updatable in LateUpdatables)
         {
-            try { updatable.LateUpdate(Time.Delta); }
-            catch (Exception e) { Log.Error($"{updatable} failed to update", e); }
+            try
+            {
+                updatable.LateUpdate(Time.Delta);
+                LateUpdateFaults.Succeeded(updatable);
+            }
+            catch (Exception e)
+            {
+                LateUpdateFaults.Failed(updatable, $"{updatable} failed to update", e);
+            }
         }
 
         Physics.UpdateTriggers();

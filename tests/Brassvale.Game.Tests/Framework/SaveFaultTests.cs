@@ -8,6 +8,7 @@ public sealed class SaveFaultTests
         "Part of your save could not be read, so that part was taken from its last good copy. The unreadable part is kept in the save.";
     private const string RecordLost =
         "Part of your save could not be read and there is no good copy of it, so that part starts afresh. The unreadable part is kept in the save.";
+    private const string GameError = "Your progress cannot be saved because of an error in the game. Your last save is kept.";
     private const string DiskFull =
         "Your progress cannot be saved: the disk is full. Free some space and the game will save again by itself. Your last save is kept.";
 
@@ -163,14 +164,69 @@ public sealed class SaveFaultTests
         game.Give(GameParamType.Hard, 5);
         game.Run(20);
         Assert.Equal(before, store.Kept);
-        Assert.True(store.Refused >= 6, $"The game tried to save {store.Refused} times in 20 s.");
+        Assert.True(store.Refused >= 4, $"The game tried to save {store.Refused} times in 20 s.");
         Assert.Single(game.TextsOnScreen, text => text == DiskFull);
 
         store.Full = false;
-        game.Run(SaveSystem.SAVE_TIME + 0.5f);
+        game.Run(SaveSystem.LongestRetryPause + 0.5f);
         Assert.DoesNotContain(DiskFull, game.TextsOnScreen);
         game.Restart(kill: true);
         Assert.Equal(75, SaveTests.Hard(game));
+    }
+
+    /// <summary>
+    /// A save that keeps failing, because the disk is full or because a system cannot give its record, is tried again
+    /// after a pause that doubles up to half a minute, not on every frame; the game's own failure is logged once with its
+    /// stack and then counted. The first save that is kept brings back the usual period, and a short first pause.
+    /// </summary>
+    [Theory]
+    [InlineData(true, DiskFull)]
+    [InlineData(false, GameError)]
+    public void ASaveThatKeepsFailingIsTriedAgainAfterAGrowingPause(bool diskFull, string told)
+    {
+        var (store, logged, broken, thrown) = (new FillingStore(), new List<string>(), true, 0);
+        using var game = HeadlessGame.Start(new() { Store = store, Log = (level, message, _) => logged.Add(message) });
+        game.Get<SaveSystem>().OnSave += () =>
+        {
+            if (diskFull || !broken) return;
+            thrown++;
+            throw new InvalidOperationException("A record is missing");
+        };
+        int Tries() => diskFull ? store.Refused : thrown;
+
+        // On every frame that would be 9000 tries, on every autosave 100: here 1, 2, 4, 8 and 16 s apart, then every 30 s.
+        store.Full = diskFull;
+        game.Give(GameParamType.Hard, 5);
+        game.Run(300);
+        Assert.InRange(Tries(), 13, 15);
+        Assert.Single(game.TextsOnScreen, text => text == told);
+        var errors = game.TakeErrors();
+        if (!diskFull)
+        {
+            Assert.Contains("System.InvalidOperationException: A record is missing", errors[0]);
+            Assert.Contains("   at ", errors[0]);
+            Assert.InRange(errors.Count, 4, 5);
+            Assert.All(errors.Skip(1), error => Assert.Matches(@"^The game could not be saved: repeated \d+ times so far$", error));
+        }
+
+        store.Full = broken = false;
+        game.Run(SaveSystem.LongestRetryPause + 0.5f);
+        Assert.DoesNotContain(told, game.TextsOnScreen);
+        if (!diskFull) Assert.Contains(logged, line => line.StartsWith("The game could not be saved: repeated ", StringComparison.Ordinal)
+            && line.EndsWith(" times in all, and stopped", StringComparison.Ordinal));
+
+        // Failing again, it is tried again after a second, not after half a minute.
+        var before = Tries();
+        store.Full = diskFull;
+        broken = true;
+        game.Run(2 * SaveSystem.SAVE_TIME + 0.5f);
+        Assert.Equal(3, Tries() - before);
+        game.TakeErrors();
+
+        // What the kept save held comes back after a kill.
+        store.Full = false;
+        game.Restart(kill: true);
+        Assert.Equal(5, SaveTests.Hard(game));
     }
 
     private static string Tasks(HeadlessGame game) => game.Get<GameTaskSystem>().GetData().JsonData;

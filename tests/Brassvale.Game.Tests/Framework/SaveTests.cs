@@ -132,9 +132,9 @@ public sealed class SaveTests
         game.Run(6.2f);
         game.Store.Flush();
 
-        // Tried again on every frame from the first failure on, and logged once.
+        // Tried again a second after the first failure, then after a longer pause, and logged once.
         Assert.True(called);
-        Assert.True(tries > 60, $"The game tried to save {tries} times.");
+        Assert.InRange(tries, 2, 3);
         Assert.Single(game.TakeErrors());
         Assert.Contains("Your progress cannot be saved because of an error in the game. Your last save is kept.", game.TextsOnScreen);
         Assert.Equal(before, game.Store.Kept);

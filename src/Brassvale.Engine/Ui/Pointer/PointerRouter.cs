@@ -14,8 +14,14 @@ public static class PointerRouter
     private static UiNode? _pressedNode;
     private static Vector2 _pressedAt, _last;
 
-    static PointerRouter() =>
-        Statics.OnReset(() => (_hovered, _pressed, _dragged, _pressedNode, Over) = (null, null, null, null, null));
+    // A hover that fails does so again each time the pointer is looked at.
+    private static readonly RepeatedFaults Faults = new();
+
+    static PointerRouter() => Statics.OnReset(() =>
+    {
+        (_hovered, _pressed, _dragged, _pressedNode, Over) = (null, null, null, null, null);
+        Faults.Clear();
+    });
 
     /// <summary>The topmost node under the pointer that takes it.</summary>
     public static UiNode? Over { get; private set; }
@@ -71,10 +77,11 @@ public static class PointerRouter
             if (Input.PointerDown) Press(position);
             else if (_pressedNode != null) Move(position);
             if (Input.PointerUp) Release();
+            Faults.Succeeded(Faults);
         }
         catch (Exception e)
         {
-            Log.Error($"{Over} failed to handle the pointer", e);
+            Faults.Failed(Faults, $"{Over} failed to handle the pointer", e);
         }
 
         _last = position;

@@ -14,12 +14,20 @@ public sealed partial class SaveSystem(
     private const float GoodCopyPeriod = 300;
     private const int SecondsPerMinute = 60;
 
+    // A save that failed is tried again after a pause that doubles with each failure in a row, up to the longest.
+    private const float FirstRetryPause = 1;
+
+    /// <summary>The longest that the autosave waits before it tries again a save that failed.</summary>
+    public const float LongestRetryPause = 30;
+
     private GameParam _playMinutes = null!;
     private float _saveTimer;
     private float _goodCopyTimer;
     private bool _active = true;
     private bool _renewCopy = true, _copyTried, _toldRestored, _copyDue;
     private string? _failing;
+    private float _retryPause;
+    private readonly RepeatedFaults _faults = new();
 
     /// <summary>Raised inside every full save: the level's writer stores the systems' own records.</summary>
     public event Action? OnSave;
@@ -63,9 +71,7 @@ public sealed partial class SaveSystem(
         _goodCopyTimer += deltaTime;
         if ((_saveTimer += deltaTime) < SAVE_TIME) return;
         var saved = TrySave();
-
-        // A save that a system could not give is tried again on the next frame; one that the disk refused waits its turn.
-        if (_failing != SaveNotices.GameError) _saveTimer = 0;
+        _saveTimer = saved ? 0 : SAVE_TIME - _retryPause;
         if (!saved || _goodCopyTimer < GoodCopyPeriod || !_renewCopy) return;
         KeepGoodCopy();
     }
@@ -179,8 +185,8 @@ public sealed partial class SaveSystem(
         }
         catch (Exception e)
         {
-            // The game goes on trying; the log says once what stopped it, the screen says it for as long as it lasts.
-            if (_failing != SaveNotices.GameError) Log.Error("The game could not be saved", e);
+            // The game goes on trying; the log says once what stopped it and then counts, the screen says it for as long as it lasts.
+            _faults.Failed(this, "The game could not be saved", e);
             Failed(SaveNotices.GameError);
             return false;
         }
@@ -189,6 +195,7 @@ public sealed partial class SaveSystem(
     private void Failed(string token)
     {
         _failing = token;
+        _retryPause = Math.Clamp(_retryPause * 2, FirstRetryPause, LongestRetryPause);
         Notices.Last(token);
     }
 
@@ -196,6 +203,8 @@ public sealed partial class SaveSystem(
     {
         if (_failing != null) Notices.StopLasting();
         _failing = null;
+        _retryPause = 0;
+        _faults.Succeeded(this);
 
         // Without a copy, a damaged save would cost everything; the first save that is kept gives one.
         if (!_renewCopy || _copyTried || store.HasGoodCopy) return;
