@@ -9,8 +9,8 @@ public class HudButton : BaseButton
     // A long caption may reach over the tile's white rim, which its outline keeps it readable on.
     private const float CaptionInset = 2;
 
-    // A time left needs more room than the tile is wide.
-    private const float NoteOverhang = 14;
+    /// <summary>How far the <see cref="Note"/> reaches past each side: a time left needs more room than the tile is wide.</summary>
+    public const float NoteOverhang = 14;
 
     public HudButton(string icon, string? caption = null, Color? color = null)
     {
