@@ -31,6 +31,7 @@ public static class OverlaySamples
             ShowMessages(game, Look);
             ShowTips(game, Look);
             ShowBanners(game, Look);
+            ShowBoostTimer(game, Look);
             problems.AddRange(game.TakeErrors());
         }
 
@@ -49,7 +50,30 @@ public static class OverlaySamples
             problems.AddRange(game.TakeErrors());
         }
 
+        // Each event location has a HUD of its own.
+        foreach (var type in (ReadOnlySpan<EventType>)[EventType.London, EventType.FBI, EventType.Mecha])
+        {
+            using var game = HeadlessGame.Start(options);
+            game.SkipToEvent(type);
+            game.Get<GameEventSystem>().GoToEventScene();
+            game.RunUntil(() => game.IsPlaying && game.Get<LevelSystem>().IsEvent());
+            game.Run(3);
+            game.CloseWindows();
+            Look(game, $"Hud{type}");
+            problems.AddRange(game.TakeErrors());
+        }
+
         return problems.Distinct();
+    }
+
+    // The double-income button writes the time it has left on a bar across its top.
+    private static void ShowBoostTimer(HeadlessGame game, Action<HeadlessGame, string> look)
+    {
+        game.Open<X2CashWindow>();
+        game.Click(game.Window<X2CashWindow>().WatchButton);
+        game.CloseWindows();
+        game.Run(1);
+        look(game, "Hud-x2");
     }
 
     private static void ShowMessages(HeadlessGame game, Action<HeadlessGame, string> look)

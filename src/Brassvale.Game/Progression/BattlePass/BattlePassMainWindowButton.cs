@@ -37,7 +37,7 @@ public sealed class BattlePassMainWindowButton : MainWindowButton, IInitSceneObj
         // The note then carries the lock beside the rank, where the corner padlock would sit half under it, and
         // reaches in from the screen's edge to make room for both.
         (Button as HudButton)?.Padlock.SetActive(!unlocked && !Face.Note.Active);
-        Face.Note.Span(Anchors.TopLeft, Anchors.TopRight, new Insets(unlocked ? 0 : -70, -18, 0, 0));
+        Face.Note.Span(Anchors.TopLeft, Anchors.TopRight, new Insets(unlocked ? -HudButton.NoteOverhang : -70, -18, -HudButton.NoteOverhang, 0));
         Face.Note.Filler.Active = unlocked;
         if (!unlocked) Face.Note.Text = RankRequired();
     }

@@ -6,8 +6,11 @@ public class HudButton : BaseButton
     public const float Side = 200;
     public const float SmallSide = 140;
 
-    // The caption keeps clear of the tile's rounded rim.
-    private const float CaptionInset = 10;
+    // A long caption may reach over the tile's white rim, which its outline keeps it readable on.
+    private const float CaptionInset = 2;
+
+    /// <summary>How far the <see cref="Note"/> reaches past each side: a time left needs more room than the tile is wide.</summary>
+    public const float NoteOverhang = 14;
 
     public HudButton(string icon, string? caption = null, Color? color = null)
     {
@@ -28,6 +31,6 @@ public class HudButton : BaseButton
     public UiImage Padlock { get; } = Kit.Icon("Lock", 76).On(Anchors.TopRight, -26, -26).Hidden();
 
     /// <summary>A bar across the top with a text on it, for a countdown or progress. Hidden until switched on.</summary>
-    public ProgressBar Note { get; } = Kit.Bar(Theme.Buy, 48).Span(Anchors.TopLeft, Anchors.TopRight, new Insets(0, -18, 0, 0))
+    public ProgressBar Note { get; } = Kit.Bar(Theme.Buy, 48).Span(Anchors.TopLeft, Anchors.TopRight, new Insets(-NoteOverhang, -18, -NoteOverhang, 0))
         .Hidden();
 }
