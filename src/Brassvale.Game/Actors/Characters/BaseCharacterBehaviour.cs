@@ -49,6 +49,14 @@ public abstract class BaseCharacterBehaviour
 
     public virtual void Init(params object?[] list) { }
 
+    /// <summary>Whether <see cref="Init"/> was given its arguments; a call without them is logged, and the behaviour goes no further.</summary>
+    protected static bool HasParams(object?[] list)
+    {
+        if (list.Length > 0) return true;
+        Log.Warning("Params is null");
+        return false;
+    }
+
     public virtual void RunNextStep() { }
 
     /// <summary>A behaviour that walks calls <see cref="Walk"/> from here.</summary>

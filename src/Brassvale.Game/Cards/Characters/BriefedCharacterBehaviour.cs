@@ -47,11 +47,7 @@ public abstract class BriefedCharacterBehaviour : BaseCharacterBehaviour, IResou
 
     public override void Init(params object?[] list)
     {
-        if (list.Length == 0)
-        {
-            Log.Warning("Params is null");
-            return;
-        }
+        if (!HasParams(list)) return;
 
         _listening = true;
         if (AnswersBriefingCalls) _briefing?.NeedTimerComplete += OnNeedCall;

@@ -48,8 +48,9 @@ public sealed partial class GameCamera : Node, IInitSceneObjects, ITickableProje
 
     public void InitSceneObjects()
     {
-        // Leaving a level kills its tweens but not their handles, which would keep world input dead.
-        KillFollow();
+        // Leaving a level kills its tweens but not their handles, which would keep world input dead. A glide that this
+        // level's tutorial has just begun, taking up where it was saved, goes on.
+        if (_tweenFocus is not { IsActive: true }) KillFollow();
         _config = _levels.SceneRoot?.Find<LevelViewConfig>(includeInactive: true);
         if (_config is null) return;
         Position = _config.DefaultPos;

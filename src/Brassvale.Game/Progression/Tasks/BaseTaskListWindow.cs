@@ -54,6 +54,13 @@ public abstract class BaseTaskListWindow : BaseWindow, ITaskListPanel
 
     public TaskListItem? GetTaskItem(GameTask task) => Rows.Find(item => item.Task == task);
 
+    /// <summary>The row of a finished task that waits to be collected: task <paramref name="id"/>'s if it waits, else the first.</summary>
+    public BaseButton? GetTaskToCollect(int id)
+    {
+        var waiting = Rows.FindAll(item => item.Task is { IsCompleted: true });
+        return (waiting.Find(item => item.Task!.ID == id) ?? waiting.FirstOrDefault())?.Button;
+    }
+
     public void ShowTaskContainer() => RowsContainer.Active = true;
 
     public void HideTaskContainer() => RowsContainer.Active = false;

@@ -5,5 +5,8 @@ public sealed class BriefingOfficerBehaviour : StationBehaviour
 {
     public override CharacterBehaviourType BehaviourType => CharacterBehaviourType.BriefingRoomOfficer;
 
-    public override void Init(params object?[] list) => Occupy((PointView)list[0]!);
+    public override void Init(params object?[] list)
+    {
+        if (HasParams(list)) Occupy((PointView)list[0]!);
+    }
 }

@@ -12,7 +12,7 @@ public sealed class BuildingWorkerBehaviour : StationBehaviour
     public override void Init(params object?[] list)
     {
         _wayPoints = [];
-        if (list is [PointView point, ..]) Occupy(point);
+        if (HasParams(list) && list[0] is PointView point) Occupy(point);
     }
 
     public void SetPoints(IEnumerable<PointView> points)

@@ -16,6 +16,8 @@ public abstract class RoomWorkerBehaviour : CharacterWithNeedsBehaviour
 
     public override void Init(params object?[] list)
     {
+        _wayPoints = [];
+        if (!HasParams(list)) return;
         if (list is [PointView point, ..]) AppearAt(point);
         _wayPoints = TycoonRooms.GetById(RoomId)?.FindAll<PointView>(includeInactive: true) ?? [];
         _wayPoints.RemoveAll(wayPoint => wayPoint.Type != WayPointType);

@@ -177,11 +177,16 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
             if (row.Region == tutorialId && row.StepId >= id) SetTutorialAction(row);
     }
 
-    /// <summary>The one thing in the world that takes the next tap, even while taps are blocked.</summary>
+    /// <summary>
+    /// The one thing in the world that takes the next tap, even while taps are blocked. No button is asked for meanwhile,
+    /// and no window may stand in front of the world, where nothing could then be tapped nor closed.
+    /// </summary>
     protected void AllowTap(BaseView view)
     {
+        if (Windows.IsWindowOpened()) Windows.CloseAllWindows();
         ButtonCollider.SetAllowedView(view);
         Input.SetAllowedToTouch(view);
+        BaseButton.AskWorldTap();
     }
 
     /// <summary>The first row to run when a stored tutorial is taken up again at the position of its saved step.</summary>
@@ -210,6 +215,9 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
         }
 
         CurrentStepIndex.SetValue(stepIndex, false);
+
+        // A tap in the world is asked for by its own step alone.
+        BaseButton.ForgetWorldTap();
         var step = Steps[stepIndex];
         (_nextStepCondition, _nextStepConditionEvent) = step.Start();
         var row = step.Row;
@@ -246,6 +254,7 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
         CurrentStepIndex.SetValue(-1, true);
         (_nextStepCondition, _nextStepConditionEvent, _nextStepEventValue) = (TutorialNextStepCondition.None, null, "");
         Input.UnblockInput();
+        BaseButton.ForgetWorldTap();
         Camera.KillFollow();
         Save.SetActive(true);
         StopListening();

@@ -26,6 +26,9 @@ public abstract class BaseTutorialArrow : BaseUIView, ILateUpdatable
     /// <summary>What the arrow points at now: an element, a thing in the world, or nothing.</summary>
     public Node? Target => _element ?? _target;
 
+    /// <summary>The point on screen that the arrow touches as drawn now, or null while it is not drawn.</summary>
+    public Vector2? Point { get; private set; }
+
     public void Show(UiNode element)
     {
         Begin();
@@ -51,7 +54,7 @@ public abstract class BaseTutorialArrow : BaseUIView, ILateUpdatable
 
     public void Hide()
     {
-        IsShowing = false;
+        (IsShowing, Point) = (false, null);
         (_element, _target, _centre) = (null, null, false);
         Active = false;
     }
@@ -60,7 +63,8 @@ public abstract class BaseTutorialArrow : BaseUIView, ILateUpdatable
     {
         if (!IsShowing) return;
         var (point, up) = Aim();
-        if (point is not { } tip)
+        Point = point is { } aim && !IsCovered(aim) ? aim : null;
+        if (Point is not { } tip)
         {
             _picture.Active = false;
             return;
@@ -78,6 +82,18 @@ public abstract class BaseTutorialArrow : BaseUIView, ILateUpdatable
         (_element, _target, _centre) = (null, null, false);
         IsShowing = Active = true;
         SetAsLastSibling();
+    }
+
+    /// <summary>
+    /// Whether a window that the player opened stands over what the arrow points at: the arrow is not drawn over it, as
+    /// nothing beneath could be pressed there.
+    /// </summary>
+    private bool IsCovered(Vector2 point)
+    {
+        if (_centre || FindInParents<LevelUI>()?.WindowLayer is not { } windows) return false;
+        var hit = PointerRouter.HitTest(_element?.ScreenRect.Center ?? point);
+        if (hit is null || !hit.IsUnder(windows)) return false;
+        return _element is null || !(hit.IsUnder(_element) || _element.IsUnder(hit.FindInParents<BaseWindow>() ?? hit));
     }
 
     /// <summary>The screen point to touch, and whether the arrow must point up at it from below.</summary>

@@ -12,11 +12,12 @@ public partial class BaseButton : BaseUIView, IPressable
     private const float HoveredScale = 1.02f;
 
     private static BaseButton? _allowedTutorialButton, _currentOverlapped;
+    private static bool _worldTapAsked;
 
     static BaseButton() => Statics.OnReset(() =>
     {
         (ClickSoundEvent, AnyButtonClickedEvent, _allowedTutorialButton, _currentOverlapped) = (null, null, null, null);
-        (IsBlocked, LastInteractionFrame) = (false, 0);
+        (IsBlocked, LastInteractionFrame, _worldTapAsked) = (false, 0, false);
     });
 
     public BaseButton() => TakesPointer = true;
@@ -33,6 +34,9 @@ public partial class BaseButton : BaseUIView, IPressable
     /// <summary>The only button that may take the next click, if a tutorial has chosen one.</summary>
     public static BaseButton? AllowedButton => _allowedTutorialButton;
 
+    /// <summary>A tutorial asks for a tap on a thing in the world, and so for no button, until that thing is tapped.</summary>
+    public static bool IsWorldTapAsked => _worldTapAsked && ButtonCollider.AllowedView != null;
+
     public Action? Callback { get; set; }
     public Action? OnExit { get; set; }
     public Action? OnDown { get; set; }
@@ -47,7 +51,7 @@ public partial class BaseButton : BaseUIView, IPressable
     /// Live, but a tutorial lets no button or only another one take the next click. A button round the one allowed is
     /// not counted, as its look would hide that one's.
     /// </summary>
-    public bool IsHeldBack => Interactable && (IsBlocked
+    public bool IsHeldBack => Interactable && (IsBlocked || IsWorldTapAsked
         || (_allowedTutorialButton is { } allowed && allowed != this && !allowed.IsUnder(this)));
 
     /// <summary>A held-back button is drawn as one that takes no press, and as itself again once it is let go.</summary>
@@ -60,7 +64,16 @@ public partial class BaseButton : BaseUIView, IPressable
     /// <summary>Swells under the pointer and dips when pressed.</summary>
     public bool Animated { get; set; } = true;
 
-    public static void SetAllowedButton(BaseButton? button) => _allowedTutorialButton = button;
+    /// <summary>Also ends what <see cref="AskWorldTap"/> asked.</summary>
+    public static void SetAllowedButton(BaseButton? button) => (_allowedTutorialButton, _worldTapAsked) = (button, false);
+
+    /// <summary>
+    /// Holds every button back while the thing in the world that <see cref="ButtonCollider.AllowedView"/> names waits for
+    /// its tap, as the allowed button holds back the others.
+    /// </summary>
+    public static void AskWorldTap() => (_allowedTutorialButton, _worldTapAsked) = (null, true);
+
+    public static void ForgetWorldTap() => _worldTapAsked = false;
 
     public static void BlockAll() => IsBlocked = true;
 
@@ -118,7 +131,7 @@ public partial class BaseButton : BaseUIView, IPressable
 
     private bool TryClick()
     {
-        if (IsBlocked || (_allowedTutorialButton != null && _allowedTutorialButton != this)) return false;
+        if (IsBlocked || IsWorldTapAsked || (_allowedTutorialButton != null && _allowedTutorialButton != this)) return false;
         if (!Interactable)
         {
             OnRefused?.Invoke();
