@@ -92,6 +92,7 @@ public class RecordFaultTests : TempFolder
             game.SetRank(4);
             game.BuildEverything();
             game.Give(GameParamType.Hard, 70);
+            game.Give(GameParamType.Prestige, 5);
             game.Get<GameParamFactory>().GetParam(GameParamOwnerType.PlayTimeSystem, GameParamType.Timer)!.SetValue(20);
             Runtime.Quit();
         }
@@ -131,8 +132,9 @@ public class RecordFaultTests : TempFolder
         using (var store = new SqliteStore(Save))
         {
             using var game = Start(store, balance);
-            Assert.Empty(game.TakeErrors());
+            var errors = game.TakeErrors();
             Assert.Equal(expected.ToString(), Holdings.Of(game).ToString());
+            Assert.Empty(errors);
             Assert.Equal(told is null ? [] : [told], game.TextsOnScreen.Where(text => text is Restored or ReadInPart));
             Assert.Equal(told is null ? "" : bad, store.GetString(key + StoreExtensions.UnreadableSuffix));
         }
