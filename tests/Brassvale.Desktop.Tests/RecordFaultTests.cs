@@ -79,6 +79,7 @@ public class RecordFaultTests : TempFolder
     [InlineData("MAIN_DATA", "gems a hair below nothing", true)]
     [InlineData("MAIN_DATA", "no mail box", true)]
     [InlineData("GAME_PARAMS", "money without its value", true)]
+    [InlineData("GAME_PARAMS", "money past any number", true)]
     [InlineData("TYCOON_ITEMS", "a cap lowered by the balance", true)]
     [InlineData("GAME_PARAMS", "money written twice", false)]
     [InlineData("TYCOON_ITEMS", "the items written twice", false)]
@@ -115,7 +116,7 @@ public class RecordFaultTests : TempFolder
         };
         var expected = damage switch
         {
-            "money a hair below nothing" or "money without its value" => played with { Soft = 0 },
+            "money a hair below nothing" or "money without its value" or "money past any number" => played with { Soft = 0 },
             "gems a hair below nothing" => played with { Hard = 0 },
             "a cap lowered by the balance" => played with { Items = [.. played.Items.Select((level, i) => i == top ? level - 2 : level)] },
             _ => played,
@@ -228,7 +229,7 @@ public class RecordFaultTests : TempFolder
         }
 
         var copied = Stored(key);
-        Delete(key);
+        Write("save.db", key, null);
 
         // Killed straight after the start that took it back, then started and closed twice: the copy keeps it throughout.
         for (var start = 0; start < 3; start++)
@@ -275,15 +276,16 @@ public class RecordFaultTests : TempFolder
         var bad = damage switch
         {
             "a cap lowered by the balance" => stored,
-            "money a hair below nothing" => Regex.Replace(stored, "(\"Owner\":2,\"Type\":1),\"Value\":[^}]*", "$1,\"Value\":-0.25"),
-            "gems a hair below nothing" => Regex.Replace(stored, "(\"Owner\":2,\"Type\":2),\"Value\":[^}]*", "$1,\"Value\":-0.25"),
+            "money a hair below nothing" => Amount(stored, GameParamType.Soft, "-0.25"),
+            "money past any number" => Amount(stored, GameParamType.Soft, "1e39"),
+            "gems a hair below nothing" => Amount(stored, GameParamType.Hard, "-0.25"),
             "money written twice" => Regex.Replace(stored, "(\"Owner\":2,\"Type\":1,\"Value\":[^}]*)", "$1,\"Value\":0"),
             "the items written twice" => $"{{{stored[1..^1]},{Regex.Replace(stored[1..^1], "\"Level\":[0-9]+", "\"Level\":0")}}}",
             "no mail box" => Regex.Replace(stored, ",\"_mailBox\":\\[[^\\]]*\\]", ""),
             "a level in words" => new Regex("\"Level\":[1-9][0-9]*").Replace(stored, "\"Level\":\"six\"", 1),
             "an item past its cap" => new Regex("\"Level\":[1-9][0-9]*").Replace(stored, "\"Level\":999999", 1),
-            "money below nothing" => Regex.Replace(stored, "(\"Owner\":2,\"Type\":1),\"Value\":[^}]*", "$1,\"Value\":-1e9"),
-            "money without its value" => Regex.Replace(stored, "(\"Owner\":2,\"Type\":1),\"Value\":[^}]*", "$1"),
+            "money below nothing" => Amount(stored, GameParamType.Soft, "-1e9"),
+            "money without its value" => Amount(stored, GameParamType.Soft, null),
             _ => Regex.Replace(stored, "\"_globalParams\":\\[[^\\]]*\\],", ""),
         };
         if (damage != "a cap lowered by the balance") Assert.NotEqual(stored, bad);
@@ -297,22 +299,18 @@ public class RecordFaultTests : TempFolder
         return bad;
     }
 
-    private void Write(string file, string key, string value)
+    /// <summary>The record with a currency's amount written as given, or left out.</summary>
+    private static string Amount(string stored, GameParamType type, string? value) =>
+        Regex.Replace(stored, $"(\"Owner\":2,\"Type\":{(int)type}),\"Value\":[^}}]*", value is null ? "$1" : $"$1,\"Value\":{value}");
+
+    /// <summary>Writes a record's text in one of the files, or deletes the record for no text.</summary>
+    private void Write(string file, string key, string? value)
     {
         using var connection = new SqliteConnection($"Data Source={Path.Combine(Save, file)};Pooling=False");
         connection.Open();
-        using var command = new SqliteCommand("UPDATE store SET value = $value WHERE key = $key", connection);
+        using var command = new SqliteCommand(value is null ? "DELETE FROM store WHERE key = $key" : "UPDATE store SET value = $value WHERE key = $key", connection);
         command.Parameters.AddWithValue("$key", key);
-        command.Parameters.AddWithValue("$value", value);
-        Assert.Equal(1, command.ExecuteNonQuery());
-    }
-
-    private void Delete(string key)
-    {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(Save, "save.db")};Pooling=False");
-        connection.Open();
-        using var command = new SqliteCommand("DELETE FROM store WHERE key = $key", connection);
-        command.Parameters.AddWithValue("$key", key);
+        if (value is not null) command.Parameters.AddWithValue("$value", value);
         Assert.Equal(1, command.ExecuteNonQuery());
     }
 
