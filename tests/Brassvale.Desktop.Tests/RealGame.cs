@@ -17,10 +17,10 @@ internal static class RealGame
         return Process.Start(start)!;
     }
 
-    /// <summary>A record of the save as it stands on disk, read beside a game that may be writing it.</summary>
-    public static string Stored(string dataHome, string key)
+    /// <summary>A record of the save, or of its copy, as it stands on disk, read beside a game that may be writing it.</summary>
+    public static string Stored(string dataHome, string key, string file = "save.db")
     {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(DataFolder.Under(dataHome), "save.db")};Pooling=False");
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(DataFolder.Under(dataHome), file)};Pooling=False");
         connection.Open();
         using var command = new SqliteCommand("SELECT value FROM store WHERE key = $key", connection);
         command.Parameters.AddWithValue("$key", key);

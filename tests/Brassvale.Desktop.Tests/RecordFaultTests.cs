@@ -11,6 +11,9 @@ public class RecordFaultTests : TempFolder
     private const string Restored =
         "Part of your save could not be read, so that part was taken from its last good copy. The unreadable part is kept in the save.";
 
+    private const string ReadInPart = "Part of your save could not be read whole and there is no good copy of it, so all of that part "
+        + "that could be read was kept. The unreadable part is kept in the save.";
+
     private string Save => DataFolder.Under(Folder);
 
     [Theory]
@@ -51,6 +54,100 @@ public class RecordFaultTests : TempFolder
             Assert.DoesNotContain(Restored, game.TextsOnScreen);
             Assert.NotEqual(bad, store.GetGoodCopy(key));
             Runtime.Quit();
+        }
+    }
+
+    /// <summary>What the player holds: the amounts, the rank, the time played, the flags and every item's level.</summary>
+    private sealed record Holdings(int Soft, int Hard, int Rank, int Prestige, int Minutes, string Flags, int[] Items)
+    {
+        public static Holdings Of(HeadlessGame game) => new(game.Get<ICurrencySystem>().Soft.IntValue,
+            game.Get<GlobalCurrencySystem>().Hard.IntValue, game.Get<RankSystem>().GetRank(),
+            game.Get<ICurrencySystem>().GetCurrency(GameParamType.Prestige)!.IntValue,
+            (int)game.Get<GameParamFactory>().GetParamValue(GameParamOwnerType.PlayTimeSystem, GameParamType.Timer),
+            string.Join(",", game.Get<GameFlags>().GlobalFlags.Order()), [.. game.Get<TycoonItemsFactory>().Items.Select(item => item.Level)]);
+
+        // Arrays compare by reference.
+        public override string ToString() => $"{Soft} cash, {Hard} gems, rank {Rank}, {Prestige} prestige, {Minutes} min, flags {Flags}, items {string.Join(",", Items)}";
+    }
+
+    /// <summary>
+    /// Damage in the save and in its copy alike, as earlier versions left it, costs no more than the values it spoiled; a
+    /// field written twice is damage, taken from a sound copy. Each is told once, and the next saves write it whole.
+    /// </summary>
+    [Theory]
+    [InlineData("GAME_PARAMS", "money a hair below nothing", true)]
+    [InlineData("MAIN_DATA", "gems a hair below nothing", true)]
+    [InlineData("MAIN_DATA", "no mail box", true)]
+    [InlineData("GAME_PARAMS", "money without its value", true)]
+    [InlineData("GAME_PARAMS", "money past any number", true)]
+    [InlineData("TYCOON_ITEMS", "a cap lowered by the balance", true)]
+    [InlineData("GAME_PARAMS", "money written twice", false)]
+    [InlineData("TYCOON_ITEMS", "the items written twice", false)]
+    public void ADamagedRecordKeepsAllThatReadsAcrossAKillAndARestart(string key, string damage, bool copyToo)
+    {
+        Holdings played;
+        TycoonRoomItemConfig highest;
+        using (var store = new SqliteStore(Save))
+        using (var game = Start(store))
+        {
+            game.SetRank(4);
+            game.BuildEverything();
+            game.Give(GameParamType.Hard, 70);
+            game.Give(GameParamType.Prestige, 5);
+            game.Get<GameParamFactory>().GetParam(GameParamOwnerType.PlayTimeSystem, GameParamType.Timer)!.SetValue(20);
+            Runtime.Quit();
+        }
+
+        // Measured on the next start, which sets what any start sets.
+        using (var store = new SqliteStore(Save))
+        using (var game = Start(store))
+        {
+            played = Holdings.Of(game);
+            highest = game.Get<TycoonItemsFactory>().Items.MaxBy(item => item.Level)!.Config;
+            Runtime.Quit();
+        }
+
+        // A balance update lowers the cap of the item furthest up by two levels, in every row of it.
+        var top = Array.IndexOf(played.Items, played.Items.Max());
+        Action<BalanceConfig>? balance = damage != "a cap lowered by the balance" ? null : rows =>
+        {
+            foreach (var row in rows.TycoonRoomItems.Where(row => row.RoomId == highest.RoomId && row.ItemId == highest.ItemId))
+                row.CapLevel = played.Items[top] - 2;
+        };
+        var expected = damage switch
+        {
+            "money a hair below nothing" or "money without its value" or "money past any number" => played with { Soft = 0 },
+            "gems a hair below nothing" => played with { Hard = 0 },
+            "a cap lowered by the balance" => played with { Items = [.. played.Items.Select((level, i) => i == top ? level - 2 : level)] },
+            _ => played,
+        };
+
+        var bad = Damage(key, damage, copyToo);
+        var told = damage switch
+        {
+            "money a hair below nothing" or "gems a hair below nothing" => null,
+            _ => copyToo ? ReadInPart : Restored,
+        };
+
+        // Killed straight after the damaged start, then started and closed twice.
+        using (var store = new SqliteStore(Save))
+        {
+            using var game = Start(store, balance);
+            var errors = game.TakeErrors();
+            Assert.Equal(expected.ToString(), Holdings.Of(game).ToString());
+            Assert.Empty(errors);
+            Assert.Equal(told is null ? [] : [told], game.TextsOnScreen.Where(text => text is Restored or ReadInPart));
+            Assert.Equal(told is null ? "" : bad, store.GetString(key + StoreExtensions.UnreadableSuffix));
+        }
+
+        for (var start = 0; start < 2; start++)
+        {
+            using var store = new SqliteStore(Save);
+            using var game = Start(store, balance);
+            Assert.Equal(expected.ToString(), Holdings.Of(game).ToString());
+            Assert.DoesNotContain(game.TextsOnScreen, text => text is Restored or ReadInPart);
+            Runtime.Quit();
+            Assert.NotEqual(bad, store.GetGoodCopy(key));
         }
     }
 
@@ -132,7 +229,7 @@ public class RecordFaultTests : TempFolder
         }
 
         var copied = Stored(key);
-        Delete(key);
+        Write("save.db", key, null);
 
         // Killed straight after the start that took it back, then started and closed twice: the copy keeps it throughout.
         for (var start = 0; start < 3; start++)
@@ -172,38 +269,53 @@ public class RecordFaultTests : TempFolder
         return string.Join(",", game.Get<TycoonItemsFactory>().Items.Where(item => rooms.Contains(item.Config.RoomId)).Select(item => item.Level));
     }
 
-    /// <summary>Writes the damage into the file beside the game, as a player with a database tool would.</summary>
-    private string Damage(string key, string damage)
+    /// <summary>Writes the damage into the file beside the game, and into its copy too, as a player with a database tool would.</summary>
+    private string Damage(string key, string damage, bool copyToo = false)
     {
         var stored = Stored(key);
         var bad = damage switch
         {
+            "a cap lowered by the balance" => stored,
+            "money a hair below nothing" => Amount(stored, GameParamType.Soft, "-0.25"),
+            "money past any number" => Amount(stored, GameParamType.Soft, "1e39"),
+            "gems a hair below nothing" => Amount(stored, GameParamType.Hard, "-0.25"),
+            "money written twice" => Regex.Replace(stored, "(\"Owner\":2,\"Type\":1,\"Value\":[^}]*)", "$1,\"Value\":0"),
+            "the items written twice" => $"{{{stored[1..^1]},{Regex.Replace(stored[1..^1], "\"Level\":[0-9]+", "\"Level\":0")}}}",
+            "no mail box" => Regex.Replace(stored, ",\"_mailBox\":\\[[^\\]]*\\]", ""),
             "a level in words" => new Regex("\"Level\":[1-9][0-9]*").Replace(stored, "\"Level\":\"six\"", 1),
             "an item past its cap" => new Regex("\"Level\":[1-9][0-9]*").Replace(stored, "\"Level\":999999", 1),
-            "money below nothing" => Regex.Replace(stored, "(\"Owner\":2,\"Type\":1),\"Value\":[^}]*", "$1,\"Value\":-1e9"),
-            "money without its value" => Regex.Replace(stored, "(\"Owner\":2,\"Type\":1),\"Value\":[^}]*", "$1"),
+            "money below nothing" => Amount(stored, GameParamType.Soft, "-1e9"),
+            "money without its value" => Amount(stored, GameParamType.Soft, null),
             _ => Regex.Replace(stored, "\"_globalParams\":\\[[^\\]]*\\],", ""),
         };
-        Assert.NotEqual(stored, bad);
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(Save, "save.db")};Pooling=False");
-        connection.Open();
-        using var command = new SqliteCommand("UPDATE store SET value = $value WHERE key = $key", connection);
-        command.Parameters.AddWithValue("$key", key);
-        command.Parameters.AddWithValue("$value", bad);
-        Assert.Equal(1, command.ExecuteNonQuery());
+        if (damage != "a cap lowered by the balance") Assert.NotEqual(stored, bad);
+        Write("save.db", key, bad);
+        if (copyToo)
+        {
+            Assert.Equal(stored, RealGame.Stored(Folder, key, "save.backup.db"));
+            Write("save.backup.db", key, bad);
+        }
+
         return bad;
     }
 
-    private void Delete(string key)
+    /// <summary>The record with a currency's amount written as given, or left out.</summary>
+    private static string Amount(string stored, GameParamType type, string? value) =>
+        Regex.Replace(stored, $"(\"Owner\":2,\"Type\":{(int)type}),\"Value\":[^}}]*", value is null ? "$1" : $"$1,\"Value\":{value}");
+
+    /// <summary>Writes a record's text in one of the files, or deletes the record for no text.</summary>
+    private void Write(string file, string key, string? value)
     {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(Save, "save.db")};Pooling=False");
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(Save, file)};Pooling=False");
         connection.Open();
-        using var command = new SqliteCommand("DELETE FROM store WHERE key = $key", connection);
+        using var command = new SqliteCommand(value is null ? "DELETE FROM store WHERE key = $key" : "UPDATE store SET value = $value WHERE key = $key", connection);
         command.Parameters.AddWithValue("$key", key);
+        if (value is not null) command.Parameters.AddWithValue("$value", value);
         Assert.Equal(1, command.ExecuteNonQuery());
     }
 
-    private static HeadlessGame Start(SqliteStore store) => HeadlessGame.Start(new HeadlessOptions { Store = store, Now = TimeProvider.System.GetUtcNow() });
+    private static HeadlessGame Start(SqliteStore store, Action<BalanceConfig>? balance = null) =>
+        HeadlessGame.Start(new HeadlessOptions { Store = store, Now = TimeProvider.System.GetUtcNow(), Balance = balance });
 
     private static (int Soft, int Hard, int Rank) Played(HeadlessGame game) => (game.Get<ICurrencySystem>().Soft.IntValue,
         game.Get<GlobalCurrencySystem>().Hard.IntValue, game.Get<RankSystem>().GetRank());

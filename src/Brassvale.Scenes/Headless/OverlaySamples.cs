@@ -109,7 +109,7 @@ public static class OverlaySamples
         var notices = game.Get<SaveSystem>().Notices;
         string[] tokens =
         [
-            SaveNotices.GameError, SaveNotices.RecordRestored, SaveNotices.RecordLost,
+            SaveNotices.GameError, SaveNotices.RecordRestored, SaveNotices.RecordReadInPart, SaveNotices.RecordLost,
             .. Enum.GetValues<StoreNotice>().Select(SaveNotices.Of), .. Enum.GetValues<StoreFailure>().Select(SaveNotices.Of),
         ];
         foreach (var token in tokens.Distinct())

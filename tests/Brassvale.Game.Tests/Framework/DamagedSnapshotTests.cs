@@ -35,19 +35,21 @@ public sealed class DamagedSnapshotTests
         game.Restart(kill: true);
         var errors = game.TakeErrors();
 
+        // Damaged in the copy too, the snapshot keeps all that reads: the gems, and every setting but the damaged one.
         Assert.InRange(SaveTests.Soft(game), 7600, 9000);
-        Assert.Equal((copyDamagedToo ? 0 : 70, false), (SaveTests.Hard(game), game.Get<GameSettings>().IsMuteMusic));
-        Assert.Single(game.TextsOnScreen, text => text == (copyDamagedToo ? SaveNotices.RecordLost : SaveNotices.RecordRestored).ToLocalized());
+        Assert.Equal((copyDamagedToo ? 75 : 70, false), (SaveTests.Hard(game), game.Get<GameSettings>().IsMuteMusic));
+        Assert.Single(game.TextsOnScreen, text => text == (copyDamagedToo ? SaveNotices.RecordReadInPart : SaveNotices.RecordRestored).ToLocalized());
         Assert.DoesNotContain(Restored, game.TextsOnScreen);
         Assert.Equal(bad, game.Store.GetString(SaveSystem.KEY + StoreExtensions.UnreadableSuffix));
-        Assert.Contains(copyDamagedToo ? errors : game.Warnings, line => line.Contains($"\"{SaveSystem.KEY}\" is damaged"));
+        Assert.Empty(errors);
+        Assert.Contains(game.Warnings, line => line.Contains($"\"{SaveSystem.KEY}\" is damaged"));
 
         // The next save writes the snapshot whole again.
         game.Run(SaveSystem.SAVE_TIME + 1);
         game.Restart(kill: true);
         Assert.InRange(SaveTests.Soft(game), 7600, 9000);
-        Assert.Equal(copyDamagedToo ? 0 : 70, SaveTests.Hard(game));
-        Assert.DoesNotContain(SaveNotices.RecordRestored.ToLocalized(), game.TextsOnScreen);
-        Assert.DoesNotContain(SaveNotices.RecordLost.ToLocalized(), game.TextsOnScreen);
+        Assert.Equal(copyDamagedToo ? 75 : 70, SaveTests.Hard(game));
+        Assert.DoesNotContain(game.TextsOnScreen, text => text == SaveNotices.RecordRestored.ToLocalized()
+            || text == SaveNotices.RecordReadInPart.ToLocalized() || text == SaveNotices.RecordLost.ToLocalized());
     }
 }

@@ -96,6 +96,7 @@ public abstract class BaseLevelInstaller : Installer, IUpdatable
     {
         var stored = Store.Keys.ToDictionary(key => key, key => Store.GetString(key));
         var failures = systems.Count(system => !TryLoad(system, Store, clearData));
+        var readInPart = RecordsReadInPart.Take();
 
         // The next good copy is taken from all that is stored: what only another level reads must not go into it damaged.
         foreach (var key in Store.Keys.Where(IsDamaged).ToList()) Store.ReadRecord<JsonNode>(key);
@@ -106,7 +107,8 @@ public abstract class BaseLevelInstaller : Installer, IUpdatable
             .Select(key => key[..^StoreExtensions.UnreadableSuffix.Length]).ToList();
         var takenFromCopy = setAside.Where(key => stored.GetValueOrDefault(key) != Store.GetString(key)
             && Store.GetString(key) == Store.GetGoodCopy(key)).Union(MissingRecords.Take()).ToList();
-        Saves.RecordsLoaded(whole: failures == 0, takenFromCopy, [.. setAside.Except(takenFromCopy)]);
+        Saves.RecordsLoaded(whole: failures == 0 && readInPart.Count == 0, takenFromCopy, readInPart,
+            [.. setAside.Except(takenFromCopy).Except(readInPart)]);
     }
 
     private static bool IsSetAside(string key) => key.EndsWith(StoreExtensions.UnreadableSuffix, StringComparison.Ordinal);

@@ -52,7 +52,7 @@ public sealed class GameParamFactory(Pool<GameParam> pool, IKeyValueStore store)
 
     public bool Load(bool clearData)
     {
-        if (store.ReadRecord<GameParamsSaveData>(KEY) is not { } saved || clearData) return false;
+        if (store.ReadRecord<GameParamsSaveData>(KEY, (saved, mend) => GameParamsData.BelowNothing(saved.Items, mend)) is not { } saved || clearData) return false;
         Restore(saved.Items, global: false);
         return true;
     }

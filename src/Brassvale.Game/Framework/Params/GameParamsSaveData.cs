@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Brassvale.Game.Framework;
@@ -12,7 +11,7 @@ public sealed class GameParamsSaveData
 public sealed record GameParamsData(
     [property: JsonRequired] GameParamOwnerType Owner,
     [property: JsonRequired] GameParamType Type,
-    [property: JsonRequired] float Value) : IJsonOnDeserialized
+    [property: JsonRequired] float Value)
 {
     // A spend past what is held, or a rounding, may leave an amount a hair below nothing; the record never holds what its
     // reader would take for damage.
@@ -25,8 +24,20 @@ public sealed record GameParamsData(
     /// <summary>Whether the value is an amount of a currency, which nothing takes below nothing.</summary>
     public bool IsAmount => Owner is GameParamOwnerType.CurrencySystem or GameParamOwnerType.EliteCurrencySystem;
 
-    void IJsonOnDeserialized.OnDeserialized()
+    /// <summary>
+    /// An amount below nothing is damage where the good copy holds the record sound. Where it does not, the amount reads
+    /// as nothing and is no damage: earlier saves wrote what a spend left below nothing as it stood.
+    /// </summary>
+    public static string? BelowNothing(List<GameParamsData> items, bool mend)
     {
-        if (IsAmount && Value < 0) throw new JsonException($"{Type} holds {Value}, and no amount can be below nothing.");
+        string? why = null;
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (items[i] is not { IsAmount: true, Value: < 0 } below) continue;
+            why ??= $"{below.Type} holds {below.Value}, and no amount can be below nothing";
+            if (mend) items[i] = below with { Value = 0 };
+        }
+
+        return mend ? null : why;
     }
 }

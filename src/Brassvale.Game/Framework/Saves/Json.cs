@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
@@ -10,16 +11,28 @@ namespace Brassvale.Game.Framework;
 /// <summary>The form of every stored record: public fields and settable properties by name, enumerations as numbers.</summary>
 public static class Json
 {
-    private static readonly JsonSerializerOptions Options = new()
+    private static readonly JsonSerializerOptions Options = OptionsOf(DropComputedMembers, KeepNullsOutOfLists);
+
+    // Of a record read in part, a field that every save writes may be missing: it takes its default.
+    private static readonly JsonSerializerOptions InPart = OptionsOf(DropComputedMembers, KeepNullsOutOfLists, NothingRequired);
+
+    private static JsonSerializerOptions OptionsOf(params Action<JsonTypeInfo>[] modifiers)
     {
-        IncludeFields = true,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        // No number may be infinite or none: a record holding one is damaged, and a save that would write one fails.
-        NumberHandling = JsonNumberHandling.Strict,
-        PreferredObjectCreationHandling = JsonObjectCreationHandling.Populate,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropComputedMembers, KeepNullsOutOfLists } },
-        Converters = { new FiniteNumber<float>(), new FiniteNumber<double>() },
-    };
+        var resolver = new DefaultJsonTypeInfoResolver();
+        foreach (var modifier in modifiers) resolver.Modifiers.Add(modifier);
+        return new JsonSerializerOptions
+        {
+            IncludeFields = true,
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            // No number may be infinite or none: a record holding one is damaged, and a save that would write one fails.
+            NumberHandling = JsonNumberHandling.Strict,
+            PreferredObjectCreationHandling = JsonObjectCreationHandling.Populate,
+            // Every save writes a field once; one written twice is damage, whichever of the two was meant.
+            AllowDuplicateProperties = false,
+            TypeInfoResolver = resolver,
+            Converters = { new FiniteNumber<float>(), new FiniteNumber<double>() },
+        };
+    }
 
     public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, record?.GetType() ?? typeof(T), Options);
 
@@ -58,6 +71,29 @@ public static class Json
         }
     }
 
+    /// <summary>
+    /// As much of a damaged record as reads: every field, entry and section that reads is kept, a field that is missing
+    /// or does not read takes its default, an entry that does not read is left out, and of a field written twice the
+    /// first is taken. Null for a text that is no JSON, is not such a record, or holds none of its fields.
+    /// </summary>
+    public static T? FromJsonInPart<T>(string? text) where T : class
+    {
+        if (string.IsNullOrWhiteSpace(text)) return null;
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            var info = InPart.GetTypeInfo(typeof(T));
+            if (NodeOf(document.RootElement) is not JsonObject record || info.Kind != JsonTypeInfoKind.Object
+                || !Mend(record, typeof(T)) || !info.Properties.Any(member => record.ContainsKey(member.Name)))
+                return null;
+            return record.Deserialize<T>(InPart);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>Whether a stored text is empty or a single number, text or truth value rather than a record.</summary>
     public static bool IsPlainValue(string text)
     {
@@ -71,6 +107,69 @@ public static class Json
         {
             return false;
         }
+    }
+
+    // The first of a field written twice is kept.
+    private static JsonNode? NodeOf(JsonElement element)
+    {
+        switch (element.ValueKind)
+        {
+            case JsonValueKind.Object:
+                var record = new JsonObject();
+                foreach (var field in element.EnumerateObject())
+                    if (!record.ContainsKey(field.Name)) record[field.Name] = NodeOf(field.Value);
+                return record;
+            case JsonValueKind.Array:
+                return new JsonArray([.. element.EnumerateArray().Select(NodeOf)]);
+            case JsonValueKind.Null:
+                return null;
+            default:
+                return JsonValue.Create(element);
+        }
+    }
+
+    /// <summary>Whether the node reads as the type once what does not read is taken out of it, where it is a record or a list.</summary>
+    private static bool Mend(JsonNode? node, Type type)
+    {
+        if (Reads(node, type)) return true;
+        var info = InPart.GetTypeInfo(type);
+        switch (node)
+        {
+            case JsonObject record when info.Kind == JsonTypeInfoKind.Object:
+                foreach (var member in info.Properties)
+                    if (record.TryGetPropertyValue(member.Name, out var value) && !Mend(value, member.PropertyType)) record.Remove(member.Name);
+                break;
+            case JsonObject map when info.Kind == JsonTypeInfoKind.Dictionary:
+                foreach (var (name, value) in map.ToList())
+                    if (!Mend(value, info.ElementType!)) map.Remove(name);
+                break;
+            case JsonArray list when info.Kind == JsonTypeInfoKind.Enumerable:
+                for (var i = list.Count - 1; i >= 0; i--)
+                    if (list[i] is null || !Mend(list[i], info.ElementType!)) list.RemoveAt(i);
+                break;
+            default:
+                return false;
+        }
+
+        return Reads(node, type);
+    }
+
+    private static bool Reads(JsonNode? node, Type type)
+    {
+        try
+        {
+            node.Deserialize(type, InPart);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    private static void NothingRequired(JsonTypeInfo type)
+    {
+        foreach (var member in type.Properties) member.IsRequired = false;
     }
 
     private static bool IsStoredKind(Type type) => type == typeof(MainSnapshot)

@@ -12,6 +12,9 @@ public sealed class SaveNotices
 
     public const string RecordRestored = "SAVE_RECORD_RESTORED";
 
+    /// <summary>A record that could not be read whole, of which the good copy held no sound one: all of it that reads was kept.</summary>
+    public const string RecordReadInPart = "SAVE_RECORD_READ_IN_PART";
+
     /// <summary>A record that could not be read, of which the good copy held no readable one either.</summary>
     public const string RecordLost = "SAVE_RECORD_LOST";
 

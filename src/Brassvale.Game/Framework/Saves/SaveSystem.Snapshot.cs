@@ -15,13 +15,14 @@ public sealed partial class SaveSystem
         // Like any other record, an unreadable or lost snapshot costs itself alone: it is taken from the copy, or starts afresh.
         var lost = MissingRecords.Take().Contains(KEY);
         var stored = store.GetString(KEY);
-        var snapshot = store.ReadRecord<MainSnapshot>(KEY);
-        if (snapshot is null || lost || store.GetString(KEY) != stored)
+        var snapshot = store.ReadRecord<MainSnapshot>(KEY, (read, mend) => GameParamsData.BelowNothing(read.GlobalParams, mend));
+        var inPart = RecordsReadInPart.Take().Contains(KEY);
+        if (snapshot is null || lost || inPart || store.GetString(KEY) != stored)
         {
-            // Taken from the copy, it costs no more than any other record; lost, it costs what outlives every level.
+            // Taken from the copy or read in part, it costs no more than any other record; lost, it costs what outlives every level.
             if (snapshot is null) Log.Error($"The record \"{KEY}\" is damaged");
             else Log.Warning($"The record \"{KEY}\" is damaged");
-            RecordsLoaded(whole: false, snapshot is null ? [] : [KEY], snapshot is null ? [KEY] : []);
+            RecordsLoaded(whole: false, snapshot is null || inPart ? [] : [KEY], inPart ? [KEY] : [], snapshot is null ? [KEY] : []);
         }
 
         if (snapshot is null) return;

@@ -97,10 +97,17 @@ public sealed partial class SaveSystem(
     /// <summary>
     /// Called once the level's records are loaded. A whole load gives the new good copy once the level is saved; one that
     /// had to take records from the copy is told, and the copy is renewed no more until the next start. Records that
-    /// neither the save nor its copy could give are told.
+    /// neither the save nor its copy held sound, and were read as far as they could be or not at all, are told.
     /// </summary>
-    public void RecordsLoaded(bool whole, IReadOnlyCollection<string> takenFromCopy, IReadOnlyCollection<string> lost)
+    public void RecordsLoaded(bool whole, IReadOnlyCollection<string> takenFromCopy, IReadOnlyCollection<string> readInPart,
+        IReadOnlyCollection<string> lost)
     {
+        if (readInPart.Count > 0)
+        {
+            Log.Warning($"Read as far as they could be: {string.Join(", ", readInPart)}");
+            Notices.Tell(SaveNotices.RecordReadInPart);
+        }
+
         if (lost.Count > 0)
         {
             Log.Warning($"Unreadable, and started afresh: {string.Join(", ", lost)}");

@@ -2,26 +2,44 @@ using System.Text.Json.Nodes;
 
 namespace Brassvale.Game.Framework;
 
+/// <summary>
+/// Why a record that reads is still no good for the game, or null when it is. With <c>mend</c> it is also set right
+/// where it can be, and what the game itself may have written answers null: it is then no damage.
+/// </summary>
+public delegate string? RecordFault<in T>(T record, bool mend);
+
 public static class StoreExtensions
 {
     public const string UnreadableSuffix = "_UNREADABLE";
 
     /// <summary>
     /// The record under a key; null when there is none. One that is unreadable, or holds what <paramref name="fault"/>
-    /// names, is set aside and taken from the last good copy, where that holds a sound one; else the answer is null. One
-    /// that the save has lost while the copy holds it is taken from the copy.
+    /// names, is taken from the last good copy where that holds a sound one; else all of it that reads is kept, and the
+    /// answer is null only where nothing of it reads. What is damaged is set aside. One that the save has lost while the
+    /// copy holds it is taken from the copy.
     /// </summary>
-    /// <param name="fault">Why a record that reads is still no good for the game, or null when it is.</param>
-    public static T? ReadRecord<T>(this IKeyValueStore store, string key, Func<T, string?>? fault = null) where T : class
+    public static T? ReadRecord<T>(this IKeyValueStore store, string key, RecordFault<T>? fault = null) where T : class
     {
         if (!store.HasKey(key) && !MissingRecords.TakeBack(store, key)) return null;
         var text = store.GetString(key);
-        if (Sound(key, text, fault) is { } record) return record;
-        store.SetAside(key);
+        var record = Json.FromJson<T>(text);
+        if (record is not null && Sound(key, text, record, fault)) return record;
         var copy = store.GetGoodCopy(key);
-        if (copy is null || Sound(key, copy, fault) is not { } restored) return null;
-        store.SetString(key, copy);
-        return restored;
+        if (copy is not null && Json.FromJson<T>(copy) is { } restored && Sound(key, copy, restored, fault))
+        {
+            store.SetAside(key);
+            store.SetString(key, copy);
+            return restored;
+        }
+
+        // A record read only as JSON is left for the level whose own type reads it.
+        if (typeof(T) == typeof(JsonNode))
+        {
+            store.SetAside(key);
+            return null;
+        }
+
+        return ReadInPart(store, key, record, copy, fault);
     }
 
     /// <summary>Stores what the game wrote, which is sound as it stands.</summary>
@@ -39,16 +57,36 @@ public static class StoreExtensions
     }
 
     // A record read whole with its own type may go into the good copy; one read only as JSON may not.
-    private static T? Sound<T>(string key, string text, Func<T, string?>? fault) where T : class
+    private static bool Sound<T>(string key, string text, T record, RecordFault<T>? fault) where T : class
     {
-        if (Json.FromJson<T>(text) is not { } record) return null;
-        if (fault?.Invoke(record) is { } why)
+        if (fault?.Invoke(record, false) is { } why)
         {
             Log.Warning($"Not a sound {typeof(T).Name}: {why}");
-            return null;
+            return false;
         }
 
         if (typeof(T) != typeof(JsonNode)) KnownGoodRecords.Vouch(key, text);
+        return true;
+    }
+
+    /// <summary>
+    /// Of a record that neither the save nor its copy holds sound, all that reads: a whole record lost to one bad value
+    /// would cost far more than the value. It is no sound record, so it goes into the copy only once the game has
+    /// written it again.
+    /// </summary>
+    private static T? ReadInPart<T>(IKeyValueStore store, string key, T? record, string? copy, RecordFault<T>? fault) where T : class
+    {
+        var text = store.GetString(key);
+        var damaged = record is null;
+        record ??= Json.FromJsonInPart<T>(text) ?? Json.FromJsonInPart<T>(copy);
+        if (record is null)
+        {
+            store.SetAside(key);
+            return null;
+        }
+
+        if (fault?.Invoke(record, true) is not null) damaged = true;
+        if (damaged) RecordsReadInPart.Add(store, key, text);
         return record;
     }
 }

@@ -84,17 +84,22 @@ public sealed class TycoonItemsFactory(GameBalanceConfigs balance, LevelSystem l
 
     private RoomItemSaveData? ReadSaved(string key) => store.ReadRecord<RoomItemSaveData>(key, LevelOutOfRange);
 
-    // Past its cap an item's price and yield grow beyond any number; rows of several locations may share one item.
-    private string? LevelOutOfRange(RoomItemSaveData record)
+    // Past its cap an item's price and yield grow beyond any number; rows of several locations may share one item. A
+    // balance that lowers a cap leaves the item at the new cap.
+    private string? LevelOutOfRange(RoomItemSaveData record, bool mend)
     {
+        string? why = null;
         foreach (var row in record.Items)
         {
             var cap = -1;
             foreach (var item in Items)
                 if (item.Config.RoomId == row.RoomId && item.Config.ItemId == row.Id) cap = Math.Max(cap, item.Config.CapLevel);
-            if (cap >= 0 && (row.Level < 0 || row.Level > cap)) return $"item {row.Id} of room {row.RoomId} is at level {row.Level}, of 0 to {cap}";
+            if (cap < 0 || row.Level >= 0 && row.Level <= cap) continue;
+            why ??= $"item {row.Id} of room {row.RoomId} is at level {row.Level}, of 0 to {cap}";
+            if (!mend) break;
+            row.Level = Math.Clamp(row.Level, 0, cap);
         }
 
-        return null;
+        return why;
     }
 }
