@@ -92,6 +92,58 @@ public class SaveFaultTests : TempFolder
         Assert.Equal(75, Hard(again));
     }
 
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("cut in half")]
+    [InlineData("empty")]
+    public void ADamagedCopyBesideAWholeSaveIsKeptAsFoundWhenANewCopyIsWritten(string damage)
+    {
+        var copyPath = Path.Combine(Folder, "save.backup.db");
+        using (var store = new SqliteStore(Folder))
+        using (var game = Play(store))
+        {
+            game.Give(GameParamType.Hard, 70);
+            Runtime.Quit();
+        }
+
+        var copy = File.ReadAllBytes(copyPath);
+        copy = damage switch
+        {
+            "garbage" => [.. Enumerable.Range(0, copy.Length).Select(i => (byte)(i * 7919 % 251))],
+            "cut in half" => copy[..(copy.Length / 2)],
+            _ => [],
+        };
+        File.WriteAllBytes(copyPath, copy);
+
+        // The save is whole, so the player plays on untold; the start renews the copy, then the game is killed.
+        var played = new SqliteStore(Folder);
+        using (var game = Play(played))
+        {
+            Assert.Equal(70, Hard(game));
+            Assert.DoesNotContain(game.TextsOnScreen, text => text is Missing or Restored);
+            Assert.Contains(game.Warnings, line => line.Contains("copy of the save was damaged"));
+            game.Give(GameParamType.Hard, 5);
+            game.Run(SaveSystem.SAVE_TIME + 0.5f);
+            LeaveAsKilled(played);
+        }
+
+        using (var store = new SqliteStore(Folder))
+        using (var game = Play(store))
+        {
+            Assert.Equal(75, Hard(game));
+            Runtime.Quit();
+        }
+
+        Assert.Equal(copy, File.ReadAllBytes(copyPath + ".damaged-1"));
+
+        // The new copy holds the game: with the save gone, it is played on.
+        File.Delete(SavePath);
+        using var last = new SqliteStore(Folder);
+        using var again = Play(last);
+        Assert.Single(again.TextsOnScreen, text => text == Missing);
+        Assert.Equal(75, Hard(again));
+    }
+
     [Fact]
     public void ACopyStampedByAClockThatWasAheadNeverTakesThePlaceOfASaveThatHoldsMore()
     {

@@ -15,6 +15,9 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     // Opening a file replays its log into it and closing removes the log, so what is set aside is taken before that.
     private Dictionary<string, byte[]>? _asFound;
 
+    // The copy found at the start has yet to prove whole; one written since is.
+    private bool _copyUnproved = true;
+
     /// <param name="damaged">Called whenever the save has had to be set aside or taken back from its copy.</param>
     public SqliteStore(string folder, Action? damaged = null)
     {
@@ -42,9 +45,16 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         _asFound = null;
         try
         {
-            // A folder in the copy's place would keep every copy from being made.
+            // A folder in the copy's place would keep every copy from being made; a damaged copy is kept as a damaged save is.
             if (Directory.Exists(_copyPath)) SetAside(_copyPath);
+            else if (_copyUnproved && File.Exists(_copyPath) && ReadCopy() is null)
+            {
+                SetAside(_copyPath);
+                Log.Warning("The last good copy of the save was damaged and has been set aside");
+            }
+
             SaveFile.Create(_copyPath, contents, _commits);
+            _copyUnproved = false;
         }
         catch (Exception e) when (IsDiskTrouble(e))
         {
