@@ -14,6 +14,8 @@ public class SaveFaultTests : TempFolder
         "Your progress cannot be saved: the disk is full. Free some space and the game will save again by itself. Your last save is kept.";
 
     private const string Missing = "Your save file could not be found, so its last good copy was loaded.";
+    private const string FileUnwritable = "Your progress cannot be saved: the save file cannot be written. Your last save is kept.";
+    private const string FolderUnwritable = "Your progress cannot be saved: the save folder cannot be written to. Your last save is kept.";
 
     private string SavePath => Path.Combine(Folder, "save.db");
 
@@ -315,6 +317,42 @@ public class SaveFaultTests : TempFolder
     }
 
     [MountFact]
+    public void ASaveFileThatCannotBeWrittenInAFolderThatCanIsToldAsTheFileAndItsLastSaveIsKept()
+    {
+        using (var store = new SqliteStore(Folder))
+        using (var game = Play(store))
+        {
+            game.Give(GameParamType.Hard, 70);
+            Runtime.Quit();
+        }
+
+        Mounting.ReadOnly(SavePath, () =>
+        {
+            // Killed while it cannot save.
+            using var store = new SqliteStore(Folder);
+            using var game = Play(store);
+            game.Give(GameParamType.Hard, 5);
+            game.Run(20);
+            Assert.Single(game.TextsOnScreen, text => text == FileUnwritable);
+            Assert.DoesNotContain(FolderUnwritable, game.TextsOnScreen);
+            Assert.Single(game.TakeErrors(), error => error.StartsWith("The save could not be written"));
+        });
+
+        using (var store = new SqliteStore(Folder))
+        using (var game = Play(store))
+        {
+            Assert.Equal(70, Hard(game));
+            Assert.DoesNotContain(game.TextsOnScreen, text => text is FileUnwritable or FolderUnwritable);
+            game.Give(GameParamType.Hard, 5);
+            Runtime.Quit();
+        }
+
+        using var again = new SqliteStore(Folder);
+        using var played = Play(again);
+        Assert.Equal(75, Hard(played));
+    }
+
+    [MountFact]
     public void OnAFullDiskADamagedSaveStaysInPlaceUntilItsCopyCanBeWrittenBack()
     {
         Mounting.OnSmallDisk(Folder, "4m", disk =>
@@ -458,6 +496,21 @@ internal static class Mounting
         finally
         {
             Run("umount", "-l", disk);
+        }
+    }
+
+    /// <summary>Runs the test with the file read-only, its folder as it was.</summary>
+    public static void ReadOnly(string file, Action test)
+    {
+        Assert.Equal(0, Run("mount", "--bind", file, file));
+        try
+        {
+            Assert.Equal(0, Run("mount", "-o", "remount,bind,ro", file));
+            test();
+        }
+        finally
+        {
+            Run("umount", "-l", file);
         }
     }
 

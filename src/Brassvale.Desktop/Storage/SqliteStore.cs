@@ -90,15 +90,32 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         }
     }
 
-    private static StoreFailure FailureOf(SqliteException e)
+    private StoreFailure FailureOf(SqliteException e)
     {
         const int permission = 3, readOnly = 8, full = 13, cannotOpen = 14;
         return e.SqliteErrorCode switch
         {
             full => StoreFailure.DiskFull,
-            readOnly or permission or cannotOpen => StoreFailure.ReadOnly,
+
+            // A folder that takes new files is not what refuses: the save file itself is.
+            readOnly or permission or cannotOpen => FolderTakesFiles() ? StoreFailure.Unwritable : StoreFailure.ReadOnly,
             _ => StoreFailure.Unwritable,
         };
+    }
+
+    private bool FolderTakesFiles()
+    {
+        var probe = DataFiles.DraftOf(_path + ".probe");
+        try
+        {
+            DataFiles.CreateNew(probe).Dispose();
+            DataFiles.Remove(probe);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     private static bool IsDiskTrouble(Exception e) => e is SqliteException or IOException or UnauthorizedAccessException;
