@@ -41,6 +41,18 @@ public class SaveFaultTests : TempFolder
         return (file, log);
     }
 
+    /// <summary>Starts on the 70 gems played before, checks the start, plays 5 more into a save and leaves the files as a kill would.</summary>
+    private void FiveMoreThenKilled(Action<HeadlessGame> atStart)
+    {
+        var store = new SqliteStore(Folder);
+        using var game = Play(store);
+        atStart(game);
+        Assert.Equal(70, Hard(game));
+        game.Give(GameParamType.Hard, 5);
+        game.Run(SaveSystem.SAVE_TIME + 0.5f);
+        LeaveAsKilled(store);
+    }
+
     private static HeadlessGame Play(SqliteStore store, DateTimeOffset? now = null) =>
         HeadlessGame.Start(new HeadlessOptions { Store = store, Now = now ?? TimeProvider.System.GetUtcNow() });
 
@@ -65,16 +77,11 @@ public class SaveFaultTests : TempFolder
 
         // A folder beside the save holds none of it, so the save itself is played on, and nothing is taken back.
         var told = fault switch { "gone" => Missing, "a folder in its place" => Restored, _ => null };
-        var recovered = new SqliteStore(Folder);
-        using (var game = Play(recovered))
+        FiveMoreThenKilled(game =>
         {
             if (told is null) Assert.DoesNotContain(game.TextsOnScreen, text => text is Missing or Restored);
             else Assert.Single(game.TextsOnScreen, text => text == told);
-            Assert.Equal(70, Hard(game));
-            game.Give(GameParamType.Hard, 5);
-            game.Run(SaveSystem.SAVE_TIME + 0.5f);
-            LeaveAsKilled(recovered);
-        }
+        });
 
         // Killed, then closed cleanly: nothing more to tell, and what was taken back is kept.
         using (var store = new SqliteStore(Folder))
@@ -118,16 +125,11 @@ public class SaveFaultTests : TempFolder
         File.WriteAllBytes(copyPath, copy);
 
         // The save is whole, so the player plays on untold; the start renews the copy, then the game is killed.
-        var played = new SqliteStore(Folder);
-        using (var game = Play(played))
+        FiveMoreThenKilled(game =>
         {
-            Assert.Equal(70, Hard(game));
             Assert.DoesNotContain(game.TextsOnScreen, text => text is Missing or Restored);
             Assert.Contains(game.Warnings, line => line.Contains("copy of the save was damaged"));
-            game.Give(GameParamType.Hard, 5);
-            game.Run(SaveSystem.SAVE_TIME + 0.5f);
-            LeaveAsKilled(played);
-        }
+        });
 
         using (var store = new SqliteStore(Folder))
         using (var game = Play(store))
