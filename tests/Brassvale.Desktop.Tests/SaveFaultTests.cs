@@ -14,6 +14,8 @@ public class SaveFaultTests : TempFolder
         "Your progress cannot be saved: the disk is full. Free some space and the game will save again by itself. Your last save is kept.";
 
     private const string Missing = "Your save file could not be found, so its last good copy was loaded.";
+    private const string FileUnwritable = "Your progress cannot be saved: the save file cannot be written. Your last save is kept.";
+    private const string FolderUnwritable = "Your progress cannot be saved: the save folder cannot be written to. Your last save is kept.";
 
     private string SavePath => Path.Combine(Folder, "save.db");
 
@@ -37,6 +39,18 @@ public class SaveFaultTests : TempFolder
         if (log != null) File.WriteAllBytes(SavePath + "-wal", log);
         File.Delete(SavePath + "-shm");
         return (file, log);
+    }
+
+    /// <summary>Starts on the 70 gems played before, checks the start, plays 5 more into a save and leaves the files as a kill would.</summary>
+    private void FiveMoreThenKilled(Action<HeadlessGame> atStart)
+    {
+        var store = new SqliteStore(Folder);
+        using var game = Play(store);
+        atStart(game);
+        Assert.Equal(70, Hard(game));
+        game.Give(GameParamType.Hard, 5);
+        game.Run(SaveSystem.SAVE_TIME + 0.5f);
+        LeaveAsKilled(store);
     }
 
     private static HeadlessGame Play(SqliteStore store, DateTimeOffset? now = null) =>
@@ -63,16 +77,11 @@ public class SaveFaultTests : TempFolder
 
         // A folder beside the save holds none of it, so the save itself is played on, and nothing is taken back.
         var told = fault switch { "gone" => Missing, "a folder in its place" => Restored, _ => null };
-        var recovered = new SqliteStore(Folder);
-        using (var game = Play(recovered))
+        FiveMoreThenKilled(game =>
         {
             if (told is null) Assert.DoesNotContain(game.TextsOnScreen, text => text is Missing or Restored);
             else Assert.Single(game.TextsOnScreen, text => text == told);
-            Assert.Equal(70, Hard(game));
-            game.Give(GameParamType.Hard, 5);
-            game.Run(SaveSystem.SAVE_TIME + 0.5f);
-            LeaveAsKilled(recovered);
-        }
+        });
 
         // Killed, then closed cleanly: nothing more to tell, and what was taken back is kept.
         using (var store = new SqliteStore(Folder))
@@ -89,6 +98,53 @@ public class SaveFaultTests : TempFolder
         File.Delete(SavePath);
         using var last = new SqliteStore(Folder);
         using var again = Play(last);
+        Assert.Equal(75, Hard(again));
+    }
+
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("cut in half")]
+    [InlineData("empty")]
+    public void ADamagedCopyBesideAWholeSaveIsKeptAsFoundWhenANewCopyIsWritten(string damage)
+    {
+        var copyPath = Path.Combine(Folder, "save.backup.db");
+        using (var store = new SqliteStore(Folder))
+        using (var game = Play(store))
+        {
+            game.Give(GameParamType.Hard, 70);
+            Runtime.Quit();
+        }
+
+        var copy = File.ReadAllBytes(copyPath);
+        copy = damage switch
+        {
+            "garbage" => [.. Enumerable.Range(0, copy.Length).Select(i => (byte)(i * 7919 % 251))],
+            "cut in half" => copy[..(copy.Length / 2)],
+            _ => [],
+        };
+        File.WriteAllBytes(copyPath, copy);
+
+        // The save is whole, so the player plays on untold; the start renews the copy, then the game is killed.
+        FiveMoreThenKilled(game =>
+        {
+            Assert.DoesNotContain(game.TextsOnScreen, text => text is Missing or Restored);
+            Assert.Contains(game.Warnings, line => line.Contains("copy of the save was damaged"));
+        });
+
+        using (var store = new SqliteStore(Folder))
+        using (var game = Play(store))
+        {
+            Assert.Equal(75, Hard(game));
+            Runtime.Quit();
+        }
+
+        Assert.Equal(copy, File.ReadAllBytes(copyPath + ".damaged-1"));
+
+        // The new copy holds the game: with the save gone, it is played on.
+        File.Delete(SavePath);
+        using var last = new SqliteStore(Folder);
+        using var again = Play(last);
+        Assert.Single(again.TextsOnScreen, text => text == Missing);
         Assert.Equal(75, Hard(again));
     }
 
@@ -263,6 +319,42 @@ public class SaveFaultTests : TempFolder
     }
 
     [MountFact]
+    public void ASaveFileThatCannotBeWrittenInAFolderThatCanIsToldAsTheFileAndItsLastSaveIsKept()
+    {
+        using (var store = new SqliteStore(Folder))
+        using (var game = Play(store))
+        {
+            game.Give(GameParamType.Hard, 70);
+            Runtime.Quit();
+        }
+
+        Mounting.ReadOnly(SavePath, () =>
+        {
+            // Killed while it cannot save.
+            using var store = new SqliteStore(Folder);
+            using var game = Play(store);
+            game.Give(GameParamType.Hard, 5);
+            game.Run(20);
+            Assert.Single(game.TextsOnScreen, text => text == FileUnwritable);
+            Assert.DoesNotContain(FolderUnwritable, game.TextsOnScreen);
+            Assert.Single(game.TakeErrors(), error => error.StartsWith("The save could not be written"));
+        });
+
+        using (var store = new SqliteStore(Folder))
+        using (var game = Play(store))
+        {
+            Assert.Equal(70, Hard(game));
+            Assert.DoesNotContain(game.TextsOnScreen, text => text is FileUnwritable or FolderUnwritable);
+            game.Give(GameParamType.Hard, 5);
+            Runtime.Quit();
+        }
+
+        using var again = new SqliteStore(Folder);
+        using var played = Play(again);
+        Assert.Equal(75, Hard(played));
+    }
+
+    [MountFact]
     public void OnAFullDiskADamagedSaveStaysInPlaceUntilItsCopyCanBeWrittenBack()
     {
         Mounting.OnSmallDisk(Folder, "4m", disk =>
@@ -406,6 +498,21 @@ internal static class Mounting
         finally
         {
             Run("umount", "-l", disk);
+        }
+    }
+
+    /// <summary>Runs the test with the file read-only, its folder as it was.</summary>
+    public static void ReadOnly(string file, Action test)
+    {
+        Assert.Equal(0, Run("mount", "--bind", file, file));
+        try
+        {
+            Assert.Equal(0, Run("mount", "-o", "remount,bind,ro", file));
+            test();
+        }
+        finally
+        {
+            Run("umount", "-l", file);
         }
     }
 

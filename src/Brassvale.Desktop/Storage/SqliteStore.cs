@@ -15,6 +15,9 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     // Opening a file replays its log into it and closing removes the log, so what is set aside is taken before that.
     private Dictionary<string, byte[]>? _asFound;
 
+    // The copy found at the start has yet to prove whole; one written since is.
+    private bool _copyUnproved = true;
+
     /// <param name="damaged">Called whenever the save has had to be set aside or taken back from its copy.</param>
     public SqliteStore(string folder, Action? damaged = null)
     {
@@ -42,9 +45,16 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         _asFound = null;
         try
         {
-            // A folder in the copy's place would keep every copy from being made.
+            // A folder in the copy's place would keep every copy from being made; a damaged copy is kept as a damaged save is.
             if (Directory.Exists(_copyPath)) SetAside(_copyPath);
+            else if (_copyUnproved && File.Exists(_copyPath) && ReadCopy() is null)
+            {
+                SetAside(_copyPath);
+                Log.Warning("The last good copy of the save was damaged and has been set aside");
+            }
+
             SaveFile.Create(_copyPath, contents, _commits);
+            _copyUnproved = false;
         }
         catch (Exception e) when (IsDiskTrouble(e))
         {
@@ -80,15 +90,32 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         }
     }
 
-    private static StoreFailure FailureOf(SqliteException e)
+    private StoreFailure FailureOf(SqliteException e)
     {
         const int permission = 3, readOnly = 8, full = 13, cannotOpen = 14;
         return e.SqliteErrorCode switch
         {
             full => StoreFailure.DiskFull,
-            readOnly or permission or cannotOpen => StoreFailure.ReadOnly,
+
+            // A folder that takes new files is not what refuses: the save file itself is.
+            readOnly or permission or cannotOpen => FolderTakesFiles() ? StoreFailure.Unwritable : StoreFailure.ReadOnly,
             _ => StoreFailure.Unwritable,
         };
+    }
+
+    private bool FolderTakesFiles()
+    {
+        var probe = DataFiles.DraftOf(_path + ".probe");
+        try
+        {
+            DataFiles.CreateNew(probe).Dispose();
+            DataFiles.Remove(probe);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     private static bool IsDiskTrouble(Exception e) => e is SqliteException or IOException or UnauthorizedAccessException;

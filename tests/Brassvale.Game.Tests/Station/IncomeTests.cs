@@ -98,6 +98,55 @@ public sealed class IncomeTests : IDisposable
         Assert.Equal(soft + offer, Currency.Soft.Value);
     }
 
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("")]
+    [InlineData("13/45/2026 25:61:00")]
+    public void AStationSaveTimeThatCannotBeReadIsLoggedAndCountsAsNoTimeAway(string time)
+    {
+        Currency.Income.SetValue(300, true);
+        _game.Run(SaveSystem.SAVE_TIME + 0.5f);
+        _game.Store.SetString("OFFLINE", $"{{\"TimeStr\":\"{time}\"}}");
+        _game.Store.Flush();
+
+        _game.Restart(TimeSpan.FromHours(2), kill: true);
+        _game.Run(0.5f);
+        Assert.False(Welcome.IsLive);
+        Assert.Single(_game.Warnings, line => line.Contains("unreadable") && line.Contains($"\"{time}\""));
+
+        // The next save writes a time that reads, and the next absence is offered for.
+        _game.Warnings.Clear();
+        ComeBackAfter(hours: 2, income: 300);
+        Assert.True(Welcome.IsLive);
+        Assert.DoesNotContain(_game.Warnings, line => line.Contains("unreadable"));
+    }
+
+    [Theory]
+    [InlineData("01/01/0001 00:00:00", 0, "02h 00m")]
+    [InlineData(null, 10, "10h 00m")]
+    public void TheWelcomeBackShowsATimeAwayLongerThanTheSaveHasExistedAsTheCapItIsPaidFor(string? savedAt, int hours, string shown)
+    {
+        Currency.Income.SetValue(300, true);
+        _game.Run(SaveSystem.SAVE_TIME + 0.5f);
+        if (savedAt != null)
+        {
+            _game.Store.SetString("OFFLINE", $"{{\"TimeStr\":\"{savedAt}\"}}");
+            _game.Store.Flush();
+        }
+
+        // Offered, killed with the offer open, and offered again.
+        for (var start = 0; start < 2; start++)
+        {
+            _game.Restart(TimeSpan.FromHours(hours), kill: true);
+            _game.Run(0.5f);
+            Assert.True(Welcome.IsLive);
+            Assert.Contains(shown, _game.TextsOnScreen);
+            Assert.DoesNotContain(_game.TextsOnScreen, text => text.Contains("d ") && text.Any(char.IsDigit) && text.EndsWith('h'));
+            if (start == 0) Assert.Equal(CalculationNewSystem.IdleShare(_game.Balance.MaxOfflineTime, 300), Welcome.Offer);
+            hours = 0;
+        }
+    }
+
     [Fact]
     public void ItemsOfALaterLevelPayNothingHere()
     {

@@ -11,6 +11,7 @@ public abstract class BaseReturnToGameWindow : BaseWindow
     [field: Inject] protected GameParamFactory Parameters { get; } = null!;
     [field: Inject] protected GlobalCurrencySystem GlobalCurrency { get; } = null!;
     [Inject] private readonly AdSystem _ad = null!;
+    [Inject] private readonly SaveSystem _saves = null!;
 
     protected BaseReturnToGameWindow() => AdWatch = AdButton.Attach(new AdButtonWatch());
 
@@ -77,6 +78,16 @@ public abstract class BaseReturnToGameWindow : BaseWindow
         Offer = forSeconds(TimeAway.Seconds);
         TimeAway.Offered();
         return true;
+    }
+
+    /// <summary>
+    /// The time away to show. None is longer than the save has existed: such a time comes from a date that no save of it
+    /// wrote, and shows as the cap that it is paid for.
+    /// </summary>
+    protected float Shown(float secondsAway)
+    {
+        var age = _saves.GetPackedSaveData() is { } save ? (Time.UtcNow - save.CreateDate).TotalSeconds : double.PositiveInfinity;
+        return secondsAway <= Math.Max(MaxSeconds, age) ? secondsAway : MaxSeconds;
     }
 
     private void RedrawAdButton()

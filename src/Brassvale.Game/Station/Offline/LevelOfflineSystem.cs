@@ -36,7 +36,14 @@ public sealed class LevelOfflineSystem(CalculationOfflineSystem catchUp, IKeyVal
         if (!store.HasKey(SaveKey)) return true;
         var now = Time.UtcNow;
         var record = clearData ? null : store.ReadRecord<OfflineData>(SaveKey);
-        SaveTime = DateTime.TryParse(record?.TimeStr, CultureInfo.InvariantCulture, out var saved) ? saved : now;
+        if (DateTime.TryParse(record?.TimeStr, CultureInfo.InvariantCulture, out var saved)) SaveTime = saved;
+        else
+        {
+            // Counted as written now: no time away, and nothing caught up.
+            if (record != null) Log.Warning($"The time of the last save at the station is unreadable: \"{record.TimeStr}\"");
+            SaveTime = now;
+        }
+
         OfflineTime = (float)(now - SaveTime).TotalSeconds;
         Unpaid.Load(record?.UnpaidTime, OfflineTime);
         return true;

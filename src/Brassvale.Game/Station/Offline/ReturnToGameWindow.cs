@@ -51,7 +51,7 @@ public sealed partial class ReturnToGameWindow : BaseReturnToGameWindow
         var income = _currency.GetCurrencyValue(GameParamType.Income);
         if (!TryOffer(seconds => Math.Max(SmallestOffer, CalculationNewSystem.IdleShare(Math.Min(MaxSeconds, seconds), income))))
             return false;
-        _secondsAway = TimeAway.Seconds;
+        _secondsAway = Shown(TimeAway.Seconds);
         return base.CanOpen(list);
     }
 

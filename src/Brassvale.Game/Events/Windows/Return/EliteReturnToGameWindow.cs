@@ -30,7 +30,7 @@ public sealed partial class EliteReturnToGameWindow : BaseReturnToGameWindow
         var income = _currency.GetCurrencyValue(GameParamType.EliteIncome);
         if (!TryOffer(seconds => Math.Max(SmallestOffer, MathF.Floor(Math.Min(MaxSeconds, seconds) / EliteIncomeSystem.PaymentPeriod * income / 5))))
             return false;
-        _secondsAway = TimeAway.Seconds;
+        _secondsAway = Shown(TimeAway.Seconds);
         return base.CanOpen(list);
     }
 
