@@ -13,7 +13,7 @@ internal static class CheckCommand
     {
         Func<IEnumerable<string>>[] passes =
         [
-            TextCheck.Run, TextKeyCheck.Run, GlossaryCheck.Run, SpriteCheck.Run, LevelCheck.Run, LevelCheck.RunJail, LevelCheck.RunFlowLocations, WindowCheck.Run,
+            TextCheck.Run, TextKeyCheck.Run, GlossaryCheck.Run, CaptionCheck.Run, SpriteCheck.Run, LevelCheck.Run, LevelCheck.RunJail, LevelCheck.RunFlowLocations, WindowCheck.Run,
             ChaseCheck.Run,
         ];
         var count = 0;

@@ -1,0 +1,58 @@
+using System.Globalization;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Brassvale.Tools;
+
+/// <summary>
+/// A HUD button carries the word of what it opens: every word of its caption begins a word of the title, so that
+/// "Research" may open "Research" or "Research lab" and "Prest." stands for "Prestige", but "Team" never opens "Staff".
+/// Accents aside, and a longer word may change its last letter, as "Погоня" does in "Карта погони".
+/// </summary>
+public static partial class CaptionCheck
+{
+    private static readonly Language[] Languages = [.. Enum.GetValues<Language>().Where(language => language != Language.None)];
+
+    public static IEnumerable<string> Run() => Problems(HudCaptions.Read(Languages));
+
+    public static IEnumerable<string> Problems(IEnumerable<HudCaption> captions)
+    {
+        foreach (var (hud, button, language, caption, opened, title) in captions)
+        {
+            var place = $"{language} {hud} HUD {button} \"{caption}\"";
+            if (opened is null) yield return $"{place}: not shown, or a press opens nothing, so it cannot be held to a title";
+            else if (string.IsNullOrWhiteSpace(title)) yield return $"{place}: opens {opened}, which has no title";
+            else if (!Agree(caption, title, language))
+                yield return $"{place}: opens {opened} titled \"{title}\", which does not hold the caption's word";
+        }
+    }
+
+    /// <summary>Whether each word of the caption, whole or cut short, begins a word of the title.</summary>
+    public static bool Agree(string caption, string title, Language language)
+    {
+        var titleWords = Words(title, language);
+        return Words(caption, language) is { Count: > 0 } captionWords &&
+               captionWords.TrueForAll(word => titleWords.Exists(other => Begins(other, word)));
+    }
+
+    private const int InflectedLength = 5;
+
+    private static bool Begins(string word, string start) =>
+        word.StartsWith(start, StringComparison.Ordinal) ||
+        (start.Length >= InflectedLength && word.StartsWith(start[..^1], StringComparison.Ordinal));
+
+    private static List<string> Words(string text, Language language)
+    {
+        // Turkish keeps its dotted and dotless i apart, which the invariant lower case does not.
+        if (language == Language.TR) text = text.Replace('I', 'ı').Replace('İ', 'i');
+        var plain = string.Concat(MarkupPattern().Replace(text, " ").Normalize(NormalizationForm.FormD)
+            .Where(letter => CharUnicodeInfo.GetUnicodeCategory(letter) != UnicodeCategory.NonSpacingMark));
+        return [.. WordPattern().Matches(plain).Select(match => match.Value.ToLowerInvariant())];
+    }
+
+    [GeneratedRegex(@"[\p{L}\p{Nd}]+")]
+    private static partial Regex WordPattern();
+
+    [GeneratedRegex("<[^>]*>")]
+    private static partial Regex MarkupPattern();
+}
