@@ -22,9 +22,14 @@ public static class HudCaptions
         List<HudCaption> read = [];
         foreach (var language in languages)
         {
-            // A language is chosen at the station: one chosen in an event location takes the player back.
             game.ChooseLanguage(language);
             read.AddRange(Press(game, "station", language));
+        }
+
+        foreach (var language in languages)
+        {
+            // A language is chosen at the station: one chosen in an event location takes the player back.
+            game.ChooseLanguage(language);
             game.EnterEvent();
             read.AddRange(Press(game, "event", language));
             game.Get<IEventLocationChanger>().LeaveEventLocation();

@@ -7,7 +7,7 @@ namespace Brassvale.Tools;
 /// <summary>
 /// A HUD button carries the word of what it opens: every word of its caption begins a word of the title, so that
 /// "Research" may open "Research" or "Research lab" and "Prest." stands for "Prestige", but "Team" never opens "Staff".
-/// Accents aside, and a longer word may change its last letter, as "Погоня" does in "Карта погони".
+/// Accents aside, and a word of four letters or more may change its last letter, as "Погоня" does in "Карта погони".
 /// </summary>
 public static partial class CaptionCheck
 {
@@ -35,7 +35,7 @@ public static partial class CaptionCheck
                captionWords.TrueForAll(word => titleWords.Exists(other => Begins(other, word)));
     }
 
-    private const int InflectedLength = 5;
+    private const int InflectedLength = 4;
 
     private static bool Begins(string word, string start) =>
         word.StartsWith(start, StringComparison.Ordinal) ||
