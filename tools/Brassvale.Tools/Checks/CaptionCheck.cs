@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Brassvale.Tools;
@@ -37,6 +35,15 @@ public static partial class CaptionCheck
 
     private const int InflectedLength = 4;
 
+    // The game runs without the culture tables, so the accents are taken off by hand.
+    private static readonly Dictionary<char, char> Plain = Unaccented("àáâãäå", 'a').Concat(Unaccented("çć", 'c'))
+        .Concat(Unaccented("èéêë", 'e')).Concat(Unaccented("ìíîïı", 'i')).Concat(Unaccented("ñ", 'n'))
+        .Concat(Unaccented("òóôõö", 'o')).Concat(Unaccented("ùúûü", 'u')).Concat(Unaccented("ğ", 'g'))
+        .Concat(Unaccented("ş", 's')).Concat(Unaccented("ё", 'е')).ToDictionary();
+
+    private static IEnumerable<KeyValuePair<char, char>> Unaccented(string letters, char plain) =>
+        letters.Select(letter => KeyValuePair.Create(letter, plain));
+
     private static bool Begins(string word, string start) =>
         word.StartsWith(start, StringComparison.Ordinal) ||
         (start.Length >= InflectedLength && word.StartsWith(start[..^1], StringComparison.Ordinal));
@@ -45,9 +52,8 @@ public static partial class CaptionCheck
     {
         // Turkish keeps its dotted and dotless i apart, which the invariant lower case does not.
         if (language == Language.TR) text = text.Replace('I', 'ı').Replace('İ', 'i');
-        var plain = string.Concat(MarkupPattern().Replace(text, " ").Normalize(NormalizationForm.FormD)
-            .Where(letter => CharUnicodeInfo.GetUnicodeCategory(letter) != UnicodeCategory.NonSpacingMark));
-        return [.. WordPattern().Matches(plain).Select(match => match.Value.ToLowerInvariant())];
+        var words = WordPattern().Matches(MarkupPattern().Replace(text, " ")).Select(match => match.Value.ToLowerInvariant());
+        return [.. words.Select(word => string.Concat(word.Select(letter => Plain.GetValueOrDefault(letter, letter))))];
     }
 
     [GeneratedRegex(@"[\p{L}\p{Nd}]+")]
