@@ -11,7 +11,8 @@ public sealed record HudCaption(string Hud, string Button, Language Language, st
 /// </summary>
 public static class HudCaptions
 {
-    public static List<HudCaption> Read(IReadOnlyList<Language> languages)
+    /// <param name="errors">Takes what the game logged on the way.</param>
+    public static List<HudCaption> Read(IReadOnlyList<Language> languages, List<string> errors)
     {
         using var game = WindowSamples.StartGame();
         // Every feature is open by then, the starter pack's offer among them.
@@ -37,6 +38,7 @@ public static class HudCaptions
             game.CloseWindows();
         }
 
+        errors.AddRange(game.TakeErrors());
         return read;
     }
 

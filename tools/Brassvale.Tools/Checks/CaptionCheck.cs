@@ -11,7 +11,12 @@ public static partial class CaptionCheck
 {
     private static readonly Language[] Languages = [.. Enum.GetValues<Language>().Where(language => language != Language.None)];
 
-    public static IEnumerable<string> Run() => Problems(HudCaptions.Read(Languages));
+    public static IEnumerable<string> Run()
+    {
+        List<string> errors = [];
+        var captions = HudCaptions.Read(Languages, errors);
+        return errors.Select(error => $"HUD captions: {error}").Concat(Problems(captions));
+    }
 
     public static IEnumerable<string> Problems(IEnumerable<HudCaption> captions)
     {
