@@ -44,7 +44,9 @@ public static class StationInterface
             .Opens<PiggyBankWindow>()).Face.With(new BadgeNotification(BadgeNotificationType.PiggyBank, showCount: false));
         offers.Add(new MainWindowButton(GamePlayElement.GrowthFund, "HudGrowthFund", "HUD_GROWTH_FUND", Theme.Gold)
             .Opens<GrowthFundWindow>());
-        offers.Add(new MainWindowButton(GamePlayElement.NoAdsButton, "HudNoAds", "HUD_NO_ADS", Theme.Alert).Opens<StoreWindow>());
+        // It names the store's offer to drop the ads, so it opens the store there.
+        offers.Add(new MainWindowButton(GamePlayElement.NoAdsButton, "HudNoAds", "HUD_NO_ADS", Theme.Alert)
+            .Opens(windows => windows.OpenStoreAt(GameParamType.NoAds)));
 
         hud.Right.Add(new MainWindowButton(GamePlayElement.DailyRewardButton, "HudDaily", "HUD_DAILY").Opens<DailyRewardsWindow>())
             .Face.With(new BadgeNotification(BadgeNotificationType.DailyRewardsAll));

@@ -13,8 +13,8 @@ internal static class CheckCommand
     {
         Func<IEnumerable<string>>[] passes =
         [
-            TextCheck.Run, TextKeyCheck.Run, GlossaryCheck.Run, SpriteCheck.Run, LevelCheck.Run, LevelCheck.RunJail, LevelCheck.RunFlowLocations, WindowCheck.Run,
-            ChaseCheck.Run, FormOfAddressCheck.Run,
+            TextCheck.Run, TextKeyCheck.Run, GlossaryCheck.Run, CaptionCheck.Run, SpriteCheck.Run, LevelCheck.Run, LevelCheck.RunJail,
+            LevelCheck.RunFlowLocations, WindowCheck.Run, ChaseCheck.Run, FormOfAddressCheck.Run,
         ];
         var count = 0;
         foreach (var problem in passes.SelectMany(pass => pass()).Distinct())

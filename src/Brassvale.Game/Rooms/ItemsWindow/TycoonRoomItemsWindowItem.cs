@@ -43,9 +43,9 @@ public sealed class TycoonRoomItemsWindowItem : BaseUIView
         (_badge.Active, _plus.Active, _lock.Active) = (buyable && bought, buyable && !bought, !isEnoughLevel);
         (_icon.Grey, _icon.Alpha) = (!isEnoughLevel, !isEnoughLevel ? 0.4f : bought ? 1 : 0.75f);
         (_level.Text, _level.Color) =
-            !isEnoughLevel ? ($"{"LV".ToLocalized()} {row.RequiredLevel}", Theme.Muted)
+            !isEnoughLevel ? (row.RequiredLevel.ToLevelString(), Theme.Muted)
             : item.IsCap() ? ("MAX".ToLocalized(), Theme.Good)
-            : bought ? ($"{"LV".ToLocalized()} {item.Level}", Theme.Ink)
+            : bought ? (item.Level.ToLevelString(), Theme.Ink)
             : (Kit.Price(row.PriceType, price), canBuy ? Theme.Ink : Theme.Muted);
     }
 

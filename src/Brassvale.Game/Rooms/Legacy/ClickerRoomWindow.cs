@@ -122,7 +122,7 @@ public sealed partial class ClickerRoomWindow : BaseWindow
         Caps();
         DrawCaps();
         CountLevels();
-        _level.Text = $"{"LVL".ToLocalized()}: {room.Level}";
+        _level.Text = room.Level.ToLevelString();
         _camera.Focus(room.Position, room.CamFocusScale);
     }
 
@@ -172,7 +172,7 @@ public sealed partial class ClickerRoomWindow : BaseWindow
     private void DrawCaps()
     {
         DrawBoost();
-        _nextLevel.Text = $"{"LVL".ToLocalized()}: {_cap}";
+        _nextLevel.Text = _cap.ToLevelString();
         _levelProgress.Value = Fill(_roomView!.Level);
     }
 
@@ -215,7 +215,7 @@ public sealed partial class ClickerRoomWindow : BaseWindow
         if (!_currency.IsEnoughCurrency(price, sum)) return;
         _rooms.Upgrade(room, _levelsToBuy);
         _levels.SceneRoot.Find<LevelUpFx>(includeInactive: true)?.Show(room.Position);
-        _level.Text = $"{"LVL".ToLocalized()}: {room.Level}";
+        _level.Text = room.Level.ToLevelString();
         if (room.Automate) _cycles.UpdateCycleIncome(room);
         DrawStats();
         CheckCap();

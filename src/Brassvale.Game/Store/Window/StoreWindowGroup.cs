@@ -34,6 +34,8 @@ public class StoreWindowGroup : BaseStoreWindowGroup
 
     public IReadOnlyList<BaseStoreItemUI> Items => _items;
 
+    public UiLabel? Title => _title;
+
     protected UiNode Header { get; }
 
     /// <summary>Room for what a kind of group shows above its cards.</summary>

@@ -6,8 +6,8 @@ public class HudButton : BaseButton
     public const float Side = 200;
     public const float SmallSide = 140;
 
-    // A long caption may reach over the tile's white rim, which its outline keeps it readable on.
-    private const float CaptionInset = 2;
+    // A long caption may reach over the tile's white rim to its outer edge, which its outline keeps it readable on.
+    private const float CaptionInset = -6;
 
     /// <summary>How far the <see cref="Note"/> reaches past each side: a time left needs more room than the tile is wide.</summary>
     public const float NoteOverhang = 14;

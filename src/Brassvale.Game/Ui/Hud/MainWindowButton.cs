@@ -18,9 +18,12 @@ public class MainWindowButton : BaseGamePlayElement
     public bool Unlocked { get; protected set; }
 
     /// <summary>Names the window that a press opens.</summary>
-    public MainWindowButton Opens<T>() where T : BaseWindow
+    public MainWindowButton Opens<T>() where T : BaseWindow => Opens(windows => windows.OpenWindow<T>());
+
+    /// <summary>For a button that opens its window at a part of it.</summary>
+    public MainWindowButton Opens(Action<WindowsSystem> open)
     {
-        _open = windows => windows.OpenWindow<T>();
+        _open = open;
         return this;
     }
 
