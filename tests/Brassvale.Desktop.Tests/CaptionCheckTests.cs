@@ -7,8 +7,23 @@ namespace Brassvale.Desktop.Tests;
 public class CaptionCheckTests
 {
     [Fact]
-    public void EveryHudButtonOfTheStationAndTheEventLocationCarriesTheWordOfItsWindowInAllNineLanguages() =>
+    public void EveryHudButtonAndTabCarriesTheWordOfItsWindowOrPageInAllNineLanguages() =>
         Assert.Empty(CaptionCheck.Run());
+
+    [Fact]
+    public void ATabIsHeldToTheTitleItsWindowTakesFromItAndTheRoomsStaffTabToTheStaffWindow()
+    {
+        List<string> errors = [];
+        var tabs = TabCaptions.Read([Language.IT, Language.RU], errors);
+
+        Assert.Empty(errors);
+        Assert.Contains(new HudCaption("TycoonRoomItemsWindow tab", "CharacterCardsWindow1", Language.IT, "Staff", "CharactersCardsWindow", "Staff"), tabs);
+        Assert.Contains(new HudCaption("TycoonRoomItemsWindow tab", "CharacterCardsWindow1", Language.RU, "Штат", "CharactersCardsWindow", "Штат"), tabs);
+        Assert.Contains(tabs, tab => tab is { Opened: "RoomCardsWindow", Language: Language.RU, Caption: "Ваши комнаты", Title: var title } &&
+                                     title!.StartsWith("Ваши комнаты:", StringComparison.Ordinal));
+        // A page that the game names only by its tab is left to the glossary.
+        Assert.DoesNotContain(tabs, tab => tab.Button == nameof(WindowTabType.TycoonItemsWindow2));
+    }
 
     [Theory]
     [InlineData(Language.RU, "Погоня", "Карта погонь", true)]
@@ -31,6 +46,7 @@ public class CaptionCheckTests
     [InlineData(Language.IT, "Ordini", "Incarichi", false)]
     [InlineData(Language.KO, "수배", "특급 수배자", true)]
     [InlineData(Language.KO, "출석", "일일 보상", false)]
+    [InlineData(Language.KO, "단계", "1단계", true)]
     [InlineData(Language.EN, "7 days", "Seven-Day Challenge", false)]
     [InlineData(Language.EN, "", "Staff", false)]
     public void ACaptionAgreesWhenEachOfItsWordsBeginsAWordOfTheTitle(Language language, string caption, string title, bool agree) =>
@@ -43,11 +59,13 @@ public class CaptionCheckTests
             "IT station HUD NoAdsButton \"No spot\": not shown, or a press opens nothing, so it cannot be held to a title",
             "DE station HUD StoreButton \"Laden\": opens StoreWindow, which has no title",
             "DE station HUD CharacterCardsButton \"Team\": opens CharactersCardsWindow titled \"Personal\", which does not hold the caption's word",
+            "IT TycoonRoomItemsWindow tab CharacterCardsWindow1 \"Squadra\": opens CharactersCardsWindow titled \"Staff\", which does not hold the caption's word",
         ], CaptionCheck.Problems(
         [
-            new HudCaption("station", "NoAdsButton", Language.IT, "No spot", null, null),
-            new HudCaption("station", "StoreButton", Language.DE, "Laden", "StoreWindow", " "),
-            new HudCaption("station", "CharacterCardsButton", Language.DE, "Team", "CharactersCardsWindow", "Personal"),
-            new HudCaption("station", "CharacterCardsButton", Language.EN, "Staff", "CharactersCardsWindow", "Staff"),
+            new HudCaption("station HUD", "NoAdsButton", Language.IT, "No spot", null, null),
+            new HudCaption("station HUD", "StoreButton", Language.DE, "Laden", "StoreWindow", " "),
+            new HudCaption("station HUD", "CharacterCardsButton", Language.DE, "Team", "CharactersCardsWindow", "Personal"),
+            new HudCaption("station HUD", "CharacterCardsButton", Language.EN, "Staff", "CharactersCardsWindow", "Staff"),
+            new HudCaption("TycoonRoomItemsWindow tab", "CharacterCardsWindow1", Language.IT, "Squadra", "CharactersCardsWindow", "Staff"),
         ]));
 }

@@ -1,6 +1,6 @@
 namespace Brassvale.Scenes;
 
-/// <summary>A HUD button's caption and the title of what a press on it brought up, as a player reads them.</summary>
+/// <summary>A HUD button's or a tab's caption and the title of what a press on it brought up, as a player reads them.</summary>
 /// <param name="Opened">The window that came up, or null when the button was not shown or brought up none.</param>
 /// <param name="Title">The window's title or, for one that the press scrolled to a section, the section's heading.</param>
 public sealed record HudCaption(string Hud, string Button, Language Language, string Caption, string? Opened, string? Title);
@@ -24,7 +24,7 @@ public static class HudCaptions
         foreach (var language in languages)
         {
             game.ChooseLanguage(language);
-            read.AddRange(Press(game, "station", language));
+            read.AddRange(Press(game, "station HUD", language));
         }
 
         foreach (var language in languages)
@@ -32,7 +32,7 @@ public static class HudCaptions
             // A language is chosen at the station: one chosen in an event location takes the player back.
             game.ChooseLanguage(language);
             game.EnterEvent();
-            read.AddRange(Press(game, "event", language));
+            read.AddRange(Press(game, "event HUD", language));
             game.Get<IEventLocationChanger>().LeaveEventLocation();
             game.RunUntil(() => game.IsPlaying && !game.Get<LevelSystem>().IsEvent());
             game.CloseWindows();
@@ -68,8 +68,8 @@ public static class HudCaptions
 
     private static string? TitleOf(BaseWindow window)
     {
-        // Headed by the running event's name: what the page holds is its section's heading.
-        if (window is EventWindow events) return events.StagesTitle.Text;
+        // Headed by the running event's name and its rewards: what the button names is the stages its strip is made of.
+        if (window is EventWindow events) return events.Items.FirstOrDefault(item => item.IsLive)?.Title.Text;
         // The store opened at a section: the heading at the top of the view is what the button named.
         if (window is StoreWindow { Scroll: { ScrollPosition: > 0 } scroll } store &&
             store.Groups.OfType<StoreWindowGroup>().Where(group => group.IsLive && group.Title != null)

@@ -94,7 +94,7 @@ public static partial class WindowSamples
     }
 
     /// <summary>Answers whether the window is then on screen.</summary>
-    private static bool Show(HeadlessGame game, Type window)
+    internal static bool Show(HeadlessGame game, Type window)
     {
         const BindingFlags flags = BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public;
         var sample = typeof(WindowSamples).GetMethod(window.Name, flags)

@@ -32,7 +32,7 @@ public sealed class BattlePassTests
         for (var i = 0; i < 3; i++) AppEventProvider.TriggerEvent(AppEventType.Tasks, GameEvents.CompleteOrder);
         game.Step();
         Assert.Equal((60, 0), (season.GetProgress().CurrentValue, season.Rank));
-        Assert.Equal(("Level 0", "60/100 <sprite name=PoliceBadge>", 0.6f), (window.RankText, window.RankProgressText,
+        Assert.Equal(("Rank 0", "60/100 <sprite name=PoliceBadge>", 0.6f), (window.RankText, window.RankProgressText,
             window.RankFill));
         game.CloseWindows();
         window = game.Open<BattlePassWindow>();

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Brassvale.Tools;
 
 /// <summary>
-/// A HUD button carries the word of what it opens: every word of its caption begins a word of the title, so that
+/// A HUD button or a tab carries the word of what it opens: every word of its caption begins a word of the title, so that
 /// "Research" may open "Research" or "Research lab" and "Prest." stands for "Prestige", but "Team" never opens "Staff".
 /// Accents aside, and a word of four letters or more may change its last letter, as "Погоня" does in "Карта погони".
 /// </summary>
@@ -14,15 +14,15 @@ public static partial class CaptionCheck
     public static IEnumerable<string> Run()
     {
         List<string> errors = [];
-        var captions = HudCaptions.Read(Languages, errors);
-        return errors.Select(error => $"HUD captions: {error}").Concat(Problems(captions));
+        var captions = HudCaptions.Read(Languages, errors).Concat(TabCaptions.Read(Languages, errors)).ToList();
+        return errors.Select(error => $"captions: {error}").Concat(Problems(captions));
     }
 
     public static IEnumerable<string> Problems(IEnumerable<HudCaption> captions)
     {
         foreach (var (hud, button, language, caption, opened, title) in captions)
         {
-            var place = $"{language} {hud} HUD {button} \"{caption}\"";
+            var place = $"{language} {hud} {button} \"{caption}\"";
             if (opened is null) yield return $"{place}: not shown, or a press opens nothing, so it cannot be held to a title";
             else if (string.IsNullOrWhiteSpace(title)) yield return $"{place}: opens {opened}, which has no title";
             else if (!Agree(caption, title, language))
@@ -61,7 +61,8 @@ public static partial class CaptionCheck
         return [.. words.Select(word => string.Concat(word.Select(letter => Plain.GetValueOrDefault(letter, letter))))];
     }
 
-    [GeneratedRegex(@"[\p{L}\p{Nd}]+")]
+    // A number stands apart from the word it is written against, as in "1단계".
+    [GeneratedRegex(@"\p{L}+|\p{Nd}+")]
     private static partial Regex WordPattern();
 
     [GeneratedRegex("<[^>]*>")]

@@ -59,8 +59,7 @@ public sealed partial class BattlePassWindow : BaseWindow, IInAppAvailableListen
 
     public override void UpdateLocalization()
     {
-        // The pass climbs levels of its own, which are not the player's ranks.
-        (_endStr, _rankStr, _getStr) = ("ENDS_IN".ToLocalized(), "LEVEL".ToLocalized(), "GET_PREMIUM".ToLocalized());
+        (_endStr, _rankStr, _getStr) = ("ENDS_IN".ToLocalized(), "RANK".ToLocalized(), "GET_PREMIUM".ToLocalized());
         foreach (var item in _rewardItems) item.UpdateLocalization();
         foreach (var item in _taskItems) item.UpdateLocalization();
         base.UpdateLocalization();

@@ -22,6 +22,7 @@ public sealed class EventMileStoneItem : BaseUIView
     public bool IsItemReached { get; private set; }
     public bool IsConfigAssigned => Config is not null;
     public ItemTile Tile => _tile;
+    public UiLabel Title => _title;
 
     public void Init(EventRewardConfig? row)
     {

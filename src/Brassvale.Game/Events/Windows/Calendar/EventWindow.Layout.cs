@@ -13,8 +13,7 @@ public sealed partial class EventWindow
     private readonly UiLabel _rarity = Kit.Caption();
     private readonly UiImage _cardFrame = new UiImage().Size(144, 200).Cover();
     private readonly UiImage _cardImage = new UiImage().Size(156).On(Anchors.Center);
-    /// <summary>Named as the location's button that leads here.</summary>
-    public UiLabel StagesTitle { get; } = Kit.Heading("EVENT_MILESTONES");
+    private readonly UiLabel _rewardsTitle = Kit.Heading("REWARDS");
     private readonly UiLabel _message = Kit.Paragraph();
     private readonly UiNode _strip = Kit.Row().Gap(24).Pad(12);
     private readonly ScrollView _scroll;
@@ -40,7 +39,7 @@ public sealed partial class EventWindow
         Dialog(null,
             _hero,
             Kit.Card(Kit.Stack(_cardFrame, _cardImage).Size(144, 200), Kit.Lines(_lastRewardTitle, _cardName, _rarity).Grow()).AsRow(24),
-            Kit.Section(StagesTitle),
+            Kit.Section(_rewardsTitle),
             Kit.Row(_leftButton.With(_leftArrow), well.Grow(), _rightButton.With(_rightArrow)).Gap(8),
             _message,
             _actionButton).WithIcon("HudEvent");

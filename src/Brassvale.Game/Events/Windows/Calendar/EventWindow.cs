@@ -92,7 +92,7 @@ public sealed partial class EventWindow : BaseWindow
 
         _rows = _balance.DefaultBalance.EventRewards.FindAll(reward => reward.IdPack == row.IdPack);
         Frame.Title.Token = row.TitleToken;
-        StagesTitle.Text = "EVENT_MILESTONES".ToLocalized();
+        _rewardsTitle.Text = "REWARDS".ToLocalized();
         _banner.Sprite = Sprites.Find(row.WindowBannerSpriteName);
         var waiting = _levels.IsEvent() || _calendar.EventStatus == EventStatus.EventIsRunning;
         _actionButton.Active = !waiting;
