@@ -45,6 +45,35 @@ public class GlossaryCheckTests : TempFolder
         ], GlossaryCheck.Run(Folder));
     }
 
+    [Fact]
+    public void ALevelReadsItsWordOrItsOneShortForm()
+    {
+        Write("glossary.tsv",
+            "Term\tKind\tExcept\tRU\tEN\tDE\tFR\tES\tPT\tTR\tIT\tKO",
+            "LVL\tForm\tLEVEL\t\t\t\t\t\t\t\t\t",
+            "LV\tForm\tLEVEL\t\t\t\t\t\t\t\t\t",
+            "PET_LEVEL\tForm\tLEVEL\t\t\t\t\t\t\t\t\t",
+            "RANK\tForm\tLEVEL PRESTIGE\t\t\t\t\t\t\t\t\t");
+        Write("localization/texts.tsv",
+            "Token\tRU\tEN\tDE\tFR\tES\tPT\tTR\tIT\tKO",
+            Row("LEVEL", "Level", "Stufe"),
+            Row("LVL", "Lv.", "St."),
+            Row("LV", "Lv.", "Lvl."),
+            Row("PET_LEVEL", "Lvl", "Stf."));
+        Write("balance/Tutorials.tsv", "Region\tStepId\tStepAction\tStepActionParam1");
+
+        // English and the six languages that read as it stand for every language but German.
+        string[] others = ["RU", "EN", "FR", "ES", "PT", "TR", "IT", "KO"];
+        string[] expected =
+        [
+            "glossary.tsv:5: a row is a Word or an Avoid row, or a Form row that names one token",
+            .. others.Select(language => $"glossary.tsv:4: PET_LEVEL in {language} reads \"Lvl\", which is neither \"Level\" nor its short form with a full stop"),
+            "glossary.tsv:3: LV in DE reads \"Lvl.\", which is neither \"Stufe\" nor its short form with a full stop",
+            "glossary.tsv:4: PET_LEVEL in DE reads \"Stf.\" where another short form of \"Stufe\" reads \"St.\"",
+        ];
+        Assert.Equal(expected.Order(StringComparer.Ordinal), GlossaryCheck.Run(Folder).Order(StringComparer.Ordinal));
+    }
+
     /// <summary>A text row with its English and German; the other languages read as the English.</summary>
     private static string Row(string token, string english, string german) =>
         string.Join('\t', [token, english, english, german, .. Enumerable.Repeat(english, 6)]);

@@ -32,7 +32,7 @@ public class RoomItemButtonTests
         // A press that leads to the store is taken by a button that looks disabled.
         var button = window.UpgradeItemButton;
         Assert.Equal(situation == Situation.AtHand, button.Back!.Color == button.InteractableColorBack);
-        var label = situation == Situation.AboveTheRoom ? $"{"REQ_LVL".ToLocalized()} 99" : (level > 0 ? "UPGRADE" : "BUY").ToLocalized();
+        var label = situation == Situation.AboveTheRoom ? $"{"REQ_LVL".ToLocalized()}:99" : (level > 0 ? "UPGRADE" : "BUY").ToLocalized();
         Assert.Equal(label, button.Texts[1].Text);
         if (!pressable) return;
         game.Click(window.UpgradeItemButton);

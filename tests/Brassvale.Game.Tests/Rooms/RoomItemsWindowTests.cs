@@ -58,12 +58,12 @@ public class RoomItemsWindowTests
     {
         using var game = RoomPlay.Start();
         var window = game.TapRoom(RoomId);
-        Assert.Contains($">{1.ToLevelString()}<", window.Frame.Title.Text);
+        Assert.Contains($">{"LV".ToLocalized()}1<", window.Frame.Title.Text);
         game.CloseWindows();
 
         game.Room(RoomId).Upgrade(game.Get<TycoonRoomUpgradeSystem>().MaxLevel - game.Room(RoomId).Level);
         window = game.TapRoom(RoomId);
-        Assert.Contains($">{"MAX".ToLocalized().ToLevelString()}<", window.Frame.Title.Text);
+        Assert.Contains($">{"LV".ToLocalized()}{"MAX".ToLocalized()}<", window.Frame.Title.Text);
     }
 
     [Theory]

@@ -53,7 +53,8 @@ public static partial class CaptionCheck
         word.StartsWith(start, StringComparison.Ordinal) ||
         (start.Length >= InflectedLength && word.StartsWith(start[..^1], StringComparison.Ordinal));
 
-    private static List<string> Words(string text, Language language)
+    /// <summary>The words of a text in lower case, markup and accents aside.</summary>
+    public static List<string> Words(string text, Language language)
     {
         // Turkish keeps its dotted and dotless i apart, which the invariant lower case does not.
         if (language == Language.TR) text = text.Replace('I', 'ı').Replace('İ', 'i');

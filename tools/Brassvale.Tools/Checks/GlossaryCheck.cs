@@ -5,7 +5,9 @@ namespace Brassvale.Tools;
 /// <summary>
 /// One thing has one word in each language. The glossary names, for a text token, the word that its text holds in
 /// each language (a "Word" row) and the other words for it that no text may use (an "Avoid" row, with the tokens
-/// where such a word means something else). A tutorial tip that leads straight to a room names that room.
+/// where such a word means something else). A "Form" row holds a token to the word of another one, named where an
+/// Avoid row names its exceptions: its text is that word or its short form, and the word has one short form. A tutorial
+/// tip that leads straight to a room names that room.
 /// </summary>
 public static class GlossaryCheck
 {
@@ -14,6 +16,8 @@ public static class GlossaryCheck
     private const string Word = "Word";
 
     private const string Avoid = "Avoid";
+
+    private const string Form = "Form";
 
     // The steps that turn the camera to a room or open its window, and the token of the room's title.
     private static readonly Dictionary<string, Func<int, string>> RoomSteps = new(StringComparer.Ordinal)
@@ -33,7 +37,8 @@ public static class GlossaryCheck
         var texts = Texts.Read(root);
         List<string> unreadable = [];
         var glossary = Rows(Path.Combine(root, Sheet), unreadable);
-        return unreadable.Concat(glossary.SelectMany(row => ProblemsOf(row, texts))).Concat(TipProblems(root, glossary, texts));
+        return unreadable.Concat(glossary.Where(row => row.Kind != Form).SelectMany(row => ProblemsOf(row, texts)))
+            .Concat(FormProblems(glossary, texts)).Concat(TipProblems(root, glossary, texts));
     }
 
     private static IEnumerable<string> ProblemsOf(GlossaryRow row, Texts texts)
@@ -58,6 +63,52 @@ public static class GlossaryCheck
                 if (pattern.Match(text.Text) is { Success: true } found)
                     yield return $"{text.Place}: {text.Token} in {language} says \"{found.Value}\" where the word for {row.Term} is \"{texts.Get(row.Term, language)}\"";
         }
+    }
+
+    private static IEnumerable<string> FormProblems(List<GlossaryRow> glossary, Texts texts)
+    {
+        foreach (var forms in glossary.Where(row => row.Kind == Form).GroupBy(row => row.Except.Single()))
+        {
+            if (!texts.Has(forms.Key))
+            {
+                yield return $"{forms.First().Place}: {forms.Key} is no text";
+                continue;
+            }
+
+            foreach (var language in Languages)
+            {
+                var word = texts.Get(forms.Key, language);
+                string? shortForm = null;
+                foreach (var row in forms)
+                {
+                    if (!texts.Has(row.Term))
+                    {
+                        if (language == Languages[0]) yield return $"{row.Place}: {row.Term} is no text";
+                        continue;
+                    }
+
+                    var text = texts.Get(row.Term, language);
+                    if (text == word) continue;
+                    if (!IsShortForm(text, word, language))
+                        yield return $"{row.Place}: {row.Term} in {language} reads \"{text}\", which is neither \"{word}\" nor its short form with a full stop";
+                    else if (shortForm is null) shortForm = text;
+                    else if (text != shortForm)
+                        yield return $"{row.Place}: {row.Term} in {language} reads \"{text}\" where another short form of \"{word}\" reads \"{shortForm}\"";
+                }
+            }
+        }
+    }
+
+    /// <summary>One word cut short with a full stop, its letters kept in order from the first: "Liv." and "Nv." alike.</summary>
+    private static bool IsShortForm(string text, string word, Language language)
+    {
+        if (!text.EndsWith('.') || CaptionCheck.Words(text, language) is not [var cut] || CaptionCheck.Words(word, language) is not [var whole])
+            return false;
+        if (text.Length - 1 != cut.Length || cut.Length >= whole.Length || cut[0] != whole[0]) return false;
+        var at = 0;
+        foreach (var letter in whole)
+            if (at < cut.Length && letter == cut[at]) at++;
+        return at == cut.Length;
     }
 
     private static IEnumerable<string> TipProblems(string root, List<GlossaryRow> glossary, Texts texts)
@@ -96,9 +147,9 @@ public static class GlossaryCheck
             var cells = rows[i];
             if (cells is [""] || cells[0].StartsWith('#')) continue;
             var place = $"{Sheet}:{i + 1}";
-            if (cells.Length < 3 || cells[1] is not (Word or Avoid))
+            if (cells.Length < 3 || cells[1] is not (Word or Avoid or Form) || cells[1] == Form && cells[2].Split(' ', StringSplitOptions.RemoveEmptyEntries).Length != 1)
             {
-                unreadable.Add($"{place}: a row is a {Word} or an {Avoid} row");
+                unreadable.Add($"{place}: a row is a {Word} or an {Avoid} row, or a {Form} row that names one token");
                 continue;
             }
 

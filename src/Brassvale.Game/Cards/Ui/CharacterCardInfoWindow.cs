@@ -71,7 +71,7 @@ public partial class CharacterCardInfoWindow : BaseWindow
     private void Redraw(CharacterCard card)
     {
         var cost = CardUpgradeCost.Of(card, _math);
-        _level.Text = card.Level.ToLevelString();
+        _level.Text = $"{"LVL".ToLocalized()}:{card.Level}";
         _copies.Set(card.Amount, cost.Cards);
         _upgradeButton.SetText($"<sprite name={card.Config.Quality}Card>{cost.Cards}   <sprite name={TokensLook}>{cost.Tokens}");
         _upgradeButton.SetInteractable(card.IsOwned);

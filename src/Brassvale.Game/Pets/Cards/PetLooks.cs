@@ -19,8 +19,9 @@ public static class PetLooks
 
     public static string Stars(int count) => string.Concat(Enumerable.Repeat(Star, Math.Max(count, 0)));
 
-    /// <summary>" Lv. 3" in the level colour.</summary>
-    public static string LevelSuffix(int level, string color = LevelColor) => $" <color=#{color}>{level.ToLevelString()}</color>";
+    /// <summary>" [LEVEL:3]" in the level colour.</summary>
+    public static string LevelSuffix(int level, string color = LevelColor) =>
+        $" <color=#{color}>[{"LEVEL".ToLocalized()}:{level}]</color>";
 
     public static Color Tint(PetQuality quality) => quality switch
     {

@@ -52,7 +52,7 @@ public static class ItemDescription
     /// <summary>What the buy button says under the price: buy or upgrade, or the room level the item waits for.</summary>
     public static string BuyLabel(TycoonItem item, bool unlocked) => unlocked
         ? (item.Level > 0 ? "UPGRADE" : "BUY").ToLocalized()
-        : $"{"REQ_LVL".ToLocalized()} {item.Config.RequiredLevel}";
+        : $"{"REQ_LVL".ToLocalized()}:{item.Config.RequiredLevel}";
 
     /// <summary>How far the item is from its last change of model to its next.</summary>
     public static float StepProgress(TycoonItem item)

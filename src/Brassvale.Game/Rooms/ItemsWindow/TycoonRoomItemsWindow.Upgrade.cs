@@ -58,7 +58,8 @@ public sealed partial class TycoonRoomItemsWindow
 
     private void ShowUpgradePanel()
     {
-        _upgradeLevels.Text = $"{_room.Level.ToLevelString()} <sprite name=Arrow> {(_room.Level + 1).ToLevelString().Painted(Theme.Gold)}";
+        var level = "LV".ToLocalized();
+        _upgradeLevels.Text = $"{level}{_room.Level} <sprite name=Arrow> {$"{level}{_room.Level + 1}".Painted(Theme.Gold)}";
         _upgradePicture.SpriteName = RoomNames.Picture(_room.RoomId);
         Stages.Follow(UpgradeTimer);
         (_upgradePanel.Active, OpenUpgradeButton.Active) = (true, false);

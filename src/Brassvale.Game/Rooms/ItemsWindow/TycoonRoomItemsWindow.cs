@@ -100,7 +100,7 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow, IRoomItemsWindow
         FollowCurrencies(true);
         var level = _room.Level == _upgrades.MaxLevel ? "MAX".ToLocalized() : $"{_room.Level}";
         Frame.Title.Text =
-            $"{RoomNames.Title(_room.RoomId).ToLocalized()} <size=70%>{level.ToLevelString().Painted(Theme.Gold)}</size>";
+            $"{RoomNames.Title(_room.RoomId).ToLocalized()} <size=70%>{("LV".ToLocalized() + level).Painted(Theme.Gold)}</size>";
 
         var items = _items.GetAllRoomItems(_room.RoomId);
         foreach (var (index, cell) in _cells.Index())
@@ -142,7 +142,7 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow, IRoomItemsWindow
         }
 
         (_itemIcon.SpriteName, _itemName.Token) = (row.Name, row.Name);
-        _itemLevel.Text = $"{item.Level.ToLevelString()}{$"/{row.CapLevel}".Painted(Theme.Muted)}";
+        _itemLevel.Text = $"{"LV".ToLocalized()}: {item.Level}{$"/{row.CapLevel}".Painted(Theme.Muted)}";
         _itemExp.Value = ItemDescription.StepProgress(item);
         _itemInfo.Text =
             string.Join("  ", ItemDescription.Effects(item, figures.CycleSeconds, _math, Theme.Good).Where(text => text != ""));

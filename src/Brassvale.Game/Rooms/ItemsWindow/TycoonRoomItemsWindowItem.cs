@@ -15,7 +15,7 @@ public sealed class TycoonRoomItemsWindowItem : BaseUIView
     public TycoonRoomItemsWindowItem()
     {
         Button =
-            Kit.CardButton(_icon, _level, _lock, _plus, _badge).Gap(0).Pad(10, 10, 10, 18).Does(() => OnPressed?.Invoke(this));
+            Kit.CardButton(_icon, _level, _lock, _plus, _badge).Gap(0).Pad(4, 10, 4, 18).Does(() => OnPressed?.Invoke(this));
         this.Height(CellHeight).With(Button);
     }
 
@@ -43,9 +43,9 @@ public sealed class TycoonRoomItemsWindowItem : BaseUIView
         (_badge.Active, _plus.Active, _lock.Active) = (buyable && bought, buyable && !bought, !isEnoughLevel);
         (_icon.Grey, _icon.Alpha) = (!isEnoughLevel, !isEnoughLevel ? 0.4f : bought ? 1 : 0.75f);
         (_level.Text, _level.Color) =
-            !isEnoughLevel ? (row.RequiredLevel.ToLevelString(), Theme.Muted)
+            !isEnoughLevel ? ($"{"LEVEL".ToLocalized()} {row.RequiredLevel}", Theme.Muted)
             : item.IsCap() ? ("MAX".ToLocalized(), Theme.Good)
-            : bought ? (item.Level.ToLevelString(), Theme.Ink)
+            : bought ? ($"{"LEVEL".ToLocalized()} {item.Level}", Theme.Ink)
             : (Kit.Price(row.PriceType, price), canBuy ? Theme.Ink : Theme.Muted);
     }
 

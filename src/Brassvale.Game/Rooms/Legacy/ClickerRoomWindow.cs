@@ -122,7 +122,7 @@ public sealed partial class ClickerRoomWindow : BaseWindow
         Caps();
         DrawCaps();
         CountLevels();
-        _level.Text = room.Level.ToLevelString();
+        _level.Text = $"{"LVL".ToLocalized()}: {room.Level}";
         _camera.Focus(room.Position, room.CamFocusScale);
     }
 
@@ -172,7 +172,7 @@ public sealed partial class ClickerRoomWindow : BaseWindow
     private void DrawCaps()
     {
         DrawBoost();
-        _nextLevel.Text = _cap.ToLevelString();
+        _nextLevel.Text = $"{"LVL".ToLocalized()}: {_cap}";
         _levelProgress.Value = Fill(_roomView!.Level);
     }
 
@@ -215,7 +215,7 @@ public sealed partial class ClickerRoomWindow : BaseWindow
         if (!_currency.IsEnoughCurrency(price, sum)) return;
         _rooms.Upgrade(room, _levelsToBuy);
         _levels.SceneRoot.Find<LevelUpFx>(includeInactive: true)?.Show(room.Position);
-        _level.Text = room.Level.ToLevelString();
+        _level.Text = $"{"LVL".ToLocalized()}: {room.Level}";
         if (room.Automate) _cycles.UpdateCycleIncome(room);
         DrawStats();
         CheckCap();

@@ -72,7 +72,7 @@ public sealed partial class TycoonRoomItemUI : BaseUIView, IAnimationEventsListe
         if (Item is not { } item || RoomView is not { } room) return;
         _price = price;
         var bought = item.Level > 0;
-        _level.Text = bought ? item.Level.ToLevelString() : "LOCKED".ToLocalized();
+        _level.Text = bought ? $"{"LVL".ToLocalized()} {item.Level}" : "LOCKED".ToLocalized();
         _levelProgress.Value = Fill(item);
         _button.SetText(0, item.IsCap() ? "MAX".ToLocalized() : $"<sprite name={_paramPriceImage}>{price.ToAmountString()}");
         _valueText.Text = ValueLine(item, currentValue, nextValue);

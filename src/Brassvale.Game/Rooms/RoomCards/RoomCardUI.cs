@@ -35,7 +35,7 @@ public sealed class RoomCardUI : BaseUIView
     {
         Card = card;
         (_icon.SpriteName, _title.Token) = (RoomNames.Picture(card.Config.CardId), RoomNames.Title(card.Config.CardId));
-        _level.Text = card.Level.ToLevelString();
+        _level.Text = $"{"LEVEL".ToLocalized()}: {card.Level}";
         _copies.Set(card.Amount, copiesNeeded);
         (_activeContainer.Active, _inactiveContainer.Active, _icon.Grey) = (true, false, false);
     }

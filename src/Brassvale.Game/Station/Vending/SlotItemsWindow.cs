@@ -57,7 +57,7 @@ public sealed partial class SlotItemsWindow : BaseWindow
         var row = item.Config;
         (_itemIcon.SpriteName, _itemTitle.Token, _itemDescription.Token) = (row.Sprite, row.Name, row.Description);
         _itemLevel.Value = (float)item.Level / row.LvlCap;
-        _itemLevel.Text = item.Level.ToLevelString();
+        _itemLevel.Text = $"{"LEVEL".ToLocalized()}: {item.Level}";
         _itemIncome.Text = $"{"PROFIT".ToLocalized()}: <sprite name=Soft>{_machine.GetIncome(item):0}";
 
         var price = _machine.GetPrice(item);

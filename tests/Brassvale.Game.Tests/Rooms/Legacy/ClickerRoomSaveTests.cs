@@ -38,7 +38,7 @@ public class ClickerRoomSaveTests
         game.Tap(second);
         var window = game.Window<ClickerRoomWindow>();
         Assert.Same(second, window.Room);
-        Assert.Equal(3.ToLevelString(), window.LevelText);
+        Assert.Equal($"{"LVL".ToLocalized()}: 3", window.LevelText);
         game.Click(window.LeftArrow);
         Assert.Same(first, window.Room);
         Assert.Contains($">{"ON".ToLocalized()}<", window.AutomationText);

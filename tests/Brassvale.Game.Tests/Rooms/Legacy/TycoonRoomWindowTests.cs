@@ -23,7 +23,7 @@ public class TycoonRoomWindowTests
         game.Click(card.Button);
         Assert.Equal(1, item.Level);
         Assert.True(soft.Value < 1000);
-        Assert.Equal(1.ToLevelString(), card.LevelText);
+        Assert.Equal($"{"LVL".ToLocalized()} 1", card.LevelText);
         Assert.Equal(["TOTAL_INCOME", "CYCLE_TIME", "PLACES_IN_ROOM", "PEOPLE_IN_ROOM"],
             window.Figures.Select(figure => Tokens.First(token => $"{token.ToLocalized()}:" == figure.Title)));
         Assert.Equal("<sprite name=CycleDelay>0.5/" + "SEC".ToLocalized(), window.Figures.ElementAt(1).Text);

@@ -114,7 +114,7 @@ public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow, IRoomItemsW
         _detail.Active = SelectedItem is not null;
         if (SelectedItem is not { Config: var row } item) return;
         (_itemIcon.SpriteName, _itemName.Token) = (row.Name, row.Name);
-        _itemLevel.Text = item.Level.ToLevelString();
+        _itemLevel.Text = $"{"LV".ToLocalized()}: {item.Level}";
         _itemExp.Value = ItemDescription.StepProgress(item);
         _itemInfo.Text = EffectText(item);
         _price = PriceOf(item);

@@ -39,7 +39,7 @@ public sealed partial class StatisticWindowClickerRoom : StatisticWindowBaseItem
         _incomeText.Text = $"{config.IncomeType.ToParamText()}{perMinute.ToFormattedString()}/{min}";
         _durationText.Text = $"<sprite name=CycleDelay>{cycle.ToFormattedString()}{"SS".ToLocalized()}";
         _dressingUpText.Text = $"{config.ProductionCycle.ToFormattedString()}/{min}<sprite name=ClickerRoom{ID}>";
-        _level.Text = (room.RoomCard?.Level ?? 0).ToLevelString();
+        _level.Text = $"{"LEVEL".ToLocalized()}:{room.RoomCard?.Level ?? 0}";
     }
 
     public override void UpdateLocalization() => Redraw();
