@@ -14,6 +14,9 @@ public class RecordFaultTests : TempFolder
     private const string ReadInPart = "Part of your save could not be read whole and there is no good copy of it, so all of that part "
         + "that could be read was kept. The unreadable part is kept in the save.";
 
+    private const string Lost = "Part of your save could not be read and there is no good copy of it, so that part starts afresh. "
+        + "The unreadable part is kept in the save.";
+
     private string Save => DataFolder.Under(Folder);
 
     private TycoonRoomItemConfig _topItem = null!;
@@ -219,6 +222,42 @@ public class RecordFaultTests : TempFolder
             game.TakeErrors();
             Assert.Equal(levels, EventLevels(game));
             Assert.Single(game.TextsOnScreen, text => text == Restored);
+            Assert.Equal(bad, store.GetString(key + StoreExtensions.UnreadableSuffix));
+        }
+    }
+
+    [Fact]
+    public void AnEventRecordCutShortInBothFilesKeepsWhatStandsBeforeTheCutAndIsToldWhereItIsRead()
+    {
+        const string key = TycoonItemsFactory.KEY + "_Elite";
+        using (var store = new SqliteStore(Save))
+        using (var game = Start(store))
+        {
+            game.EnterEvent();
+            game.FurnishEventRooms();
+            Runtime.Quit();
+        }
+
+        // Cut just after the first item that was bought.
+        var stored = Stored(key);
+        var bought = Regex.Match(stored, "\\{\"RoomId\":([0-9]+),\"Id\":([0-9]+),\"Level\":([1-9][0-9]*)\\}");
+        var (room, item, level) = (int.Parse(bought.Groups[1].Value), int.Parse(bought.Groups[2].Value), int.Parse(bought.Groups[3].Value));
+        var bad = stored[..(bought.Index + bought.Length + 1)];
+        Write("save.db", key, bad);
+        Write("save.backup.db", key, bad);
+
+        using (var store = new SqliteStore(Save))
+        using (var game = Start(store))
+        {
+            // The station does not read the event's items: it tells nothing of them.
+            game.TakeErrors();
+            Assert.DoesNotContain(game.TextsOnScreen, text => text is Lost or ReadInPart or Restored);
+            game.EnterEvent();
+            game.Run(1);
+            game.TakeErrors();
+            Assert.Equal(level, game.Get<TycoonItemsFactory>().GetItem(room, item)?.Level);
+            Assert.Single(game.TextsOnScreen, text => text is Lost or ReadInPart or Restored);
+            Assert.Contains(ReadInPart, game.TextsOnScreen);
             Assert.Equal(bad, store.GetString(key + StoreExtensions.UnreadableSuffix));
         }
     }

@@ -95,6 +95,20 @@ public static class Json
         }
     }
 
+    /// <summary>Whether some field of a record stands in the text, up to any fault in it.</summary>
+    public static bool HoldsSomeField(string? text)
+    {
+        if (string.IsNullOrWhiteSpace(text)) return false;
+        try
+        {
+            return NodeOf(text, upToAFault: true) is JsonObject { Count: > 0 };
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Whether a stored text is empty or a single number, text or truth value rather than a record.</summary>
     public static bool IsPlainValue(string text)
     {
@@ -112,7 +126,7 @@ public static class Json
 
     /// <summary>
     /// The text as a tree, the first of a field written twice kept. Up to a fault, what stands before it: all that is
-    /// open there is closed, except an entry of a list, which is not whole and is left out.
+    /// open there is closed, except an entry of a list and an empty section, which are left out.
     /// </summary>
     private static JsonNode? NodeOf(string text, bool upToAFault)
     {
@@ -155,10 +169,12 @@ public static class Json
             // What follows the fault cannot be told from damage.
         }
 
+        // An entry of a list left open is not whole; a section left open with nothing in it holds nothing that was read.
         while (open.Count > 0)
         {
             var (left, under) = open.Pop();
-            if (open.Count == 0 || open.Peek().Node is not JsonArray) Add(left, under);
+            if (open.Count == 0 || open.Peek().Node is not JsonArray && left is not (JsonObject { Count: 0 } or JsonArray { Count: 0 }))
+                Add(left, under);
         }
 
         return root;
