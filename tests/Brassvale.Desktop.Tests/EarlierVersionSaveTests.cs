@@ -52,6 +52,37 @@ public class EarlierVersionSaveTests : TempFolder
         }
     }
 
+    [ScreenFact]
+    public void TheShippedGameInItsWindowPlaysAnEarlierVersionsSaveWithMoneyBelowNothingOnAtTheRankGemsAndItemsItHeld()
+    {
+        var (items, values) = (StoredItemLevels(), StoredLevelValues());
+        using (var screen = new VirtualScreen(1280, 800, windowManager: false))
+        {
+            screen.PlayAndClose(Folder, (_, _) =>
+            {
+                // Played for as long as a save and an autosave take.
+                var launched = DateTimeOffset.UtcNow;
+                VirtualScreen.Until(() => LastSaved() >= launched.AddSeconds(SaveSystem.SAVE_TIME), "The game never saved while it played.");
+            });
+        }
+
+        // What the window played on is what the next start holds.
+        using var store = new SqliteStore(Save);
+        using var game = HeadlessGame.Start(new HeadlessOptions { Store = store, Now = TimeProvider.System.GetUtcNow() });
+        Assert.Equal((Rank, Gems), (game.Get<RankSystem>().GetRank(), game.Get<GlobalCurrencySystem>().Hard.IntValue));
+        Assert.True(game.Get<CurrencyNewSystem>().Soft.Value >= 0);
+
+        // The task, the tutorial's step and the other values of the level as they stood; money is what play made of 0.
+        var parameters = game.Get<GameParamFactory>();
+        Assert.All(values.Where(stored => stored.Key.Type != GameParamType.Soft), stored => Assert.Equal((stored.Key, stored.Value),
+            (stored.Key, parameters.GetParamValue(stored.Key.Owner, stored.Key.Type))));
+        var furniture = game.Get<TycoonItemsFactory>();
+        Assert.All(items, stored => Assert.Equal((stored.Key, stored.Value), (stored.Key, furniture.GetItem(stored.Key.Room, stored.Key.Item)?.Level ?? 0)));
+    }
+
+    private DateTimeOffset LastSaved() =>
+        DateTimeOffset.FromUnixTimeSeconds(long.Parse(RealGame.Stored(Folder, SaveSystem.KEY_LAST_MODIFY_DATE) is { Length: > 0 } s ? s : "0"));
+
     [Fact]
     public void TheToolsPlayerPlaysAnEarlierVersionsSaveWithMoneyBelowNothingOnAtTheRankItHeld()
     {

@@ -14,7 +14,12 @@ public class RecordFaultTests : TempFolder
     private const string ReadInPart = "Part of your save could not be read whole and there is no good copy of it, so all of that part "
         + "that could be read was kept. The unreadable part is kept in the save.";
 
+    private const string Lost = "Part of your save could not be read and there is no good copy of it, so that part starts afresh. "
+        + "The unreadable part is kept in the save.";
+
     private string Save => DataFolder.Under(Folder);
+
+    private TycoonRoomItemConfig _topItem = null!;
 
     [Theory]
     [InlineData("TYCOON_ITEMS", "an item past its cap")]
@@ -57,17 +62,22 @@ public class RecordFaultTests : TempFolder
         }
     }
 
-    /// <summary>What the player holds: the amounts, the rank, the time played, the flags and every item's level.</summary>
-    private sealed record Holdings(int Soft, int Hard, int Rank, int Prestige, int Minutes, string Flags, int[] Items)
+    /// <summary>
+    /// What the player holds: the amounts, the rank, the time played, the flags, every item's level and whether the pets'
+    /// free reward is ready.
+    /// </summary>
+    private sealed record Holdings(int Soft, int Hard, int Rank, int Prestige, int Minutes, string Flags, int[] Items, bool FreeReward)
     {
         public static Holdings Of(HeadlessGame game) => new(game.Get<ICurrencySystem>().Soft.IntValue,
             game.Get<GlobalCurrencySystem>().Hard.IntValue, game.Get<RankSystem>().GetRank(),
             game.Get<ICurrencySystem>().GetCurrency(GameParamType.Prestige)!.IntValue,
             (int)game.Get<GameParamFactory>().GetParamValue(GameParamOwnerType.PlayTimeSystem, GameParamType.Timer),
-            string.Join(",", game.Get<GameFlags>().GlobalFlags.Order()), [.. game.Get<TycoonItemsFactory>().Items.Select(item => item.Level)]);
+            string.Join(",", game.Get<GameFlags>().GlobalFlags.Order()), [.. game.Get<TycoonItemsFactory>().Items.Select(item => item.Level)],
+            game.Get<GameProgressFactory>().GetProgress(GameProgressOwnerType.Pets, GameParamType.FreeReward, 1) is { IsCompleted: true });
 
         // Arrays compare by reference.
-        public override string ToString() => $"{Soft} cash, {Hard} gems, rank {Rank}, {Prestige} prestige, {Minutes} min, flags {Flags}, items {string.Join(",", Items)}";
+        public override string ToString() =>
+            $"{Soft} cash, {Hard} gems, rank {Rank}, {Prestige} prestige, {Minutes} min, flags {Flags}, items {string.Join(",", Items)}, free reward {FreeReward}";
     }
 
     /// <summary>
@@ -81,6 +91,10 @@ public class RecordFaultTests : TempFolder
     [InlineData("GAME_PARAMS", "money without its value", true)]
     [InlineData("GAME_PARAMS", "money past any number", true)]
     [InlineData("TYCOON_ITEMS", "a cap lowered by the balance", true)]
+    [InlineData("MAIN_DATA", "cut short", true)]
+    [InlineData("GAME_PARAMS", "cut short", true)]
+    [InlineData("TYCOON_ITEMS", "an item without its room and number", true)]
+    [InlineData("MAIN_DATA", "the pets' free reward without its target", true)]
     [InlineData("GAME_PARAMS", "money written twice", false)]
     [InlineData("TYCOON_ITEMS", "the items written twice", false)]
     public void ADamagedRecordKeepsAllThatReadsAcrossAKillAndARestart(string key, string damage, bool copyToo)
@@ -103,7 +117,7 @@ public class RecordFaultTests : TempFolder
         using (var game = Start(store))
         {
             played = Holdings.Of(game);
-            highest = game.Get<TycoonItemsFactory>().Items.MaxBy(item => item.Level)!.Config;
+            highest = _topItem = game.Get<TycoonItemsFactory>().Items.MaxBy(item => item.Level)!.Config;
             Runtime.Quit();
         }
 
@@ -119,6 +133,9 @@ public class RecordFaultTests : TempFolder
             "money a hair below nothing" or "money without its value" or "money past any number" => played with { Soft = 0 },
             "gems a hair below nothing" => played with { Hard = 0 },
             "a cap lowered by the balance" => played with { Items = [.. played.Items.Select((level, i) => i == top ? level - 2 : level)] },
+
+            // An item without what names it is no item of the station: it is lost, and nothing takes its level.
+            "an item without its room and number" => played with { Items = [.. played.Items.Select((level, i) => i == top ? 0 : level)] },
             _ => played,
         };
 
@@ -138,6 +155,9 @@ public class RecordFaultTests : TempFolder
             Assert.Empty(errors);
             Assert.Equal(told is null ? [] : [told], game.TextsOnScreen.Where(text => text is Restored or ReadInPart));
             Assert.Equal(told is null ? "" : bad, store.GetString(key + StoreExtensions.UnreadableSuffix));
+            game.Run(SaveSystem.SAVE_TIME + 0.5f);
+            Assert.Equal(expected.ToString(), Holdings.Of(game).ToString());
+            if (key == TycoonItemsFactory.KEY) Assert.DoesNotContain("\"RoomId\":0", store.GetString(key));
         }
 
         for (var start = 0; start < 2; start++)
@@ -202,6 +222,42 @@ public class RecordFaultTests : TempFolder
             game.TakeErrors();
             Assert.Equal(levels, EventLevels(game));
             Assert.Single(game.TextsOnScreen, text => text == Restored);
+            Assert.Equal(bad, store.GetString(key + StoreExtensions.UnreadableSuffix));
+        }
+    }
+
+    [Fact]
+    public void AnEventRecordCutShortInBothFilesKeepsWhatStandsBeforeTheCutAndIsToldWhereItIsRead()
+    {
+        const string key = TycoonItemsFactory.KEY + "_Elite";
+        using (var store = new SqliteStore(Save))
+        using (var game = Start(store))
+        {
+            game.EnterEvent();
+            game.FurnishEventRooms();
+            Runtime.Quit();
+        }
+
+        // Cut just after the first item that was bought.
+        var stored = Stored(key);
+        var bought = Regex.Match(stored, "\\{\"RoomId\":([0-9]+),\"Id\":([0-9]+),\"Level\":([1-9][0-9]*)\\}");
+        var (room, item, level) = (int.Parse(bought.Groups[1].Value), int.Parse(bought.Groups[2].Value), int.Parse(bought.Groups[3].Value));
+        var bad = stored[..(bought.Index + bought.Length + 1)];
+        Write("save.db", key, bad);
+        Write("save.backup.db", key, bad);
+
+        using (var store = new SqliteStore(Save))
+        using (var game = Start(store))
+        {
+            // The station does not read the event's items: it tells nothing of them.
+            game.TakeErrors();
+            Assert.DoesNotContain(game.TextsOnScreen, text => text is Lost or ReadInPart or Restored);
+            game.EnterEvent();
+            game.Run(1);
+            game.TakeErrors();
+            Assert.Equal(level, game.Get<TycoonItemsFactory>().GetItem(room, item)?.Level);
+            Assert.Single(game.TextsOnScreen, text => text is Lost or ReadInPart or Restored);
+            Assert.Contains(ReadInPart, game.TextsOnScreen);
             Assert.Equal(bad, store.GetString(key + StoreExtensions.UnreadableSuffix));
         }
     }
@@ -276,6 +332,12 @@ public class RecordFaultTests : TempFolder
         var bad = damage switch
         {
             "a cap lowered by the balance" => stored,
+
+            // Cut in the midst of its last list, or at the end of its first entry.
+            "cut short" when key == SaveSystem.KEY => stored[..stored.LastIndexOf("},{", StringComparison.Ordinal)],
+            "cut short" => stored[..(stored.IndexOf("},{", stored.IndexOf("\"Owner\":2,\"Type\":1,", StringComparison.Ordinal), StringComparison.Ordinal) + 5)],
+            "an item without its room and number" => ItemWithout(stored, _topItem),
+            "the pets' free reward without its target" => Regex.Replace(stored, "(\"Owner\":36,\"OwnerId\":1,\"State\":1,\"Type\":168),\"Target\":[^,]*", "$1"),
             "money a hair below nothing" => Amount(stored, GameParamType.Soft, "-0.25"),
             "money past any number" => Amount(stored, GameParamType.Soft, "1e39"),
             "gems a hair below nothing" => Amount(stored, GameParamType.Hard, "-0.25"),
@@ -298,6 +360,10 @@ public class RecordFaultTests : TempFolder
 
         return bad;
     }
+
+    /// <summary>The items with one of them written without its room and number.</summary>
+    private static string ItemWithout(string stored, TycoonRoomItemConfig item) =>
+        stored.Replace($"\"RoomId\":{item.RoomId},\"Id\":{item.ItemId},", "", StringComparison.Ordinal);
 
     /// <summary>The record with a currency's amount written as given, or left out.</summary>
     private static string Amount(string stored, GameParamType type, string? value) =>

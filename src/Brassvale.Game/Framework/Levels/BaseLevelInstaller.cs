@@ -99,7 +99,8 @@ public abstract class BaseLevelInstaller : Installer, IUpdatable
         var readInPart = RecordsReadInPart.Take();
 
         // The next good copy is taken from all that is stored: what only another level reads must not go into it damaged.
-        foreach (var key in Store.Keys.Where(IsDamaged).ToList()) Store.ReadRecord<JsonNode>(key);
+        var othersDamaged = Store.Keys.Where(IsDamaged).ToList();
+        foreach (var key in othersDamaged) Store.ReadRecord<JsonNode>(key);
         MissingRecords.TakeBackAll(Store);
 
         // What could not be read was set aside in this load; of that, what now stands as in the copy was taken from it.
@@ -107,8 +108,11 @@ public abstract class BaseLevelInstaller : Installer, IUpdatable
             .Select(key => key[..^StoreExtensions.UnreadableSuffix.Length]).ToList();
         var takenFromCopy = setAside.Where(key => stored.GetValueOrDefault(key) != Store.GetString(key)
             && Store.GetString(key) == Store.GetGoodCopy(key)).Union(MissingRecords.Take()).ToList();
+
+        // Of another level's record, what reads is kept when that level reads it, and told there.
+        var leftForTheirLevel = othersDamaged.Where(key => Json.HoldsSomeField(Store.GetString(key)));
         Saves.RecordsLoaded(whole: failures == 0 && readInPart.Count == 0, takenFromCopy, readInPart,
-            [.. setAside.Except(takenFromCopy).Except(readInPart)]);
+            [.. setAside.Except(takenFromCopy).Except(readInPart).Except(leftForTheirLevel)]);
     }
 
     private static bool IsSetAside(string key) => key.EndsWith(StoreExtensions.UnreadableSuffix, StringComparison.Ordinal);

@@ -9,8 +9,8 @@ public sealed class GameParamsSaveData
 
 /// <summary>One stored value. Every save writes all three fields, so one that is missing is damage, not a zero.</summary>
 public sealed record GameParamsData(
-    [property: JsonRequired] GameParamOwnerType Owner,
-    [property: JsonRequired] GameParamType Type,
+    [property: JsonRequired, Essential] GameParamOwnerType Owner,
+    [property: JsonRequired, Essential] GameParamType Type,
     [property: JsonRequired] float Value)
 {
     // A spend past what is held, or a rounding, may leave an amount a hair below nothing; the record never holds what its

@@ -12,11 +12,11 @@ public sealed class GameProgressSaveData
 
 /// <summary>One stored timer or progress; every save writes each field.</summary>
 public sealed record GameProgressData(
-    [property: JsonRequired] GameProgressOwnerType Owner,
-    [property: JsonRequired] int OwnerId,
+    [property: JsonRequired, Essential] GameProgressOwnerType Owner,
+    [property: JsonRequired, Essential] int OwnerId,
     [property: JsonRequired] GameProgressState State,
-    [property: JsonRequired] GameParamType Type,
-    [property: JsonRequired] float Target,
+    [property: JsonRequired, Essential] GameParamType Type,
+    [property: JsonRequired, Essential] float Target,
     [property: JsonRequired] float Current,
     [property: JsonRequired] bool Looped,
     [property: JsonRequired] bool Updatable,

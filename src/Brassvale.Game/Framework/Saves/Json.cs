@@ -13,8 +13,9 @@ public static class Json
 {
     private static readonly JsonSerializerOptions Options = OptionsOf(DropComputedMembers, KeepNullsOutOfLists);
 
-    // Of a record read in part, a field that every save writes may be missing: it takes its default.
-    private static readonly JsonSerializerOptions InPart = OptionsOf(DropComputedMembers, KeepNullsOutOfLists, NothingRequired);
+    // Of a record read in part, a field that every save writes may be missing: it takes its default, unless the entry is
+    // no entry without it.
+    private static readonly JsonSerializerOptions InPart = OptionsOf(DropComputedMembers, KeepNullsOutOfLists, OnlyEssentialsRequired);
 
     private static JsonSerializerOptions OptionsOf(params Action<JsonTypeInfo>[] modifiers)
     {
@@ -76,14 +77,14 @@ public static class Json
     /// or does not read takes its default, an entry that does not read is left out, and of a field written twice the
     /// first is taken. Null for a text that is no JSON, is not such a record, or holds none of its fields.
     /// </summary>
-    public static T? FromJsonInPart<T>(string? text) where T : class
+    /// <param name="upToAFault">Read a text that is cut short or spoilt part way as far as the fault.</param>
+    public static T? FromJsonInPart<T>(string? text, bool upToAFault = false) where T : class
     {
         if (string.IsNullOrWhiteSpace(text)) return null;
         try
         {
-            using var document = JsonDocument.Parse(text);
             var info = InPart.GetTypeInfo(typeof(T));
-            if (NodeOf(document.RootElement) is not JsonObject record || info.Kind != JsonTypeInfoKind.Object
+            if (NodeOf(text, upToAFault) is not JsonObject record || info.Kind != JsonTypeInfoKind.Object
                 || !Mend(record, typeof(T)) || !info.Properties.Any(member => record.ContainsKey(member.Name)))
                 return null;
             return record.Deserialize<T>(InPart);
@@ -91,6 +92,20 @@ public static class Json
         catch (JsonException)
         {
             return null;
+        }
+    }
+
+    /// <summary>Whether some field of a record stands in the text, up to any fault in it.</summary>
+    public static bool HoldsSomeField(string? text)
+    {
+        if (string.IsNullOrWhiteSpace(text)) return false;
+        try
+        {
+            return NodeOf(text, upToAFault: true) is JsonObject { Count: > 0 };
+        }
+        catch (JsonException)
+        {
+            return false;
         }
     }
 
@@ -109,23 +124,60 @@ public static class Json
         }
     }
 
-    // The first of a field written twice is kept.
-    private static JsonNode? NodeOf(JsonElement element)
+    /// <summary>
+    /// The text as a tree, the first of a field written twice kept. Up to a fault, what stands before it: all that is
+    /// open there is closed, except an entry of a list and an empty section, which are left out.
+    /// </summary>
+    private static JsonNode? NodeOf(string text, bool upToAFault)
     {
-        switch (element.ValueKind)
+        var reader = new Utf8JsonReader(System.Text.Encoding.UTF8.GetBytes(text), isFinalBlock: !upToAFault, state: default);
+        var open = new Stack<(JsonNode Node, string? Name)>();
+        JsonNode? root = null;
+        string? name = null;
+
+        void Add(JsonNode? node, string? under)
         {
-            case JsonValueKind.Object:
-                var record = new JsonObject();
-                foreach (var field in element.EnumerateObject())
-                    if (!record.ContainsKey(field.Name)) record[field.Name] = NodeOf(field.Value);
-                return record;
-            case JsonValueKind.Array:
-                return new JsonArray([.. element.EnumerateArray().Select(NodeOf)]);
-            case JsonValueKind.Null:
-                return null;
-            default:
-                return JsonValue.Create(element);
+            if (open.Count == 0) root = node;
+            else if (open.Peek().Node is JsonArray list) list.Add(node);
+            else if (open.Peek().Node is JsonObject record && !record.ContainsKey(under!)) record[under!] = node;
         }
+
+        try
+        {
+            while (reader.Read())
+            {
+                switch (reader.TokenType)
+                {
+                    case JsonTokenType.PropertyName:
+                        name = reader.GetString();
+                        break;
+                    case JsonTokenType.StartObject or JsonTokenType.StartArray:
+                        open.Push((reader.TokenType == JsonTokenType.StartObject ? new JsonObject() : new JsonArray(), name));
+                        break;
+                    case JsonTokenType.EndObject or JsonTokenType.EndArray:
+                        var (closed, under) = open.Pop();
+                        Add(closed, under);
+                        break;
+                    default:
+                        Add(reader.TokenType == JsonTokenType.Null ? null : JsonValue.Create(JsonElement.ParseValue(ref reader)), name);
+                        break;
+                }
+            }
+        }
+        catch (JsonException) when (upToAFault)
+        {
+            // What follows the fault cannot be told from damage.
+        }
+
+        // An entry of a list left open is not whole; a section left open with nothing in it holds nothing that was read.
+        while (open.Count > 0)
+        {
+            var (left, under) = open.Pop();
+            if (open.Count == 0 || open.Peek().Node is not JsonArray && left is not (JsonObject { Count: 0 } or JsonArray { Count: 0 }))
+                Add(left, under);
+        }
+
+        return root;
     }
 
     /// <summary>Whether the node reads as the type once what does not read is taken out of it, where it is a record or a list.</summary>
@@ -167,9 +219,9 @@ public static class Json
         }
     }
 
-    private static void NothingRequired(JsonTypeInfo type)
+    private static void OnlyEssentialsRequired(JsonTypeInfo type)
     {
-        foreach (var member in type.Properties) member.IsRequired = false;
+        foreach (var member in type.Properties) member.IsRequired = member.AttributeProvider?.IsDefined(typeof(EssentialAttribute), true) == true;
     }
 
     private static bool IsStoredKind(Type type) => type == typeof(MainSnapshot)

@@ -78,7 +78,9 @@ public static class StoreExtensions
     {
         var text = store.GetString(key);
         var damaged = record is null;
-        record ??= Json.FromJsonInPart<T>(text) ?? Json.FromJsonInPart<T>(copy);
+        // A text cut short gives only what stands before the cut, so a copy that reads to its end gives more.
+        record ??= Json.FromJsonInPart<T>(text) ?? Json.FromJsonInPart<T>(copy)
+            ?? Json.FromJsonInPart<T>(text, upToAFault: true) ?? Json.FromJsonInPart<T>(copy, upToAFault: true);
         if (record is null)
         {
             store.SetAside(key);

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Brassvale.Game.Framework;
 
 namespace Brassvale.Game.Rooms;
 
@@ -10,7 +11,7 @@ public sealed class RoomItemSaveData
 /// <summary>An item's level; every save writes all three fields.</summary>
 public sealed class RoomItemData
 {
-    [JsonRequired] public int RoomId { get; set; }
-    [JsonRequired] public int Id { get; set; }
+    [JsonRequired, Essential] public int RoomId { get; set; }
+    [JsonRequired, Essential] public int Id { get; set; }
     [JsonRequired] public int Level { get; set; }
 }

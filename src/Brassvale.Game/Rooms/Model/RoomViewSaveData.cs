@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Brassvale.Game.Framework;
 
 namespace Brassvale.Game.Rooms;
 
@@ -10,7 +11,7 @@ public sealed class RoomViewSaveData
 public sealed class RoomViewData
 {
     // Every save writes a room's id and level, so one without them is damage; older rows name a single card, not a list.
-    [JsonRequired] public int RoomId { get; set; }
+    [JsonRequired, Essential] public int RoomId { get; set; }
     [JsonRequired] public int Level { get; set; }
     public int AutomateId { get; set; }
     public List<int> AutomateCardList { get; set; } = [];
