@@ -27,6 +27,17 @@ internal static class RealGame
         return command.ExecuteScalar() as string ?? "";
     }
 
+    /// <summary>Writes a record's text in the save or in its copy, or deletes the record for no text, as a player with a database tool would.</summary>
+    public static void Write(string dataHome, string key, string? value, string file = "save.db")
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(DataFolder.Under(dataHome), file)};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(value is null ? "DELETE FROM store WHERE key = $key" : "UPDATE store SET value = $value WHERE key = $key", connection);
+        command.Parameters.AddWithValue("$key", key);
+        if (value is not null) command.Parameters.AddWithValue("$value", value);
+        Assert.Equal(1, command.ExecuteNonQuery());
+    }
+
     /// <summary>What a log has had written to it from that point on.</summary>
     public static string LogSince(string path, long from)
     {

@@ -1,7 +1,6 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Brassvale.Scenes;
-using Microsoft.Data.Sqlite;
 
 namespace Brassvale.Desktop.Tests;
 
@@ -369,16 +368,7 @@ public class RecordFaultTests : TempFolder
     private static string Amount(string stored, GameParamType type, string? value) =>
         Regex.Replace(stored, $"(\"Owner\":2,\"Type\":{(int)type}),\"Value\":[^}}]*", value is null ? "$1" : $"$1,\"Value\":{value}");
 
-    /// <summary>Writes a record's text in one of the files, or deletes the record for no text.</summary>
-    private void Write(string file, string key, string? value)
-    {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(Save, file)};Pooling=False");
-        connection.Open();
-        using var command = new SqliteCommand(value is null ? "DELETE FROM store WHERE key = $key" : "UPDATE store SET value = $value WHERE key = $key", connection);
-        command.Parameters.AddWithValue("$key", key);
-        if (value is not null) command.Parameters.AddWithValue("$value", value);
-        Assert.Equal(1, command.ExecuteNonQuery());
-    }
+    private void Write(string file, string key, string? value) => RealGame.Write(Folder, key, value, file);
 
     private static HeadlessGame Start(SqliteStore store, Action<BalanceConfig>? balance = null) =>
         HeadlessGame.Start(new HeadlessOptions { Store = store, Now = TimeProvider.System.GetUtcNow(), Balance = balance });
