@@ -11,14 +11,12 @@ public class GlossaryCheckTests : TempFolder
     [Fact]
     public void AnotherWordForACurrencyATitleThatLeftItsWordATipThatMisnamesItsRoomAndABrokenPatternAreNamed()
     {
-        Write("glossary.tsv",
-            "Term\tKind\tExcept\tRU\tEN\tDE\tFR\tES\tPT\tTR\tIT\tKO",
+        WriteGlossary(
             "HARD\tWord\t\t\tgem\tjuwel\t\t\t\t\t\t",
             "HARD\tAvoid\tBOSS_NAME_9\t\t\tedelstein|diamant\t\t\t\t\t\t",
             "PRESTIGE\tWord\t\t\t\tprestige\t\t\t\t\t\t",
             "PRESTIGE\tAvoid\t\t\t\t(erf\t\t\t\t\t\t");
-        Write("localization/texts.tsv",
-            "Token\tRU\tEN\tDE\tFR\tES\tPT\tTR\tIT\tKO",
+        WriteTexts(
             Row("HARD", "Gems", "Juwelen"),
             Row("EVENT_REWARD_HARD", "Gems", "Edelsteine"),
             Row("BOSS_NAME_9", "Duchess Diamond", "Herzogin Diamant"),
@@ -48,14 +46,12 @@ public class GlossaryCheckTests : TempFolder
     [Fact]
     public void ALevelReadsItsWordOrItsOneShortForm()
     {
-        Write("glossary.tsv",
-            "Term\tKind\tExcept\tRU\tEN\tDE\tFR\tES\tPT\tTR\tIT\tKO",
+        WriteGlossary(
             "LVL\tForm\tLEVEL\t\t\t\t\t\t\t\t\t",
             "LV\tForm\tLEVEL\t\t\t\t\t\t\t\t\t",
             "PET_LEVEL\tForm\tLEVEL\t\t\t\t\t\t\t\t\t",
             "RANK\tForm\tLEVEL PRESTIGE\t\t\t\t\t\t\t\t\t");
-        Write("localization/texts.tsv",
-            "Token\tRU\tEN\tDE\tFR\tES\tPT\tTR\tIT\tKO",
+        WriteTexts(
             Row("LEVEL", "Level", "Stufe"),
             Row("LVL", "Lv.", "St."),
             Row("LV", "Lv.", "Lvl."),
@@ -77,6 +73,10 @@ public class GlossaryCheckTests : TempFolder
     /// <summary>A text row with its English and German; the other languages read as the English.</summary>
     private static string Row(string token, string english, string german) =>
         string.Join('\t', [token, english, english, german, .. Enumerable.Repeat(english, 6)]);
+
+    private void WriteGlossary(params string[] rows) => Write("glossary.tsv", ["Term\tKind\tExcept\tRU\tEN\tDE\tFR\tES\tPT\tTR\tIT\tKO", .. rows]);
+
+    private void WriteTexts(params string[] rows) => Write("localization/texts.tsv", ["Token\tRU\tEN\tDE\tFR\tES\tPT\tTR\tIT\tKO", .. rows]);
 
     private void Write(string file, params string[] lines)
     {
