@@ -2,11 +2,11 @@ using Brassvale.Tools;
 
 namespace Brassvale.Desktop.Tests;
 
-/// <summary>The content lint's form-of-address pass: French speaks to the player with "vous" throughout.</summary>
+/// <summary>The content lint's form-of-address pass: French and Russian speak to the player with "vous" and "вы" throughout.</summary>
 public class FormOfAddressCheckTests : TempFolder
 {
     [Fact]
-    public void TheShippedFrenchSpeaksToThePlayerWithVous() => Assert.Empty(FormOfAddressCheck.Run());
+    public void TheShippedFrenchAndRussianSpeakToThePlayerPolitely() => Assert.Empty(FormOfAddressCheck.Run());
 
     [Fact]
     public void ATuPronounOrImperativeIsNamedAndTheThirdPersonAndOtherLanguagesAreLeftAlone()
@@ -30,18 +30,65 @@ public class FormOfAddressCheckTests : TempFolder
             ("C'est ici qu'on achète et améliore l'équipement.", null),
             ("Une prise plus ferme que des menottes. Statut : tuile", null),
         ];
+        AssertFindings(nameof(Language.FR), "vous", cases);
+    }
+
+    [Fact]
+    public void ATyPronounImperativeOrVerbIsNamedAndLookalikesAndThePluralAreLeftAlone()
+    {
+        (string Russian, string? Said)[] cases =
+        [
+            ("Нажми, чтобы начать", "Нажми"),
+            ("ЖМИ!", "ЖМИ"),
+            ("Преступник сбежал! Догони его.", "Догони"),
+            ("Сила нажатия — это сила твоих карт.", "твоих"),
+            ("Твоя сила", "Твоя"),
+            ("Тебе понравится.", "Тебе"),
+            ("Не останавливайся", "останавливайся"),
+            ("Смотри-ка, фургон!", "Смотри"),
+            ("Дальше участок работает сам — строй и улучшай комнаты.", "улучшай"),
+            ("Теперь можешь открыть ящик.", "можешь"),
+            ("Откроешь ящик — получишь награду.", "Откроешь"),
+            ("Не волнуйся: всё получится, если постараешься.", "постараешься"),
+            ("Нажмите, чтобы начать", null),
+            ("ЖМИТЕ!", null),
+            ("Смотрите-ка, у нас торговый автомат!", null),
+            ("Не останавливайтесь", null),
+            ("Престиж поднимает ваш ранг. Вы уверены?", null),
+            ("Тысяча жетонов", null),
+            ("Тыква на кухне", null),
+            ("Твёрдая рука шефа", null),
+            ("Засчитывается лишь одно касание за четверть секунды", null),
+            ("Офицеры встали в строй у ворот", null),
+            ("Мой участок", null),
+            ("Заберите свой доход.", null),
+            ("Повысить", null),
+            ("Сидеть", null),
+            ("Он ждёт вас в магазине.", null),
+        ];
+        AssertFindings(nameof(Language.RU), "вы", cases);
+    }
+
+    /// <summary>
+    /// Writes each case in its language's column of one sheet and holds the pass to name the cases that say what is
+    /// written beside them; the other columns say "tu" and "ты" in words their own rule does not read.
+    /// </summary>
+    private void AssertFindings(string language, string polite, (string Text, string? Said)[] cases)
+    {
+        string[] header = ["Token", "RU", "EN", "DE", "FR", "ES", "PT", "TR", "IT", "KO"];
+        var filler = header.Skip(1).Select(column => column switch { "RU" => "Tu", "FR" => "Ты", _ => "Tu ты" }).ToArray();
+        var column = Array.IndexOf(header, language) - 1;
         var path = Path.Combine(Folder, "localization", "texts.tsv");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        // The other languages say "tu" in their own words, which is no French.
         File.WriteAllLines(path,
         [
-            "Token\tRU\tEN\tDE\tFR\tES\tPT\tTR\tIT\tKO",
-            .. cases.Select((row, i) => string.Join('\t', [$"TEXT{i}", "Tu", "Tap", "Tu es", row.French, "Tu comisaría", "Tu", "Tu", "Tu", "Tu"])),
+            string.Join('\t', header),
+            .. cases.Select((row, i) => string.Join('\t', [$"TEXT{i}", .. filler.Select((text, c) => c == column ? row.Text : text)])),
         ]);
 
         Assert.Equal(
             cases.Select((row, i) => (row, i)).Where(pair => pair.row.Said != null)
-                .Select(pair => $"localization/texts.tsv:{pair.i + 2}: TEXT{pair.i} in FR says \"{pair.row.Said}\" to the player, who is spoken to with \"vous\""),
+                .Select(pair => $"localization/texts.tsv:{pair.i + 2}: TEXT{pair.i} in {language} says \"{pair.row.Said}\" to the player, who is spoken to with \"{polite}\""),
             FormOfAddressCheck.Run(Folder));
     }
 }

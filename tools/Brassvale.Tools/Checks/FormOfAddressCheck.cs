@@ -3,11 +3,19 @@ using System.Text.RegularExpressions;
 namespace Brassvale.Tools;
 
 /// <summary>
-/// French speaks to the player with "vous" throughout: no French text uses the "tu" pronouns or a "tu" imperative.
+/// French and Russian speak to the player with the polite "vous" and "вы" throughout: no text of theirs uses a familiar
+/// pronoun, imperative or verb form.
 /// </summary>
 public static partial class FormOfAddressCheck
 {
-    private const string French = nameof(Language.FR);
+    /// <summary>A language held to its polite form, and what says the familiar one in it.</summary>
+    private sealed record Address(string Language, string Polite, Regex Familiar);
+
+    private static readonly Address[] Languages =
+    [
+        new(nameof(Language.FR), "vous", FrenchFamiliar()),
+        new(nameof(Language.RU), "вы", RussianFamiliar()),
+    ];
 
     public static IEnumerable<string> Run() => Run(ContentFiles.Root);
 
@@ -17,11 +25,13 @@ public static partial class FormOfAddressCheck
         foreach (var path in Directory.EnumerateFiles(Path.Combine(root, "localization"), "*.tsv").Order(StringComparer.Ordinal))
         {
             var rows = Array.ConvertAll(File.ReadAllLines(path), line => line.Split('\t'));
-            var column = Array.IndexOf(rows[0], French);
-            if (column < 1) continue;
+            var columns = Languages.Select(address => (address, Column: Array.IndexOf(rows[0], address.Language)))
+                .Where(pair => pair.Column > 0).ToArray();
             for (var i = 1; i < rows.Length; i++)
-                if (rows[i].Length > column && Familiar().Match(rows[i][column]) is { Success: true } found)
-                    yield return $"{Path.GetRelativePath(root, path)}:{i + 1}: {rows[i][0]} in {French} says \"{found.Value}\" to the player, who is spoken to with \"vous\"";
+                foreach (var (address, column) in columns)
+                    if (rows[i].Length > column && address.Familiar.Match(rows[i][column]) is { Success: true } found)
+                        yield return $"{Path.GetRelativePath(root, path)}:{i + 1}: {rows[i][0]} in {address.Language} says \"{found.Value}\" "
+                            + $"to the player, who is spoken to with \"{address.Polite}\"";
         }
     }
 
@@ -39,5 +49,26 @@ public static partial class FormOfAddressCheck
             |récupère|réessaie|regarde|supprime|surveille|tape|termine|touche|transfère|trouve|utilise|vérifie)
           (?!\p{L})
         """, RegexOptions.IgnoreCase | RegexOptions.CultureInvariant | RegexOptions.IgnorePatternWhitespace)]
-    private static partial Regex Familiar();
+    private static partial Regex FrenchFamiliar();
+
+    // The pronouns match anywhere as whole words ("тысяча" and "тыква" are none). A verb in "-ешь", "-ёшь" or "-ишь"
+    // is the familiar present or future ("можешь", "получишь"); the few other words so spelt are left out. The
+    // familiar imperatives are named one by one, since their endings are those of nouns and adjectives too; the
+    // ones that are also nouns or pronouns ("строй", "мой", "копи", "удали") are not named.
+    [GeneratedRegex("""
+        (?<!\p{L})(?:ты|тебя|тебе|тобой|тобою|тво(?:й|я|ё|е|и|его|ей|ему|им|их|ими|ю|ём|ем))(?!\p{L})
+        | (?<!\p{L})(?!(?:лишь|тишь|ишь|брешь|плешь)(?!\p{L}))\p{L}*[еёи]шь(?:ся)?(?!\p{L})
+        | (?<!\p{L})
+          (?:беги|бери|вернись|взгляни|вкладывай|включи|вложи|возвращайся|выбери|выбирай|выиграй|выполни|выполняй
+            |давай|дай|делай|держи(?:сь)?|добавляй|добавь|догони|дождись|думай|жди|жми|забери|забирай|забудь
+            |заглядывай|загляни|загрузи|закрой|запирай|заполни|запусти|зарабатывай|заработай|заходи|здравствуй|играй
+            |иди|ищи|корми|коснись|крути|купи|лови|набирай|нажимай|нажми|назначай|назначь|найди|найми|накорми|наряди
+            |начинай|начни|обнови|объедини|освободи|оставайся|останавливайся|отвези|отдай|откладывай|открой|открывай
+            |отправляй|отправь|отпусти|оформляй|оцени|побудь|повысь|повышай|поднимайся|подожди|поймай|покорми
+            |получай|получи|помни|помоги|попробуй|посмотри|поставь|построй|потрать|прими|проведи|проверь|продолжай
+            |продолжи|пройди|проходи|расширь|сбавь|следи|смотри|собери|собирай|спеши|старайся|стреляй|торопись|трать
+            |тренируй|угости|удвой|узнай|улучшай|улучши|усиль|храни)
+          (?!\p{L})
+        """, RegexOptions.IgnoreCase | RegexOptions.CultureInvariant | RegexOptions.IgnorePatternWhitespace)]
+    private static partial Regex RussianFamiliar();
 }
