@@ -101,8 +101,9 @@ public abstract partial class BaseEventTutorialSystem
         TutorialStepAction.TycoonRoomWindowEnableGrid => Do(() => Windows.GetWindow<EliteTycoonRoomItemsWindow>()?.EnableGrid()),
         TutorialStepAction.CompletedTaskListItemPressButton => () =>
         {
+            if (TaskToCollect(whole) is not { } button) return AtOnce;
             BlockWorld(taps: true, scroll: true);
-            return Press(Windows.GetWindow<TaskListWindowElite>()?.GetTutorialButton(whole), lift: true, allow: false);
+            return Press(button, lift: true, allow: false);
         }
         ,
         TutorialStepAction.CharacterCardsWindowOpen => Opened<CharactersCardsWindow>,

@@ -33,7 +33,7 @@ public sealed partial class TutorialSystem
             TutorialStepAction.CompletedTaskListItemPressButton => () =>
             {
                 if (Windows.GetWindow<TaskListWindow>() is not { Items.Count: > 0 } list) return Missing("the task list");
-                var button = list.GetTutorialButton(whole);
+                if (TaskToCollect(whole) is not { } button) return AtOnce;
                 if (list.Items.FirstOrDefault(item => item.Button == button) is { } row) OverScreen?.ShowElement(row);
                 _arrow?.Show(button);
                 BaseButton.SetAllowedButton(button);
@@ -43,7 +43,7 @@ public sealed partial class TutorialSystem
             ,
             TutorialStepAction.ShowSoftTutorCollectTask => Do(() =>
             {
-                if (Windows.GetWindow<TaskListWindow>() is { Items.Count: > 0 } list) _arrow?.Show(list.GetTutorialButton(whole));
+                if (TaskToCollect(whole) is { } button) _arrow?.Show(button);
             }),
 
             TutorialStepAction.CharacterCardsWindowOpen => Opened<CharacterCardsWindow>,

@@ -119,6 +119,7 @@ public sealed partial class TutorialSystem(
     // The first station's tips always start from a clear screen, whatever the row asks.
     private (TutorialNextStepCondition, object?) ShowTip(TutorialConfig row)
     {
+        if (PassesTipToNoTask(row)) return AtOnce;
         Windows.CloseAllWindows();
         Camera.RemoveTarget();
         _arrow?.Hide();

@@ -116,13 +116,7 @@ public sealed partial class TutorialNewSystem
 
     private (TutorialNextStepCondition, object?) ShowTip(TutorialConfig row)
     {
-        if (SendsToNoTask())
-        {
-            // Where the run stands is kept all the same, so that the tip is not owed again after a restart.
-            if (row.Save) Save.Save();
-            return AtOnce;
-        }
-
+        if (PassesTipToNoTask(row)) return AtOnce;
         if (row.CloseWindows) Windows.CloseAllWindows();
         if (row.ResetCamera) Camera.RemoveTarget();
         _arrow?.Hide();
@@ -132,16 +126,6 @@ public sealed partial class TutorialNewSystem
         TutorialWindow.ShowTips(row.SpeakerId, row.Position, row.StepActionParam1.ToLocalized());
         return Tap;
     }
-
-    /// <summary>
-    /// Whether the step after this one points at a finished task to collect and none is left: the tip that leads there
-    /// would send the player to something already done.
-    /// </summary>
-    private bool SendsToNoTask() =>
-        Steps.ElementAtOrDefault(CurrentStepIndex.IntValue + 1)?.Row.StepAction is TutorialStepAction.ShowTask
-            or TutorialStepAction.CompletedTaskListItemPressButton or TutorialStepAction.ShowFingerOnTaskItem
-            or TutorialStepAction.ShowSoftTutorCollectTask
-        && Window<TaskListWindow>()?.GetTaskToCollect(0) is null;
 
     /// <summary>The run goes on after step <paramref name="target"/>.</summary>
     private (TutorialNextStepCondition, object?) JumpIf(bool condition, int target)

@@ -25,7 +25,7 @@ public sealed partial class TutorialNewSystem
             ,
             TutorialStepAction.ShowSoftTutorCollectTask => () =>
             {
-                if (Window<TaskListWindow>()?.GetTaskToCollect(whole) is { } button) _arrow?.Show(button);
+                if (TaskToCollect(whole) is { } button) _arrow?.Show(button);
                 return AtOnce;
             }
             ,
@@ -270,15 +270,12 @@ public sealed partial class TutorialNewSystem
         };
     }
 
-    /// <summary>
-    /// Points at a finished task to collect. The player may have collected them all by hand already, and then there is
-    /// nothing to point at.
-    /// </summary>
+    /// <summary>Points at a finished task to collect, or goes on when none is left.</summary>
     private (TutorialNextStepCondition, object?) TaskButton(int taskId, bool liftContainer, bool block)
     {
         var list = Window<TaskListWindow>();
         if (list is null) return Missing("the task list");
-        if (list.GetTaskToCollect(taskId) is not { } button) return AtOnce;
+        if (TaskToCollect(taskId) is not { } button) return AtOnce;
         Point(button, liftContainer ? list.TaskContainer : button, allow: true);
         if (block) BlockWorld(taps: true, scroll: true);
         return (TutorialNextStepCondition.PressedButton, button);

@@ -93,11 +93,12 @@ public class LegacyTutorialWindowStepsTests
 
     [Theory]
     [InlineData(2, 2)]
-    [InlineData(77, 1)] // no such task: the first row's button
+    [InlineData(77, 1)] // no such task: the first finished one's button
     public void TheTaskStepLiftsOnlyTheRowThatHoldsTheAskedTask(int taskId, int pointedId)
     {
         using var game = LegacyPlay.Start();
         var list = game.Window<TaskListWindow>();
+        foreach (var item in list.Items.Take(2)) item.Task!.SetValue(item.Task.NeedCount);
         var row = list.GetTaskItem(game.Get<GameTaskSystem>().GetTaskById(LegacyStation.LevelId, pointedId)!)!;
         var tutorial = Run(game, (TutorialStepAction.ShowSoftTutorCollectTask, $"{taskId}"),
             (TutorialStepAction.CompletedTaskListItemPressButton, $"{taskId}"));
@@ -107,6 +108,51 @@ public class LegacyTutorialWindowStepsTests
         Assert.Same(row.Button, Arrow(game).Target);
         game.Click(row.Button);
         Assert.Equal(TutorialStepAction.ShowTipsInRunner, Current(tutorial));
+    }
+
+    /// <summary>
+    /// Two tasks are finished by play and the player collects one or both by hand. The tip about them and the task step
+    /// then lead to the one left, or are passed over and the run goes on to its end.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheTaskStepsLeadOnlyToAFinishedTaskLeftToCollect(int collected)
+    {
+        using var game = LegacyPlay.Start();
+        // The line-up room bought, and the booking room raised to its first bonus.
+        game.Give(GameParamType.Soft, 1_000_000);
+        game.Tap(game.ClickerRoom(2));
+        game.Tap(game.ClickerRoom(1));
+        var room = game.Window<ClickerRoomWindow>();
+        game.Click(room.MaxButton);
+        game.Click(room.UpgradeButton);
+        game.CloseWindows();
+        var list = game.Window<TaskListWindow>();
+        List<TaskListItem> Waiting() => [.. list.Items.Where(row => row.Task is { IsCompleted: true })];
+        Assert.Equal(2, Waiting().Count);
+        foreach (var row in Waiting().Take(collected))
+        {
+            game.Click(row.Button);
+            game.CloseWindows();
+        }
+
+        var left = Waiting();
+        var tutorial = Run(game, (TutorialStepAction.ShowTips, "TUT_100_TASK"), (TutorialStepAction.CompletedTaskListItemPressButton, "2"));
+        if (left is [var waiting])
+        {
+            Assert.Equal(TutorialStepAction.ShowTips, Current(tutorial));
+            game.PlayTutorialUntil(tutorial, 2);
+            Assert.Same(waiting, Lifted(game));
+            Assert.Same(waiting.Button, Arrow(game).Target);
+            game.Click(waiting.Button);
+        }
+
+        Assert.Equal(TutorialStepAction.ShowTipsInRunner, Current(tutorial));
+        Assert.Empty(Waiting());
+        game.PlayTutorialUntil(tutorial, 0);
+        Assert.False(tutorial.IsRunning);
+        Assert.Empty(game.TakeErrors());
     }
 
     [Fact]
