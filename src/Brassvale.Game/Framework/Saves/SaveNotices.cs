@@ -25,6 +25,10 @@ public sealed class SaveNotices
     private const float Seconds = 15;
     private const float GlideSeconds = 0.2f;
 
+    // What a notice kept in the save may be: anything else there is no notice of this game's.
+    private static readonly HashSet<string> Told =
+        [RecordRestored, RecordReadInPart, RecordLost, .. Enum.GetValues<StoreNotice>().Select(Of)];
+
     private readonly Queue<string> _waiting = [];
     private readonly List<string> _untold = [];
     private readonly IKeyValueStore _store;
@@ -109,9 +113,6 @@ public sealed class SaveNotices
         else _store.DeleteKey(KEY);
         _store.Flush();
     }
-
-    private static readonly HashSet<string> Told =
-        [RecordRestored, RecordReadInPart, RecordLost, .. Enum.GetValues<StoreNotice>().Select(Of)];
 
     private bool InTheColumn(UiNode node) => _column != null && node.IsUnder(_column);
 
