@@ -20,6 +20,19 @@ internal static class OnDisk
     /// <summary>The notices on screen that tell of the save's records.</summary>
     public static List<string> ToldOfRecords(HeadlessGame game) => [.. game.TextsOnScreen.Where(text => text is Restored or ReadInPart or Lost)];
 
+    /// <summary>A station at rank 4 with everything built and 70 gems more, played and closed: what the player then holds.</summary>
+    public static (int Soft, int Hard, int Rank) PlayARankFourStation(string save)
+    {
+        using var store = new SqliteStore(save);
+        using var game = Start(store);
+        game.SetRank(4);
+        game.BuildEverything();
+        game.Give(GameParamType.Hard, 70);
+        var played = Played(game);
+        Runtime.Quit();
+        return played;
+    }
+
     public static (int Soft, int Hard, int Rank) Played(HeadlessGame game) => (game.Get<ICurrencySystem>().Soft.IntValue,
         game.Get<GlobalCurrencySystem>().Hard.IntValue, game.Get<RankSystem>().GetRank());
 }

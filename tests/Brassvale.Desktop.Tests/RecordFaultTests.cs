@@ -19,16 +19,7 @@ public class RecordFaultTests : TempFolder
     [InlineData("MAIN_DATA", "no global values")]
     public void ADamagedRecordIsTakenFromTheCopyAcrossAKillAndARestart(string key, string damage)
     {
-        (int Soft, int Hard, int Rank) played;
-        using (var store = new SqliteStore(Save))
-        using (var game = Start(store))
-        {
-            game.SetRank(4);
-            game.BuildEverything();
-            game.Give(GameParamType.Hard, 70);
-            played = Played(game);
-            Runtime.Quit();
-        }
+        var played = PlayARankFourStation(Save);
 
         var bad = Damage(key, damage);
 

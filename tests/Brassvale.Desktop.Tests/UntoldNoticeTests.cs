@@ -15,16 +15,7 @@ public class UntoldNoticeTests : TempFolder
     public void ANoticeThatAKillKeptFromShowingIsShownAtTheNextStartAndNeverAgain(bool copyToo)
     {
         const string key = GameParamFactory.KEY;
-        (int Soft, int Hard, int Rank) played;
-        using (var store = new SqliteStore(Save))
-        using (var game = Start(store))
-        {
-            game.SetRank(4);
-            game.BuildEverything();
-            game.Give(GameParamType.Hard, 70);
-            played = Played(game);
-            Runtime.Quit();
-        }
+        var played = PlayARankFourStation(Save);
 
         // Money without its value: taken from a sound copy, or read without it.
         var bad = Regex.Replace(RealGame.Stored(Folder, key), "(\"Owner\":2,\"Type\":1),\"Value\":[^}]*", "$1");
