@@ -95,4 +95,37 @@ public class NamelessRowTests : TempFolder
         }
     }
 
+    /// <summary>An event's task without its number, in both files: the station does not read it; the event tells it once.</summary>
+    [Fact]
+    public void AnEventRowWithoutWhatNamesItIsToldOnceWhereItIsRead()
+    {
+        const string key = EliteGameTaskSystem.KEY;
+        using (var store = new SqliteStore(Save))
+        using (var game = Start(store))
+        {
+            game.EnterEvent();
+            game.Run(10);
+            Runtime.Quit();
+        }
+
+        var stored = RealGame.Stored(Folder, key);
+        var bad = new Regex("(?<=\\{\"Region\":[0-9]+,)\"Id\":[0-9]+,").Replace(stored, "", 1);
+        Assert.NotEqual(stored, bad);
+        RealGame.Write(Folder, key, bad);
+        RealGame.Write(Folder, key, bad, "save.backup.db");
+
+        // Killed in the event once it has told, then started again: told no more.
+        for (var start = 0; start < 2; start++)
+        {
+            using var store = new SqliteStore(Save);
+            using var game = Start(store);
+            Assert.Empty(ToldOfRecords(game));
+            game.EnterEvent();
+            game.Run(SaveSystem.SAVE_TIME + 0.5f);
+            game.TakeErrors();
+            Assert.Equal(start == 0 ? [ReadInPart] : [], ToldOfRecords(game));
+            Assert.Equal(bad, store.GetString(key + StoreExtensions.UnreadableSuffix));
+            Assert.NotEqual(bad, RealGame.Stored(Folder, key));
+        }
+    }
 }
