@@ -1,21 +1,13 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Brassvale.Scenes;
+using static Brassvale.Desktop.Tests.OnDisk;
 
 namespace Brassvale.Desktop.Tests;
 
 /// <summary>A record in the file that reads as JSON but cannot be played on is taken from the copy, told, and kept out of it.</summary>
 public class RecordFaultTests : TempFolder
 {
-    private const string Restored =
-        "Part of your save could not be read, so that part was taken from its last good copy. The unreadable part is kept in the save.";
-
-    private const string ReadInPart = "Part of your save could not be read whole and there is no good copy of it, so all of that part "
-        + "that could be read was kept. The unreadable part is kept in the save.";
-
-    private const string Lost = "Part of your save could not be read and there is no good copy of it, so that part starts afresh. "
-        + "The unreadable part is kept in the save.";
-
     private string Save => DataFolder.Under(Folder);
 
     private TycoonRoomItemConfig _topItem = null!;
@@ -27,16 +19,7 @@ public class RecordFaultTests : TempFolder
     [InlineData("MAIN_DATA", "no global values")]
     public void ADamagedRecordIsTakenFromTheCopyAcrossAKillAndARestart(string key, string damage)
     {
-        (int Soft, int Hard, int Rank) played;
-        using (var store = new SqliteStore(Save))
-        using (var game = Start(store))
-        {
-            game.SetRank(4);
-            game.BuildEverything();
-            game.Give(GameParamType.Hard, 70);
-            played = Played(game);
-            Runtime.Quit();
-        }
+        var played = PlayARankFourStation(Save);
 
         var bad = Damage(key, damage);
 
@@ -96,6 +79,8 @@ public class RecordFaultTests : TempFolder
     [InlineData("MAIN_DATA", "the pets' free reward without its target", true)]
     [InlineData("GAME_PARAMS", "money written twice", false)]
     [InlineData("TYCOON_ITEMS", "the items written twice", false)]
+    [InlineData("GAME_PARAMS", "money written twice", true)]
+    [InlineData("TYCOON_ITEMS", "the items written twice", true)]
     public void ADamagedRecordKeepsAllThatReadsAcrossAKillAndARestart(string key, string damage, bool copyToo)
     {
         Holdings played;
@@ -225,6 +210,54 @@ public class RecordFaultTests : TempFolder
         }
     }
 
+    /// <summary>
+    /// A row of a record that only the event reads, with a field written twice: beside a sound copy, the station takes the
+    /// record from it; in both files, the event keeps the first. Either start plays, and it is told once.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEventRecordWithAFieldWrittenTwiceInARowIsTakenFromTheCopyOrKeepsTheFirst(bool copyToo)
+    {
+        const string key = TycoonItemsFactory.KEY + "_Elite";
+        (int Soft, int Hard, int Rank) played;
+        string levels;
+        using (var store = new SqliteStore(Save))
+        using (var game = Start(store))
+        {
+            levels = FurnishTheEventAndComeBack(game);
+            played = Played(game);
+            Runtime.Quit();
+        }
+
+        var stored = Stored(key);
+        var bad = new Regex("(\\{\"RoomId\":[0-9]+,\"Id\":[0-9]+,\"Level\":[1-9][0-9]*)").Replace(stored, "$1,\"Level\":0", 1);
+        Assert.NotEqual(stored, bad);
+        Write("save.db", key, bad);
+        if (copyToo) Write("save.backup.db", key, bad);
+
+        // Killed straight after the station's start, then started and closed twice; the last goes to the event.
+        for (var start = 0; start < 3; start++)
+        {
+            using var store = new SqliteStore(Save);
+            using var game = Start(store);
+            game.TakeErrors();
+            Assert.Equal(played, Played(game));
+            Assert.Equal(start == 0 && !copyToo ? [Restored] : [], ToldOfRecords(game));
+            Assert.Equal(bad, store.GetString(key + StoreExtensions.UnreadableSuffix));
+            if (start == 2)
+            {
+                game.EnterEvent();
+                game.Run(1);
+                game.TakeErrors();
+                Assert.Equal(levels, EventLevels(game));
+                Assert.Equal(copyToo ? [ReadInPart] : [], ToldOfRecords(game));
+            }
+
+            if (start > 0) Runtime.Quit();
+        }
+    }
+
     [Fact]
     public void AnEventRecordCutShortInBothFilesKeepsWhatStandsBeforeTheCutAndIsToldWhereItIsRead()
     {
@@ -272,11 +305,7 @@ public class RecordFaultTests : TempFolder
         using (var store = new SqliteStore(Save))
         using (var game = Start(store))
         {
-            game.EnterEvent();
-            game.FurnishEventRooms();
-            furnished = EventLevels(game);
-            game.Get<IEventLocationChanger>().LeaveEventLocation();
-            game.RunUntil(() => game.IsPlaying && !game.Get<LevelSystem>().IsEvent());
+            furnished = FurnishTheEventAndComeBack(game);
             game.BuildEverything();
             game.Give(GameParamType.Hard, 70);
             (played, rooms) = (Played(game), RoomLevels(game));
@@ -317,6 +346,17 @@ public class RecordFaultTests : TempFolder
 
     private static string RoomLevels(HeadlessGame game) =>
         string.Join(",", game.Get<TycoonRoomFactory>().Views.Select(view => $"{view.RoomId}:{view.Level}"));
+
+    /// <summary>The event's item levels once furnished, back at the station.</summary>
+    private static string FurnishTheEventAndComeBack(HeadlessGame game)
+    {
+        game.EnterEvent();
+        game.FurnishEventRooms();
+        var levels = EventLevels(game);
+        game.Get<IEventLocationChanger>().LeaveEventLocation();
+        game.RunUntil(() => game.IsPlaying && !game.Get<LevelSystem>().IsEvent());
+        return levels;
+    }
 
     private static string EventLevels(HeadlessGame game)
     {
@@ -369,12 +409,6 @@ public class RecordFaultTests : TempFolder
         Regex.Replace(stored, $"(\"Owner\":2,\"Type\":{(int)type}),\"Value\":[^}}]*", value is null ? "$1" : $"$1,\"Value\":{value}");
 
     private void Write(string file, string key, string? value) => RealGame.Write(Folder, key, value, file);
-
-    private static HeadlessGame Start(SqliteStore store, Action<BalanceConfig>? balance = null) =>
-        HeadlessGame.Start(new HeadlessOptions { Store = store, Now = TimeProvider.System.GetUtcNow(), Balance = balance });
-
-    private static (int Soft, int Hard, int Rank) Played(HeadlessGame game) => (game.Get<ICurrencySystem>().Soft.IntValue,
-        game.Get<GlobalCurrencySystem>().Hard.IntValue, game.Get<RankSystem>().GetRank());
 
     /// <summary>The last minute's report of the tools' player on this save; it fails the test on any complaint that ends its play.</summary>
     private JsonElement Autoplay(int minutes)

@@ -8,8 +8,8 @@ public sealed class CollectionsData
 /// <summary>The case against one boss in one location.</summary>
 public sealed record CollectionItemData
 {
-    public int Id { get; set; }
-    public int Region { get; set; }
+    [Essential] public int Id { get; set; }
+    [Essential] public int Region { get; set; }
     public float Progress { get; set; }
     public float ProgressCurrentValue { get; set; }
     public float ProgressTargetValue { get; set; }

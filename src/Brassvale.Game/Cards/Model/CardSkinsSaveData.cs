@@ -7,7 +7,7 @@ public sealed class CardSkinsSaveData
 
 public sealed class CardCharSkinSaveData
 {
-    public int CardId { get; set; }
+    [Essential] public int CardId { get; set; }
     public CharacterSkin CurrentSkin { get; set; }
     public List<CharacterSkin> UnlockedSkins { get; set; } = [];
 }

@@ -5,4 +5,4 @@ public sealed class CharacterCardSaveData
     public List<CharacterCardData> Items { get; set; } = [];
 }
 
-public sealed record CharacterCardData(int Id, int Amount, int Level, bool Viewed, int Cost, bool IsFirstAssignComplete);
+public sealed record CharacterCardData([property: Essential] int Id, int Amount, int Level, bool Viewed, int Cost, bool IsFirstAssignComplete);

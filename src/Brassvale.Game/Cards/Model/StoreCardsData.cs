@@ -8,7 +8,7 @@ public sealed class StoreCardsData
 /// <summary>One offer of the card store.</summary>
 public sealed class StoreCardData
 {
-    public int CardId { get; set; }
+    [Essential] public int CardId { get; set; }
 
     /// <summary>Copies still for sale.</summary>
     public int CountCard { get; set; }

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 
 namespace Brassvale.Game.Framework;
 
-public readonly record struct ClickerCycleData(int RoomId, float Amount, int ResourceIn, int ResourceOut);
+public readonly record struct ClickerCycleData([property: Essential] int RoomId, float Amount, int ResourceIn, int ResourceOut);
 
 /// <summary>
 /// The single record in which a level used to be saved. The lists that nothing fills any more are kept as they come.

@@ -99,7 +99,8 @@ public abstract class BaseLevelInstaller : Installer, IUpdatable
         var readInPart = RecordsReadInPart.Take();
 
         // The next good copy is taken from all that is stored: what only another level reads must not go into it damaged.
-        var othersDamaged = Store.Keys.Where(IsDamaged).ToList();
+        // What this level read in part is damaged still, and has been set aside and told already.
+        var othersDamaged = Store.Keys.Where(key => !readInPart.Contains(key) && IsDamaged(key)).ToList();
         foreach (var key in othersDamaged) Store.ReadRecord<JsonNode>(key);
         MissingRecords.TakeBackAll(Store);
 

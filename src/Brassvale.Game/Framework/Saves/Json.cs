@@ -11,7 +11,8 @@ namespace Brassvale.Game.Framework;
 /// <summary>The form of every stored record: public fields and settable properties by name, enumerations as numbers.</summary>
 public static class Json
 {
-    private static readonly JsonSerializerOptions Options = OptionsOf(DropComputedMembers, KeepNullsOutOfLists);
+    // What names a row is written by every save, so a row without it is damage.
+    private static readonly JsonSerializerOptions Options = OptionsOf(DropComputedMembers, KeepNullsOutOfLists, EssentialsRequired);
 
     // Of a record read in part, a field that every save writes may be missing: it takes its default, unless the entry is
     // no entry without it.
@@ -28,8 +29,6 @@ public static class Json
             // No number may be infinite or none: a record holding one is damaged, and a save that would write one fails.
             NumberHandling = JsonNumberHandling.Strict,
             PreferredObjectCreationHandling = JsonObjectCreationHandling.Populate,
-            // Every save writes a field once; one written twice is damage, whichever of the two was meant.
-            AllowDuplicateProperties = false,
             TypeInfoResolver = resolver,
             Converters = { new FiniteNumber<float>(), new FiniteNumber<double>() },
         };
@@ -57,17 +56,22 @@ public static class Json
         }
     }
 
-    /// <summary>Null for a text that is empty or is not such a record.</summary>
+    /// <summary>
+    /// Null for a text that is empty or is not such a record. Every save writes a field once, so a text that holds one
+    /// twice, in any record or row of it, is not one either, whichever of the two was meant.
+    /// </summary>
     public static T? FromJson<T>(string? text) where T : class
     {
         if (string.IsNullOrWhiteSpace(text)) return null;
         try
         {
+            if (FieldWrittenTwice(text) is { } twice) throw new JsonException($"\"{twice}\" is written twice.");
             return JsonSerializer.Deserialize<T>(text, Options);
         }
-        catch (JsonException e)
+        catch (Exception e)
         {
-            Log.Warning($"Not a readable {typeof(T).Name}: {e.Message}");
+            // Whatever a stored text holds, it is that record's damage and never stops the start.
+            Log.Warning($"Not a readable {typeof(T).Name}: {(e is JsonException ? "" : e.GetType().Name + ": ")}{e.Message}");
             return null;
         }
     }
@@ -89,8 +93,9 @@ public static class Json
                 return null;
             return record.Deserialize<T>(InPart);
         }
-        catch (JsonException)
+        catch (Exception e)
         {
+            if (e is not JsonException) Log.Warning($"Nothing of a {typeof(T).Name} reads: {e.GetType().Name}: {e.Message}");
             return null;
         }
     }
@@ -122,6 +127,34 @@ public static class Json
         {
             return false;
         }
+    }
+
+    /// <summary>The first field that some record of the text holds twice, at any depth; null where none does.</summary>
+    private static string? FieldWrittenTwice(string text)
+    {
+        var reader = new Utf8JsonReader(System.Text.Encoding.UTF8.GetBytes(text));
+        var open = new Stack<HashSet<string>?>();
+        while (reader.Read())
+        {
+            switch (reader.TokenType)
+            {
+                case JsonTokenType.StartObject:
+                    open.Push([]);
+                    break;
+                case JsonTokenType.StartArray:
+                    open.Push(null);
+                    break;
+                case JsonTokenType.EndObject or JsonTokenType.EndArray:
+                    open.Pop();
+                    break;
+                case JsonTokenType.PropertyName:
+                    var name = reader.GetString()!;
+                    if (!open.Peek()!.Add(name)) return name;
+                    break;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>
@@ -221,8 +254,15 @@ public static class Json
 
     private static void OnlyEssentialsRequired(JsonTypeInfo type)
     {
-        foreach (var member in type.Properties) member.IsRequired = member.AttributeProvider?.IsDefined(typeof(EssentialAttribute), true) == true;
+        foreach (var member in type.Properties) member.IsRequired = IsEssential(member);
     }
+
+    private static void EssentialsRequired(JsonTypeInfo type)
+    {
+        foreach (var member in type.Properties) member.IsRequired |= IsEssential(member);
+    }
+
+    private static bool IsEssential(JsonPropertyInfo member) => member.AttributeProvider?.IsDefined(typeof(EssentialAttribute), true) == true;
 
     private static bool IsStoredKind(Type type) => type == typeof(MainSnapshot)
         || type is { IsClass: true, IsAbstract: false, IsGenericTypeDefinition: false } && type.Name.EndsWith("SaveData", StringComparison.Ordinal)

@@ -3,10 +3,14 @@ namespace Brassvale.Game.Framework;
 /// <summary>
 /// Tells the player what happened to the save: each notice once, for a while, and that saving fails for as long as it
 /// does. They are no windows, so that a tutorial's locks cannot trap them. They stand near the top, clear of the windows'
-/// titles and of every button, and move aside when a window opens beneath them.
+/// titles and of every button, and move aside when a window opens beneath them. A notice not yet shown is kept in the
+/// save with what it tells of, so that a game closed or killed before it showed tells it at the next start.
 /// </summary>
 public sealed class SaveNotices
 {
+    /// <summary>The notices told but not yet shown, kept out of the good copy: what they tell of is no copy's.</summary>
+    public const string KEY = "SAVE_NOTICES_UNTOLD";
+
     /// <summary>A save that failed inside the game rather than on the disk.</summary>
     public const string GameError = "SAVE_FAILED_ERROR";
 
@@ -21,11 +25,17 @@ public sealed class SaveNotices
     private const float Seconds = 15;
     private const float GlideSeconds = 0.2f;
 
+    // What a notice kept in the save may be: anything else there is no notice of this game's.
+    private static readonly HashSet<string> Told =
+        [RecordRestored, RecordReadInPart, RecordLost, .. Enum.GetValues<StoreNotice>().Select(Of)];
+
     private readonly Queue<string> _waiting = [];
+    private readonly List<string> _untold = [];
+    private readonly IKeyValueStore _store;
     private readonly KeptClear _kept;
     private UiNode? _column, _shown, _lasting;
 
-    public SaveNotices() => _kept = new KeptClear(InTheColumn);
+    public SaveNotices(IKeyValueStore store) => (_store, _kept) = (store, new KeptClear(InTheColumn));
 
     public static string Of(StoreNotice notice) => notice switch
     {
@@ -44,7 +54,19 @@ public sealed class SaveNotices
 
     public void Tell(string token)
     {
-        if (!_waiting.Contains(token) && _shown?.Name != token) _waiting.Enqueue(token);
+        if (_waiting.Contains(token) || _shown?.Name == token) return;
+        _waiting.Enqueue(token);
+        _untold.Add(token);
+
+        // Kept with the next save, which is the one that keeps what the notice tells of.
+        _store.SetString(KEY, Json.ToJson(_untold));
+    }
+
+    /// <summary>Tells again what an earlier start told and never showed.</summary>
+    public void TellUntold()
+    {
+        foreach (var token in Json.FromJson<List<string>>(_store.GetString(KEY)) ?? [])
+            if (Told.Contains(token)) Tell(token);
     }
 
     /// <summary>Shows a notice that stays until <see cref="StopLasting"/>; the same one again changes nothing.</summary>
@@ -73,6 +95,7 @@ public sealed class SaveNotices
     // Apart from Tick, which runs every frame, so that the notice's closure is made only when one shows.
     private void Show(string token)
     {
+        Shown(token);
         var notice = _shown = Column().Add(Notice(token));
         _kept.Place(_column!, _column!.Children.Count > 1 ? GlideSeconds : 0);
         Tweens.Value(1, 0, 1, alpha => notice.Alpha = alpha, notice).SetDelay(Seconds).OnKill(() =>
@@ -80,6 +103,15 @@ public sealed class SaveNotices
             notice.Destroy();
             if (_shown == notice) _shown = null;
         });
+    }
+
+    // Kept at once: a game killed while it shows must not tell it again.
+    private void Shown(string token)
+    {
+        _untold.Remove(token);
+        if (_untold.Count > 0) _store.SetString(KEY, Json.ToJson(_untold));
+        else _store.DeleteKey(KEY);
+        _store.Flush();
     }
 
     private bool InTheColumn(UiNode node) => _column != null && node.IsUnder(_column);

@@ -38,7 +38,7 @@ public sealed partial class SaveSystem(
     public bool HasSave => store.HasKey(KEY);
 
     /// <summary>What the player is told about the save.</summary>
-    public SaveNotices Notices { get; } = new();
+    public SaveNotices Notices { get; } = new(store);
 
     /// <summary>
     /// Whether a running tutorial holds the autosave back, so that the world stays as its stored step left it. One that
@@ -52,6 +52,7 @@ public sealed partial class SaveSystem(
     public void Init()
     {
         _playMinutes = parameters.CreateParam(GameParamOwnerType.PlayTimeSystem, GameParamType.Timer, global: true);
+        Notices.TellUntold();
         Runtime.Quitting += SaveOnClosing;
 
         // Nothing is saved while the game is in the background: the time away is counted from the last save.

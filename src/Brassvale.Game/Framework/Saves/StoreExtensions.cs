@@ -59,7 +59,7 @@ public static class StoreExtensions
     // A record read whole with its own type may go into the good copy; one read only as JSON may not.
     private static bool Sound<T>(string key, string text, T record, RecordFault<T>? fault) where T : class
     {
-        if (fault?.Invoke(record, false) is { } why)
+        if (FaultOf(record, fault, mend: false) is { } why)
         {
             Log.Warning($"Not a sound {typeof(T).Name}: {why}");
             return false;
@@ -87,8 +87,22 @@ public static class StoreExtensions
             return null;
         }
 
-        if (fault?.Invoke(record, true) is not null) damaged = true;
+        if (FaultOf(record, fault, mend: true) is not null) damaged = true;
         if (damaged) RecordsReadInPart.Add(store, key, text);
         return record;
+    }
+
+    // A check that cannot finish on what a record holds finds it unsound; it never stops the start.
+    private static string? FaultOf<T>(T record, RecordFault<T>? fault, bool mend) where T : class
+    {
+        try
+        {
+            return fault?.Invoke(record, mend);
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"A {typeof(T).Name} could not be checked: {e.GetType().Name}: {e.Message}");
+            return "its check failed";
+        }
     }
 }

@@ -3,8 +3,8 @@ namespace Brassvale.Game.Pets;
 /// <summary>One equipment slot: which of the window's slots, where it is worn and what is in it (0 for nothing).</summary>
 public sealed class PetInventoryItemSlotData
 {
-    public int SlotId { get; set; }
-    public PetInventoryItemSlot Slot { get; set; }
+    [Essential] public int SlotId { get; set; }
+    [Essential] public PetInventoryItemSlot Slot { get; set; }
     public int ItemId { get; set; }
 
     public override bool Equals(object? obj) => obj is PetInventoryItemSlotData other && other.SlotId == SlotId && other.Slot == Slot;

@@ -5,7 +5,7 @@ namespace Brassvale.Game.Pets;
 /// <summary>One mission slot: its current mission, the time left, the pets chosen and the rewards waiting.</summary>
 public sealed class PetMissionConfig
 {
-    public int Id { get; set; } = 1;
+    [Essential] public int Id { get; set; } = 1;
     public float LeftTime { get; set; }
     public float Duration { get; set; }
     public PetMissionState State { get; set; }

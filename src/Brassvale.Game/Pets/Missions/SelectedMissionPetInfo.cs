@@ -7,8 +7,8 @@ public sealed class SelectedMissionPetInfo
 
     public SelectedMissionPetInfo(Pet pet) => (Id, Index) = (pet.Id, pet.Index);
 
-    public int Id { get; set; }
-    public int Index { get; set; }
+    [Essential] public int Id { get; set; }
+    [Essential] public int Index { get; set; }
 
     public bool Equals(Pet pet) => pet.Id == Id && pet.Index == Index;
 

@@ -5,8 +5,8 @@ namespace Brassvale.Game.Pets;
 /// <summary>The stored record of one pet. Its hunger is a global progress of its own, not part of the record.</summary>
 public sealed class PetData
 {
-    public int Id { get; set; }
-    public int Index { get; set; } = 1;
+    [Essential] public int Id { get; set; }
+    [Essential] public int Index { get; set; } = 1;
     public int Happy { get; set; }
     public int Level { get; set; } = 1;
     public int CurrentTrainAmount { get; set; }

@@ -7,6 +7,6 @@ public sealed class ImprovementSaveData
 
 public sealed class ImprovementData
 {
-    public int Id { get; set; }
+    [Essential] public int Id { get; set; }
     public bool IsBought { get; set; }
 }

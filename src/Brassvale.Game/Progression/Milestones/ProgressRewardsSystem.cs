@@ -143,5 +143,5 @@ public sealed class ProgressRewardsSystem(
 
     private sealed record ProgressRewardSaveData(int CurrentTargetId, List<ProgressRewardSaveDataItem>? Data);
 
-    private sealed record ProgressRewardSaveDataItem(int LocationId, int ID, bool IsRewardTaken);
+    private sealed record ProgressRewardSaveDataItem([property: Essential] int LocationId, [property: Essential] int ID, bool IsRewardTaken);
 }

@@ -9,7 +9,8 @@ public sealed class GameTaskSaveData
 }
 
 public sealed record GameTaskData(
-    int Region, int Id, float CurrentCount, int Param1, int Param2, TaskState State, GameEvents Type, bool RandomTask)
+    [property: Essential] int Region, [property: Essential] int Id, float CurrentCount, int Param1, int Param2, TaskState State,
+    [property: Essential] GameEvents Type, bool RandomTask)
 {
     public static GameTaskData Of(GameTask task) =>
         new(task.Region, task.ID, task.CurrentCount, task.Param1, task.Param2, task.State, task.Type, task.RandomTask);

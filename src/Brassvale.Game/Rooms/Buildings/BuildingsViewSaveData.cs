@@ -8,6 +8,6 @@ public sealed class BuildingsViewSaveData
 public sealed class BuildingViewData
 {
     public int Region { get; set; }
-    public int BuildingId { get; set; }
+    [Essential] public int BuildingId { get; set; }
     public bool IsUnlocked { get; set; }
 }

@@ -7,7 +7,7 @@ public sealed class RoomCardSaveData
 
 public sealed class RoomCardData
 {
-    public int CardId { get; set; }
+    [Essential] public int CardId { get; set; }
     public int Level { get; set; }
     public int Amount { get; set; }
 }

@@ -6,4 +6,4 @@ public sealed class BoostSaveData
     public List<BoostData> ItemsNew { get; set; } = [];
 }
 
-public sealed record BoostData(int Id, BoostState State, float LeftDuration, int Counter, int TargetId);
+public sealed record BoostData([property: Essential] int Id, BoostState State, float LeftDuration, int Counter, int TargetId);

@@ -66,7 +66,7 @@ public sealed class Order
     /// <summary>One requirement: how many prisoners of a kind are asked for, aboard, and walking to the bus.</summary>
     public sealed class OrderValue
     {
-        public int ResourceId { get; set; }
+        [Essential] public int ResourceId { get; set; }
         public int CurrentValue { get; set; }
         public int TargetValue { get; set; }
         public int TransportedValue { get; set; }

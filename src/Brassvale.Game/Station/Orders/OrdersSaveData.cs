@@ -9,7 +9,7 @@ public sealed class OrdersSaveData
 
     public sealed class OrderData
     {
-        public int Id { get; set; }
+        [Essential] public int Id { get; set; }
         public OrderState State { get; set; }
         public Order.OrderCharacterType CharacterType { get; set; }
         public OrderRewardData RewardData { get; set; } = new();
@@ -23,7 +23,7 @@ public sealed class OrdersSaveData
 
     public sealed class OrderResourceData
     {
-        public int Id { get; set; }
+        [Essential] public int Id { get; set; }
         public int Amount { get; set; }
     }
 }

@@ -7,7 +7,7 @@ public sealed class VendingMachineSaveData
 
     public sealed class VendingMachineItemData
     {
-        public int Id { get; set; }
+        [Essential] public int Id { get; set; }
         public int Level { get; set; }
     }
 }

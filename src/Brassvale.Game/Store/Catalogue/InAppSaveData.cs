@@ -5,4 +5,4 @@ public sealed class InAppSaveData
     public List<InAppData> Items { get; set; } = [];
 }
 
-public sealed record InAppData(int Id, int Count, float Timer);
+public sealed record InAppData([property: Essential] int Id, int Count, float Timer);

@@ -1,0 +1,38 @@
+using Brassvale.Scenes;
+
+namespace Brassvale.Desktop.Tests;
+
+/// <summary>The headless game on the real save, what it tells of the save's records, and what the player holds.</summary>
+internal static class OnDisk
+{
+    public const string Restored =
+        "Part of your save could not be read, so that part was taken from its last good copy. The unreadable part is kept in the save.";
+
+    public const string ReadInPart = "Part of your save could not be read whole and there is no good copy of it, so all of that part "
+        + "that could be read was kept. The unreadable part is kept in the save.";
+
+    public const string Lost = "Part of your save could not be read and there is no good copy of it, so that part starts afresh. "
+        + "The unreadable part is kept in the save.";
+
+    public static HeadlessGame Start(SqliteStore store, Action<BalanceConfig>? balance = null, bool waitForPlay = true) =>
+        HeadlessGame.Start(new HeadlessOptions { Store = store, Now = TimeProvider.System.GetUtcNow(), Balance = balance, WaitForPlay = waitForPlay });
+
+    /// <summary>The notices on screen that tell of the save's records.</summary>
+    public static List<string> ToldOfRecords(HeadlessGame game) => [.. game.TextsOnScreen.Where(text => text is Restored or ReadInPart or Lost)];
+
+    /// <summary>A station at rank 4 with everything built and 70 gems more, played and closed: what the player then holds.</summary>
+    public static (int Soft, int Hard, int Rank) PlayARankFourStation(string save)
+    {
+        using var store = new SqliteStore(save);
+        using var game = Start(store);
+        game.SetRank(4);
+        game.BuildEverything();
+        game.Give(GameParamType.Hard, 70);
+        var played = Played(game);
+        Runtime.Quit();
+        return played;
+    }
+
+    public static (int Soft, int Hard, int Rank) Played(HeadlessGame game) => (game.Get<ICurrencySystem>().Soft.IntValue,
+        game.Get<GlobalCurrencySystem>().Hard.IntValue, game.Get<RankSystem>().GetRank());
+}
