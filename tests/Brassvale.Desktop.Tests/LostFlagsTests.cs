@@ -6,7 +6,7 @@ namespace Brassvale.Desktop.Tests;
 
 /// <summary>
 /// A save whose flags are gone from the file and its copy alike is still a station past its first tutorial: it plays
-/// on at the rank it holds, with what that rank opened, and saves as it plays.
+/// on at the rank it holds, with what that rank opened and without the ads that were bought away, and saves as it plays.
 /// </summary>
 public class LostFlagsTests : TempFolder
 {
@@ -18,7 +18,7 @@ public class LostFlagsTests : TempFolder
         GamePlayElement.PetsButton, GamePlayElement.MapButton, GamePlayElement.StoreButton, GamePlayElement.X2CashButton,
         GamePlayElement.SignaturesButton, GamePlayElement.ImprovementsButton, GamePlayElement.LeftElements,
         GamePlayElement.BattlePass, GamePlayElement.DailyRewardButton, GamePlayElement.CriminalsCollection,
-        GamePlayElement.BossesButton,
+        GamePlayElement.BossesButton, GamePlayElement.NoAdsButton,
     ];
 
     private string Save => DataFolder.Under(Folder);
@@ -35,6 +35,9 @@ public class LostFlagsTests : TempFolder
         {
             game.SetRank(rank);
             game.BuildEverything();
+            var inApps = game.Get<IInAppSystem>();
+            inApps.ClaimRewardNonConsumable(inApps.InApps.First(product => product.Config.Rewards.Any(reward => reward.Type == GameParamType.NoAds)));
+            game.CloseWindows();
             Runtime.Quit();
         }
 
@@ -99,6 +102,7 @@ public class LostFlagsTests : TempFolder
         Assert.DoesNotContain(Welcome, game.TextsOnScreen);
         Assert.False(game.Get<TutorialNewSystem>().IsRunning);
         Assert.True(game.Get<GameFlags>().Has(GameFlag.TutorialFinished));
+        Assert.True(game.Get<GameFlags>().Has(GameFlag.AllAdsRemoved));
     }
 
     /// <summary>The staff, rooms, orders and pets buttons open their windows where the rank has opened them.</summary>

@@ -24,6 +24,25 @@ public class BoughtStepTests
     }
 
     [Fact]
+    public void AnEventLocationsTutorialGoesOnPastAnItemAlreadyAtItsCap()
+    {
+        using var game = HeadlessGame.Start(new() { Balance = balance => (balance.BusTimer, balance.BusPrisoners) = (30, 2) });
+        game.SkipToEvent(EventType.FBI);
+        game.Get<ProjectSettings>().Tutorial = true;
+        game.Get<GameEventSystem>().GoToEventScene();
+        game.RunUntil(() => game.IsPlaying && game.Get<LevelSystem>().IsEvent());
+        Assert.True(game.Tutorial().IsRunning);
+        var cabinet = game.Get<TycoonItemsFactory>().GetItem(FbiRooms.Registration, 3)!;
+        while (!cabinet.IsCap()) game.Get<TycoonItemsFactory>().Upgrade(cabinet);
+
+        game.FollowTutorial(patience: 120);
+        Assert.True(game.Get<GameFlags>().Has(GameFlag.FBIEventOpened));
+        Assert.Equal(cabinet.Config.CapLevel, cabinet.Level);
+        game.RunUntil(() => !game.Tutorial().IsRunning, 10);
+        game.AssertFree();
+    }
+
+    [Fact]
     public void AStepThatShowsARoomToBuildGoesOnWhereItStandsBuilt()
     {
         using var game = TutorialPlay.StartWithTutorial();

@@ -2,13 +2,14 @@ namespace Brassvale.Game.Station;
 
 /// <summary>
 /// Sets again the flags that the rest of a save implies, should it have lost them: a station past its first tutorial is
-/// not led through it again, and what the player's rank has opened stays open.
+/// not led through it again, what the player's rank has opened stays open, and ads bought away stay away.
 /// </summary>
 public sealed class ImpliedFlags(
     GameFlags flags,
     GameBalanceConfigs balance,
     RankSystem ranks,
     TycoonItemsFactory items,
+    IInAppSystem inApps,
     TutorialUnlockSystem unlocks,
     TutorialNewSystem tutorial)
 {
@@ -25,6 +26,11 @@ public sealed class ImpliedFlags(
             if (row.Action == TaskAction.SetFlags) implied.AddRange(ActionText.Flags(row.ActionParam1));
             if (TutorialUnlockSystem.TutorialOf(row) is { } unlocked) implied.AddRange(unlocks.FlagsOf(unlocked));
         }
+
+        // A product bought for good has its stock taken.
+        if (inApps.InApps.Any(product => product.Config.NonConsumable && product.Count < product.Config.Count
+                && product.Config.Rewards.Any(reward => reward.Type == GameParamType.NoAds)))
+            implied.Add(GameFlag.AllAdsRemoved);
 
         var missing = implied.Where(flag => flag != GameFlag.None && !flags.Has(flag)).Distinct().ToList();
         if (missing.Count == 0) return;
