@@ -18,7 +18,7 @@ public class LostFlagsTests : TempFolder
         GamePlayElement.PetsButton, GamePlayElement.MapButton, GamePlayElement.StoreButton, GamePlayElement.X2CashButton,
         GamePlayElement.SignaturesButton, GamePlayElement.ImprovementsButton, GamePlayElement.LeftElements,
         GamePlayElement.BattlePass, GamePlayElement.DailyRewardButton, GamePlayElement.CriminalsCollection,
-        GamePlayElement.BossesButton, GamePlayElement.NoAdsButton,
+        GamePlayElement.BossesButton, GamePlayElement.NoAdsButton, GamePlayElement.SevenDayEvent,
     ];
 
     private string Save => DataFolder.Under(Folder);

@@ -11,7 +11,8 @@ public sealed class ImpliedFlags(
     TycoonItemsFactory items,
     IInAppSystem inApps,
     TutorialUnlockSystem unlocks,
-    TutorialNewSystem tutorial)
+    TutorialNewSystem tutorial,
+    SevenDayChallengeSystem? challenge = null)
 {
     public void Restore()
     {
@@ -26,6 +27,9 @@ public sealed class ImpliedFlags(
             if (row.Action == TaskAction.SetFlags) implied.AddRange(ActionText.Flags(row.ActionParam1));
             if (TutorialUnlockSystem.TutorialOf(row) is { } unlocked) implied.AddRange(unlocks.FlagsOf(unlocked));
         }
+
+        // The challenge's flag goes when the challenge ends, so the rank implies it only while the challenge runs.
+        if (challenge?.IsUnderWay != true) implied.Remove(GameFlag.SevenDayChallengeUnlocked);
 
         // A product bought for good has its stock taken.
         if (inApps.InApps.Any(product => product.Config.NonConsumable && product.Count < product.Config.Count

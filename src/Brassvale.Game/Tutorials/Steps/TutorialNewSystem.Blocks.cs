@@ -18,7 +18,7 @@ public sealed partial class TutorialNewSystem
     }
 
     /// <summary>A step that would wait for a purchase which cannot be made any more goes on at once.</summary>
-    private (TutorialNextStepCondition, object?) Bought(string what)
+    private (TutorialNextStepCondition, object?) NothingToBuy(string what)
     {
         var row = GetConfig();
         Log.Info($"Tutorial {row?.Region} step {row?.StepId} ({row?.StepAction}): {what} cannot be bought, so the step goes on");

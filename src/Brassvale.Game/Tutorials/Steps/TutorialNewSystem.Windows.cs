@@ -67,7 +67,7 @@ public sealed partial class TutorialNewSystem
             ,
             // The button that the arrow is on is the one that takes the press, never a button of the step before.
             TutorialStepAction.TycoonRoomWindowPressButton => () => Window<TycoonRoomItemsWindow>() is { SellsSelectedItem: false }
-                ? Bought("the selected item")
+                ? NothingToBuy("the selected item")
                 : PointAndPress(Window<TycoonRoomItemsWindow>()?.UpgradeItemButton, lift: true, allow: true),
             TutorialStepAction.TycoonRoomWindowPressShowUpgradeButton => () =>
                 PointAndPress(Window<TycoonRoomItemsWindow>()?.OpenUpgradeButton, lift: true, allow: true),
@@ -181,7 +181,7 @@ public sealed partial class TutorialNewSystem
             ,
             TutorialStepAction.NewRankWindowClose => Closed<NewRankWindow>,
             TutorialStepAction.NewRoomWindowOpen => () =>
-                S.Rooms.GetById(whole) is { } built && built.IsUnlocked() ? Bought($"room {whole}") : PointAtRoom<NewRoomWindow>(whole),
+                S.Rooms.GetById(whole) is { } built && built.IsUnlocked() ? NothingToBuy($"room {whole}") : PointAtRoom<NewRoomWindow>(whole),
             TutorialStepAction.NewRoomWindowPressBuyButton or TutorialStepAction.NewRoomWindowPress1SkipButton => () =>
             {
                 // Shut, it was not opened: its room stood built.
