@@ -155,6 +155,7 @@ public sealed class BrassvaleNew1Installer : Installer
         Container.Bind<TutorialCore>();
         Container.Bind<TutorialNewSystem>();
         Container.Bind<SoftTutorialSystem>();
+        Container.Bind<ImpliedFlags>();
     }
 
     private void BindCashNow()

@@ -86,8 +86,10 @@ public abstract partial class BaseEventTutorialSystem
             return Opened<EliteTycoonRoomItemsWindow>();
         }
         ,
-        TutorialStepAction.TycoonRoomWindowPressButton => () =>
-            Press(Windows.GetWindow<EliteTycoonRoomItemsWindow>()?.UpgradeItemButton, lift: true, allow: false),
+        // An item at its cap has no purchase to wait for.
+        TutorialStepAction.TycoonRoomWindowPressButton => () => Windows.GetWindow<EliteTycoonRoomItemsWindow>() is { SellsSelectedItem: false }
+            ? AtOnce
+            : Press(Windows.GetWindow<EliteTycoonRoomItemsWindow>()?.UpgradeItemButton, lift: true, allow: false),
         TutorialStepAction.TycoonRoomWindowClose => () =>
             Press(Windows.GetWindow<EliteTycoonRoomItemsWindow>()?.CloseButton, lift: true, allow: false),
         TutorialStepAction.TycoonRoomWindowChooseItem => () =>

@@ -23,7 +23,10 @@ public sealed class MainGameLevelInstaller : SavedLevelInstaller
         Container.Bind<ProgressRewardsSystem>();
     }
 
-    /// <summary>A system whose record is missing or damaged keeps its defaults; the others load all the same.</summary>
+    /// <summary>
+    /// A system whose record is missing or damaged keeps its defaults; the others load all the same. Flags lost with a
+    /// record come back from what the others hold.
+    /// </summary>
     public override void LoadSave(bool clearData)
     {
         var systems = Container.ResolveAll<ILoadSystem>();
@@ -35,5 +38,6 @@ public sealed class MainGameLevelInstaller : SavedLevelInstaller
         }
 
         LoadRecords(systems, clearData);
+        Container.TryResolve<ImpliedFlags>()?.Restore();
     }
 }

@@ -22,6 +22,9 @@ public sealed class SevenDayChallengeSystem(
     /// <summary>The timer, or none after the challenge has ended.</summary>
     public GameProgress? Timer => _timer;
 
+    /// <summary>Whether the challenge's time has begun to run: an ended one starts again from nothing.</summary>
+    public bool IsUnderWay => _timer is { CurrentValue: > 0 };
+
     public void InitGameLogic()
     {
         _config = balance.DefaultBalance.SevenDayChallenge;

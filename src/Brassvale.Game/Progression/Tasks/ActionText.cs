@@ -11,6 +11,9 @@ public static class ActionText
     /// <summary>Sets and announces the global flags whose numbers are joined by ";".</summary>
     public static void SetFlags(GameFlags flags, string? numbers)
     {
-        foreach (var piece in (numbers ?? "").Split(';')) flags.Set((GameFlag)Number(piece), true, true);
+        foreach (var flag in Flags(numbers)) flags.Set(flag, true, true);
     }
+
+    /// <summary>The flags whose numbers are joined by ";".</summary>
+    public static IEnumerable<GameFlag> Flags(string? numbers) => (numbers ?? "").Split(';').Select(piece => (GameFlag)Number(piece));
 }

@@ -9,6 +9,9 @@ public interface IRoomItemsWindow
 
     BaseButton UpgradeItemButton { get; }
 
+    /// <summary>Whether an item is selected whose next level is sold at all: none at its cap or above the room's level.</summary>
+    bool SellsSelectedItem { get; }
+
     void SelectItem(TycoonItem item);
 
     /// <summary>The cell that shows the item of this id.</summary>

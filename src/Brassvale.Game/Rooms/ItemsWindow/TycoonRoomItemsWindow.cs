@@ -23,6 +23,8 @@ public sealed partial class TycoonRoomItemsWindow : BaseWindow, IRoomItemsWindow
 
     BaseButton IRoomItemsWindow.UpgradeItemButton => UpgradeItemButton;
 
+    public bool SellsSelectedItem => SelectedItem is { } item && IsForSale(item);
+
     public override void Init()
     {
         for (var i = _balance.DefaultBalance.MostInOneRoom(_ => true); i > 0; i--) _cells.Add(_grid.Add(new TycoonRoomItemsWindowItem()));

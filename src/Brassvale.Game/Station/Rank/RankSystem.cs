@@ -116,8 +116,7 @@ public sealed class RankSystem(
 
         // The window may never be shown, and a feature must not stay shut for that.
         if (row.Action == TaskAction.SetFlags) ActionText.SetFlags(flags, row.ActionParam1);
-        // There the parameter is an offer or a flag, not a tutorial.
-        if (row.Action is not (TaskAction.SetFlags or TaskAction.ShowStarterPack)) unlocks?.Unlock(ActionText.Number(row.ActionParam1));
+        if (TutorialUnlockSystem.TutorialOf(row) is { } unlocked) unlocks?.Unlock(unlocked);
         KeepTutorial(row);
         if (ScreenIsFree) windows.OpenWindow<NewRankWindow>(row);
         else if (row.Id > LastUnqueuedRank) _actionsQueue.Enqueue(row);

@@ -74,9 +74,7 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
 
         if (!Flags.Has(GameFlag.TutorialFinished))
         {
-            var wanted = ProjectSettings.MapId > 0 ? ProjectSettings.MapId : Levels.GetTutorialId();
-            var row = Balance.DefaultBalance.LevelConfigs.Find(level => level.TutorialId == wanted);
-            CurrentTutorialId.SetValue(row?.TutorialId ?? FirstTutorialId, true);
+            CurrentTutorialId.SetValue(FirstTutorial(), true);
             CurrentStepIndex.SetValue(1, true);
             _fromFirstStep = true;
         }
@@ -86,6 +84,13 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
         // Position 0 is a first step: a tutorial kept before it began, or saved at its first step.
         if (ResumesStoredTutorial && id > 0 && stored >= 0) StartTutorial(id, _fromFirstStep ? stored : ResumeStep(id, stored));
         else CheckQueue();
+    }
+
+    /// <summary>The tutorial that a player who has not finished the first one is led through in this level.</summary>
+    public int FirstTutorial()
+    {
+        var wanted = ProjectSettings.MapId > 0 ? ProjectSettings.MapId : Levels.GetTutorialId();
+        return Balance.DefaultBalance.LevelConfigs.Find(level => level.TutorialId == wanted)?.TutorialId ?? FirstTutorialId;
     }
 
     public virtual void InitNewLevelLogic()

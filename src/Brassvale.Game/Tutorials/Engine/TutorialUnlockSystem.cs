@@ -14,8 +14,7 @@ public sealed class TutorialUnlockSystem(GameFlags flags, GameBalanceConfigs bal
             switch (row.StepAction)
             {
                 case TutorialStepAction.SetGameFlag:
-                    foreach (var part in TutorialParams.List(row.StepActionParam1))
-                        if (ReadFlag(part) is var flag and not GameFlag.None) flags.Set(flag);
+                    foreach (var flag in FlagsOf(row)) flags.Set(flag);
                     break;
                 case TutorialStepAction.OpenStarterPackWindow:
                     var offer = TutorialParams.Whole(row.StepActionParam1);
@@ -25,6 +24,17 @@ public sealed class TutorialUnlockSystem(GameFlags flags, GameBalanceConfigs bal
             }
         }
     }
+
+    /// <summary>The flags that the tutorial's rows set for good.</summary>
+    public IEnumerable<GameFlag> FlagsOf(int tutorialId) => balance.DefaultBalance.Tutorial
+        .Where(row => row.Region == tutorialId && row.StepAction == TutorialStepAction.SetGameFlag).SelectMany(FlagsOf);
+
+    /// <summary>The tutorial whose lasting effects a rise to the rank gives; none where the row's parameter is an offer or flags.</summary>
+    public static int? TutorialOf(RankConfig rank) =>
+        rank.Action is TaskAction.SetFlags or TaskAction.ShowStarterPack ? null : ActionText.Number(rank.ActionParam1);
+
+    private static IEnumerable<GameFlag> FlagsOf(TutorialConfig row) =>
+        TutorialParams.List(row.StepActionParam1).Select(ReadFlag).Where(flag => flag != GameFlag.None);
 
     /// <summary>A flag by its name or its number.</summary>
     private static GameFlag ReadFlag(string text) =>

@@ -17,6 +17,14 @@ public sealed partial class TutorialNewSystem
         return AtOnce;
     }
 
+    /// <summary>A step that would wait for a purchase which cannot be made any more goes on at once.</summary>
+    private (TutorialNextStepCondition, object?) NothingToBuy(string what)
+    {
+        var row = GetConfig();
+        Log.Info($"Tutorial {row?.Region} step {row?.StepId} ({row?.StepAction}): {what} cannot be bought, so the step goes on");
+        return AtOnce;
+    }
+
     private (TutorialNextStepCondition, object?) Press(BaseButton? button, string what) =>
         button is null ? Missing(what) : (TutorialNextStepCondition.PressedButton, button);
 

@@ -137,6 +137,7 @@ public sealed partial class TutorialNewSystem
     private (TutorialNextStepCondition, object?) TopUp(int roomId, int itemId, bool upgrade)
     {
         if (S.Items.GetItem(roomId, itemId) is not { } item) return upgrade ? Missing($"room item {roomId}/{itemId}") : AtOnce;
+        if (item.IsCap()) return AtOnce;
 
         // What the next level really costs, as the room's window asks for it.
         var cost = upgrade ? RoomItemPurchase.PriceOf(item, S.Math) : item.Config.Price;

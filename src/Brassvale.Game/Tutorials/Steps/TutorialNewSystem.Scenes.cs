@@ -309,6 +309,7 @@ public sealed partial class TutorialNewSystem
     private (TutorialNextStepCondition, object?) ShowTycoonRoom(int roomId)
     {
         if (S.Rooms.GetById(roomId) is not { } room || FocusPoint(room) is not { } point) return Missing($"room {roomId}");
+        if (room.IsUnlocked()) return NothingToBuy($"room {roomId}");
         var hidden = false;
         void Hide(BaseRoomView _) => HideOnce();
         void HideOnce()

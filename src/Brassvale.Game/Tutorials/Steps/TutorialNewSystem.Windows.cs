@@ -66,7 +66,9 @@ public sealed partial class TutorialNewSystem
             }
             ,
             // The button that the arrow is on is the one that takes the press, never a button of the step before.
-            TutorialStepAction.TycoonRoomWindowPressButton => () => PointAndPress(Window<TycoonRoomItemsWindow>()?.UpgradeItemButton, lift: true, allow: true),
+            TutorialStepAction.TycoonRoomWindowPressButton => () => Window<TycoonRoomItemsWindow>() is { SellsSelectedItem: false }
+                ? NothingToBuy("the selected item")
+                : PointAndPress(Window<TycoonRoomItemsWindow>()?.UpgradeItemButton, lift: true, allow: true),
             TutorialStepAction.TycoonRoomWindowPressShowUpgradeButton => () =>
                 PointAndPress(Window<TycoonRoomItemsWindow>()?.OpenUpgradeButton, lift: true, allow: true),
             TutorialStepAction.TycoonRoomWindowPressUpgradeButton => () =>
@@ -178,15 +180,19 @@ public sealed partial class TutorialNewSystem
             }
             ,
             TutorialStepAction.NewRankWindowClose => Closed<NewRankWindow>,
-            TutorialStepAction.NewRoomWindowOpen => () => PointAtRoom<NewRoomWindow>(whole),
+            TutorialStepAction.NewRoomWindowOpen => () =>
+                S.Rooms.GetById(whole) is { } built && built.IsUnlocked() ? NothingToBuy($"room {whole}") : PointAtRoom<NewRoomWindow>(whole),
             TutorialStepAction.NewRoomWindowPressBuyButton or TutorialStepAction.NewRoomWindowPress1SkipButton => () =>
             {
+                // Shut, it was not opened: its room stood built.
+                if (Window<NewRoomWindow>() is { IsOpened: false }) return AtOnce;
                 BlockWorld(taps: true, scroll: true);
                 return PointAndPress(Window<NewRoomWindow>()?.GetTutorialButton(0), lift: true, allow: false);
             }
             ,
             TutorialStepAction.NewRoomWindowPressSkipButton => () =>
             {
+                if (Window<NewRoomWindow>() is { IsOpened: false }) return AtOnce;
                 Window<NewRoomWindow>()?.PauseTimer();
                 BlockWorld(taps: true, scroll: true);
                 return PointAndPress(Window<NewRoomWindow>()?.GetTutorialButton(1), lift: true, allow: false);

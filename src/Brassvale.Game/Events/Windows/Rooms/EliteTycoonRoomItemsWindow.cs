@@ -23,6 +23,7 @@ public sealed partial class EliteTycoonRoomItemsWindow : BaseWindow, IRoomItemsW
 
     public TycoonItem? SelectedItem => _currentCell?.Item;
     public BaseButton UpgradeItemButton => _upgradeButton;
+    public bool SellsSelectedItem => SelectedItem is { } item && _purchase.IsForSale(RoomItemTerms.Event, _room, item);
 
     public override void Init()
     {

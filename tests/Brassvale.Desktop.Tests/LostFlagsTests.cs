@@ -1,0 +1,148 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using Brassvale.Scenes;
+
+namespace Brassvale.Desktop.Tests;
+
+/// <summary>
+/// A save whose flags are gone from the file and its copy alike is still a station past its first tutorial: it plays
+/// on at the rank it holds, with what that rank opened and without the ads that were bought away, and saves as it plays.
+/// </summary>
+public class LostFlagsTests : TempFolder
+{
+    private const string Welcome = "Welcome to the station, Chief! I'm Chief Brass, and I'll show you around.";
+
+    private static readonly GamePlayElement[] Hud =
+    [
+        GamePlayElement.CharacterCardsButton, GamePlayElement.RoomCardsButton, GamePlayElement.OrdersButton,
+        GamePlayElement.PetsButton, GamePlayElement.MapButton, GamePlayElement.StoreButton, GamePlayElement.X2CashButton,
+        GamePlayElement.SignaturesButton, GamePlayElement.ImprovementsButton, GamePlayElement.LeftElements,
+        GamePlayElement.BattlePass, GamePlayElement.DailyRewardButton, GamePlayElement.CriminalsCollection,
+        GamePlayElement.BossesButton, GamePlayElement.NoAdsButton, GamePlayElement.SevenDayEvent,
+    ];
+
+    private string Save => DataFolder.Under(Folder);
+
+    [Theory]
+    [InlineData(11, "no flags")]
+    [InlineData(14, "no flags")]
+    [InlineData(11, "cut before its flags")]
+    [InlineData(11, "no JSON")]
+    public void ASaveThatLostItsFlagsPlaysOnPastTheFirstTutorialAcrossAKillAndARestart(int rank, string damage)
+    {
+        using (var store = new SqliteStore(Save))
+        using (var game = Start(store, tutorial: false))
+        {
+            game.SetRank(rank);
+            game.BuildEverything();
+            var inApps = game.Get<IInAppSystem>();
+            inApps.ClaimRewardNonConsumable(inApps.InApps.First(product => product.Config.Rewards.Any(reward => reward.Type == GameParamType.NoAds)));
+            game.CloseWindows();
+            Runtime.Quit();
+        }
+
+        // What the player sees at that rank with the flags whole.
+        string sound;
+        using (var store = new SqliteStore(Save))
+        using (var game = Start(store))
+        {
+            sound = HudOf(game);
+            Runtime.Quit();
+        }
+
+        var stored = RealGame.Stored(Folder, SaveSystem.KEY);
+        Assert.Equal(stored, RealGame.Stored(Folder, SaveSystem.KEY, "save.backup.db"));
+        var bad = damage switch
+        {
+            "no flags" => Regex.Replace(stored, "\"_globalFlags\":\\[[^\\]]*\\],", ""),
+            "cut before its flags" => stored[..stored.IndexOf("\"_globalFlags\"", StringComparison.Ordinal)],
+            _ => "rank eleven",
+        };
+        foreach (var file in new[] { "save.db", "save.backup.db" }) RealGame.Write(Folder, SaveSystem.KEY, bad, file);
+
+        // The rank is kept where only the flags went; with the global values gone too, the station itself tells.
+        var expectedRank = damage == "no flags" ? rank : 1;
+        float played;
+        using (var store = new SqliteStore(Save))
+        {
+            // Killed once it has played and saved.
+            using var game = Start(store);
+            game.TakeErrors();
+            AssertPlaysOn(game, expectedRank);
+            if (expectedRank == rank) Assert.Equal(sound, HudOf(game));
+            game.Run(10);
+            played = game.Get<ICurrencySystem>().Soft.Value;
+            Assert.True(played > 0);
+            game.Run(SaveSystem.SAVE_TIME + 0.5f);
+        }
+
+        Assert.True(StoredMoney() >= played, $"{StoredMoney()} on disk, {played} played");
+        for (var start = 0; start < 2; start++)
+        {
+            using var store = new SqliteStore(Save);
+            using var game = Start(store);
+            AssertPlaysOn(game, expectedRank);
+            if (expectedRank == rank)
+            {
+                Assert.Equal(sound, HudOf(game));
+                OpensItsWindows(game);
+            }
+
+            Assert.True(game.Get<ICurrencySystem>().Soft.Value >= played);
+            Runtime.Quit();
+        }
+
+        Assert.Contains(GameFlag.TutorialFinished, Flags(RealGame.Stored(Folder, SaveSystem.KEY, "save.backup.db")));
+    }
+
+    private static void AssertPlaysOn(HeadlessGame game, int rank)
+    {
+        game.Run(2);
+        Assert.Equal(rank, game.Get<RankSystem>().GetRank());
+        Assert.DoesNotContain(Welcome, game.TextsOnScreen);
+        Assert.False(game.Get<TutorialNewSystem>().IsRunning);
+        Assert.True(game.Get<GameFlags>().Has(GameFlag.TutorialFinished));
+        Assert.True(game.Get<GameFlags>().Has(GameFlag.AllAdsRemoved));
+    }
+
+    /// <summary>The staff, rooms, orders and pets buttons open their windows where the rank has opened them.</summary>
+    private static void OpensItsWindows(HeadlessGame game)
+    {
+        game.CloseWindows();
+        var rank = game.Get<RankSystem>().GetRank();
+        foreach (var (button, window) in new[]
+                 {
+                     (GamePlayElement.CharacterCardsButton, typeof(CharactersCardsWindow)),
+                     (GamePlayElement.RoomCardsButton, typeof(RoomCardsWindow)),
+                     (GamePlayElement.OrdersButton, typeof(OrdersWindow)),
+                     (GamePlayElement.PetsButton, typeof(PetsMissionsWindow)),
+                 })
+        {
+            if (button == GamePlayElement.PetsButton && rank < game.Balance.PetsOpenedRank) continue;
+            game.Click(game.Windows.GetGamePlayElement(button)!.Button!);
+            Assert.IsType(window, Assert.Single(game.ShownWindows));
+            game.CloseWindows();
+        }
+    }
+
+    /// <summary>Which of the HUD's elements show, and which of them take a press.</summary>
+    private static string HudOf(HeadlessGame game) => string.Join(", ", Hud.Select(type => game.Windows.GetGamePlayElement(type) is { } element
+        ? $"{type} {(element.Active ? "shown" : "hidden")}{(element is MainWindowButton { Unlocked: false } ? " locked" : "")}"
+        : $"{type} none"));
+
+    private float StoredMoney()
+    {
+        using var record = JsonDocument.Parse(RealGame.Stored(Folder, GameParamFactory.KEY));
+        return record.RootElement.GetProperty("Items").EnumerateArray()
+            .First(item => item.GetProperty("Owner").GetInt32() == 2 && item.GetProperty("Type").GetInt32() == 1).GetProperty("Value").GetSingle();
+    }
+
+    private static List<GameFlag> Flags(string snapshot)
+    {
+        using var record = JsonDocument.Parse(snapshot);
+        return [.. record.RootElement.GetProperty("_globalFlags").EnumerateArray().Select(flag => (GameFlag)flag.GetInt32())];
+    }
+
+    private static HeadlessGame Start(SqliteStore store, bool tutorial = true) =>
+        HeadlessGame.Start(new HeadlessOptions { Store = store, Now = TimeProvider.System.GetUtcNow(), Tutorial = tutorial });
+}
