@@ -44,7 +44,7 @@ public abstract partial class BaseEventTutorialSystem(TutorialCore core, EventTu
     /// <summary>A tip of the row's speaker; a tap ends it.</summary>
     protected (TutorialNextStepCondition, object?) ShowTip(TutorialConfig row)
     {
-        if (row.CloseWindows) Windows.CloseAllWindows();
+        if (row.CloseWindows) CloseAllWindows();
         if (row.ResetCamera) Camera.RemoveTarget();
         if (TutorialWindow is null) return AtOnce;
         TutorialWindow.ShowTips(row.SpeakerId, row.Position, row.StepActionParam1.ToLocalized());

@@ -119,7 +119,7 @@ public sealed partial class TutorialSystem(
     // The first station's tips always start from a clear screen, whatever the row asks.
     private (TutorialNextStepCondition, object?) ShowTip(TutorialConfig row)
     {
-        Windows.CloseAllWindows();
+        CloseAllWindows();
         Camera.RemoveTarget();
         _arrow?.Hide();
         Input.BlockTouch();

@@ -123,7 +123,7 @@ public sealed partial class TutorialNewSystem
             return AtOnce;
         }
 
-        if (row.CloseWindows) Windows.CloseAllWindows();
+        if (row.CloseWindows) CloseAllWindows();
         if (row.ResetCamera) Camera.RemoveTarget();
         _arrow?.Hide();
         BlockWorld(taps: true, scroll: true);
