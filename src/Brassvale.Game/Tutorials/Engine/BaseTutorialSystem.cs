@@ -311,7 +311,7 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
     {
         var leadsNowhere = _nextStepCondition == TutorialNextStepCondition.Action && (BaseButton.IsWorldTapAsked || !_holding);
         var apart = _closing || (!_starting && (leadsNowhere || IsApartStanding));
-        if (apart && window.FindInParents<LevelUI>()?.WindowLayer is { } layer && window.IsUnder(layer)) window.ApartFromTutorial = true;
+        window.ApartFromTutorial = apart && window.FindInParents<LevelUI>()?.WindowLayer is { } layer && window.IsUnder(layer);
         StandBack();
     }
 

@@ -80,7 +80,13 @@ public sealed partial class WindowsSystem(GameCamera camera, GameBalanceConfigs 
     public bool CloseWindow(BaseWindow? window)
     {
         if (window is null) return false;
-        if (window.IsClosed) return true;
+        if (window.IsClosed)
+        {
+            // One that waited in the queue leaves it unseen.
+            window.ApartFromTutorial = false;
+            return true;
+        }
+
         window.Close();
         Forget(window);
         WindowClosedEvent?.Invoke(window);
