@@ -102,11 +102,24 @@ internal static class TutorialPlay
         return copy;
     }
 
+    /// <summary>What a player presses on the topmost window that stands apart from the tutorial, to use it and close it.</summary>
+    public static UiNode? PressApart(this HeadlessGame game) => game.ShownWindows.Where(window => window.ApartFromTutorial)
+        .Select(window => window.GetTutorialButton(0) ?? (UiNode?)window.CloseButton ?? window)
+        .LastOrDefault(press => press.IsLive && PointerRouter.HitTest(press.ScreenCenter) is { } hit && (hit.IsUnder(press) || press.IsUnder(hit)));
+
     /// <summary>Does the one thing that the screen asks for, and answers the seconds it took.</summary>
     private static float Act(this HeadlessGame game)
     {
         var tips = game.Window<TutorialWindow>();
         var arrow = game.Arrow();
+
+        // A window that came up apart from the tutorial stands in front of it, and the tutorial waits behind it.
+        if (game.PressApart() is { } press)
+        {
+            game.Click(press);
+            return 1;
+        }
+
         if (tips.Active)
         {
             game.Click(tips.Button, settle: false);

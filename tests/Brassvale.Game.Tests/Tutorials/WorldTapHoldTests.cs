@@ -41,7 +41,7 @@ public sealed class WorldTapHoldTests
         PointedAtTheDesk("After the kill");
         OpenTheWheelDuringTheBooking("After the kill");
 
-        // Left open, the wheel gives way when the tutorial next asks for a room, and the tutorial goes to its end.
+        // Left open, the wheel keeps the next tip behind it until the player closes it, and the tutorial goes to its end.
         game.FollowTutorial();
         game.AssertFree();
         Assert.False(Wheel().Grey);

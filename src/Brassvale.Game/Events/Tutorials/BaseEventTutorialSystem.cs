@@ -45,7 +45,7 @@ public abstract partial class BaseEventTutorialSystem(TutorialCore core, EventTu
     protected (TutorialNextStepCondition, object?) ShowTip(TutorialConfig row)
     {
         if (PassesTipToNoTask(row)) return AtOnce;
-        if (row.CloseWindows) Windows.CloseAllWindows();
+        if (row.CloseWindows) CloseAllWindows();
         if (row.ResetCamera) Camera.RemoveTarget();
         if (TutorialWindow is null) return AtOnce;
         TutorialWindow.ShowTips(row.SpeakerId, row.Position, row.StepActionParam1.ToLocalized());

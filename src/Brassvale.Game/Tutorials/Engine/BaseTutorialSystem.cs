@@ -16,6 +16,7 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
     private bool _nextStepSave;
     private bool _listening;
     private bool _fromFirstStep;
+    private bool _starting, _closing, _holding;
 
     protected ProjectSettings ProjectSettings => core.Settings;
     protected LevelSystem Levels => core.Levels;
@@ -121,6 +122,7 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
         if (!_listening)
         {
             BaseButton.AnyButtonClickedEvent += OnButtonPressed;
+            Windows.WindowAskedEvent += OnWindowAsked;
             Windows.WindowOpenedEvent += OnWindowOpened;
             Windows.WindowClosedEvent += OnWindowClosed;
             _listening = true;
@@ -188,10 +190,18 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
     /// </summary>
     protected void AllowTap(BaseView view)
     {
-        if (Windows.IsWindowOpened()) Windows.CloseAllWindows();
+        if (Windows.IsWindowOpened()) CloseAllWindows();
         ButtonCollider.SetAllowedView(view);
         Input.SetAllowedToTouch(view);
         BaseButton.AskWorldTap();
+    }
+
+    /// <summary>Closes every window for the step. One that comes up as another closes, a prize's box, is none of the step's.</summary>
+    protected void CloseAllWindows()
+    {
+        _closing = true;
+        Windows.CloseAllWindows();
+        _closing = false;
     }
 
     /// <summary>The first row to run when a stored tutorial is taken up again at the position of its saved step.</summary>
@@ -224,7 +234,13 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
         // A tap in the world is asked for by its own step alone.
         BaseButton.ForgetWorldTap();
         var step = Steps[stepIndex];
+        var outer = _starting;
+        _starting = true;
         (_nextStepCondition, _nextStepConditionEvent) = step.Start();
+        _starting = outer;
+
+        // Kept as the step set it: the press of its one button lets go of it before the window it opens is asked for.
+        _holding = BaseButton.AllowedButton != null || BaseButton.IsBlocked;
         var row = step.Row;
         if (row.Region > FirstTutorialId)
             AppEventProvider.TriggerEvent(AppEventType.Analytics, GameEvents.SoftTutorialStep, row.Region, row.StepId - 1,
@@ -233,6 +249,7 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
         (_nextStepEventValue, _nextStepSave) = (row.StepActionParam1, row.Save);
         Log.Info($"start tutorial:{row.Region}. Step:{row.StepId}. Action:{row.StepAction}");
         OnStepStarted(_nextStepCondition);
+        StandBack();
         if (_nextStepCondition == TutorialNextStepCondition.GoToNextStep) StartStep(CurrentStepIndex.IntValue + 1);
     }
 
@@ -254,7 +271,11 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
 
     protected virtual void FinishTutorial()
     {
-        if (TutorialWindow is { Active: true }) TutorialWindow.Close();
+        if (TutorialWindow is { Active: true } or { Withdrawn: true }) TutorialWindow.Close();
+
+        // What the run lifted and was waiting to lift again is not lifted once it is over.
+        if (OverScreen is { Withdrawn: true }) OverScreen.Reset();
+        Withdraw(false);
         CurrentTutorialId.SetValue(-1, true);
         CurrentStepIndex.SetValue(-1, true);
         (_nextStepCondition, _nextStepConditionEvent, _nextStepEventValue) = (TutorialNextStepCondition.None, null, "");
@@ -270,6 +291,7 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
     {
         if (!_listening) return;
         BaseButton.AnyButtonClickedEvent -= OnButtonPressed;
+        Windows.WindowAskedEvent -= OnWindowAsked;
         Windows.WindowOpenedEvent -= OnWindowOpened;
         Windows.WindowClosedEvent -= OnWindowClosed;
         _listening = false;
@@ -286,6 +308,29 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
         OnStepFinished();
     }
 
+    /// <summary>
+    /// A window asked for while the step leads to none, or from another that came up so, is the player's: the tutorial
+    /// waits behind it. The window that the step waits for, or that the step itself opens, is the tutorial's.
+    /// </summary>
+    private void OnWindowAsked(BaseWindow window)
+    {
+        var leadsNowhere = _nextStepCondition == TutorialNextStepCondition.Action && (BaseButton.IsWorldTapAsked || !_holding);
+        var apart = _closing || (!_starting && (leadsNowhere || IsApartStanding));
+        window.ApartFromTutorial = apart && window.FindInParents<LevelUI>()?.WindowLayer is { } layer && window.IsUnder(layer);
+        StandBack();
+    }
+
+    private bool IsApartStanding => Windows.All.Any(window => window.ApartFromTutorial);
+
+    /// <summary>No tip nor lifted element of the tutorial is drawn over a window that stands apart from it.</summary>
+    private void StandBack() => Withdraw(IsApartStanding);
+
+    private void Withdraw(bool withdrawn)
+    {
+        TutorialWindow?.Withdrawn = withdrawn;
+        OverScreen?.Withdrawn = withdrawn;
+    }
+
     private void OnWindowOpened(BaseWindow window)
     {
         if (_nextStepCondition == TutorialNextStepCondition.UIOpened && IsAwaited(window)) OnStepFinished();
@@ -293,6 +338,7 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
 
     private void OnWindowClosed(BaseWindow window)
     {
+        StandBack();
         if (_nextStepCondition == TutorialNextStepCondition.UIClosed && IsAwaited(window)) OnStepFinished();
     }
 

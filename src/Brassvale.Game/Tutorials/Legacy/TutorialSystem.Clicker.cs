@@ -11,7 +11,7 @@ public sealed partial class TutorialSystem
             TutorialStepAction.FocusOnClickerRoom => () =>
             {
                 if (clickerRooms.GetById(whole) is not { } room) return Missing($"clicker room {whole}");
-                Windows.CloseAllWindows();
+                CloseAllWindows();
                 Camera.Focus(room.Position, 0, isAction: true);
                 if (TutorialParams.Number(row.StepActionParam2) >= 1) PointInWorld(room);
                 return Event(GameEvents.CameraFocused);

@@ -120,7 +120,7 @@ public sealed partial class TutorialSystem(
     private (TutorialNextStepCondition, object?) ShowTip(TutorialConfig row)
     {
         if (PassesTipToNoTask(row)) return AtOnce;
-        Windows.CloseAllWindows();
+        CloseAllWindows();
         Camera.RemoveTarget();
         _arrow?.Hide();
         Input.BlockTouch();

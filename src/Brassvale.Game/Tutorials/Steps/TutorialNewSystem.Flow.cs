@@ -117,7 +117,7 @@ public sealed partial class TutorialNewSystem
     private (TutorialNextStepCondition, object?) ShowTip(TutorialConfig row)
     {
         if (PassesTipToNoTask(row)) return AtOnce;
-        if (row.CloseWindows) Windows.CloseAllWindows();
+        if (row.CloseWindows) CloseAllWindows();
         if (row.ResetCamera) Camera.RemoveTarget();
         _arrow?.Hide();
         BlockWorld(taps: true, scroll: true);

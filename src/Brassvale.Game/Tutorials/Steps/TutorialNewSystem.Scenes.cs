@@ -34,7 +34,7 @@ public sealed partial class TutorialNewSystem
             TutorialStepAction.FollowCardCharacter => () =>
             {
                 if (First<CardCharacterBehavior>(CharacterBehaviourType.CardCharacter) is not { } character) return AtOnce;
-                Windows.CloseAllWindows();
+                CloseAllWindows();
                 BlockWorld(taps: true, scroll: false);
                 Follow(character.Character);
                 character.RunTutorial();

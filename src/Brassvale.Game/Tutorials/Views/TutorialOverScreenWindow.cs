@@ -8,6 +8,8 @@ public sealed class TutorialOverScreenWindow : BaseWindow
 {
     private readonly UiShape _shade = new UiShape(Theme.Dim.WithAlpha(0.45f), 0) { TakesPointer = true };
     private Lifted? _lifted;
+    private UiNode? _waiting;
+    private bool _withdrawn;
 
     public TutorialOverScreenWindow()
     {
@@ -15,11 +17,31 @@ public sealed class TutorialOverScreenWindow : BaseWindow
         Add(_shade.Cover());
     }
 
-    public UiNode? Element => _lifted?.Element;
+    public UiNode? Element => _lifted?.Element ?? _waiting;
+
+    /// <summary>While set, the element stands back in its place and nothing is dimmed; it is lifted again once cleared.</summary>
+    public bool Withdrawn
+    {
+        get => _withdrawn;
+        set
+        {
+            if (value == _withdrawn) return;
+            var element = Element;
+            Reset();
+            _withdrawn = value;
+            if (value) _waiting = element;
+            else if (element is { IsDestroyed: false }) ShowElement(element);
+        }
+    }
 
     public void ShowElement(UiNode? element)
     {
-        if (element is null || element == _lifted?.Element) return;
+        if (element is null || element == Element) return;
+        if (_withdrawn)
+        {
+            _waiting = element;
+            return;
+        }
 
         // The first goes home before the second is lifted, or it would vanish with the layer.
         Reset();
@@ -52,6 +74,7 @@ public sealed class TutorialOverScreenWindow : BaseWindow
 
     public void Reset()
     {
+        _waiting = null;
         if (_lifted is not { } lifted) return;
         _lifted = null;
         var element = lifted.Element;

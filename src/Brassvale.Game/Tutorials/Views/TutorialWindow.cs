@@ -10,6 +10,7 @@ public sealed partial class TutorialWindow : BaseWindow, IUpdatable
 
     private int _tipChangingFrame = -1;
     private float _typed = -1;
+    private bool _told, _withdrawn;
 
     public event Action? OnCompleted;
 
@@ -22,6 +23,17 @@ public sealed partial class TutorialWindow : BaseWindow, IUpdatable
     /// <summary>The speaker and the words, the part of the window that hides the world.</summary>
     public UiNode Bubble => _speech;
 
+    /// <summary>A tip told while this is set waits, neither shown nor tapped, and shows once it is cleared.</summary>
+    public bool Withdrawn
+    {
+        get => _withdrawn;
+        set
+        {
+            _withdrawn = value;
+            Active = _told && !value;
+        }
+    }
+
     public override void Init()
     {
         _button.SetCallback(ForceTip);
@@ -30,7 +42,8 @@ public sealed partial class TutorialWindow : BaseWindow, IUpdatable
 
     public void ShowTips(int character, TutorialSpeakerPosition position, string text)
     {
-        if (!Active) Active = true;
+        _told = true;
+        Active = !_withdrawn;
         SetAsLastSibling();
         SpeakerPosition = position;
         _avatar.SpriteName = $"Character{character}";
@@ -46,7 +59,7 @@ public sealed partial class TutorialWindow : BaseWindow, IUpdatable
 
     public override void Close()
     {
-        _typed = -1;
+        (_typed, _told) = (-1, false);
         StopPlacing();
         Active = false;
     }

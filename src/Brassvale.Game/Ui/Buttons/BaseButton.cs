@@ -51,8 +51,7 @@ public partial class BaseButton : BaseUIView, IPressable
     /// Live, but a tutorial lets no button or only another one take the next click. A button round the one allowed is
     /// not counted, as its look would hide that one's.
     /// </summary>
-    public bool IsHeldBack => Interactable && (IsBlocked || IsWorldTapAsked
-        || (_allowedTutorialButton is { } allowed && allowed != this && !allowed.IsUnder(this)));
+    public bool IsHeldBack => Interactable && IsHeld(countEnclosing: false);
 
     /// <summary>A held-back button is drawn as one that takes no press, and as itself again once it is let go.</summary>
     public override bool Grey
@@ -131,18 +130,26 @@ public partial class BaseButton : BaseUIView, IPressable
 
     private bool TryClick()
     {
-        if (IsBlocked || IsWorldTapAsked || (_allowedTutorialButton != null && _allowedTutorialButton != this)) return false;
+        if (IsHeld(countEnclosing: true)) return false;
         if (!Interactable)
         {
             OnRefused?.Invoke();
             return false;
         }
 
-        _allowedTutorialButton = null;
+        if (_allowedTutorialButton == this) _allowedTutorialButton = null;
         Callback?.Invoke();
         AnyButtonClickedEvent?.Invoke(this);
         return true;
     }
+
+    private bool IsHeld(bool countEnclosing) =>
+        (IsBlocked || IsWorldTapAsked
+            || (_allowedTutorialButton is { } allowed && allowed != this && (countEnclosing || !allowed.IsUnder(this))))
+        && !IsInWindowApart;
+
+    /// <summary>A window that came up apart from the tutorial is the player's to use and close, whatever the tutorial holds.</summary>
+    private bool IsInWindowApart => FindInParents<BaseWindow>() is { ApartFromTutorial: true };
 
     private void EndOverlap()
     {

@@ -37,6 +37,12 @@ public partial class BaseWindow : BaseUIView
     /// <summary>False for a window that opened with an animation: it counts as animating until it closes.</summary>
     public bool IsOpened => _state == WindowState.Opened;
     public bool IsClosed => _state == WindowState.Closed;
+
+    /// <summary>
+    /// Came up apart from what a tutorial leads to: opened by the player while a scene only had to be watched, or by
+    /// itself in front of the world. Its buttons stay the player's, and the tutorial waits behind it until it closes.
+    /// </summary>
+    public bool ApartFromTutorial { get; set; }
     public CloseWindowButton? CloseButton { get; private set; }
     public IReadOnlyList<WindowTabView> Tabs { get; private set; } = [];
     public UiNode? WindowRect { get; private set; }
@@ -91,6 +97,7 @@ public partial class BaseWindow : BaseUIView
 
     public virtual void Close()
     {
+        ApartFromTutorial = false;
         if (_windowAnimations.Count == 0) OnClosed();
         else
         {
@@ -182,7 +189,7 @@ public partial class BaseWindow : BaseUIView
 
     private void HideObject()
     {
-        Active = false;
+        (Active, ApartFromTutorial) = (false, false);
         _state = WindowState.Closed;
         Closed?.Invoke(this);
     }

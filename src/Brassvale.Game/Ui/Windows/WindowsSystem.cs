@@ -16,6 +16,9 @@ public sealed partial class WindowsSystem(GameCamera camera, GameBalanceConfigs 
     /// <summary>A window was opened directly, not from the queue.</summary>
     public event Action? AnyWindowOpened;
 
+    /// <summary>A window is asked for: it opens now, or once those queued before it have closed.</summary>
+    public event Action<BaseWindow>? WindowAskedEvent;
+
     /// <summary>A window has finished opening.</summary>
     public event Action<BaseWindow>? WindowOpenedEvent;
 
@@ -29,6 +32,7 @@ public sealed partial class WindowsSystem(GameCamera camera, GameBalanceConfigs 
     public BaseWindow? OpenWindow(BaseWindow window, params object?[] list)
     {
         if (!Accepts(window, list)) return null;
+        WindowAskedEvent?.Invoke(window);
         if (!window.AddToOpenedStack)
         {
             if (window.ToOpenOverStack) _openedOverStackWindow = window;
@@ -55,6 +59,7 @@ public sealed partial class WindowsSystem(GameCamera camera, GameBalanceConfigs 
     public T? ForceOpenWindow<T>(params object?[] list) where T : BaseWindow
     {
         if (GetWindow<T>() is not { } window || !Accepts(window, list)) return null;
+        WindowAskedEvent?.Invoke(window);
         Subscribe(window);
         window.ForceOpen(list);
         Track(window);
@@ -75,7 +80,13 @@ public sealed partial class WindowsSystem(GameCamera camera, GameBalanceConfigs 
     public bool CloseWindow(BaseWindow? window)
     {
         if (window is null) return false;
-        if (window.IsClosed) return true;
+        if (window.IsClosed)
+        {
+            // One that waited in the queue leaves it unseen.
+            window.ApartFromTutorial = false;
+            return true;
+        }
+
         window.Close();
         Forget(window);
         WindowClosedEvent?.Invoke(window);
@@ -119,7 +130,7 @@ public sealed partial class WindowsSystem(GameCamera camera, GameBalanceConfigs 
 
     public void ResetGameLogic()
     {
-        (AnyWindowOpened, WindowOpenedEvent, WindowClosedEvent) = (null, null, null);
+        (AnyWindowOpened, WindowAskedEvent, WindowOpenedEvent, WindowClosedEvent) = (null, null, null, null);
         (_openedWindow, _openedOverStackWindow) = (null, null);
         _windowsStack.Clear();
 
