@@ -17,6 +17,8 @@ public abstract partial class BaseEventTutorialSystem
     {
         base.ResetGameLogic();
         ReleaseLocks();
+        // The world's input outlives the location, and the station must not take over a hold of a run left halfway.
+        Input.UnblockInput();
     }
 
     private Func<(TutorialNextStepCondition, object?)>? SharedAction(TutorialConfig row)

@@ -41,12 +41,19 @@ public abstract partial class BaseEventTutorialSystem(TutorialCore core, EventTu
 
     protected static (TutorialNextStepCondition, object?) AtOnce => (TutorialNextStepCondition.GoToNextStep, null);
 
-    /// <summary>A tip of the row's speaker; a tap ends it.</summary>
+    /// <summary>
+    /// A tip of the row's speaker; a tap ends it. The world is held from here until a later step lets it go or names the
+    /// one thing in it to tap, so that nothing the player does there runs ahead of what the tips tell.
+    /// </summary>
     protected (TutorialNextStepCondition, object?) ShowTip(TutorialConfig row)
     {
         if (PassesTipToNoTask(row)) return AtOnce;
         if (row.CloseWindows) CloseAllWindows();
         if (row.ResetCamera) Camera.RemoveTarget();
+        _arrow?.Hide();
+        Input.BlockTouch();
+        Input.BlockScroll();
+        BaseButton.SetAllowedButton(null);
         if (TutorialWindow is null) return AtOnce;
         TutorialWindow.ShowTips(row.SpeakerId, row.Position, row.StepActionParam1.ToLocalized());
         return (TutorialNextStepCondition.Tap, null);
