@@ -13,7 +13,7 @@ public sealed class LogFile : IDisposable
         // The log is added to where it stands, and its rolled files too: none of them may be a link out of the folder.
         if (Directory.Exists(folder))
             foreach (var file in Directory.EnumerateFiles(folder, "brassvale*.log")) DataFiles.RemoveLink(file);
-        _file = new LoggerConfiguration().WriteTo.File(Path.Combine(folder, "brassvale.log"),
+        _file = new LoggerConfiguration().WriteTo.File(Path.Combine(folder, DeviceInfo.LogName),
             fileSizeLimitBytes: 1 << 20, rollOnFileSizeLimit: true, retainedFileCountLimit: 2).CreateLogger();
     }
 
