@@ -75,6 +75,30 @@ public sealed class LoadFailureTests
         Assert.Equal(played, Played(again));
     }
 
+    [Theory]
+    [InlineData(Language.DE)]
+    [InlineData(Language.TR)]
+    public void ALongPathToTheLogIsReadOnTheNarrowestScreen(Language language)
+    {
+        var fault = new Fault();
+        fault.ArmConsent();
+        var folder = Path.Combine(Path.GetTempPath(), "a_rather_long_folder_for_the_home", "of_a_player_with_a_long_name", "Brassvale");
+        using var game = HeadlessGame.Start(new HeadlessOptions
+        {
+            Language = language, Width = 450, Height = 800, WaitForPlay = false,
+            Configure = services =>
+            {
+                services.BindInstance<IConsent>(fault);
+                services.BindInstance(new DeviceInfo(folder, language.ToString().ToLowerInvariant()));
+            },
+        });
+        game.Run(1);
+        Assert.Single(game.TakeErrors());
+        var labels = game.Window<LoadFailedWindow>().FindAll<UiLabel>().Where(label => label.IsLive).ToList();
+        Assert.Contains(labels, label => label.Text == Path.Combine(folder, DeviceInfo.LogName));
+        Assert.All(labels, label => Assert.False(label.IsTooSmall || label.Overflows, $"\"{label.Text}\" does not fit."));
+    }
+
     private static HeadlessGame StartFailing(HeadlessOptions options, Fault fault, string failing)
     {
         // The first step starts within the start; the others are armed before they run.

@@ -31,12 +31,13 @@ public sealed class LoadFailedWindow : BaseWindow
         base.Init();
     }
 
-    public override void ForceOpen(params object?[] list)
+    /// <param name="list">The <see cref="LoaderState"/> of the load that failed.</param>
+    public override bool CanOpen(params object?[] list)
     {
         State = list is [LoaderState state, ..] ? state : LoaderState.GameLoading;
         _what.Token = TokenOf(State);
         _log.Text = _device.LogPath;
-        base.ForceOpen(list);
+        return base.CanOpen(list);
     }
 
     private static string TokenOf(LoaderState state) => state switch
