@@ -43,9 +43,9 @@ public sealed class LoadFailureTests
             }
 
             game.RunUntil(() => game.Windows.GetWindow<LoadFailedWindow>() is { IsLive: true }, 120);
-            var logged = game.TakeErrors();
-            Assert.StartsWith("The loading (", logged[0]);
-            Assert.Contains("stopped at", logged[0]);
+            var logged = Assert.Single(game.TakeErrors());
+            Assert.StartsWith("The loading (", logged);
+            Assert.Contains("stopped at", logged);
             var atFault = fault.StoreThen!;
 
             // Told in the window, over the loading screen; no stack, and the way out.
@@ -60,7 +60,7 @@ public sealed class LoadFailureTests
             game.Run(SaveSystem.SAVE_TIME * 4);
             Assert.False(game.IsPlaying);
             Assert.Equal(1, fault.Thrown);
-            Assert.DoesNotContain(game.TakeErrors(), error => error.StartsWith("The loading"));
+            Assert.Empty(game.TakeErrors());
             Assert.Equal(atFault, Contents(store));
 
             game.Click(window.CloseGameButton);
