@@ -13,10 +13,10 @@ public sealed class LoadingSystem(Container container, WindowsSystem windows, So
     private LoadingWindow? _loadingWindow;
     private LoaderState _state;
 
-    public bool IsRunning => _steps.Count > 0;
+    // A run failed: nothing loads any more in this process.
+    private bool _failed;
 
-    /// <summary>A run failed; nothing loads any more in this process.</summary>
-    public bool HasFailed { get; private set; }
+    public bool IsRunning => _steps.Count > 0;
 
     /// <summary>Null between steps.</summary>
     public BaseComponent? CurrentStep { get; private set; }
@@ -106,7 +106,7 @@ public sealed class LoadingSystem(Container container, WindowsSystem windows, So
 
     private void StartLoader(LoaderState state, params BaseComponent[] steps)
     {
-        if (HasFailed) return;
+        if (_failed) return;
         sound.StopMusic();
         _loadingWindow?.StartLoading(state);
         _state = state;
@@ -152,13 +152,13 @@ public sealed class LoadingSystem(Container container, WindowsSystem windows, So
     /// </summary>
     private void Fail(Exception failure)
     {
-        if (HasFailed)
+        if (_failed)
         {
             Log.Error("The loading failed again after it had stopped", failure);
             return;
         }
 
-        HasFailed = true;
+        _failed = true;
         Log.Error($"The loading ({_state}) stopped at {CurrentStep?.GetType().Name ?? "the gap between two steps"}", failure);
         save.Stop();
         Drop();

@@ -23,8 +23,6 @@ public sealed class LoadFailedWindow : BaseWindow
 
     public BaseButton CloseGameButton { get; } = Kit.Button("LOAD_FAILED_CLOSE", Theme.Alert).Width(640);
 
-    public LoaderState State { get; private set; }
-
     public override void Init()
     {
         CloseGameButton.SetCallback(Runtime.Quit);
@@ -34,8 +32,7 @@ public sealed class LoadFailedWindow : BaseWindow
     /// <param name="list">The <see cref="LoaderState"/> of the load that failed.</param>
     public override bool CanOpen(params object?[] list)
     {
-        State = list is [LoaderState state, ..] ? state : LoaderState.GameLoading;
-        _what.Token = TokenOf(State);
+        _what.Token = TokenOf(list is [LoaderState state, ..] ? state : LoaderState.GameLoading);
         _log.Text = _device.LogPath;
         return base.CanOpen(list);
     }
