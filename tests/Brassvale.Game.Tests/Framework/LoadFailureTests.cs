@@ -15,6 +15,7 @@ public sealed class LoadFailureTests
     [InlineData("the start", nameof(LevelLoaderComponent), "Something went wrong and the game could not finish starting.")]
     [InlineData("the next station", nameof(LevelLoaderComponent), "Something went wrong and the station could not finish loading.")]
     [InlineData("the event", nameof(UnloadLevelComponent), "Something went wrong and the event could not finish loading.")]
+    [InlineData("the station, from the event", nameof(LevelLoaderComponent), "Something went wrong and the station could not finish loading.")]
     [InlineData("the chase", nameof(ClearComponent), "Something went wrong and the chase could not finish loading.")]
     [InlineData("a reload", nameof(SnapshotLoaderComponent), "Something went wrong and the game could not finish starting.")]
     public void AStepThatThrowsIsToldOnceOverTheLoadingScreenAndNothingIsSavedAfterIt(string load, string failing, string told)
@@ -119,6 +120,10 @@ public sealed class LoadFailureTests
                 break;
             case "the event":
                 game.Get<GameEventSystem>().GoToEventScene();
+                break;
+            case "the station, from the event":
+                game.EnterEvent();
+                game.Get<IEventLocationChanger>().LeaveEventLocation();
                 break;
             case "the chase":
                 game.Get<GameSystem>().PauseGame();

@@ -11,12 +11,13 @@ public sealed class LoadFailedWindow : BaseWindow
     private readonly UiLabel _what = Kit.Paragraph();
     private readonly UiLabel _log = Kit.Paragraph();
 
+    // A plain banner: sparkles and rays are for good news.
     public LoadFailedWindow()
     {
         IgnoreAnimations = true;
         AddToOpenedStack = false;
         ToOpenOverStack = true;
-        Dialog("LOAD_FAILED_TITLE", Kit.Hero(Kit.Icon("Warning", 300), Theme.Alert), _what, Kit.Paragraph("LOAD_FAILED_KEPT"),
+        Dialog("LOAD_FAILED_TITLE", Kit.Banner(Theme.Alert, Kit.Icon("Warning", 260)).AsStack().Height(360), _what, Kit.Paragraph("LOAD_FAILED_KEPT"),
             Kit.Caption("LOAD_FAILED_LOG"), _log, CloseGameButton)
             .WithoutClose();
     }
