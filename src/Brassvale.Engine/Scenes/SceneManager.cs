@@ -12,7 +12,14 @@ public static class SceneManager
         Builders.Clear();
         Scenes.Clear();
         Pending.Clear();
+        Failed = null;
     });
+
+    /// <summary>
+    /// A load or unload failed, or what it called back: whoever asked for it hears of it here, and the frame goes on.
+    /// Without a listener it is thrown.
+    /// </summary>
+    public static event Action<Exception>? Failed;
 
     public static IReadOnlyList<Scene> Loaded => Scenes;
     public static IEnumerable<string> Paths => Builders.Keys;
@@ -58,7 +65,18 @@ public static class SceneManager
 
     internal static void RunPending()
     {
-        for (var count = Pending.Count; count > 0; count--) Pending.Dequeue()();
+        for (var count = Pending.Count; count > 0; count--)
+        {
+            var work = Pending.Dequeue();
+            try
+            {
+                work();
+            }
+            catch (Exception e) when (Failed is { } failed)
+            {
+                failed(e);
+            }
+        }
     }
 
     private static Scene Load(string path, Container parent)

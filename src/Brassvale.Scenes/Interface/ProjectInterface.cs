@@ -21,5 +21,6 @@ public static class ProjectInterface
         new PrivacyPolicyWindow(),
         new LegalTextWindow(),
         new UpdateVersionWindow(),
-        new OnAppUpdateWindow { IgnoreAnimations = true });
+        new OnAppUpdateWindow { IgnoreAnimations = true },
+        new LoadFailedWindow());
 }

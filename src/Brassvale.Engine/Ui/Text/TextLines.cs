@@ -9,7 +9,9 @@ internal sealed class TextLines
     public float Width { get; private set; }
     public float Height { get; private set; }
 
-    /// <summary>Breaks after spaces and hyphens only: a word that is too long makes its line too wide.</summary>
+    /// <summary>
+    /// Breaks after spaces, hyphens and the slashes within a path only: a word that is too long makes its line too wide.
+    /// </summary>
     public TextLines Break(List<TextCell> cells, float maxWidth)
     {
         Lines.Clear();
@@ -54,11 +56,13 @@ internal sealed class TextLines
         Break(cells, enough);
     }
 
-    // An icon stays with the amount that follows it, and French punctuation with the word before it.
+    // An icon stays with the amount that follows it, and French punctuation with the word before it. A path, such as a
+    // file's that the player is to look for, has no spaces to break at.
     private static bool CanBreakAfter(List<TextCell> cells, int index) => index > 0 && cells[index].Character switch
     {
         ' ' => cells[index - 1].Sprite is null && !(index + 1 < cells.Count && cells[index + 1].Character is '!' or '?' or ':'),
         '-' => char.IsLetter(cells[index - 1].Character),
+        '/' => cells[index - 1].Character != ' ' && index + 1 < cells.Count && cells[index + 1].Character != ' ',
         _ => false,
     };
 

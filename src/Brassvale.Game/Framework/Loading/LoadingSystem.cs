@@ -3,14 +3,18 @@ namespace Brassvale.Game.Framework;
 /// <summary>
 /// Runs the steps of a loader state one after the other behind the loading window.
 /// It only moves while the game is loading or paused, so pause the game before any request but the first.
+/// A step that fails stops the run for good: the player is told, and the save is left as it stands.
 /// </summary>
-public sealed class LoadingSystem(Container container, WindowsSystem windows, SoundSystem sound)
+public sealed class LoadingSystem(Container container, WindowsSystem windows, SoundSystem sound, SaveSystem save)
 {
     private const int FramesBetweenSteps = 2;
 
     private readonly Queue<BaseComponent> _steps = [];
     private LoadingWindow? _loadingWindow;
     private LoaderState _state;
+
+    // A run failed: nothing loads any more in this process.
+    private bool _failed;
 
     public bool IsRunning => _steps.Count > 0;
 
@@ -20,7 +24,23 @@ public sealed class LoadingSystem(Container container, WindowsSystem windows, So
     public LoadingSystem Init()
     {
         _loadingWindow = windows.GetWindow<LoadingWindow>();
+
+        // Only the steps load and unload scenes.
+        SceneManager.Failed += Fail;
         return this;
+    }
+
+    /// <summary>Counts a paused frame for the step that waits, or the gap before the next.</summary>
+    public void Advance()
+    {
+        try
+        {
+            InvokeSystem.ForceTick();
+        }
+        catch (Exception e)
+        {
+            Fail(e);
+        }
     }
 
     public void LoadGame() => StartLoader(LoaderState.GameLoading,
@@ -86,6 +106,7 @@ public sealed class LoadingSystem(Container container, WindowsSystem windows, So
 
     private void StartLoader(LoaderState state, params BaseComponent[] steps)
     {
+        if (_failed) return;
         sound.StopMusic();
         _loadingWindow?.StartLoading(state);
         _state = state;
@@ -98,18 +119,51 @@ public sealed class LoadingSystem(Container container, WindowsSystem windows, So
 
     private void AbandonRun()
     {
+        if (CurrentStep is not null) Log.Info($"PreviousSteps was not finished [{CurrentStep.GetType().Name}]");
+        Drop();
+    }
+
+    private void Drop()
+    {
         _steps.Clear();
         InvokeSystem.CancelExternalInvoke();
         if (CurrentStep is null) return;
-        Log.Info($"PreviousSteps was not finished [{CurrentStep.GetType().Name}]");
         CurrentStep.OnEnd -= OnStepEnded;
+        CurrentStep = null;
     }
 
     private void GoToNextStep()
     {
         CurrentStep = _steps.Peek();
         CurrentStep.OnEnd += OnStepEnded;
-        CurrentStep.Start();
+        try
+        {
+            CurrentStep.Start();
+        }
+        catch (Exception e)
+        {
+            Fail(e);
+        }
+    }
+
+    /// <summary>
+    /// Half a load cannot be played, nor tried again behind the player's back: the run stops where it is, under the
+    /// loading window, nothing is saved any more, and the player is told what went wrong and where the log is.
+    /// </summary>
+    private void Fail(Exception failure)
+    {
+        if (_failed)
+        {
+            Log.Error("The loading failed again after it had stopped", failure);
+            return;
+        }
+
+        _failed = true;
+        Log.Error($"The loading ({_state}) stopped at {CurrentStep?.GetType().Name ?? "the gap between two steps"}", failure);
+        save.Stop();
+        Drop();
+        (Runtime.IsLoading, Runtime.IsSettling) = (false, false);
+        windows.ForceOpenWindow<LoadFailedWindow>(_state);
     }
 
     private void OnStepEnded()

@@ -24,7 +24,7 @@ public sealed partial class SaveSystem(
     private float _saveTimer;
     private float _goodCopyTimer;
     private bool _active = true;
-    private bool _renewCopy = true, _copyTried, _toldRestored, _copyDue;
+    private bool _renewCopy = true, _copyTried, _toldRestored, _copyDue, _stopped;
     private string? _failing;
     private float _retryPause;
     private readonly RepeatedFaults _faults = new();
@@ -64,6 +64,12 @@ public sealed partial class SaveSystem(
 
     public void SetActive(bool flag) => _active = flag;
 
+    /// <summary>
+    /// A load that could not finish: what the live systems hold is not what the player played, so from now on nothing is
+    /// saved and the copy is not renewed, whoever asks, until the game starts again.
+    /// </summary>
+    public void Stop() => _stopped = true;
+
     public void Tick(float deltaTime)
     {
         TakeStoreNotices();
@@ -80,6 +86,7 @@ public sealed partial class SaveSystem(
     /// <param name="onlyMainSave">Write the dates and the snapshot, but not the systems' own records.</param>
     public void Save(bool onlyMainSave = false)
     {
+        if (_stopped) return;
         store.Transact(() =>
         {
             var now = Time.UnixNow.ToString();
@@ -189,7 +196,7 @@ public sealed partial class SaveSystem(
         try
         {
             Save();
-            return _failing is null;
+            return !_stopped && _failing is null;
         }
         catch (Exception e)
         {
@@ -223,6 +230,7 @@ public sealed partial class SaveSystem(
     // Of a record that has not proved sound in this run, the copy keeps what it held.
     private void KeepGoodCopy()
     {
+        if (_stopped) return;
         store.KeepGoodCopy(KnownGoodRecords.CopyOf(store));
         _goodCopyTimer = 0;
     }

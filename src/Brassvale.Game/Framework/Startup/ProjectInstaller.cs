@@ -8,6 +8,7 @@ public sealed class ProjectInstaller : Installer, IUpdatable
     [Inject] private readonly DeviceInfo _device = null!;
 
     private GameSystem? _game;
+    private LoadingSystem? _loading;
     private List<ITickableProjectSystem> _tickSystems = [];
 
     public override void InstallBindings()
@@ -33,7 +34,8 @@ public sealed class ProjectInstaller : Installer, IUpdatable
         var windows = Container.Resolve<WindowsSystem>();
         foreach (var window in Node.FindAll<BaseWindow>(includeInactive: true)) windows.AddWindow(window);
         windows.InitWindows();
-        Container.Resolve<LoadingSystem>().Init().LoadGame();
+        _loading = Container.Resolve<LoadingSystem>().Init();
+        _loading.LoadGame();
     }
 
     private void InitSystems()
@@ -46,7 +48,7 @@ public sealed class ProjectInstaller : Installer, IUpdatable
         if (_game is null) return;
         if (_game.GamePaused)
         {
-            InvokeSystem.ForceTick();
+            _loading?.Advance();
             return;
         }
 
