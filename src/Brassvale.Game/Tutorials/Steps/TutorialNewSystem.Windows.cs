@@ -238,7 +238,9 @@ public sealed partial class TutorialNewSystem
                 return Opened<SlotItemsWindow>();
             }
             ,
-            TutorialStepAction.SlotItemsWindowPressButton => () => PointAndPress(Window<SlotItemsWindow>()?.GetTutorialButton(1), lift: true, allow: true),
+            TutorialStepAction.SlotItemsWindowPressButton => () => Window<SlotItemsWindow>() is { SellsSelected: false }
+                ? NothingToBuy("the picked good")
+                : PointAndPress(Window<SlotItemsWindow>()?.GetTutorialButton(1), lift: true, allow: true),
             TutorialStepAction.SlotItemsWindowClose => () =>
             {
                 var close = OpenedWindow<SlotItemsWindow>()?.CloseButton;
