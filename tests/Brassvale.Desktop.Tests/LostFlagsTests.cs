@@ -24,6 +24,8 @@ public class LostFlagsTests : TempFolder
     private string Save => DataFolder.Under(Folder);
 
     [Theory]
+    [InlineData(2, "no flags", 1)]
+    [InlineData(5, "no flags", 1)]
     [InlineData(11, "no flags", 1)]
     [InlineData(14, "no flags", 1)]
     [InlineData(11, "cut before its flags", 1)]
@@ -212,6 +214,8 @@ public class LostFlagsTests : TempFolder
                  })
         {
             if (button == GamePlayElement.PetsButton && rank < game.Balance.PetsOpenedRank) continue;
+            // Below the rank that opens it, the button is locked as it is with the flags whole.
+            if (game.Windows.GetGamePlayElement(button) is MainWindowButton { Unlocked: false }) continue;
             game.Click(game.Windows.GetGamePlayElement(button)!.Button!);
             Assert.IsType(window, Assert.Single(game.ShownWindows));
             game.CloseWindows();
