@@ -63,4 +63,46 @@ public class BoughtStepTests
         game.FollowTutorial();
         game.AssertFree();
     }
+
+    /// <summary>
+    /// A feature's tutorial that has the player take what is no longer there, the feature having opened before it: a
+    /// good at its cap, a free boost already taken, an order already underway.
+    /// </summary>
+    [Theory]
+    [InlineData(200)]
+    [InlineData(160)]
+    [InlineData(170)]
+    public void AFeatureTutorialGoesOnWhereWhatItOffersIsGone(int tutorial)
+    {
+        using var game = HeadlessGame.Start();
+        game.SetRank(game.Balance.RankConfigs.First(row => row.ActionParam1 == $"{tutorial}").Id);
+        game.BuildEverything();
+        game.CloseWindows();
+        var good = game.Get<VendingMachineSystem>().Items[0];
+        var orders = game.Get<OrdersSystem>();
+        switch (tutorial)
+        {
+            case 200:
+                good.SetLevel(good.Config.LvlCap);
+                break;
+            case 160:
+                // The free double income was taken, and the boost then filled to its most.
+                game.Get<GameFlags>().Set(GameFlag.TutorialX2CashReceived);
+                var boost = game.Get<BoostSystem>().GetBoost(BoostSourceType.Ad, 1)!;
+                for (var i = 0; i < boost.Config.MaxCount; i++) game.Get<BoostSystem>().PlayBoost(boost);
+                break;
+            default:
+                game.RunUntil(() => orders.Orders.Count > 1, 60);
+                orders.StartOrder(orders.Orders[0]);
+                break;
+        }
+
+        game.Get<ProjectSettings>().Tutorial = true;
+        game.Tutorial().StartTutorial(tutorial, 1);
+        game.FollowTutorial(patience: 30);
+        Assert.Equal(-1, game.CurrentTutorial());
+        if (tutorial == 200) Assert.Equal(good.Config.LvlCap, good.Level);
+        if (tutorial == 170) Assert.NotNull(orders.CurrentOrder);
+        game.AssertFree();
+    }
 }

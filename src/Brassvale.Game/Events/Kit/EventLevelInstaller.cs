@@ -105,6 +105,7 @@ public abstract class EventLevelInstaller : SavedLevelInstaller
         {
             if (ChecksCashNowBeforeLoad) RecheckCashNow();
             LoadRecords(systems, clearData: false);
+            KeepOpened();
             if (!ChecksCashNowBeforeLoad) RecheckCashNow();
             return;
         }
@@ -123,6 +124,18 @@ public abstract class EventLevelInstaller : SavedLevelInstaller
     /// <summary>Whether a key belongs to the event alone, and so starts afresh with a new event.</summary>
     public bool IsEventRecord(string key) =>
         EventKeys.Contains(key) || (_levels.GetSaveSuffix() is { Length: > 0 } suffix && key.EndsWith($"_{suffix}", StringComparison.Ordinal));
+
+    // A save that lost its flags still holds what the opening had the player buy, and no tutorial left halfway: the
+    // opening was played to its end and is not played again. One left halfway is stored as running, and starts over.
+    private void KeepOpened()
+    {
+        if (Flags.Has(OpenedFlag)
+            || Container.Resolve<GameParamFactory>().GetParamValue(GameParamOwnerType.EventTutorialSystem, GameParamType.TutorialId) > 0
+            || !TutorialPurchases.AllMade(Container.Resolve<GameBalanceConfigs>(), Container.Resolve<TycoonItemsFactory>(), _levels.GetTutorialId()))
+            return;
+        Log.Warning($"The save lacks {OpenedFlag}, but holds the location's opening played through, so it is set again");
+        Flags.Set(OpenedFlag);
+    }
 
     private void RecheckCashNow()
     {

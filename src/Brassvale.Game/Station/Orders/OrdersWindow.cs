@@ -55,6 +55,12 @@ public sealed partial class OrdersWindow : BaseWindow
 
     public override BaseButton GetTutorialButton(int value) => value switch { 1 => _claim, 2 => _customers[1], _ => _accept };
 
+    /// <summary>
+    /// Whether the new order's button is there to press: none while an order is underway or awaited, nor a second
+    /// customer with one order alone, nor an accept button for an order paid in a box.
+    /// </summary>
+    public bool OffersNewOrderButton(int value) => _newOrdersBlock.Active && GetTutorialButton(value).Active;
+
     private void UpdateOrders()
     {
         _orderIndex = 0;

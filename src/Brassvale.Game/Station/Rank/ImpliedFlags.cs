@@ -17,9 +17,10 @@ public sealed class ImpliedFlags(
     public void Restore()
     {
         var rank = ranks.GetRank();
-        var first = tutorial.FirstTutorial();
+        // A station without a tutorial of its own is reached from the first one, past its tutorial.
+        var first = tutorial.FirstTutorial() is > 0 and var own ? own : BaseTutorialSystem.FirstTutorialId;
         List<GameFlag> implied = [];
-        if (rank > 1 || BoughtAllOf(first)) implied.AddRange(unlocks.FlagsOf(first));
+        if (rank > 1 || TutorialPurchases.AllMade(balance, items, first)) implied.AddRange(unlocks.FlagsOf(first));
 
         // What each rise up to the rank opened for good.
         foreach (var row in balance.DefaultBalance.RankConfigs.Where(row => row.Id <= rank))
@@ -40,16 +41,5 @@ public sealed class ImpliedFlags(
         if (missing.Count == 0) return;
         Log.Warning($"The save lacks flags that the rest of it implies, so they are set again: {string.Join(", ", missing)}");
         foreach (var flag in missing) flags.Set(flag);
-    }
-
-    // Every item that the tutorial has the player buy or upgrade stands above its first level: the tutorial got that far.
-    private bool BoughtAllOf(int tutorialId)
-    {
-        var bought = balance.DefaultBalance.Tutorial
-            .Where(row => row.Region == tutorialId && row.StepAction is TutorialStepAction.TycoonRoomWindowChooseItem
-                or TutorialStepAction.CheckCashForUpgradeTycoonItem or TutorialStepAction.CheckCashForBuyTycoonItem)
-            .Select(row => items.GetItem(TutorialParams.Whole(row.StepActionParam1), TutorialParams.StrictWhole(row.StepActionParam2)))
-            .ToList();
-        return bought.Count > 0 && bought.All(item => item != null && item.Level > item.Config.StartLevel);
     }
 }

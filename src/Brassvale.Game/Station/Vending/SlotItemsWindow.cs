@@ -38,6 +38,9 @@ public sealed partial class SlotItemsWindow : BaseWindow
 
     public override BaseButton? GetTutorialButton(int value) => value == 1 ? _buy : CloseButton;
 
+    /// <summary>Whether the picked good has a next level on sale: none at its cap or above the player's rank.</summary>
+    public bool SellsSelected => _selected?.Item is { } item && !item.IsCap() && _rank.GetRank() >= item.Config.Rank;
+
     private void Select(VendingItemUI slot)
     {
         _selected = slot;
@@ -64,7 +67,7 @@ public sealed partial class SlotItemsWindow : BaseWindow
         _buy.SetText(item.IsCap() ? "MAX".ToLocalized() : $"<sprite name=Soft>{price:0}");
         _buy.SetText(1, (item.Level == 0 ? "BUY" : "UPGRADE").ToLocalized());
         _buy.Texts[1].Active = !item.IsCap();
-        _buy.SetInteractable(!item.IsCap() && _rank.GetRank() >= row.Rank);
+        _buy.SetInteractable(SellsSelected);
         _buy.SetColors(_buy.Interactable && _currency.IsEnoughCurrency(GameParamType.Soft, price));
     }
 }

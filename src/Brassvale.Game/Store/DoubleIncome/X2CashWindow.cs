@@ -41,6 +41,9 @@ public sealed partial class X2CashWindow : BaseWindow
     public OpenStoreWindowButton NoAdsBoughtButton => _noAdsBoughtButton;
     public GameProgress FreeRewardCounter => _counter;
 
+    /// <summary>Whether the first double income, which needs no video, is still to be taken.</summary>
+    public bool OffersFreeBoost => !_flags.Has(GameFlag.TutorialX2CashReceived);
+
     private BalanceConfig Values => _balance.DefaultBalance;
     private float LeftTime => _boost?.LeftDuration ?? 0;
     private float Duration => _boost?.Config.Duration ?? 0;
@@ -117,7 +120,7 @@ public sealed partial class X2CashWindow : BaseWindow
 
     private void RedrawWatchButton()
     {
-        if (!_flags.Has(GameFlag.TutorialX2CashReceived))
+        if (OffersFreeBoost)
         {
             _adWatch.Stop();
             _watchButton.DisableWait();
@@ -154,7 +157,7 @@ public sealed partial class X2CashWindow : BaseWindow
 
     private void OnPressedWatch()
     {
-        if (!_flags.Has(GameFlag.TutorialX2CashReceived))
+        if (OffersFreeBoost)
         {
             _flags.Set(GameFlag.TutorialX2CashReceived, true, true);
             _boosts.PlayBoost(_boost);

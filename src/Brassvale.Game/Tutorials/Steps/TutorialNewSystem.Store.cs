@@ -47,7 +47,10 @@ public sealed partial class TutorialNewSystem
                     what: "the seven-day challenge's button"),
 
             TutorialStepAction.X2WindowOpen => Opened<X2CashWindow>,
-            TutorialStepAction.X2WindowPressButton => () => PointAndPress(Window<X2CashWindow>()?.GetTutorialButton(0), lift: true, allow: false),
+            // The step offers the free double income; once taken, the button asks for a video or stands at its cap.
+            TutorialStepAction.X2WindowPressButton => () => Window<X2CashWindow>() is { OffersFreeBoost: false }
+                ? NothingToBuy("the free double income")
+                : PointAndPress(Window<X2CashWindow>()?.GetTutorialButton(0), lift: true, allow: false),
             TutorialStepAction.X2WindowClose => () =>
                 PointAndPress(Window<X2CashWindow>()?.CloseButton, lift: true, allow: false, what: "the double-income window's close button"),
             TutorialStepAction.BattlePassWindowOpen => Opened<BattlePassWindow>,

@@ -238,7 +238,9 @@ public sealed partial class TutorialNewSystem
                 return Opened<SlotItemsWindow>();
             }
             ,
-            TutorialStepAction.SlotItemsWindowPressButton => () => PointAndPress(Window<SlotItemsWindow>()?.GetTutorialButton(1), lift: true, allow: true),
+            TutorialStepAction.SlotItemsWindowPressButton => () => Window<SlotItemsWindow>() is { SellsSelected: false }
+                ? NothingToBuy("the picked good")
+                : PointAndPress(Window<SlotItemsWindow>()?.GetTutorialButton(1), lift: true, allow: true),
             TutorialStepAction.SlotItemsWindowClose => () =>
             {
                 var close = OpenedWindow<SlotItemsWindow>()?.CloseButton;
@@ -302,8 +304,11 @@ public sealed partial class TutorialNewSystem
         return (TutorialNextStepCondition.PressedButton, tab);
     }
 
+    // An order taken before the tutorial came leaves no new one to choose or accept; the claim button is waited for.
     private (TutorialNextStepCondition, object?) OrdersButton(int index, bool lift) =>
-        PointAndPress(OpenedWindow<OrdersWindow>()?.GetTutorialButton(index), lift, allow: true);
+        OpenedWindow<OrdersWindow>() is { } orders && index != 1 && !orders.OffersNewOrderButton(index)
+            ? NothingToBuy("a new order")
+            : PointAndPress(OpenedWindow<OrdersWindow>()?.GetTutorialButton(index), lift, allow: true);
 
     /// <summary>The window, opened first when it is not open.</summary>
     private T? OpenedWindow<T>() where T : BaseWindow
