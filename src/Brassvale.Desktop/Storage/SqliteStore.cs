@@ -308,8 +308,17 @@ public sealed class SqliteStore : MemoryStore, IDisposable
 
     private (Dictionary<string, string> Contents, int Commits)? ReadCopy()
     {
-        // A copy that cannot be opened is no copy, and must not stop a start that has a good save.
-        if (!File.Exists(_copyPath) || OpenFile(_copyPath) is not { } copy) return null;
-        using (copy) return copy.Read() is { } contents ? (contents, copy.Commits) : null;
+        // A copy that cannot be opened or read, as one that another program holds locked, is no copy, and must not stop
+        // a start that has a good save.
+        try
+        {
+            if (!File.Exists(_copyPath) || OpenFile(_copyPath) is not { } copy) return null;
+            using (copy) return copy.Read() is { } contents ? (contents, copy.Commits) : null;
+        }
+        catch (Exception e) when (IsDiskTrouble(e))
+        {
+            Log.Warning($"{_copyPath} cannot be read: {e.Message}");
+            return null;
+        }
     }
 }
