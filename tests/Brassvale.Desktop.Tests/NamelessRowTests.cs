@@ -108,11 +108,7 @@ public class NamelessRowTests : TempFolder
             Runtime.Quit();
         }
 
-        var stored = RealGame.Stored(Folder, key);
-        var bad = new Regex("(?<=\\{\"Region\":[0-9]+,)\"Id\":[0-9]+,").Replace(stored, "", 1);
-        Assert.NotEqual(stored, bad);
-        RealGame.Write(Folder, key, bad);
-        RealGame.Write(Folder, key, bad, "save.backup.db");
+        var bad = TakeOutOfBothFiles(key, "(?<=\\{\"Region\":[0-9]+,)\"Id\":[0-9]+,");
 
         // Killed in the event once it has told, then started again: told no more.
         for (var start = 0; start < 2; start++)
@@ -128,4 +124,53 @@ public class NamelessRowTests : TempFolder
             Assert.NotEqual(bad, RealGame.Stored(Folder, key));
         }
     }
+
+    /// <summary>
+    /// A mission slot is known by its place among the slots, not by its mission's number: one that has lost the number,
+    /// in both files, keeps its place and its rewards at the first mission, and the slots after it keep theirs.
+    /// </summary>
+    [Fact]
+    public void AMissionSlotWithoutItsMissionNumberKeepsItsPlaceAcrossAKillAndARestart()
+    {
+        const string key = PetSystem.KEY;
+        var played = PlayARankFourStation(Save);
+        string missions;
+        using (var store = new SqliteStore(Save))
+        using (var game = Start(store))
+        {
+            missions = Missions(game);
+            Runtime.Quit();
+        }
+
+        var bad = TakeOutOfBothFiles(key, "(?<=\"MissionsConfigs\":\\[\\{)\"Id\":1,");
+
+        // Killed straight after the damaged start has saved, then started and closed twice.
+        for (var start = 0; start < 3; start++)
+        {
+            using var store = new SqliteStore(Save);
+            using var game = Start(store);
+            game.TakeErrors();
+            Assert.Equal(played, Played(game));
+            Assert.Equal(missions, Missions(game));
+            Assert.Equal(start == 0 ? [ReadInPart] : [], ToldOfRecords(game));
+            Assert.Equal(bad, store.GetString(key + StoreExtensions.UnreadableSuffix));
+            if (start == 0) game.Run(SaveSystem.SAVE_TIME + 0.5f);
+            else Runtime.Quit();
+        }
+    }
+
+    /// <summary>Takes the first match of the pattern out of the record in the save and its copy alike; answers what is left.</summary>
+    private string TakeOutOfBothFiles(string key, string pattern)
+    {
+        var stored = RealGame.Stored(Folder, key);
+        var bad = new Regex(pattern).Replace(stored, "", 1);
+        Assert.NotEqual(stored, bad);
+        RealGame.Write(Folder, key, bad);
+        RealGame.Write(Folder, key, bad, "save.backup.db");
+        return bad;
+    }
+
+    /// <summary>Each mission slot in order: its mission's number and the rewards it offers.</summary>
+    private static string Missions(HeadlessGame game) =>
+        string.Join(";", game.Get<PetSystem>().Data.MissionsConfigs.Select(slot => $"{slot.Id}:{string.Join(",", slot.Rewards)}"));
 }

@@ -58,6 +58,43 @@ public class SaveFaultTests : TempFolder
 
     private static int Hard(HeadlessGame game) => game.Get<GlobalCurrencySystem>().Hard.IntValue;
 
+    /// <summary>
+    /// A copy that another program holds locked while the game loads is no copy for that start: the save, which is whole,
+    /// plays on at all it held, and what is played then is there after a kill and two clean restarts.
+    /// </summary>
+    [Fact]
+    public void ACopyLockedByAnotherProgramWhileTheGameLoadsStopsNoStart()
+    {
+        var played = OnDisk.PlayARankFourStation(Folder);
+        for (var start = 0; start < 3; start++)
+        {
+            var store = new SqliteStore(Folder);
+
+            // Locked once the save is open, while the level loads.
+            using (var holder = new SqliteConnection($"Data Source={Path.Combine(Folder, "save.backup.db")};Pooling=False"))
+            {
+                holder.Open();
+                using (var locking = new SqliteCommand(start == 0 ? "BEGIN EXCLUSIVE" : "SELECT 1", holder)) locking.ExecuteNonQuery();
+                using var game = OnDisk.Start(store);
+                Assert.Empty(game.TakeErrors());
+                Assert.Equal(played, OnDisk.Played(game));
+                Assert.Empty(OnDisk.ToldOfRecords(game));
+                if (start == 0)
+                {
+                    game.Give(GameParamType.Hard, 5);
+                    played.Hard += 5;
+                    game.Run(SaveSystem.SAVE_TIME + 0.5f);
+                    LeaveAsKilled(store);
+                    continue;
+                }
+
+                Runtime.Quit();
+            }
+
+            store.Dispose();
+        }
+    }
+
     [Theory]
     [InlineData("gone", "")]
     [InlineData("a folder in its place", "")]

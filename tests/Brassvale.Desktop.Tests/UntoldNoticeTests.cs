@@ -49,4 +49,38 @@ public class UntoldNoticeTests : TempFolder
         }
     }
 
+    /// <summary>
+    /// A save file found damaged as the game opens it is set aside at once and the copy taken in its place: a start killed
+    /// while it still loads tells it at the next start, and only then.
+    /// </summary>
+    [Fact]
+    public void ADamagedFileThatAKillKeptFromBeingToldIsToldAtTheNextStartAndNeverAgain()
+    {
+        const string restored = "Your save was damaged, so its last good copy was loaded. The damaged file is kept in the save folder.";
+        var played = PlayARankFourStation(Save);
+        var path = Path.Combine(Save, "save.db");
+        using (var file = new FileStream(path, FileMode.Open)) file.Write(Enumerable.Repeat((byte)0x5a, 100).ToArray());
+
+        // Killed half a second into the start, while the loading screen stands.
+        using (var store = new SqliteStore(Save))
+        {
+            using var game = Start(store, waitForPlay: false);
+            game.Run(0.5f);
+            Assert.True(Runtime.IsLoading);
+            Assert.DoesNotContain(restored, game.TextsOnScreen);
+            game.TakeErrors();
+        }
+
+        Assert.True(File.Exists(path + ".damaged-1"));
+        for (var start = 0; start < 3; start++)
+        {
+            using var store = new SqliteStore(Save);
+            using var game = Start(store);
+            Assert.Equal(played, Played(game));
+            Assert.Equal(start == 0 ? [restored] : [], game.TextsOnScreen.Where(text => text == restored));
+            if (start > 0) Runtime.Quit();
+        }
+
+        Assert.False(File.Exists(path + ".damaged-2"));
+    }
 }

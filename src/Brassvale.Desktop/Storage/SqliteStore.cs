@@ -26,6 +26,7 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         {
             Directory.CreateDirectory(folder);
             Open();
+            KeepUntold();
         }
         catch (Exception e) when (IsDiskTrouble(e))
         {
@@ -304,12 +305,34 @@ public sealed class SqliteStore : MemoryStore, IDisposable
     {
         _file!.UseWriteAheadLog();
         Replace(contents);
+
+        // Found by a start that ended before the game took it.
+        foreach (var untold in contents.GetValueOrDefault(UntoldNoticesKey, "").Trim('[', ']').Split(','))
+            if (Enum.TryParse<StoreNotice>(untold, out var notice) && Enum.IsDefined(notice)) Tell(notice);
+    }
+
+    // What the file has had done to it is on disk at once, so what is to be told of it is too. Kept as a list of
+    // numbers, a record like the others.
+    private void KeepUntold()
+    {
+        if (Untold.Count == 0) return;
+        SetString(UntoldNoticesKey, $"[{string.Join(",", Untold.Select(notice => (int)notice))}]");
+        Flush();
     }
 
     private (Dictionary<string, string> Contents, int Commits)? ReadCopy()
     {
-        // A copy that cannot be opened is no copy, and must not stop a start that has a good save.
-        if (!File.Exists(_copyPath) || OpenFile(_copyPath) is not { } copy) return null;
-        using (copy) return copy.Read() is { } contents ? (contents, copy.Commits) : null;
+        // A copy that cannot be opened or read, as one that another program holds locked, is no copy, and must not stop
+        // a start that has a good save.
+        try
+        {
+            if (!File.Exists(_copyPath) || OpenFile(_copyPath) is not { } copy) return null;
+            using (copy) return copy.Read() is { } contents ? (contents, copy.Commits) : null;
+        }
+        catch (Exception e) when (IsDiskTrouble(e))
+        {
+            Log.Warning($"{_copyPath} cannot be read: {e.Message}");
+            return null;
+        }
     }
 }

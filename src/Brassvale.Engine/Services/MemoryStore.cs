@@ -3,6 +3,9 @@ namespace Brassvale.Engine;
 /// <summary>A store that lasts as long as the process; a durable one overrides how changes are kept.</summary>
 public class MemoryStore : IKeyValueStore
 {
+    /// <summary>Where a durable store keeps what it has found and not yet told, until the game takes it.</summary>
+    public const string UntoldNoticesKey = "STORE_NOTICES_UNTOLD";
+
     private readonly Dictionary<string, string> _kept = [];
     private readonly Dictionary<string, string?> _changes = [];
     private readonly List<StoreNotice> _notices = [];
@@ -98,6 +101,9 @@ public class MemoryStore : IKeyValueStore
         if (_notices.Count == 0) return [];
         List<StoreNotice> taken = [.. _notices];
         _notices.Clear();
+
+        // Gone with the commit that keeps what the game makes of them.
+        DeleteKey(UntoldNoticesKey);
         return taken;
     }
 
@@ -106,6 +112,9 @@ public class MemoryStore : IKeyValueStore
 
     /// <summary>Writes the changes (null deletes) all or not at all, and answers why not.</summary>
     protected virtual StoreFailure? Keep(IReadOnlyDictionary<string, string?> changes) => null;
+
+    /// <summary>What has been found and not yet taken.</summary>
+    protected IReadOnlyList<StoreNotice> Untold => _notices;
 
     protected void Tell(StoreNotice notice)
     {

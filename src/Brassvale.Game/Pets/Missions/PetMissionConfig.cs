@@ -5,7 +5,8 @@ namespace Brassvale.Game.Pets;
 /// <summary>One mission slot: its current mission, the time left, the pets chosen and the rewards waiting.</summary>
 public sealed class PetMissionConfig
 {
-    [Essential] public int Id { get; set; } = 1;
+    // A slot is known by its place among the slots: one without its mission's number is damage, yet keeps its place.
+    [JsonRequired] public int Id { get; set; } = 1;
     public float LeftTime { get; set; }
     public float Duration { get; set; }
     public PetMissionState State { get; set; }
