@@ -33,7 +33,12 @@ public sealed class DesktopApp : IDisposable
     private bool _wasLoading = true;
     private Task? _recorded;
 
-    public DesktopApp(string dataFolder)
+    public DesktopApp(string dataFolder) : this(dataFolder, () => { })
+    {
+    }
+
+    /// <param name="beforeStart">Runs just before the game is started on the services, for a test to break it there.</param>
+    internal DesktopApp(string dataFolder, Action beforeStart)
     {
         try
         {
@@ -66,8 +71,17 @@ public sealed class DesktopApp : IDisposable
             services.BindInstance(_serverClock);
             services.BindInstance(new DesktopShell(dataFolder, GameWindow.OpenAddress));
             services.BindInstance(new DeviceInfo(dataFolder, GameWindow.PreferredLanguage(), Environment.OSVersion.ToString()));
-            GameHost.Start(services, content.GetAwaiter().GetResult());
+            var prepared = content.GetAwaiter().GetResult();
+            beforeStart();
+            GameHost.Start(services, prepared);
             Window.SetIcon(icon!);
+        }
+        catch (Exception e) when (e is not StartException)
+        {
+            // Before the loading has a window to tell it in, a fault is told in a box, and its stack kept in the log.
+            Log.Error("The game could not start", e);
+            Dispose();
+            throw StartException.Failed(Path.Combine(dataFolder, DeviceInfo.LogName), e);
         }
         catch
         {

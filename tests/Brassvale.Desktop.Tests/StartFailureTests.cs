@@ -14,14 +14,7 @@ public partial class StartFailureTests : TempFolder
     [ScreenFact]
     public void AStartThatCannotFinishSaysSoInTheWindowAndLeavesBothSaveFilesAsTheyWere()
     {
-        using (var store = new SqliteStore(Save))
-        using (var game = HeadlessGame.Start(new HeadlessOptions { Store = store, Now = TimeProvider.System.GetUtcNow() }))
-        {
-            game.Give(GameParamType.Hard, 70);
-            Runtime.Quit();
-        }
-
-        var files = SaveFiles.Select(file => File.ReadAllBytes(Path.Combine(Save, file))).ToList();
+        var files = PlayedSave();
         var log = Path.Combine(Save, DeviceInfo.LogName);
         for (var start = 1; start <= 2; start++)
         {
@@ -57,6 +50,47 @@ public partial class StartFailureTests : TempFolder
         }
 
         // Without the fault, the next start plays on at what was saved.
+        AssertPlaysOn();
+    }
+
+    [ScreenFact]
+    public void AStartThatFailsBeforeItsLoadingIsToldInABoxWithTheLogAndLeavesBothSaveFilesAsTheyWere()
+    {
+        var files = PlayedSave();
+        var log = Path.Combine(Save, DeviceInfo.LogName);
+        var logged = new FileInfo(log) is { Exists: true } before ? before.Length : 0;
+
+        // The main scene itself cannot be built: there is no loading screen yet to say so on.
+        var told = Assert.Throws<StartException>(() => new DesktopApp(Save,
+            () => SceneManager.Register(SceneSystem.MainScene, _ => throw new InvalidOperationException("The main scene failed"))));
+        Assert.True(told.ShowInBox);
+        Assert.Equal($"Etwas ist schiefgelaufen, das Spiel konnte nicht fertig starten.\nDein Spielstand bleibt so, wie er vor dem Laden war.\n"
+            + $"Was schiefging, steht im Protokoll des Spiels:\n{log}", told.TextIn("de"));
+        Assert.StartsWith("Something went wrong and the game could not finish starting.", told.Message);
+        var written = RealGame.LogSince(log, logged);
+        Assert.Contains("[ERR] The game could not start", written);
+        Assert.Contains("The main scene failed", written);
+        Assert.Equal(files, SaveFiles.Select(file => File.ReadAllBytes(Path.Combine(Save, file))));
+
+        // The folder is free again, and the next start plays on at what was saved.
+        AssertPlaysOn();
+    }
+
+    /// <summary>A station played to 70 gems and closed: its two save files as they stand.</summary>
+    private List<byte[]> PlayedSave()
+    {
+        using (var store = new SqliteStore(Save))
+        using (var game = HeadlessGame.Start(new HeadlessOptions { Store = store, Now = TimeProvider.System.GetUtcNow() }))
+        {
+            game.Give(GameParamType.Hard, 70);
+            Runtime.Quit();
+        }
+
+        return SaveFiles.Select(file => File.ReadAllBytes(Path.Combine(Save, file))).ToList();
+    }
+
+    private void AssertPlaysOn()
+    {
         using var saved = new SqliteStore(Save);
         using var again = HeadlessGame.Start(new HeadlessOptions { Store = saved, Now = TimeProvider.System.GetUtcNow() });
         Assert.Equal(70, again.Get<GlobalCurrencySystem>().Hard.IntValue);

@@ -76,6 +76,27 @@ public sealed class LoadFailureTests
         Assert.Equal(played, Played(again));
     }
 
+    [Fact]
+    public void AStepThatFailsOnTheAnswerToAWindowsButtonIsToldAsWell()
+    {
+        var services = new RecordingServices();
+        using var game = HeadlessGame.Start(services.With(settings => settings.Internet = true, waitForPlay: false));
+        var window = game.Window<NoConnectionWindow>();
+        game.RunUntil(() => window.IsLive);
+        game.Get<ConnectionCheckComponent>().OnEnd += () => throw new InvalidOperationException("A loading step failed");
+
+        // The player tries again, the connection is back, and what follows the answer throws.
+        services.ServerDate = new DateTime(1994, 11, 15, 8, 12, 31);
+        game.Click(window.Frame!.Body.Find<BaseButton>()!);
+        game.Run(5);
+        var logged = Assert.Single(game.TakeErrors());
+        Assert.StartsWith("The loading (GameLoading) stopped at ConnectionCheckComponent", logged);
+        Assert.True(game.Window<LoadFailedWindow>().IsLive);
+        game.Run(SaveSystem.SAVE_TIME);
+        Assert.False(game.IsPlaying);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Theory]
     [InlineData(Language.DE)]
     [InlineData(Language.TR)]

@@ -4,6 +4,8 @@ namespace Brassvale.Game.Framework;
 public sealed class ConnectionCheckComponent(ProjectSettings settings, ConnectionSystem connection,
     WindowsSystem windows) : BaseComponent
 {
+    private Action<bool>? _answered;
+
     public override void Start()
     {
         if (!settings.Internet)
@@ -12,7 +14,8 @@ public sealed class ConnectionCheckComponent(ProjectSettings settings, Connectio
             return;
         }
 
-        connection.Connected += OnConnected;
+        _answered ??= Resumed<bool>(OnConnected);
+        connection.Connected += _answered;
         connection.RunCheckConnection();
     }
 
@@ -22,7 +25,7 @@ public sealed class ConnectionCheckComponent(ProjectSettings settings, Connectio
         Runtime.IsLoading = connected;
         if (connected)
         {
-            connection.Connected -= OnConnected;
+            connection.Connected -= _answered;
             End();
         }
         else if (windows.GetWindow<NoConnectionWindow>() is { IsOpened: false }) windows.OpenWindow<NoConnectionWindow>();

@@ -129,6 +129,7 @@ public sealed class LoadingSystem(Container container, WindowsSystem windows, So
         InvokeSystem.CancelExternalInvoke();
         if (CurrentStep is null) return;
         CurrentStep.OnEnd -= OnStepEnded;
+        CurrentStep.OnFailed -= FailIn;
         CurrentStep = null;
     }
 
@@ -136,6 +137,7 @@ public sealed class LoadingSystem(Container container, WindowsSystem windows, So
     {
         CurrentStep = _steps.Peek();
         CurrentStep.OnEnd += OnStepEnded;
+        CurrentStep.OnFailed += FailIn;
         try
         {
             CurrentStep.Start();
@@ -150,7 +152,11 @@ public sealed class LoadingSystem(Container container, WindowsSystem windows, So
     /// Half a load cannot be played, nor tried again behind the player's back: the run stops where it is, under the
     /// loading window, nothing is saved any more, and the player is told what went wrong and where the log is.
     /// </summary>
-    private void Fail(Exception failure)
+    private void FailIn(BaseComponent step, Exception failure) => Fail(failure, step);
+
+    private void Fail(Exception failure) => Fail(failure, CurrentStep);
+
+    private void Fail(Exception failure, BaseComponent? step)
     {
         if (_failed)
         {
@@ -159,7 +165,7 @@ public sealed class LoadingSystem(Container container, WindowsSystem windows, So
         }
 
         _failed = true;
-        Log.Error($"The loading ({_state}) stopped at {CurrentStep?.GetType().Name ?? "the gap between two steps"}", failure);
+        Log.Error($"The loading ({_state}) stopped at {step?.GetType().Name ?? "the gap between two steps"}", failure);
         save.Stop();
         Drop();
         (Runtime.IsLoading, Runtime.IsSettling) = (false, false);
@@ -169,7 +175,9 @@ public sealed class LoadingSystem(Container container, WindowsSystem windows, So
     private void OnStepEnded()
     {
         _loadingWindow?.UpdateProgress(1f / _steps.Count);
-        _steps.Dequeue().OnEnd -= OnStepEnded;
+        var ended = _steps.Dequeue();
+        ended.OnEnd -= OnStepEnded;
+        ended.OnFailed -= FailIn;
         CurrentStep = null;
         if (IsRunning) InvokeSystem.StartExternalInvoke(GoToNextStep, FramesBetweenSteps);
         else OnLoadFinished();

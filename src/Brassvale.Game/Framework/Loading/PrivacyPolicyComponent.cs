@@ -5,15 +5,17 @@ public sealed class PrivacyPolicyComponent(WindowsSystem windows, IKeyValueStore
 {
     public const string KEY = "PRIVACY_POLICY";
 
+    private Action<BaseWindow>? _closed;
+
     public override void Start()
     {
         if (store.HasKey(KEY) || windows.OpenWindow<PrivacyPolicyWindow>() is not { } window) End();
-        else window.Closed += OnClosed;
+        else window.Closed += _closed ??= Resumed<BaseWindow>(OnClosed);
     }
 
     private void OnClosed(BaseWindow window)
     {
-        window.Closed -= OnClosed;
+        window.Closed -= _closed;
         store.SetInt(KEY, 1);
         End();
     }

@@ -35,18 +35,18 @@ public sealed class RemoteConfigInitializeComponent(
             });
         }
 
-        remote.EnsureInitialized(() =>
+        remote.EnsureInitialized(Resumed(() =>
         {
             Log.Info("Fetching data...");
-            remote.Fetch(TimeSpan.Zero, FetchComplete);
-        });
+            remote.Fetch(TimeSpan.Zero, Resumed<FetchStatus>(FetchComplete));
+        }));
     }
 
     private void FetchComplete(FetchStatus status)
     {
         if (status == FetchStatus.Success)
         {
-            remote.Activate(OnActivated);
+            remote.Activate(Resumed(OnActivated));
             return;
         }
 

@@ -5,11 +5,11 @@ public sealed class ATTrackingStatusComponent(IConsent consent, IAdMediation med
     public override void Start()
     {
         Log.Info("START ATTrackingStatusBinding");
-        consent.Request(answer =>
+        consent.Request(Resumed<bool>(answer =>
         {
             mediation.SetUserConsent(answer);
             EndAfter(120);
-        });
+        }));
     }
 }
 
