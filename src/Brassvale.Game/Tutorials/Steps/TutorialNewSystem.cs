@@ -68,11 +68,11 @@ public sealed partial class TutorialNewSystem(TutorialCore core, ITutorial level
     protected override void OnStepStarted(TutorialNextStepCondition condition)
     {
         // The player may hurry a scene along while it only has to be watched.
-        var watching = condition == TutorialNextStepCondition.Action && AwaitedObject is not GameEvents.Delay
+        if (condition == TutorialNextStepCondition.GoToNextStep) return;
+        _watching = condition == TutorialNextStepCondition.Action && AwaitedObject is not GameEvents.Delay
             && ButtonCollider.AllowedView is null && BaseButton.AllowedButton is null && !BaseButton.IsBlocked;
-        if (condition != TutorialNextStepCondition.GoToNextStep) _watching = watching;
-        if (watching) _speedUp?.Show();
-        else if (condition != TutorialNextStepCondition.GoToNextStep) _speedUp?.Hide();
+        if (_watching) _speedUp?.Show();
+        else _speedUp?.Hide();
     }
 
     // The button to hurry the scene is no part of a window the player opened meanwhile, and is drawn over none.
