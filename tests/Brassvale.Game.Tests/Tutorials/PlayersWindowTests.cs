@@ -95,5 +95,33 @@ public sealed class PlayersWindowTests
         game.AssertFree();
     }
 
+    /// <summary>
+    /// The button that hurries the van along is the scene's, not the settings': it goes while they are up, so that
+    /// nothing of theirs lies under it, and comes back once they are closed while the van still has to be watched.
+    /// </summary>
+    [Theory]
+    [InlineData(450, 800)]
+    [InlineData(2560, 1440)]
+    public void TheButtonThatHurriesTheSceneIsNotDrawnOverThePlayersSettings(int width, int height)
+    {
+        using var game = HeadlessGame.Start(new() { Tutorial = true, Width = width, Height = height });
+        var hurry = game.Get<LevelSystem>().SceneRoot.Find<TutorialSpeedUpButton>(true)!.Button;
+        game.FollowTutorial(until: () => Step(game) == VanLeaves);
+        game.RunUntil(() => hurry.IsLive, 2);
+
+        game.Click(game.Windows.GetGamePlayElement(GamePlayElement.SettingsButton)!.Button!);
+        var settings = game.Window<GameSettingsWindow>();
+        Assert.True(settings.IsLive);
+        Assert.False(hurry.IsLive, "The button to hurry the scene is drawn over the settings.");
+        Assert.True(PointerRouter.HitTest(hurry.ScreenCenter)?.IsUnder(settings) ?? false);
+
+        game.Click(settings.CloseButton!);
+        Assert.Equal(VanLeaves, Step(game));
+        Assert.True(hurry.IsLive, "The van can no longer be hurried along once the settings are closed.");
+        game.FollowTutorial();
+        game.AssertFree();
+        Assert.False(hurry.IsLive);
+    }
+
     private static int Step(HeadlessGame game) => game.Tutorial().IsRunning ? game.Tutorial().GetConfig()?.StepId ?? 0 : int.MaxValue;
 }

@@ -1,3 +1,5 @@
+using static Brassvale.Game.Tests.WheelPrize;
+
 namespace Brassvale.Game.Tests;
 
 /// <summary>
@@ -17,7 +19,7 @@ public sealed class PrizeInFrontTests
     [Fact]
     public void ABoxWonOnTheWheelDuringTheFirstTutorialOpensAndTheTutorialGoesToItsEndAlsoAfterAKill()
     {
-        using var game = Start();
+        using var game = WheelPrize.Start();
 
         void SpinDuringTheBooking(string when)
         {
@@ -46,12 +48,12 @@ public sealed class PrizeInFrontTests
         game.FollowTutorial();
         game.AssertFree();
         game.Run(SaveSystem.SAVE_TIME * 2);
-        var cards = Cards(game);
+        var cards = HeldCards(game);
 
         game.Restart(kill: true);
         Assert.Equal(-1, game.CurrentTutorial());
         Assert.True(game.Get<GameFlags>().Has(GameFlag.TutorialFinished));
-        Assert.Equal(cards, Cards(game));
+        Assert.Equal(cards, HeldCards(game));
         game.AssertFree();
     }
 
@@ -71,21 +73,9 @@ public sealed class PrizeInFrontTests
     [MemberData(nameof(WorldSteps))]
     public void ABoxPaidAsAStepAsksForATapInTheWorldOpensAndTheTutorialGoesOnAlsoAfterAKill(int tutorial, int watched)
     {
-        using var game = Start(balance =>
-        {
-            // The vending machine, and its tutorial, come with the third rank.
-            balance.VendingMachineOpenedRank = balance.VendingItems[0].Rank = 3;
-            balance.RankConfigs.Find(rank => rank.Id == 3)!.ActionParam1 = "200";
-        });
+        using var game = WheelPrize.Start(VendingAtRankThree);
         game.FollowTutorial();
         game.Run(SaveSystem.SAVE_TIME * 2);
-
-        void Begin()
-        {
-            if (tutorial == 190) game.BuildRoom(StationRooms.Laboratory);
-            else while (game.Get<RankSystem>().GetRank() < 3) game.ReachNextRank();
-            game.RunUntil(() => game.CurrentTutorial() == tutorial, 5);
-        }
 
         void SpinBeforeTheWorldStep(string when)
         {
@@ -99,12 +89,12 @@ public sealed class PrizeInFrontTests
             Assert.False(IsDrawn(game.Arrow()), $"{when}: the arrow is drawn over the box at {game.Arrow().Point}.");
         }
 
-        Begin();
+        Begin(game, tutorial);
         var step = game.Tutorial().CurrentStepIndex.IntValue;
         SpinBeforeTheWorldStep("Begun");
         game.Restart(kill: true);
         Assert.Empty(game.ShownWindows);
-        if (game.CurrentTutorial() != tutorial) Begin();
+        if (game.CurrentTutorial() != tutorial) Begin(game, tutorial);
         Assert.Equal(step, game.Tutorial().CurrentStepIndex.IntValue);
 
         SpinBeforeTheWorldStep("After the kill");
@@ -113,60 +103,6 @@ public sealed class PrizeInFrontTests
         game.AssertFree();
         Assert.Empty(game.FollowTutorials());
     }
-
-    /// <summary>A wheel whose every video spin lands on a box.</summary>
-    private static HeadlessGame Start(Action<BalanceConfig>? balance = null) => HeadlessGame.Start(new()
-    {
-        Tutorial = true,
-        Width = 450,
-        Height = 800,
-        Balance = config =>
-        {
-            config.FortuneRewards.ForEach(row => row.Weight = row.Reward.Type == GameParamType.Box1 ? 1 : 0);
-            balance?.Invoke(config);
-        },
-    });
-
-    /// <summary>Opens the wheel from the HUD and spins it for an ad ticket, as quick as a player can during a scene.</summary>
-    private static WheelOfFortuneWindow Spin(HeadlessGame game, string when)
-    {
-        game.Give(GameParamType.AdTickets, 1);
-        var hud = game.Windows.GetGamePlayElement(GamePlayElement.WheelOfFortuneButton)!.Button!;
-        Assert.False(hud.Grey, $"{when}: the wheel is held back at {game.Where()}.");
-        game.Click(hud, settle: false);
-        var wheel = game.Window<WheelOfFortuneWindow>();
-        game.RunUntil(() => PointerRouter.HitTest(wheel.FreeButton.ScreenCenter)?.IsUnder(wheel.FreeButton) == true, 1);
-        game.Click(wheel.FreeButton, settle: false);
-        Assert.True(wheel.IsSpinning, $"{when}: the wheel does not turn.");
-        return wheel;
-    }
-
-    /// <summary>Taps the box open, through its prizes and shut, and sees that the world is free of it.</summary>
-    private static void OpenTheBox(HeadlessGame game, string when)
-    {
-        var box = game.Window<BoxOpeningWindow>();
-        Assert.Equal(GameParamType.Box1, box.Look);
-        for (var taps = 0; box.IsLive; taps++)
-        {
-            Assert.True(taps < 60, $"{when}: the box does not let go at {box.Stage}.");
-            if (new[] { box.SkipButton, box.TapButton }.FirstOrDefault(button => button.IsLive) is not { } press)
-            {
-                game.Run(0.5f);
-                continue;
-            }
-
-            Assert.False(press.Grey, $"{when}: the box's {press.Name} is held back at {game.Where()}.");
-            game.Click(press);
-        }
-
-        Assert.NotEmpty(box.Rewards);
-        Assert.Empty(game.ShownWindows);
-    }
-
-    private static bool IsDrawn(TutorialArrow arrow) => arrow.Point is { } point && new UiRect(Vector2.Zero, Screen.Size).Contains(point);
-
-    private static List<(int, int)> Cards(HeadlessGame game) =>
-        [.. game.Get<CharacterCardsFactory>().Cards.Where(card => card.Amount > 0).Select(card => (card.Config.CardId, card.Amount))];
 
     private static int Step(HeadlessGame game) => game.Tutorial().IsRunning ? game.Tutorial().GetConfig()?.StepId ?? 0 : int.MaxValue;
 }

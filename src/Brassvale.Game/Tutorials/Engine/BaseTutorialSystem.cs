@@ -329,7 +329,11 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
     {
         TutorialWindow?.Withdrawn = withdrawn;
         OverScreen?.Withdrawn = withdrawn;
+        OnWithdrawn(withdrawn);
     }
+
+    /// <summary>What else an engine draws over the windows is kept back with the tip while a window stands apart.</summary>
+    protected virtual void OnWithdrawn(bool withdrawn) { }
 
     private void OnWindowOpened(BaseWindow window)
     {

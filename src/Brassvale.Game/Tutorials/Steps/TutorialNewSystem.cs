@@ -10,6 +10,7 @@ public sealed partial class TutorialNewSystem(TutorialCore core, ITutorial level
     private TutorialArrow? _arrow;
     private WorldScreenArrow? _worldArrow;
     private TutorialSpeedUpButton? _speedUp;
+    private bool _watching;
 
     private StationTutorialServices S => services ?? throw new InvalidOperationException("The level binds no station tutorial services.");
 
@@ -28,6 +29,7 @@ public sealed partial class TutorialNewSystem(TutorialCore core, ITutorial level
         base.ResetGameLogic();
         ReleaseLocks();
         _speedUp?.Hide();
+        _watching = false;
     }
 
     /// <summary>
@@ -66,10 +68,18 @@ public sealed partial class TutorialNewSystem(TutorialCore core, ITutorial level
     protected override void OnStepStarted(TutorialNextStepCondition condition)
     {
         // The player may hurry a scene along while it only has to be watched.
-        var watching = condition == TutorialNextStepCondition.Action && AwaitedObject is not GameEvents.Delay
+        if (condition == TutorialNextStepCondition.GoToNextStep) return;
+        _watching = condition == TutorialNextStepCondition.Action && AwaitedObject is not GameEvents.Delay
             && ButtonCollider.AllowedView is null && BaseButton.AllowedButton is null && !BaseButton.IsBlocked;
-        if (watching) _speedUp?.Show();
-        else if (condition != TutorialNextStepCondition.GoToNextStep) _speedUp?.Hide();
+        if (_watching) _speedUp?.Show();
+        else _speedUp?.Hide();
+    }
+
+    // The button to hurry the scene is no part of a window the player opened meanwhile, and is drawn over none.
+    protected override void OnWithdrawn(bool withdrawn)
+    {
+        if (withdrawn) _speedUp?.Hide();
+        else if (_watching && IsRunning) _speedUp?.Show();
     }
 
     protected override void FinishTutorial()
@@ -77,6 +87,7 @@ public sealed partial class TutorialNewSystem(TutorialCore core, ITutorial level
         // An arrow over someone walking would otherwise stay after the last step.
         _worldArrow?.Hide();
         _speedUp?.Hide();
+        _watching = false;
         base.FinishTutorial();
     }
 
