@@ -46,14 +46,7 @@ public class NamelessRowTests : TempFolder
             Runtime.Quit();
         }
 
-        // Measured on the next start, which sets what any start sets.
-        Holdings played;
-        using (var store = new SqliteStore(Save))
-        using (var game = Start(store))
-        {
-            played = Holdings.Of(game);
-            Runtime.Quit();
-        }
+        var played = OnTheNextStart(Save, Holdings.Of);
 
         var stored = RealGame.Stored(Folder, key);
         var named = new Regex(row).Match(stored);

@@ -33,6 +33,16 @@ internal static class OnDisk
         return played;
     }
 
+    /// <summary>What the player holds, measured on a start of its own, which sets what any start sets, and closed.</summary>
+    public static T OnTheNextStart<T>(string save, Func<HeadlessGame, T> measure)
+    {
+        using var store = new SqliteStore(save);
+        using var game = Start(store);
+        var measured = measure(game);
+        Runtime.Quit();
+        return measured;
+    }
+
     public static (int Soft, int Hard, int Rank) Played(HeadlessGame game) => (game.Get<ICurrencySystem>().Soft.IntValue,
         game.Get<GlobalCurrencySystem>().Hard.IntValue, game.Get<RankSystem>().GetRank());
 }

@@ -118,6 +118,29 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void ASaveThatLostItsSnapshotLoadsTheRestAsAnyStartDoes()
+    {
+        using var game = HeadlessGame.Start(new() { Configure = services => services.Bind<Fragile>() });
+        game.BuildEverything();
+        game.Give(GameParamType.Soft, 5000);
+        game.Restart();
+        _ = game.TakeErrors();
+        var (soft, levels) = (game.Get<ICurrencySystem>().Soft.IntValue, game.Get<TycoonItemsFactory>().Items.Sum(item => item.Level));
+
+        // Gone from the save and its copy alike, beside a record whose loader throws.
+        game.Store.DeleteKey(SaveSystem.KEY);
+        game.Store.Flush();
+        game.Store.KeepGoodCopy();
+        KillAndRestart(game);
+
+        Assert.Contains("\"FRAGILE\"", Assert.Single(game.TakeErrors()));
+        Assert.True(game.IsPlaying);
+        Assert.Equal(soft, game.Get<ICurrencySystem>().Soft.IntValue);
+        Assert.Equal(levels, game.Get<TycoonItemsFactory>().Items.Sum(item => item.Level));
+        Assert.True(game.Get<GameFlags>().Has(GameFlag.TutorialFinished));
+    }
+
+    [Fact]
     public void AFailingAutosaveLeavesTheOldSaveWholeAndTheGameRunning()
     {
         using var game = RichGame();

@@ -33,8 +33,15 @@ public sealed class MainGameLevelInstaller : SavedLevelInstaller
         if (!Saves.HasSave)
         {
             // A first launch ends at the first system that finds nothing.
-            _ = systems.TrueForAll(system => system.Load(clearData));
-            return;
+            if (!systems.Exists(system => Store.HasKey(system.GetData().Key)))
+            {
+                _ = systems.TrueForAll(system => system.Load(clearData));
+                return;
+            }
+
+            // A save that lost its snapshot alone, and has no copy of it, keeps every other record that reads.
+            Log.Warning($"The save has no record \"{SaveSystem.KEY}\" and no copy of it; the rest of the save is kept");
+            Saves.Notices.Tell(SaveNotices.RecordMissing);
         }
 
         LoadRecords(systems, clearData);

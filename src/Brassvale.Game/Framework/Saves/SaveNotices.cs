@@ -22,12 +22,15 @@ public sealed class SaveNotices
     /// <summary>A record that could not be read, of which the good copy held no readable one either.</summary>
     public const string RecordLost = "SAVE_RECORD_LOST";
 
+    /// <summary>A record that the save has lost, of which there is no copy either.</summary>
+    public const string RecordMissing = "SAVE_RECORD_MISSING";
+
     private const float Seconds = 15;
     private const float GlideSeconds = 0.2f;
 
     // What a notice kept in the save may be: anything else there is no notice of this game's.
     private static readonly HashSet<string> Told =
-        [RecordRestored, RecordReadInPart, RecordLost, .. Enum.GetValues<StoreNotice>().Select(Of)];
+        [RecordRestored, RecordReadInPart, RecordLost, RecordMissing, .. Enum.GetValues<StoreNotice>().Select(Of)];
 
     private readonly Queue<string> _waiting = [];
     private readonly List<string> _untold = [];
