@@ -9,6 +9,7 @@ public sealed partial class HeadlessGame : IDisposable
     private readonly string _dataFolder = Directory.CreateTempSubdirectory("brassvale-").FullName;
     private readonly List<string> _errors = [];
     private int _starts;
+    private bool _betweenFrames;
 
     private HeadlessGame(HeadlessOptions options)
     {
@@ -27,6 +28,12 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>The level's scope, or the project's while no level is loaded.</summary>
     public Container Container => SceneManager.Loaded[^1].Container;
     public BalanceConfig Balance => Get<GameBalanceConfigs>().DefaultBalance;
+
+    /// <summary>
+    /// Called after each frame, where a desktop window hears what the player did since the last one: a minimise, a resize.
+    /// The frames that it runs itself do not call it again.
+    /// </summary>
+    public Action? BetweenFrames { get; set; }
     public WindowsSystem Windows => Get<WindowsSystem>();
     public bool IsPlaying => !Runtime.IsLoading && Get<GameSystem>().State == GameSystem.GameState.Play;
 
@@ -47,6 +54,16 @@ public sealed partial class HeadlessGame : IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(_options.FrameTime));
             Runtime.Step(_options.FrameTime);
+            if (BetweenFrames is not { } between || _betweenFrames) continue;
+            _betweenFrames = true;
+            try
+            {
+                between();
+            }
+            finally
+            {
+                _betweenFrames = false;
+            }
         }
     }
 

@@ -8,7 +8,8 @@ internal static class TutorialPlay
 
     /// <summary>The tutorial of the level that is loaded: the station's, or an event location's.</summary>
     public static BaseTutorialSystem Tutorial(this HeadlessGame game) =>
-        game.Container.TryResolve<TutorialNewSystem>() ?? game.Container.TryResolve<EliteTutorialSystem>()
+        game.Container.TryResolve<TutorialSystem>() ?? game.Container.TryResolve<TutorialNewSystem>()
+        ?? game.Container.TryResolve<EliteTutorialSystem>() ?? game.Container.TryResolve<RunnerGameTutorial>()
         ?? (BaseTutorialSystem)game.Get<PrisonerFlowTutorialSystem>();
 
     public static TutorialArrow Arrow(this HeadlessGame game) => game.Get<LevelSystem>().SceneRoot.Find<TutorialArrow>(true)!;
@@ -23,7 +24,8 @@ internal static class TutorialPlay
     /// Taps the tip when one is shown, and otherwise presses or taps what the arrow points at, until the tutorial
     /// that runs now is over or <paramref name="until"/> comes true. Throws when it stands still for too long.
     /// </summary>
-    public static void FollowTutorial(this HeadlessGame game, Func<bool>? until = null, float patience = 90, Action<string>? log = null)
+    public static void FollowTutorial(this HeadlessGame game, Func<bool>? until = null, float patience = 90, Action<string>? log = null,
+        int presses = 1)
     {
         var tutorial = game.Tutorial();
         var id = tutorial.CurrentTutorialId.IntValue;
@@ -34,7 +36,7 @@ internal static class TutorialPlay
             if (now != where) (where, still) = (now, 0);
             if (still > patience) throw new TimeoutException($"The tutorial stands still at {where}.");
             if (now != where || still == 0) log?.Invoke(now);
-            still += game.Act();
+            still += game.Act(presses);
         }
     }
 
@@ -88,7 +90,8 @@ internal static class TutorialPlay
         Assert.False(game.Get<InputSystem>().IsDragBlocked);
         Assert.False(game.Window<TutorialWindow>().Active);
         Assert.False(game.Window<TutorialOverScreenWindow>().Active);
-        Assert.False(game.Arrow().IsShowing);
+        // The chase draws no arrow.
+        Assert.False(game.Get<LevelSystem>().SceneRoot.Find<TutorialArrow>(true)?.IsShowing ?? false);
         Assert.Equal(1, Time.Scale);
     }
 
@@ -108,7 +111,7 @@ internal static class TutorialPlay
         .LastOrDefault(press => press.IsLive && PointerRouter.HitTest(press.ScreenCenter) is { } hit && (hit.IsUnder(press) || press.IsUnder(hit)));
 
     /// <summary>Does the one thing that the screen asks for, and answers the seconds it took.</summary>
-    private static float Act(this HeadlessGame game)
+    private static float Act(this HeadlessGame game, int presses)
     {
         var tips = game.Window<TutorialWindow>();
         var arrow = game.Arrow();
@@ -116,7 +119,7 @@ internal static class TutorialPlay
         // A window that came up apart from the tutorial stands in front of it, and the tutorial waits behind it.
         if (game.PressApart() is { } press)
         {
-            game.Click(press);
+            game.Press(press, presses);
             return 1;
         }
 
@@ -129,7 +132,7 @@ internal static class TutorialPlay
         if (arrow.IsShowing && arrow.Target is UiNode { IsLive: true } element && game.Get<InputSystem>() is { } && !game.Get<GameCamera>().IsFocus)
         {
             game.Run(0.3f);
-            if (arrow.Target == element && element.IsLive) game.Click(element);
+            if (arrow.Target == element && element.IsLive) game.Press(element, presses);
             return 1;
         }
 
@@ -138,15 +141,39 @@ internal static class TutorialPlay
             // A reward that popped up over the world is seen first, as a player would.
             if (game.ShownWindows is [.., var popup])
             {
-                game.Click(popup.GetTutorialButton(0) ?? (UiNode?)popup.CloseButton ?? popup);
+                game.Press(popup.GetTutorialButton(0) ?? (UiNode?)popup.CloseButton ?? popup, presses);
                 return 1;
             }
 
-            game.Tap(view);
+            game.Tap(view, presses);
             return 1;
         }
 
         game.Step();
         return 1 / 30f;
+    }
+
+    /// <summary>Clicks a node, and for a second press clicks its place again two frames later, wherever that lands then.</summary>
+    private static void Press(this HeadlessGame game, UiNode node, int presses)
+    {
+        var at = node.ScreenCenter;
+        game.Click(node, settle: presses == 1);
+        if (presses == 1) return;
+        game.ClickAt(at);
+        game.Run(0.7f);
+    }
+
+    /// <summary>Taps a world view, and for a second press taps the same point again two frames later.</summary>
+    private static void Tap(this HeadlessGame game, Node view, int presses)
+    {
+        if (presses == 1)
+        {
+            game.Tap(view);
+            return;
+        }
+
+        game.Tap(view, settle: false);
+        game.ClickAt(Input.PointerPosition);
+        game.Run(0.7f);
     }
 }
