@@ -147,6 +147,8 @@ internal sealed class RowPlay : IDisposable
     /// <summary>Money earned after the tutorial is saved without a word from the player: after a kill the next start holds it.</summary>
     private void KeepsWhatIsEarned()
     {
+        // The chase holds no money of its own: it is earned where the next start takes the player.
+        if (_game.Container.TryResolve<IRewardSystem>() is null) Kill(toCopy: false);
         var level = _game.Get<LevelSystem>().GetLevelId();
         _game.Give(GameParamType.Soft, Earned);
         var held = _game.Get<ICurrencySystem>().Soft.Value;
@@ -184,7 +186,10 @@ internal sealed class RowPlay : IDisposable
     {
         try
         {
-            return _game.Where();
+            var tutorial = _game.Tutorial();
+            var windows = string.Join(", ", _game.ShownWindows.Select(window =>
+                $"{window.Name}{(window.ApartFromTutorial ? " apart" : "")}{(window.IsOpened ? "" : " opening")}"));
+            return $"{_game.Where()} awaiting {tutorial.NextStepCondition} {tutorial.AwaitedObject}, windows: {(windows is "" ? "none" : windows)}";
         }
         catch (Exception e) when (e is InvalidOperationException or NullReferenceException)
         {

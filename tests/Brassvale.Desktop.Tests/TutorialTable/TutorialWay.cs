@@ -18,10 +18,17 @@ internal sealed record TutorialWay(int Tutorial, string Save, Action<HeadlessGam
         // The rank that opens the events starts their tutorial at once, and its window waits until the tutorial ends.
         2000 => new(tutorial, StartSaves.EventRankLess, RiseARank, true),
         300 => new(tutorial, StartSaves.Chase, game => game.EnterChase(), false),
-        LegacyStation.LevelId or LegacyTycoonStation.LevelId => new(tutorial, StartSaves.New, game => game.VisitLevel(tutorial), false),
+        LegacyStation.LevelId or LegacyTycoonStation.LevelId => new(tutorial, StartSaves.New, game => VisitAnew(game, tutorial), false),
         _ when RankOf(tutorial, balance) is { } rank => new(tutorial, StartSaves.Rank(rank - 1), game => game.ReachNextRank(), true),
         _ => null,
     };
+
+    /// <summary>An older station is visited by a player who has its first tutorial still to play, whatever the station's says.</summary>
+    private static void VisitAnew(HeadlessGame game, int level)
+    {
+        game.Get<GameFlags>().Remove(GameFlag.TutorialFinished);
+        game.VisitLevel(level);
+    }
 
     private static void RiseARank(HeadlessGame game) =>
         game.Get<ICurrencySystem>().GetCurrency(GameParamType.Prestige)!.SetValue(game.Get<RankSystem>().NextRank!.Exp, true);
