@@ -7,6 +7,8 @@ public abstract partial class BaseEventTutorialSystem
 
     protected TutorialArrow? Arrow => _arrow;
 
+    protected override object? PointedAt => _arrow is { IsShowing: true } arrow ? arrow.Target : null;
+
     public override void InitSceneObjects()
     {
         _arrow = Levels.SceneRoot.Find<TutorialArrow>(includeInactive: true);

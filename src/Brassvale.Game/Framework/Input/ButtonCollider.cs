@@ -6,12 +6,15 @@ public sealed class ButtonCollider : Component
     /// <summary>The id of a target that takes taps even while the camera coasts.</summary>
     public const int AlwaysTappableId = 100;
 
-    static ButtonCollider() => Statics.OnReset(() => (AllowedView, IsBlocked) = (null, false));
+    static ButtonCollider() => Statics.OnReset(() => (AllowedView, IsBlocked, Tapping) = (null, false, null));
 
     public event Action<ButtonCollider>? OnClick;
 
     public static BaseView? AllowedView { get; private set; }
     public static bool IsBlocked { get; private set; }
+
+    /// <summary>The target whose tap is being carried out.</summary>
+    public static ButtonCollider? Tapping { get; private set; }
 
     public int Id { get; init; }
     public BaseView? ParentView { get; private set; }
@@ -32,6 +35,15 @@ public sealed class ButtonCollider : Component
     {
         if (AllowedView is null ? IsBlocked : AllowedView != ParentView) return;
         AllowedView = null;
-        OnClick?.Invoke(this);
+        var outer = Tapping;
+        Tapping = this;
+        try
+        {
+            OnClick?.Invoke(this);
+        }
+        finally
+        {
+            Tapping = outer;
+        }
     }
 }

@@ -173,6 +173,7 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
     {
         CurrentTutorialId.SetValue(tutorialId, true);
         Steps.Clear();
+        ForgetWays();
     }
 
     protected virtual void SetTutorialAction(TutorialConfig config) { }
@@ -235,9 +236,11 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
         BaseButton.ForgetWorldTap();
         var step = Steps[stepIndex];
         var outer = _starting;
-        _starting = true;
+        var offered = Offer();
+        (_starting, _endsWhen, _stepWindow) = (true, null, null);
         (_nextStepCondition, _nextStepConditionEvent) = step.Start();
         _starting = outer;
+        Watch(stepIndex, offered);
 
         // Kept as the step set it: the press of its one button lets go of it before the window it opens is asked for.
         _holding = BaseButton.AllowedButton != null || BaseButton.IsBlocked;
@@ -251,6 +254,7 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
         OnStepStarted(_nextStepCondition);
         StandBack();
         if (_nextStepCondition == TutorialNextStepCondition.GoToNextStep) StartStep(CurrentStepIndex.IntValue + 1);
+        else if (EndsAtOnce()) GoOn();
     }
 
     /// <summary>After a step's own work, before a step that ends at once moves on.</summary>
@@ -279,6 +283,7 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
         CurrentTutorialId.SetValue(-1, true);
         CurrentStepIndex.SetValue(-1, true);
         (_nextStepCondition, _nextStepConditionEvent, _nextStepEventValue) = (TutorialNextStepCondition.None, null, "");
+        (_endsWhen, _stepWindow) = (null, null);
         Input.UnblockInput();
         BaseButton.ForgetWorldTap();
         Camera.KillFollow();
@@ -309,14 +314,16 @@ public abstract partial class BaseTutorialSystem(TutorialCore core)
     }
 
     /// <summary>
-    /// A window asked for while the step leads to none, or from another that came up so, is the player's: the tutorial
-    /// waits behind it. The window that the step waits for, or that the step itself opens, is the tutorial's.
+    /// A window is the tutorial's when the step waits for it, opens it itself, or it opens to the press or tap of what the
+    /// step points at. Any other is the player's, whatever the kind of step: asked for while the step leads to no window,
+    /// come up by itself, or from another that came up so. The tutorial waits behind it.
     /// </summary>
     private void OnWindowAsked(BaseWindow window)
     {
         var leadsNowhere = _nextStepCondition == TutorialNextStepCondition.Action && (BaseButton.IsWorldTapAsked || !_holding);
-        var apart = _closing || (!_starting && (leadsNowhere || IsApartStanding));
-        window.ApartFromTutorial = apart && window.FindInParents<LevelUI>()?.WindowLayer is { } layer && window.IsUnder(layer);
+        var apart = _closing || (!_starting && (leadsNowhere || IsApartStanding || !IsLedTo(window)));
+        window.ApartFromTutorial = apart && IsInWindowLayer(window);
+        KeepWayIn(window);
         StandBack();
     }
 

@@ -24,6 +24,8 @@ public sealed partial class TutorialSystem(
     private TutorialArrow? _arrow;
     private WorldScreenArrow? _worldArrow;
 
+    protected override object? PointedAt => _arrow is { IsShowing: true } arrow ? arrow.Target : null;
+
     public override void InitSceneObjects()
     {
         var root = Levels.SceneRoot;

@@ -116,7 +116,7 @@ public sealed partial class TutorialNewSystem
 
     private (TutorialNextStepCondition, object?) ShowTip(TutorialConfig row)
     {
-        if (PassesTipToNoTask(row)) return AtOnce;
+        if (PassesTipToNoTask(row) || PassesTipToNoBar()) return AtOnce;
         if (row.CloseWindows) CloseAllWindows();
         if (row.ResetCamera) Camera.RemoveTarget();
         _arrow?.Hide();

@@ -134,18 +134,27 @@ public sealed partial class TutorialNewSystem
                 return Event(GameEvents.StartRegistrationCycle);
             }
             ,
-            TutorialStepAction.EndRegistrationOfficer => () => Event(GameEvents.EndRegistrationCycle),
+            // Time away may have finished the booking before the step came.
+            TutorialStepAction.EndRegistrationOfficer => () =>
+            {
+                EndsWhen(() => First<RegistrationOfficerBehaviour>(CharacterBehaviourType.RegistrationOfficer) is not { IsWorking: true });
+                return Event(GameEvents.EndRegistrationCycle);
+            }
+            ,
+            // A bar that time away has filled is gone, and there is nothing left to tap.
             TutorialStepAction.TapProgressBar => () =>
             {
-                if (First<RegistrationOfficerBehaviour>(CharacterBehaviourType.RegistrationOfficer) is not { } officer) return AtOnce;
-                if (officer.GetTutorialProgressBar() is { } bar)
+                var bar = WorkBar();
+                if (bar != null)
                 {
                     _arrow?.Show(bar, resetPosition: false);
                     AllowTap(bar);
                 }
 
                 Input.UnblockTouch();
+                if (bar is null) return AtOnce;
                 BaseButton.BlockAll();
+                EndsWhen(() => WorkBar() != bar);
                 return Event(GameEvents.ProgressBarClicked);
             }
             ,
@@ -286,6 +295,14 @@ public sealed partial class TutorialNewSystem
             _ => null,
         };
     }
+
+    /// <summary>The bar of the registration officer's work, while it works.</summary>
+    private ProgressBarView? WorkBar() =>
+        First<RegistrationOfficerBehaviour>(CharacterBehaviourType.RegistrationOfficer)?.GetTutorialProgressBar();
+
+    /// <summary>The tip about the work bar says nothing once the work it speaks of is done.</summary>
+    private bool PassesTipToNoBar() =>
+        Steps.ElementAtOrDefault(CurrentStepIndex.IntValue + 1)?.Row.StepAction == TutorialStepAction.TapProgressBar && WorkBar() is null;
 
     /// <summary>The camera and the walking arrow go with the first prisoner until it reports <paramref name="end"/>.</summary>
     private (TutorialNextStepCondition, object?) WatchPrisoner(GameEvents end)

@@ -12,6 +12,9 @@ public sealed partial class TutorialNewSystem
             TutorialStepAction.ShopWindowFocusOnGroup => () =>
             {
                 if (ParamType(row.StepActionParam1) is not { } type || Window<StoreWindow>() is not { } store) return AtOnce;
+
+                // Closed while it scrolls, the store ends the scroll untold: the player is led into it again.
+                WaitsIn(store);
                 store.FocusOnGroup(type, () => AppEventProvider.TriggerEvent(AppEventType.Tutorial, GameEvents.ShopFocusedOnGroup));
                 return Event(GameEvents.ShopFocusedOnGroup);
             }

@@ -16,6 +16,8 @@ public sealed partial class TutorialNewSystem(TutorialCore core, ITutorial level
 
     protected override bool StandsAside => !ReferenceEquals(levelTutorial, this);
 
+    protected override object? PointedAt => _arrow is { IsShowing: true } arrow ? arrow.Target : null;
+
     public override void InitSceneObjects()
     {
         if (StandsAside) return;
@@ -69,7 +71,7 @@ public sealed partial class TutorialNewSystem(TutorialCore core, ITutorial level
     {
         // The player may hurry a scene along while it only has to be watched.
         if (condition == TutorialNextStepCondition.GoToNextStep) return;
-        _watching = condition == TutorialNextStepCondition.Action && AwaitedObject is not GameEvents.Delay
+        _watching = condition == TutorialNextStepCondition.Action && AwaitedObject is not GameEvents.Delay && !WorksInWindow
             && ButtonCollider.AllowedView is null && BaseButton.AllowedButton is null && !BaseButton.IsBlocked;
         if (_watching) _speedUp?.Show();
         else _speedUp?.Hide();

@@ -30,7 +30,7 @@ public sealed partial class TutorialWindow : BaseWindow, IUpdatable
         set
         {
             _withdrawn = value;
-            Active = _told && !value;
+            Show(_told && !value);
         }
     }
 
@@ -43,7 +43,7 @@ public sealed partial class TutorialWindow : BaseWindow, IUpdatable
     public void ShowTips(int character, TutorialSpeakerPosition position, string text)
     {
         _told = true;
-        Active = !_withdrawn;
+        Show(!_withdrawn);
         SetAsLastSibling();
         SpeakerPosition = position;
         _avatar.SpriteName = $"Character{character}";
@@ -61,7 +61,7 @@ public sealed partial class TutorialWindow : BaseWindow, IUpdatable
     {
         (_typed, _told) = (-1, false);
         StopPlacing();
-        Active = false;
+        Show(false);
     }
 
     public void Update(float deltaTime)
@@ -73,6 +73,12 @@ public sealed partial class TutorialWindow : BaseWindow, IUpdatable
         _typed += Time.UnscaledDelta / TIP_DURATION;
         if (_typed >= _tipText.CharacterCount) EndTyping();
         else _tipText.VisibleCharacters = (int)_typed;
+    }
+
+    private void Show(bool shown)
+    {
+        Active = shown;
+        BaseButton.HoldUnder(shown ? this : null);
     }
 
     private void ForceTip()

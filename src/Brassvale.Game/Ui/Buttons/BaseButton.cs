@@ -12,12 +12,13 @@ public partial class BaseButton : BaseUIView, IPressable
     private const float HoveredScale = 1.02f;
 
     private static BaseButton? _allowedTutorialButton, _currentOverlapped;
+    private static UiNode? _tip;
     private static bool _worldTapAsked;
 
     static BaseButton() => Statics.OnReset(() =>
     {
-        (ClickSoundEvent, AnyButtonClickedEvent, _allowedTutorialButton, _currentOverlapped) = (null, null, null, null);
-        (IsBlocked, LastInteractionFrame, _worldTapAsked) = (false, 0, false);
+        (ClickSoundEvent, AnyButtonClickedEvent, _allowedTutorialButton, _currentOverlapped, _tip) = (null, null, null, null, null);
+        (IsBlocked, LastInteractionFrame, _worldTapAsked, Pressing) = (false, 0, false, null);
     });
 
     public BaseButton() => TakesPointer = true;
@@ -28,6 +29,9 @@ public partial class BaseButton : BaseUIView, IPressable
     public static event ButtonEvent? AnyButtonClickedEvent;
 
     public static bool IsBlocked { get; private set; }
+
+    /// <summary>The button whose press is being carried out, so that what it opens can be told from what opens by itself.</summary>
+    public static BaseButton? Pressing { get; private set; }
     public static bool IsOver => _currentOverlapped != null;
     public static int LastInteractionFrame { get; private set; }
 
@@ -73,6 +77,9 @@ public partial class BaseButton : BaseUIView, IPressable
     public static void AskWorldTap() => (_allowedTutorialButton, _worldTapAsked) = (null, true);
 
     public static void ForgetWorldTap() => _worldTapAsked = false;
+
+    /// <summary>While a tip stands over the screen, only what is in it takes a press, and all beneath it looks held.</summary>
+    public static void HoldUnder(UiNode? tip) => _tip = tip;
 
     public static void BlockAll() => IsBlocked = true;
 
@@ -138,15 +145,27 @@ public partial class BaseButton : BaseUIView, IPressable
         }
 
         if (_allowedTutorialButton == this) _allowedTutorialButton = null;
-        Callback?.Invoke();
+        var outer = Pressing;
+        Pressing = this;
+        try
+        {
+            Callback?.Invoke();
+        }
+        finally
+        {
+            Pressing = outer;
+        }
+
         AnyButtonClickedEvent?.Invoke(this);
         return true;
     }
 
     private bool IsHeld(bool countEnclosing) =>
-        (IsBlocked || IsWorldTapAsked
+        (IsBlocked || IsWorldTapAsked || IsUnderTip
             || (_allowedTutorialButton is { } allowed && allowed != this && (countEnclosing || !allowed.IsUnder(this))))
         && !IsInWindowApart;
+
+    private bool IsUnderTip => _tip is { IsLive: true } tip && !IsUnder(tip);
 
     /// <summary>A window that came up apart from the tutorial is the player's to use and close, whatever the tutorial holds.</summary>
     private bool IsInWindowApart => FindInParents<BaseWindow>() is { ApartFromTutorial: true };

@@ -122,6 +122,9 @@ public sealed partial class WindowsSystem(GameCamera camera, GameBalanceConfigs 
 
     public BaseWindow? GetOpenedWindow() => _openedWindow;
 
+    /// <summary>Whether the window is on screen, opening or closing, or waiting its turn.</summary>
+    public bool IsAsked(BaseWindow window) => !window.IsClosed || _windowsStack.Contains(window);
+
     public void Tick(float deltaTime)
     {
         _openedWindow?.Tick(deltaTime);
