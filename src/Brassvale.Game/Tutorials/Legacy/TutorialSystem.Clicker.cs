@@ -58,6 +58,14 @@ public sealed partial class TutorialSystem
             {
                 var window = Windows.GetWindow<ClickerRoomWindow>();
                 window?.SetUpgradeMode(false);
+
+                // A player who spent the upgrade's price in the room's window before the tutorial asked for it has nothing to press.
+                if (window?.GetTutorialButton(0) is { Interactable: false })
+                {
+                    Log.Info($"Tutorial {GetConfig()?.Region} step {GetConfig()?.StepId}: the upgrade cannot be paid, so the step goes on");
+                    return AtOnce;
+                }
+
                 return PointAndPress(window?.GetTutorialButton(0), lift: true, allow: true, "the upgrade button");
             }
             ,

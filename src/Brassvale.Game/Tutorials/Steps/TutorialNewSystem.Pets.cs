@@ -93,6 +93,9 @@ public sealed partial class TutorialNewSystem
             {
                 OverScreen?.Reset();
                 if (Window<PetsMissionsWindow>()?.GetTutorialItem(whole) is { } card) OverScreen?.ShowElement(card.ProgressView);
+
+                // The tutorial's mission is short: time away may finish it before this step begins.
+                if (S.Pets is { } pets) EndsWhen(() => pets.GetMissionConfigByIndex(whole).IsCompleted);
                 return Event(GameEvents.PetsMissionComplete);
             }
             ,

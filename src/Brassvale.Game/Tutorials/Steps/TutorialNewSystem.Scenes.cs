@@ -221,14 +221,14 @@ public sealed partial class TutorialNewSystem
             }
             ,
             TutorialStepAction.FocusOnFirstPrisonerToTycoonRoom2 => () => WatchPrisoner(GameEvents.FirstPrisonerArrivedToTycoonRoom2),
-            TutorialStepAction.PrisonerArrivedToTycoonRoom => () => WatchPrisoner(GameEvents.PrisonerArrivedToTycoonRoom),
+            TutorialStepAction.PrisonerArrivedToTycoonRoom => () => OrPastItsRooms(WatchPrisoner(GameEvents.PrisonerArrivedToTycoonRoom)),
             TutorialStepAction.PausePrisonerProgress => () =>
             {
                 _worldArrow?.Hide();
                 return Event(GameEvents.PausePrisonerProgress);
             }
             ,
-            TutorialStepAction.PausePrisonerTimer => () => Event(GameEvents.PausePrisonerTimer),
+            TutorialStepAction.PausePrisonerTimer => () => OrPastItsRooms(Event(GameEvents.PausePrisonerTimer)),
             TutorialStepAction.SpawnPoliceCar => () =>
             {
                 S.SpawnVehicles.SpawnVehicle(VehicleType.PoliceCar, VehicleBehaviourType.TutorialPoliceCar);
@@ -238,7 +238,7 @@ public sealed partial class TutorialNewSystem
             TutorialStepAction.PlayPrisonerTimer => () =>
             {
                 (WatchedPrisoner() as PrisonerBehaviorNew)?.PlayCycle();
-                return Event(GameEvents.EndPrisonerTimer);
+                return OrPastItsRooms(Event(GameEvents.EndPrisonerTimer));
             }
             ,
             TutorialStepAction.RegisterPrisoners => () => Event(GameEvents.RegisterPrisoners),
@@ -305,6 +305,16 @@ public sealed partial class TutorialNewSystem
         Steps.ElementAtOrDefault(CurrentStepIndex.IntValue + 1)?.Row.StepAction == TutorialStepAction.TapProgressBar && WorkBar() is null;
 
     /// <summary>The camera and the walking arrow go with the first prisoner until it reports <paramref name="end"/>.</summary>
+    /// <summary>
+    /// The older station's watched prisoner may end its stays while the game is away, and be on its way to the cells
+    /// when the step that waits for one of them begins: that step then goes on.
+    /// </summary>
+    private (TutorialNextStepCondition, object?) OrPastItsRooms((TutorialNextStepCondition, object?) step)
+    {
+        EndsWhen(() => WatchedPrisoner() is PrisonerBehaviorNew prisoner && prisoner.InBlockC());
+        return step;
+    }
+
     private (TutorialNextStepCondition, object?) WatchPrisoner(GameEvents end)
     {
         if (WatchedPrisoner() is not { } prisoner) return Missing("a prisoner");
