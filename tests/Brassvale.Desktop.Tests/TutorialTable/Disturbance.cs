@@ -15,7 +15,7 @@ internal enum Disturbance
     /// <summary>For five minutes.</summary>
     LongestMinimise,
 
-    /// <summary>No frame for 30 s, half a second into the step: the window's clock reports it as time away.</summary>
+    /// <summary>No frame for 30 s after the step's first: the window's clock reports so long a gap as time away.</summary>
     FrameGap,
 
     /// <summary>Each window that comes up is closed by its X on the frame that it shows, once.</summary>

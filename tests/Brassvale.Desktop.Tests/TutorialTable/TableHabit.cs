@@ -10,7 +10,7 @@ internal sealed class TableHabit
 {
     public const int Narrow = 450, Wide = 1280, Height = 800;
 
-    private const float GapAfter = 0.5f, WhileOpening = 0.15f;
+    private const float WhileOpening = 0.15f;
     private const int AtOnceFrames = 2;
 
     private readonly HeadlessGame _game;
@@ -20,7 +20,7 @@ internal sealed class TableHabit
     private readonly List<(BaseWindow Window, int Frame, float Time)> _asked = [];
     private readonly HashSet<(int, Type)> _closed = [];
     private (int Tutorial, int Step) _step = (-1, -1);
-    private float _stepBegan;
+    private int _stepBegan;
     private bool _doneAtStep;
 
     /// <param name="savedMark">A mark of the save on disk, kept with each step at which the tutorial stands.</param>
@@ -46,13 +46,13 @@ internal sealed class TableHabit
         if (!tutorial.IsRunning || tutorial.GetConfig() is not { } row) return;
         if ((row.Region, row.StepId) != _step)
         {
-            (_step, _stepBegan, _doneAtStep) = ((row.Region, row.StepId), Time.UnscaledNow, _disturbance == Disturbance.None);
+            (_step, _stepBegan, _doneAtStep) = ((row.Region, row.StepId), Time.FrameCount, _disturbance == Disturbance.None);
             Stood.Add(new StoodStep(row.StepId, _savedMark()));
             if (_onlyStep > 0 && row.StepId != _onlyStep) _doneAtStep = true;
         }
 
         if (_disturbance is Disturbance.CloseAtOnce or Disturbance.CloseWhileOpening) CloseWhatOpens();
-        else if (!_doneAtStep && (_disturbance != Disturbance.FrameGap || Time.UnscaledNow - _stepBegan >= GapAfter))
+        else if (!_doneAtStep && (_disturbance != Disturbance.FrameGap || Time.FrameCount > _stepBegan))
         {
             _doneAtStep = true;
             if (Disturb()) Disturbed.Add($"{_step.Tutorial}/{_step.Step}");
