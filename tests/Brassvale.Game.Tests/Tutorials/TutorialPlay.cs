@@ -1,7 +1,7 @@
 namespace Brassvale.Game.Tests;
 
 /// <summary>Plays tutorials as a player who does only what they are shown.</summary>
-internal static class TutorialPlay
+internal static partial class TutorialPlay
 {
     public static HeadlessGame StartWithTutorial(MemoryStore? store = null, Action<BalanceConfig>? balance = null) =>
         HeadlessGame.Start(new() { Tutorial = true, Store = store, Balance = balance });
@@ -21,9 +21,11 @@ internal static class TutorialPlay
 
     /// <summary>
     /// Taps the tip when one is shown, and otherwise presses or taps what the arrow points at, until the tutorial
-    /// that runs now is over or <paramref name="until"/> comes true. Throws when it stands still for too long.
+    /// that runs now is over or <paramref name="until"/> comes true. Throws when it stands still for too long. Without
+    /// <paramref name="settle"/> it asks again the moment after a press or tap, before a window it opens has come up.
     /// </summary>
-    public static void FollowTutorial(this HeadlessGame game, Func<bool>? until = null, float patience = 90, Action<string>? log = null)
+    public static void FollowTutorial(this HeadlessGame game, Func<bool>? until = null, float patience = 90, Action<string>? log = null,
+        bool settle = true)
     {
         var tutorial = game.Tutorial();
         var id = tutorial.CurrentTutorialId.IntValue;
@@ -34,7 +36,7 @@ internal static class TutorialPlay
             if (now != where) (where, still) = (now, 0);
             if (still > patience) throw new TimeoutException($"The tutorial stands still at {where}.");
             if (now != where || still == 0) log?.Invoke(now);
-            still += game.Act();
+            still += game.Act(settle);
         }
     }
 
@@ -108,7 +110,7 @@ internal static class TutorialPlay
         .LastOrDefault(press => press.IsLive && PointerRouter.HitTest(press.ScreenCenter) is { } hit && (hit.IsUnder(press) || press.IsUnder(hit)));
 
     /// <summary>Does the one thing that the screen asks for, and answers the seconds it took.</summary>
-    private static float Act(this HeadlessGame game)
+    private static float Act(this HeadlessGame game, bool settle)
     {
         var tips = game.Window<TutorialWindow>();
         var arrow = game.Arrow();
@@ -129,7 +131,7 @@ internal static class TutorialPlay
         if (arrow.IsShowing && arrow.Target is UiNode { IsLive: true } element && game.Get<InputSystem>() is { } && !game.Get<GameCamera>().IsFocus)
         {
             game.Run(0.3f);
-            if (arrow.Target == element && element.IsLive) game.Click(element);
+            if (arrow.Target == element && element.IsLive) game.Click(element, settle);
             return 1;
         }
 
@@ -142,7 +144,7 @@ internal static class TutorialPlay
                 return 1;
             }
 
-            game.Tap(view);
+            game.Tap(view, settle);
             return 1;
         }
 
