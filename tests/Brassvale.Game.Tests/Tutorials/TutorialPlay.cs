@@ -1,8 +1,11 @@
 namespace Brassvale.Game.Tests;
 
 /// <summary>Plays tutorials as a player who does only what they are shown.</summary>
-internal static class TutorialPlay
+internal static partial class TutorialPlay
 {
+    /// <summary>As long as a click lets the windows settle.</summary>
+    private const float SettleSeconds = 0.7f;
+
     public static HeadlessGame StartWithTutorial(MemoryStore? store = null, Action<BalanceConfig>? balance = null) =>
         HeadlessGame.Start(new() { Tutorial = true, Store = store, Balance = balance });
 
@@ -22,10 +25,11 @@ internal static class TutorialPlay
 
     /// <summary>
     /// Taps the tip when one is shown, and otherwise presses or taps what the arrow points at, until the tutorial
-    /// that runs now is over or <paramref name="until"/> comes true. Throws when it stands still for too long.
+    /// that runs now is over or <paramref name="until"/> comes true. Throws when it stands still for too long. Without
+    /// <paramref name="settle"/> it asks again the moment after a press or tap, before a window it opens has come up.
     /// </summary>
     public static void FollowTutorial(this HeadlessGame game, Func<bool>? until = null, float patience = 90, Action<string>? log = null,
-        int presses = 1)
+        bool settle = true, int presses = 1)
     {
         var tutorial = game.Tutorial();
         var id = tutorial.CurrentTutorialId.IntValue;
@@ -36,7 +40,7 @@ internal static class TutorialPlay
             if (now != where) (where, still) = (now, 0);
             if (still > patience) throw new TimeoutException($"The tutorial stands still at {where}.");
             if (now != where || still == 0) log?.Invoke(now);
-            still += game.Act(presses);
+            still += game.Act(settle, presses);
         }
     }
 
@@ -111,7 +115,7 @@ internal static class TutorialPlay
         .LastOrDefault(press => press.IsLive && PointerRouter.HitTest(press.ScreenCenter) is { } hit && (hit.IsUnder(press) || press.IsUnder(hit)));
 
     /// <summary>Does the one thing that the screen asks for, and answers the seconds it took.</summary>
-    private static float Act(this HeadlessGame game, int presses)
+    private static float Act(this HeadlessGame game, bool settle, int presses)
     {
         var tips = game.Window<TutorialWindow>();
         var arrow = game.Arrow();
@@ -119,7 +123,7 @@ internal static class TutorialPlay
         // A window that came up apart from the tutorial stands in front of it, and the tutorial waits behind it.
         if (game.PressApart() is { } press)
         {
-            game.Press(press, presses);
+            game.Press(press, presses, settle: true);
             return 1;
         }
 
@@ -132,7 +136,7 @@ internal static class TutorialPlay
         if (arrow.IsShowing && arrow.Target is UiNode { IsLive: true } element && game.Get<InputSystem>() is { } && !game.Get<GameCamera>().IsFocus)
         {
             game.Run(0.3f);
-            if (arrow.Target == element && element.IsLive) game.Press(element, presses);
+            if (arrow.Target == element && element.IsLive) game.Press(element, presses, settle);
             return 1;
         }
 
@@ -141,11 +145,11 @@ internal static class TutorialPlay
             // A reward that popped up over the world is seen first, as a player would.
             if (game.ShownWindows is [.., var popup])
             {
-                game.Press(popup.GetTutorialButton(0) ?? (UiNode?)popup.CloseButton ?? popup, presses);
+                game.Press(popup.GetTutorialButton(0) ?? (UiNode?)popup.CloseButton ?? popup, presses, settle: true);
                 return 1;
             }
 
-            game.Tap(view, presses);
+            game.Tap(view, presses, settle);
             return 1;
         }
 
@@ -154,26 +158,21 @@ internal static class TutorialPlay
     }
 
     /// <summary>Clicks a node, and for a second press clicks its place again two frames later, wherever that lands then.</summary>
-    private static void Press(this HeadlessGame game, UiNode node, int presses)
+    private static void Press(this HeadlessGame game, UiNode node, int presses, bool settle)
     {
         var at = node.ScreenCenter;
-        game.Click(node, settle: presses == 1);
+        game.Click(node, settle: settle && presses == 1);
         if (presses == 1) return;
         game.ClickAt(at);
-        game.Run(0.7f);
+        if (settle) game.Run(SettleSeconds);
     }
 
     /// <summary>Taps a world view, and for a second press taps the same point again two frames later.</summary>
-    private static void Tap(this HeadlessGame game, Node view, int presses)
+    private static void Tap(this HeadlessGame game, Node view, int presses, bool settle)
     {
-        if (presses == 1)
-        {
-            game.Tap(view);
-            return;
-        }
-
-        game.Tap(view, settle: false);
+        game.Tap(view, settle: settle && presses == 1);
+        if (presses == 1) return;
         game.ClickAt(Input.PointerPosition);
-        game.Run(0.7f);
+        if (settle) game.Run(SettleSeconds);
     }
 }

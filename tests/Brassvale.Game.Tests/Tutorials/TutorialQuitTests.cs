@@ -3,8 +3,6 @@ namespace Brassvale.Game.Tests;
 /// <summary>A player may close the game at any moment of a tutorial; the next start must let them play on.</summary>
 public class TutorialQuitTests
 {
-    private static readonly Dictionary<int, MemoryStore> Snapshots = [];
-
     [Fact]
     public void QuittingAtAnyStepOfTheFirstTutorialLetsItBePlayedAgainToTheEnd()
     {
@@ -34,7 +32,7 @@ public class TutorialQuitTests
     [InlineData(PetsRestartTutorialHandler.TUTORIAL_ID, 14)]
     public void QuittingAtAnyStepOfARankTutorialNeverLeavesThePlayerStuck(int tutorialId, int rank)
     {
-        var before = Snapshot(rank - 1);
+        var before = TutorialPlay.PlayedUpTo(rank - 1);
         foreach (var step in WaitingSteps(tutorialId, game => game.ReachNextRank(), before))
         {
             using var game = TutorialPlay.StartWithTutorial(before.Copy());
@@ -64,7 +62,7 @@ public class TutorialQuitTests
     [InlineData(170, 6, true)]
     public void ARankTutorialThatHadNotBegunWhenTheGameWasKilledRunsOnceOnTheNextStart(int tutorialId, int rank, bool rewardsShown)
     {
-        using var game = TutorialPlay.StartWithTutorial(Snapshot(rank - 1).Copy());
+        using var game = TutorialPlay.StartWithTutorial(TutorialPlay.PlayedUpTo(rank - 1).Copy());
         var next = game.Get<RankSystem>().NextRank!;
         game.Get<ICurrencySystem>().GetCurrency(GameParamType.Prestige)!.SetValue(next.Exp, true);
         game.RunUntil(() => game.Window<NewRankWindow>().Config == next, 5);
@@ -104,7 +102,7 @@ public class TutorialQuitTests
             else game.BuildRoom(tutorialId == 130 ? StationPlay.Kitchen : StationRooms.Laboratory);
         }
 
-        var before = Snapshot(12);
+        var before = TutorialPlay.PlayedUpTo(12);
         foreach (var step in WaitingSteps(tutorialId, Begin, before))
         {
             using var game = TutorialPlay.StartWithTutorial(before.Copy());
@@ -132,32 +130,5 @@ public class TutorialQuitTests
         game.FollowTutorial(log: _ => steps.Add(game.Tutorial().CurrentStepIndex.IntValue));
         Assert.NotEmpty(steps);
         return [.. steps.Distinct()];
-    }
-
-    /// <summary>The save of a player who has played every tutorial up to that rank.</summary>
-    private static MemoryStore Snapshot(int rank)
-    {
-        lock (Snapshots)
-        {
-            if (!Snapshots.TryGetValue(rank, out var store)) Snapshots[rank] = store = Play(rank);
-            return store;
-        }
-    }
-
-    private static MemoryStore Play(int rank)
-    {
-        using var game = TutorialPlay.StartWithTutorial();
-        game.FollowTutorial();
-        while (game.Get<RankSystem>().GetRank() < rank)
-        {
-            game.ReachNextRank();
-            game.FollowTutorials();
-            game.CloseWindows();
-        }
-
-        game.Run(4);
-        game.Get<SaveSystem>().Save();
-        game.Store.Flush();
-        return game.Store.Copy();
     }
 }

@@ -52,6 +52,15 @@ internal static class WheelPrize
     {
         var box = game.Window<BoxOpeningWindow>();
         Assert.Equal(GameParamType.Box1, box.Look);
+        TapTheBoxShut(game, when);
+        Assert.NotEmpty(box.Rewards);
+        Assert.Empty(game.ShownWindows);
+    }
+
+    /// <summary>Taps the box that is up through its stages until it closes, none of its buttons held back meanwhile.</summary>
+    public static void TapTheBoxShut(HeadlessGame game, string when)
+    {
+        var box = game.Window<BoxOpeningWindow>();
         for (var taps = 0; box.IsLive; taps++)
         {
             Assert.True(taps < 60, $"{when}: the box does not let go at {box.Stage}.");
@@ -64,9 +73,6 @@ internal static class WheelPrize
             Assert.False(press.Grey, $"{when}: the box's {press.Name} is held back at {game.Where()}.");
             game.Click(press);
         }
-
-        Assert.NotEmpty(box.Rewards);
-        Assert.Empty(game.ShownWindows);
     }
 
     public static bool IsDrawn(TutorialArrow arrow) => arrow.Point is { } point && new UiRect(Vector2.Zero, Screen.Size).Contains(point);

@@ -21,7 +21,7 @@ public sealed class DoubleClickTests
         Assert.True(window.IsLive && !window.IsClosed, $"A double click on the {opener} leaves no {window.Name}.");
         Assert.Equal([window], game.ShownWindows);
 
-        game.ClickAt(OnBack(window));
+        game.ClickAt(HeadlessGame.BackOf(window));
         game.Run(1);
         Assert.Empty(game.ShownWindows);
     }
@@ -69,19 +69,5 @@ public sealed class DoubleClickTests
             }
 
         throw new InvalidOperationException($"{view} cannot be brought to the edge of the screen.");
-    }
-
-    /// <summary>A spot where a tap lands on the window's dimmed back.</summary>
-    private static Vector2 OnBack(BaseWindow window)
-    {
-        var back = window.Find<WindowBack>()!;
-        for (var y = 0.05f; y < 1; y += 0.1f)
-            for (var x = 0.05f; x < 1; x += 0.1f)
-            {
-                var point = Screen.Size * new Vector2(x, y);
-                if (PointerRouter.HitTest(point)?.IsUnder(back) ?? false) return point;
-            }
-
-        throw new InvalidOperationException($"Nothing of the back of {window.Name} can be tapped.");
     }
 }
