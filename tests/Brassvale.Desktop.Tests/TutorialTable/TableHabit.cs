@@ -13,6 +13,15 @@ internal sealed class TableHabit
     private const float WhileOpening = 0.15f;
     private const int AtOnceFrames = 2;
 
+    // The headless game goes away as the desktop's window reports a minimise, or a gap between frames longer than it allows.
+    private static readonly Dictionary<Disturbance, TimeSpan> Away = new()
+    {
+        [Disturbance.ShortMinimise] = TimeSpan.FromSeconds(5),
+        [Disturbance.LongMinimise] = TimeSpan.FromSeconds(11),
+        [Disturbance.LongestMinimise] = TimeSpan.FromMinutes(5),
+        [Disturbance.FrameGap] = TimeSpan.FromSeconds(30),
+    };
+
     private readonly HeadlessGame _game;
     private readonly Disturbance _disturbance;
     private readonly int _onlyStep;
@@ -64,17 +73,8 @@ internal sealed class TableHabit
     {
         switch (_disturbance)
         {
-            case Disturbance.ShortMinimise:
-                _game.SkipTime(TimeSpan.FromSeconds(5));
-                return true;
-            case Disturbance.LongMinimise:
-                _game.SkipTime(TimeSpan.FromSeconds(11));
-                return true;
-            case Disturbance.LongestMinimise:
-                _game.SkipTime(TimeSpan.FromMinutes(5));
-                return true;
-            case Disturbance.FrameGap:
-                _game.SkipTime(TimeSpan.FromSeconds(30));
+            case Disturbance.ShortMinimise or Disturbance.LongMinimise or Disturbance.LongestMinimise or Disturbance.FrameGap:
+                _game.SkipTime(Away[_disturbance]);
                 return true;
             case Disturbance.Resize:
                 Screen.Resize(Screen.Width == Narrow ? Wide : Narrow, Height);
