@@ -37,39 +37,36 @@ internal sealed class RowPlay : IDisposable
     {
         var watch = Stopwatch.StartNew();
         string? failure = null;
-        List<string> disturbed = [];
-        List<StoodStep> stood = [];
+        RowPlay? play = null;
         try
         {
             var way = TutorialWay.Of(row.Tutorial, Shipped.Value) ?? throw new InvalidOperationException("No way to this tutorial is known.");
-            using var play = new RowPlay(row, StartSaves.Get(way.Save));
-            try
-            {
-                play.Run(way);
-            }
-            catch (Exception e) when (e is not Xunit.Sdk.XunitException)
-            {
-                throw new InvalidOperationException($"{e.Message} At {play.Where()}.", e);
-            }
-            finally
-            {
-                (disturbed, stood) = (play._habit?.Disturbed ?? [], play._habit?.Stood ?? []);
-            }
+            play = new RowPlay(row, StartSaves.Get(way.Save));
+            play.Run(way);
         }
         catch (Exception e)
         {
-            failure = Describe(e);
+            failure = Describe(e) + (play is null || e is Xunit.Sdk.XunitException ? "" : $" At {play.Where()}.");
         }
 
-        return new RowResult(row.ToString(), failure, stood, disturbed, watch.Elapsed.TotalSeconds);
+        // Errors that the game logged fail the row too, after what failed first.
+        try
+        {
+            play?.Dispose();
+        }
+        catch (Exception e)
+        {
+            failure = failure is null ? Describe(e) : $"{failure} {e.Message.ReplaceLineEndings(" ")}";
+        }
+
+        return new RowResult(row.ToString(), failure, play?._habit?.Stood ?? [], play?._habit?.Disturbed ?? [], watch.Elapsed.TotalSeconds);
     }
 
-    /// <summary>What failed, and for an assertion where; the whole trace of a fault of the game or the table.</summary>
+    /// <summary>What failed and where; the whole trace of a fault that is neither an assertion nor a wait that ran out.</summary>
     private static string Describe(Exception e)
     {
-        if (e.InnerException is { } inner and not (TimeoutException or Xunit.Sdk.XunitException)) return e.ToString();
-        var failed = e.InnerException ?? e;
-        var where = failed.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains(".Tests.", StringComparison.Ordinal))?.Trim();
+        if (e is not (TimeoutException or Xunit.Sdk.XunitException)) return e.ToString();
+        var where = e.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains(".Tests.", StringComparison.Ordinal))?.Trim();
         return $"{e.Message.ReplaceLineEndings(" ")} ({where})";
     }
 
@@ -77,6 +74,7 @@ internal sealed class RowPlay : IDisposable
     {
         try
         {
+            _game.BetweenFrames = null;
             _game.Dispose();
         }
         finally

@@ -26,7 +26,11 @@ public sealed class TutorialTableTests(ITestOutputHelper output)
         ]);
 
         foreach (var result in results.OrderBy(result => result.Row, StringComparer.Ordinal))
-            output.WriteLine($"{result.Row,-32} {result.Seconds,6:0.0} s  {(result.Failure is null ? "ends" : "FAILS")}  disturbed at {result.Disturbed.Count}");
+        {
+            var at = TableRow.Parse(result.Row).Disturbance == Disturbance.DoublePress ? "every press" : $"{result.Disturbed.Count} steps";
+            output.WriteLine($"{result.Row,-32} {result.Seconds,6:0.0} s  {(result.Failure is null ? "ends" : "FAILS")}  disturbed at {at}");
+        }
+
         output.WriteLine($"{results.Count} rows in {watch.Elapsed.TotalSeconds:0} s on {TableWorkers.Count} processes.");
         var failed = results.Where(result => result.Failure != null).OrderBy(result => result.Row, StringComparer.Ordinal)
             .Select(result => $"{result.Row}: {result.Failure!.Split('\n')[0]}").ToList();
