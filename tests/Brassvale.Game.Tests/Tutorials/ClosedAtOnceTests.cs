@@ -90,6 +90,9 @@ public sealed class ClosedAtOnceTests
         using var game = TutorialPlay.BeginTutorial(140);
         var (store, hurry) = (game.Window<StoreWindow>(), game.Get<LevelSystem>().SceneRoot.Find<TutorialSpeedUpButton>(true)!.Button);
         var storeButton = game.Windows.GetGamePlayElement(GamePlayElement.StoreButton)!.Button!;
+        game.FollowTutorial(until: () => game.StepId() == 3 && game.Arrow().Target == storeButton);
+        game.Run(0.5f);
+        var lit = storeButton.ScreenRect;
         game.FollowTutorial(settle: false, until: () => game.StepId() == 5);
         Assert.True(store.IsLive);
 
@@ -101,6 +104,10 @@ public sealed class ClosedAtOnceTests
         game.RunUntil(() => game.Arrow().Target == storeButton, 2);
         Assert.Equal(storeButton, game.Window<TutorialOverScreenWindow>().Element);
         Assert.False(hurry.IsLive);
+
+        // Lit where it stands, not where the main screen had slid it while the store was up.
+        game.Run(0.5f);
+        Assert.True(Vector2.Distance(lit.Center, storeButton.ScreenRect.Center) < 1, $"The store's button is lit at {storeButton.ScreenRect}, not {lit}.");
 
         game.FollowTutorial();
         game.AssertFree();

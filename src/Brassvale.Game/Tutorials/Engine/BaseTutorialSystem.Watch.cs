@@ -34,8 +34,11 @@ public abstract partial class BaseTutorialSystem : ITickableSystem
         else if (_nextStepCondition == TutorialNextStepCondition.UIOpened && _nextStepConditionEvent is BaseWindow { IsOpened: true })
             OnStepFinished();
         else if (_stepWindow is { } window && Windows.IsAsked(window)) _stepWindowSeen = true;
-        else if (_stepWindow is { } gone && _stepWindowSeen) OfferAgain(gone);
+        else if (_stepWindow is { } gone && _stepWindowSeen && IsInterfaceStill()) OfferAgain(gone);
     }
+
+    // What leads into the window is lit once the main screen has slid back after it, or it would be lifted where it was.
+    private bool IsInterfaceStill() => !Levels.SceneRoot.FindAll<BaseUIAnimation>().Any(animation => animation.IsPlaying);
 
     private void ForgetWays()
     {
