@@ -28,6 +28,7 @@ internal sealed class TableHabit
     private readonly Func<string> _savedMark;
     private readonly List<(BaseWindow Window, int Frame, float Time)> _asked = [];
     private readonly HashSet<(int, Type)> _closed = [];
+    private readonly List<(BaseWindow Window, string Where)> _pressedClose = [];
     private (int Tutorial, int Step) _step = (-1, -1);
     private int _stepBegan;
     private bool _doneAtStep;
@@ -37,8 +38,9 @@ internal sealed class TableHabit
     {
         (_game, _disturbance, _onlyStep, _savedMark) = (game, disturbance, onlyStep, savedMark);
         game.BetweenFrames = Between;
-        if (disturbance is Disturbance.CloseAtOnce or Disturbance.CloseWhileOpening)
-            game.Windows.WindowAskedEvent += window => _asked.Add((window, Time.FrameCount, Time.UnscaledNow));
+        if (disturbance is not (Disturbance.CloseAtOnce or Disturbance.CloseWhileOpening)) return;
+        game.Windows.WindowAskedEvent += window => _asked.Add((window, Time.FrameCount, Time.UnscaledNow));
+        game.Windows.WindowClosedEvent += OnClosed;
     }
 
     /// <summary>The steps, as "tutorial/step", at which the disturbance came.</summary>
@@ -114,7 +116,17 @@ internal sealed class TableHabit
             Input.QueueMove(close.ScreenCenter);
             Input.QueueDown(close.ScreenCenter);
             Input.QueueUp(close.ScreenCenter);
-            Disturbed.Add($"{_step.Tutorial}/{_step.Step} {window.GetType().Name}");
+            _pressedClose.Add((window, $"{_step.Tutorial}/{_step.Step} {window.GetType().Name}"));
+        }
+    }
+
+    /// <summary>A close counts once the window leaves: a press that it refused disturbed nothing.</summary>
+    private void OnClosed(BaseWindow window)
+    {
+        if (_pressedClose.FindIndex(pressed => pressed.Window == window) is var i and >= 0)
+        {
+            Disturbed.Add(_pressedClose[i].Where);
+            _pressedClose.RemoveAt(i);
         }
     }
 }
