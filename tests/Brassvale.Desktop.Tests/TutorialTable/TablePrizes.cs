@@ -9,11 +9,13 @@ internal static class TablePrizes
     /// <summary>Presses the wheel on the HUD and, where it opens, spins it for an ad ticket and opens the box that it pays.</summary>
     public static bool SpinTheWheel(HeadlessGame game)
     {
-        if (!PressHud(game, GamePlayElement.WheelOfFortuneButton)) return false;
-        var wheel = game.Window<WheelOfFortuneWindow>();
-        if (!wheel.IsLive) return false;
         game.Give(GameParamType.AdTickets, 1);
-        game.RunUntil(() => Reachable(wheel.FreeButton), 2);
+        if (!PressHud(game, GamePlayElement.WheelOfFortuneButton)) return false;
+
+        // Spun as quick as a player can, before a step that asks for the world closes it.
+        var wheel = game.Window<WheelOfFortuneWindow>();
+        for (var waited = 0f; wheel.IsLive && !Reachable(wheel.FreeButton) && waited < 2; waited += 1 / 30f) game.Step();
+        if (!wheel.IsLive || !Reachable(wheel.FreeButton)) return false;
         game.ClickAt(wheel.FreeButton.ScreenCenter);
 
         // A wheel that a tutorial's pause holds turning is closed, which pays its prize at once.
@@ -29,6 +31,7 @@ internal static class TablePrizes
         mailbox.SetData(mailbox.Mails.Count, game.Balance.MailboxConfigs[0].Id, claim: false, read: false, removed: false);
         game.Run(0.2f);
         if (!PressHud(game, GamePlayElement.MailboxButton)) return false;
+        game.Run(0.7f);
         var list = game.Window<MailboxWindow>();
         if (!list.IsLive) return false;
         game.Run(0.7f);
@@ -69,7 +72,6 @@ internal static class TablePrizes
     {
         if (game.Windows.GetGamePlayElement(element)?.Button is not { } button || !Reachable(button)) return false;
         game.ClickAt(button.ScreenCenter);
-        game.Run(0.7f);
         return true;
     }
 
