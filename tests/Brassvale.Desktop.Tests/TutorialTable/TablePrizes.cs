@@ -9,8 +9,8 @@ internal static class TablePrizes
     /// <summary>Presses the wheel on the HUD and, where it opens, spins it for an ad ticket and opens the box that it pays.</summary>
     public static bool SpinTheWheel(HeadlessGame game)
     {
-        game.Give(GameParamType.AdTickets, 1);
         if (!PressHud(game, GamePlayElement.WheelOfFortuneButton)) return false;
+        game.Give(GameParamType.AdTickets, 1);
 
         // Spun as quick as a player can, before a step that asks for the world closes it.
         var wheel = game.Window<WheelOfFortuneWindow>();
