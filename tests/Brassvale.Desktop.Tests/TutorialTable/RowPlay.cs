@@ -167,6 +167,7 @@ internal sealed class RowPlay : IDisposable
         if (toCopy)
             foreach (var suffix in new[] { "", "-wal", "-shm" }) File.Delete(Path.Combine(_folder, "save.db" + suffix));
         _store = new SqliteStore(_folder);
+        Assert.True(!toCopy || _store.RestoredFromCopy, "With save.db lost, the next start did not take its copy.");
         _game = Start(now);
     }
 
