@@ -26,6 +26,26 @@ public sealed class DoubleClickTests
         Assert.Empty(game.ShownWindows);
     }
 
+    /// <summary>
+    /// A new player double-clicks the first room that the first tutorial points at: the room's window opens, the tutorial
+    /// goes on in it, and to its end.
+    /// </summary>
+    [Fact]
+    public void ADoubleClickOnTheFirstRoomOfTheFirstTutorialOpensItsWindowAndTheTutorialGoesToItsEnd()
+    {
+        using var game = HeadlessGame.Start(new() { Tutorial = true });
+        game.FollowTutorial(until: () => game.Tutorial().GetConfig()?.StepAction == TutorialStepAction.TycoonRoomWindowOpen);
+        game.RunUntil(() => game.Arrow().Point != null && !game.Get<GameCamera>().IsFocus, 5);
+        var room = game.Get<TycoonRoomFactory>().GetById(3)!;
+        var point = game.FindTapPoint(room.FindAll<ButtonCollider>().First(target => target.ParentView == room))!.Value;
+        game.ClickAt(point);
+        game.ClickAt(point);
+        game.Run(1);
+        Assert.True(game.Window<TycoonRoomItemsWindow>().IsLive, $"The tutorial stands at {game.Where()} with no room's window.");
+        game.FollowTutorial();
+        game.AssertFree();
+    }
+
     /// <summary>Presses the opener, and the same spot again two frames later; answers the window that it opens.</summary>
     private static BaseWindow PressTwice(HeadlessGame game, Opener opener)
     {

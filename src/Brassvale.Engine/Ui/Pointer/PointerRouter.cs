@@ -131,8 +131,8 @@ public static class PointerRouter
 
     private static void Move(Vector2 position)
     {
-        var moved = position - _pressedAt;
         if (_shielded) return;
+        var moved = position - _pressedAt;
         if (_dragged != null) _dragged.Drag(position - _last);
         else if (moved.Length() > DragThreshold * UiCanvas.ScaleFactor && _pressedNode!.IsLive)
         {
