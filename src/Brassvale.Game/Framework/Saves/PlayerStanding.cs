@@ -20,16 +20,14 @@ public sealed class PlayerStanding(GameBalanceConfigs balance, IKeyValueStore st
 
     /// <summary>
     /// The station that the save's own records were last written at, for a save whose snapshot names none: the furthest
-    /// that any of them names, since a player only ever moves on. The first station where none does, as on a first launch.
+    /// that any of them names, since a player only ever moves on; the copy's where the file's name none. The first
+    /// station where neither does, as on a first launch.
     /// </summary>
     public int OwnStation()
     {
-        var own = 1;
-        foreach (var key in StationRecords)
-            foreach (var text in new[] { store.GetString(key), store.GetGoodCopy(key) })
-                foreach (var region in RegionsIn(text))
-                    if (region > own && IsStation(region)) own = region;
-        return own;
+        var named = StationsIn(key => store.GetString(key));
+        if (named.Count == 0) named = StationsIn(store.GetGoodCopy);
+        return named.DefaultIfEmpty(1).Max();
     }
 
     /// <summary>
@@ -61,8 +59,9 @@ public sealed class PlayerStanding(GameBalanceConfigs balance, IKeyValueStore st
         _ => null,
     };
 
-    private static IEnumerable<int> RegionsIn(string? text) =>
-        Json.FromJsonInPart<RegionRows>(text, upToAFault: true)?.Rows() ?? [];
+    private List<int> StationsIn(Func<string, string?> records) =>
+        [.. StationRecords.SelectMany(key => Json.FromJsonInPart<RegionRows>(records(key), upToAFault: true)?.Rows() ?? []).Distinct()
+            .Where(IsStation)];
 
     /// <summary>What the stations' records have in common: rows, each with the number of the station that wrote it.</summary>
     private sealed class RegionRows
