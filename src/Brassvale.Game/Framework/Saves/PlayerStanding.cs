@@ -40,10 +40,10 @@ public sealed class PlayerStanding(GameBalanceConfigs balance, IKeyValueStore st
         var values = snapshot.GlobalParams;
         for (var i = 0; i < values.Count; i++)
         {
-            if (FaultOf(values[i], mend) is not var (fault, held)) continue;
-            why ??= fault;
+            if (FaultOf(values[i], mend) is not { } found) continue;
+            why ??= found.Why;
             if (!mend) break;
-            values[i] = values[i] with { Value = held };
+            values[i] = values[i] with { Value = found.Held };
         }
 
         return why;
