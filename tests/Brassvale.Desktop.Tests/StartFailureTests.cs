@@ -98,7 +98,7 @@ public partial class StartFailureTests : TempFolder
 
     private static string Display => Environment.GetEnvironmentVariable("DISPLAY")!;
 
-    private static void Frames(DesktopApp app, Func<bool> until, string failure, float seconds = 60)
+    internal static void Frames(DesktopApp app, Func<bool> until, string failure, float seconds = 60)
     {
         var watch = System.Diagnostics.Stopwatch.StartNew();
         while (!until())

@@ -65,6 +65,20 @@ public sealed partial class HeadlessGame
         return null;
     }
 
+    /// <summary>A spot of the screen where a press lands on the dimmed back of the window, which closes it.</summary>
+    public static Vector2 BackOf(BaseWindow window)
+    {
+        var back = window.Find<WindowBack>() ?? throw new InvalidOperationException($"{window.Name} has no back.");
+        for (var y = 0.05f; y < 1; y += 0.1f)
+            for (var x = 0.05f; x < 1; x += 0.1f)
+            {
+                var point = Screen.Size * new Vector2(x, y);
+                if (PointerRouter.HitTest(point)?.IsUnder(back) ?? false) return point;
+            }
+
+        throw new InvalidOperationException($"Nothing of the back of {window.Name} can be pressed.");
+    }
+
     /// <summary>Presses at one point and lifts at another. Throws when the press is off the screen.</summary>
     public void Drag(Vector2 from, Vector2 to, int frames = 10, int restFrames = 0)
     {

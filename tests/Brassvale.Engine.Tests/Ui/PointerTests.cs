@@ -83,6 +83,31 @@ public sealed class PointerTests : UiStage
         Assert.Equal([3, 10], values);
     }
 
+    [Fact]
+    public void What_comes_up_takes_no_press_of_the_double_click_that_brought_it_but_one_elsewhere_or_later()
+    {
+        var pane = new Pane();
+        Show(new Opener(pane.Show));
+        Show(pane);
+        var spot = new Vector2(50, 50);
+
+        // A double click, and a triple one, open the pane once; the presses it refused are not the world's either.
+        Click(spot);
+        Click(spot);
+        Assert.True(PointerRouter.IsOverUi);
+        Click(spot);
+        Assert.Equal((1, 0), (pane.Openings, pane.Clicks));
+
+        Click(new Vector2(600, 600));
+        Assert.Equal(1, pane.Clicks);
+
+        pane.Active = false;
+        Click(spot);
+        Run(0.5f);
+        Click(spot);
+        Assert.Equal((2, 2), (pane.Openings, pane.Clicks));
+    }
+
     private static void Click(Vector2 point)
     {
         Input.QueueDown(point);
@@ -95,6 +120,39 @@ public sealed class PointerTests : UiStage
         var (list, rows) = (Show(new ScrollView().Size(200, 400)), Enumerable.Range(0, 10).Select(_ => new Target()).ToList());
         list.Content.With(rows);
         return (list, rows);
+    }
+
+    private sealed class Opener : UiNode, IPressable
+    {
+        private readonly Action _open;
+
+        public Opener(Action open)
+        {
+            _open = open;
+            this.Size(200, 100).Solid();
+        }
+
+        public bool Interactable => true;
+
+        public void OnClick() => _open();
+    }
+
+    private sealed class Pane : UiNode, IPressable, IPressShield
+    {
+        public Pane()
+        {
+            this.Size(1000, 1000).Solid();
+            Active = false;
+        }
+
+        public float ShownAt { get; private set; }
+        public int Openings { get; private set; }
+        public int Clicks { get; private set; }
+        public bool Interactable => true;
+
+        public void Show() => (Active, ShownAt, Openings) = (true, Time.UnscaledNow, Openings + 1);
+
+        public void OnClick() => Clicks++;
     }
 
     private sealed class Target : UiNode, IPressable

@@ -57,11 +57,14 @@ public sealed class PrizeInFrontTests
         game.AssertFree();
     }
 
-    public static TheoryData<int, int> WorldSteps => new()
+    public static TheoryData<int, int, bool> WorldSteps => new()
     {
         // The laboratory's bubble, and the vending machine, are asked for while the wheel still turns.
-        { 190, 2 },
-        { 200, 4 },
+        { 190, 2, false },
+        { 200, 4, false },
+
+        // An offer that comes up meanwhile waits behind the wheel, and the step drops it unseen.
+        { 200, 4, true },
     };
 
     /// <summary>
@@ -71,7 +74,7 @@ public sealed class PrizeInFrontTests
     /// </summary>
     [Theory]
     [MemberData(nameof(WorldSteps))]
-    public void ABoxPaidAsAStepAsksForATapInTheWorldOpensAndTheTutorialGoesOnAlsoAfterAKill(int tutorial, int watched)
+    public void ABoxPaidAsAStepAsksForATapInTheWorldOpensAndTheTutorialGoesOnAlsoAfterAKill(int tutorial, int watched, bool offer)
     {
         using var game = WheelPrize.Start(VendingAtRankThree);
         game.FollowTutorial();
@@ -83,6 +86,12 @@ public sealed class PrizeInFrontTests
             game.FollowTutorial(until: () => Step(game) >= watched - 1 && !game.Window<TutorialWindow>().Active);
             game.RunUntil(() => Step(game) == watched, 20);
             Spin(game, when);
+            if (offer)
+            {
+                game.Get<InAppOffersSystem>().ShowStarterPack(StoreProducts.FirstOffer);
+                Assert.True(game.Window<StarterPackWindow>().IsClosed, $"{when}: the offer does not wait behind the wheel.");
+            }
+
             game.RunUntil(() => Step(game) > watched, 30);
             game.RunUntil(() => game.Window<BoxOpeningWindow>().IsLive, 2);
             Assert.True(ButtonCollider.AllowedView != null, $"{when}: {game.Where()} asks for no tap in the world.");

@@ -29,3 +29,13 @@ public interface IDraggable
 
     void EndDrag();
 }
+
+/// <summary>
+/// Something that comes up in front of the player, as a window does. The quick second press of a double click, on the
+/// spot of the press that brought it up, was meant for what it covers: for a moment after it shows, it does not reach it.
+/// </summary>
+public interface IPressShield
+{
+    /// <summary>When it last came up, in unscaled seconds.</summary>
+    float ShownAt { get; }
+}

@@ -9,10 +9,16 @@ public static class PointerRouter
     // What lies under a resting pointer changes too, but nobody needs to know at once.
     private const int RestingInterval = 8;
 
+    // Presses closer than this, in seconds and in canvas units, are one double click, or more.
+    private const float DoubleClickTime = 0.5f;
+    private const float DoubleClickRadius = 100;
+
     private static IPressable? _hovered, _pressed;
     private static IDraggable? _dragged;
     private static UiNode? _pressedNode;
     private static Vector2 _pressedAt, _last;
+    private static float _lastPressTime = float.NegativeInfinity, _clicksBegan;
+    private static bool _shielded;
 
     // A hover that fails does so again each time the pointer is looked at.
     private static readonly RepeatedFaults Faults = new();
@@ -20,6 +26,7 @@ public static class PointerRouter
     static PointerRouter() => Statics.OnReset(() =>
     {
         (_hovered, _pressed, _dragged, _pressedNode, Over) = (null, null, null, null, null);
+        (_lastPressTime, _shielded) = (float.NegativeInfinity, false);
         Faults.Clear();
     });
 
@@ -99,13 +106,32 @@ public static class PointerRouter
 
     private static void Press(Vector2 position)
     {
-        (_pressedNode, _pressedAt, _pressed) = (Over, position, _hovered);
+        var now = Time.UnscaledNow;
+        var again = now - _lastPressTime <= DoubleClickTime
+            && Vector2.Distance(position, _pressedAt) <= DoubleClickRadius * UiCanvas.ScaleFactor;
+        if (!again) _clicksBegan = now;
+        (_lastPressTime, _pressedNode, _pressedAt) = (now, Over, position);
+
+        // The press still belongs to the interface, so the world beneath does not take it either.
+        _shielded = again && IsShielded(Over, now);
+        _pressed = _shielded ? null : _hovered;
+        if (_shielded) return;
         Over?.FindInParents<ScrollView>()?.StopMovement();
         _pressed?.OnPointerDown();
     }
 
+    /// <summary>Whether the node lies in something that came up after the double click began, and only just.</summary>
+    private static bool IsShielded(Node? node, float now)
+    {
+        for (; node != null; node = node.Parent)
+            if (node.Get<IPressShield>() is { } shield && shield.ShownAt >= _clicksBegan && now - shield.ShownAt < DoubleClickTime)
+                return true;
+        return false;
+    }
+
     private static void Move(Vector2 position)
     {
+        if (_shielded) return;
         var moved = position - _pressedAt;
         if (_dragged != null) _dragged.Drag(position - _last);
         else if (moved.Length() > DragThreshold * UiCanvas.ScaleFactor && _pressedNode!.IsLive)

@@ -1,7 +1,7 @@
 namespace Brassvale.Game.Ui;
 
 /// <summary>A screen of the game: initialised once, then opened and closed through the <see cref="WindowsSystem"/>.</summary>
-public partial class BaseWindow : BaseUIView
+public partial class BaseWindow : BaseUIView, IPressShield
 {
     public enum WindowState { Opened = 0, Closed = 1, PlayingAnim = 2 }
 
@@ -33,6 +33,9 @@ public partial class BaseWindow : BaseUIView
     public IReadOnlyList<OpenObjectsQueueElement> OpenObjectsQueue { get; init; } = [];
 
     public bool Inited { get; private set; }
+
+    /// <summary>When it last opened, so that the second press of the double click that opened it does not close it.</summary>
+    public float ShownAt { get; private set; } = float.NegativeInfinity;
 
     /// <summary>False for a window that opened with an animation: it counts as animating until it closes.</summary>
     public bool IsOpened => _state == WindowState.Opened;
@@ -181,7 +184,7 @@ public partial class BaseWindow : BaseUIView
 
     private void ShowObject()
     {
-        _state = WindowState.Opened;
+        (_state, ShownAt) = (WindowState.Opened, Time.UnscaledNow);
         if (Tabs.Count > 0) SelectTab(Tabs[0]);
         if (!Active && Frame != null) SetAsLastSibling();
         Active = true;
