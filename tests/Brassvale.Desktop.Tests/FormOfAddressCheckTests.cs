@@ -2,11 +2,14 @@ using Brassvale.Tools;
 
 namespace Brassvale.Desktop.Tests;
 
-/// <summary>The content lint's form-of-address pass: French and Russian speak to the player with "vous" and "вы" throughout.</summary>
+/// <summary>
+/// The content lint's form-of-address pass: French, Russian and Portuguese speak to the player with "vous", "вы" and
+/// "você" throughout.
+/// </summary>
 public class FormOfAddressCheckTests : TempFolder
 {
     [Fact]
-    public void TheShippedFrenchAndRussianSpeakToThePlayerPolitely() => Assert.Empty(FormOfAddressCheck.Run());
+    public void TheShippedFrenchRussianAndPortugueseSpeakToThePlayerInOneForm() => Assert.Empty(FormOfAddressCheck.Run());
 
     [Fact]
     public void ATuPronounOrImperativeIsNamedAndTheThirdPersonAndOtherLanguagesAreLeftAlone()
@@ -69,6 +72,36 @@ public class FormOfAddressCheckTests : TempFolder
         AssertFindings(nameof(Language.RU), "вы", cases);
     }
 
+    [Fact]
+    public void ATuPronounVerbOrImperativeIsNamedAndTheThirdPersonAndDogCommandsAreLeftAlone()
+    {
+        (string Portuguese, string? Said)[] cases =
+        [
+            ("Bem-vindo à delegacia, chefe! Sou a chefe Brass e vou te mostrar tudo.", "te"),
+            ("Vou mostrar-te a delegacia.", "te"),
+            ("O teu prêmio chegou!", "teu"),
+            ("Isto é para ti.", "ti"),
+            ("Olha, temos uma máquina de lanches!", "Olha"),
+            ("TOCA!", "TOCA"),
+            ("Muito bem! Melhora as celas.", "Melhora"),
+            ("Linha um.\\nEscolhe uma missão.", "Escolhe"),
+            ("Agora podes abrir a caixa.", "podes"),
+            ("Ganhaste uma caixa!", "Ganhaste"),
+            ("Olhe, temos uma máquina de lanches!", null),
+            ("TOQUE!", null),
+            ("Bem-vindo à delegacia, chefe! Sou a chefe Brass e vou mostrar tudo para você.", null),
+            ("Você ganhou novas cartas! Melhore as celas.", null),
+            ("Vai sair? Tranque a porta!", null),
+            ("Buldogue: pega mais firme que algemas.", null),
+            ("Abre na patente %1", null),
+            ("Deixa migalhas por toda parte", null),
+            ("Senta", null),
+            ("A sala olha para a rua e toca a sirene.", null),
+            ("Este teste é da equipe.", null),
+        ];
+        AssertFindings(nameof(Language.PT), "você", cases);
+    }
+
     /// <summary>
     /// Writes each case in its language's column of one sheet and holds the pass to name the cases that say what is
     /// written beside them; the other columns say "tu" and "ты" in words their own rule does not read.
@@ -76,7 +109,7 @@ public class FormOfAddressCheckTests : TempFolder
     private void AssertFindings(string language, string polite, (string Text, string? Said)[] cases)
     {
         string[] header = ["Token", "RU", "EN", "DE", "FR", "ES", "PT", "TR", "IT", "KO"];
-        var filler = header.Skip(1).Select(column => column switch { "RU" => "Tu", "FR" => "Ты", _ => "Tu ты" }).ToArray();
+        var filler = header.Skip(1).Select(column => column switch { "RU" => "Tu", "FR" or "PT" => "Ты", _ => "Tu ты" }).ToArray();
         var column = Array.IndexOf(header, language) - 1;
         var path = Path.Combine(Folder, "localization", "texts.tsv");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);

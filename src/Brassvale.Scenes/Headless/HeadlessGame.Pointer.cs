@@ -5,8 +5,10 @@ public sealed partial class HeadlessGame
     /// <summary>Long enough for a window to open or close and for the next in line to follow.</summary>
     private const float SettleSeconds = 0.7f;
 
+    /// <summary>Presses and lifts at a point of the screen. Throws when the point is off the screen.</summary>
     public void ClickAt(Vector2 screenPoint)
     {
+        RefuseOffScreen(screenPoint, "A click");
         Input.QueueMove(screenPoint);
         Input.QueueDown(screenPoint);
         Input.QueueUp(screenPoint);
@@ -22,6 +24,7 @@ public sealed partial class HeadlessGame
         if (!node.IsLive) throw new InvalidOperationException($"{node} is not shown.");
         for (var list = node.Parent?.FindInParents<ScrollView>(); list != null; list = list.Parent?.FindInParents<ScrollView>())
             if (node.VisibleRect != node.ScreenRect) list.ScrollTo(node);
+        RefuseOffScreen(node.ScreenCenter, $"A click on {node}");
         var hit = PointerRouter.HitTest(node.ScreenCenter);
         if (hit is null || !(hit.IsUnder(node) || (node.IsUnder(hit) && hit.Get<IPressable>() != null)))
             throw new InvalidOperationException($"A click on {node} would land on {hit?.ToString() ?? "the world"}.");
@@ -55,7 +58,7 @@ public sealed partial class HeadlessGame
             foreach (var z in offsets)
             {
                 var point = Camera.Main!.WorldToScreen(target.Node.TransformPoint(collider.Center + collider.Size * new Vector3(x, 0, z)));
-                if (new UiRect(Vector2.Zero, Screen.Size).Contains(point) && PointerRouter.HitTest(point) is null
+                if (IsOnScreen(point) && PointerRouter.HitTest(point) is null
                     && Get<InputSystem>().Pick(point) == target) return point;
             }
 
@@ -76,8 +79,10 @@ public sealed partial class HeadlessGame
         throw new InvalidOperationException($"Nothing of the back of {window.Name} can be pressed.");
     }
 
+    /// <summary>Presses at one point and lifts at another. Throws when the press is off the screen.</summary>
     public void Drag(Vector2 from, Vector2 to, int frames = 10, int restFrames = 0)
     {
+        RefuseOffScreen(from, "A drag");
         Input.QueueDown(from);
         Step();
         for (var i = 1; i <= frames; i++)
@@ -89,5 +94,14 @@ public sealed partial class HeadlessGame
         Step(restFrames);
         Input.QueueUp(to);
         Step();
+    }
+
+    public static bool IsOnScreen(Vector2 point) => new UiRect(Vector2.Zero, Screen.Size).Contains(point);
+
+    // A player's pointer cannot go down beyond the window, so neither may a test's.
+    private static void RefuseOffScreen(Vector2 point, string what)
+    {
+        if (!IsOnScreen(point))
+            throw new InvalidOperationException($"{what} at {point} is off the {Screen.Width}x{Screen.Height} screen.");
     }
 }

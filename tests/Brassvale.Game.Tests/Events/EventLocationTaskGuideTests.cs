@@ -23,6 +23,8 @@ public sealed class EventLocationTaskGuideTests
 
         var list = game.Window<TaskListWindowElite>();
         var entry = list.Items.First(item => item.Task is { IsCompleted: false } shown && shown.Type == task);
+        // The entries slide in from the edge as the location opens.
+        game.RunUntil(() => entry.Button.Offset == Vector2.Zero, 2);
         game.Click(entry.Button);
         game.Run(0.5f);
 

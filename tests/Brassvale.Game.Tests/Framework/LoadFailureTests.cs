@@ -64,6 +64,19 @@ public sealed class LoadFailureTests
             Assert.Empty(game.TakeErrors());
             Assert.Equal(atFault, Contents(store));
 
+            // Minimised and restored, at once or after long enough for a welcome back: it stays stopped, and a save
+            // that anything asks for writes nothing.
+            foreach (var away in (ReadOnlySpan<TimeSpan>)[TimeSpan.Zero, TimeSpan.FromHours(2)])
+            {
+                game.SkipTime(away);
+                game.Run(SaveSystem.SAVE_TIME * 2);
+                Assert.False(game.IsPlaying);
+                Assert.Same(window, game.ShownWindows[^1]);
+                Assert.False(game.Get<SaveSystem>().TrySave());
+                Assert.Empty(game.TakeErrors());
+                Assert.Equal(atFault, Contents(store));
+            }
+
             game.Click(window.CloseGameButton);
             Assert.True(Runtime.QuitRequested);
             Assert.Equal(atFault, Contents(store));

@@ -120,7 +120,9 @@ public sealed class SaveTests
     [Fact]
     public void ASaveThatLostItsSnapshotLoadsTheRestAsAnyStartDoes()
     {
-        using var game = HeadlessGame.Start(new() { Configure = services => services.Bind<Fragile>() });
+        // With the tutorials on, so that the first one is done only if the save says so.
+        using var game = HeadlessGame.Start(new() { Tutorial = true, Configure = services => services.Bind<Fragile>() });
+        game.FollowTutorials();
         game.BuildEverything();
         game.Give(GameParamType.Soft, 5000);
         game.Restart();

@@ -16,8 +16,11 @@ public class DoubleIncomeTests
         var duration = boost.Config.Duration;
         bool[] Points() => [.. window.RewardPoints.Select(point => point.IsActivated)];
 
+        // The free use asks for no video, and its button says so.
+        Assert.Equal("FREE".ToLocalized(), window.WatchButton.Texts[0].Text);
         game.Click(window.WatchButton);
         Assert.False(game.Get<AdSystem>().AdIsShowing);
+        Assert.Equal("WATCH".ToLocalized(), window.WatchButton.Texts[0].Text);
         Assert.InRange(boost.LeftDuration, duration - 5, duration);
         Assert.Equal([true, false, false, false, false], Points());
 

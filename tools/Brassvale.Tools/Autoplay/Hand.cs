@@ -15,7 +15,7 @@ internal sealed class Hand(HeadlessGame game)
     public static bool Reaches(UiNode node)
     {
         var point = node.ScreenCenter;
-        if (!new UiRect(Vector2.Zero, Screen.Size).Contains(point)) return false;
+        if (!HeadlessGame.IsOnScreen(point)) return false;
         var hit = PointerRouter.HitTest(point);
         return hit != null && (hit.IsUnder(node) || (node.IsUnder(hit) && hit.Get<IPressable>() != null));
     }
@@ -38,7 +38,7 @@ internal sealed class Hand(HeadlessGame game)
     /// <summary>Touches a point of the screen, whether a button or the world lies under it.</summary>
     public bool TapPoint(Vector2 point)
     {
-        if (!new UiRect(Vector2.Zero, Screen.Size).Contains(point)) return false;
+        if (!HeadlessGame.IsOnScreen(point)) return false;
         game.ClickAt(point);
         game.Run(0.7f);
         return true;

@@ -38,7 +38,7 @@ internal sealed class Monkey(Hand hand, System.Random random) : IActor
         if (buttons.Count == 0) return false;
         var button = buttons[random.Next(buttons.Count)];
         Game.Click(button, settle: false);
-        if (twice) Game.ClickAt(button.ScreenCenter);
+        if (twice && HeadlessGame.IsOnScreen(button.ScreenCenter)) Game.ClickAt(button.ScreenCenter);
         Game.Run((float)random.NextDouble());
         return true;
     }

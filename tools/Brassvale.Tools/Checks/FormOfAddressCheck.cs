@@ -3,8 +3,8 @@ using System.Text.RegularExpressions;
 namespace Brassvale.Tools;
 
 /// <summary>
-/// French and Russian speak to the player with the polite "vous" and "вы" throughout: no text of theirs uses a familiar
-/// pronoun, imperative or verb form.
+/// French, Russian and Portuguese speak to the player with "vous", "вы" and "você" throughout: no text of theirs uses
+/// a familiar pronoun, imperative or verb form.
 /// </summary>
 public static partial class FormOfAddressCheck
 {
@@ -15,6 +15,7 @@ public static partial class FormOfAddressCheck
     [
         new(nameof(Language.FR), "vous", FrenchFamiliar()),
         new(nameof(Language.RU), "вы", RussianFamiliar()),
+        new(nameof(Language.PT), "você", PortugueseFamiliar()),
     ];
 
     public static IEnumerable<string> Run() => Run(ContentFiles.Root);
@@ -71,4 +72,18 @@ public static partial class FormOfAddressCheck
           (?!\p{L})
         """, RegexOptions.IgnoreCase | RegexOptions.CultureInvariant | RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex RussianFamiliar();
+
+    // The pronouns match anywhere as whole words, "mostrar-te" among them, and so do a few verb forms that are the
+    // second person's alone ("podes", "ganhaste"). The familiar imperative is spelt as the third person ("Olha", "a
+    // sala olha"), so it counts only where a sentence begins, and only for verbs that no description or label of ours
+    // starts with: "Buldogue: pega", "Abre na patente 3", "Deixa migalhas" and a dog's "Senta" are none.
+    [GeneratedRegex("""
+        (?<!\p{L})(?:tu|te|ti|contigo|teu|tua|teus|tuas)(?!\p{L})
+        | (?<!\p{L})(?:és|estás|tens|podes|queres|sabes|vais|vens|precisas|consegues|ganhaste|fizeste|viste|foste)(?!\p{L})
+        | (?<=(?:^|\\n|[.!?])\s*)
+          (?:alimenta|aperta|clica|coloca|compra|constrói|continua|envia|escolhe|fica|gasta|joga|lembra|manda|melhora|olha
+            |pega|põe|recruta|segura|tenta|toca|treina|vê|volta)
+          (?!\p{L})
+        """, RegexOptions.IgnoreCase | RegexOptions.CultureInvariant | RegexOptions.IgnorePatternWhitespace)]
+    private static partial Regex PortugueseFamiliar();
 }

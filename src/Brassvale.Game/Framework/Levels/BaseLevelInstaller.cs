@@ -20,6 +20,7 @@ public abstract class BaseLevelInstaller : Installer, IUpdatable
     {
         Container.Bind<TestTools>();
         Container.Bind<ResourceBubbleFactory>();
+        Container.Bind<UnrevealedRewards>();
         Container.BindPool<ResourceBubbleUI>(10, "Prefabs/ResourceBubbleUI", "ResourceBubbles");
         Container.Bind<TextMessageFactory>();
         Container.Bind<Links>();

@@ -2,7 +2,7 @@ namespace Brassvale.Game.Framework;
 
 /// <summary>Knows which level is current, and loads and unloads its scene.</summary>
 public sealed class LevelSystem(ProjectSettings settings, GameParamFactory parameters, GameBalanceConfigs balance,
-    SceneSystem scenes)
+    SceneSystem scenes, PlayerStanding standing)
     : IInitProjectSystem, IResetGameLogic, IInitSceneObjects
 {
     private string _sceneName = "";
@@ -20,7 +20,9 @@ public sealed class LevelSystem(ProjectSettings settings, GameParamFactory param
 
     public void InitProjectSystem()
     {
-        _level = parameters.CreateParam(GameParamOwnerType.LevelSystem, GameParamType.GameLevel, 1, global: true, redraw: true);
+        // The snapshot says which station the player is at; a save that has lost it keeps the player at their own.
+        _level = parameters.CreateParam(GameParamOwnerType.LevelSystem, GameParamType.GameLevel, standing.OwnStation(), global: true,
+            redraw: true);
         _analyticLevelId = parameters.CreateParam(GameParamOwnerType.LevelSystem, GameParamType.AnalyticLevelId, global: true);
         SceneRoot = scenes.Node.Scene!.Root;
     }

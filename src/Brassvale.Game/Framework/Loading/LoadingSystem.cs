@@ -18,6 +18,9 @@ public sealed class LoadingSystem(Container container, WindowsSystem windows, So
 
     public bool IsRunning => _steps.Count > 0;
 
+    /// <summary>A run failed: what is loaded is half a level, which must never play.</summary>
+    public bool HasFailed => _failed;
+
     /// <summary>Null between steps.</summary>
     public BaseComponent? CurrentStep { get; private set; }
 

@@ -15,7 +15,8 @@ public sealed partial class SaveSystem
         // Like any other record, an unreadable or lost snapshot costs itself alone: it is taken from the copy, or starts afresh.
         var lost = MissingRecords.Take().Contains(KEY);
         var stored = store.GetString(KEY);
-        var snapshot = store.ReadRecord<MainSnapshot>(KEY, (read, mend) => GameParamsData.BelowNothing(read.GlobalParams, mend));
+        var snapshot = store.ReadRecord<MainSnapshot>(KEY,
+            (read, mend) => GameParamsData.BelowNothing(read.GlobalParams, mend) ?? standing.Fault(read, mend));
         var inPart = RecordsReadInPart.Take().Contains(KEY);
         if (snapshot is null || lost || inPart || store.GetString(KEY) != stored)
         {

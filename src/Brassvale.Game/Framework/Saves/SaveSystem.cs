@@ -3,7 +3,8 @@ namespace Brassvale.Game.Framework;
 /// <summary>Decides when the game is saved, and writes each save as one transaction.</summary>
 public sealed partial class SaveSystem(
     ProjectSettings settings, GameSettings gameSettings, GameFlags flags, GameParamFactory parameters,
-    GameProgressFactory progresses, GameSystem game, IKeyValueStore store, Haptics haptics, MailboxSystem mailbox)
+    GameProgressFactory progresses, GameSystem game, IKeyValueStore store, Haptics haptics, MailboxSystem mailbox,
+    PlayerStanding standing)
     : ITickableProjectSystem, IResetGameLogic
 {
     public const string KEY = "MAIN_DATA";

@@ -24,8 +24,9 @@ public sealed class GamePauseSystem : Component
 
     private void OnApplicationPause(bool pause)
     {
-        // The loader owns the game state while it runs: resuming would stop it counting frames.
-        if (_loading.IsRunning) return;
+        // The loader owns the game state while it runs: resuming would stop it counting frames. A load that failed keeps
+        // the game stopped for good, whatever the window does.
+        if (_loading.IsRunning || _loading.HasFailed) return;
         _notifications?.UpdateNotifications(pause);
         if (pause)
         {

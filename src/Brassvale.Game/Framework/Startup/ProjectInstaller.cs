@@ -64,6 +64,7 @@ public sealed class ProjectInstaller : Installer, IUpdatable
         Container.Bind<AnalyticsSystem>();
         Container.Bind<AdSystem>();
         Container.Bind<GameSystem>();
+        Container.Bind<PlayerStanding>();
         Container.Bind<LevelSystem>();
         Container.Bind<LoadingSystem>();
         Container.Bind<GameFlags>();

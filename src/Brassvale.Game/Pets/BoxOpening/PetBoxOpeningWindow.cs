@@ -44,6 +44,7 @@ public sealed partial class PetBoxOpeningWindow : BoxStageWindow
         }
 
         base.Open(list);
+        HoldBack(rewards);
         Sparks.Active = false;
         (State, _index, _rewards) = (OpeningState.None, 0, rewards);
         BoxType = list is [_, GameParamType type, ..] ? type : GameParamType.PetBox1;
@@ -95,6 +96,7 @@ public sealed partial class PetBoxOpeningWindow : BoxStageWindow
         ShowShelf(true, 0);
         if (presenting) Sparks.Active = false;
         Hint.Text = _tapToContinue;
+        Reveal(_rewards);
         (State, _index) = (OpeningState.End, 0);
         for (; _index < _rewards.Count && _index < _items.Count; _index++)
         {
@@ -123,6 +125,7 @@ public sealed partial class PetBoxOpeningWindow : BoxStageWindow
         {
             foreach (var slot in _items.Where(slot => slot.IsFill)) slot.ShowSmallInList();
             State = OpeningState.End;
+            Reveal(_rewards);
             ShowTap(_tapToContinue);
             (SkipButton.Active, RewardsTitle.Active) = (false, true);
             return;
@@ -136,6 +139,7 @@ public sealed partial class PetBoxOpeningWindow : BoxStageWindow
         }
 
         var item = _animated = _presented;
+        Reveal([reward]);
         Draw(_index, item);
         var card = item.RewardCardContainer;
         (card.Offset, card.Roll) = (FromBox, 0);

@@ -30,6 +30,7 @@ public sealed partial class BoxOpeningWindow : BoxStageWindow
         }
 
         _waiting.Enqueue((rewards, list is [_, GameParamType look, ..] ? look : GameParamType.Box1));
+        HoldBack(rewards);
         base.Open(list);
         if (Stage == OpeningState.None) ShowNextBox();
     }
@@ -118,6 +119,7 @@ public sealed partial class BoxOpeningWindow : BoxStageWindow
         Sparks.Active = quality >= CharacterCardQuality.Epic;
         Sparks.Colors = [ColorOf(quality), Color.White];
         PlaySound(GameSoundType.CardThrow);
+        Reveal([reward]);
         _presented.Show(reward);
         Enter(OpeningState.AnimatingRewards, _presented.FlyIn(FromBox).OnComplete(() => Present(reward, quality)));
     }
@@ -142,6 +144,7 @@ public sealed partial class BoxOpeningWindow : BoxStageWindow
     private void LayOutAll(Tween? step)
     {
         Enter(OpeningState.End, step);
+        Reveal(Rewards);
         Sparks.Active = false;
         _presented.Clear();
         FitShelf(Rewards.Count);

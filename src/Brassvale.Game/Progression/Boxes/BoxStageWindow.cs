@@ -8,6 +8,11 @@ public abstract class BoxStageWindow : BaseWindow
 {
     protected const float BoxY = -520;
 
+    [Inject] private readonly UnrevealedRewards _unrevealed = null!;
+
+    // Granted already, but still in the box: the counters leave them out until they come out of it.
+    private readonly List<Reward> _inTheBox = [];
+
     protected BoxStageWindow()
     {
         OverStack();
@@ -33,6 +38,33 @@ public abstract class BoxStageWindow : BaseWindow
     }
 
     public override BaseButton GetTutorialButton(int value) => TapButton;
+
+    /// <summary>Whatever was still in a box goes to the counters when the stage closes, however it closes.</summary>
+    public override void Close()
+    {
+        Reveal([.. _inTheBox]);
+        base.Close();
+    }
+
+    public override void ForceClose()
+    {
+        Reveal([.. _inTheBox]);
+        base.ForceClose();
+    }
+
+    /// <summary>Keeps the rewards of a box about to be shown off the counters until <see cref="Reveal"/>.</summary>
+    protected void HoldBack(IReadOnlyList<Reward> rewards)
+    {
+        _inTheBox.AddRange(rewards);
+        _unrevealed.Hold(rewards);
+    }
+
+    /// <summary>The rewards have come out of the box: the counters count them in.</summary>
+    protected void Reveal(IReadOnlyList<Reward> rewards)
+    {
+        _inTheBox.RemoveAll(reward => rewards.Any(shown => ReferenceEquals(shown, reward)));
+        _unrevealed.Reveal(rewards);
+    }
 
     /// <summary>Lays out the stage around the window's own shelf and presented reward.</summary>
     protected void BuildStage(UiNode shelf, UiNode presented, float presentationY)

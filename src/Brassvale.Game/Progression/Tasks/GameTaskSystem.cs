@@ -13,7 +13,7 @@ public sealed class GameTaskSystem(
     Container container,
     ITutorial? tutorial = null) : BaseGameTaskSystem(flags, tutorial), IInitGameLogic, IInitSceneObjects, IInitNewLevelLogic, ILoadSystem
 {
-    private const string Key = "TASKS";
+    public const string KEY = "TASKS";
     private const int ProgressId = 2;
 
     private GameTaskCreateSystem _strategy = null!;
@@ -47,7 +47,7 @@ public sealed class GameTaskSystem(
     {
         // A level with records of its own starts its rows from the first on its first visit, whatever count the
         // shared parameters bring from the station.
-        if (!_loaded && levels.GetSaveKey(Key) != Key) TaskId.SetValue(1, true);
+        if (!_loaded && levels.GetSaveKey(KEY) != KEY) TaskId.SetValue(1, true);
         Progress.SetTarget(_strategy.GetTasksCount());
         RunTasks();
         _strategy.UpdateTasks();
@@ -70,13 +70,13 @@ public sealed class GameTaskSystem(
     public bool Load(bool clearData)
     {
         _loaded = false;
-        if (clearData || store.ReadRecord<GameTaskSaveData>(levels.GetSaveKey(Key)) is not { } data) return false;
+        if (clearData || store.ReadRecord<GameTaskSaveData>(levels.GetSaveKey(KEY)) is not { } data) return false;
         _loaded = true;
         foreach (var saved in data.ItemsTemp.Count > 0 ? data.ItemsTemp : data.Items) RunTaskFromSave(saved);
         return true;
     }
 
-    public SaveData GetData() => SaveData.Of(levels.GetSaveKey(Key), new GameTaskSaveData { Items = TaskList.ConvertAll(GameTaskData.Of) });
+    public SaveData GetData() => SaveData.Of(levels.GetSaveKey(KEY), new GameTaskSaveData { Items = TaskList.ConvertAll(GameTaskData.Of) });
 
     private GameTask? Rebuild(GameTaskData saved)
     {

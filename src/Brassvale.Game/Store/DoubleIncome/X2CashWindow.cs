@@ -29,7 +29,7 @@ public sealed partial class X2CashWindow : BaseWindow
     private float _maxTime;
     private GameProgress _counter = null!;
     private int _shownSeconds = -1;
-    private string _maxTimeStr = "", _addTimeStr = "", _incomeX2Str = "", _watchStr = "", _noAdsBoughtStr = "";
+    private string _maxTimeStr = "", _addTimeStr = "", _incomeX2Str = "", _watchStr = "", _freeStr = "", _noAdsBoughtStr = "";
     private string _freeTitleStr = "", _freeTitleNoAdsStr = "";
 
     public WaitingBaseButton WatchButton => _watchButton;
@@ -74,8 +74,9 @@ public sealed partial class X2CashWindow : BaseWindow
         _storeButton.UpdateLocalize();
         _noAdsBoughtButton.UpdateLocalize();
         _piggyText.Text = PiggyAdShare.Markup(Values);
-        (_maxTimeStr, _addTimeStr, _incomeX2Str, _watchStr, _noAdsBoughtStr) = ("MAX_TIME".ToLocalized(),
-            "X2_CASH_ADD_TIME".ToLocalized(), "INCOME_X2".ToLocalized(), "WATCH".ToLocalized(), "NO_ADS_BOUGHT".ToLocalized());
+        (_maxTimeStr, _addTimeStr, _incomeX2Str, _watchStr, _freeStr, _noAdsBoughtStr) = ("MAX_TIME".ToLocalized(),
+            "X2_CASH_ADD_TIME".ToLocalized(), "INCOME_X2".ToLocalized(), "WATCH".ToLocalized(), "FREE".ToLocalized(),
+            "NO_ADS_BOUGHT".ToLocalized());
         var uses = $"{Values.AdCountForReward}";
         _freeTitleStr = "FREE_X2_REWARD_TITLE".ToLocalized().Replace("%1", uses);
         _freeTitleNoAdsStr = "FREE_X2_REWARD_TITLE_NO_ADS_BOUGHT".ToLocalized().Replace("%1", uses);
@@ -125,7 +126,8 @@ public sealed partial class X2CashWindow : BaseWindow
             _adWatch.Stop();
             _watchButton.DisableWait();
             _watchButton.SetInteractable(true);
-            _watchButton.SetText(_watchStr);
+            // The first use needs no video, as its tip says, so the button does not ask for one.
+            _watchButton.SetText(_freeStr);
             _watchButton.Image!.Active = false;
             return;
         }

@@ -3,11 +3,13 @@ namespace Brassvale.Game.Ui;
 /// <summary>A top bar whose amounts count up to their currencies while it is open.</summary>
 public abstract class CountingBarWindow : BaseWindow, ICurrencyWindow
 {
+    [Inject] private readonly UnrevealedRewards _unrevealed = null!;
+
     private (CurrencyCounter Counter, GameParam Param)[] _counters = [];
 
     public override void Open(params object?[] list)
     {
-        foreach (var (counter, param) in _counters) counter.Follow(param);
+        foreach (var (counter, param) in _counters) counter.Follow(param, _unrevealed);
         base.Open(list);
     }
 

@@ -11,20 +11,27 @@ internal sealed class CurrencyCounter(UiLabel label, string prefix = "", Func<st
     private static readonly Color PulseColor = new(0.55f, 0.77f, 0.2f);
 
     private GameParam? _param;
+    private UnrevealedRewards? _unrevealed;
     private double _shown, _written = -1;
     private Tween? _tween;
 
     /// <summary>The income of one cycle, per the cycle's 30 seconds.</summary>
     public static CurrencyCounter PerCycle(UiLabel label) => new(label, "+", () => $"<size=70%>/30{"SS".ToLocalized()}</size>");
 
-    public void Follow(GameParam param)
+    /// <param name="unrevealed">What is left out of the count until the player has seen it come.</param>
+    public void Follow(GameParam param, UnrevealedRewards unrevealed)
     {
         Release();
         (_param = param).UpdatedEvent += OnUpdate;
+        (_unrevealed = unrevealed).Changed += OnHeldChanged;
         OnUpdate();
     }
 
-    public void Release() => _param?.UpdatedEvent -= OnUpdate;
+    public void Release()
+    {
+        _param?.UpdatedEvent -= OnUpdate;
+        _unrevealed?.Changed -= OnHeldChanged;
+    }
 
     /// <summary>Writes the shown value again, in the language now chosen.</summary>
     public void Rewrite()
@@ -33,11 +40,16 @@ internal sealed class CurrencyCounter(UiLabel label, string prefix = "", Func<st
         if (_param is not null) Show(_shown);
     }
 
+    private void OnHeldChanged(GameParam purse)
+    {
+        if (purse == _param) OnUpdate();
+    }
+
     private void OnUpdate()
     {
         _tween?.Kill();
         if (pulses) label.Scaled(1).Color = Color.White;
-        var target = Math.Floor((double)_param!.Value);
+        var target = Math.Floor((double)_unrevealed!.Shown(_param!));
         if (_shown == 0 || target <= _shown)
         {
             Show(target);

@@ -7,9 +7,10 @@ public sealed partial class CurrencyWindow : BaseWindow, ICurrencyWindow
     [Inject] private readonly GlobalCurrencySystem _globalCurrency = null!;
     // The bar reads only the first-generation currencies, whichever system answers for the level's.
     [Inject] private readonly CurrencySystem _currency = null!;
+    [Inject] private readonly UnrevealedRewards _unrevealed = null!;
 
     private List<CurrencyButton> _currencyButtons = [];
-    private (UiLabel Text, GameParam Param, Action Update)[] _followed = [];
+    private (GameParam Param, Action Update, Action<GameParam> Held)[] _followed = [];
 
     public IReadOnlyList<CurrencyButton> CurrencyButtons => _currencyButtons;
     public string SoftText => _softText.Text;
@@ -39,17 +40,28 @@ public sealed partial class CurrencyWindow : BaseWindow, ICurrencyWindow
     // Gems outlive the level, and must not keep its bar alive.
     public override void ResetGameLogic() => Release();
 
-    private static (UiLabel, GameParam, Action) Follow(UiLabel text, GameParam param)
+    private (GameParam, Action, Action<GameParam>) Follow(UiLabel text, GameParam param)
     {
-        void Update() => text.Text = param.Value.ToFormattedString();
+        void Update() => text.Text = _unrevealed.Shown(param).ToFormattedString();
+        void Held(GameParam purse)
+        {
+            if (purse == param) Update();
+        }
+
         param.UpdatedEvent += Update;
+        _unrevealed.Changed += Held;
         Update();
-        return (text, param, Update);
+        return (param, Update, Held);
     }
 
     private void Release()
     {
-        foreach (var (_, param, update) in _followed) param.UpdatedEvent -= update;
+        foreach (var (param, update, held) in _followed)
+        {
+            param.UpdatedEvent -= update;
+            _unrevealed.Changed -= held;
+        }
+
         _followed = [];
     }
 }

@@ -51,8 +51,8 @@ public class LegacyOrdersTests
         Assert.True(orders.OrderTimer.IsActive);
         game.Run(5);
 
-        game.Restart(TimeSpan.FromSeconds(game.Balance.OrdersTimer + 60));
-        if (game.Get<LevelSystem>().GetLevelId() != LegacyStation.LevelId) game.VisitLevel(LegacyStation.LevelId);
+        // A start never opens the first station, so the time away passes while it stands minimised.
+        game.SkipTime(TimeSpan.FromSeconds(game.Balance.OrdersTimer + 60));
         orders = game.Get<OrdersSystem>();
         Assert.False(orders.OrderTimer.IsActive);
         Assert.Equal(3, orders.Orders.Count(order => order.State == OrderState.New));
