@@ -4,12 +4,13 @@ namespace Brassvale.Game.Tutorials;
 /// Lifts one element above the rest of the interface while a step points at it, on a dimmed screen that takes no
 /// other press.
 /// </summary>
-public sealed class TutorialOverScreenWindow : BaseWindow
+public sealed class TutorialOverScreenWindow : BaseWindow, ILateUpdatable
 {
     private readonly UiShape _shade = new UiShape(Theme.Dim.WithAlpha(0.45f), 0) { TakesPointer = true };
     private Lifted? _lifted;
     private UiNode? _waiting;
     private bool _withdrawn;
+    private Vector2 _liftedOn;
 
     public TutorialOverScreenWindow()
     {
@@ -70,6 +71,15 @@ public sealed class TutorialOverScreenWindow : BaseWindow
         (element.Width, element.Height, element.Offset) = (size.X, size.Y, Vector2.Zero);
         element.LocalScale = new Vector3(drawn);
         element.At(Anchors.BottomLeft, corner.X, corner.Y, Anchors.BottomLeft);
+        _liftedOn = Screen.Size;
+    }
+
+    /// <summary>A resize lays the element's home out anew: it goes back there and is lifted again from where it now stands.</summary>
+    public void LateUpdate(float deltaTime)
+    {
+        if (_lifted is not { } lifted || Screen.Size == _liftedOn) return;
+        Reset();
+        ShowElement(lifted.Element);
     }
 
     public void Reset()
