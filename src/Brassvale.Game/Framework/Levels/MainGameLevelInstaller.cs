@@ -45,6 +45,7 @@ public sealed class MainGameLevelInstaller : SavedLevelInstaller
         }
 
         LoadRecords(systems, clearData);
+        StationRecords.TellLost(Store, Saves, Container.Resolve<LevelSystem>(), systems);
         Container.TryResolve<ImpliedFlags>()?.Restore();
     }
 }
