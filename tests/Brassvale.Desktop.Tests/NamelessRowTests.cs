@@ -29,9 +29,12 @@ public class NamelessRowTests : TempFolder
     [InlineData("BOOSTS", "\\{(\"Id\":[0-9]+,)\"State\"", true)]
     [InlineData("TASKS", "\\{\"Region\":1,(\"Id\":[0-9]+,)", true)]
     [InlineData("ORDERS", "\\{(\"Id\":[0-9]+,)\"State\"", true)]
-    [InlineData("PETS", "\"MissionsConfigs\":\\[\\{(\"Id\":[0-9]+,)", true)]
+    [InlineData("PETS", "\"MissionsConfigs\":\\[\\{[^{]*\"Rewards\":\\[\\{(\"Type\":[0-9]+,)", true)]
     [InlineData("COLLECTIONS", "\\{(\"Id\":[0-9]+,)\"Region\"", true)]
     [InlineData("MAIN_DATA", "\"_mailBox\":\\[\\{(\"Id\":[0-9]+,)", true)]
+    [InlineData("MAIN_DATA", "\"_mailBox\":\\[\\{\"Id\":[0-9]+,(\"ConfigId\":[0-9]+,)", true)]
+    [InlineData("INNAPP", "\\{(\"Id\":[0-9]+,)\"Count\"", true)]
+    [InlineData("TASKS", "\\{\"Region\":1,\"Id\":[0-9]+,[^}]*(\"Type\":[0-9]+,)\"RandomTask\"", true)]
     public void ARowWithoutWhatNamesItIsDroppedSetAsideAndToldOnceAcrossAKillAndARestart(string key, string row, bool copyToo)
     {
         using (var store = new SqliteStore(Save))
