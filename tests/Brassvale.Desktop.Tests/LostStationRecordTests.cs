@@ -32,16 +32,7 @@ public class LostStationRecordTests : TempFolder
     [InlineData("GAME_EVENT", true)]
     public void ARecordLostFromBothFilesStartsAfreshAndIsToldOnceAcrossAKillAndARestart(string key, bool storedAsNull)
     {
-        using (var store = new SqliteStore(Save))
-        using (var game = Start(store))
-        {
-            game.SetRank(11);
-            game.BuildEverything();
-            game.Give(GameParamType.Hard, 70);
-            game.Get<CharacterCardsFactory>().Cards[0].AddCards(16);
-            Runtime.Quit();
-        }
-
+        PlayARankElevenStation(Save, game => game.Get<CharacterCardsFactory>().Cards[0].AddCards(16));
         var (played, firstLevels) = OnTheNextStart(Save, game =>
             (Holdings.Of(game), string.Join(",", game.Get<TycoonItemsFactory>().Items.Select(item => item.Config.StartLevel))));
         foreach (var file in new[] { "save.db", "save.backup.db" })

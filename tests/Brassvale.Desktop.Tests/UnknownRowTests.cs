@@ -38,16 +38,11 @@ public class UnknownRowTests : TempFolder
     [InlineData("GAME_PARAMS", "a value of no type", true)]
     public void ARowThatNamesNothingOrRepeatsANameIsDamageToldOnceAcrossAKillAndARestart(string key, string damage, bool copyToo)
     {
-        using (var store = new SqliteStore(Save))
-        using (var game = Start(store))
+        PlayARankElevenStation(Save, game =>
         {
-            game.SetRank(11);
-            game.BuildEverything();
-            game.Give(GameParamType.Hard, 70);
             game.Get<CharacterCardsFactory>().Cards[0].AddCards(16);
             game.Get<CharacterCardsFactory>().Cards[1].AddCards(5);
-            Runtime.Quit();
-        }
+        });
 
         var played = OnTheNextStart(Save, Holdings.Of);
         var stored = RealGame.Stored(Folder, key);
@@ -55,32 +50,9 @@ public class UnknownRowTests : TempFolder
         Assert.NotEqual(stored, bad);
         RealGame.Write(Folder, key, bad);
         if (copyToo) RealGame.Write(Folder, key, bad, "save.backup.db");
-        if (!copyToo) expected = played;
 
         // Killed straight after the damaged start has saved, then started and closed twice.
-        using (var store = new SqliteStore(Save))
-        {
-            using var game = Start(store);
-            var errors = game.TakeErrors();
-            Assert.Equal(expected, Holdings.Of(game));
-            Assert.Empty(errors);
-            Assert.Equal([copyToo ? ReadInPart : Restored], ToldOfRecords(game));
-            Assert.Equal(bad, store.GetString(key + StoreExtensions.UnreadableSuffix));
-            game.Run(SaveSystem.SAVE_TIME + 0.5f);
-            Assert.NotEqual(bad, RealGame.Stored(Folder, key));
-        }
-
-        for (var start = 0; start < 2; start++)
-        {
-            using var store = new SqliteStore(Save);
-            using var game = Start(store);
-            Assert.Equal(expected, Holdings.Of(game) with { Soft = expected.Soft });
-            Assert.True(Holdings.Of(game).Soft >= expected.Soft);
-            Assert.Empty(ToldOfRecords(game));
-            Assert.Equal(bad, store.GetString(key + StoreExtensions.UnreadableSuffix));
-            Runtime.Quit();
-            Assert.NotEqual(bad, store.GetGoodCopy(key));
-        }
+        ToldOnceAcrossAKillAndARestart(Folder, key, bad, copyToo ? expected : played, Holdings.Of, copyToo ? ReadInPart : Restored);
     }
 
     /// <summary>The damaged text, and what a start holds when it is in both files.</summary>
