@@ -45,7 +45,7 @@ public sealed class MainGameLevelInstaller : SavedLevelInstaller
         }
 
         LoadRecords(systems, clearData);
-        StationRecords.TellLost(Store, Saves, Container.Resolve<LevelSystem>(), systems);
+        StationRecords.TellLost(Store, Saves, Container.Resolve<LevelSystem>());
         Container.TryResolve<ImpliedFlags>()?.Restore();
     }
 }

@@ -13,7 +13,7 @@ public sealed class GameTaskSystem(
     Container container,
     ITutorial? tutorial = null) : BaseGameTaskSystem(flags, tutorial), IInitGameLogic, IInitSceneObjects, IInitNewLevelLogic, ILoadSystem
 {
-    private const string Key = "TASKS";
+    public const string Key = "TASKS";
     private const int ProgressId = 2;
 
     private GameTaskCreateSystem _strategy = null!;
