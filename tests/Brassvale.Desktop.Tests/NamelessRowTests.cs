@@ -29,22 +29,20 @@ public class NamelessRowTests : TempFolder
     [InlineData("BOOSTS", "\\{(\"Id\":[0-9]+,)\"State\"", true)]
     [InlineData("TASKS", "\\{\"Region\":1,(\"Id\":[0-9]+,)", true)]
     [InlineData("ORDERS", "\\{(\"Id\":[0-9]+,)\"State\"", true)]
-    [InlineData("PETS", "\"MissionsConfigs\":\\[\\{(\"Id\":[0-9]+,)", true)]
+    [InlineData("PETS", "\"MissionsConfigs\":\\[\\{[^{]*\"Rewards\":\\[\\{(\"Type\":[0-9]+,)", true)]
     [InlineData("COLLECTIONS", "\\{(\"Id\":[0-9]+,)\"Region\"", true)]
     [InlineData("MAIN_DATA", "\"_mailBox\":\\[\\{(\"Id\":[0-9]+,)", true)]
+    [InlineData("MAIN_DATA", "\"_mailBox\":\\[\\{\"Id\":[0-9]+,(\"ConfigId\":[0-9]+,)", true)]
+    [InlineData("INNAPP", "\\{(\"Id\":[0-9]+,)\"Count\"", true)]
+    [InlineData("TASKS", "\\{\"Region\":1,\"Id\":[0-9]+,[^}]*(\"Type\":[0-9]+,)\"RandomTask\"", true)]
     public void ARowWithoutWhatNamesItIsDroppedSetAsideAndToldOnceAcrossAKillAndARestart(string key, string row, bool copyToo)
     {
-        using (var store = new SqliteStore(Save))
-        using (var game = Start(store))
+        PlayARankElevenStation(Save, game =>
         {
-            game.SetRank(11);
-            game.BuildEverything();
-            game.Give(GameParamType.Hard, 70);
             var mail = game.Balance.MailboxConfigs[0];
             game.Get<MailboxSystem>().SetData(0, mail.Id, claim: false, read: false, removed: false);
             game.Run(120);
-            Runtime.Quit();
-        }
+        });
 
         var played = OnTheNextStart(Save, Holdings.Of);
 
@@ -64,28 +62,7 @@ public class NamelessRowTests : TempFolder
         }
 
         // Killed straight after the damaged start, then started and closed twice.
-        using (var store = new SqliteStore(Save))
-        {
-            using var game = Start(store);
-            var errors = game.TakeErrors();
-            Assert.Equal(expected, Holdings.Of(game));
-            Assert.Empty(errors);
-            Assert.Equal([copyToo ? ReadInPart : Restored], ToldOfRecords(game));
-            Assert.Equal(bad, store.GetString(key + StoreExtensions.UnreadableSuffix));
-            game.Run(SaveSystem.SAVE_TIME + 0.5f);
-            Assert.NotEqual(bad, RealGame.Stored(Folder, key));
-        }
-
-        for (var start = 0; start < 2; start++)
-        {
-            using var store = new SqliteStore(Save);
-            using var game = Start(store);
-            Assert.Equal(expected, Holdings.Of(game));
-            Assert.Empty(ToldOfRecords(game));
-            Assert.Equal(bad, store.GetString(key + StoreExtensions.UnreadableSuffix));
-            Runtime.Quit();
-            Assert.NotEqual(bad, store.GetGoodCopy(key));
-        }
+        ToldOnceAcrossAKillAndARestart(Folder, key, bad, expected, Holdings.Of, copyToo ? ReadInPart : Restored);
     }
 
     /// <summary>An event's task without its number, in both files: the station does not read it; the event tells it once.</summary>

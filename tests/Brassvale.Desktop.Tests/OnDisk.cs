@@ -33,6 +33,49 @@ internal static class OnDisk
         return played;
     }
 
+    /// <summary>A station at rank 11 with everything built, 70 gems more and copies of the first two cards, played and closed.</summary>
+    public static void PlayARankElevenStation(string save, Action<HeadlessGame>? more = null)
+    {
+        using var store = new SqliteStore(save);
+        using var game = Start(store);
+        game.SetRank(11);
+        game.BuildEverything();
+        game.Give(GameParamType.Hard, 70);
+        more?.Invoke(game);
+        Runtime.Quit();
+    }
+
+    /// <summary>
+    /// A start on the damaged record, killed straight after it has saved, then two clean starts: the player holds what is
+    /// expected at each; the damage is told at the first alone and stays set aside; neither the save nor the copy keeps it.
+    /// </summary>
+    public static void ToldOnceAcrossAKillAndARestart<T>(string folder, string key, string bad, T expected, Func<HeadlessGame, T> holdings, string told)
+    {
+        var save = DataFolder.Under(folder);
+        using (var store = new SqliteStore(save))
+        {
+            using var game = Start(store);
+            var errors = game.TakeErrors();
+            Assert.Equal(expected, holdings(game));
+            Assert.Empty(errors);
+            Assert.Equal([told], ToldOfRecords(game));
+            Assert.Equal(bad, store.GetString(key + StoreExtensions.UnreadableSuffix));
+            game.Run(SaveSystem.SAVE_TIME + 0.5f);
+            Assert.NotEqual(bad, RealGame.Stored(folder, key));
+        }
+
+        for (var start = 0; start < 2; start++)
+        {
+            using var store = new SqliteStore(save);
+            using var game = Start(store);
+            Assert.Equal(expected, holdings(game));
+            Assert.Empty(ToldOfRecords(game));
+            Assert.Equal(bad, store.GetString(key + StoreExtensions.UnreadableSuffix));
+            Runtime.Quit();
+            Assert.NotEqual(bad, store.GetGoodCopy(key));
+        }
+    }
+
     /// <summary>What the player holds, measured on a start of its own, which sets what any start sets, and closed.</summary>
     public static T OnTheNextStart<T>(string save, Func<HeadlessGame, T> measure)
     {

@@ -81,6 +81,7 @@ public class RecordFaultTests : TempFolder
     [InlineData("TYCOON_ITEMS", "the items written twice", false)]
     [InlineData("GAME_PARAMS", "money written twice", true)]
     [InlineData("TYCOON_ITEMS", "the items written twice", true)]
+    [InlineData("MAIN_DATA", "a field named with half a letter", false)]
     public void ADamagedRecordKeepsAllThatReadsAcrossAKillAndARestart(string key, string damage, bool copyToo)
     {
         Holdings played;
@@ -382,6 +383,7 @@ public class RecordFaultTests : TempFolder
             "gems a hair below nothing" => Amount(stored, GameParamType.Hard, "-0.25"),
             "money written twice" => Regex.Replace(stored, "(\"Owner\":2,\"Type\":1,\"Value\":[^}]*)", "$1,\"Value\":0"),
             "the items written twice" => $"{{{stored[1..^1]},{Regex.Replace(stored[1..^1], "\"Level\":[0-9]+", "\"Level\":0")}}}",
+            "a field named with half a letter" => "{\"\\uD800\":0," + stored[1..],
             "no mail box" => Regex.Replace(stored, ",\"_mailBox\":\\[[^\\]]*\\]", ""),
             "a level in words" => new Regex("\"Level\":[1-9][0-9]*").Replace(stored, "\"Level\":\"six\"", 1),
             "an item past its cap" => new Regex("\"Level\":[1-9][0-9]*").Replace(stored, "\"Level\":999999", 1),

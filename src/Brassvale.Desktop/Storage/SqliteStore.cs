@@ -48,8 +48,16 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         {
             // A folder in the copy's place would keep every copy from being made; a damaged copy is kept as a damaged save is.
             if (Directory.Exists(_copyPath)) SetAside(_copyPath);
-            else if (_copyUnproved && File.Exists(_copyPath) && ReadCopy() is null)
+            else if (_copyUnproved && File.Exists(_copyPath) && ReadCopy(out var locked) is null)
             {
+                // A copy that another program holds is no damaged one, and a new one moved under that program could be
+                // spoilt by what it leaves beside the file: it is kept as it is until it is free.
+                if (locked)
+                {
+                    Log.Warning("The last good copy of the save is locked by another program; it is kept as it is and renewed once it is free");
+                    return;
+                }
+
                 SetAside(_copyPath);
                 Log.Warning("The last good copy of the save was damaged and has been set aside");
             }
@@ -244,8 +252,12 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         _file?.Dispose();
         _file = null;
 
+        // A copy that another program holds may be the whole of the player's game: it is neither passed over for a new
+        // game nor set aside, and the start waits for the player to free it.
+        var copy = ReadCopy(out var locked);
+        if (locked) throw StartException.Told("START_SAVE_UNREADABLE", $"{_copyPath} is locked by another program");
+
         // Damage found again straight after going back means that the copy is no better.
-        var copy = ReadCopy();
         if (copy is not { } copied || (RestoredFromCopy && copied.Contents.Count == Kept.Count && !copied.Contents.Except(Kept).Any()))
         {
             SetAside(_copyPath);
@@ -320,14 +332,26 @@ public sealed class SqliteStore : MemoryStore, IDisposable
         Flush();
     }
 
-    private (Dictionary<string, string> Contents, int Commits)? ReadCopy()
+    private (Dictionary<string, string> Contents, int Commits)? ReadCopy() => ReadCopy(out _);
+
+    /// <param name="locked">Whether the copy could not be read only because another program holds it locked.</param>
+    private (Dictionary<string, string> Contents, int Commits)? ReadCopy(out bool locked)
     {
+        const int busy = 5, lockedTable = 6;
+        locked = false;
+
         // A copy that cannot be opened or read, as one that another program holds locked, is no copy, and must not stop
         // a start that has a good save.
         try
         {
             if (!File.Exists(_copyPath) || OpenFile(_copyPath) is not { } copy) return null;
             using (copy) return copy.Read() is { } contents ? (contents, copy.Commits) : null;
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode is busy or lockedTable)
+        {
+            locked = true;
+            Log.Warning($"{_copyPath} is locked by another program: {e.Message}");
+            return null;
         }
         catch (Exception e) when (IsDiskTrouble(e))
         {

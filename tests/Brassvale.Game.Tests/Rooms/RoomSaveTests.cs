@@ -8,13 +8,13 @@ public class RoomSaveTests
         using var game = RoomPlay.Start();
         var rooms = game.Get<TycoonRoomFactory>();
         game.Store.SetString(
-            TycoonRoomFactory.KEY, """{"Items":[{"RoomId":77,"Level":4},{"RoomId":3,"Level":2,"AutomateId":12}]}""");
+            TycoonRoomFactory.KEY, """{"Items":[{"RoomId":10000,"Level":4},{"RoomId":3,"Level":2,"AutomateId":12}]}""");
 
         Assert.True(rooms.Load(false));
         var saved = Json.FromJson<RoomViewSaveData>(rooms.GetData().JsonData)!.Items;
 
         Assert.Equal([12], game.Room(3).AutomateCardIdList);
-        Assert.Equal([(77, 4), (3, 2)], saved.Take(2).Select(row => (row.RoomId, row.Level)));
+        Assert.Equal([(10000, 4), (3, 2)], saved.Take(2).Select(row => (row.RoomId, row.Level)));
     }
 
     [Fact]

@@ -6,7 +6,7 @@ public sealed class CollectionSystem(
     LevelSystem levels, WindowsSystem windows, Pool<CollectableItemView> pool, IKeyValueStore store)
     : IInitGameLogic, ILoadSystem, IResetGameLogic
 {
-    private const string Key = "COLLECTIONS";
+    public const string Key = "COLLECTIONS";
 
     private readonly List<CollectionItem> _items = [];
     private readonly HashSet<int> _announced = [];

@@ -6,7 +6,7 @@ public sealed class CharacterCardSystem(
     IKeyValueStore store)
     : ILoadSystem, IInitSceneObjects
 {
-    private const string Key = "CARD_STORE";
+    public const string Key = "CARD_STORE";
     private const int StoreSize = 3;
 
     public event Action? OnChangeStoreData;

@@ -4,7 +4,7 @@ namespace Brassvale.Game.Cards;
 public sealed class CharacterCardsFactory(GameBalanceConfigs balance, LevelSystem levels, IKeyValueStore store)
     : IInitGameLogic, ILoadSystem
 {
-    private const string Key = "CARD_CHARACTERS";
+    public const string Key = "CARD_CHARACTERS";
 
     public List<CharacterCard> Cards { get; } = [];
 

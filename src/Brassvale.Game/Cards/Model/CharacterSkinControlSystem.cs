@@ -5,7 +5,7 @@ public sealed class CharacterSkinControlSystem(CharacterCardsFactory cards, ICar
     IKeyValueStore store)
     : IInitGameLogic, ILoadSystem
 {
-    private const string Key = "CARD_CHARACTER_SKINS";
+    public const string Key = "CARD_CHARACTER_SKINS";
 
     private readonly List<CardCharacterSkinData> _skinsData = [];
 

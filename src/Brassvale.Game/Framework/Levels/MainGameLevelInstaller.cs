@@ -45,6 +45,7 @@ public sealed class MainGameLevelInstaller : SavedLevelInstaller
         }
 
         LoadRecords(systems, clearData);
+        StationRecords.TellLost(Store, Saves, Container.Resolve<LevelSystem>());
         Container.TryResolve<ImpliedFlags>()?.Restore();
     }
 }

@@ -16,7 +16,7 @@ public sealed record GameProgressData(
     [property: JsonRequired, Essential] int OwnerId,
     [property: JsonRequired] GameProgressState State,
     [property: JsonRequired, Essential] GameParamType Type,
-    [property: JsonRequired, Essential] float Target,
+    [property: JsonRequired, Essential(Names = false)] float Target,
     [property: JsonRequired] float Current,
     [property: JsonRequired] bool Looped,
     [property: JsonRequired] bool Updatable,

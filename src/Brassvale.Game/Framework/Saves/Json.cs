@@ -34,6 +34,9 @@ public static class Json
         };
     }
 
+    /// <summary>How a stored kind is written and read: its members, or what its lists hold.</summary>
+    public static JsonTypeInfo InfoOf(Type type) => Options.GetTypeInfo(type);
+
     public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, record?.GetType() ?? typeof(T), Options);
 
     /// <summary>

@@ -5,7 +5,7 @@ namespace Brassvale.Game.Framework;
 public readonly record struct GameSettingsData(
     bool IsMuteMusic, bool IsMuteSound, bool IsDisablePushNotifications, bool IsVibrationEnabled, bool IsCloudSynActive);
 
-public readonly record struct MailBoxData([property: Essential] int Id, [property: Essential] int ConfigId, bool Read, bool Claim, bool Removed);
+public readonly record struct MailBoxData([property: Essential] int Id, [property: Essential(Names = false)] int ConfigId, bool Read, bool Claim, bool Removed);
 
 /// <summary>The state that outlives every level. Every save writes each section, so one that is missing is damage.</summary>
 public sealed class MainSnapshot

@@ -92,12 +92,14 @@ public static class StoreExtensions
         return record;
     }
 
-    // A check that cannot finish on what a record holds finds it unsound; it never stops the start.
+    // A check that cannot finish on what a record holds finds it unsound; it never stops the start. Every record is held
+    // to what its rows name as well.
     private static string? FaultOf<T>(T record, RecordFault<T>? fault, bool mend) where T : class
     {
         try
         {
-            return fault?.Invoke(record, mend);
+            var named = NamedRows.Fault(record, mend);
+            return fault?.Invoke(record, mend) ?? named;
         }
         catch (Exception e)
         {

@@ -76,6 +76,7 @@ public sealed class ProjectInstaller : Installer, IUpdatable
         Container.Bind<WindowsSystem>();
         Container.Bind<InputSystem>();
         Container.Bind<TimelineSystem>();
+        Container.Bind<StoredRowNames>();
         Container.Bind<SaveSystem>();
         Container.Bind<VersionControlSystem>();
         Container.Bind<MailboxSystem>();

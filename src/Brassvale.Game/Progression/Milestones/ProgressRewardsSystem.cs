@@ -12,7 +12,7 @@ public sealed class ProgressRewardsSystem(
     IKeyValueStore store,
     ITutorial? tutorial = null) : IInitGameLogic, ILoadSystem, IInitSceneObjects, IInitNewLevelLogic
 {
-    private const string Key = "PROGRESS_REWARDS";
+    public const string Key = "PROGRESS_REWARDS";
 
     private GameProgress? _taskProgress;
 

@@ -9,7 +9,7 @@ public class Reward
 
     public Reward(GameParamType type, float amount, int id = 0) => (Type, Amount, Id) = (type, amount, id);
 
-    [Essential] public GameParamType Type { get; set; }
+    [Essential(Names = false)] public GameParamType Type { get; set; }
 
     /// <summary>Which card, box row or pet is meant.</summary>
     public int Id { get; set; }

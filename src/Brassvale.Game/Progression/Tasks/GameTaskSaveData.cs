@@ -10,7 +10,7 @@ public sealed class GameTaskSaveData
 
 public sealed record GameTaskData(
     [property: Essential] int Region, [property: Essential] int Id, float CurrentCount, int Param1, int Param2, TaskState State,
-    [property: Essential] GameEvents Type, bool RandomTask)
+    [property: Essential(Names = false)] GameEvents Type, bool RandomTask)
 {
     public static GameTaskData Of(GameTask task) =>
         new(task.Region, task.ID, task.CurrentCount, task.Param1, task.Param2, task.State, task.Type, task.RandomTask);

@@ -3,7 +3,7 @@ namespace Brassvale.Game.Station;
 public sealed class BoostSystem(GameBalanceConfigs balance, LevelSystem levels, IKeyValueStore store)
     : IInitGameLogic, ITickableSystem, IResetGameLogic, ILoadSystem
 {
-    private const string Key = "BOOSTS";
+    public const string Key = "BOOSTS";
 
     private readonly Queue<Boost> _ended = [];
 

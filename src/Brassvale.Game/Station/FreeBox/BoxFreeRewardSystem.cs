@@ -7,7 +7,7 @@ public sealed class BoxFreeRewardSystem(
     RewardSystem rewards,
     IKeyValueStore store) : IInitGameLogic, IInitSceneObjects, ILoadSystem
 {
-    private const string Key = "BOX_FREE_REWARD";
+    public const string Key = "BOX_FREE_REWARD";
 
     /// <summary>The boxes counted so far.</summary>
     public GameProgress Progress { get; private set; } = null!;

@@ -7,7 +7,7 @@ namespace Brassvale.Game.Station;
 public sealed class LevelOfflineSystem(CalculationOfflineSystem catchUp, IKeyValueStore store, LevelSystem levels)
     : ILevelOfflineSystem, ILoadSystem, IInitSceneObjects
 {
-    private const string Key = "OFFLINE";
+    public const string Key = "OFFLINE";
 
     public DateTime SaveTime { get; private set; }
 

@@ -16,7 +16,7 @@ public sealed partial class OrdersSystem(
     /// <summary>The card whose level raises the prestige of orders and hurries the van.</summary>
     public const int OfferCharacterCardId = 18;
 
-    private const string Key = "ORDERS";
+    public const string Key = "ORDERS";
     private const int PrisonerKinds = 4;
 
     public event Action<Order>? OrderStarted;

@@ -18,7 +18,7 @@ public sealed class VendingMachineSystem(
     MoneyFxFactory effects,
     WindowsSystem windows) : IInitGameLogic, IInitSceneObjects, ILoadSystem
 {
-    private const string Key = "VENDING";
+    public const string Key = "VENDING";
 
     public event Action<VendingItem>? OnUpgradeItem;
 

@@ -6,5 +6,7 @@ public sealed class InAppSystem(
     SoundSystem sound, IProductStore shop, IKeyValueStore store)
     : BaseInAppSystem(flags, parameters, balance, rewards, windows, sound, shop, store)
 {
-    protected override string Key => "INNAPP";
+    public const string KEY = "INNAPP";
+
+    protected override string Key => KEY;
 }
