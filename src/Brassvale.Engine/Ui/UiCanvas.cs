@@ -26,6 +26,22 @@ public sealed class UiCanvas : UiNode
 
     public int Order { get; }
 
+    /// <summary>
+    /// Whether <paramref name="node"/> is drawn before <paramref name="other"/>, which so lies over it where they meet: in
+    /// a canvas further back, or in the same one on an earlier branch. Outside any canvas it is further back than all.
+    /// </summary>
+    public static bool IsDrawnBefore(Node node, Node other)
+    {
+        var (mine, theirs) = (node.FindInParents<UiCanvas>(), other.FindInParents<UiCanvas>());
+        if (mine != theirs) return IndexOf(mine) < IndexOf(theirs);
+        var (a, b) = (node, other);
+        for (var depth = Depth(a) - Depth(b); depth > 0; depth--) a = a.Parent!;
+        for (var depth = Depth(b) - Depth(a); depth > 0; depth--) b = b.Parent!;
+        if (a == b) return a == node;
+        while (a.Parent != b.Parent) (a, b) = (a.Parent!, b.Parent!);
+        return a.SiblingIndex < b.SiblingIndex;
+    }
+
     protected override void OnEnable()
     {
         Live.Insert(Live.FindLastIndex(canvas => canvas.Order <= Order) + 1, this);
@@ -33,4 +49,13 @@ public sealed class UiCanvas : UiNode
     }
 
     protected override void OnDisable() => Live.Remove(this);
+
+    private static int IndexOf(UiCanvas? canvas) => canvas is null ? -1 : Live.IndexOf(canvas);
+
+    private static int Depth(Node node)
+    {
+        var depth = 0;
+        for (var parent = node.Parent; parent != null; parent = parent.Parent) depth++;
+        return depth;
+    }
 }

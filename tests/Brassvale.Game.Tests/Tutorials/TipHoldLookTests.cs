@@ -1,6 +1,9 @@
 namespace Brassvale.Game.Tests;
 
-/// <summary>While a tip is told, a press anywhere only moves the tip on, so nothing beneath it looks as if it took one.</summary>
+/// <summary>
+/// While a tip is told, a press anywhere beneath it only moves the tip on, so nothing beneath it looks as if it took one;
+/// what stands in front of the tip is the player's to use.
+/// </summary>
 public sealed class TipHoldLookTests
 {
     private const int TapBarTip = 20;
@@ -28,5 +31,29 @@ public sealed class TipHoldLookTests
         game.FollowTutorial();
         game.AssertFree();
         Assert.False(wheel.Grey);
+    }
+
+    /// <summary>
+    /// After an update, the first start tells what is new in front of everything, the tip of the tutorial that starts
+    /// beneath it included: it takes the player's presses, and the tutorial goes on once it is closed.
+    /// </summary>
+    [Fact]
+    public void WhatIsNewAfterAnUpdateStandsInFrontOfTheTipLiveAndClosesAndTheTutorialGoesOnToItsEnd()
+    {
+        using var game = TutorialPlay.StartWithTutorial();
+        game.Run(1);
+        game.Store.SetString(VersionControlSystem.KEY, """{"LastRecordedVer":"0.9.0"}""");
+        game.Store.Flush();
+        game.Restart();
+
+        var (news, tips) = (game.Window<OnAppUpdateWindow>(), game.Window<TutorialWindow>());
+        game.RunUntil(() => news.IsLive && tips.Active, 5);
+        var close = news.CloseButton!;
+        Assert.False(close.Grey, "What is new looks held in front of the tip.");
+        game.Click(close);
+        Assert.False(news.IsLive, "What is new does not close in front of the tip.");
+
+        game.FollowTutorial();
+        game.AssertFree();
     }
 }

@@ -78,7 +78,10 @@ public partial class BaseButton : BaseUIView, IPressable
 
     public static void ForgetWorldTap() => _worldTapAsked = false;
 
-    /// <summary>While a tip stands over the screen, only what is in it takes a press, and all beneath it looks held.</summary>
+    /// <summary>
+    /// While a tip stands over the screen, nothing beneath it takes a press, and all of it looks held; what is in the tip,
+    /// or comes up in front of it, is not held.
+    /// </summary>
     public static void HoldUnder(UiNode? tip) => _tip = tip;
 
     public static void BlockAll() => IsBlocked = true;
@@ -165,7 +168,7 @@ public partial class BaseButton : BaseUIView, IPressable
             || (_allowedTutorialButton is { } allowed && allowed != this && (countEnclosing || !allowed.IsUnder(this))))
         && !IsInWindowApart;
 
-    private bool IsUnderTip => _tip is { IsLive: true } tip && !IsUnder(tip);
+    private bool IsUnderTip => _tip is { IsLive: true } tip && !IsUnder(tip) && UiCanvas.IsDrawnBefore(this, tip);
 
     /// <summary>A window that came up apart from the tutorial is the player's to use and close, whatever the tutorial holds.</summary>
     private bool IsInWindowApart => FindInParents<BaseWindow>() is { ApartFromTutorial: true };
