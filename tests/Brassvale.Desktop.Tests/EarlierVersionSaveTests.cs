@@ -36,6 +36,10 @@ public class EarlierVersionSaveTests : TempFolder
             game.TakeErrors();
             Assert.Equal((Rank, Gems), (game.Get<RankSystem>().GetRank(), game.Get<GlobalCurrencySystem>().Hard.IntValue));
             Assert.Contains($"Rank: {Rank}", game.TextsOnScreen);
+
+            // Nothing of it is damage: no notice of the save, nothing set aside.
+            Assert.DoesNotContain(game.TextsOnScreen, text => text.StartsWith("Part of your save", StringComparison.Ordinal));
+            Assert.DoesNotContain(store.Keys, key => key.EndsWith(StoreExtensions.UnreadableSuffix, StringComparison.Ordinal));
             var currency = game.Get<CurrencyNewSystem>();
 
             // Below nothing is read as nothing; the first start's save and a cycle of income are all there is to it after.
